@@ -70,7 +70,7 @@ public sealed record Competition(
 
     private static XElement Stage(string type, int size, bool standalone, bool needsWinner) =>
         Sheet.Element("stage", ("type", type), ("standalone", standalone), ("extratime", needsWinner), ("penalties", needsWinner),
-            ("thirdplace", needsWinner && !standalone), ("numberOfTeams", size));
+            ("thirdplace", false), ("numberOfTeams", size));
 
     private static XElement Stadium(string key, bool forFinal) => Sheet.Element("stadium", ("key", key), ("canBeOnFinal", forFinal));
 }

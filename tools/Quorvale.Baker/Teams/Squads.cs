@@ -8,7 +8,7 @@ public sealed class Squads(Workspace workspace, ColourPacks colours, IReadOnlyDi
     public const int Size = 18;
 
     private const int LastMaleHead = 13, FirstFemaleHead = 14, LastFemaleHead = 19;
-    private const int LastMaleCoachHead = 4, LastCoachHead = 10, LastCoachBody = 7;
+    private const int LastMaleCoachHead = 4, LastCoachHead = 10, LastMaleCoachBody = 5, FirstFemaleCoachBody = 4, LastCoachBody = 8;
 
     private static readonly string[] KeeperShirts = ["goalYellow", "GoalOrange", "magenta", "aqua", "violet", "pink", "charcoal", "lime"];
     private static readonly string[] Suits = ["black", "charcoal", "navy", "gray", "brown"];
@@ -66,8 +66,9 @@ public sealed class Squads(Workspace workspace, ColourPacks colours, IReadOnlyDi
     private static XElement Coach(Team team, string name, Look look, Dice dice)
     {
         var head = team.IsWomen ? dice.Roll(LastMaleCoachHead + 1, LastCoachHead) : dice.Roll(0, LastMaleCoachHead);
+        var body = team.IsWomen ? dice.Roll(FirstFemaleCoachBody, LastCoachBody) : dice.Roll(0, LastMaleCoachBody);
         var suit = dice.Pick(Suits);
-        return Sheet.Element("coach", ("name", name), ("body_type", dice.Roll(0, LastCoachBody)), ("head_type", head),
+        return Sheet.Element("coach", ("name", name), ("body_type", body), ("head_type", head),
             ("hair_color", dice.Chance(0.4f) ? "gray" : dice.Pick(look.Hair)), ("skin_color", dice.Pick(look.Skins)),
             ("eyes_color", dice.Pick(look.Eyes)), ("shirt_main_color", suit), ("shirt_sec_color", team.Home.Shirt),
             ("pants_color", suit), ("shoes_color", dice.Chance(0.5f) ? "black" : "brown"));
