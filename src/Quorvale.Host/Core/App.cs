@@ -14,6 +14,13 @@ public static partial class App
     public static Storage Storage => Host.Storage;
     public static HostSettings Settings => Host.Settings;
     public static Resources Resources => Host.Resources;
+    public static SceneTree Scene => Host.Scene;
+    public static Camera Camera => Host.Scene.Camera;
+    public static Window Window => Host.Window;
+    public static InputSystem Input => Host.Input;
+    public static AudioSystem Audio => Host.Audio;
+    public static FilmPlayer FilmPlayer => Host.FilmPlayer;
+    public static Platform Platform => Host.Platform;
 
     /// <summary>Asks for the run to end after the current frame.</summary>
     public static void Quit() => Host.RequestQuit();

@@ -15,6 +15,9 @@ public sealed partial class GameHost : IDisposable
         Random = new RandomSource(options.Seed);
         Storage = new Storage(options.DataFolder);
         Resources = new Resources(options.ContentFolder ?? ContentFolder.Locate());
+        Window = new Window(Scene, options.Width, options.Height);
+        Input = new InputSystem(Scene);
+        Platform = new Platform(options);
     }
 
     public HostOptions Options { get; }
@@ -24,6 +27,12 @@ public sealed partial class GameHost : IDisposable
     public RandomSource Random { get; }
     public Storage Storage { get; }
     public Resources Resources { get; }
+    public SceneTree Scene { get; } = new();
+    public Window Window { get; }
+    public InputSystem Input { get; }
+    public AudioSystem Audio { get; } = new();
+    public FilmPlayer FilmPlayer { get; } = new();
+    public Platform Platform { get; }
     public IGame? Game { get; private set; }
     public bool QuitRequested { get; private set; }
 
@@ -37,6 +46,9 @@ public sealed partial class GameHost : IDisposable
     public void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Audio.Advance(seconds);
+        FilmPlayer.Advance(seconds);
+        Input.BeginFrame(Clock.UnscaledDeltaTime);
         Game?.Update();
         Routines.Resume();
         Game?.LateUpdate();
