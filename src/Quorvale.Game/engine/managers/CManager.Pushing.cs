@@ -1,0 +1,78 @@
+namespace Quorvale.Engine;
+
+public partial class CManager
+{
+    /// <summary>The share of the squared push radius within which a tangent push also moves the object away.</summary>
+    private const float TANGENT_INNER_AREA = 0.95f;
+
+    /// <summary>The share of his speed that even somebody who runs straight at the pusher keeps.</summary>
+    private const float TANGENT_MIN_SPEED_SHARE = 0.4f;
+
+    /// <summary>Lets every object push those within its push radius, which keeps the footballers apart.</summary>
+    public void applyForcesBetweenObjects(float aDeltaTime)
+    {
+        for (int i = 0; i < mList.Count; i++)
+        {
+            for (int j = i + 1; j < mList.Count; j++)
+            {
+                CGameObject first = mList[i], second = mList[j];
+                float distSq = first.distXYSquared(second);
+                if (distSq < first.getPushRadius().squared()) pushObject(first, second, aDeltaTime, distSq);
+                if (distSq < second.getPushRadius().squared()) pushObject(second, first, aDeltaTime, distSq);
+            }
+        }
+    }
+
+    public static void pushObject(CGameObject aPusher, CGameObject aPushed, float aDt, float aDistSq)
+    {
+        float strength = aPusher.getPushForce() * aPushed.getPushWeakness();
+        CVector way = aPushed.getPos() - aPusher.getPos();
+        if (strength == 0 || CMath.abs(way.z) >= CMath.abs(aPusher.getPushRadius() + aPushed.getPushRadius())) return;
+
+        CVector direction = (way with { z = 0 }).getNormalized();
+        CVector push = direction * strength;
+        CVector vel = aPushed.getVel();
+        CVector heading = vel.getNormalized();
+        float alignment = direction.dotProd(heading);
+        switch (aPusher.getPushType())
+        {
+            case CGameObject.TYPE_PUSH_NORMAL:
+                aPushed.translate(push * aDt);
+                break;
+            case CGameObject.TYPE_PUSH_VELOCITY:
+                aPushed.setVel(push);
+                break;
+            case CGameObject.TYPE_PUSH_DISPLACEMENT:
+                aPushed.setVel(vel + push * FrameRate.Frames(aDt));
+                break;
+            case CGameObject.TYPE_PUSH_1_DOT:
+                aPushed.setVel(dampAndPush(vel, CMath.clamp(1 - CMath.abs(alignment), 0f, 1f), push, aDt));
+                break;
+            case CGameObject.TYPE_PUSH_MAX_DIST_VEL:
+                aPushed.setVel((direction * FrameRate.Frames(aDt) + heading).getNormalized() * CMath.max(push.getLength(), vel.getLength()));
+                break;
+            case CGameObject.TYPE_PUSH_TANGENT:
+                if (aDistSq < TANGENT_INNER_AREA * aPusher.getPushRadius().squared()) aPushed.translate(push * aDt);
+                if (alignment < 0) steerAround(aPushed, direction, alignment);
+                break;
+        }
+    }
+
+    /// <summary>"Times the factor, plus the push" each reference frame, summed over the frames that the step is worth.</summary>
+    private static CVector dampAndPush(CVector aVel, float aFactor, CVector aPush, float aDt)
+    {
+        float kept = FrameRate.Factor(aFactor, aDt);
+        return aVel * kept + aPush * (aFactor < 1 ? (1 - kept) / (1 - aFactor) : FrameRate.Frames(aDt));
+    }
+
+    private static void steerAround(CGameObject aPushed, CVector aDirection, float aAlignment)
+    {
+        CVector tangent = aPushed.getVel().getSignedAngleInDegreesWith(aDirection) > 0
+            ? aDirection.getPerpendicularVectorXYCounterclockwise()
+            : aDirection.getPerpendicularVectorXYClockwise();
+        CVector deflected = tangent * (aPushed.getSpeed() * CMath.clamp(1 + aAlignment + TANGENT_MIN_SPEED_SHARE, 0f, 1f));
+
+        // The loss comes from the turn itself, which a single contact completes at any frame rate.
+        aPushed.setVel(deflected);
+    }
+}
