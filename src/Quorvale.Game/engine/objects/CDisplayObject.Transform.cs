@@ -15,10 +15,16 @@ public partial class CDisplayObject
     protected float mScaleY = 1;
     protected float mScaleZ = 1;
 
+    private Node? mTransform;
     private CVector mRenderRotation;
     private CVector mRenderScale = new(1, 1, 1);
     private bool mRotationDirty;
     private bool mScaleDirty;
+
+    public void setTransform(Node aTransform) => mTransform = aTransform;
+
+    /// <summary>The node that shows the object, for those classes that have one.</summary>
+    public Node getTransform() => mTransform!;
 
     /// <summary>The rotation in the plane of the screen.</summary>
     public virtual void setRotation(float aRotation)

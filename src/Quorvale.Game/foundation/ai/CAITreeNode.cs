@@ -14,6 +14,7 @@ public class CAITreeNode
 
     public static void setPlayer(CGameObject? aPlayer) => mPlayer = aPlayer;
     public static CGameObject? getPlayer() => mPlayer;
+    public static CTRQPlayer? getSoccerPlayer() => mPlayer as CTRQPlayer;
 
     public void add(CAITreeNode aTreeNode) => mDecisions.Add(aTreeNode);
     public List<CAITreeNode> getDecisions() => mDecisions;
