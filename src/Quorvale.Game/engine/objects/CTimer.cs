@@ -8,6 +8,7 @@ public class CTimer
     private const int HOUR = 3600;
     private const int MIN_ADDED_MINUTES = 3;
     private const int MAX_ADDED_MINUTES = 5;
+    private const int TYPE_ONLINE_EVENT_ADDED_TIME = 0;
 
     private static readonly string[] TWO_DIGITS = [.. Enumerable.Range(0, NUMBERS_FOR_TIMER + 1).Select(number => $"{number:00}")];
 
@@ -64,6 +65,7 @@ public class CTimer
     public void calculateAddedTimeToBePlayed()
     {
         mAddedTimeToBePlayed = CMath.randomIntBetween(MIN_ADDED_MINUTES, MAX_ADDED_MINUTES) * MINUTE;
-        SEND
+        if (CGame.inst()?.getServer() is { } server)
+            CGame.inst().getState()?.sendMatchEvent(server, TYPE_ONLINE_EVENT_ADDED_TIME, null, [mAddedTimeToBePlayed], null);
     }
 }

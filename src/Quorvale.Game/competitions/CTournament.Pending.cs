@@ -1,0 +1,6 @@
+namespace Quorvale.Competitions;
+
+public partial class CTournament
+{
+    public string mId = ""; // TODO
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Competitions;
+
+public partial class CTournamentManager
+{
+    public static CTournamentManager inst() => null!; // TODO
+    public CTournament? getTournament() => null; // TODO
+}

@@ -1,0 +1,5 @@
+namespace Quorvale.Match.Player;
+
+public partial class CTRQPlayer : CAnimatedSprite
+{
+}
