@@ -1,0 +1,81 @@
+using System.Net.Mail;
+
+namespace Quorvale.Engine;
+
+/// <summary>Copies the log of a debug build into a file, and on request mails that file to the developers and starts it afresh.</summary>
+public class CDebugLog
+{
+    public const string FILE_NAME = "log.txt";
+
+    private const string HEADER = "\n\nDATE =====================================================> ";
+    private const float PAUSE_AROUND_MAIL = 2f;
+
+    public delegate void MailSender(MailAccount aAccount, string aSubject, string aBody, string aAttachmentPath);
+
+    private enum Phase { WRITING, WAITING_TO_SEND, SENT }
+
+    private readonly MailAccount mAccount;
+    private readonly MailSender mSend;
+
+    // The date completes the header's line, together with the first message.
+    private string mPendingDate = CMath.getCurrentDateString();
+    private Phase mPhase;
+    private float mTimeInPhase;
+
+    public CDebugLog(MailAccount aAccount, MailSender aSend)
+    {
+        mAccount = aAccount;
+        mSend = aSend;
+        App.Storage.AppendText(FILE_NAME, HEADER);
+        Log.MessageLogged += handleLog;
+    }
+
+    public void askToSendMail()
+    {
+        if (mAccount.IsConfigured && mPhase == Phase.WRITING) setPhase(Phase.WAITING_TO_SEND);
+    }
+
+    public void update(float aDeltaTime)
+    {
+        if (mPhase == Phase.WRITING) return;
+        mTimeInPhase += aDeltaTime;
+        if (mTimeInPhase <= PAUSE_AROUND_MAIL) return;
+
+        if (mPhase == Phase.WAITING_TO_SEND) sendMail();
+        else restartFile();
+    }
+
+    private void handleLog(string aMessage, string aStackTrace, LogLevel aLevel)
+    {
+        if (mPhase != Phase.WRITING) return;
+
+        string trace = aLevel == LogLevel.Error ? "\n" + aStackTrace : "";
+        App.Storage.AppendText(FILE_NAME, $"{mPendingDate}\n{aMessage}{trace}\n");
+        mPendingDate = "";
+    }
+
+    private void sendMail()
+    {
+        try
+        {
+            mSend(mAccount, "Quorvale LOG - " + CMath.getCurrentDateString(), "Log recibido!", App.Storage.PathOf(FILE_NAME));
+            Log.Info("Mail sent!");
+            setPhase(Phase.SENT);
+        }
+        catch (Exception error) when (error is SmtpException or IOException or FormatException)
+        {
+            // Sending blocks the game, so it is not tried again; the file is kept for the next request.
+            setPhase(Phase.WRITING);
+            Log.Warning("The log could not be mailed: " + error.Message);
+        }
+    }
+
+    private void restartFile()
+    {
+        App.Storage.WriteText(FILE_NAME, "");
+        mPendingDate = "";
+        setPhase(Phase.WRITING);
+    }
+
+    private void setPhase(Phase aPhase) => (mPhase, mTimeInPhase) = (aPhase, 0f);
+}
