@@ -92,6 +92,9 @@ public class CVirtualController
                 CAppleTVController.setCanRotate(true);
                 CAppleTVController.init();
                 break;
+            case TYPE_CONTROLLER_JOYSTICK:
+                CJoystickController.init(aControllerID);
+                break;
             case TYPE_CONTROLLER_TOUCH:
                 CTouchController.init();
                 break;
@@ -183,8 +186,8 @@ public class CVirtualController
     public bool pressedPhysicalButton(string aSteamButtonID, string aPhysicalButton) =>
         isJoystick() && CJoystickController.getFirstPressedPhysicalInput(aPhysicalButton, mControllerID);
 
-    public bool goToBeginningSlider() => isJoystick() ? buttonPressed(BUTTON_5) : isKeyboard() && CKeyboard.isHomeGoingDown();
-    public bool goToEndSlider() => isJoystick() ? buttonPressed(BUTTON_6) : isKeyboard() && CKeyboard.isEndGoingDown();
+    public bool goToBeginningSlider() => isJoystick() ? buttonPressed(BUTTON_5) : isKeyboard() && CKeyboard.isGoingDown(CKeyboard.KEY_HOME);
+    public bool goToEndSlider() => isJoystick() ? buttonPressed(BUTTON_6) : isKeyboard() && CKeyboard.isGoingDown(CKeyboard.KEY_END);
 
     // Directions.
 

@@ -1,5 +1,3 @@
-using System.Net.Mail;
-
 namespace Quorvale.Engine;
 
 /// <summary>Copies the log of a debug build into a file, and on request mails that file to the developers and starts it afresh.</summary>
@@ -10,29 +8,23 @@ public class CDebugLog
     private const string HEADER = "\n\nDATE =====================================================> ";
     private const float PAUSE_AROUND_MAIL = 2f;
 
-    public delegate void MailSender(MailAccount aAccount, string aSubject, string aBody, string aAttachmentPath);
-
     private enum Phase { WRITING, WAITING_TO_SEND, SENT }
-
-    private readonly MailAccount mAccount;
-    private readonly MailSender mSend;
 
     // The date completes the header's line, together with the first message.
     private string mPendingDate = CMath.getCurrentDateString();
     private Phase mPhase;
     private float mTimeInPhase;
+    private Request<string>? mMail;
 
-    public CDebugLog(MailAccount aAccount, MailSender aSend)
+    public CDebugLog()
     {
-        mAccount = aAccount;
-        mSend = aSend;
         App.Storage.AppendText(FILE_NAME, HEADER);
         Log.MessageLogged += handleLog;
     }
 
     public void askToSendMail()
     {
-        if (mAccount.IsConfigured && mPhase == Phase.WRITING) setPhase(Phase.WAITING_TO_SEND);
+        if (App.Settings.Mail.IsConfigured && mPhase == Phase.WRITING) setPhase(Phase.WAITING_TO_SEND);
     }
 
     public void update(float aDeltaTime)
@@ -56,18 +48,15 @@ public class CDebugLog
 
     private void sendMail()
     {
-        try
-        {
-            mSend(mAccount, "Quorvale LOG - " + CMath.getCurrentDateString(), "Log recibido!", App.Storage.PathOf(FILE_NAME));
-            Log.Info("Mail sent!");
-            setPhase(Phase.SENT);
-        }
-        catch (Exception error) when (error is SmtpException or IOException or FormatException)
-        {
-            // Sending blocks the game, so it is not tried again; the file is kept for the next request.
-            setPhase(Phase.WRITING);
-            Log.Warning("The log could not be mailed: " + error.Message);
-        }
+        mMail ??= Mail.Send("Quorvale LOG - " + CMath.getCurrentDateString(), "Log recibido!", FILE_NAME, App.Storage.ReadBytes(FILE_NAME));
+        if (!mMail.IsDone) return;
+
+        // A mail that fails is not tried again: the file is kept for the next request.
+        string? error = mMail.Error;
+        mMail = null;
+        setPhase(error == null ? Phase.SENT : Phase.WRITING);
+        if (error == null) Log.Info("Mail sent!");
+        else Log.Warning("The log could not be mailed: " + error);
     }
 
     private void restartFile()

@@ -56,7 +56,7 @@ public partial class CGame
     {
         if (Log.IsDebugBuild)
         {
-            mDebugLog = new CDebugLog(App.Settings.Mail, Mail.Send);
+            mDebugLog = new CDebugLog();
             return;
         }
         Log.Info("disabling logs.");

@@ -41,12 +41,7 @@ public partial class CGame : IGame
 
     public static CGame inst() => mInstance;
 
-    void IGame.Start()
-    {
-        onCreated();
-        onSceneStarted();
-    }
-
+    void IGame.Start() => onCreated();
     void IGame.Update() => onFrame();
     void IGame.LateUpdate() => onAfterFrame();
     void IGame.OnPause(bool aPause) => mState?.onApplicationPause(aPause);
@@ -88,9 +83,6 @@ public partial class CGame : IGame
 
         downloadEventPictures();
     }
-
-    /// <summary>Runs once everything has been created, before the first frame.</summary>
-    protected virtual void onSceneStarted() { }
 
     public virtual void destroy()
     {

@@ -26,7 +26,6 @@ public partial class CTRQGame : CGame
 
     protected override void onCreated()
     {
-        subscribeToControllers();
         base.onCreated();
         createVirtualControllers();
 
@@ -39,6 +38,7 @@ public partial class CTRQGame : CGame
         mInput = new CInput();
         CTRQPlayerAI.createAITrees();
 
+        CDevicePerformanceSetup.apply();
         if (mImageEffectOn)
         {
             mImageEffectManager = new CImageEffectManager();

@@ -153,8 +153,8 @@ internal class CTransitionCover(
         CVector start = atHeight(BAR_START_HEIGHT) + new CVector(0f, BAR_START_OFFSET);
         mBar = createBar(start, 0.5f);
         mText = createTitle(start + new CVector(0f, mCamera.mScreenHeight / 8f));
-        mBar.startSinerpInterpolation(atHeight(BAR_HEIGHT), APPEAR_TIME);
-        mText.startSinerpInterpolation(atHeight(BAR_HEIGHT), APPEAR_TIME);
+        mBar.setTweenSinerp(atHeight(BAR_HEIGHT), APPEAR_TIME);
+        mText.setTweenSinerp(atHeight(BAR_HEIGHT), APPEAR_TIME);
 
         showColoredImage(GREY_MATERIAL);
         aImage?.startMaterialValueInterpolation("_LuminicenceAmt", 1f, 0f, APPEAR_TIME);
@@ -184,7 +184,7 @@ internal class CTransitionCover(
     private void flyImage(float aHeight, float aScale, float aTime)
     {
         aImage?.setVisible(true);
-        aImage?.startSinerpInterpolation(atHeight(aHeight), aTime);
+        aImage?.setTweenSinerp(atHeight(aHeight), aTime);
         aImage?.startScaleAnimation(aTime, CText.TYPE_SCALE_ANIMATION_XY, 0f, aScale, CGameObject.INTERNAL_STATE_SCALING_HERMITE);
     }
 

@@ -1,0 +1,60 @@
+namespace Quorvale.Input;
+
+// Key ids, as they are saved in the maps.
+public static partial class CKeyboard
+{
+    public const int KEY_A = (int)Key.A;
+    public const int KEY_B = (int)Key.B;
+    public const int KEY_C = (int)Key.C;
+    public const int KEY_D = (int)Key.D;
+    public const int KEY_E = (int)Key.E;
+    public const int KEY_F = (int)Key.F;
+    public const int KEY_G = (int)Key.G;
+    public const int KEY_H = (int)Key.H;
+    public const int KEY_I = (int)Key.I;
+    public const int KEY_J = (int)Key.J;
+    public const int KEY_K = (int)Key.K;
+    public const int KEY_L = (int)Key.L;
+    public const int KEY_M = (int)Key.M;
+    public const int KEY_N = (int)Key.N;
+    public const int KEY_O = (int)Key.O;
+    public const int KEY_P = (int)Key.P;
+    public const int KEY_Q = (int)Key.Q;
+    public const int KEY_R = (int)Key.R;
+    public const int KEY_S = (int)Key.S;
+    public const int KEY_T = (int)Key.T;
+    public const int KEY_U = (int)Key.U;
+    public const int KEY_V = (int)Key.V;
+    public const int KEY_W = (int)Key.W;
+    public const int KEY_X = (int)Key.X;
+    public const int KEY_Y = (int)Key.Y;
+    public const int KEY_Z = (int)Key.Z;
+    public const int KEY_0 = (int)Key.D0;
+    public const int KEY_1 = (int)Key.D1;
+    public const int KEY_2 = (int)Key.D2;
+    public const int KEY_3 = (int)Key.D3;
+    public const int KEY_4 = (int)Key.D4;
+    public const int KEY_5 = (int)Key.D5;
+    public const int KEY_6 = (int)Key.D6;
+    public const int KEY_7 = (int)Key.D7;
+    public const int KEY_8 = (int)Key.D8;
+    public const int KEY_9 = (int)Key.D9;
+    public const int KEY_SPACE = (int)Key.Space;
+    public const int KEY_TAB = (int)Key.Tab;
+    public const int KEY_ENTER = (int)Key.Enter;
+    public const int KEY_ESCAPE = (int)Key.Escape;
+    public const int KEY_BACKSPACE = (int)Key.Backspace;
+    public const int KEY_UP = (int)Key.Up;
+    public const int KEY_DOWN = (int)Key.Down;
+    public const int KEY_RIGHT = (int)Key.Right;
+    public const int KEY_LEFT = (int)Key.Left;
+    public const int KEY_HOME = (int)Key.Home;
+    public const int KEY_END = (int)Key.End;
+    public const int KEY_CAPS_LOCK = (int)Key.CapsLock;
+    public const int KEY_RIGHT_SHIFT = (int)Key.RightShift;
+    public const int KEY_LEFT_SHIFT = (int)Key.LeftShift;
+    public const int KEY_RIGHT_CTRL = (int)Key.RightCtrl;
+    public const int KEY_LEFT_CTRL = (int)Key.LeftCtrl;
+    public const int KEY_LEFT_ALT = (int)Key.LeftAlt;
+    public const int KEY_DEBUG = KEY_D;
+}
