@@ -26,7 +26,7 @@ public partial class CGame
     public int mPlatform;
     public int mPerformanceTier;
     public int mTargetFramerate;
-    public bool mImageEffectOn;
+    public bool mImageEffectOn = true;
     public Node? mFPSCounterReference;
 
     private MobileUtilsScript mFPSCounter = null!;

@@ -38,7 +38,6 @@ public partial class CTRQGame : CGame
         mInput = new CInput();
         CTRQPlayerAI.createAITrees();
 
-        CDevicePerformanceSetup.apply();
         if (mImageEffectOn)
         {
             mImageEffectManager = new CImageEffectManager();
