@@ -2,4 +2,5 @@ namespace Quorvale.Net;
 
 public partial class CClientBase
 {
+    public virtual void destroy() { } // TODO
 }

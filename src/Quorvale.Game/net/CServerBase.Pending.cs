@@ -2,4 +2,5 @@ namespace Quorvale.Net;
 
 public partial class CServerBase
 {
+    public virtual void destroy() { } // TODO
 }

@@ -39,6 +39,10 @@ public sealed class Window
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
+    public bool IsFocused { get; set; } = true;
+
+    /// <summary>Whether frames go on while another window has the focus.</summary>
+    public bool RunsInBackground { get; set; } = true;
 
     /// <summary>The size of each display.</summary>
     public IReadOnlyList<Resolution> Displays => Device?.Displays ?? [UsualResolutions[^1]];

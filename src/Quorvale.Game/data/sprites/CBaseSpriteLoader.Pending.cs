@@ -9,4 +9,5 @@ public static partial class CBaseSpriteLoader
     public static SpriteAsset getGenericShadowSprite() => null!; // TODO
     public static SpriteAsset getDebugArrowSprite() => null!; // TODO
     public static SpriteAsset[] getDebugMarkerSprites() => []; // TODO
+    public static void destroy() { } // TODO
 }

@@ -48,9 +48,9 @@ public partial class CGame
     public bool isVSyncActive() => App.Clock.VSync;
 
     /// <summary>Whether the game goes on while its window is not the focused one.</summary>
-    public void setBackgroundMode(bool aBackground) => App.Host.RunInBackground = aBackground;
+    public void setBackgroundMode(bool aBackground) => App.Window.RunsInBackground = aBackground;
 
-    public bool isApplicationFocused() => App.Host.IsFocused;
+    public bool isApplicationFocused() => App.Window.IsFocused;
 
     public void addToScreenCanvas(CSprite aSprite) => aSprite.getObject().SetParent(mCanvasScreen);
     public void addToScreenCanvas(CText aText) => aText.getObject().SetParent(mCanvasScreen);

@@ -56,7 +56,7 @@ public partial class CGame
         mIsTransitioning = true;
 
         if (aFadeTime == DEFAULT_FADE_TIME) aFadeTime = mGameSettings.getUISpeedMultiplier();
-        if (aImage != null) mUIObjectManager.remove(aImage);
+        if (aImage != null) mUIObjectManager.getList().Remove(aImage);
         mCover = new CTransitionCover(aEffect, aFadeTime, aImage, aColoredSprite, aRelativeYPos, aString);
         mTransition = App.Routines.Start(runTransition(aState, mCover, aShowLoading));
     }

@@ -29,7 +29,8 @@ public partial class CGame
     /// <summary>Marks an area with a translucent green rectangle.</summary>
     public CPixelSprite createPixelSprite(float aX, float aY, float aWidth, float aHeight, string aSortingLayerName, int aRenderMode, string aName)
     {
-        var sprite = new CPixelSprite(aRenderMode, aName, aSortingLayerName);
+        var sprite = new CPixelSprite(aRenderMode, aName);
+        sprite.setSortingLayerName(aSortingLayerName);
         sprite.setColor(Color.Green.WithAlpha(0.4f));
         sprite.setXY(aX, aY);
         sprite.setScaleXY(aWidth, aHeight);

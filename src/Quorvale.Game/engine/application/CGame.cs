@@ -12,7 +12,6 @@ public partial class CGame : IGame
 
     public const string TEXT_ENGINE_VERSION = "<color=grey>Build: {0}</color>";
 
-    private const int QUAD_TREE_MANAGER = 1;
     private const int LOCAL_ACHIEVEMENTS = 1;
 
     public static CGame mInstance = null!;
@@ -70,7 +69,7 @@ public partial class CGame : IGame
 
         mCamera = new CCamera(false);
         if (CMenuElementManager.inst() == null) _ = new CMenuElementManager();
-        mEnemyManager = new CEnemyManager(QUAD_TREE_MANAGER);
+        mEnemyManager = new CEnemyManager(aUseQuadTree: true);
         mBulletManager = new CBulletManager();
         mGameObjectManager = new CGameObjectManager();
         mUIObjectManager = new CUIObjectManager();

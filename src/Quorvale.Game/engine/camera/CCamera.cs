@@ -155,7 +155,7 @@ public partial class CCamera : CGameObject
     public float getCenterY() => getY();
     public float getLeft() => getX() - mHorizontalHalfSize;
     public float getRight() => getX() + mHorizontalHalfSize;
-    public float getTop() => getY() - mVerticalHalfSize;
+    public new float getTop() => getY() - mVerticalHalfSize;
     public float getBottom() => getY() + mVerticalHalfSize;
     public CVector getTopLeft() => new(getLeft(), getTop());
     public CVector getTopRight() => new(getRight(), getTop());

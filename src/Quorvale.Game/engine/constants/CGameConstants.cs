@@ -51,6 +51,17 @@ public static partial class CGameConstants
     public const string SORTING_LAYER_FADE = "Fade";
     public const string SORTING_LAYER_TILES_DONT_AFFECTED_BY_LIGHT = "TilesDontAffectedByLight";
 
+    /// <summary>From back to front.</summary>
+    public static readonly string[] SORTING_LAYERS =
+    [
+        SORTING_LAYER_BACKGROUND, SORTING_LAYER_STADIUM_BACK, SORTING_LAYER_TILEMAP,
+        SORTING_LAYER_SHADOWS, SORTING_LAYER_MARKERS, SORTING_LAYER_STADIUM_FANS_LEFT_AND_CENTER,
+        SORTING_LAYER_STADIUM_FANS_RIGHT, SORTING_LAYER_STADIUM_MIDDLE, SORTING_LAYER_STATIC_ADS_BACK,
+        SORTING_LAYER_STATIC_ADS_FRONT, SORTING_LAYER_PLAYERS, SORTING_LAYER_BULLETS,
+        SORTING_LAYER_STADIUM_FRONT, SORTING_LAYER_PARTICLES, SORTING_LAYER_UI,
+        SORTING_LAYER_FADE, SORTING_LAYER_TILES_DONT_AFFECTED_BY_LIGHT,
+    ];
+
     // Canvases (scene objects)
     public const string CANVAS_SCREEN = "CanvasScreen";
     public const string CANVAS_SCREEN_INVISIBLE_OBJECTS = "CanvasScreenInvisibleObjects";

@@ -35,7 +35,7 @@ public static class CPresetTransitions
     private static Look? getLook(PresetTransitions aPreset) => aPreset switch
     {
         PresetTransitions.FRIENDLY_MATCH =>
-            new Look(CTRQSpriteLoader.load(FRIENDLY_ICON_PATH), 10f, ICON_HEIGHT, CGlobalStringTable.inst().get("menu_friendly_match")),
+            new Look(App.Resources.LoadSprite(FRIENDLY_ICON_PATH), 10f, ICON_HEIGHT, CGlobalStringTable.inst().get("menu_friendly_match")),
         PresetTransitions.TOURNAMENT => icon("icon_tournaments", "menu_cup"),
         PresetTransitions.PENALTY => icon("icon_penalty", "menu_penalty_match", aScale: 7f),
         PresetTransitions.HELP => icon("icon_help", "menu_help"),

@@ -157,11 +157,11 @@ internal class CTransitionCover(
         mText.setTweenSinerp(atHeight(BAR_HEIGHT), APPEAR_TIME);
 
         showColoredImage(GREY_MATERIAL);
-        aImage?.startMaterialValueInterpolation("_LuminicenceAmt", 1f, 0f, APPEAR_TIME);
+        aImage?.setMaterialFloatLerp("_LuminicenceAmt", 1f, 0f, APPEAR_TIME);
         flyImage(aImageHeight, IMAGE_SCALE_WITH_BAR, APPEAR_TIME);
         foreach (Wait wait in openBands(APPEAR_TIME)) yield return wait;
 
-        aImage?.setMaterial(PLAIN_MATERIAL);
+        aImage?.setMaterial(createMaterial(PLAIN_MATERIAL));
         yield return Wait.Seconds(BANDS_TIME - APPEAR_TIME);
     }
 
@@ -191,8 +191,10 @@ internal class CTransitionCover(
     private void showColoredImage(string aMaterial)
     {
         if (aColoredSprite != null) aImage?.setImage(aColoredSprite);
-        aImage?.setMaterial(aMaterial);
+        aImage?.setMaterial(createMaterial(aMaterial));
     }
+
+    private static Material createMaterial(string aPath) => new(App.Resources.LoadMaterial(aPath)!);
 
     private CSprite createBar(CVector aPos, float aStartAlpha)
     {

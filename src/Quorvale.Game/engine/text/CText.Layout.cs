@@ -181,7 +181,7 @@ public partial class CText
     private void placeDebugArea()
     {
         mDebugMaxTextAreaSprite?.setPos(getPos());
-        mDebugMaxTextAreaSprite?.registerCustom(mText.Pivot.X, mText.Pivot.Y);
+        mDebugMaxTextAreaSprite?.registerImageCustom(getRegisterVector());
         mDebugMaxTextAreaSprite?.setScaleXY(mMaxWidth, mMaxHeight);
     }
 

@@ -1,0 +1,6 @@
+namespace Quorvale.Career;
+
+public partial class CCareer
+{
+    public bool mDialogBoxVoicesEnabled = true; // TODO
+}

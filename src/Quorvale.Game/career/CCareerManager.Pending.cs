@@ -1,0 +1,7 @@
+namespace Quorvale.Career;
+
+public partial class CCareerManager
+{
+    public static CCareerManager inst() => null!; // TODO
+    public CCareer? getCurrentCareer() => null; // TODO
+}

@@ -1,0 +1,6 @@
+namespace Quorvale.Data;
+
+public partial class CFeaturedMatchData
+{
+    public string mTrophyKey = ""; // TODO
+}

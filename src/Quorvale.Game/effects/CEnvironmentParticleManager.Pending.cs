@@ -1,0 +1,6 @@
+namespace Quorvale.Effects;
+
+public partial class CEnvironmentParticleManager : CManager
+{
+    public static CEnvironmentParticleManager inst() => new(); // TODO
+}

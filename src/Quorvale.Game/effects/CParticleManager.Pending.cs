@@ -1,0 +1,5 @@
+namespace Quorvale.Effects;
+
+public partial class CParticleManager : CManager
+{
+}

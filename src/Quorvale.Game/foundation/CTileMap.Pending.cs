@@ -1,0 +1,5 @@
+namespace Quorvale.Foundation;
+
+public partial class CTileMap
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvale.Match.Flow;
+
+public partial class CTRQMatchState : CTRQBaseState
+{
+    public void updateTutorial(float aDeltaTime, bool aIsGamePaused) { } // TODO
+}

@@ -1,0 +1,5 @@
+namespace Quorvale.Match.World;
+
+public partial class CSoccerObjectsManager : CManager
+{
+}

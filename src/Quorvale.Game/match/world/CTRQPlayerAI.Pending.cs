@@ -1,0 +1,6 @@
+namespace Quorvale.Match.World;
+
+public partial class CTRQPlayerAI
+{
+    public static void createAITrees() { } // TODO
+}

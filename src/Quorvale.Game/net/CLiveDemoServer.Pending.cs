@@ -1,0 +1,5 @@
+namespace Quorvale.Net;
+
+public partial class CLiveDemoServer
+{
+}

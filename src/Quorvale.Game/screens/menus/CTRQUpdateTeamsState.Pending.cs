@@ -1,0 +1,6 @@
+namespace Quorvale.Screens.Menus;
+
+public partial class CTRQUpdateTeamsState : CGameState
+{
+    public CTRQUpdateTeamsState(List<CTRQTeamData> aOldTeams) { } // TODO
+}

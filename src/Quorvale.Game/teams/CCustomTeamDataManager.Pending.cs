@@ -1,0 +1,6 @@
+namespace Quorvale.Teams;
+
+public partial class CCustomTeamDataManager
+{
+    public static bool mLoaded; // TODO
+}

@@ -1,0 +1,6 @@
+namespace Quorvale.Teams;
+
+public partial class CTRQCoachData
+{
+    public string mName = ""; // TODO
+}

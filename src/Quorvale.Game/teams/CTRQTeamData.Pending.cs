@@ -1,0 +1,5 @@
+namespace Quorvale.Teams;
+
+public partial class CTRQTeamData
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvale.UI;
+
+public partial class CMenuElementManager
+{
+    public static CMenuElementManager inst() => null!; // TODO
+}

@@ -1,0 +1,5 @@
+namespace Quorvale.UI;
+
+public partial class CSimpleButtonSprite : CAnimatedSprite
+{
+}
