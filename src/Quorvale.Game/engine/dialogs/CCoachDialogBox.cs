@@ -58,7 +58,7 @@ public class CCoachDialogBox : CAvatarDialogBox<CTRQCoachIcon>
     public override void onScreenChangedResolution()
     {
         float scale = CCamera.inst().mScaleH;
-        mSpriteMask.setSize((int)(MASK_WIDTH * scale), (int)(MASK_HEIGHT * scale));
+        mSpriteMask.setWidthHeight((int)(MASK_WIDTH * scale), (int)(MASK_HEIGHT * scale));
         base.onScreenChangedResolution();
     }
 }

@@ -53,7 +53,7 @@ public partial class CText
             throw new InvalidOperationException(
                 "ERROR: setAsChildOfMask() can only be called with screen texts. Use setMaskInteraction() instead!");
         }
-        mText.SetParent(aSpriteMask.getObject());
+        mText.SetParent(aSpriteMask.getTransform());
     }
 
     public CText setAnchorXY(float aX, float aY)
