@@ -86,6 +86,9 @@ public class Label(string name = "") : Graphic(name)
     public int PageCount => Layout.PageCount;
     public bool IsTruncated => Layout.IsTruncated;
 
+    /// <summary>Which of the letters are on the lines that show.</summary>
+    public (int Start, int End) PageRange => Layout.Lines is [var first, ..] lines ? (first.Start, lines[^1].End) : default;
+
     /// <summary>The text as it reads: without tags, cut where it is cut.</summary>
     public string PlainText => string.Concat(Layout.Letters.ToArray().Select(letter => letter.Character));
 
