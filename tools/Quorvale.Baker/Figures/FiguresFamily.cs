@@ -10,6 +10,12 @@ public sealed class FiguresFamily : Family
         var players = new PlayerSheets(poses, heads);
         Parallel.Invoke(
             () => players.Bake(batch),
+            () => Crowd.Bake(batch),
+            () => new Crew(batch, heads).Bake(),
+            () => Invaders.Bake(batch, heads),
+            () => Balls.Bake(batch),
+            () => Signs.Bake(batch),
+            () => Machines.Bake(batch),
             () => batch.Xml(FrameTables.Path, new FrameTables(batch.Workspace, poses).Document()),
             () => new Proofs(poses, heads, players).Write(batch));
     }

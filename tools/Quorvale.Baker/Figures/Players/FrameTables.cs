@@ -32,8 +32,13 @@ public sealed class FrameTables(Workspace workspace, Repertoire poses)
             ? NoHead
             : Head(frame, pose);
 
-    private int[] OfficialHead(int frame, IReadOnlyDictionary<int, Pose> own) =>
-        !Lightning.Covers(frame) && own.TryGetValue(frame, out var pose) ? Head(frame, pose) : PlayerHead(frame);
+    // No official leaps for joy or dives, so those rows of his table owe nothing to the pictures.
+    private int[] OfficialHead(int frame, IReadOnlyDictionary<int, Pose> own) => frame switch
+    {
+        >= 86 and <= 88 => [17, 7, 37, 1, 0],
+        OfficialFrames - 1 => NoHead,
+        _ => !Lightning.Covers(frame) && own.TryGetValue(frame, out var pose) ? Head(frame, pose) : PlayerHead(frame),
+    };
 
     private int[] Head(int frame, Pose pose)
     {

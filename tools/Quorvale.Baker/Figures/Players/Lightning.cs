@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quorvale.Baker.Figures;
 
-/// <summary>A player struck by lightning: his bones flash through him, then he stands charred and smoking and keels over.</summary>
+/// <summary>A player struck by lightning: his bones flash through him, then he stands sooty and smoking and keels over.</summary>
 public static class Lightning
 {
     private const int First = 282, FirstCharred = 286, Last = 292;
@@ -43,13 +43,16 @@ public static class Lightning
         return picture;
     }
 
-    // The shirt stays, so that it is still plain whose player is lying there.
     private static Canvas Charred(Canvas figure, Skeleton bones, int frame, Dice dice)
     {
-        var picture = figure.Map(pixel =>
-            pixel == Rgba.White || pixel == Palette.Ink ? pixel
-            : pixel == KeyColours.Shirt.Light ? KeyColours.Shirt.Base
-            : pixel.Luminance > 0.55f ? 0x5a5262 : 0x38303f);
+        var soot = new Noise(3);
+        var picture = figure.Fill(Shape.Of(figure), (x, y) => figure[x, y] switch
+        {
+            var pixel when pixel == Rgba.White || pixel == Palette.Ink => pixel,
+            var pixel when pixel == KeyColours.Hair.Base => Palette.Steel.Darkest,
+            var pixel when pixel == KeyColours.Hair.Light => Palette.Steel.Dark,
+            var pixel => soot.Smooth(x / 2.5f, y / 2f) > 0.6f ? Palette.Steel.Darkest : pixel,
+        });
         var (x, y) = Body.Pixel(bones.Head);
         for (int puff = 0; puff < 3; puff++)
         {

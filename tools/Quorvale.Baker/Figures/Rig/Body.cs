@@ -50,18 +50,19 @@ public static class Body
             _ => outfit.Shirt,
         };
 
-        foreach (int side in new[] { -1, 1 })
+        for (float side = -1; side <= 1; side += 0.25f)
         {
             Vector3 across = bones.Across * side;
-            relief.Capsule(bones.AlongSpine(1.6f) + across * 1.5f, bones.AlongSpine(8) + across * 1.9f, 3.5f, 3.9f, Cloth);
+            relief.Capsule(bones.AlongSpine(1.6f) + across * 1.3f, bones.AlongSpine(7.8f) + across * 1.7f, 3.9f, 4.2f, Cloth);
         }
-        relief.Capsule(bones.AlongSpine(1.6f), bones.AlongSpine(8), 3.6f, 4, Cloth);
         if (outfit.Paunch > 0)
         {
             Vector3 belly = bones.AlongSpine(4.5f) + bones.Ahead * outfit.Paunch / 2;
             relief.Capsule(belly - bones.Across, belly + bones.Across, 4 + outfit.Paunch / 2, 4 + outfit.Paunch / 2, Cloth);
         }
-        relief.Capsule(bones.Neck, Vector3.Lerp(bones.Neck, bones.Head, 0.3f), 1.9f, 1.9f, outfit.Skin);
+
+        // A body that is drawn over its head would wear its neck on its chin.
+        if (bones.Pose.Layer > 0) relief.Capsule(bones.Neck, Vector3.Lerp(bones.Neck, bones.Head, 0.3f), 1.9f, 1.9f, outfit.Skin);
     }
 
     private static void Leg(Relief relief, Limb leg, Outfit outfit)

@@ -19,7 +19,7 @@ public static class Gait
             View = view,
             Hip = new(0, 15, isSide ? 0 : 0.6f * MathF.Sin(phase * MathF.Tau)),
             Lean = isSide ? 14 - 2 * bounce : 8,
-            Twist = -(isSide ? 20 : 14) * swing,
+            Twist = isSide ? -9 - 11 * swing : -14 * swing,
             RightFoot = Foot(phase, isSide),
             LeftFoot = Foot(phase + 0.5f, isSide),
             RightHand = Hand(-swing, isSide),
@@ -69,6 +69,6 @@ public static class Gait
     }
 
     private static Vector3 Hand(float swing, bool isSide) => isSide
-        ? new(1 + 5.5f * swing, -5.2f + 1.6f * swing + 1.6f * swing * swing, 1)
+        ? new(1.2f + 6 * swing, -5.2f + 1.6f * swing + 1.6f * swing * swing, 1)
         : new(2 + 3.5f * swing, -5 + 2.2f * swing, 1.2f - 1.6f * swing);
 }

@@ -22,7 +22,7 @@ public sealed class Skeleton
     private const float FootLength = 3;
 
     /// <summary>Arms stretch like a cartoon's, or they could never reach over so large a head.</summary>
-    private const float ArmStretch = 1.8f;
+    private const float ArmStretch = 2.4f;
     private const float LegStretch = 1.3f;
 
     /// <summary>The camera looks down a little: what is nearer is drawn this much lower.</summary>
@@ -93,7 +93,7 @@ public sealed class Skeleton
         return new Skeleton(pose, new(0, pose.Rests ? Ground - loose.LowestPoint() : 0));
     }
 
-    private float LowestPoint() => new[] { Hip.Y - 4.5f, Neck.Y - 4.5f, Head.Y - 6.5f }.Min();
+    private float LowestPoint() => new[] { Hip.Y - 4.5f, Neck.Y - 4.5f, Head.Y - 7 }.Min();
 
     // An upright head only partly follows the spine, since its picture cannot lean with it.
     private Vector3 HeadDirection(Vector3 spine) =>
