@@ -105,7 +105,8 @@ public class FigureSheetTests
     private static bool IsCutOff(Canvas frame)
     {
         bool isCutOff = false;
-        frame.Each(Shape.Rect(0, 0, frame.Width, frame.Height).Edge(), (x, y) => isCutOff |= !frame[x, y].IsClear && frame[x, y] != Palette.Ink);
+        var border = Shape.Rect(0, 0, frame.Width, frame.Height).Edge();
+        frame.Each(border, (x, y) => isCutOff |= !frame[x, y].IsClear && frame[x, y] != Palette.Ink);
         return isCutOff;
     }
 }

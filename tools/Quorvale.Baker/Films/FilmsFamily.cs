@@ -13,9 +13,9 @@ public sealed class FilmsFamily : Family
         Shoot(batch, "intro_zenith", Opening.Length, new Opening(batch.Workspace, cast).Frame);
         Shoot(batch, "outro_zenith", Closing.Length, new Closing(batch.Workspace, cast).Frame);
 
-        var runner = Enumerable.Range(0, RunnerFrames).Select(frame => new Canvas(52, 46)
-            .Draw(cast.Hero(Cast.Running(frame * 6)), -11, 46 - Body.Cell)
-            .Draw(Balls.Paint(12, (float)frame / RunnerFrames, Palette.Chalk), 35 + frame % 2 * 2, 34));
+        var runner = Enumerable.Range(0, RunnerFrames).Select(frame => new Canvas(52, 48)
+            .Draw(cast.Hero(Cast.Running(frame * 6)), -11, 48 - Body.Cell)
+            .Draw(Balls.Paint(Balls.Size, (float)frame / RunnerFrames, Palette.Chalk), 34 + frame % 2 * 2, 34));
         batch.Sheet("Sprites/ui/Loading/loading_player/loading_player_atlas", Sheet.Of("loading_player", runner));
     }
 

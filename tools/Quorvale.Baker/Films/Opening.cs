@@ -40,7 +40,8 @@ public sealed class Opening(Workspace workspace, Cast cast)
     {
         float following = Math.Max(0, Pace * Math.Min(time, Flick) - 45) + 6 * Eased(Progress(time, Flick, Leap));
         float shake = time > Goal ? 4 * MathF.Sin(time * 70) * (1 - Progress(time, Goal, Goal + 0.5f)) : 0;
-        return float.Lerp(following + 24 * Progress(time, Flick, Flick + 0.3f), GoalX - 180, Eased(Progress(time, Strike + 0.05f, Goal - 0.05f))) + shake;
+        float whip = Eased(Progress(time, Strike + 0.05f, Goal - 0.05f));
+        return float.Lerp(following + 24 * Progress(time, Flick, Flick + 0.3f), GoalX - 180, whip) + shake;
     }
 
     private void Hero(Canvas frame, float time, float camera)

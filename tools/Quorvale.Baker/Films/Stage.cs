@@ -104,7 +104,8 @@ public sealed class Stage
     private static void Mast(Canvas frame, int x, int foot)
     {
         int top = foot - 26;
-        foreach (int radius in new[] { 23, 16 }) frame.Fill(Shape.Ellipse(x, top + 4, radius, radius * 0.75f), Palette.Blue.Lightest.WithAlpha(0.09f));
+        var glow = Palette.Blue.Lightest.WithAlpha(0.09f);
+        frame.Fill(Shape.Ellipse(x, top + 4, 23, 17), glow).Fill(Shape.Ellipse(x, top + 4, 16, 12), glow);
         frame.Rect(x - 1, top, 2, foot - top, Palette.Steel.Darkest).Rect(x - 9, top - 1, 17, 10, Palette.Steel.Dark);
         for (int lamp = 0; lamp < 8; lamp++) frame.Rect(x - 8 + lamp % 4 * 4, top + lamp / 4 * 4, 3, 3, Palette.Gold.Lightest);
     }

@@ -51,7 +51,8 @@ public sealed class HeadPainter
         int view = shot.View switch { View.Front => 0, View.Side => 1, _ => 2 };
         foreach (string name in $"skull {shot.Face} {look}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            Lay(head, _pieces.GetValueOrDefault(name) ?? throw new ContentException("figures/heads", $"nothing is called '{name}'"), view, swing);
+            var piece = _pieces.GetValueOrDefault(name) ?? throw new ContentException("figures/heads", $"nothing is called '{name}'");
+            Lay(head, piece, view, swing);
         }
         if (shot.Tilt != 0) head = Nodded(head, shot.Tilt);
         for (int turned = 0; turned < (shot.Turn + 360) % 360; turned += 90) head = head.Turned();

@@ -37,7 +37,8 @@ public static class Lightning
         for (int spark = 0; spark < 5; spark++)
         {
             int side = spark % 2 * 2 - 1, left = Body.Cell / 2 + side * dice.Roll(15, 20), top = 18 + spark * 8;
-            picture.Line(left, top, left + side * 3, top - 3, Palette.Gold.Light).Line(left + side * 3, top - 3, left + side * 4, top, Rgba.White);
+            picture.Line(left, top, left + side * 3, top - 3, Palette.Gold.Light);
+            picture.Line(left + side * 3, top - 3, left + side * 4, top, Rgba.White);
             picture.Line(left + side * 4, top, left + side * 7, top - 3, Palette.Gold.Light);
         }
         return picture;

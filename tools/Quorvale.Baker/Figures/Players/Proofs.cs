@@ -49,7 +49,8 @@ public sealed class Proofs(Repertoire poses, HeadPainter heads, PlayerSheets she
             for (int row = 1; row <= Rows; row++) page.Rect(0, row * CellHeight, page.Width, 1, Palette.Grass.Darkest);
             foreach (var (place, figure) in chunk.Index())
             {
-                page.Draw(figure, place % Columns * CellWidth + (CellWidth - figure.Width) / 2, (place / Columns + 1) * CellHeight - figure.Height);
+                int left = place % Columns * CellWidth + (CellWidth - figure.Width) / 2;
+                page.Draw(figure, left, (place / Columns + 1) * CellHeight - figure.Height);
             }
             batch.Preview($"{name}-{number + 1}", page);
         }

@@ -26,7 +26,7 @@ public sealed class Repertoire
         foreach (var (frame, pose) in footballer.Where(entry => entry.Key is < RunFrames or (>= 101 and <= 106))) linesman.Add(frame, pose);
 
         (Footballer, Linesman) = (footballer, linesman);
-        Slots = new HeadSlots([.. footballer.Where(entry => !Lightning.Covers(entry.Key)).OrderBy(entry => entry.Key).Select(entry => entry.Value)]);
+        Slots = new HeadSlots([.. footballer.Keys.Where(frame => !Lightning.Covers(frame)).Order().Select(frame => footballer[frame])]);
     }
 
     public IReadOnlyDictionary<int, Pose> Footballer { get; }

@@ -9,10 +9,10 @@ public static class Balls
 
     private const string Folder = "Sprites/game_trq/ball/";
     private const int FastFrames = 13;
-    private const float Fifth = MathF.Tau / 5;
+    private const float Fifth = MathF.Tau / 5, RimAngle = 1.2f;
 
     private static readonly Vector3 Sun = Vector3.Normalize(new(-0.45f, -0.6f, 0.66f));
-    private static readonly Quaternion AxisTilt = Quaternion.CreateFromYawPitchRoll(0.1f, -0.1f, 0);
+    private static readonly Quaternion AxisTilt = Quaternion.CreateFromYawPitchRoll(0.06f, -0.06f, 0);
 
     /// <summary>One patch of each opposite pair.</summary>
     private static readonly Vector3[] Patches =
@@ -40,8 +40,8 @@ public static class Balls
             if (flat.LengthSquared() > 1) return Rgba.Clear;
             var normal = new Vector3(flat, MathF.Sqrt(1 - flat.LengthSquared()));
             float light = Vector3.Dot(normal, Sun);
-            if (IsPatch(normal, fifths)) return normal.Z < 0.8f ? Palette.Night.Light : Palette.Night.Dark;
-            if (blur > 0 && IsPatch(normal, fifths - blur)) return leather.Dark;
+            if (IsPatch(flat, fifths)) return flat.Length() < 0.5f ? Palette.Night.Mid : Palette.Night.Light;
+            if (blur > 0 && IsPatch(flat, fifths - blur)) return leather.Dark;
             return light > 0.4f ? leather.Light : light > -0.05f ? leather.Mid : leather.Dark;
         }).Outline();
     }
@@ -66,10 +66,12 @@ public static class Balls
         return new Canvas(Size, Size).Draw(skin, 0, Size - 9).Erase(dent).Outline(ball[Size / 2, 0]);
     }
 
-    // The patch that faces us is drawn a little large: it is what makes fourteen pixels read as a football.
-    private static bool IsPatch(Vector3 normal, float fifths)
+    // True foreshortening would squeeze the outer patches into the outline and leave an eye, so the sphere is unrolled evenly.
+    private static bool IsPatch(Vector2 flat, float fifths)
     {
+        var (sin, cos) = MathF.SinCos(flat.Length() * RimAngle);
+        var normal = new Vector3(flat * sin / MathF.Max(flat.Length(), 1e-4f), cos);
         var onBall = Vector3.Transform(normal, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -fifths * Fifth) * AxisTilt);
-        return onBall.Z > 0.925f || Patches.Any(patch => MathF.Abs(Vector3.Dot(patch, onBall)) > 0.95f);
+        return onBall.Z > 0.925f || Patches.Any(patch => MathF.Abs(Vector3.Dot(patch, onBall)) > 0.958f);
     }
 }

@@ -1,10 +1,10 @@
 namespace Quorvale.Baker.Figures;
 
-/// <summary>The small pictures that go with players and the ball: bubbles, stars, markers, shadows and the title's rainbow.</summary>
+/// <summary>The small pictures that go with players and the ball: bubbles, stars, markers and a shadow.</summary>
 public static class Signs
 {
     private const string Folder = "Sprites/game_trq/";
-    private const int BubbleWidth = 24, BubbleHeight = 23, BubbleFrames = 6, StunFrames = 4, Stars = 3, RainbowHeight = 51;
+    private const int BubbleWidth = 24, BubbleHeight = 23, BubbleFrames = 6, StunFrames = 4, Stars = 3;
 
     /// <summary>The tip of the bubble's tail. Its symbols share its frame, so that they land inside it.</summary>
     private static readonly Pivot Tail = new(3f / BubbleWidth, 0);
@@ -23,9 +23,8 @@ public static class Signs
         batch.Sheet(Folder + "symbols/symbols/fury_symbol_atlas", Sheet.Of("fury_symbol", symbols, Tail));
         batch.Sheet(Folder + "player/stun_animation/stun_atlas", Sheet.Of("stun", stars));
         batch.Picture(Folder + "ball/landing_spot", LandingSpot());
-        batch.Picture("Sprites/base/generic_shadow/generic_shadow_22x5", new Canvas(22, 5).Fill(Shape.Ellipse(11, 2.5f, 11, 2.6f), Palette.Ink));
-        batch.Picture(Folder + "ui/rainbow_match", Rainbow(Palette.Red, Palette.Orange, Palette.Gold, Palette.Teal, Palette.Blue));
-        batch.Picture(Folder + "ui/rainbow_ui", Rainbow(Palette.Teal, Palette.Blue, Palette.Blue.Shifted(-1), Palette.Violet, Palette.Red));
+        batch.Picture("Sprites/base/generic_shadow/generic_shadow_22x5",
+            new Canvas(22, 5).Fill(Shape.Ellipse(11, 2.5f, 11, 2.6f), Palette.Ink));
     }
 
     private static Canvas Bubble(int beat)
@@ -40,7 +39,8 @@ public static class Signs
         for (int star = 0; star < Stars; star++)
         {
             var (sin, cos) = MathF.SinCos((star + (float)frame / StunFrames) * MathF.Tau / Stars);
-            ring.DrawCentred(grids[sin > -0.3f ? "nearStar" : "farStar"].Paint(), 14 + (int)MathF.Round(9 * cos), 7 + (int)MathF.Round(3 * sin));
+            var picture = grids[sin > -0.3f ? "nearStar" : "farStar"].Paint();
+            ring.DrawCentred(picture, 14 + (int)MathF.Round(9 * cos), 7 + (int)MathF.Round(3 * sin));
         }
         return ring.Outline();
     }
@@ -51,13 +51,4 @@ public static class Signs
         var marks = ring.Where((x, y) => MathF.Abs(x - 14) > 2 && MathF.Abs(y - 8) > 1) + Shape.Ellipse(14, 8, 3.4f, 1.9f);
         return new Canvas(28, 17).Fill(marks.Moved(0, 1), Palette.Ink.WithAlpha(0.55f)).Fill(marks, Palette.Gold.Lightest);
     }
-
-    /// <summary>One column of stripes between two pale edges, which the game stretches across the screen.</summary>
-    private static Canvas Rainbow(params Ramp[] stripes) => Canvas.From(1, RainbowHeight, (_, y) =>
-    {
-        const int edge = 3, stripe = 9;
-        int fromEdge = Math.Min(y, RainbowHeight - 1 - y);
-        if (fromEdge < edge) return fromEdge == 1 ? Rgba.White : Palette.Ink;
-        return stripes[(y - edge) / stripe][(y - edge) % stripe == 0 ? 3 : 2];
-    });
 }

@@ -96,9 +96,11 @@ public sealed class Crew(Batch batch, HeadPainter heads)
         float turn = (float)frame / (PanFrames - 1), length = 17 - 4 * turn, front = 31 + length, glass = 2 + 2.5f * turn;
         var camera = Tripod(17, 8).Solid(Shape.Stroke(1.6f, 26, 44, 33, 46), Palette.Steel.Shifted(-1));
         camera.Solid(Shape.Rect(33, 32, 6, 4), Palette.Night.Shifted(1)).Solid(Shape.Rounded(30, 37, length, 10, 1.5f), Palette.Steel);
-        camera.Rect(33, 41, (int)length - 8, 3, Palette.Blue.Dark).Rect((int)front - 6, 35, 2, 2, frame % 2 == 0 ? Palette.Red.Light : Palette.Red.Dark);
+        camera.Rect(33, 41, (int)length - 8, 3, Palette.Blue.Dark);
+        camera.Rect((int)front - 6, 35, 2, 2, frame % 2 == 0 ? Palette.Red.Light : Palette.Red.Dark);
         camera.Solid(Shape.Rounded(front - glass, 36 + turn, 3 + 2 * glass, 12, 2), Palette.Night);
-        return camera.Fill(Shape.Ellipse(front + 2, 42 + turn, glass - 0.5f, 3.8f), Palette.Blue.Mid).Rect((int)front + 1, 40, 1, 2, Rgba.White);
+        camera.Fill(Shape.Ellipse(front + 2, 42 + turn, glass - 0.5f, 3.8f), Palette.Blue.Mid);
+        return camera.Rect((int)front + 1, 40, 1, 2, Rgba.White);
     }
 
     private static Canvas Van()

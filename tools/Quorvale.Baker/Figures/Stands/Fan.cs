@@ -10,9 +10,15 @@ public sealed class Fan
 
     private const int Middle = Width / 2, TorsoHeight = 6;
 
-    private static readonly Dye[] Skins = [new(0xd89868, 0xffc898), new(0xb87050, 0xe8a070), new(0x8c5434, 0xb8784c), new(0x5e3824, 0x845234)];
+    private static readonly Dye[] Skins =
+        [new(0xd89868, 0xffc898), new(0xb87050, 0xe8a070), new(0x8c5434, 0xb8784c), new(0x5e3824, 0x845234)];
+
     private static readonly Dye[] Hairs =
-        [new(0x2c2028, 0x483844), new(0x5a3420, 0x84502c), new(0x2c2028, 0x483844), new(0xc08828, 0xeec050), new(0x9c4420, 0xcc6830), new(0x9098b0, 0xd4d8e4)];
+    [
+        new(0x2c2028, 0x483844), new(0x5a3420, 0x84502c), new(0x2c2028, 0x483844),
+        new(0xc08828, 0xeec050), new(0x9c4420, 0xcc6830), new(0x9098b0, 0xd4d8e4),
+    ];
+
     private static readonly Rgba[] Trousers = [0x2b335e, 0x3d4d85, 0x3c2428, 0x3a4060];
 
     private static readonly Rgba Colour = KeyColours.Shirt.Light, Shade = KeyColours.Shirt.Base, Trim = KeyColours.ShirtLines.Light;
@@ -63,7 +69,8 @@ public sealed class Fan
     private void PaintBody(Canvas picture)
     {
         int half = IsSideOn ? 3 : 4;
-        picture.Fill(Shape.Rect(Middle - half, Shoulders, 2 * half, TorsoHeight), (x, y) => Cloth(x - Middle, y - Shoulders, x == Middle + half - 1));
+        var torso = Shape.Rect(Middle - half, Shoulders, 2 * half, TorsoHeight);
+        picture.Fill(torso, (x, y) => Cloth(x - Middle, y - Shoulders, x == Middle + half - 1));
         int legs = Height - 1 - Waist, forward = IsSideOn && !Stands ? 3 : 0;
         picture.Rect(Middle - half, Waist, 2 * half + forward, Stands ? 2 : 1, _trousers);
         foreach (int x in new[] { Middle - half + forward, Middle + half - 3 + forward })
@@ -118,18 +125,21 @@ public sealed class Fan
                 break;
             case "horn":
                 Arms(-5, -4, 4, 0);
-                picture.Fill(Shape.Polygon(Middle + 1, y - 2.2f, Middle + 12, y - 7 - 2 * up, Middle + 12, y - 2 - 2 * up, Middle + 1, y - 0.6f), Palette.Gold.Mid);
+                picture.Fill(Shape.Polygon(1, -2.2f, 12, -7 - 2 * up, 12, -2 - 2 * up, 1, -0.6f).Moved(Middle, y), Palette.Gold.Mid);
                 break;
             case "finger":
                 Arms(-5, -4, 5, 4 + 2 * up);
-                picture.Rect(Middle + 5, y - 10 - 2 * up, 5, 6, Palette.Gold.Light).Rect(Middle + 5, y - 14 - 2 * up, 2, 4, Palette.Gold.Light);
+                picture.Rect(Middle + 5, y - 10 - 2 * up, 5, 6, Palette.Gold.Light);
+                picture.Rect(Middle + 5, y - 14 - 2 * up, 2, 4, Palette.Gold.Light);
                 break;
             case "balloon":
                 Arms(-5, -4, 5, 0);
-                picture.Line(Middle + 6, y, Middle + 7 + sway, y - 12, Rgba.White).Fill(Shape.Ellipse(Middle + 7.5f + sway, y - 15, 3.5f, 4), Colour);
+                picture.Line(Middle + 6, y, Middle + 7 + sway, y - 12, Rgba.White);
+                picture.Fill(Shape.Ellipse(Middle + 7.5f + sway, y - 15, 3.5f, 4), Colour);
                 break;
             case "snack":
-                picture.Rect(Middle - 3, y + 3, 4, 4, Rgba.White).Rect(Middle - 2, y + 3, 1, 4, Palette.Red.Mid).Rect(Middle - 3, y + 2, 4, 1, Palette.Gold.Light);
+                picture.Rect(Middle - 3, y + 3, 4, 4, Rgba.White).Rect(Middle - 2, y + 3, 1, 4, Palette.Red.Mid);
+                picture.Rect(Middle - 3, y + 2, 4, 1, Palette.Gold.Light);
                 Arms(-5, -4, 1, -2 + 3 * up);
                 break;
             default: throw _line.Error($"a fan cannot '{_act}'");

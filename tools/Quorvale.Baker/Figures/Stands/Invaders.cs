@@ -27,7 +27,8 @@ public static class Invaders
     {
         Canvas[] frames = [.. Enumerable.Range(0, Frames).Select(frame => paint((float)frame / Frames))];
         batch.Sheet($"Sprites/game_trq/npc/{name}", Sheet.Of(name, frames, Pivot.Bottom, KeyColours.Figure));
-        batch.Sheet($"Sprites/game_trq/npc/{name}_shadows", Sheet.Of(name, frames.Select(frame => frame.Silhouette(Rgba.Black)), Pivot.Bottom));
+        var shadows = frames.Select(frame => frame.Silhouette(Rgba.Black));
+        batch.Sheet($"Sprites/game_trq/npc/{name}_shadows", Sheet.Of(name, shadows, Pivot.Bottom));
     }
 
     private static Pose Romp(float phase, string face)
