@@ -1,0 +1,23 @@
+namespace Quorvale.Data;
+
+/// <summary>Conveniences that the data managers share.</summary>
+public static class CDictionaryExtensions
+{
+    /// <summary>Replaces the value of a key, or adds the key when it is new.</summary>
+    public static void put<TValue>(this CDictionary<string, TValue> aTable, string aKey, TValue aValue)
+    {
+        if (aTable.contains(aKey)) aTable.set(aKey, aValue);
+        else aTable.add(aKey, aValue);
+    }
+
+    public static TValue getOrDefault<TValue>(this CDictionary<string, TValue> aTable, string aKey, TValue aDefault) =>
+        aTable.contains(aKey) ? aTable.get(aKey) : aDefault;
+
+    /// <summary>The highest number that follows the prefix among the keys without an underscore; 0 when there is none.</summary>
+    public static int getLastKeyNumber<TValue>(this CDictionary<string, TValue> aTable, string aPrefix) =>
+        aTable.getKeyList()
+            .Where(key => !key.Contains('_') && key.Contains(aPrefix))
+            .Select(key => CUtils.stringToInt(key.Split(aPrefix, 2)[1]))
+            .DefaultIfEmpty()
+            .Max();
+}

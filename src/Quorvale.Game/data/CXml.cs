@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Quorvale.Data;
+
+/// <summary>Typed reading of XML. A getter without a default requires its attribute and throws when it is missing.</summary>
+public static class CXml
+{
+    public const string BADLY_FORMATTED = "XML File badly formatted ";
+
+    /// <summary>Hands the root of a text to a reader. A syntax error is logged after the message and nothing is read.</summary>
+    public static void read(string aXML, Action<XElement> aReader, string aMessage = BADLY_FORMATTED)
+    {
+        try
+        {
+            aReader(XElement.Parse(aXML));
+        }
+        catch (XmlException error)
+        {
+            Log.Error(aMessage + error);
+        }
+    }
+
+    /// <summary>Runs one step over data that we did not ship, where damage must cost no more than that step.</summary>
+    public static bool tryRead(string aWhat, Action aStep)
+    {
+        try
+        {
+            aStep();
+            return true;
+        }
+        catch (Exception error) when (isDataError(error))
+        {
+            Log.Warning($"Could not read {aWhat}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Whether an exception is of a kind that a damaged document causes.</summary>
+    public static bool isDataError(Exception aError) =>
+        aError is XmlException or FormatException or OverflowException or KeyNotFoundException or ArgumentException
+            or IndexOutOfRangeException or InvalidDataException;
+
+    public static XElement child(this XElement aElement, string aName) =>
+        aElement.Element(aName) ?? throw new InvalidDataException($"<{aElement.Name}> has no <{aName}>.");
+
+    /// <summary>The entries of the named list element; none when there is no such list.</summary>
+    public static IEnumerable<XElement> entries(this XElement aElement, string aListName) =>
+        aElement.Element(aListName)?.Elements() ?? [];
+
+    public static bool has(this XElement aElement, string aName) => aElement.Attribute(aName) != null;
+
+    public static string getString(this XElement aElement, string aName) =>
+        aElement.Attribute(aName)?.Value ?? throw new InvalidDataException($"<{aElement.Name}> has no attribute {aName}.");
+
+    public static string getString(this XElement aElement, string aName, string aDefault) =>
+        aElement.Attribute(aName)?.Value ?? aDefault;
+
+    public static int getInt(this XElement aElement, string aName) => CUtils.stringToInt(aElement.getString(aName));
+
+    public static int getInt(this XElement aElement, string aName, int aDefault) =>
+        aElement.has(aName) ? aElement.getInt(aName) : aDefault;
+
+    public static float getFloat(this XElement aElement, string aName)
+    {
+        float value = CUtils.stringToFloat(aElement.getString(aName));
+        return float.IsFinite(value) ? value : throw new FormatException($"{aName} of <{aElement.Name}> is not a number.");
+    }
+
+    public static float getFloat(this XElement aElement, string aName, float aDefault) =>
+        aElement.has(aName) ? aElement.getFloat(aName) : aDefault;
+
+    public static bool getBool(this XElement aElement, string aName) => CUtils.stringToBoolean(aElement.getString(aName));
+
+    public static bool getBool(this XElement aElement, string aName, bool aDefault) =>
+        aElement.has(aName) ? aElement.getBool(aName) : aDefault;
+
+    /// <summary>An element with the attributes in the given order; numbers and booleans take their XML forms.</summary>
+    public static XElement element(string aName, params ReadOnlySpan<(string Name, object Value)> aAttributes) =>
+        new XElement(aName).withAttributes(aAttributes);
+
+    public static XElement withAttributes(this XElement aElement, params ReadOnlySpan<(string Name, object Value)> aAttributes)
+    {
+        foreach ((string name, object value) in aAttributes) aElement.SetAttributeValue(name, value);
+        return aElement;
+    }
+
+    public static XElement withChildren(this XElement aElement, params object?[] aChildren)
+    {
+        aElement.Add(aChildren);
+        return aElement;
+    }
+
+    public static string toText(int aValue) => aValue.ToString(CultureInfo.InvariantCulture);
+
+    public static XDeclaration createDeclaration() => new("1.0", "utf8", "yes");
+
+    /// <summary>Drops every character that XML cannot hold, such as a control code pasted into a name.</summary>
+    public static void removeIllegalCharacters(XElement aRoot)
+    {
+        foreach (XElement element in aRoot.DescendantsAndSelf())
+        {
+            for (XAttribute? attribute = element.FirstAttribute; attribute != null; attribute = attribute.NextAttribute)
+                if (!isPlain(attribute.Value)) attribute.Value = keepLegal(attribute.Value);
+            for (XNode? node = element.FirstNode; node != null; node = node.NextNode)
+                if (node is XText text && !isPlain(text.Value)) text.Value = keepLegal(text.Value);
+        }
+    }
+
+    private static bool isPlain(string aText) => !aText.AsSpan().ContainsAnyExceptInRange(' ', '\uD7FF');
+
+    private static string keepLegal(string aText) =>
+        string.Concat(aText.EnumerateRunes().Where(rune => !rune.IsBmp || XmlConvert.IsXmlChar((char)rune.Value)));
+}
