@@ -10,6 +10,14 @@ public static class CDictionaryExtensions
         else aTable.add(aKey, aValue);
     }
 
+    /// <summary>Appends an item that the list does not hold yet, and says whether it did.</summary>
+    public static bool addOnce<T>(this List<T> aList, T aItem)
+    {
+        if (aList.Contains(aItem)) return false;
+        aList.Add(aItem);
+        return true;
+    }
+
     public static TValue getOrDefault<TValue>(this CDictionary<string, TValue> aTable, string aKey, TValue aDefault) =>
         aTable.contains(aKey) ? aTable.get(aKey) : aDefault;
 

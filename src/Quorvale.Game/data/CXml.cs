@@ -39,7 +39,7 @@ public static class CXml
     /// <summary>Whether an exception is of a kind that a damaged document causes.</summary>
     public static bool isDataError(Exception aError) =>
         aError is XmlException or FormatException or OverflowException or KeyNotFoundException or ArgumentException
-            or IndexOutOfRangeException or InvalidDataException;
+            or IndexOutOfRangeException or InvalidDataException or IOException;
 
     public static XElement child(this XElement aElement, string aName) =>
         aElement.Element(aName) ?? throw new InvalidDataException($"<{aElement.Name}> has no <{aName}>.");
@@ -78,6 +78,10 @@ public static class CXml
     /// <summary>An element with the attributes in the given order; numbers and booleans take their XML forms.</summary>
     public static XElement element(string aName, params ReadOnlySpan<(string Name, object Value)> aAttributes) =>
         new XElement(aName).withAttributes(aAttributes);
+
+    /// <summary>A list whose entries have nothing but a key.</summary>
+    public static XElement keyList(string aListName, string aEntryName, IEnumerable<string> aKeys) =>
+        new(aListName, aKeys.Select(key => element(aEntryName, ("key", key))));
 
     public static XElement withAttributes(this XElement aElement, params ReadOnlySpan<(string Name, object Value)> aAttributes)
     {

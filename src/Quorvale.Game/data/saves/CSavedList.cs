@@ -9,20 +9,18 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// <summary>The stored value, created empty (and not yet written) when the save has none.</summary>
     public XElement getValue()
     {
-        CLocalData store = CLocalData.inst();
-        XElement value = store.getDocumentValue(aSaveKey) ?? new XElement("data");
+        CLocalData saves = CLocalData.inst();
+        XElement value = saves.getDocumentValue(aSaveKey) ?? new XElement("data");
         if (value.Element(aListName) == null)
         {
             value.Add(new XElement(aListName));
-            store.setDocumentValue(aSaveKey, value, false);
+            saves.setDocumentValue(aSaveKey, value, false);
         }
         return value;
     }
 
-    public XElement? find(string aKey) => findAll(aKey).FirstOrDefault();
-
-    public List<XElement> findAll(string aKey) =>
-        getValue().entries(aListName).Where(element => element.getString("key", "") == aKey).ToList();
+    public List<XElement> getElements() => [.. getValue().entries(aListName)];
+    public XElement? find(string aKey) => getElements().Find(element => element.getString("key", "") == aKey);
 
     /// <summary>Replaces the element of the same key, or appends this one. False when it was stored already.</summary>
     public bool put(XElement aElement)
@@ -39,17 +37,22 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         if (put(aElement)) save();
     }
 
-    public void removeAndSave(string aKey)
+    public void removeAndSave(string aKey) => removeAndSave(key => key == aKey);
+
+    public void removeAndSave(Predicate<string> aKeyMatches)
     {
-        if (find(aKey) is not { } stored) return;
-        stored.Remove();
-        save();
+        List<XElement> removed = getElements().FindAll(element => aKeyMatches(element.getString("key", "")));
+        removed.Remove();
+        if (removed.Count > 0) save();
     }
+
+    /// <summary>Hands the changed list to the store, to go with the next write of the file.</summary>
+    public void store() => CLocalData.inst().setDocumentValue(aSaveKey, getValue(), false);
 
     /// <summary>Stores the list, writes the save file and tells the cloud. False when the file could not be written.</summary>
     public bool save()
     {
-        CLocalData.inst().setDocumentValue(aSaveKey, getValue(), false);
+        store();
         return CLocalData.inst().saveAndPushToCloud();
     }
 }

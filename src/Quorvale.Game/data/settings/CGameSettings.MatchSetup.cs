@@ -37,7 +37,7 @@ public partial class CGameSettings
     {
         for (int controller = 1; controller <= CGame.CURRENT_MAX_CONTROLLER_AMOUNT; controller++)
         {
-            if (CGame.inst().getVirtualController(controller).mVirtualControllerType != CVirtualController.TYPE_NONE) continue;
+            if (CGame.inst().getVirtualController(controller).mVirtualControllerType != CVirtualController.TYPE_CONTROLLER_NONE) continue;
             mPlayerControllersTeam1.Remove(controller);
             mPlayerControllersTeam2.Remove(controller);
         }

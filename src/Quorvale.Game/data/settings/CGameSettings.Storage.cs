@@ -31,8 +31,7 @@ public partial class CGameSettings
         loadAssistance();
         Store.getBoolValue("playedGlobalCupDuringTemporalUnlock", false, false);
 
-        if (mData == null) loadFriendlyMatchData();
-        if (mOnlineTeam == null) loadOnlineTeam();
+        reloadLineUps();
         readDocument(CNotificationConditionHandler.SAVE_KEY, mNotificationHandler.deserialize);
         mAchievementData = Store.getDocumentValue(KEY_ACHIEVEMENT_MEMORY) is { } memory ? new(memory) : new();
         readDocument(KEY_TUTORIAL, loadTutorial);
@@ -104,8 +103,10 @@ public partial class CGameSettings
         aExchange.bind("tournamentMatchDefaultDuration", ref mTournamentMatchDefaultDuration);
     }
 
-    private void loadFriendlyMatchData()
+    /// <summary>Reads the stored friendly-match defaults and online line-up against the team database as it is now.</summary>
+    public void reloadLineUps()
     {
+        loadOnlineTeam();
         mData = new CFMData();
         if (!readDocument(KEY_FRIENDLY_MATCH, mData.deserialize)) Log.Info("failed to load friendly match data.");
     }

@@ -157,7 +157,7 @@ public partial class CGameSettings
     public void setFPSCounterActivated(bool aActive)
     {
         mFPSActivated = aActive;
-        (CGame.inst().mState as CScreenStageBase)?.setFPSCounter(aActive);
+        (CGame.inst().getState() as CScreenStageBase)?.setFPSCounter(aActive);
     }
 
     public bool getPingTextActivated() => mPingActivated;

@@ -1,0 +1,131 @@
+using static Quorvale.Teams.CTeamDataManager;
+
+namespace Quorvale.Data;
+
+// The team database and all that refers to teams.
+public partial class CDataLoader
+{
+    /// <summary>False sends the game to the screen that offers to reset the teams.</summary>
+    public bool mLocalTeamsLoaded = true;
+
+    /// <summary>A teams file of an older version was found, and <see cref="mOldTeams"/> differ from the stock teams.</summary>
+    public bool mShouldShowUpdateTeamsScreen;
+    public List<CTRQTeamData> mOldTeams = [];
+
+    private static CTeamDataManager Teams => CTeamDataManager.inst();
+
+    /// <summary>The first form of a team wins, so the user's edits come before the stock teams.</summary>
+    public void loadTeamData()
+    {
+        Teams.clearTeams();
+        Teams.mAddedTeams.clear();
+        Teams.mModifiedTeams.Clear();
+        adoptOldTeamsFile();
+
+        CTeamDataLoader.parseData(SAVED_MODIFIED_TEAMS.getValue(), Teams, false);
+        Teams.mModifiedTeams.AddRange(Teams.getKeyList());
+        CTeamDataLoader.loadMissingTeams(CDataFiles.getRoot(STOCK_TEAMS_PATH), Teams);
+        CTeamDataLoader.parseData(SAVED_ADDED_TEAMS.getValue(), Teams, true);
+    }
+
+    public void loadTeamDataDependantData()
+    {
+        resetTeamDataDependantData();
+        CLeagueDataLoader.load(CDataFiles.getText("Data/tournament_teams"), CLeagueDataManager.inst(), false);
+        CTournamentDataLoader.load(CDataFiles.getText("Data/tournaments"), CTournamentDataManager.inst(), false);
+        CCustomTeamDataManager.inst().resetCustomTeams();
+        CLeagueDataLoader.load(CLeagueDataManager.SAVED_POOLS.getValue(), CLeagueDataManager.inst(), true);
+        CTournamentDataLoader.load(CTournamentDataManager.SAVED_TOURNAMENTS.getValue(), CTournamentDataManager.inst(), true);
+
+        var competitions = new CTournamentManager();
+        CLocalData saves = CLocalData.inst();
+        CXml.tryRead("the ranks", () => competitions.loadTournamentRanks(saves.getDocumentValue("tournamentRankData"), true));
+        competitions.loadTournamentsFromLocalData();
+        CXml.tryRead("the finals", () => competitions.loadFinalMatches(saves.getDocumentValue("finalMatches"), true));
+        CCareerManager.inst().loadSavesFromLocalData();
+    }
+
+    public void resetTeamDataDependantData()
+    {
+        CLeagueDataManager.inst().clear();
+        CLeagueDataManager.inst().mAddedTournamentTeams.clear();
+        CTournamentDataManager.inst().clear();
+        CTournamentDataManager.inst().mAddedTournaments.clear();
+        CTournamentManager.mInst?.destroy();
+        CCareerManager.inst().clear();
+    }
+
+    /// <summary>Drops from the list the teams that equal their stock version.</summary>
+    public void filterOfficialTeams(List<CTRQTeamData> aTeams)
+    {
+        if (aTeams.Count == 0) return;
+        var stock = CTeamDataLoader.getTeamsInFile(CDataFiles.getRoot(STOCK_TEAMS_PATH).entries("teams")).ToDictionary(team => team.mKeyName);
+        aTeams.RemoveAll(team => XNode.DeepEquals(Teams.serialize(team, false), Teams.serialize(stock[team.mKeyName], false)));
+    }
+
+    /// <summary>Undoes every edit of the stock teams. After a failed start, all that refers to teams is read again too.</summary>
+    public void resetTeamsXML(bool aResetFromInit)
+    {
+        deleteModifiedTeamsFromLocalSave();
+        if (aResetFromInit)
+        {
+            if (loadAllTeamData()) CGameSettings.inst().reloadLineUps();
+            return;
+        }
+        loadTeamData();
+        CCustomTeamDataManager.inst().resetCustomTeams();
+        refreshTeamReferences();
+    }
+
+    public void resetTeamsXML(List<CTRQTeamData> aTeams)
+    {
+        Teams.clearTeams(aTeams);
+        reloadStockTeams("Error loading teams data", stock => CTeamDataLoader.loadTeams(stock, Teams, aTeams));
+    }
+
+    public void resetTeamXML(string aTeamKey)
+    {
+        Teams.clearModifiedTeam(aTeamKey);
+        Teams.clearTeam(aTeamKey);
+        reloadStockTeams("Error loading team data", stock => CTeamDataLoader.loadTeam(stock, Teams, aTeamKey));
+    }
+
+    public void deleteModifiedTeamsFromLocalSave() => Teams.clearModifiedKeys(_ => true);
+    public static void destroyOldTeamsFile() => App.Storage.Delete(OLD_TEAMS_FILE);
+
+    private bool loadAllTeamData() => mLocalTeamsLoaded = CXml.tryRead("the teams", () =>
+    {
+        loadTeamData();
+        loadTeamDataDependantData();
+    });
+
+    // The file goes only once its teams are safely in the save.
+    private void adoptOldTeamsFile()
+    {
+        mOldTeams = [];
+        mShouldShowUpdateTeamsScreen = false;
+        if (!App.Storage.Exists(OLD_TEAMS_FILE)) return;
+
+        mOldTeams = CTeamDataLoader.getTeamsInFile(App.Storage.ReadXml(OLD_TEAMS_FILE).Root!.entries("teams"));
+        filterOfficialTeams(mOldTeams);
+        foreach (CTRQTeamData team in mOldTeams.Where(team => SAVED_MODIFIED_TEAMS.find(team.mKeyName) == null))
+            SAVED_MODIFIED_TEAMS.put(Teams.serialize(team, false));
+        if (SAVED_MODIFIED_TEAMS.save()) destroyOldTeamsFile();
+        mShouldShowUpdateTeamsScreen = mOldTeams.Count > 0;
+    }
+
+    private static void reloadStockTeams(string aFailure, Action<XElement> aLoad)
+    {
+        if (!CXml.tryRead("the stock teams", () => aLoad(CDataFiles.getRoot(STOCK_TEAMS_PATH)))) Log.Error(aFailure);
+        refreshTeamReferences();
+    }
+
+    private static void refreshTeamReferences()
+    {
+        CLeagueDataManager.inst().resetTeams();
+        CTournamentDataManager.inst().resetTeams();
+        CTournamentManager.mInst?.resetTeams();
+        CCareerManager.inst().resetTeams();
+        CGameSettings.inst().resetFriendlyMatchTeams();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quorvale.Data;
+
+/// <summary>Where achievements are kept. As it stands it keeps nothing, which is all that a store we cannot reach does.</summary>
+public class CAchievementBackEnd
+{
+    public virtual bool isAchievementWon(string aId) => false;
+    public virtual void setAchievement(string aId, float aPercent) { }
+    public virtual void progressAchievement(string aId, float aPercentExtra) { }
+    public virtual void resetAchievements() { }
+
+    /// <summary>This back end's section of the progress document, when it has one.</summary>
+    public virtual XElement? save() => null;
+
+    /// <summary>Takes this back end's section from the progress document.</summary>
+    public virtual void load(XElement aProgress) { }
+
+    protected static XElement writeSection(string aName, IEnumerable<KeyValuePair<string, float>> aPercents) =>
+        new(aName, aPercents.Select(entry => CXml.element("achievement", ("id", entry.Key), ("percent", entry.Value))));
+
+    /// <summary>Reads every entry that can be read, so that a damaged one does not cost the user those after it.</summary>
+    protected static void readSection(XElement? aSection, Action<string, float> aTake)
+    {
+        foreach (XElement entry in aSection?.Elements("achievement") ?? [])
+            CXml.tryRead("an achievement", () => aTake(entry.getString("id"), entry.getFloat("percent")));
+    }
+}

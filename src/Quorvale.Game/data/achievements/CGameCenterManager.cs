@@ -1,0 +1,84 @@
+namespace Quorvale.Data;
+
+/// <summary>The books of the Game Center back end: which achievements were sent, and how far the others are.</summary>
+public class CGameCenterManager : CAchievementBackEnd
+{
+    private const string SECTION = "game_center";
+    private const string GROUP_PREFIX = "grp.";
+
+    private readonly Dictionary<string, float> mAchievementCurrentPercent = [];
+    private readonly List<string> mAchievementsSent = [];
+    private string mGameIdentifier = "";
+
+    public static CGameCenterManager mInst = null!;
+
+    public static CGameCenterManager inst() => mInst;
+
+    public CGameCenterManager() => CSingleton.register(ref mInst, this);
+
+    public string getPlayerGameId() => mGameIdentifier;
+
+    public void setPlayerGameID(string aId)
+    {
+        Log.Info($")_+ player game id changed from {mGameIdentifier} to {aId}");
+        mGameIdentifier = aId;
+    }
+
+    public bool isContainedInSentAchievements(string aID) => mAchievementsSent.Contains(aID);
+    public void addToSentAchievements(string aID) => mAchievementsSent.addOnce(withoutGroup(aID));
+
+    /// <summary>Two achievements go by other names there.</summary>
+    public override bool isAchievementWon(string aId) =>
+        isContainedInSentAchievements(aId switch { "penalty_trip" => "penalty_trip_trq", "goal_head" => "goal_ahead", _ => aId });
+
+    public void reportAchievement(string aIdentifier) => App.Platform.Achievements.ReportProgress(
+        aIdentifier, CAchievementManager.COMPLETE, succeeded => { if (succeeded) addToSentAchievements(aIdentifier); });
+
+    public override XElement save() => writeSection(SECTION, mAchievementCurrentPercent);
+
+    /// <summary>Before there were sections, the whole document was this back end's.</summary>
+    public override void load(XElement aProgress) => readSection(aProgress.Element(SECTION) ?? aProgress, raisePercent);
+
+    public void setAchievementsSent(string aAchievement)
+    {
+        CXml.tryRead("the sent achievements", () =>
+        {
+            foreach (XElement sent in XElement.Parse(aAchievement).Elements("achievement")) addToSentAchievements(sent.Value);
+        });
+        Log.Info("/*-/*- loaded achievements sent! achievements sent count: " + mAchievementsSent.Count);
+    }
+
+    public XDocument saveAchievementsSent()
+    {
+        var document = new XDocument(
+            CXml.createDeclaration(), new XComment("This XML file defines each achievement already completed"),
+            new XElement("achievements", mAchievementsSent.Select(id => new XElement("achievement", id))));
+        Log.Info("/*-/*- saving achievements sent: " + document);
+        return document;
+    }
+
+    /// <summary>Catches up with the percents of the achievement memory.</summary>
+    public void checkMemoryAchievements(float aWeather, float aTournament, float aStadium, float aBasic, float aPenalty)
+    {
+        (string Id, float Percent)[] memories =
+        [
+            ("velbrin_weather", aWeather), ("velbrin_win_all", aTournament), ("velbrin_win_every_stadium", aStadium),
+            ("velbrin_tutorial_match", aBasic), ("velbrin_tutorial_penalties", aPenalty),
+        ];
+        int sentBefore = mAchievementsSent.Count;
+        foreach ((string id, float percent) in memories)
+        {
+            if (percent >= CAchievementManager.COMPLETE) addToSentAchievements(id);
+            else raisePercent(id, percent);
+        }
+        if (mAchievementsSent.Count > sentBefore) saveAchievementsSent();
+    }
+
+    private void raisePercent(string aId, float aPercent)
+    {
+        string id = withoutGroup(aId);
+        if (aPercent > mAchievementCurrentPercent.GetValueOrDefault(id)) mAchievementCurrentPercent[id] = aPercent;
+    }
+
+    private static string withoutGroup(string aId) => aId.StartsWith(GROUP_PREFIX) ? aId[GROUP_PREFIX.Length..] : aId;
+}

@@ -1,0 +1,212 @@
+using static Quorvale.Data.CFormationData;
+
+namespace Quorvale.Teams;
+
+// One <team> element. Whatever a match could not be played with is refused here, so that nothing later has to check.
+public static partial class CTeamDataLoader
+{
+    /// <summary>The attribute of each stat, in the order of <see cref="CTeamPlayerData.getStat"/>.</summary>
+    public static readonly string[] STAT_ATTRIBUTES =
+        ["agility", "speed", "acceleration", "accuracy", "marking", "dribbling", "power", "stamina"];
+
+    // How many defenders, and as many midfielders, a squad has when its document does not give the positions.
+    private const int PLAYERS_PER_LINE = 6;
+    private const int CAREER_PLAYERS_PER_LINE = 10;
+
+    private static CColorDataManager Colors => CColorDataManager.inst();
+
+    /// <summary>Builds a team without registering it. A coach, or clothes of his, that had to be made up go into the element.</summary>
+    public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam)
+    {
+        var team = new CTRQTeamData
+        {
+            mKeyName = aTeamXML.getString("key"),
+            mShortName = aTeamXML.getString("shortName"),
+            mCategory = aTeamXML.getInt("category"),
+            mCaptainIndex = aTeamXML.getInt("captain"),
+            mFormationID = aTeamXML.getString("formation"),
+        };
+        team.setLongName(aTeamXML.getString("name"), true);
+        foreach ((int index, string attribute) in CTRQTeamData.KIT_ATTRIBUTES.Index())
+            team.getKitColor(index) = Colors.getTeamColor(aTeamXML.getString(attribute));
+
+        readStyle(aTeamXML.child("teamStyle"), team);
+        readSquad([.. aTeamXML.child("players").Elements()], team);
+        readCoach(aTeamXML, team);
+        if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, parseFlag(flag));
+        team.calculateTeamStats();
+        return team;
+    }
+
+    /// <summary>Applies an exported team to an existing one; what the document leaves out stays as it is.</summary>
+    public static void importTeam(XDocument aDoc, CTRQTeamData aTeamData)
+    {
+        XElement source = aDoc.Root!;
+        XElement merged = CTeamDataManager.exportTeam(aTeamData);
+        overlay(merged, source);
+        aTeamData.mCaptainIndex = merged.getInt("captain");
+        aTeamData.mFormationID = merged.getString("formation");
+        foreach ((int index, string attribute) in CTRQTeamData.KIT_ATTRIBUTES.Index())
+            aTeamData.getKitColor(index) = Colors.getTeamColor(merged.getString(attribute));
+
+        using IEnumerator<int> positions = listPositions(aTeamData, PLAYERS_PER_LINE).GetEnumerator();
+        foreach ((XElement from, XElement current, CTeamPlayerData player) in
+            source.entries("players").Zip(merged.entries("players"), aTeamData.getList()))
+        {
+            readIdentity(overlay(current, from), player);
+            readAbilities(from, player);
+            positions.MoveNext();
+            player.mPositionType = positions.Current;
+        }
+
+        if (source.Element("coach") is { } coach) overlay(merged.child("coach"), coach);
+        readCoach(merged, aTeamData);
+        aTeamData.calculateTeamStats();
+
+        static XElement overlay(XElement aTarget, XElement aSource)
+        {
+            foreach (XAttribute attribute in aSource.Attributes()) aTarget.SetAttributeValue(attribute.Name, attribute.Value);
+            return aTarget;
+        }
+    }
+
+    public static CTRQTeamData.FlagInfo parseFlag(XElement aFlag) => new()
+    {
+        mType = Math.Max(0, aFlag.getInt("type")),
+        mColor1 = aFlag.getString("color1"),
+        mColor2 = aFlag.getString("color2"),
+        mColor3 = aFlag.getString("color3"),
+        mColor4 = aFlag.getString("color4"),
+        mIcon = aFlag.getInt("icon"),
+        mIconColor = aFlag.getString("iconColor"),
+        mIconBgColor = aFlag.getString("iconBgColor", "white"),
+        mIconScale = aFlag.getFloat("iconScale"),
+        mExistingFlagId = aFlag.getString("existingFlagId", ""),
+    };
+
+    /// <summary>Gives the team the flag, with an auxiliary colour that stands out from the first and the third.</summary>
+    public static void setFlag(CTRQTeamData aTeam, CTRQTeamData.FlagInfo aFlag)
+    {
+        string socks = CTRQTeamData.getFlagColorName(aTeam.mPlayerColorSocks);
+        aFlag.mColorAux = socks != aFlag.mColor1 && socks != aFlag.mColor3
+            ? socks
+            : Colors.get(CColorDataManager.PACK_TEAM).getRandomPair(aFlag.mColor1, aFlag.mColor3).mColorName;
+        aTeam.setCustomFlag(aFlag);
+    }
+
+    private static void readStyle(XElement aStyle, CTRQTeamData aTeam)
+    {
+        read("pass", "pass chance", ref aTeam.mPassChance);
+        read("kick", "kick chance", ref aTeam.mKickChance);
+        read("tackle", "tackling chance", ref aTeam.mTackleChance);
+        read("run", "running chance", ref aTeam.mRunChance);
+        read("markingPlayers", "number of marking players", ref aTeam.mMarkingPlayers);
+
+        void read(string aAttribute, string aWhat, ref int aField)
+        {
+            if (int.TryParse(aStyle.getString(aAttribute), out int value)) aField = value;
+            else Log.Info($"Error reading {aWhat}! Team: {aTeam.mKeyName}");
+        }
+    }
+
+    private static void readSquad(XElement[] aPlayers, CTRQTeamData aTeam)
+    {
+        if (aPlayers.Length < CTRQTeamData.STARTERS) throw new InvalidDataException($"{aTeam.mKeyName} has fewer than eleven players.");
+        if (aTeam.mCaptainIndex < 0 || aTeam.mCaptainIndex >= aPlayers.Length) aTeam.mCaptainIndex = 0;
+
+        int perLine = aPlayers.Length == CTRQTeamData.CAREER_SQUAD_SIZE ? CAREER_PLAYERS_PER_LINE : PLAYERS_PER_LINE;
+        using IEnumerator<int> positions = listPositions(aTeam, perLine).GetEnumerator();
+        foreach (XElement element in aPlayers)
+        {
+            var player = new CTeamPlayerData { mIndexInData = aTeam.getCount() };
+            readIdentity(element, player);
+            readAbilities(element, player);
+            readCareerState(element, player);
+
+            // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
+            if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
+            player.mPositionType = element.getInt("position", positions.Current);
+            aTeam.add(player);
+        }
+    }
+
+    private static IEnumerable<int> listPositions(CTRQTeamData aTeam, int aPerLine)
+    {
+        CFormationData formation = CFormationDataManager.inst().get(aTeam.mFormationID);
+        return formation.mPositionType
+            .Concat(Enumerable.Repeat(POSITION_TYPE_DEFENDER, Math.Max(0, aPerLine - formation.mTotalDefenders)))
+            .Concat(Enumerable.Repeat(POSITION_TYPE_MIDFIELDER, Math.Max(0, aPerLine - formation.mTotalMidfielders)))
+            .Concat(Enumerable.InfiniteSequence(POSITION_TYPE_FORWARD, 0));
+    }
+
+    private static void readIdentity(XElement aElement, CTeamPlayerData aPlayer)
+    {
+        aPlayer.mName = aElement.getString("name");
+        aPlayer.mTShirtNumber = aElement.getInt("number");
+        aPlayer.mTypeHead = Math.Clamp(aElement.getInt("typeHead", 0), 0, CTeamPlayerData.LAST_HEAD_TYPE);
+        aPlayer.setHairColor(aElement.getString("hair"));
+        aPlayer.setSkinColor(aElement.getString("skin"));
+        aPlayer.setEyesColor(aElement.getString("eyes"));
+    }
+
+    // The document holds potentials; at the default level they are the stats too.
+    private static void readAbilities(XElement aElement, CTeamPlayerData aPlayer)
+    {
+        aPlayer.mSkills = aElement.getString("skills", aPlayer.mSkills).PadRight(CTeamPlayerData.NUM_SKILLS, '0');
+        float level = aElement.getFloat("level", CTeamPlayerData.MAX_LEVEL);
+        aPlayer.setLevel(level);
+        for (int i = 0; i < STAT_ATTRIBUTES.Length; i++)
+        {
+            float potential = aElement.getFloat(STAT_ATTRIBUTES[i], 0);
+            aPlayer.setPotential(i, potential);
+            aPlayer.getStat(i) = level / CTeamPlayerData.MAX_LEVEL * potential;
+        }
+    }
+
+    private static void readCareerState(XElement aElement, CTeamPlayerData aPlayer)
+    {
+        aPlayer.mTypeOfPlayer = aElement.getInt("playerType", 0);
+        aPlayer.mXP = aElement.getInt("xp", 0);
+        aPlayer.mTotalXP = aElement.getInt("total_xp", 0);
+        aPlayer.mReasonOut = aElement.getString("reasonOut", "");
+        aPlayer.mRemainingDaysInjured = aElement.getInt("injuredDays", 0);
+        aPlayer.mRemainingDaysOut = aElement.getInt("daysOut", 0);
+        aPlayer.mRemainingDaysSick = aElement.getInt("daysSick", 0);
+        aPlayer.mEnergy = aElement.getFloat("energy", aPlayer.mEnergy);
+        aPlayer.mMorale = aElement.getFloat("morale", aPlayer.mMorale);
+        aPlayer.mSituationMultiplier = aElement.getFloat("situationMultiplier", aPlayer.mSituationMultiplier);
+    }
+
+    private static void readCoach(XElement aTeamXML, CTRQTeamData aTeam)
+    {
+        CTRQCoachData coach = aTeam.mCoach;
+        if (aTeamXML.Element("coach") is not { } element)
+        {
+            aTeam.randomizeCoach();
+            aTeamXML.Add(coach.serialize());
+            return;
+        }
+
+        coach.mName = element.getString("name");
+        coach.mTypeBody = element.getInt("body_type");
+        coach.mTypeHead = element.getInt("head_type");
+        coach.setHairColor(Colors.getHairColor(element.getString("hair_color")));
+        coach.setSkinColor(Colors.getSkinColor(element.getString("skin_color")));
+        coach.setEyesColor(Colors.getEyesColor(element.getString("eyes_color")));
+        coach.setShirtMainColor(readClothes(element, "shirt_main_color", "shirt main"));
+        coach.setShirtSecondaryColor(readClothes(element, "shirt_sec_color", "shirt secondary"));
+        coach.setPantsColor(readClothes(element, "pants_color", "pants"));
+        coach.setShoesColor(readClothes(element, "shoes_color", "shoes"));
+    }
+
+    private static Color readClothes(XElement aCoach, string aAttribute, string aWhat)
+    {
+        CColorPack pack = Colors.get(CColorDataManager.PACK_TEAM);
+        if (!pack.contains(aCoach.getString(aAttribute, "")))
+        {
+            Log.Info($"failed to load coach {aWhat} color, randomizing");
+            aCoach.SetAttributeValue(aAttribute, pack.getRandomPair().mColorName);
+        }
+        return pack.get(aCoach.getString(aAttribute)).mFirstColor;
+    }
+}
