@@ -3,4 +3,5 @@ namespace Quorvale.Career;
 public partial class CCareer
 {
     public bool mDialogBoxVoicesEnabled = true; // TODO
+    public CTRQCareerSeason getCurrentSeason() => null!; // TODO
 }

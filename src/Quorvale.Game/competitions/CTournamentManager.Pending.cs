@@ -2,7 +2,14 @@ namespace Quorvale.Competitions;
 
 public partial class CTournamentManager
 {
-    public static CTournamentManager inst() => null!; // TODO
     public CTournament? getTournament() => null; // TODO
-    public string getTournamentName(string aTournamentID, bool aRemoveNewLines) => ""; // TODO
+    public static CTournamentManager mInst = null!; // TODO
+    public static CTournamentManager inst() => mInst; // TODO
+    public CTournamentManager() => CSingleton.register(ref mInst, this); // TODO
+    public void destroy() => mInst = null!; // TODO
+    public void loadTournamentRanks(XElement? aData, bool aLocal) { } // TODO
+    public void loadFinalMatches(XElement? aData, bool aLocal) { } // TODO
+    public void loadTournamentsFromLocalData() { } // TODO
+    public void resetTeams() { } // TODO
+    public void updateXML(bool updateInsteadOfCreate) { } // TODO
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Quorvale.Host;
 
@@ -31,6 +33,10 @@ public sealed class Controller
 
     public string Name { get; }
     public ControllerKind Kind { get; }
+
+    /// <summary>A GUID that follows from the name, so it is the same in every run and for every pad of one model.</summary>
+    public string ModelGuid => field ??= new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(Name)).AsSpan(0, 16)).ToString();
+
     public bool HasLight { get; internal init; }
 
     /// <summary>Stays black on a controller that has no light.</summary>

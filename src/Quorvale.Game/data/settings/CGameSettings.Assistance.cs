@@ -18,7 +18,8 @@ public partial class CGameSettings
     public static string getControllerHandle(int aController)
     {
         if (aController == 0) return KEYBOARD_HANDLE;
-        return CInputManager.inst().getJoystickHandle(aController);
+        bool isPad = CGame.inst().getVirtualController(aController).mVirtualControllerType == CVirtualController.TYPE_CONTROLLER_JOYSTICK;
+        return isPad ? App.Input.Players[aController].Gamepad?.ModelGuid ?? "" : "";
     }
 
     public bool getKickAssistance(int aController) => readAssistance(aController).mKick;

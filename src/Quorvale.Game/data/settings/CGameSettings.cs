@@ -143,7 +143,7 @@ public partial class CGameSettings
     public void setVSync(bool aActive)
     {
         mVsyncActivated = aActive;
-        CGame.inst().setVSyncActive(aActive);
+        CGame.inst().setVSyncActive(aActive ? 1 : 0);
     }
 
     public bool getBackgroundMode() => mBackgroundMode;

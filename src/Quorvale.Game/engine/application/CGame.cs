@@ -96,7 +96,6 @@ public partial class CGame : IGame
         mGameObjectManager.destroy();
         mEnemyManager.destroy();
         mBulletManager.destroy();
-        CCustomTeamDataManager.mLoaded = false;
         mItemManager.destroy();
         mParticleManager.destroy();
         mUIObjectManager.destroy();
@@ -107,7 +106,6 @@ public partial class CGame : IGame
         mFontManager.destroy();
         mCamera.destroy();
         CMouse.destroy();
-        CBaseSpriteLoader.destroy();
         mInstance = null!;
     }
 

@@ -9,4 +9,5 @@ public partial class CTRQBaseState : CScreenStageBase
     public void changeControllers() { } // TODO
     public void updateControllerLights() { } // TODO
     public void updateJoystickImage() { } // TODO
+    public bool isOnlineMatch() => false; // TODO
 }

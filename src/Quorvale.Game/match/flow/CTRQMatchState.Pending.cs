@@ -3,4 +3,5 @@ namespace Quorvale.Match.Flow;
 public partial class CTRQMatchState : CTRQBaseState
 {
     public void updateTutorial(float aDeltaTime, bool aIsGamePaused) { } // TODO
+    public void setVisiblePingText(bool aVisible) { } // TODO
 }

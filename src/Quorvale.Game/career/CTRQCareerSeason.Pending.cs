@@ -1,0 +1,6 @@
+namespace Quorvale.Career;
+
+public partial class CTRQCareerSeason
+{
+    public int getDivision() => 0; // TODO
+}

@@ -1,0 +1,6 @@
+namespace Quorvale.Competitions;
+
+public partial class CTournamentStage
+{
+    public CTournamentTeamStats? getTeamStats(CTRQTeamData aTeam) => null; // TODO
+}

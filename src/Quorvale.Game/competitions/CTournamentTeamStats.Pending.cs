@@ -1,0 +1,6 @@
+namespace Quorvale.Competitions;
+
+public partial class CTournamentTeamStats
+{
+    public bool hasPlayerBeenKicked(int aPlayerIndex) => false; // TODO
+}

@@ -1,6 +1,0 @@
-namespace Quorvale.Data;
-
-public partial class CCloudHandler
-{
-    public static CCloudHandler inst() => null!; // TODO
-}

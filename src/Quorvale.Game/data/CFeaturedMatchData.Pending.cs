@@ -1,6 +1,0 @@
-namespace Quorvale.Data;
-
-public partial class CFeaturedMatchData
-{
-    public string mTrophyKey = ""; // TODO
-}

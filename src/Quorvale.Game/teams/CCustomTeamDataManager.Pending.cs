@@ -1,6 +1,0 @@
-namespace Quorvale.Teams;
-
-public partial class CCustomTeamDataManager
-{
-    public static bool mLoaded; // TODO
-}

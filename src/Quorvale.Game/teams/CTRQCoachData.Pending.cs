@@ -1,6 +1,0 @@
-namespace Quorvale.Teams;
-
-public partial class CTRQCoachData
-{
-    public string mName = ""; // TODO
-}

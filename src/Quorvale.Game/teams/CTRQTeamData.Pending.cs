@@ -1,5 +1,0 @@
-namespace Quorvale.Teams;
-
-public partial class CTRQTeamData
-{
-}
