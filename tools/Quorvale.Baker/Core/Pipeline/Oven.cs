@@ -22,13 +22,17 @@ public sealed class Oven(Workspace workspace, IReadOnlyList<Family> known)
                 var clock = Stopwatch.StartNew();
                 if (BakeIfStale(family, force)) baked?.Invoke(family, FilesOf(family).Count, clock.Elapsed);
             }
-            catch (Exception error) when (error.GetBaseException() is ContentException mistake)
+            catch (Exception error) when (MistakeIn(error) is { } mistake)
             {
                 errors.Add(mistake);
             }
         });
         return [.. errors.Concat(Sweep()).OrderBy(error => error.Message, StringComparer.Ordinal)];
     }
+
+    /// <summary>A family that works on several threads can meet several mistakes at once; the first will do.</summary>
+    private static ContentException? MistakeIn(Exception error) =>
+        error as ContentException ?? (error.InnerException is { } inner ? MistakeIn(inner) : null);
 
     private bool BakeIfStale(Family family, bool force)
     {
