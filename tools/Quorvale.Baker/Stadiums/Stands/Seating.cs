@@ -6,7 +6,7 @@ public readonly record struct Seat(int X, int Y, string Side, Row Row, int Block
 /// <summary>Lays out every place in the stands and along the fence; the picture and the game's crowd share the result.</summary>
 public sealed class Seating
 {
-    private const float Spacing = 13, StandingShare = 0.5f;
+    private const float Spacing = 14, EndSpacing = 20, StandingShare = 0.5f;
     private const int Offscreen = 20;
 
     private readonly Stadium _stadium;
@@ -51,8 +51,8 @@ public sealed class Seating
         .Fill(Shape.Rounded(0, 0, 11, 14, 3), ramp.Darkest).Shade(Shape.Rounded(1, 1, 9, 9, 2), ramp, 1)
         .Rect(1, 6, 9, 1, ramp.Dark).Rect(1, 7, 9, 2, ramp.Light).Rect(1, 9, 9, 1, ramp.Dark);
 
-    private static Canvas Bench(Ramp ramp) => new Canvas(13, 6)
-        .Rect(0, 0, 13, 1, ramp.Light).Rect(0, 1, 13, 2, ramp.Mid).Rect(0, 3, 13, 1, ramp.Darkest).Rect(5, 4, 2, 2, ramp.Darkest);
+    private static Canvas Bench(Ramp ramp) => new Canvas(15, 6)
+        .Rect(0, 0, 15, 1, ramp.Light).Rect(0, 1, 15, 2, ramp.Mid).Rect(0, 3, 15, 1, ramp.Darkest).Rect(6, 4, 2, 2, ramp.Darkest);
 
     /// <summary>Spectators stand in knots wherever no stand is behind the fence.</summary>
     private void LineTheFence()
@@ -71,7 +71,8 @@ public sealed class Seating
         for (var along = 0f; along < _plan.Perimeter; along += 0.25f)
         {
             var (offset, ground) = _plan.Place(along, row.Depth);
-            if (float.Hypot(offset - last.Offset, ground - last.Row) < Spacing || !isFree(along)) continue;
+            var gap = float.Hypot((offset - last.Offset) / Spacing, (ground - last.Row) / EndSpacing);
+            if (gap < 1 || !isFree(along)) continue;
             last = (offset, ground);
             var (isEnd, y) = (_plan.IsEnd(along), (int)ground - row.Height);
             if (offset > Pitch.CentreX || y > Pitch.PictureHeight + Offscreen) continue;
