@@ -126,15 +126,18 @@ public partial class CSprite
     public Material getMaterial() => (mImageRenderer != null ? mImageRenderer.Material : mSpriteRenderer!.Material)!;
 
     /// <summary>Grey, tinted dark blue: the look of a picture behind a menu.</summary>
-    public void setBlueBackgroundMaterial()
+    public void setBlueBackgroundMaterial() => setMaterial(createOverlayMaterial(BLUE_BACKGROUND_COLOR, BLUE_BACKGROUND_INTENSITY));
+
+    /// <summary>A material that turns a picture grey and lays a colour over it.</summary>
+    public static Material createOverlayMaterial(Color aColor, float aIntensity)
     {
         var material = new Material("SpriteShaderCombo/Effects");
         material.SetFloat("_GrayScaleEnabled", 1);
         material.SetFloat("_GrayScaleIntensity", 1);
         material.SetFloat("_ColorOverlayEnabled", 1);
-        material.SetFloat("_ColorOverlayIntensity", BLUE_BACKGROUND_INTENSITY);
-        material.SetColor("_ColorOverlayColor", BLUE_BACKGROUND_COLOR);
-        setMaterial(material);
+        material.SetFloat("_ColorOverlayIntensity", aIntensity);
+        material.SetColor("_ColorOverlayColor", aColor);
+        return material;
     }
 
     /// <summary>Sets the values on a copy of the material, so that other sprites do not get them.</summary>

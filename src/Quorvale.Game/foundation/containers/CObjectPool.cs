@@ -1,7 +1,7 @@
 namespace Quorvale.Foundation;
 
 /// <summary>Reuses particles and the like, longest free first, and grows by a whole batch when it runs dry.</summary>
-public class CObjectPool<T>(int aInitialBatchSize, int aBatchSize) where T : class, IPoolable, new()
+public class CObjectPool<T>(int aInitialBatchSize, int aBatchSize, Func<T>? aCreate = null) where T : class, IPoolable, new()
 {
     private readonly List<T> mOpenList = [];
     private readonly List<T> mClosedList = [];
@@ -57,7 +57,7 @@ public class CObjectPool<T>(int aInitialBatchSize, int aBatchSize) where T : cla
     {
         for (int i = 0; i < aSize; i++)
         {
-            var item = new T();
+            T item = aCreate?.Invoke() ?? new T();
             item.setActive(false);
             mOpenList.Add(item);
         }

@@ -1,0 +1,49 @@
+namespace Quorvale.Effects;
+
+/// <summary>One drop: a thin streak that falls at a slant onto a point in or near the view.</summary>
+public class CRainParticle : CSprite
+{
+    /// <summary>How many views wide and high the area is that drops land in.</summary>
+    public const float SPREAD_IN_VIEWS = 2.5f;
+
+    private const float ALPHA = 0.6f;
+    private const float FALL_LENGTH = 1000;
+    private const float MIN_SPEED = 1000;
+    private const float MAX_SPEED = 2500;
+    private const float GUST_RATE = 1.7f;
+    private const float DARKEST_GREY = 85f / 255;
+
+    private readonly float mDirectionAngle;
+
+    public CRainParticle(float aAngle, int aRenderMode) : base(aRenderMode)
+    {
+        mDirectionAngle = aAngle;
+        setImage(CBaseSpriteLoader.getPixelSpriteTopLeft());
+        setName("rain_particle");
+        setSortingLayerName(CGameConstants.SORTING_LAYER_PARTICLES);
+        setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_MANUAL);
+        setAlpha(ALPHA);
+        setRotation(-aAngle);
+        init();
+    }
+
+    /// <summary>Starts a new fall.</summary>
+    public void init()
+    {
+        float scale = CWeather.getScale(getRenderMode());
+        setScaleXY(scale * CMath.randomIntBetween(12, 18), scale * 2);
+
+        CCamera camera = CCamera.inst();
+        float spread = SPREAD_IN_VIEWS * camera.mSize;
+        var landing = new CVector(
+            camera.getX() + spread * camera.mAspectRatio * (CWeather.getGust(1, GUST_RATE) - 0.5f),
+            camera.getY() + spread * (CWeather.getGust(GUST_RATE, 1) - 0.5f));
+        CVector slant = CVector.getUnitVectorFromAngle(mDirectionAngle);
+        var upwind = new CVector(slant.x, 0, slant.y);
+        setPos(landing + upwind * FALL_LENGTH);
+        setVel(upwind * (-scale * CMath.randomFloatBetween(MIN_SPEED, MAX_SPEED)));
+
+        float grey = CMath.randomFloatBetween(DARKEST_GREY, 1);
+        setColor(grey, grey, grey);
+    }
+}
