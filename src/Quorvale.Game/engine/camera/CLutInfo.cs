@@ -3,6 +3,7 @@ namespace Quorvale.Engine;
 /// <summary>A colour-grading profile: up to two look-up tables and the corrections applied with them.</summary>
 public class CLutInfo
 {
+    public string mName = "";
     public Texture? mLutA;
     public float mLutAAmount;
     public bool mUseSecondLut;

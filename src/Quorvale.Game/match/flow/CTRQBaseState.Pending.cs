@@ -10,4 +10,5 @@ public partial class CTRQBaseState : CScreenStageBase
     public void updateControllerLights() { } // TODO
     public void updateJoystickImage() { } // TODO
     public bool isOnlineMatch() => false; // TODO
+    public bool isTutorialMatch() => false; // TODO
 }

@@ -1,5 +1,0 @@
-namespace Quorvale.Effects;
-
-public partial class CParticleManager : CManager
-{
-}
