@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 namespace Quorvale.Baker.Sketches;
 
 /// <summary>Carries out the lines of a sketch on a canvas.</summary>
-internal sealed record Pen(Sketchbook Book, Canvas Canvas, Placement Place)
+internal sealed record Pen(Sketchbook Book, Canvas Canvas, Placement Place, FigureSource? Figures)
 {
     private const int DeepestNesting = 8;
 
@@ -27,6 +27,7 @@ internal sealed record Pen(Sketchbook Book, Canvas Canvas, Placement Place)
             case ["use", var name, .. var options]: Use(line, name, options); break;
             case ["ball", var x, var y, var radius, .. var leather]: Ball(line, x, y, radius, leather is [var ramp] ? ramp : "chalk"); break;
             case ["text" or "title" or "print", var x, var y, var colour, _, ..]: Write(line, words[0], x, y, colour, words[4..]); break;
+            case ["figure", var frame, var x, var y, .. var options]: Figure(line, frame, x, y, options); break;
             case ["erase", .. var shape]: Canvas.Erase(Place.Apply(Outlines.Read(line, shape))); break;
             case [var paint, _, ..]: Paint(line, paint, Place.Apply(Outlines.Read(line, words.AsSpan(1)))); break;
             default: throw line.Error("a step is a paint and a shape");
@@ -51,6 +52,13 @@ internal sealed record Pen(Sketchbook Book, Canvas Canvas, Placement Place)
         var centre = Place.Apply(line.Float(x), line.Float(y));
         var ball = Football.Draw((int)MathF.Round(2 * line.Float(radius) * Place.Scale), RampOf(line, leather));
         Canvas.Draw(ball, (int)MathF.Round(centre.X - ball.Width / 2f), (int)MathF.Round(centre.Y - ball.Height / 2f));
+    }
+
+    private void Figure(SourceLine line, string frame, string x, string y, string[] options)
+    {
+        var figure = Figures?.Invoke(line, line.Int(frame), options) ?? throw line.Error("only lessons can show figures");
+        var feet = Place.Apply(line.Float(x), line.Float(y));
+        Canvas.Draw(options.Contains("flip") ? figure.FlippedX() : figure, (int)feet.X - figure.Width / 2, (int)feet.Y - figure.Height);
     }
 
     /// <summary>Lettering keeps its size wherever it is used. A title has an outline; print is the same face without.</summary>

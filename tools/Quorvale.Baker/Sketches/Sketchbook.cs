@@ -2,6 +2,9 @@ using Quorvale.Baker.Fonts;
 
 namespace Quorvale.Baker.Sketches;
 
+/// <summary>Gives the footballer that a sketch describes by a frame and further words, standing on the middle of the bottom edge.</summary>
+public delegate Canvas FigureSource(SourceLine line, int frame, string[] words);
+
 /// <summary>A picture described as a stack of shapes, one a line, under one or more names.</summary>
 public sealed record Sketch(SourceLine Heading, IReadOnlyList<string> Names, List<SourceLine> Lines)
 {
@@ -35,11 +38,12 @@ public sealed class Sketchbook
     public IEnumerable<Sketch> In(string file) => _inOrder.Where(sketch => Path.GetFileNameWithoutExtension(sketch.Heading.File) == file);
 
     /// <param name="scale">The sketch is enlarged as shapes, so its outlines stay one pixel thick.</param>
-    public Canvas Draw(string name, int width = Size, int height = Size, float scale = 1)
+    /// <param name="figures">Draws the footballers that the sketch asks for.</param>
+    public Canvas Draw(string name, int width = Size, int height = Size, float scale = 1, FigureSource? figures = null)
     {
         var sketch = Find(name) ?? throw new ContentException("sketches", $"there is no sketch '{name}'");
         var canvas = new Canvas(width, height);
-        new Pen(this, canvas, Placement.None with { Scale = scale }).Draw(sketch);
+        new Pen(this, canvas, Placement.None with { Scale = scale }, figures).Draw(sketch);
         return canvas;
     }
 
