@@ -34,15 +34,6 @@ public partial class CTRQPlayerManager : CManager
 
     public CTRQPlayer? getPlayer(int aIndex) => (CTRQPlayer?)getElement(aIndex);
 
-    public int indexOf(CTRQPlayer? aPlayer)
-    {
-        for (int i = 0; i < getCount(); i++)
-        {
-            if (getElement(i) == aPlayer) return i;
-        }
-        return -1;
-    }
-
     public CTRQPlayer? getPlayerByIndexInData(int aIndex)
     {
         foreach (CTRQPlayer player in this)
@@ -62,7 +53,7 @@ public partial class CTRQPlayerManager : CManager
     }
 
     /// <summary>Takes the player off the list without destroying him.</summary>
-    public void removePlayer(CTRQPlayer aPlayer) => remove(aPlayer);
+    public void removePlayer(CTRQPlayer aPlayer) => mList.Remove(aPlayer);
 
     public void setScalePlayerNames()
     {

@@ -31,7 +31,7 @@ public partial class CTRQGoal
     private const float MIN_GOALKEEPER_DISTANCE = 10f;
     private const float MAX_GOALKEEPER_DISTANCE = 300f;
     private const float POLE_INSET = 3.5f;
-    private const float RIPPLE_FPS = 8f;
+    private const int RIPPLE_FPS = 8;
     private const int ORDERS_PER_UNIT = 10;
 
     public static readonly int mFrontSpriteSortingOrder = (int)DOWN_Y * ORDERS_PER_UNIT;
@@ -114,7 +114,7 @@ public partial class CTRQGoal
     {
         updateGoalkeeperWall();
         foreach (CAnimatedSprite sprite in mSprites) sprite.update(aDeltaTime, aIsGamePaused);
-        if (mState == STATE_NET_ANIMATION && Array.TrueForAll(mSprites, static sprite => sprite.mIsEnded))
+        if (mState == STATE_NET_ANIMATION && Array.TrueForAll(mSprites, static sprite => sprite.isEnded()))
         {
             setState(STATE_NORMAL);
             return;

@@ -123,7 +123,7 @@ public partial class CTRQPitch
     /// <summary>The line, as a <c>BOUNDS_</c> value, over which the ball has just left the pitch.</summary>
     public int checkTrajectoryToFieldBounds(CTRQBall aBall, out CVector aResult)
     {
-        CVector from = aBall.mPrevPos;
+        CVector from = aBall.getPrevPos();
         CVector to = aBall.getPos();
         if (CMath.getIntersection(from, to, mWallLimitRight, out aResult, true)) return BOUNDS_RIGHT;
         if (CMath.getIntersection(from, to, mWallLimitLeft, out aResult, true)) return BOUNDS_LEFT;
