@@ -37,7 +37,7 @@ public partial class CTRQBall : CAnimatedSprite
         setRadius(RADIUS);
         setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
         setName("ball");
-        showShadow(true);
+        showShadow();
         addToNonPostprocessingCamera();
         mLandingSpot.setVisible(false);
         setState(aIsVisible ? STATE_FREE : STATE_INVISIBLE);
