@@ -1,5 +1,0 @@
-namespace Quorvale.Match.World;
-
-public partial class CTRQBallManager : CManager
-{
-}
