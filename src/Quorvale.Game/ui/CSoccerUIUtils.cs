@@ -39,7 +39,7 @@ public static partial class CSoccerUIUtils
     public static CSprite createSprite(string aName, string aImagePath) => createSprite(aName, loadSprite(aImagePath));
 
     /// <summary>The picture at a resource path; an empty path means no picture.</summary>
-    public static SpriteAsset? loadSprite(string? aPath) => string.IsNullOrEmpty(aPath) ? null : Resources.LoadSprite(aPath);
+    public static SpriteAsset? loadSprite(string? aPath) => string.IsNullOrEmpty(aPath) ? null : App.Resources.LoadSprite(aPath);
 
     /// <summary>A carousel card with a squad player's head, number, name and position, and up to two corner icons.</summary>
     public static CSimpleButtonTripleSprite createPlayerButton(

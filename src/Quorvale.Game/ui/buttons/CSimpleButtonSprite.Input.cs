@@ -112,7 +112,7 @@ public partial class CSimpleButtonSprite
 
     private static bool isAcceptInputHeld()
     {
-        if (CInputManager.inst().buttonPressed(CVirtualController.ACCEPT)) return true;
+        if (CInputManager.inst().buttonPressed(CVirtualController.BUTTON_ACCEPT)) return true;
         for (int i = CGameConstants.FIRST_CONTROLLER; i <= CGame.CURRENT_MAX_CONTROLLER_AMOUNT; i++)
         {
             if (CGame.inst().getVirtualController(i).buttonPressed(CVirtualController.BUTTON_2)) return true;

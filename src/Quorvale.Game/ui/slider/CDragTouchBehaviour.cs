@@ -2,7 +2,7 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.UI;
 
-/// <summary>The usual way to move a carousel: drag and fling it with the pointer, or step it with a controller.</summary>
+/// <summary>The usual way to move a carousel: drag and fling it with the pointer, or step it with a controller or the wheel.</summary>
 public partial class CDragTouchBehaviour(CSlider aSlider) : CSliderBehaviourBase(aSlider)
 {
     public const int POSITIONS_COUNT = 5;
@@ -26,6 +26,7 @@ public partial class CDragTouchBehaviour(CSlider aSlider) : CSliderBehaviourBase
     private float mLastStepFrames;
     private float mCurrentPosition;
     private float mTimePointerDown;
+    private float mWheelTravel;
     private bool mUnderInertia;
     private bool mOnDrag;
     private bool mUsingJoystick;
@@ -46,6 +47,7 @@ public partial class CDragTouchBehaviour(CSlider aSlider) : CSliderBehaviourBase
             break;
         }
 
+        if (canStep() && !mOnDrag) stepWithWheel();
         setPreviousFrameVariables();
     }
 
@@ -90,6 +92,19 @@ public partial class CDragTouchBehaviour(CSlider aSlider) : CSliderBehaviourBase
     private float getPointer() => mSlider.along(CMouse.getPosScreen());
     private bool isOnAnEdge() => mSlider.isOnStartingEdge() || mSlider.isOnEndingEdge();
     private bool isPullingAnEnd(float aMove) => (aMove > 0f && mSlider.isOnStartingEdge()) || (aMove < 0f && mSlider.isOnEndingEdge());
+
+    /// <summary>One step for each whole notch, so that a touch pad's fractions add up. The wheel stops at the ends of the row.</summary>
+    private void stepWithWheel()
+    {
+        mWheelTravel -= CMouse.getScrollDelta();
+        int steps = (int)mWheelTravel;
+        mWheelTravel -= steps;
+        int selected = mSlider.getSelectedElement();
+        if (!mSlider.isLooping()) steps = CMath.clamp(selected + steps, 0, mSlider.getElementsCount() - 1) - selected;
+        if (steps == 0 || mSlider.getElementsCount() == 0) return;
+        mSlider.jumpToSelectElement(steps);
+        mUsingJoystick = true;
+    }
 
     private void moveRow(float aDeltaTime)
     {

@@ -108,7 +108,7 @@ public class CMouseKeyboardBehaviour : CSliderBehaviourBase
             return true;
         }
 
-        bool isKeyboard = controller.mVirtualControllerType == CVirtualController.TYPE_KEYBOARD;
+        bool isKeyboard = controller.mVirtualControllerType == CVirtualController.TYPE_CONTROLLER_KEYBOARD;
         foreach ((int key, int button, int cardinal) in STEP_INPUTS)
         {
             if (!(isKeyboard ? CKeyboard.keyFirstPress(key) : controller.buttonFirstPress(button))) continue;
