@@ -24,7 +24,7 @@ public static partial class CSoccerUIUtils
 
     public static Label copyTextInBack(CText aText)
     {
-        var source = (Label)aText.getObject();
+        Label source = aText.getObject();
         var copy = new Label(aText.getName() + " Copy")
         {
             Text = source.Text,
@@ -46,7 +46,11 @@ public static partial class CSoccerUIUtils
         return mBackgroundCanvas.Size.Y / CGameConstants.SCREEN_H;
     }
 
-    public static void setCanvasBackgroundCameraDistance(float aDist) => findBackgroundCanvas().PlaneDistance = aDist;
+    public static void setCanvasBackgroundCameraDistance(float aDist)
+    {
+        Canvas canvas = findBackgroundCanvas();
+        canvas.Position = canvas.Position with { Z = aDist };
+    }
 
     private static Canvas findBackgroundCanvas() => mBackgroundCanvas ??= (Canvas)App.Scene.Find(CGameConstants.CANVAS_BACKGROUND)!;
 

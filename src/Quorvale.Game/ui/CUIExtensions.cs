@@ -6,7 +6,7 @@ public static class CUIExtensions
     /// <summary>Hands an object to the UI manager, which updates and draws it until it dies or the screen changes.</summary>
     public static T registered<T>(this T aObject) where T : CGameObject
     {
-        CUIObjectManager.mInst.add(aObject);
+        CUIObjectManager.inst().add(aObject);
         return aObject;
     }
 

@@ -8,12 +8,12 @@ public static class CUILayout
 
     public const string EMPTY_SPRITE_PATH = "Sprites/empty_sprite";
 
-    public static float screenW => CCamera.mInst.mScreenWidth;
-    public static float screenH => CCamera.mInst.mScreenHeight;
+    public static float screenW => CCamera.inst().mScreenWidth;
+    public static float screenH => CCamera.inst().mScreenHeight;
 
     /// <summary>The screen against the 1920 x 1080 design size.</summary>
-    public static float scaleW => CCamera.mInst.mScaleW;
-    public static float scaleH => CCamera.mInst.mScaleH;
+    public static float scaleW => CCamera.inst().mScaleW;
+    public static float scaleH => CCamera.inst().mScaleH;
     public static float minScale => MathF.Min(scaleW, scaleH);
 
     /// <summary>The factor of every interface duration: 1 at the slowest setting, 0.25 at the fastest.</summary>

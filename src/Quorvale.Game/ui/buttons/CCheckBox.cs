@@ -36,6 +36,6 @@ public class CCheckBox : CAnimatedSprite
         float width = WIDTH * getRealScaleX();
         float height = HEIGHT * getRealScaleY();
         mIsMouseOver = CMath.pointInRect(pointer.x, pointer.y, getX() - width / 2f, getY() - height / 2f, width, height);
-        if (mIsMouseOver && CMouse.firstPress(CMouse.LEFT)) setChecked(!mIsChecked);
+        if (mIsMouseOver && CMouse.firstPress(CMouse.BUTTON_LEFT)) setChecked(!mIsChecked);
     }
 }

@@ -139,7 +139,7 @@ public partial class CSimpleButtonSprite
 
     private void updateLook(bool aIsAcceptHeld)
     {
-        bool isPressed = (CMouse.pressed(CMouse.LEFT) && mIsMouseOver && !mDontPress)
+        bool isPressed = (CMouse.pressed(CMouse.BUTTON_LEFT) && mIsMouseOver && !mDontPress)
             || (mIsSelected && !mDeselectOnNoHover && !mWasAcceptPressed && aIsAcceptHeld);
         gotoAndStop(isPressed ? FRAME_PRESSED : mIsSelected ? FRAME_SELECTED : FRAME_NORMAL, true);
         if (isPressed || isScaling()) return;
@@ -160,7 +160,7 @@ public partial class CSimpleButtonSprite
 
     private void trackPress(CVector aPointer)
     {
-        if (CMouse.firstPress(CMouse.LEFT))
+        if (CMouse.firstPress(CMouse.BUTTON_LEFT))
         {
             mMouseFirstPressPos = aPointer;
             mDontPress = false;
@@ -172,7 +172,7 @@ public partial class CSimpleButtonSprite
     private void checkClicks(bool aIsAcceptHeld)
     {
         bool canAct = mCanBeCallClickedAction && mEnabled;
-        bool isTapped = (canAct || mOnMobile) && CMouse.release(CMouse.LEFT) && !mDontPress && mIsMouseOver && !isScaling() && isVisible();
+        bool isTapped = (canAct || mOnMobile) && CMouse.release(CMouse.BUTTON_LEFT) && !mDontPress && mIsMouseOver && !isScaling() && isVisible();
         bool isAccepted = canAct && mCanBePressedWithAcceptButton && mIsSelected && !mWasAcceptPressed && aIsAcceptHeld;
         if (!isTapped && !isAccepted) return;
 

@@ -10,7 +10,7 @@ public class CTournamentButton : CBadgedButton
     public CTournamentButton(
         string aTournamentKey, bool aIsLocked = false, int aBadgeType = BADGE_TYPE_NONE, int aBannerScale = 1, bool aShowCupTitle = true)
         : base(aTournamentKey, getTrophy(aTournamentKey), getTrophy(aTournamentKey), aBadgeType, aIsLocked,
-            aShowCupTitle ? CTournamentManager.getTournamentName(aTournamentKey, false) : "", aBannerScale, !aIsLocked,
+            aShowCupTitle ? CTournamentManager.inst().getTournamentName(aTournamentKey, false) : "", aBannerScale, !aIsLocked,
             aShowCupTitle ? TITLED_TROPHY_OFFSET_Y : 0) => fitTrophy();
 
     public override void updateButtonConfirmationStatus()

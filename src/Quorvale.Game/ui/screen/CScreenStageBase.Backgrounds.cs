@@ -125,7 +125,7 @@ public partial class CScreenStageBase
         aSprite.setRotation(0f);
         aSprite.setScale(aScale);
         aSprite.startLoopingScaleAnimation(
-            LEG_TIME * mBgScaleAnimTime, XY, 0f, pulseScale, CGameObject.INTERNAL_STATE_SCALING_HERMITE_ROTATION, BACKGROUND_SWING_DEGREES);
+            LEG_TIME * mBgScaleAnimTime, XY, 0f, pulseScale, CGameObject.INTERNAL_STATE_SCALING_ROT_HERMITE, BACKGROUND_SWING_DEGREES);
         aSprite.setScale(BACKGROUND_ZOOM_SCALE * aScale);
         aSprite.startScaleAnimation(mBgScaleAnimTime, XY, 0f, aScale, CGameObject.INTERNAL_STATE_SCALING_HERMITE);
     }

@@ -125,8 +125,8 @@ public partial class CScreenStageBase
         if (aButtonForced && !aCanTapOutOfButton) return false;
         CInputManager input = CInputManager.inst();
         if (input.buttonFirstPress(CVirtualController.BUTTON_ACCEPT)) return !aButtonForced;
-        if (CMouse.release(CMouse.LEFT)) return !aButtonForced || !getSlider().isInputOnSlider();
-        return input.anyButtonFirstPressed() && !CMouse.firstPress(CMouse.LEFT);
+        if (CMouse.release(CMouse.BUTTON_LEFT)) return !aButtonForced || !getSlider().isInputOnSlider();
+        return input.anyButtonFirstPressed() && !CMouse.firstPress(CMouse.BUTTON_LEFT);
     }
 
     public bool checkTutorialInput() =>

@@ -67,9 +67,9 @@ public partial class CScreenStageBase
     public override void checkControllers()
     {
         if (!mCheckControllers) return;
-        List<int> firstSide = CGameSettings.inst().mPlayer1Controllers;
-        List<int> secondSide = CGameSettings.inst().mPlayer2Controllers;
-        if (CMouse.firstPress(CMouse.LEFT))
+        List<int> firstSide = CGameSettings.inst().mPlayerControllersTeam1;
+        List<int> secondSide = CGameSettings.inst().mPlayerControllersTeam2;
+        if (CMouse.firstPress(CMouse.BUTTON_LEFT))
         {
             firstSide.Clear();
             if (!secondSide.Contains(CGameConstants.DEFAULT_CONTROLLER)) firstSide.Add(CGameConstants.DEFAULT_CONTROLLER);
@@ -78,7 +78,7 @@ public partial class CScreenStageBase
         for (int i = 0; i <= CGame.CURRENT_MAX_CONTROLLER_AMOUNT; i++)
         {
             CVirtualController controller = CGame.inst().getVirtualController(i);
-            if (!(controller.mAnyButtonBeingFirstPressed || controller.isDirectionalFirstPressed()) || secondSide.Contains(i)) continue;
+            if (!(controller.anyButtonFirstPressed() || controller.isDirectionalFirstPressed()) || secondSide.Contains(i)) continue;
             firstSide.Clear();
             firstSide.Add(i);
         }
@@ -86,15 +86,9 @@ public partial class CScreenStageBase
 
     public override void onApplicationPause(bool aPause)
     {
-        if (aPause)
-        {
-            mSlider?.sliderStopMove();
-            mSlider?.cancelUpdateLayout();
-        }
-        else
-        {
-            mSliderMask?.scheduleMaskRefresh();
-        }
+        if (!aPause) return;
+        mSlider?.sliderStopMove();
+        mSlider?.cancelUpdateLayout();
     }
 
     private static int getButtonBackSize() =>

@@ -98,7 +98,6 @@ public partial class CScreenStageBase
     {
         CSlider slider = getSlider();
         render();
-        mSliderMask?.scheduleMaskRefresh();
         slider.setChildOfMask(mSliderMask);
     }
 
@@ -198,7 +197,7 @@ public partial class CScreenStageBase
     private void sizeSliderFrame(CSlider aSlider)
     {
         float multiplier = isWideScreen() ? HIGH_RATIO_MOBILE_SLIDER_SCALE_MULTIPLIER : LOW_RATIO_MOBILE_SLIDER_SCALE_MULTIPLIER;
-        bool isTallPhone = isMobile && CCamera.mInst.mCurrentDevice == CCamera.IPHONE_X_GENERATION;
+        bool isTallPhone = isMobile && CCamera.inst().mCurrentDevice == CCamera.IPHONE_X_GENERATION;
         aSlider.setWidth((int)screenW);
         aSlider.setHeight((int)(multiplier * (isTallPhone ? SLIDER_HEIGHT_ON_TALL_PHONES * screenH : SLIDER_HEIGHT * scaleH)));
         aSlider.setSpacing((int)(multiplier * SLIDER_SPACING * minScale));

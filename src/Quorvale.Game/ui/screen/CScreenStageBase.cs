@@ -56,8 +56,8 @@ public partial class CScreenStageBase : CGameState
     public override void init()
     {
         base.init();
-        CCamera.mInst.setWorldSize((int)screenW, (int)screenH);
-        CCamera.mInst.setSizeToPixelPerfect();
+        CCamera.inst().setWorldSize((int)screenW, (int)screenH);
+        CCamera.inst().setSizeToPixelPerfect();
 
         createBackgrounds();
         if (mShowGenericPanel) createScreenPanel();
@@ -147,7 +147,8 @@ public partial class CScreenStageBase : CGameState
         mInitialized = false;
         deleteBackgrounds();
         release(ref mScreenPanel);
-        release(ref mBallUI);
+        mBallUI?.destroy();
+        mBallUI = null;
         release(ref mButtonBack);
         release(ref mNextMatchButton);
         release(ref mSliderBar);

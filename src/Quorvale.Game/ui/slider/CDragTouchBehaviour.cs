@@ -55,7 +55,7 @@ public partial class CDragTouchBehaviour(CSlider aSlider) : CSliderBehaviourBase
     {
         mTimePointerDown = 0f;
         mIsBeingPressed = true;
-        CInputManager.inst().mLastControllerPressed = CGameConstants.DEFAULT_CONTROLLER;
+        CInputManager.inst().setLastControllerPressed(CGameConstants.DEFAULT_CONTROLLER);
         mSlider.sliderStopMove();
     }
 

@@ -80,7 +80,7 @@ public partial class CSlider : CGameObject
     {
         foreach (CSprite element in mElements)
         {
-            CUIObjectManager.mInst?.destroyElement(element);
+            CUIObjectManager.inst()?.destroyElement(element);
             element.destroy();
         }
 

@@ -75,7 +75,7 @@ public class CPlayerOverall : CSprite
         mHead.setHeadType(player.mTypeHead);
         mColorSwapper ??= new CAtlasColorSwapper(mHead.getImageRenderer());
         mColorSwapper.swapColors(aTeamStartingValues.mTeamData, aIndexInData, false);
-        mHead.setMaterial(mColorSwapper.mMaterial);
+        mHead.setMaterial(mColorSwapper.getMaterial());
 
         float energy = aInField && aPlayer != null ? aPlayer.mCurrentEnergy : player.mEnergy;
         mEnergyBar.setImage(CTRQSpriteLoader.getEnergyBar((int)(energy * 100f)));
