@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvale.Host.Sdl;
 
 /// <summary>Joins a host to a window, the sound device and the gamepads, and runs it in real time.</summary>
 public sealed unsafe class WindowLoop : IDisposable
 {
+    private const string IconPath = "Sprites/window_icon";
     private const int MinimizedFrameRate = 30;
 
     // One frame that fails is logged and played past, so that a match is not lost to it; this many in a row end the run.
@@ -25,6 +27,7 @@ public sealed unsafe class WindowLoop : IDisposable
         events = new WindowEvents(window, host);
         gamepads = new SdlGamepads(host.Input);
         host.Window.Device = window;
+        if (host.Resources.Exists(IconPath) && host.Resources.LoadTexture(IconPath) is { } icon) window.SetIcon(icon);
         host.Platform.LinkOpener = link => SDL_OpenURL(link.AbsoluteUri);
         events.Synchronize();
     }
@@ -32,6 +35,8 @@ public sealed unsafe class WindowLoop : IDisposable
     /// <summary>Runs until the window is closed or the game quits, and then lets the game save.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
         {
             long previous = Stopwatch.GetTimestamp();
@@ -56,6 +61,13 @@ public sealed unsafe class WindowLoop : IDisposable
         gamepads.Dispose();
     }
 
+    // A second signal is left to end the process, in case the loop is stuck.
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !host.QuitRequested;
+        host.RequestQuit();
+    }
+
     private void SleepUntilDue(long previousFrame)
     {
         int rate = window.IsMinimized ? MinimizedFrameRate : host.Clock.TargetFrameRate;
@@ -73,7 +85,7 @@ public sealed unsafe class WindowLoop : IDisposable
             gamepads.Handle(happening);
         }
         events.Synchronize();
-        Step(seconds);
+        if (host.Window.IsFocused || host.Window.RunsInBackground) Step(seconds);
         audio.Follow(host);
         if (window.IsMinimized) return;
 

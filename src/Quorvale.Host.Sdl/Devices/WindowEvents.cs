@@ -18,6 +18,9 @@ internal sealed unsafe class WindowEvents(SdlWindow window, GameHost host)
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 host.Game?.OnPause(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                host.Window.IsFocused = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 var key = KeyMap.Translate(happening.key.scancode, happening.key.key);
 
