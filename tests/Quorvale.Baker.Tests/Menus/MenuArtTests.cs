@@ -14,7 +14,8 @@ public sealed class MenuArtTests
     [MemberData(nameof(Faces))]
     public void A_face_has_every_character_of_our_languages_and_texts(string name)
     {
-        const string marked = "ÁÀÂÃÄÆÇÉÈÊËÍÌÎÏÑÓÒÔÕÖŒÚÙÛÜŸáàâãäæçéèêëíìîïñóòôõöœúùûüÿßº¡¿«»’";
+        const string marked =
+            "ÁÀÂÃÄÆÇÉÈÊËÍÌÎÏÑÓÒÔÕÖŒÚÙÛÜŸáàâãäæçéèêëíìîïñóòôõöœúùûüÿßº¡¿«»’";
         var ascii = Enumerable.Range(' ', 95).Select(code => (char)code);
         var written = Checkout.SourcesIn("texts", deep: true).SelectMany(file => file.Text()).Where(letter => !char.IsControl(letter));
         Assert.Empty(ascii.Concat(marked).Concat(written).Except(Face(name).Glyphs.Keys));
@@ -25,7 +26,8 @@ public sealed class MenuArtTests
     public void No_two_letters_or_digits_look_alike(string name)
     {
         var face = Face(name);
-        var letters = face.Glyphs.Where(entry => char.IsAsciiLetterOrDigit(entry.Key) || "áàâãäéèêëíìîïñç".Contains(entry.Key));
+        var letters =
+            face.Glyphs.Where(entry => char.IsAsciiLetterOrDigit(entry.Key) || "áàâãäéèêëíìîïñç".Contains(entry.Key));
         Assert.Empty(Twins(letters.Select(entry => ($"{entry.Key}", entry.Value.Picture))));
     }
 

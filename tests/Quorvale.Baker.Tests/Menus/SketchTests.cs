@@ -39,5 +39,6 @@ public sealed class SketchTests : IDisposable
     public void A_mistake_is_pointed_at(string step, string reason) =>
         Assert.EndsWith($"book.txt(2): error BAKE: {reason}", Assert.Throws<ContentException>(() => Draw(step)).Message);
 
-    private Canvas Draw(string steps) => new Sketchbook(Workspace.Find(), [_scratch.Write("book.txt", "== picture\n" + steps)]).Draw("picture");
+    private Canvas Draw(string steps) =>
+        new Sketchbook(Workspace.Find(), [_scratch.Write("book.txt", "== picture\n" + steps)]).Draw("picture");
 }

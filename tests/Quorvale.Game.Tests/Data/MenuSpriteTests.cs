@@ -87,9 +87,10 @@ public sealed class MenuSpriteTests : IDisposable
     [Fact]
     public void Every_competition_has_its_trophy_and_every_achievement_its_medal()
     {
-        IEnumerable<string> Values(string document, string attribute) =>
-            App.Resources.LoadXml(document)!.Descendants().Attributes(attribute).Select(found => found.Value);
-        List<string> competitions = [.. Values("Data/tournaments", "key")], achievements = [.. Values("Data/trq_achievements", "id")];
+        IEnumerable<string> Values(string document, string element, string attribute) =>
+            App.Resources.LoadXml(document)!.Descendants(element).Attributes(attribute).Select(found => found.Value);
+        List<string> competitions = [.. Values("Data/tournaments", "league", "key")];
+        List<string> achievements = [.. Values("Data/trq_achievements", "achievement", "id")];
 
         Assert.Contains("world_cup", competitions);
         Assert.Contains("goal_first", achievements);
