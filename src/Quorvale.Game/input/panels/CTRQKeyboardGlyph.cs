@@ -89,7 +89,7 @@ public class CTRQKeyboardGlyph : CSprite
 
         CCamera camera = CCamera.inst();
         CVector inView = camera.worldToScreenPos(aPos);
-        mKeyLetter.setXYZ(inView.x * screenW / camera.getSizeH(), inView.y * screenH / camera.getSizeV(), inView.z);
+        mKeyLetter.setXYZ(inView.x * screenW / camera.getCameraWidth(), inView.y * screenH / camera.getCameraHeight(), inView.z);
     }
 
     public override void setScaleY(float aScaleY)
