@@ -12,4 +12,6 @@ public partial class CTournamentManager
     public void loadTournamentsFromLocalData() { } // TODO
     public void resetTeams() { } // TODO
     public void updateXML(bool updateInsteadOfCreate) { } // TODO
+    public int mSlot; // TODO
+    public CDictionary<string, CTournamentSaveGame> mSavedGames = new(); // TODO
 }

@@ -88,4 +88,18 @@ public partial class CDataLoader : CBaseDataLoader
     /// <summary>The clips that the loading screen preloads.</summary>
     public static List<string> getAudioNamesFromFile() =>
         [.. CDataFiles.getRoot("Data/audioFiles").entries("audioFiles").Select(file => file.getString("fileName"))];
+
+    private static void loadColorTables()
+    {
+        var luts = new CLutDataManager();
+        luts.loadLutData(CLutDataManager.readProfiles("Data/LutInfo"));
+        if (App.Resources.LoadText("Data/Luts") is { } classification) luts.loadLutClasification(classification);
+        new CSkyboxManager().loadSkyboxData();
+    }
+
+    private static void destroyColorTables()
+    {
+        CLutDataManager.inst()?.destroy();
+        CSkyboxManager.inst()?.destroy();
+    }
 }

@@ -24,6 +24,9 @@ public enum ShaderKind
     /// <summary>The same band, with its position in the red and green of the tint, which does not colour the picture.</summary>
     CardShine,
 
+    /// <summary>A faint beam of light through the middle of the picture, turned by "_Rotation" radians.</summary>
+    Beam,
+
     /// <summary>Bends what lies behind the picture.</summary>
     Shockwave,
 

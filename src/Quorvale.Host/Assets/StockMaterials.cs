@@ -7,7 +7,7 @@ internal static class StockMaterials
     [
         ("Sprites/Default", ShaderKind.Default, []),
         ("UI/Default", ShaderKind.Default, []),
-        ("Materials/OverlayRotationUI", ShaderKind.Default, []),
+        ("Materials/OverlayRotationUI", ShaderKind.Beam, []),
         ("Materials/ImageEffect", ShaderKind.ScreenOverlay, []),
         ("Shaders/Image_DefaultColorFlashBnW", ShaderKind.BlackAndWhite, [("_LuminicenceAmt", 1)]),
         ("Shaders/Image_DefaultColorFlashBnWDarker", ShaderKind.BlackAndWhite, [("_LuminicenceAmt", 1), ("_Darken", 0.45f)]),

@@ -33,9 +33,6 @@ public sealed class Texture
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Whatever the renderer keeps for this texture.</summary>
-    public object? RendererData { get; set; }
-
     /// <summary>Decodes a PNG, JPEG or BMP; null when the bytes are not a picture of a sane size.</summary>
     public static Texture? Decode(byte[] bytes)
     {

@@ -64,6 +64,9 @@ public sealed class Voice(string name = "")
     /// <summary>Changes whenever the position jumps, so that a mixer knows to start afresh.</summary>
     internal int Take { get; private set; }
 
+    /// <summary>The last take that ran to its end, which a mixer that lags behind the clock may still play out.</summary>
+    internal int FinishedTake { get; private set; }
+
     /// <summary>Starts the clip from its beginning, or goes on when paused.</summary>
     public void Play()
     {
@@ -94,9 +97,6 @@ public sealed class Voice(string name = "")
         if (Loop && Clip.Length > 0) time %= Clip.Length;
         else (IsPlaying, time, FinishedTake) = (false, 0, Take);
     }
-
-    /// <summary>The last take that ran to its end, which a mixer that lags behind the clock may still play out.</summary>
-    internal int FinishedTake { get; private set; }
 
     /// <summary>The left and right gain for a listener.</summary>
     internal Vector2 GainAt(Vector3 listener)

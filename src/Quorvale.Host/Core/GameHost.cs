@@ -13,7 +13,7 @@ public sealed partial class GameHost : IDisposable
         Clock = new Clock(options.StartTimeUtc) { TargetFrameRate = options.Settings.TargetFrameRate };
         Routines = new Routines(Clock);
         Random = new RandomSource(options.Seed);
-        Storage = new Storage(options.DataFolder);
+        Storage = new Storage(options.DataFolder, options.DurableWrites);
         Resources = new Resources(options.ContentFolder ?? ContentFolder.Locate());
         Window = new Window(Scene, options.Width, options.Height);
         Input = new InputSystem(Scene);

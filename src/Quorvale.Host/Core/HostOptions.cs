@@ -9,6 +9,9 @@ public sealed record HostOptions
     /// <summary>Where progress is kept; null uses a temporary folder that goes with the host.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether a write waits for the disk, so that it outlives a power cut.</summary>
+    public bool DurableWrites { get; init; } = true;
+
     public HostSettings Settings { get; init; } = new();
 
     public int Seed { get; init; } = 1;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quorvale.Host;
 
@@ -78,6 +79,7 @@ public class Node
     }
 
     internal SceneTree Scene { get; }
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>Makes the node the last child of another, or a root. It stays where it is on the screen.</summary>
     public void SetParent(Node? parent)

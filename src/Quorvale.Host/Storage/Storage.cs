@@ -5,7 +5,7 @@ using System.Xml.Linq;
 namespace Quorvale.Host;
 
 /// <summary>The user's data folder, by file name. A write that fails or is cut short leaves the old file whole.</summary>
-public sealed class Storage(string? folder) : IDisposable
+public sealed class Storage(string? folder, bool durable = true) : IDisposable
 {
     private const string XmlDeclaration = "<?xml version=\"1.0\" encoding=\"utf8\" standalone=\"yes\"?>\n";
 
@@ -54,7 +54,7 @@ public sealed class Storage(string? folder) : IDisposable
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);
-            file.Flush(flushToDisk: temporary is null);
+            file.Flush(flushToDisk: durable && temporary is null);
         }
         File.Move(draft, path, overwrite: true);
     }

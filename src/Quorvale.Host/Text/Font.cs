@@ -13,9 +13,9 @@ public sealed class Font(string name, Texture texture, float size, float lineHei
     /// <summary>Solid blocks, which stand in for a face that is missing.</summary>
     internal static Font Blocks()
     {
-        var texture = new Texture(1, 1);
-        texture.SetPixel(0, 0, Color.White);
-        Glyph block = new(0, 0, 1, 1, 0, 0.75f, 1.25f);
+        var texture = new Texture(5, 5);
+        texture.SetPixel(2, 2, Color.White);
+        Glyph block = new(2, 2, 1, 1, 0, 0.75f, 1.25f);
         return new Font("blocks", texture, 2.5f, 2.5f, new Dictionary<char, Glyph> { [Substitute] = block, [' '] = block with { Width = 0 } });
     }
 

@@ -41,7 +41,9 @@ public sealed class BackdropsFamily : Family
             case ["lights", var height]: scene.Floodlights(line.Int(height)); break;
             case ["stands", var tiers, var sweep]: scene.Stands(line.Int(tiers), line.Int(sweep)); break;
             case ["boards"]: scene.Boards(book.Text); break;
-            case ["pitch", var ramp]: scene.Pitch(Palette.Ramps.GetValueOrDefault(ramp) ?? throw line.Error($"'{ramp}' is not a ramp")); break;
+            case ["pitch", var ramp]:
+                scene.Pitch(Palette.Ramps.GetValueOrDefault(ramp) ?? throw line.Error($"'{ramp}' is not a ramp"));
+                break;
             case ["centre"]: scene.CentreCircle(); break;
             case ["goal"]: scene.Goalmouth(); break;
             case ["rain"]: scene.Rain(); break;
@@ -50,7 +52,8 @@ public sealed class BackdropsFamily : Family
             case ["lamp", var x, var y]: scene.Lamp(line.Int(x), line.Int(y)); break;
             case ["room", var name]: scene.Canvas.Draw(book.Draw(name, Scene.Width, scene.Canvas.Height, 2), 0, 0); break;
             case ["prop", var name, var x, var y, var size]:
-                scene.Prop(book.Draw(name, 4 * line.Int(size), 4 * line.Int(size), line.Float(size) / Sketchbook.Size), line.Int(x), line.Int(y));
+                var prop = book.Draw(name, 4 * line.Int(size), 4 * line.Int(size), line.Float(size) / Sketchbook.Size);
+                scene.Prop(prop, line.Int(x), line.Int(y));
                 break;
             case ["logo", var y]: scene.Canvas.DrawCentred(Logos.Game(batch.Workspace).Scaled(2), Scene.Width / 2, line.Int(y)); break;
             default: throw line.Error($"'{string.Join(' ', layer)}' is not a layer");

@@ -29,7 +29,10 @@ internal sealed partial class Scene
             Canvas.Line(x - 2, top, x - 5, _horizon, steel).Line(x + 2, top, x + 5, _horizon, steel);
             for (var y = top; y < _horizon; y += 8) Canvas.Line(x - 3, y, x + 3, y + 4, steel).Line(x + 3, y + 4, x - 3, y + 8, steel);
             Canvas.Rect(x - 16, top - 10, 32, 20, steel);
-            for (var bulb = 0; bulb < 15; bulb++) Canvas.Fill(Shape.Rounded(x - 14.5f + bulb % 5 * 6, top - 8.5f + bulb / 5 * 6, 5, 5, 1.5f), lamp);
+            for (var bulb = 0; bulb < 15; bulb++)
+            {
+                Canvas.Fill(Shape.Rounded(x - 14.5f + bulb % 5 * 6, top - 8.5f + bulb / 5 * 6, 5, 5, 1.5f), lamp);
+            }
         }
     }
 

@@ -61,7 +61,8 @@ internal sealed partial class Scene(Hour hour, string seed)
         const int sparks = 18;
         for (var shell = 0; shell < count; shell++)
         {
-            float x = (shell + _dice.Between(0.2f, 0.8f)) * Width / count, y = _horizon * _dice.Between(0.15f, 0.5f), reach = _dice.Between(14, 30);
+            float x = (shell + _dice.Between(0.2f, 0.8f)) * Width / count;
+            float y = _horizon * _dice.Between(0.15f, 0.5f), reach = _dice.Between(14, 30);
             var ramp = Festive[shell % Festive.Length];
             Glow(x, y, reach * 1.5f, ramp.Mid, 0.2f);
             for (var spark = 0; spark < sparks; spark++)

@@ -49,7 +49,8 @@ public sealed class ControlsFamily : Family
 
         var slot = Shape.Rounded(1, 1, 62, 48, 7);
         var dashes = slot.Edge().Where((x, y) => ((int)x + (int)y) / 3 % 2 == 0);
-        Canvas Slot(Rgba rim, Canvas sign) => new Canvas(64, 50).Fill(slot, Ink.WithAlpha(0.5f)).Fill(dashes, rim).DrawCentred(sign).Scaled(4);
+        Canvas Slot(Rgba rim, Canvas sign) => new Canvas(64, 50).Fill(slot, Ink.WithAlpha(0.5f))
+            .Fill(dashes, rim).DrawCentred(sign).Scaled(4);
         batch.Picture(Screen + "slot_background", Slot(Steel.Light, computer));
         batch.Picture(Screen + "slot_background_blocked", Slot(Red.Mid, computer.Greyed().Draw(book.Draw("lock", scale: 0.5f), 31, 16)));
     }

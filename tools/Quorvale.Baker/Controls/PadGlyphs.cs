@@ -20,7 +20,8 @@ internal sealed class PadGlyphs(Sketchbook book)
 
         // Face buttons go north, east, south, west; shoulders left, right, then the triggers.
         var coloured = glyphs.Set(Lettered("YBAX", Gold.Shifted(-1), Red, Grass, Blue), "LB", "RB", "LT", "RT");
-        var shapes = glyphs.Set([Marked("triangle", Teal), Marked("circle", Red), Marked("cross", Blue), Marked("square", Violet)], "L1", "R1", "L2", "R2");
+        var shapes =
+            glyphs.Set([Marked("triangle", Teal), Marked("circle", Red), Marked("cross", Blue), Marked("square", Violet)], "L1", "R1", "L2", "R2");
         var plain = glyphs.Set(Lettered("XABY", Night, Night, Night, Night), "L", "R", "ZL", "ZR");
         (string Name, Canvas[] Set)[] sheets =
             [("xbox_ONE", coloured), ("xbox_360", coloured), ("PS4", shapes), ("PS5", shapes), ("switch_pro", plain), ("switch_handle", plain)];
@@ -60,7 +61,8 @@ internal sealed class PadGlyphs(Sketchbook book)
 
     private static Canvas Cross((int X, int Y) way)
     {
-        var cross = new Canvas(Size, Size).Solid(Shape.Rounded(7, 1, 7, 19, 1) + Shape.Rounded(1, 7, 19, 7, 1), Steel, 1).Rect(9, 9, 3, 3, Steel.Dark);
+        var cross =
+            new Canvas(Size, Size).Solid(Shape.Rounded(7, 1, 7, 19, 1) + Shape.Rounded(1, 7, 19, 7, 1), Steel, 1).Rect(9, 9, 3, 3, Steel.Dark);
         return way == None ? cross : cross.Shade(Shape.Rect(7.5f + way.X * 6, 7.5f + way.Y * 6, 7, 7), Red, 1);
     }
 

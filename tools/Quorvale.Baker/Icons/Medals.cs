@@ -26,7 +26,8 @@ internal static class Medals
 
     private static Canvas Medal(string id, Canvas art)
     {
-        var cloth = id.Split('_')[0] switch { "goal" => Teal, "win" => Blue, "champion" => Violet, "penalty" or "tackle" => Red, _ => Night };
+        var cloth =
+            id.Split('_')[0] switch { "goal" => Teal, "win" => Blue, "champion" => Violet, "penalty" or "tackle" => Red, _ => Night };
         var inside = Shape.Rounded(4, 4, Size - 8, Size - 8, 5);
         return new Canvas(Size, Size)
             .Solid(Shape.Rounded(1, 1, Size - 2, Size - 2, 7), Gold, 1)

@@ -12,7 +12,7 @@ public sealed class LessonsFamily : Family
 
     private static readonly string[] HelpFolders = ["controller", "atari_classic", "atari_modern"];
 
-    /// <summary>The first skill of each kind and its colour: control, defence, passing, shooting, the air, set pieces, tactics, keeping.</summary>
+    /// <summary>Where each kind begins: control, defence, passing, shooting, the air, set pieces, tactics, keeping.</summary>
     private static readonly (int First, Ramp Ramp)[] Kinds =
         [(0, Teal), (5, Blue), (10, Grass), (16, Red), (25, Violet), (31, Earth), (35, Steel), (40, Orange)];
 

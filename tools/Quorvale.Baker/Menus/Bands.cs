@@ -10,10 +10,13 @@ internal static class Bands
 
     public static void Bake(Batch batch)
     {
-        batch.Picture(Ui + "panels/white_line", Canvas.From(ScreenWidth, 2, (x, _) => Rgba.White.WithAlpha(Steps(FromEdge(x, ScreenWidth) * 14, 4))));
+        batch.Picture(Ui + "panels/white_line",
+            Canvas.From(ScreenWidth, 2, (x, _) => Rgba.White.WithAlpha(Steps(FromEdge(x, ScreenWidth) * 14, 4))));
         batch.Picture(Ui + "panels/screen_panel_border", Rows(ScreenWidth, 6, y => y < 4 ? Steel.Light : Ink));
-        batch.Picture(Base + "highlight_bar/highlight_bar", Rows(ScreenWidth, 160, y => Ink.WithAlpha(0.92f * Steps(FromEdge(y, 160) * 6, 4))));
-        batch.Picture(Base + "shadow_mask/shadow_mask", Rows(ScreenWidth, 820, y => Ink.WithAlpha(0.8f * Steps(MathF.Pow(y / 820f, 2), 20))));
+        batch.Picture(Base + "highlight_bar/highlight_bar",
+            Rows(ScreenWidth, 160, y => Ink.WithAlpha(0.92f * Steps(FromEdge(y, 160) * 6, 4))));
+        batch.Picture(Base + "shadow_mask/shadow_mask",
+            Rows(ScreenWidth, 820, y => Ink.WithAlpha(0.8f * Steps(MathF.Pow(y / 820f, 2), 20))));
         batch.Picture("Sprites/ui/shadow", Rows(ScreenWidth, 36, y => Ink.WithAlpha(0.5f * Steps(y / 36f, 6))));
         batch.Picture(Base + "slider_shine/SliderBarShineWhite", Shine());
 

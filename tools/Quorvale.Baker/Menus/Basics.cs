@@ -53,7 +53,8 @@ internal static class Basics
         var cross = Shape.Stroke(1.5f, 2, 2, 14, 14).Mirrored(8);
         Shape[] marks = [cross, Shape.Ring(8, 8, 7, 2), Shape.Rect(1, 1, 14, 14).Edge(), Shape.Circle(8, 8, 4)];
         batch.Sheet(Base + "debug_marker/debug_marker", Sheet.Of("debug_marker", marks.Select(shape => Mark(16, shape))));
-        batch.Picture(Base + "debug_arrows/arrow", Mark(32, Shape.Rect(0, 15, 24, 2) + Shape.Polygon(22, 10, 32, 16, 22, 22)), new Pivot(0, 0.5f));
+        batch.Picture(Base + "debug_arrows/arrow",
+            Mark(32, Shape.Rect(0, 15, 24, 2) + Shape.Polygon(22, 10, 32, 16, 22, 22)), new Pivot(0, 0.5f));
         batch.Picture(Base + "debug_arrows/line_arrow_head", Mark(10, Shape.Polygon(0, 0, 10, 5, 0, 10)));
         batch.Picture(Base + "debug_shapes/sphere", Mark(64, Shape.Ring(32, 32, 32, 1.5f) + Shape.Ellipse(32, 32, 32, 10).Edge()));
         var lids = Shape.Ellipse(32, 8, 32, 8).Edge() + Shape.Ellipse(32, 56, 32, 8).Edge();

@@ -18,7 +18,8 @@ internal static class Cards
     {
         batch.Picture(Ui + "button_slider/button_slider_00", Card(Night, Night.Shifted(2), rays: false));
         batch.Picture(Ui + "button_slider/button_slider_01", Card(Blue.Shifted(-1), Gold.Shifted(1), rays: true));
-        batch.Picture(Ui + "button_slider_effects/button_slider_highlight", new Canvas(Width, Height).Shade(Face - Inset(3), Red.Shifted(1), 1));
+        batch.Picture(Ui + "button_slider_effects/button_slider_highlight",
+            new Canvas(Width, Height).Shade(Face - Inset(3), Red.Shifted(1), 1));
         batch.Sheet(Buttons + "button_glow_anim", Sheet.Of("button_glow", Enumerable.Range(0, GlowFrames).Select(Glow)));
         foreach (var (name, ramp) in Positions)
         {

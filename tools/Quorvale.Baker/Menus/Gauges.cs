@@ -40,7 +40,10 @@ internal static class Gauges
         var battery = new Canvas(41, 13)
             .Solid(Shape.Rounded(1, 1, 37, 11, 2) + Shape.Rect(37, 4, 3, 5), Steel.Shifted(1), 1)
             .Rect(3, 3, 33, 7, Ink);
-        for (var cell = 0; cell < EnergyCells - spent; cell++) battery.Rect(4 + cell * 4, 4, 3, 5, ramp.Mid).Rect(4 + cell * 4, 4, 3, 2, ramp.Light);
+        for (var cell = 0; cell < EnergyCells - spent; cell++)
+        {
+            battery.Rect(4 + cell * 4, 4, 3, 5, ramp.Mid).Rect(4 + cell * 4, 4, 3, 2, ramp.Light);
+        }
         return battery.Scaled(2);
     }
 }

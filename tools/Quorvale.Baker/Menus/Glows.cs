@@ -10,7 +10,8 @@ internal static class Glows
 
     public static void Bake(Batch batch)
     {
-        batch.Sheet(Base + "unlock_shine", Sheet.Of("shine", [Rays(12, 0.5f, Gold.Light), Rays(8, 0.3f, Gold.Lightest), Rays(18, 0.22f, Rgba.White)]));
+        batch.Sheet(Base + "unlock_shine",
+            Sheet.Of("shine", [Rays(12, 0.5f, Gold.Light), Rays(8, 0.3f, Gold.Lightest), Rays(18, 0.22f, Rgba.White)]));
         batch.Sheet(Ui + "achievements/icon_glow/button_glow_atlas", Sheet.Of("glow", Enumerable.Range(0, BurstFrames).Select(Burst)));
 
         var frame = Shape.Rounded(1, 1, 54, 54, 8) - Shape.Rounded(4, 4, 48, 48, 6);

@@ -35,7 +35,8 @@ public static class Logos
             batch.Picture($"{Letters}Sprite-{index + 1}", part);
         }
         batch.Picture(Letters + "color_bar", Streak());
-        var spark = new Canvas(21, 21).Fill(Shape.Star(10.5f, 10.5f, 11, 3, 4), Gold.Light).Fill(Shape.Star(10.5f, 10.5f, 7, 2, 4), Rgba.White);
+        var spark =
+            new Canvas(21, 21).Fill(Shape.Star(10.5f, 10.5f, 11, 3, 4), Gold.Light).Fill(Shape.Star(10.5f, 10.5f, 7, 2, 4), Rgba.White);
         batch.Picture(Ui + "logo/edition_spark", spark.Scaled(2));
         batch.Picture("Sprites/window_icon", book.Draw("app", 64, 64, 64f / Sketchbook.Size).Scaled(2));
         batch.Preview("logo", Game(batch.Workspace).Scaled(8));

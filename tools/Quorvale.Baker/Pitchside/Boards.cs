@@ -38,16 +38,24 @@ public sealed class Boards
             (x, y) => x - (mat.Height - y) / 2 is >= 0 and var across ? mat[across * 2 / widening, y] : Rgba.Clear);
     });
 
-    /// <summary>The sponsor's badge, mown into the centre circle.</summary>
-    public IEnumerable<Canvas> Emblems => OnTheFloor.Select(frame =>
+    /// <summary>A compass star mown into the centre circle, with more points for each sponsor.</summary>
+    public IEnumerable<Canvas> Emblems => OnTheFloor.Select((_, index) =>
     {
-        var badge = _badges[_sponsors[frame].Badge].Paint().Map(tone => tone == Rgba.White ? tone.WithAlpha(0.3f) : Palette.Ink.WithAlpha(0.2f));
-        var ring = Shape.Ellipse(200, 130, 190, 124) - Shape.Ellipse(200, 130, 178, 116);
-        return new Canvas(400, 260).Fill(ring, Rgba.White.WithAlpha(0.3f)).DrawCentred(badge.Resized(264, 168));
+        const float radius = 196, squash = 0.65f;
+        var points = 8 + index;
+        var design = Shape.Star(0, 0, radius - 22, 70, points) + Shape.Ring(0, 0, radius, 12);
+        return Canvas.From(400, 260, (column, row) =>
+        {
+            float x = column - 199.5f, y = (row - 129.5f) / squash;
+            var isShaded = float.Hypot(x, y) < radius - 14 && (MathF.Atan2(x, -y) / MathF.Tau + 1) * points % 1 < 0.5f;
+            return !design.Holds(x, y) ? Rgba.Clear : isShaded
+                ? Palette.Grass.Darkest.WithAlpha(0.6f) : Palette.Gold.Lightest.WithAlpha(0.3f);
+        });
     });
 
     private static Sponsor Read((string[] Heading, SourceLine Line) row) => row.Line.Words is [var frame, var badge, var ramp, .. var name]
-        ? new Sponsor(row.Line, row.Line.Int(frame), row.Heading[0], badge, Palette.Ramps.Find(ramp, row.Line, "ramp"), string.Join(' ', name))
+        ? new Sponsor(row.Line, row.Line.Int(frame), row.Heading[0], badge, Palette.Ramps.Find(ramp, row.Line, "ramp"),
+            string.Join(' ', name))
         : throw row.Line.Error("expected a frame, a badge, a ramp and a name");
 
     private Canvas Board(Sponsor sponsor)
@@ -69,13 +77,16 @@ public sealed class Boards
             var fromEnd = Math.Min(x, Width - 1 - x);
             return sponsor.Style switch
             {
-                "planks" => y % 9 == 8 ? ground.Times(0.8f) : new Noise(sponsor.Frame).At(x / 9, y) > 0.85f ? ground.Mix(accent, 0.4f) : ground,
+                "planks" => y % 9 == 8 ? ground.Times(0.8f) : new Noise(sponsor.Frame)
+                    .At(x / 9, y) > 0.85f ? ground.Mix(accent, 0.4f) : ground,
                 "panels" => fromEnd < 22 && (x + y / 2) % 8 < 4 || y > Face - 4 ? accent : ground,
-                _ => (fromEnd + Math.Abs(y - Face / 2) / 2 is < 8 or (> 10 and < 15) or (> 18 and < 21) ? accent : ground).Times(y % 2 == 0 ? 1 : 0.92f),
+                _ => (fromEnd + Math.Abs(y - Face / 2) / 2 is < 8 or (> 10 and < 15) or (> 18 and < 21) ? accent : ground)
+                    .Times(y % 2 == 0 ? 1 : 0.92f),
             };
         });
         var name = _lettering.Write(sponsor.Name, ink, spacing: 1);
-        var badge = _badges[sponsor.Badge].Paint().Map(tone => tone == Palette.Ink ? ground : tone.Times(isPale ? Palette.Red.Dark : Palette.Gold.Light));
+        var badge = _badges[sponsor.Badge].Paint()
+            .Map(tone => tone == Palette.Ink ? ground : tone.Times(isPale ? Palette.Red.Dark : Palette.Gold.Light));
         var left = (Width - name.Width - badge.Width - 6) / 2;
         if (!isPale) face.Draw(name.Silhouette(paint.Darkest), left + badge.Width + 7, 9);
         return face.Draw(badge, left, 7).Draw(name, left + badge.Width + 6, 8);

@@ -48,7 +48,7 @@ public sealed record Goal(string Letter, Ramp Frame, Rgba[] Cords, bool IsDiagon
     {
         var canvas = new Canvas(CanvasWidth, CanvasHeight);
         Side(canvas, 0, swell, 0.6f);
-        String(canvas, Mouth, Height, 0.6f, Mesh * 1.7f, (y, z) => At(DepthAt(z), y, z, swell));
+        String(canvas, Mouth, Height, 0.45f, Mesh * 1.7f, (y, z) => At(DepthAt(z), y, z, swell));
         Pole(canvas, Palette.Steel.Dark, At(0, 0, 0, 0), At(Depth, 0, 0, 0), At(Depth, Mouth, 0, 0));
         Stay(canvas, 0);
         return Woodwork(canvas, Post(0));
@@ -57,7 +57,7 @@ public sealed record Goal(string Letter, Ramp Frame, Rgba[] Cords, bool IsDiagon
     private Canvas Front(float swell)
     {
         var canvas = new Canvas(CanvasWidth, CanvasHeight);
-        String(canvas, Mouth, RoofDepth, 0.8f, Mesh * 1.7f, (y, x) => At(x, y, Height, swell));
+        String(canvas, Mouth, RoofDepth, 0.68f, Mesh * 1.7f, (y, x) => At(x, y, Height, swell));
         Side(canvas, Mouth, swell, 0.95f);
         Pole(canvas, Cords[0], [.. Enumerable.Range(0, 21).Select(step => At(RoofDepth, Mouth * step / 20, Height, swell))]);
         Pole(canvas, Palette.Steel.Dark, At(0, Mouth, 0, 0), At(Depth, Mouth, 0, 0));
@@ -69,8 +69,9 @@ public sealed record Goal(string Letter, Ramp Frame, Rgba[] Cords, bool IsDiagon
     private Canvas Shadow(float swell)
     {
         var canvas = new Canvas(CanvasWidth, CanvasHeight);
-        float[] floor = [.. new[] { At(0, 0, 0, 0), At(Depth + 8, 0, 0, 0), At(Depth + 14 + swell, Mouth / 2, 0, 0), At(Depth + 8, Mouth + 5, 0, 0),
-            At(0, Mouth + 5, 0, 0) }.SelectMany(corner => new[] { corner.X, corner.Y })];
+        float[] floor = [.. new[] { At(7, 0, 0, 0), At(Depth + 8, 0, 0, 0), At(Depth + 14 + swell, Mouth / 2, 0, 0),
+            At(Depth + 8, Mouth + 5, 0, 0),
+            At(7, Mouth + 5, 0, 0) }.SelectMany(corner => new[] { corner.X, corner.Y })];
         return canvas.Fill(Shape.Polygon(floor), (x, y) => Palette.Ink.WithAlpha((x + y) % 4 == 0 || (x - y) % 4 == 0 ? 0.34f : 0.24f));
     }
 

@@ -15,7 +15,8 @@ public static class Football
         var disc = Shape.Circle(middle, middle, radius);
         var lit = Shape.Circle(middle - radius * 0.2f, middle - radius * 0.22f, radius * 1.02f);
         var glint = Shape.Circle(middle - radius * 0.35f, middle - radius * 0.4f, radius * 0.62f);
-        var ball = new Canvas(diameter + 2, diameter + 2).Fill(disc, leather.Dark).Fill(disc & lit, leather.Mid).Fill(disc & glint, leather.Light);
+        var ball =
+            new Canvas(diameter + 2, diameter + 2).Fill(disc, leather.Dark).Fill(disc & lit, leather.Mid).Fill(disc & glint, leather.Light);
 
         Vector2 At(float turn, float distance) =>
             new(middle + MathF.Sin(turn * MathF.Tau) * distance * radius, middle - MathF.Cos(turn * MathF.Tau) * distance * radius);

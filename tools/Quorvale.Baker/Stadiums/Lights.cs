@@ -11,8 +11,12 @@ public static class Lights
 
     private const int Levels = 12;
 
+    /// <summary>How far from the pitch the floodlights have faded to nothing, in pixels.</summary>
+    private const float Reach = 520;
+
     private static readonly Rgba Moonlit = 0x343e78, Floodlit = 0xeef4ff;
-    private static readonly Rgba[] Tints = [.. Enumerable.Range(0, Levels + 2).Select(level => Moonlit.Mix(Floodlit, Math.Min(1, level / (float)Levels)))];
+    private static readonly Rgba[] Tints =
+        [.. Enumerable.Range(0, Levels + 2).Select(level => Moonlit.Mix(Floodlit, Math.Min(1, level / (float)Levels)))];
 
     public static bool IsLight(Rgba colour) => !Glow(colour).IsClear;
 
@@ -24,13 +28,14 @@ public static class Lights
         {
             var row = top + y;
             var reach = (Pitch.HalfLength + 60) * Pitch.ScaleAt(Math.Max(row, 760));
-            float beyondLines = Math.Max(0, Math.Max(840 - row, (row - 1610) * 2f)), swell = MathF.Cos((row - 1227) * MathF.Tau / 1300);
+            float beyondLines = Math.Max(0, Math.Max(840 - row, (row - 1590) * 2f)), swell = MathF.Cos((row - 1227) * MathF.Tau / 1300);
             for (var x = 0; x < day.Width; x++)
             {
                 var colour = day.Pixels[y * day.Width + x];
                 if (colour.IsClear) continue;
                 var beyondGoals = Math.Max(0, Math.Abs(left + x - Pitch.CentreX) - reach) * 0.7f;
-                var light = 0.8f + swell * 0.1f - pools[x] * 0.06f - MathF.Sqrt(beyondLines * beyondLines + beyondGoals * beyondGoals) / 620;
+                var fading = (beyondLines * beyondLines + beyondGoals * beyondGoals) / (Reach * Reach);
+                var light = 0.84f + swell * 0.08f - pools[x] * 0.06f - fading;
                 var glow = Glow(colour);
                 night.Pixels[y * day.Width + x] =
                     glow.IsClear ? colour.Times(Tints[Dither.Band(Math.Max(0, light) * Levels, left + x, row, 0.6f)]) : glow;

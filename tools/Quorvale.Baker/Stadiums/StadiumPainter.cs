@@ -26,7 +26,8 @@ public sealed class StadiumPainter
         var height = _plan.IsOpen ? FenceHeight : WallHeight;
         element.Add(
             new XElement("fans", _seating.Live.Select(seat => Sheet.Element("fan", ("x", seat.X), ("y", seat.Y), ("side", seat.Side)))),
-            new XElement("planes", Wall("CENTER", 0, (int)Pitch.YAt(_plan.WallRow)), Wall("LEFT", -_plan.Margin, 0), Wall("RIGHT", _plan.Margin, 0)));
+            new XElement("planes", Wall("CENTER", 0, (int)Pitch.YAt(_plan.WallRow)), Wall("LEFT", -_plan.Margin, 0),
+                Wall("RIGHT", _plan.Margin, 0)));
         return element;
 
         XElement Wall(string side, int x, int y) => Sheet.Element("plane", ("side", side), ("x", x), ("y", y), ("z", height));

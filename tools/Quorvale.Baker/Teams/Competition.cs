@@ -17,7 +17,8 @@ public sealed record Competition(
             throw line.Error("this row has too few columns");
         }
         var pool = teams.Where(team => team.Groups.Intersect(groups.Split(',')).Any());
-        return new Competition(line, heading is ["listed"], key, format, time, trophy, requires, [.. pool], stadiums, string.Join(' ', name));
+        return new Competition(line, heading is ["listed"], key, format, time, trophy, requires, [.. pool], stadiums,
+            string.Join(' ', name));
     }
 
     public XElement Pool()

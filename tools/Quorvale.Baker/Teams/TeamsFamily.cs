@@ -11,7 +11,8 @@ public sealed class TeamsFamily : Family
         var formations = batch.Source("formations.txt").Lines().Select(Formation.Read).ToList();
         var teams = Team.ReadAll(batch.Workspace, colours).Values;
         var squads = new Squads(batch.Workspace, colours, formations.ToDictionary(formation => formation.Key));
-        var competitions = Table.Rows(batch.Source("competitions.txt")).Select(row => Competition.Read(row.Heading, row.Line, teams)).ToList();
+        var competitions = Table.Rows(batch.Source("competitions.txt")).Select(row => Competition.Read(row.Heading, row.Line, teams))
+            .ToList();
 
         batch.Xml("Data/colors", colours.Document());
         Write("formations", "formations", formations.Select(formation => formation.Element()));

@@ -55,6 +55,6 @@ public class CLocalAchievements : CAchievementBackEnd
     protected virtual void announce(string aId)
     {
         CLocalAchievementDataManager definitions = CLocalAchievementDataManager.inst();
-        if (definitions.contains(aId)) CGame.inst()?.mCurrentStageState?.mAchievementBanner?.queueAchievement(definitions.get(aId));
+        if (definitions.contains(aId)) CGame.inst()?.mCurrentStageState?.getAchievementBanner()?.queueAchievement(definitions.get(aId));
     }
 }

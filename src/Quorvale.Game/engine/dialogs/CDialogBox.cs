@@ -231,7 +231,7 @@ public class CDialogBox : CGameObject
 
     private void deliverPendingNotice()
     {
-        if (!mNotifyWhenFinishedSpeaking || !mText.hasFinishedSpeaking() || mScreenToNotify is { mShowingHint: true }) return;
+        if (!mNotifyWhenFinishedSpeaking || !mText.hasFinishedSpeaking() || mScreenToNotify?.isShowingHint() == true) return;
 
         mNotifyWhenFinishedSpeaking = false;
         mScreenToNotify?.onTextEndedAnimation();

@@ -11,4 +11,6 @@ public partial class CTRQBaseState : CScreenStageBase
     public void updateJoystickImage() { } // TODO
     public bool isOnlineMatch() => false; // TODO
     public bool isTutorialMatch() => false; // TODO
+    public List<int> mControlsTeam1 = []; // TODO
+    public List<int> mControlsTeam2 = []; // TODO
 }

@@ -36,12 +36,20 @@ public static class Pitch
         Arc(PenaltySpot, HalfWidth, CircleRadius, (x, _) => x > AreaDepth);
         Arc(0, 0, CornerRadius, (x, y) => x > 0 && y > 0);
         Arc(0, Width, CornerRadius, (x, y) => x > 0 && y < Width);
-        for (var radius = 0; radius <= 5; radius++)
-        {
-            Arc(PenaltySpot, HalfWidth, radius, (_, _) => true);
-            Arc(HalfLength, HalfWidth, radius, (_, _) => true);
-        }
+        foreach (var x in new[] { PenaltySpot, HalfLength, Length - PenaltySpot }) Dab(Project(x, HalfWidth));
         return pixels;
+
+        void Dab((float X, float Y) spot)
+        {
+            var disc = Shape.Ellipse(6, 4, 6, 4);
+            for (var dab = 0; dab < 12 * 8; dab++)
+            {
+                if (disc.Covers(dab % 12, dab / 12))
+                {
+                    pixels.Add(((int)MathF.Round(spot.X) - 6 + dab % 12, (int)MathF.Round(spot.Y) - 4 + dab / 12));
+                }
+            }
+        }
 
         void Box(float depth, float half)
         {

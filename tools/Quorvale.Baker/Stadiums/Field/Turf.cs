@@ -104,7 +104,8 @@ public sealed class Turf
     {
         if (_floor == "dirt")
         {
-            var weeds = Patches.Fractal(x / 90, y / 70, 2) + grain * 0.14f - Math.Min(Pitch.HalfLength - Math.Abs(x), 700 - Math.Abs(y)) / 900;
+            var fromEdge = Math.Min(Pitch.HalfLength - Math.Abs(x), 700 - Math.Abs(y));
+            var weeds = Patches.Fractal(x / 90, y / 70, 2) + grain * 0.14f - fromEdge / 900;
             return weeds > 0.74f ? colour.Mix(0x708c38, weeds > 0.84f ? 0.8f : 0.4f) : colour;
         }
         var ripple = (y / 26 + Patches.Smooth(x / 70, y / 90) * 2.4f + 100) % 1;
@@ -144,7 +145,8 @@ public sealed class Turf
         var (x, y) = Anywhere(dice);
         var (upper, lower) = _floor == "sand" ? (0, 3) : (4, 0);
         var width = dice.Roll(2, 4);
-        canvas.Rect(x, y, width, 1, _surface.Tones[upper].WithAlpha(0.7f)).Rect(x + 1, y + 1, width, 1, _surface.Tones[lower].WithAlpha(0.7f));
+        canvas.Rect(x, y, width, 1, _surface.Tones[upper].WithAlpha(0.7f))
+            .Rect(x + 1, y + 1, width, 1, _surface.Tones[lower].WithAlpha(0.7f));
     }
 
     private sealed record Surface(Ramp Tones, int Tufts, int TuftHeight, float Wear, bool IsBare = false);

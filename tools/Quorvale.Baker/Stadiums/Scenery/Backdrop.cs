@@ -34,7 +34,7 @@ public sealed class Backdrop(Canvas canvas, Stadium stadium, Rgba air)
             case "volcano": Mountain(1950, 270, 0.42f, snowLine: stadium.Sky == "sunset" ? 2 : 0.62f, crater: 34); break;
             case "hills": Ridge(Ramp.Around(stadium.Land.Mid.Mix(0x388858, 0.6f)), x => _noise.Fractal(x / 420f, 0, 2) * 120 * size); break;
             case "dunes": Ridge(stadium.Land, x => (20 + Math.Abs(_noise.Smooth(x / 260f) - 0.5f) * 170) * size); break;
-            case "mesas": Ridge(Ramp.Around(0xb06848), x => 20 + Math.Clamp((_noise.Fractal(x / 300f) - 0.48f) * 1300, 0, 120)); break;
+            case "mesas": Ridge(Ramp.Around(0xb06848), Mesa, layered: true); break;
             case "sugarloaves": Ridge(Ramp.Around(0x34846c), x => MathF.Sqrt(Math.Max(0, _noise.Smooth(x / 170f) - 0.5f)) * 330); break;
             case "towers": Line(30, 62, () => Buildings.Tower(_dice, (int)(_dice.Between(70, 170) * size))); break;
             case "works": Line(90, 220, () => Landmarks.Factory(_dice)); break;
@@ -77,7 +77,7 @@ public sealed class Backdrop(Canvas canvas, Stadium stadium, Rgba air)
         }
     }
 
-    private void Ridge(Ramp ramp, Func<float, float> heightAt)
+    private void Ridge(Ramp ramp, Func<float, float> heightAt, bool layered = false)
     {
         for (var x = 0; x < canvas.Width; x++)
         {
@@ -88,10 +88,15 @@ public sealed class Backdrop(Canvas canvas, Stadium stadium, Rgba air)
                 var drift = x + (top - up) * 0.6f;
                 var facing = Math.Clamp((heightAt(drift + 8) - heightAt(drift - 8)) / 9, -0.8f, 0.6f);
                 var tone = top - up < 3 ? 2.8f : 1.9f + facing * Math.Min(1, up / 30f);
-                canvas[x, _horizon - up] = ramp[2].Mix(ramp[tone < 2 ? 1 : 3], Dither.Band(Math.Abs(tone - 2) * 2, x, up) / 2f).Mix(air, _haze);
+                var streak = layered ? _noise.Smooth(x / 160f, up / 4f) : _noise.Fractal(x / 34f, up / 9f);
+                if (streak > 0.63f) tone -= 0.5f;
+                canvas[x, _horizon - up] = ramp[2].Mix(ramp[tone < 2 ? 1 : 3], Dither.Band(Math.Abs(tone - 2) * 2, x, up) / 2f)
+                    .Mix(air, _haze);
             }
         }
     }
+
+    private float Mesa(float x) => 20 + Math.Clamp((_noise.Fractal(x / 300f) - 0.48f) * 1300, 0, 112) + _noise.Smooth(x / 17f, 3) * 8;
 
     private void Line(int least, int most, Func<Canvas> make)
     {

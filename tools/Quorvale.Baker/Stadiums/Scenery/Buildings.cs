@@ -15,7 +15,8 @@ public static class Buildings
         var tower = new Canvas(width + 10, height + 30);
         if (dice.Chance(0.4f)) tower.Rect(width / 2, 2, 2, 20, wall.Dark).Rect(width / 2, 0, 2, 2, Lights.Beacon);
         if (dice.Chance(0.6f)) tower.Rect(9, 19, width - 18, 12, wall.Mid).Rect(width - 9, 19, 7, 12, wall.Dark);
-        tower.Rect(0, 30, width, height, wall.Mid).Rect(width, 30, 10, height, wall.Dark).Rect(0, 30, width, 2, wall.Light).Rect(0, 30, 1, height, wall.Light);
+        tower.Rect(0, 30, width, height, wall.Mid).Rect(width, 30, 10, height, wall.Dark).Rect(0, 30, width, 2, wall.Light)
+            .Rect(0, 30, 1, height, wall.Light);
         var (paneWidth, paneHeight) = dice.Pick([(4, 5), (7, 3), (3, 8)]);
         for (var y = 37; y < height + 22; y += 9)
         {
@@ -38,7 +39,10 @@ public static class Buildings
         for (var bay = 0; bay < bays * storeys; bay++)
         {
             int x = 13 + bay % bays * 18, y = eaves + 6 + bay / bays * 19;
-            if (bay / bays == storeys - 1 && bay % bays % 3 == 1) house.Shade(Shape.Rect(x, y, 9, 17), Ramp.Around(dice.Pick(Washes).Times(0.7f)), 1);
+            if (bay / bays == storeys - 1 && bay % bays % 3 == 1)
+            {
+                house.Shade(Shape.Rect(x, y, 9, 17), Ramp.Around(dice.Pick(Washes).Times(0.7f)), 1);
+            }
             else Window(house, dice, x, y);
         }
         return house.Outline(Palette.Night.Mid);
@@ -57,7 +61,8 @@ public static class Buildings
         return house.Outline(Palette.Night.Mid);
     }
 
-    public static Canvas Cabin(Dice dice) => Gabled(dice, Ramp.Around(dice.Pick<Rgba>([0xb83838, 0xe0b040, 0x4878a8])), Palette.Chalk, 44, 28);
+    public static Canvas Cabin(Dice dice) =>
+        Gabled(dice, Ramp.Around(dice.Pick<Rgba>([0xb83838, 0xe0b040, 0x4878a8])), Palette.Chalk, 44, 28);
 
     public static Canvas Casita(Dice dice, float size) => Cube(dice, Ramp.Around(dice.Pick(Washes)), size);
 
@@ -69,7 +74,10 @@ public static class Buildings
         house.Rect(1, 1, width + 6, 4, wall.Light).Rect(1, 5, width, 1, wall.Dark);
         for (var y = pane + 3; y < height - pane; y += pane * 2 + 2)
         {
-            for (var x = pane - 1; x < width - pane; x += pane * 2) house.Rect(x, y, pane - 1, pane + 1, dice.Chance(0.5f) ? Lights.Window : wall.Darkest);
+            for (var x = pane - 1; x < width - pane; x += pane * 2)
+            {
+                house.Rect(x, y, pane - 1, pane + 1, dice.Chance(0.5f) ? Lights.Window : wall.Darkest);
+            }
         }
         return house.Outline(wall.Darkest);
     }

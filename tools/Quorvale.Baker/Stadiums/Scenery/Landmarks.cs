@@ -40,7 +40,8 @@ public static class Landmarks
     public static Canvas Windmill()
     {
         var mill = new Canvas(150, 180).Solid(Shape.Polygon(60, 72, 90, 72, 102, 179, 48, 179), Plaster, 9)
-            .Solid(Shape.Pie(75, 76, 20, 180, 360), Tiles, 4).Fill(Shape.Rounded(68, 156, 14, 30, 6), Timber.Dark).Rect(71, 116, 8, 11, Lights.Window);
+            .Solid(Shape.Pie(75, 76, 20, 180, 360), Tiles, 4).Fill(Shape.Rounded(68, 156, 14, 30, 6), Timber.Dark)
+            .Rect(71, 116, 8, 11, Lights.Window);
         for (var angle = 25; angle < 360; angle += 90)
         {
             var lattice = Shape.Rect(88, 70, 56, 15);
@@ -52,7 +53,8 @@ public static class Landmarks
     }
 
     public static Canvas Lighthouse() => new Canvas(70, 190)
-        .Fill(Shape.Polygon(23, 44, 47, 44, 55, 180, 15, 180), (x, y) => (y / 26 % 2 == 0 ? Lacquer : Palette.Chalk).At(3.9f - x / 17f, x, y))
+        .Fill(Shape.Polygon(23, 44, 47, 44, 55, 180, 15, 180), (x, y) =>
+            (y / 26 % 2 == 0 ? Lacquer : Palette.Chalk).At(3.9f - x / 17f, x, y))
         .Rect(26, 22, 18, 18, Lights.Amber).Rect(31, 25, 8, 12, Lights.Lamp).Shade(Shape.Polygon(35, 6, 49, 22, 21, 22), Lacquer)
         .Shade(Shape.Rect(18, 39, 34, 6), Slate).Shade(Shape.Ellipse(35, 188, 33, 14), Slate, 4).Outline(Edge);
 
@@ -62,23 +64,27 @@ public static class Landmarks
 
     public static Canvas Crane()
     {
-        var frame = Shape.Stroke(5, 40, 199, 46, 60, 84, 60, 90, 199) + Shape.Stroke(6, 6, 62, 186, 62) + Shape.Stroke(4, 46, 60, 66, 8, 84, 60)
-            + Shape.Stroke(3, 45, 100, 87, 140, 43, 140, 85, 100, 45, 100);
-        return new Canvas(190, 200).Line(66, 8, 176, 60, Edge).Line(66, 8, 10, 60, Edge).Line(144, 64, 144, 100, Edge).Line(156, 64, 156, 100, Edge)
-            .Solid(frame, Palette.Orange, 1).Solid(Shape.Rect(128, 100, 44, 16), Palette.Teal).Solid(Shape.Rect(90, 66, 18, 14), Palette.Chalk)
+        var frame = Shape.Stroke(5, 40, 199, 46, 60, 84, 60, 90, 199) + Shape.Stroke(6, 6, 62, 186, 62)
+            + Shape.Stroke(4, 46, 60, 66, 8, 84, 60) + Shape.Stroke(3, 45, 100, 87, 140, 43, 140, 85, 100, 45, 100);
+        return new Canvas(190, 200).Line(66, 8, 176, 60, Edge).Line(66, 8, 10, 60, Edge).Line(144, 64, 144, 100, Edge)
+            .Line(156, 64, 156, 100, Edge)
+            .Solid(frame, Palette.Orange, 1).Solid(Shape.Rect(128, 100, 44, 16), Palette.Teal)
+            .Solid(Shape.Rect(90, 66, 18, 14), Palette.Chalk)
             .Rect(97, 69, 9, 6, Lights.Window).Rect(65, 3, 3, 3, Lights.Beacon);
     }
 
     public static Canvas Wheel()
     {
         const int hub = 115, radius = 100;
-        var wheel = new Canvas(230, 250).Fill(Shape.Ring(hub, hub, radius, 2), Lights.Neon).Fill(Shape.Ring(hub, hub, radius - 12, 1.5f), Palette.Chalk.Mid);
+        var wheel = new Canvas(230, 250).Fill(Shape.Ring(hub, hub, radius, 2), Lights.Neon)
+            .Fill(Shape.Ring(hub, hub, radius - 12, 1.5f), Palette.Chalk.Mid);
         Ramp[] paints = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Teal];
         for (var spoke = 0; spoke < 16; spoke++)
         {
             var (sin, cos) = MathF.SinCos(spoke * MathF.Tau / 16);
             int x = hub + (int)(cos * radius), y = hub + (int)(sin * radius);
-            wheel.Line(hub, hub, x, y, Palette.Chalk.Mid).Solid(Shape.Rounded(x - 6, y, 12, 12, 3), paints[spoke % 4], 1).Rect(x - 4, y + 3, 8, 3, Lights.Glint);
+            wheel.Line(hub, hub, x, y, Palette.Chalk.Mid).Solid(Shape.Rounded(x - 6, y, 12, 12, 3), paints[spoke % 4], 1)
+                .Rect(x - 4, y + 3, 8, 3, Lights.Glint);
         }
         return wheel.Solid(Shape.Stroke(5, 75, 249, hub, hub, 155, 249), Palette.Steel, 1).Solid(Shape.Circle(hub, hub, 7), Palette.Red);
     }
@@ -86,7 +92,8 @@ public static class Landmarks
     public static Canvas Spire() => new Canvas(70, 330)
         .Rect(34, 3, 2, 60, Palette.Steel.Light).Shade(Shape.Polygon(31, 50, 39, 50, 48, 329, 22, 329), Palette.Steel.Shifted(1), 4)
         .Shade(Shape.Ellipse(35, 170, 32, 17), Palette.Steel, 5).Shade(Shape.Ellipse(35, 96, 13, 8), Palette.Steel)
-        .Fill(Shape.Rect(6, 166, 58, 6).Where((x, _) => (int)x % 5 > 0), Lights.Window).Outline(Palette.Steel.Dark).Rect(33, 0, 4, 4, Lights.Beacon);
+        .Fill(Shape.Rect(6, 166, 58, 6).Where((x, _) => (int)x % 5 > 0), Lights.Window).Outline(Palette.Steel.Dark)
+        .Rect(33, 0, 4, 4, Lights.Beacon);
 
     public static Canvas Pyramid() => new Canvas(330, 180).Fill(Shape.Polygon(165, 1, 329, 180, 1, 180), (x, y) =>
         Sandstone[x < 165 + y * 0.3f ? 3 : 1].Times(y % 7 == 0 || (x + y / 7 * 5) % 14 == 0 ? 0.93f : 1));
@@ -97,7 +104,10 @@ public static class Landmarks
             .Fill(Shape.Ellipse(100, 96, 44, 48).Grown(), Edge)
             .Fill(Shape.Ellipse(100, 96, 44, 48), (x, y) => Palette.Teal.At(3.5f - float.Hypot(x - 84, y - 72) / 24, x, y))
             .Solid(Shape.Rect(52, 104, 96, 26), Plaster, 4).Solid(Shape.Rect(30, 130, 140, 59), Plaster, 5);
-        for (var x = 59; x < 140; x += 15) dome.Fill(Shape.Rounded(x, 110, 7, 14, 3), Lights.Window).Fill(Shape.Rounded(x - 1, 146, 9, 26, 4), Lights.Doorway);
+        for (var x = 59; x < 140; x += 15)
+        {
+            dome.Fill(Shape.Rounded(x, 110, 7, 14, 3), Lights.Window).Fill(Shape.Rounded(x - 1, 146, 9, 26, 4), Lights.Doorway);
+        }
         foreach (var x in new[] { 16, 184 })
         {
             dome.Solid(Shape.Ellipse(x, 40, 9, 14), Palette.Teal).Solid(Shape.Rect(x - 7, 44, 14, 145), Plaster, 4)
@@ -134,7 +144,8 @@ public static class Landmarks
 
     public static Canvas Torch() => new Canvas(110, 200)
         .Fill(Shape.Polygon(24, 76, 28, 40, 40, 52, 50, 4, 64, 40, 76, 22, 86, 76), Lights.Beacon)
-        .Fill(Shape.Polygon(32, 76, 40, 58, 52, 24, 62, 52, 73, 42, 78, 76), Lights.Amber).Fill(Shape.Polygon(44, 76, 54, 48, 66, 76), Lights.Lamp)
+        .Fill(Shape.Polygon(32, 76, 40, 58, 52, 24, 62, 52, 73, 42, 78, 76), Lights.Amber)
+        .Fill(Shape.Polygon(44, 76, 54, 48, 66, 76), Lights.Lamp)
         .Solid(Shape.Polygon(46, 96, 64, 96, 72, 199, 38, 199), Palette.Chalk, 5)
         .Solid(Shape.Ellipse(55, 74, 46, 26) & Shape.Rect(0, 74, 110, 30), Palette.Gold, 5);
 }

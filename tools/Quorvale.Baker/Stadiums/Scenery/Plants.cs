@@ -16,7 +16,8 @@ public static class Plants
         return Crown(tree, dice, leaves, size / 2f + 5, size / 2f + 3, size / 2f, size * 0.46f).Outline(leaves.Darkest);
     }
 
-    public static Canvas Bush(Dice dice, Ramp leaves) => Crown(new Canvas(52, 34), dice, leaves, 26, 19, dice.Roll(18, 23), 14).Outline(leaves.Darkest);
+    public static Canvas Bush(Dice dice, Ramp leaves) => Crown(new Canvas(52, 34), dice, leaves, 26, 19, dice.Roll(18, 23), 14)
+        .Outline(leaves.Darkest);
 
     public static Canvas Cypress(Dice dice)
     {
@@ -28,7 +29,8 @@ public static class Plants
     public static Canvas Acacia(Dice dice)
     {
         var lean = dice.Roll(-8, 8);
-        var tree = new Canvas(110, 76).Fill(Shape.Stroke(4, 55, 75, 55 + lean, 48, 34, 24) + Shape.Stroke(3, 55 + lean, 48, 76, 22), Palette.Earth.Darkest);
+        var tree = new Canvas(110, 76)
+            .Fill(Shape.Stroke(4, 55, 75, 55 + lean, 48, 34, 24) + Shape.Stroke(3, 55 + lean, 48, 76, 22), Palette.Earth.Darkest);
         Crown(tree, dice, Scrub, 38, 22, 33, 9);
         return Crown(tree, dice, Scrub, 68, 15, 37, 10).Outline(Scrub.Darkest);
     }
@@ -81,7 +83,10 @@ public static class Plants
         {
             float cx = x + across * (radiusX - clump), cy = y + down * (radiusY - clump);
             tree.Fill(Shape.Ellipse(cx, cy, clump * 1.2f, clump), (px, py) =>
-                leaves[(int)(2.3f - across * 0.5f - down * 0.7f - (px - cx + (py - cy) * 1.6f) / clump * 0.6f + noise.At(px / 2, py / 2) * 0.7f)]);
+            {
+                var shade = across * 0.5f + down * 0.7f + (px - cx + (py - cy) * 1.6f) / clump * 0.6f;
+                return leaves[(int)(2.3f - shade + noise.At(px / 2, py / 2) * 0.7f)];
+            });
         }
         return tree;
     }

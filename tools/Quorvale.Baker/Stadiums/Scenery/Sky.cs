@@ -24,7 +24,8 @@ public sealed class Sky(Stadium stadium)
         {
             for (var ring = 3; ring >= 0; ring--)
             {
-                sky.Fill(Shape.Circle(1290, stadium.Horizon - 150, 46 + ring * ring * 9), Palette.Gold.Lightest.WithAlpha(ring == 0 ? 1 : 0.16f));
+                sky.Fill(Shape.Circle(1290, stadium.Horizon - 150, 46 + ring * ring * 9),
+                    Palette.Gold.Lightest.WithAlpha(ring == 0 ? 1 : 0.16f));
             }
         }
         for (var cloud = 0; cloud < 22; cloud++)
@@ -68,7 +69,8 @@ public sealed class Sky(Stadium stadium)
             var radius = width * (0.13f - Math.Abs(place - 0.45f) * 0.2f) * dice.Between(0.7f, 1.1f);
             float x = place * width, y = cloud.Height - radius * (1.6f - puff / 11f);
             cloud.Fill(Shape.Ellipse(x, y, radius * 1.3f, radius), (px, py) =>
-                _mood.Clouds.At(Math.Min(3.2f - (px - x + (py - y) * 2) / radius * 0.5f, 0.8f + (cloud.Height - py) / (width * 0.035f)), px, py));
+                _mood.Clouds.At(Math.Min(3.2f - (px - x + (py - y) * 2) / radius * 0.5f, 0.8f + (cloud.Height - py) / (width * 0.035f)),
+                    px, py));
         }
         return cloud;
     }

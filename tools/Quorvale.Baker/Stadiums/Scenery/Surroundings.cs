@@ -12,9 +12,11 @@ public sealed class Surroundings(Stadium stadium, Plan plan, Rgba air)
         Land(canvas);
         var backdrop = new Backdrop(canvas, stadium, air);
         backdrop.Paint();
+        Weeds(canvas, backdrop.Shore);
         var landmarks = stadium["landmarks"].Select(ReadLandmark).ToList();
         var scatter = Scatter(backdrop.Shore).Where(thing =>
-            !landmarks.Any(mark => Math.Abs(thing.X - mark.X) < mark.Picture.Width / 2 + 24 && thing.Y > mark.Y - 16 && thing.Y < mark.Y + 110));
+            !landmarks.Any(mark =>
+                Math.Abs(thing.X - mark.X) < mark.Picture.Width / 2 + 24 && thing.Y > mark.Y - 16 && thing.Y < mark.Y + 110));
         foreach (var (picture, x, y) in scatter.Concat(landmarks).OrderBy(thing => thing.Y))
         {
             if (y > backdrop.Shore) canvas.Fill(Shape.Ellipse(x + 8, y - 2, picture.Width * 0.42f, 6), Palette.Night.Mid.WithAlpha(0.25f));
@@ -41,6 +43,18 @@ public sealed class Surroundings(Stadium stadium, Plan plan, Rgba air)
             > 0.88f => land.Mid.Mix(land.Light, 0.3f),
             _ => land.Mid,
         };
+    }
+
+    /// <summary>Tufts and wild flowers, where a fence leaves the land in view.</summary>
+    private void Weeds(Canvas canvas, int shore)
+    {
+        for (var weed = 0; plan.IsOpen && weed < 9000; weed++)
+        {
+            int x = _dice.Roll(0, canvas.Width), y = _dice.Roll(shore + 4, canvas.Height);
+            var blade = stadium.Land.Dark.WithAlpha(0.6f);
+            canvas.Line(x, y, x, y - 3, blade).Line(x - 2, y, x - 3, y - 2, blade).Line(x + 2, y, x + 3, y - 2, blade);
+            if (_dice.Chance(0.2f)) canvas.Rect(x, y - 5, 2, 2, _dice.Pick([Palette.Chalk.Light, Palette.Gold.Light, Plants.Blossom.Mid]));
+        }
     }
 
     private IEnumerable<(Canvas Picture, int X, int Y)> Scatter(int shore)

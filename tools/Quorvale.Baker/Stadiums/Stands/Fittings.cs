@@ -94,7 +94,8 @@ public sealed class Fittings(Stadium stadium, Plan plan, Typeface lettering)
         for (var x = -span; x <= span; x++)
         {
             back.Rect(Pitch.CentreX + x, Row(x), 1, 3, Lights.Lamp).Rect(Pitch.CentreX + x, Row(x) + 3, 1, 1, Palette.Steel.Mid);
-            back.Rect(Pitch.CentreX + x, Row(x) + 16, 1, 2, Palette.Steel.Lightest).Rect(Pitch.CentreX + x, Row(x) + 18, 1, 2, Palette.Steel.Mid);
+            back.Rect(Pitch.CentreX + x, Row(x) + 16, 1, 2, Palette.Steel.Lightest)
+                .Rect(Pitch.CentreX + x, Row(x) + 18, 1, 2, Palette.Steel.Mid);
             back.Rect(Pitch.CentreX + x, Row(x) + 3 + Math.Abs((x + span) % 26 - 13), 1, 2, Palette.Steel.Lightest);
         }
     }
@@ -151,7 +152,8 @@ public sealed class Fittings(Stadium stadium, Plan plan, Typeface lettering)
     private void Rail(Canvas middle)
     {
         var (half, top) = ((int)plan.Place(plan.FarLength, 0).Offset, plan.WallRow - Profile.WallHeight - 8);
-        middle.Rect(Pitch.CentreX - half, top, half * 2, 1, Palette.Steel.Lightest).Rect(Pitch.CentreX - half, top + 1, half * 2, 1, Palette.Steel.Dark);
+        middle.Rect(Pitch.CentreX - half, top, half * 2, 1, Palette.Steel.Lightest)
+            .Rect(Pitch.CentreX - half, top + 1, half * 2, 1, Palette.Steel.Dark);
         for (var x = -half; x <= half; x += 24) middle.Rect(Pitch.CentreX + x, top, 1, 7, Palette.Steel.Light);
     }
 

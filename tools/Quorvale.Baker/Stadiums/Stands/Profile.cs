@@ -73,6 +73,9 @@ public sealed class Profile
         }
         (Eaves, IsPitched) = (_steps.Count, pitched);
         Add(Piece.Eaves, EavesHeight, 1);
-        for (var inset = 0; inset < (pitched ? 20 : 30); inset++) _steps.Add(new Step(Piece.Roof, Height, Height + (pitched ? 1 : 0), inset, 0));
+        for (var inset = 0; inset < (pitched ? 20 : 30); inset++)
+        {
+            _steps.Add(new Step(Piece.Roof, Height, Height + (pitched ? 1 : 0), inset, 0));
+        }
     }
 }

@@ -20,7 +20,8 @@ public sealed class Seating
         {
             foreach (var row in profile.Rows)
             {
-                Walk(row, "", along => plan.ProfileAt(along) == profile && plan.ProfileAt(along + 3) == profile && !StandPainter.IsAisle(along, 3));
+                Walk(row, "", along =>
+                    plan.ProfileAt(along) == profile && plan.ProfileAt(along + 3) == profile && !StandPainter.IsAisle(along, 3));
             }
         }
         if (plan.IsOpen) LineTheFence();

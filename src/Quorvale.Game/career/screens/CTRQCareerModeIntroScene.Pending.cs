@@ -1,0 +1,5 @@
+namespace Quorvale.Career.Screens;
+
+public partial class CTRQCareerModeIntroScene : CScreenStageBase
+{
+}

@@ -1,0 +1,6 @@
+namespace Quorvale.Competitions;
+
+public partial class CTournamentSaveGame
+{
+    public bool mDeleted; // TODO
+}

@@ -1,0 +1,102 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Input;
+
+/// <summary>The full-screen card before kick-off that shows the first human player his controller and what it does.</summary>
+public class CTRQControlsTutorialPanel : CSprite
+{
+    public const float HARDWARE_ICON_SCALE = 2.5f;
+    public const float TITLE_OFFSET = -384f;
+
+    private const float TABLET_HARDWARE_SCALE = 0.7f;
+
+    // Fractions of the screen.
+    private static readonly CVector HARDWARE_POS = new(0.3f, 0.44f);
+    private static readonly CVector CONTROLS_POS = new(0.7f, 0.2f);
+    private static readonly (CVector Pos, float Scale) ASSISTANCE_LAYOUT = (new CVector(0.75f, 0.18f), 1.2f);
+    private static readonly (CVector Pos, float Scale) TABLET_ASSISTANCE_LAYOUT = (new CVector(0.75f, 0.25f), 0.8f);
+
+    private readonly CSprite mHardwareSprite;
+    private readonly CTRQBallUI mTitle;
+    private readonly CHeadedPanel mList;
+
+    /// <summary>For the match that is the current state.</summary>
+    public CTRQControlsTutorialPanel(bool aIsPenaltyMatch) : this(aIsPenaltyMatch, findFirstHuman((CTRQBaseState)CGame.inst().getState()))
+    {
+    }
+
+    public CTRQControlsTutorialPanel(bool aIsPenaltyMatch, int aPlayerId) : base(RENDER_MODE_SCREEN)
+    {
+        setName("panel_controls_tutorial");
+        setImage(CSoccerUIUtils.getBackgroundPath(CScreenStageBase.BACKGROUND_RANDOM));
+        setSpriteSize(CScreenStageBase.BACKGROUND_WIDTH, CScreenStageBase.BACKGROUND_HEIGHT, false);
+        setBlueBackgroundMaterial();
+
+        bool hasPad = aPlayerId != CGameConstants.DEFAULT_CONTROLLER;
+        string picture = hasPad ? CTRQSpriteLoader.getJoystick1Path() : CTRQSpriteLoader.getTouchControllerPath();
+        mHardwareSprite = CSoccerUIUtils.createSprite("controller_picture", picture).registered();
+
+        mTitle = new CTRQBallUI(localise("help_menu_controls"), CScreenStageBase.TITLE_Y, DEFAULT_TIME,
+            CScreenStageBase.TITLE_RAINBOW_ALPHA, CScreenStageBase.TITLE_RAINBOW_TYPE, false);
+        mTitle.setRainbowName("rainbow_title");
+        mTitle.setVisible(true);
+        mTitle.setTextOffset(TITLE_OFFSET, new CVector(0.5f, 0.5f));
+
+        if (!hasPad) mList = new CTRQControllerAssistancePanel(aPlayerId, true, false, true);
+        else if (aIsPenaltyMatch) mList = new CTRQPlayerPenaltiesControlsPanel(aPlayerId, true);
+        else mList = new CTRQPlayerControlsPanel(aPlayerId, true);
+        mList.registered();
+        onScreenChangedResolution();
+    }
+
+    private static bool isTablet => CCamera.inst().mCurrentDevice == CCamera.IPAD;
+
+    public void onScreenChangedResolution()
+    {
+        setBaseScale(MathF.Max(scaleW, scaleH));
+        mHardwareSprite.setBaseScale(scaleH * HARDWARE_ICON_SCALE * (isTablet ? TABLET_HARDWARE_SCALE : 1f));
+        mTitle.onScreenChangedResolution();
+        float listScale = getListLayout().Scale;
+        mList.setBaseScaleXY(listScale * scaleW, listScale * scaleH);
+        setObjectsInNormalPos();
+    }
+
+    public void setObjectsInNormalPos()
+    {
+        CVector listPos = getListLayout().Pos;
+        mHardwareSprite.setXY(HARDWARE_POS.x * screenW, HARDWARE_POS.y * screenH);
+        mList.setXY(listPos.x * screenW, listPos.y * screenH);
+    }
+
+    public void hideUI()
+    {
+        mHardwareSprite.setVisible(false);
+        mTitle.makeInvisible();
+        mList.setVisible(false);
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        mTitle.update(aDeltaTime, aIsGamePaused);
+    }
+
+    public override void render()
+    {
+        base.render();
+        mTitle.render();
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        mTitle.destroy();
+        mHardwareSprite.setDead(true);
+        mList.setDead(true);
+    }
+
+    private static int findFirstHuman(CTRQBaseState aMatch) => aMatch.mControlsTeam1.Concat(aMatch.mControlsTeam2).FirstOrDefault();
+
+    private (CVector Pos, float Scale) getListLayout() =>
+        mList is CControlsListPanel ? (CONTROLS_POS, 1f) : isTablet ? TABLET_ASSISTANCE_LAYOUT : ASSISTANCE_LAYOUT;
+}

@@ -1,7 +1,0 @@
-namespace Quorvale.Match.Player;
-
-public partial class CTRQPlayer : CAnimatedSprite
-{
-    public static CTRQMatchState mSoccerMatchState = null!; // TODO
-    public static CTRQBaseState mSoccerBaseState = null!; // TODO
-}

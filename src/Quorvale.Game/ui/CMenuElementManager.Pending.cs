@@ -1,6 +1,0 @@
-namespace Quorvale.UI;
-
-public partial class CMenuElementManager
-{
-    public static CMenuElementManager inst() => null!; // TODO
-}

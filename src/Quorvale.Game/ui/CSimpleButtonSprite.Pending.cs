@@ -1,5 +1,0 @@
-namespace Quorvale.UI;
-
-public partial class CSimpleButtonSprite : CAnimatedSprite
-{
-}

@@ -1,0 +1,27 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvale.Host.Sdl;
+
+/// <summary>A picture to draw into, with a stencil for masks. It takes memory only once it is used.</summary>
+internal sealed class RenderTarget(GL gl)
+{
+    private uint framebuffer, stencil;
+    private Resolution size;
+
+    public uint Picture { get; private set; }
+
+    /// <summary>The framebuffer, at that size. Making it leaves it bound.</summary>
+    public uint At(Resolution wanted)
+    {
+        if (size == wanted) return framebuffer;
+        if (framebuffer == 0) (framebuffer, stencil) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
+        gl.DeleteTexture(Picture);
+        (size, Picture) = (wanted, gl.Create(wanted.Width, wanted.Height));
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Picture, 0);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, stencil);
+        return framebuffer;
+    }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Quorvale.Host;
+
+/// <summary>Where a renderer holds a texture. A large one also lists, in texels, the areas that are not empty.</summary>
+public readonly record struct TexturePlace(uint Page, Vector2 Origin, Box[]? Coverage = null);
+
+/// <summary>A renderer's copies of textures.</summary>
+public interface ITextureStore
+{
+    TexturePlace Place(Texture texture);
+
+    /// <summary>The row that holds a lookup in the one texture of all palettes. Row 0 swaps nothing.</summary>
+    int PaletteRow(Texture lookup);
+}

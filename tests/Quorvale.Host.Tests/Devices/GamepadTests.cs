@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvale.Host.Tests;
+
+public sealed unsafe class GamepadTests : HostTest
+{
+    private const ushort VirtualVendor = 0x054C, VirtualProduct = 0x09CC;
+
+    [Fact]
+    public void A_virtual_pad_connects_steers_rumbles_and_disconnects()
+    {
+        using var pads = new SdlGamepads(App.Input);
+        var player = App.Input.Players[1];
+        App.Input.ControllerConnected += player.Assign;
+        ushort rumble = 0;
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            vendor_id = VirtualVendor,
+            product_id = VirtualProduct,
+            naxes = 6,
+            nbuttons = 15,
+            userdata = (nint)(&rumble),
+            Rumble = &Rumble,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        Pump(pads);
+        Assert.StartsWith("dualshock", player.Gamepad!.Name);
+
+        var device = SDL_GetJoystickFromID(id);
+        SDL_SetJoystickVirtualAxis(device, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        SDL_SetJoystickVirtualAxis(device, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        SDL_SetJoystickVirtualButton(device, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        Pump(pads);
+        Assert.Equal(-1, player.GetAxis(InputAction.MoveVertical), 0.001f);
+        Assert.True(player.GetButton("Accept").WentDown && player.GetButton("Right Shoulder 2").Held && !player.GetButton("Exit").Held);
+        player.Vibrate(1, 0.5f);
+        Assert.Equal(ushort.MaxValue, rumble);
+
+        SDL_DetachVirtualJoystick(id);
+        Pump(pads);
+        Assert.Equal((0, 0), (player.GamepadCount, App.Input.Controllers.Count));
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Rumble(nint strength, ushort low, ushort high)
+    {
+        *(ushort*)strength = low;
+        return true;
+    }
+
+    private void Pump(SdlGamepads pads)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening)) pads.Handle(happening);
+        Step();
+    }
+}

@@ -1,0 +1,102 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Numerics;
+
+namespace Quorvale.Driver;
+
+/// <summary>Plays a text of steps against a session.</summary>
+public sealed class Script(GameSession session, TextWriter output)
+{
+    private const string Help = """
+        Play a file of steps ("-" reads standard input). One step a line, or several between semicolons; # starts a comment.
+          scene NAME                      first step only; without it the game starts as for a player
+          press KEY...                    Enter, Escape, Left, A, D1, ...
+          hold KEY SECONDS | down KEY | up KEY
+          click X Y | click TEXT | move X Y | drag X Y X Y | scroll NOTCHES     pixels from the top left
+          type TEXT
+          pad connect [NAME] | pad press BUTTON | pad stick X Y | pad disconnect
+          wait SECONDS | waitfor STATE_CLASS [SECONDS]
+          resize WxH | shot FILE
+          print                           the state's class and the texts on the screen
+        """;
+
+    private readonly Stack<Controller> pads = new();
+
+    private Controller Pad => pads.TryPeek(out var pad) ? pad : throw new UsageException("No pad is connected.");
+
+    public void Run(string text)
+    {
+        var steps = text.Split('\n').SelectMany(line => line.Split('#')[0].Split(';'))
+            .Select(step => step.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            .Where(words => words.Length > 0).ToList();
+        var scene = steps is [["scene", var name], ..] ? SceneCatalogue.Find(name) : null;
+        if (scene is null) session.StartGame(boot: true);
+        else scene.OpenIn(session);
+        foreach (string[] words in steps.Skip(scene is null ? 0 : 1)) Perform(words);
+    }
+
+    internal static Command Command()
+    {
+        var file = new Argument<string>("file");
+        var command = new Command("script", Help) { file };
+        command.SetAction(arguments =>
+        {
+            string path = arguments.GetRequiredValue(file);
+            if (path != "-" && !File.Exists(path)) throw new UsageException($"There is no file '{path}'.");
+            using var session = new GameSession(SessionOptions.Read(arguments));
+            new Script(session, Console.Out).Run(path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path));
+            session.Host.Stop();
+            return SessionOptions.Report(session);
+        });
+        return command;
+    }
+
+    private static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out _);
+
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float value) ? value : throw new UsageException($"'{word}' is not a number.");
+
+    private static T Named<T>(string word) where T : struct, Enum => !IsNumber(word) && Enum.TryParse(word, ignoreCase: true, out T value)
+        ? value
+        : throw new UsageException($"'{word}' is not one of {string.Join(' ', Enum.GetNames<T>())}.");
+
+    private void Perform(string[] words)
+    {
+        switch (words)
+        {
+            case ["press", _, ..]: session.Press([.. words[1..].Select(Named<Key>)]); break;
+            case ["hold", var key, var seconds]: session.Hold(Named<Key>(key), Number(seconds)); break;
+            case ["down", var key]: session.KeyDown(Named<Key>(key)); break;
+            case ["up", var key]: session.KeyUp(Named<Key>(key)); break;
+            case ["click", var x, var y] when IsNumber(x) && IsNumber(y): session.Click(Number(x), Number(y)); break;
+            case ["click", _, ..]: session.Click(string.Join(' ', words[1..])); break;
+            case ["move", var x, var y]: session.MoveMouse(Number(x), Number(y)); break;
+            case ["drag", var x, var y, var toX, var toY]: session.Drag(Number(x), Number(y), Number(toX), Number(toY)); break;
+            case ["scroll", var notches]: session.Scroll(Number(notches)); break;
+            case ["type", .. var text]: session.Type(string.Join(' ', text)); break;
+            case ["pad", "connect"]: pads.Push(session.ConnectPad()); break;
+            case ["pad", "connect", .. var name]: pads.Push(session.ConnectPad(string.Join(' ', name))); break;
+            case ["pad", "press", var button]: session.Press(Pad, Named<PadButton>(button)); break;
+            case ["pad", "stick", var x, var y]: Pad.Stick = new Vector2(Number(x), Number(y)); break;
+            case ["pad", "disconnect"]: DisconnectPad(); break;
+            case ["wait", var seconds]: session.Run(Number(seconds)); break;
+            case ["waitfor", var state]: WaitFor(state, GameSession.Patience); break;
+            case ["waitfor", var state, var seconds]: WaitFor(state, Number(seconds)); break;
+            case ["resize", var size]: Resize(SessionOptions.ParseSize(size)); break;
+            case ["shot", _, ..]: session.Shot(string.Join(' ', words[1..])); break;
+            case ["print"]: output.WriteLine($"{session.State.GetType().Name}: {string.Join(" | ", session.Texts)}"); break;
+            default: throw new UsageException($"'{string.Join(' ', words)}' is not a step. See ./drive script --help.");
+        }
+    }
+
+    private void WaitFor(string state, float seconds) =>
+        session.RunUntil(() => session.State.GetType().Name == state && !session.Game.isTransitioning(), seconds, state);
+
+    private void Resize(Resolution size) => session.Resize(size.Width, size.Height);
+
+    private void DisconnectPad()
+    {
+        session.Disconnect(Pad);
+        pads.Pop();
+    }
+}
