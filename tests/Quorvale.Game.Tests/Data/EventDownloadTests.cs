@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Quorvale.Data;
-using Quorvale.Driver;
 using Quorvale.Host;
 
 namespace Quorvale.Game.Tests;

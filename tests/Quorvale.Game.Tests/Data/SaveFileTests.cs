@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Quorvale.Competitions;
 using Quorvale.Data;
-using Quorvale.Driver;
 using Quorvale.Host;
 using Quorvale.Teams;
 
@@ -108,6 +107,16 @@ public class SaveFileTests
         CiCloudManager.inst().fetchFromCloud();
         Assert.False(CiCloudManager.inst().saveCloudDocumentsToLocal());
         Assert.Equal("50", Stored("zoom"));
+    }
+
+    [Fact]
+    public void The_conflict_screen_restarts_the_game_on_the_cloud_copy()
+    {
+        using var session = GameSession.Start();
+        CiCloudManager.inst().mCloudLocalSave = XDocument.Parse("<localData><data key='zoom' type='2' value='100' /></localData>");
+        session.Show(new CCloudConflictState());
+        session.Run(3);
+        Assert.Equal(100, CGameSettings.inst().getZoomLevel());
     }
 
     [Fact]

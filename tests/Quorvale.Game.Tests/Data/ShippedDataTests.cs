@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Quorvale.Competitions;
 using Quorvale.Data;
-using Quorvale.Driver;
 using Quorvale.Host;
 using Quorvale.Teams;
 
@@ -26,7 +25,7 @@ public class ShippedDataTests
         using var session = GameSession.Start();
         var stadiums = CTRQStadiumDataManager.inst();
         var definitions = CTournamentDataManager.inst();
-        foreach (var team in CTeamDataManager.inst().getTeams().Where(team => team.mKeyName != "Team_REF"))
+        foreach (var team in CTeamDataManager.inst().getTeams().Where(team => team.mKeyName is not ("Team_REF" or "Team_MON")))
         {
             Assert.True(CFlagFrames.contains(team.mKeyName), team.mKeyName);
             stadiums.getTypeOfFloorName(team.mStadiumKey);

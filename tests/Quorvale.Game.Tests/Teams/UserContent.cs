@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Quorvale.Competitions;
 using Quorvale.Data;
-using Quorvale.Driver;
 using Quorvale.Host;
 using Quorvale.Teams;
 
