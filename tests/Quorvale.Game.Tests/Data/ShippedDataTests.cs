@@ -25,7 +25,7 @@ public class ShippedDataTests
         using var session = GameSession.Start();
         var stadiums = CTRQStadiumDataManager.inst();
         var definitions = CTournamentDataManager.inst();
-        foreach (var team in CTeamDataManager.inst().getTeams().Where(team => team.mKeyName is not ("Team_REF" or "Team_MON")))
+        foreach (var team in CLeagueDataManager.inst().getList().SelectMany(pool => pool.getTeams()))
         {
             Assert.True(CFlagFrames.contains(team.mKeyName), team.mKeyName);
             stadiums.getTypeOfFloorName(team.mStadiumKey);
