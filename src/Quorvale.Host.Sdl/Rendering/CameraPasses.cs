@@ -78,7 +78,10 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
     {
         string blend = material.Keywords.FirstOrDefault(keyword => keyword.StartsWith(BlendPrefix)) ?? NormalBlend;
         if (!overlayPrograms.TryGetValue(blend, out var program))
-            overlayPrograms[blend] = program = new ShaderProgram(gl, "pass.vert", "overlay.frag", [$"BLEND {blend}"], "source", "first", "second");
+        {
+            program = new ShaderProgram(gl, "pass.vert", "overlay.frag", [$"BLEND {blend}"], "source", "first", "second");
+            overlayPrograms[blend] = program;
+        }
         program.Use();
         program.Set("firstColor", material.GetColor("_OverlayColor"));
         program.Set("secondColor", material.GetColor("_Overlay2Color"));

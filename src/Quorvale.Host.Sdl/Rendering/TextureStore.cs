@@ -49,9 +49,7 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         if (known && copy.Version == texture.Version) return copy.Place;
 
         var place = known ? copy.Place : Pack(texture.Width, texture.Height);
-        gl.Write(place.Page, (int)place.Origin.X, (int)place.Origin.Y, texture.Width, texture.ReadPixels());
-        packed[texture] = (place, texture.Version);
-        return place;
+        return (packed[texture] = Upload(texture, place)).Place;
     }
 
     /// <summary>The texture on a page of its own.</summary>
@@ -60,10 +58,8 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         bool known = whole.TryGetValue(texture, out var copy);
         if (known && copy.Version == texture.Version) return copy.Place;
 
-        var pixels = texture.ReadPixels();
-        uint page = known ? copy.Place.Page : gl.Create(texture.Width, texture.Height);
-        gl.Write(page, 0, 0, texture.Width, pixels);
-        return (whole[texture] = (new TexturePlace(page, default, Coverage.Of(pixels, texture.Width, texture.Height)), texture.Version)).Place;
+        var place = known ? copy.Place : new TexturePlace(gl.Create(texture.Width, texture.Height), default, []);
+        return (whole[texture] = Upload(texture, place)).Place;
     }
 
     public int PaletteRow(Texture lookup) => Palettes.RowOf(lookup, frame);
@@ -88,6 +84,13 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         return tables[strip] = handle;
     }
 
+    private (TexturePlace Place, int Version) Upload(Texture texture, TexturePlace place)
+    {
+        var pixels = texture.ReadPixels();
+        gl.Write(place.Page, (int)place.Origin.X, (int)place.Origin.Y, texture.Width, pixels);
+        return (place with { Coverage = Coverage.Of(pixels, texture.Width, texture.Height) }, texture.Version);
+    }
+
     private TexturePlace Pack(int width, int height)
     {
         (width, height) = (width + 2 * Gutter, height + 2 * Gutter);
@@ -101,7 +104,7 @@ internal sealed class TextureStore(GL gl) : ITextureStore
             gl.Write(page, x, y + height - Gutter, width, blank.AsSpan(0, width * Gutter));
             gl.Write(page, x, y, Gutter, blank.AsSpan(0, height * Gutter));
             gl.Write(page, x + width - Gutter, y, Gutter, blank.AsSpan(0, height * Gutter));
-            return new TexturePlace(page, new Vector2(x + Gutter, y + Gutter));
+            return new TexturePlace(page, new Vector2(x + Gutter, y + Gutter), []);
         }
     }
 
