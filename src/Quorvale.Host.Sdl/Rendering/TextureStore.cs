@@ -19,7 +19,6 @@ internal sealed class TextureStore(GL gl) : ITextureStore
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Texture, (TexturePlace Place, int Version)> packed = [], whole = [];
-    private readonly Dictionary<Texture, uint> tables = [];
     private readonly Pixel[] blank = new Pixel[AtlasPage.Side * Gutter];
     private (Resources? Resources, int Count) lastRelease;
     private long frame;
@@ -36,9 +35,6 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         {
             if ((released || texture.IsDestroyed) && whole.Remove(texture)) gl.DeleteTexture(copy.Place.Page);
         }
-        if (!released) return;
-        foreach (uint table in tables.Values) gl.DeleteTexture(table);
-        tables.Clear();
     }
 
     public TexturePlace Place(Texture texture)
@@ -63,26 +59,6 @@ internal sealed class TextureStore(GL gl) : ITextureStore
     }
 
     public int PaletteRow(Texture lookup) => Palettes.RowOf(lookup, frame);
-
-    /// <summary>A grading strip as a cube; 0 for a texture of any other shape.</summary>
-    public uint Table(Texture? strip)
-    {
-        if (strip is null || strip.Width != strip.Height * strip.Height) return 0;
-        if (tables.TryGetValue(strip, out uint handle)) return handle;
-
-        int side = strip.Height;
-        var pixels = strip.ReadPixels();
-        var cube = new Pixel[pixels.Length];
-        for (int blue = 0; blue < side; blue++)
-        {
-            for (int green = 0; green < side; green++)
-                pixels.Slice(green * strip.Width + blue * side, side).CopyTo(cube.AsSpan((blue * side + green) * side));
-        }
-        handle = gl.Create(TextureTarget.Texture3D);
-        gl.TexImage3D<Pixel>(TextureTarget.Texture3D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, (uint)side, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, cube);
-        return tables[strip] = handle;
-    }
 
     private (TexturePlace Place, int Version) Upload(Texture texture, TexturePlace place)
     {
