@@ -12,7 +12,7 @@ public class CAudioClipLoader
         CAudioManager.inst().createAudioDictionary();
         mRequests =
         [
-            .. CDataLoader.inst().getAudioNamesFromFile()
+            .. CDataLoader.getAudioNamesFromFile()
                 .Where(name => !name.Contains(".meta"))
                 .Select(name => CAudioManager.inst().loadAudioClipAsync(toResourcePath(name))),
         ];

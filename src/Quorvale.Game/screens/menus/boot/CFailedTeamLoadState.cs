@@ -53,7 +53,7 @@ public class CFailedTeamLoadState() : CScreenStageBase("random", aShowButtonBack
     private static void resetAndGoToVarnokLogo()
     {
         CDataLoader loader = CDataLoader.inst();
-        loader.destroyOldTeamsFile();
+        CDataLoader.destroyOldTeamsFile();
         loader.resetTeamsXML(true);
         if (loader.mLocalTeamsLoaded) CGame.inst().setState(new CVarnokLogoIntroState());
     }

@@ -109,7 +109,7 @@ public class CTRQUpdateTeamsState(List<CTRQTeamData> aTeams) : CScreenStageBase(
     private CSliderButton createTeamButton(CTRQTeamData aTeam)
     {
         var button = new CBadgedButton(aTeam.mKeyName, (SpriteAsset?)null, null, getTeamBadge(aTeam), false, aTeam.getLongName(), 7);
-        button.setMainImage(new CTRQFlagIcon(aTeam, CTRQFlagIcon.TYPE_FLAG_RECTANGLE, CSprite.RENDER_MODE_SCREEN), 0, FLAG_OFFSET_Y);
+        button.setMainImage(new CTRQFlagIcon(aTeam, CTRQFlagIcon.TYPE_FLAG_RECT, CSprite.RENDER_MODE_SCREEN), 0, FLAG_OFFSET_Y);
         return button.named("button_team_" + aTeam.getShortName());
     }
 

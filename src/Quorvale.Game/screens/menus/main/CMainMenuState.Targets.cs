@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Menus;
 // Where each button leads.
 public partial class CMainMenuState
 {
-    private const uint NO_SLOT = 99;
+    private const int NO_SLOT = 99;
     private const int FIRST_SLOT = 1;
     private const int NO_DISCONNECT_MESSAGE = -1;
 
@@ -60,12 +60,12 @@ public partial class CMainMenuState
     }
 
     private void goToFeaturedMatches(CSimpleButtonSprite aButton) => open(new CTRQSelectFeaturedMatchState(), aButton, TROPHY_HEIGHT,
-        aCaption: CTournamentManager.getTournamentName(getFeaturedTrophyKey()!, true));
+        aCaption: CTournamentManager.inst().getTournamentName(getFeaturedTrophyKey()!, true));
 
     private void goToCompetitions(CSimpleButtonSprite aButton)
     {
-        uint slot = CTournamentManager.inst().mSlot;
-        open(new CScreenSelectSlot(slot == NO_SLOT ? FIRST_SLOT : (int)slot), aButton);
+        int slot = CTournamentManager.inst().mSlot;
+        open(new CScreenSelectSlot(slot == NO_SLOT ? FIRST_SLOT : slot), aButton);
     }
 
     private void goToCareerMode(CSimpleButtonSprite aButton)

@@ -149,7 +149,7 @@ public class CHallOfFameScreen() : CScreenStageBase("Sprites/game_trq/ui/backgro
 
     private static string getCupDescription(string aKey)
     {
-        string name = CTournamentManager.getTournamentName(aKey, true);
+        string name = CTournamentManager.inst().getTournamentName(aKey, true);
         if (CTournamentDataManager.inst().isTournamentCustom(aKey)) return name;
         return CTournamentManager.inst().isTournamentFirstPlace(aKey)
             ? $"{name} {localise("hall_of_fame:tournament_won")}"
