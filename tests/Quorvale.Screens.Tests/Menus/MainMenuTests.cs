@@ -89,6 +89,8 @@ public sealed class MainMenuTests : IDisposable
     public void The_makers_logo_is_a_hidden_way_to_the_credits()
     {
         OpenOn(CMainMenuState.ID_BUTTON_FRIENDLY_MATCH);
+        session.MoveMouse(58, 54);
+        session.Run(0.5f);
         session.Click(58, 54);
         session.WaitFor<CCreditsState>(timeout: 3);
     }

@@ -6,7 +6,7 @@ namespace Quorvale.Screens.Menus;
 public static class CMenuButtons
 {
     public const string ID_BACK = "back";
-    public const string ID_SLIDER_BACK = "slider_back";
+    public const string ID_SLIDER_BACK = CScreenStageBase.SLIDER_BACK_ID;
 
     public static bool isBack(string aButtonID) => aButtonID is ID_BACK or ID_SLIDER_BACK;
 

@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Screens.Menus;
 
 /// <summary>Says that the teams could not be read, and offers to drop the user's changes to them or to quit.</summary>
-public class CFailedTeamLoadState() : CScreenStageBase("random", aShowButtonBack: true)
+public class CFailedTeamLoadState() : CScreenStageBase("random", aShowButtonBack: true, aMenuDataKey: CTRQMenuDataManager.KEY_MAIN_MENU)
 {
     private const string ID_BUTTON_RESET = "reset_teams";
     private const string ID_BUTTON_EXIT = "exit";

@@ -3,7 +3,8 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Screens.Menus;
 
 /// <summary>After an update of the game, asks which of the teams that the user changed should take their new versions.</summary>
-public class CTRQUpdateTeamsState(List<CTRQTeamData> aTeams) : CScreenStageBase("random", aShowTitle: true, aShowButtonBack: true)
+public class CTRQUpdateTeamsState(List<CTRQTeamData> aTeams)
+    : CScreenStageBase("random", aShowTitle: true, aShowButtonBack: true, aMenuDataKey: CTRQMenuDataManager.KEY_MAIN_MENU)
 {
     public const int STATE_SELECT_ACTION = 0;
     public const int STATE_SELECT_TEAMS = 1;

@@ -29,6 +29,10 @@ public partial class CMainMenuState
     private const int EVENT_BANNER_SCALE = 6;
     private const int TROPHY_OFFSET_Y = -17;
 
+    // Shares of the screen height. The biggest banner must stay clear of the description.
+    private const float BANNER_Y = 0.385f;
+    private const float TROPHY_BANNER_Y = 0.33f;
+
     private readonly record struct Mode(string ID, string Icon, string TextKey, string DescriptionKey, int BannerScale = 8, string? OffIcon = null);
 
     private static readonly Mode[] MODES =
@@ -95,7 +99,7 @@ public partial class CMainMenuState
         mCustomButtonBanner.setVisible(eventWithBanner != null);
 
         bool hasBanner = eventWithBanner != null || aButton.getDeselectedMainImage() != null;
-        if (hasBanner) setXYNormSelectedButtonBanner(0.7f, aButtonID == ID_BUTTON_FEATURED_MATCHES ? 0.33f : 0.47f);
+        if (hasBanner) setXYNormSelectedButtonBanner(0.7f, aButtonID == ID_BUTTON_FEATURED_MATCHES ? TROPHY_BANNER_Y : BANNER_Y);
         if (hasBanner != mMainLogoSmall) moveLogo(hasBanner);
     }
 

@@ -14,6 +14,7 @@ public partial class CMainMenuState : CScreenStageBase
     /// <summary>Seconds over which the music rises, from the intro film on.</summary>
     public const float MUSIC_FADE_DURATION = 10f;
 
+    // Two screens tall: the entrance scrolls down from its sky to its skyline.
     private const string BACKGROUND_MAIN_MENU = "Sprites/game_trq/ui/backgrounds/background_menu";
     private const int GAME_ID = -1;
 
@@ -24,6 +25,7 @@ public partial class CMainMenuState : CScreenStageBase
     private const float WELCOME_SOUND_DELAY = 0.5f;
     private const float LOGO_RETURN_DELAY = 2f;
 
+    private const float DESCRIPTION_BAND_ALPHA = 0.8f;
     private const float VERSION_FONT_SIZE = 24f;
     private const int CREDITS_BUTTON_SIZE = 50;
 
@@ -60,6 +62,7 @@ public partial class CMainMenuState : CScreenStageBase
 
         mMainLogo = new CTRQMainMenuLogo();
         base.init();
+        getBackground().setSpriteSize(BACKGROUND_WIDTH, 2 * BACKGROUND_HEIGHT);
         setBackgroundOverlayEffect();
         CGame.inst().setGameID(GAME_ID);
         CCamera.inst().fadeIn(FADE_IN_TIME);
@@ -71,6 +74,10 @@ public partial class CMainMenuState : CScreenStageBase
         if (mCanPressVarnokLogo) setSlider();
         else askForReview();
         hideSlider();
+
+        // This background is not toned down like the others, so the description needs a dark band to be read on.
+        mOptionDescriptionBg?.setColor(Color.Black);
+        mOptionDescriptionBg?.setAlpha(DESCRIPTION_BAND_ALPHA);
 
         mCustomButtonBanner = CSoccerUIUtils.createSprite("custom_button_banner").registered();
         mCustomButtonBanner.setVisible(false);

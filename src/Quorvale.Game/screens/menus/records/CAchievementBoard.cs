@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Menus;
 /// <summary>Every achievement's icon in a table, grey until won, with a frame on the chosen one. The UI manager owns its sprites.</summary>
 public class CAchievementBoard
 {
-    private const int TABLE_COLUMNS = 10;
+    private const int MIN_COLUMNS = 10;
     private const int TABLE_ROWS = 4;
     private const float ICON_SCALE = 1.6f;
     private const float CELL_SIZE = ICON_SCALE * 64f + 9f;
@@ -87,11 +87,12 @@ public class CAchievementBoard
         mBanner.setXY(screenW / 2f, TABLE_Y * screenH);
     }
 
-    /// <summary>A row that is not full is centred.</summary>
+    /// <summary>The table grows sideways, and a row that is not full is centred.</summary>
     private CVector getCell(int aIndex)
     {
-        (int row, int column) = Math.DivRem(aIndex, TABLE_COLUMNS);
-        int iconsInRow = Math.Min(mIcons.Count - row * TABLE_COLUMNS, TABLE_COLUMNS);
+        int columns = Math.Max(MIN_COLUMNS, (mIcons.Count + TABLE_ROWS - 1) / TABLE_ROWS);
+        (int row, int column) = Math.DivRem(aIndex, columns);
+        int iconsInRow = Math.Min(mIcons.Count - row * columns, columns);
         var fromCentre = new CVector(column - (iconsInRow - 1) / 2f, row - (TABLE_ROWS - 1) / 2f);
         return new CVector(screenW / 2f, TABLE_Y * screenH) + fromCentre * (CELL_SIZE * scaleH);
     }
