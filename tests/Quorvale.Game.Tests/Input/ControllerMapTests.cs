@@ -11,7 +11,8 @@ public sealed class ControllerMapTests
     {
         using var session = GameSession.Start();
         Assert.Equal([("keyboard", 3), ("keyboard_traditional", 1), ("joystick", 2), ("joystick_traditional", 1)],
-            App.Storage.ReadXml(CInputManager.MAPS_FILE).Root!.Elements().Select(section => (section.Name.LocalName, section.Elements().Count())));
+            App.Storage.ReadXml(CInputManager.MAPS_FILE).Root!.Elements()
+                .Select(section => (section.Name.LocalName, section.Elements().Count())));
 
         CInputManager.inst().mapKeyboardButton("Classic", "Button_1", CKeyboard.KEY_X);
         CInputManager.inst().saveMaps();

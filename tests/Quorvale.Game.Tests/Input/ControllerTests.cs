@@ -135,8 +135,10 @@ public sealed class ControllerTests
         using var stream = new MemoryStream();
         input.serialize(new BinaryWriter(stream));
 
-        Assert.Equal("00000100" + "00000000" + "C001000000000000" + new string('0', 50) + "FFFFFFFF", Convert.ToHexString(stream.ToArray()[12..]));
+        Assert.Equal("00000100" + "00000000" + "C001000000000000" + new string('0', 50) + "FFFFFFFF",
+            Convert.ToHexString(stream.ToArray()[12..]));
     }
 
-    private static IEnumerable<int> Hardware(GameSession session) => session.Game.mVirtualControllers.Select(controller => controller.getHardware());
+    private static IEnumerable<int> Hardware(GameSession session) =>
+        session.Game.mVirtualControllers.Select(controller => controller.getHardware());
 }

@@ -63,7 +63,8 @@ internal sealed class EngineScenes : ISceneSet
             CSoccerUIUtils.createText("A text on the screen", CText.FONT_STYLE_TITLE_1, CText.ALIGN_CENTER)
                 .setXY(camera.mScreenWidth / 2, camera.mScreenHeight * 0.15f);
 
-            var box = new CGenericDialogBox(CTRQSpriteLoader.getSoccerBallFrames()[0], null, "The ball", CSprite.RENDER_MODE_SCREEN).registered();
+            var box = new CGenericDialogBox(CTRQSpriteLoader.getSoccerBallFrames()[0], null, "The ball", CSprite.RENDER_MODE_SCREEN)
+                .registered();
             box.setBaseScale(3);
             box.setXY(camera.mScreenWidth / 2, camera.mScreenHeight * 0.75f);
             box.startAnimation("Keep me on the grass and out of your own net, and we shall get on.", 0.03f, true);

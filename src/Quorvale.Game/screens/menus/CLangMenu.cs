@@ -23,7 +23,8 @@ public class CLangMenu() : CScreenStageBase("random", aShowTitle: true, aShowGen
         foreach (string language in languages.Where(CLanguageSettings.infoExists))
         {
             getSlider().addElement(new CSliderButton(language, CTRQSpriteLoader.getButtonSprite("icon_language_on"),
-                CTRQSpriteLoader.getButtonSprite("icon_language_off"), CLanguageSettings.getLongName(language), BANNER_SCALE, aLanguage: language));
+                CTRQSpriteLoader.getButtonSprite("icon_language_off"), CLanguageSettings.getLongName(language), BANNER_SCALE,
+                aLanguage: language));
         }
         sliderSetup(CLanguageSettings.getLanguage());
     }
@@ -31,7 +32,9 @@ public class CLangMenu() : CScreenStageBase("random", aShowTitle: true, aShowGen
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);
-        if (!CMenuButtons.isBack(aButtonID)) setOptionDescriptionText(CLanguageSettings.getLongName(aButtonID), CLanguageSettings.getFont(aButtonID));
+        if (CMenuButtons.isBack(aButtonID)) return;
+
+        setOptionDescriptionText(CLanguageSettings.getLongName(aButtonID), CLanguageSettings.getFont(aButtonID));
     }
 
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)

@@ -25,7 +25,8 @@ public class CFailedTeamLoadState() : CScreenStageBase("random", aShowButtonBack
     public override void setSlider()
     {
         base.setSlider();
-        getSlider().addElement(CMenuButtons.create(ID_BUTTON_RESET, RESET_ICON, "settings:resetDB_title", 6, RESET_ICON, aRequiresConfirmation: true));
+        getSlider().addElement(
+            CMenuButtons.create(ID_BUTTON_RESET, RESET_ICON, "settings:resetDB_title", 6, RESET_ICON, aRequiresConfirmation: true));
         getSlider().addElement(CMenuButtons.create(ID_BUTTON_EXIT, "icon_exit", "menu_exit", 7, aRequiresConfirmation: true));
         sliderSetup(0);
     }

@@ -31,14 +31,20 @@ public class CFirstTimeAssistConfiguration() : CScreenStageBase("random", aShowT
     public override void setSlider()
     {
         base.setSlider();
-        foreach (string profile in PROFILES) getSlider().addElement(CMenuButtons.create(profile, "icon_difficulty_" + profile, BUTTON_TEXT + profile));
-        getSlider().addElement(new CSliderButton(ID_BUTTON_CUSTOM, CUSTOM_ICON, CUSTOM_ICON + "_off", localise(BUTTON_TEXT + ID_BUTTON_CUSTOM), 7));
+        foreach (string profile in PROFILES)
+        {
+            getSlider().addElement(CMenuButtons.create(profile, "icon_difficulty_" + profile, BUTTON_TEXT + profile));
+        }
+        getSlider().addElement(
+            new CSliderButton(ID_BUTTON_CUSTOM, CUSTOM_ICON, CUSTOM_ICON + "_off", localise(BUTTON_TEXT + ID_BUTTON_CUSTOM), 7));
         sliderSetup(ID_BUTTON_CASUAL);
     }
 
     public override void onButtonHasBeenSelected(string aButtonID)
     {
-        if (aButtonID == ID_BUTTON_CUSTOM || PROFILES.Contains(aButtonID)) setOptionDescriptionText(localise($"{BUTTON_TEXT}{aButtonID}_desc_mobile"));
+        if (aButtonID != ID_BUTTON_CUSTOM && !PROFILES.Contains(aButtonID)) return;
+
+        setOptionDescriptionText(localise($"{BUTTON_TEXT}{aButtonID}_desc_mobile"));
     }
 
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
@@ -81,6 +87,7 @@ public class CFirstTimeAssistConfiguration() : CScreenStageBase("random", aShowT
     {
         CLocalData.inst().setStringValue(KEY_PROFILE, ID_BUTTON_NORMAL, true);
         CPresetTransitions.setStateWithPresetTransition(
-            new CTRQControllerGameplaySettings(CTRQControllerGameplaySettings.PREVIOUS_SCREEN_FIRST_TIME_CONFIGURATION), PresetTransitions.SETTINGS);
+            new CTRQControllerGameplaySettings(CTRQControllerGameplaySettings.PREVIOUS_SCREEN_FIRST_TIME_CONFIGURATION),
+            PresetTransitions.SETTINGS);
     }
 }

@@ -61,7 +61,8 @@ public class CTRQUpdateTeamsState(List<CTRQTeamData> aTeams)
             ]
             :
             [
-                CMenuButtons.create(ID_BUTTON_CONFIRM, "0_icon_confirm", "select_team:confirm", 6, "0_icon_confirm", aRequiresConfirmation: true),
+                CMenuButtons.create(ID_BUTTON_CONFIRM, "0_icon_confirm", "select_team:confirm", 6, "0_icon_confirm",
+                    aRequiresConfirmation: true),
                 .. aTeams.Select(createTeamButton),
             ];
         foreach (CSliderButton button in buttons) getSlider().addElement(button);

@@ -18,7 +18,8 @@ public class CVideoIntroState() : CVideoState("Video/intro_zenith")
 
         if (isOver)
         {
-            CGame.inst().setStateWithEffect(new CMainMenuState(true, true, mCurrentMusicVolume, mMusicFadeTime), StateTransitionEffects.FADE_WHITE);
+            CGame.inst().setStateWithEffect(new CMainMenuState(true, true, mCurrentMusicVolume, mMusicFadeTime),
+                StateTransitionEffects.FADE_WHITE);
         }
     }
 

@@ -33,7 +33,8 @@ public partial class CMainMenuState
     private const float BANNER_Y = 0.385f;
     private const float TROPHY_BANNER_Y = 0.33f;
 
-    private readonly record struct Mode(string ID, string Icon, string TextKey, string DescriptionKey, int BannerScale = 8, string? OffIcon = null);
+    private readonly record struct Mode(
+        string ID, string Icon, string TextKey, string DescriptionKey, int BannerScale = 8, string? OffIcon = null);
 
     private static readonly Mode[] MODES =
     [
@@ -74,7 +75,8 @@ public partial class CMainMenuState
     {
         base.setSlider();
         mShowingSliderRequestReview = true;
-        getSlider().addElement(new CSliderButton(ID_BUTTON_LIKE, CTRQSpriteLoader.getButtonSprite("0_icon_accept"), localise("request_review_like")));
+        getSlider().addElement(
+            new CSliderButton(ID_BUTTON_LIKE, CTRQSpriteLoader.getButtonSprite("0_icon_accept"), localise("request_review_like")));
         getSlider().addElement(
             new CSliderButton(ID_BUTTON_DISLIKE, CTRQSpriteLoader.getButtonSprite("0_icon_decline"), localise("request_review_dislike")));
         sliderSetup(0);
@@ -144,8 +146,9 @@ public partial class CMainMenuState
 
     private static CSliderButton createCareerButton(Mode aMode)
     {
-        var button = new CBadgedButton(aMode.ID, CTRQSpriteLoader.getButtonSprite(aMode.Icon), CTRQSpriteLoader.getButtonSprite(aMode.Icon + "_off"),
-            CBadgedButton.BADGE_TYPE_NONE, false, localise(aMode.TextKey), aMode.BannerScale);
+        var button = new CBadgedButton(aMode.ID, CTRQSpriteLoader.getButtonSprite(aMode.Icon),
+            CTRQSpriteLoader.getButtonSprite(aMode.Icon + "_off"), CBadgedButton.BADGE_TYPE_NONE, false, localise(aMode.TextKey),
+            aMode.BannerScale);
         if (isCareerUnlocked) return button;
 
         button.setButtonEnabled(false);
@@ -165,7 +168,7 @@ public partial class CMainMenuState
 
     private static CSliderButton createCustomEventButton(string aKey)
     {
-        if (aKey == ID_BUTTON_STAY_TUNED) return CMenuButtons.create(aKey, "icon_stay_tuned", "stay_tuned", EVENT_BANNER_SCALE, "icon_stay_tuned");
+        if (aKey == ID_BUTTON_STAY_TUNED) return CMenuButtons.create(aKey, "icon_stay_tuned", "stay_tuned", aOffIcon: "icon_stay_tuned");
 
         CCustomEventButtonData data = CCustomEventButtonDataManager.inst().get(aKey);
         return data.mBanner != null

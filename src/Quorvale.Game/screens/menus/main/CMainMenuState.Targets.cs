@@ -80,7 +80,8 @@ public partial class CMainMenuState
     }
 
     /// <summary>Switches behind the bands, with the button's banner flying to the centre and taking on its colours.</summary>
-    private void open(CGameState aState, CSimpleButtonSprite aButton, float aHeight = ICON_HEIGHT, SpriteAsset? aPicture = null, string? aCaption = null)
+    private void open(
+        CGameState aState, CSimpleButtonSprite aButton, float aHeight = ICON_HEIGHT, SpriteAsset? aPicture = null, string? aCaption = null)
     {
         CSprite banner = getSelectedButtonBanner();
         banner.setImage(aButton.getDeselectedMainImage());

@@ -2,7 +2,7 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Menus;
 
-/// <summary>The hub of the game: the logo above a carousel of modes. It makes a full entrance after the intro and a quick one otherwise.</summary>
+/// <summary>The hub of the game: the logo above a carousel of modes. Its entrance is long after the intro, else quick.</summary>
 public partial class CMainMenuState : CScreenStageBase
 {
     public const int STATE_WAITING_FOR_INTRO = -1;

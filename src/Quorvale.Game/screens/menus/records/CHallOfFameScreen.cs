@@ -21,6 +21,9 @@ public class CHallOfFameScreen() : CScreenStageBase("Sprites/game_trq/ui/backgro
     private const float ACHIEVEMENT_BUTTON_SIZE = 0.75f;
     private const float PAGE_FADE_TIME = 0.25f;
 
+    private static readonly string[] MAIN_BUTTONS = [BUTTON_CUPS, BUTTON_ACHIEVEMENTS];
+    private static readonly string[] MAIN_DESCRIPTION_KEYS = ["hall_of_fame:cups_desc", "hall_of_fame:achievements_desc"];
+
     // Both by page.
     private static readonly string[] TITLE_KEYS = ["hall_of_fame_title", "hall_of_fame:cups_title", "hall_of_fame:achievements_title"];
     private readonly int[] mLastButtonSelected = new int[TITLE_KEYS.Length];
@@ -90,8 +93,8 @@ public class CHallOfFameScreen() : CScreenStageBase("Sprites/game_trq/ui/backgro
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);
-        int index = Array.IndexOf(getState() switch { STATE_CUPS => mCups, STATE_ACHIEVEMENTS => mAchievements, _ => [BUTTON_CUPS, BUTTON_ACHIEVEMENTS] },
-            aButtonID);
+        string[] buttons = getState() switch { STATE_CUPS => mCups, STATE_ACHIEVEMENTS => mAchievements, _ => MAIN_BUTTONS };
+        int index = Array.IndexOf(buttons, aButtonID);
         if (index < 0) return;
 
         mLastButtonSelected[getState()] = index;
@@ -99,7 +102,7 @@ public class CHallOfFameScreen() : CScreenStageBase("Sprites/game_trq/ui/backgro
         {
             case STATE_CUPS: selectCup(index); break;
             case STATE_ACHIEVEMENTS: selectAchievement(index); break;
-            default: setOptionDescriptionText(localise(aButtonID == BUTTON_CUPS ? "hall_of_fame:cups_desc" : "hall_of_fame:achievements_desc")); break;
+            default: setOptionDescriptionText(localise(MAIN_DESCRIPTION_KEYS[index])); break;
         }
     }
 
@@ -142,7 +145,8 @@ public class CHallOfFameScreen() : CScreenStageBase("Sprites/game_trq/ui/backgro
     private void selectAchievement(int aIndex)
     {
         string id = mAchievements[aIndex];
-        string description = localise((CAchievementManager.inst().isAchievementWon(id) ? "achievement:desc_after_" : "achievement:desc_before_") + id);
+        string description =
+            localise((CAchievementManager.inst().isAchievementWon(id) ? "achievement:desc_after_" : "achievement:desc_before_") + id);
         setOptionDescriptionText($"{getAchievementTitle(id)}: {description}");
         mBoard.select(aIndex);
     }
@@ -165,7 +169,8 @@ public class CHallOfFameScreen() : CScreenStageBase("Sprites/game_trq/ui/backgro
             : CTournamentManager.inst().isTournamentSecondPlace(aKey) ? CBadgedButton.BADGE_TYPE_SECOND_PLACE
             : CBadgedButton.BADGE_TYPE_NONE;
         var button = new CTournamentButton(aKey, false, badge, CUP_BANNER_SCALE, aShowCupTitle: false);
-        button.setColorMaterialWhenSelectedBehaviour(isWon ? CSimpleButtonSprite.COLOR_BEHAVIOUR_COLORED : CSimpleButtonSprite.COLOR_BEHAVIOUR_GREYED);
+        button.setColorMaterialWhenSelectedBehaviour(
+            isWon ? CSimpleButtonSprite.COLOR_BEHAVIOUR_COLORED : CSimpleButtonSprite.COLOR_BEHAVIOUR_GREYED);
         return button;
     }
 
