@@ -28,7 +28,7 @@ internal sealed class EffectScenes : ISceneSet
     private static Scene Weather(string name, string grading, Func<CWeather> create, float seconds = 3) => OnPitch(name, pitch =>
     {
         CCamera.inst().setLutProfile(CLutDataManager.inst().getLutInfo(grading)!);
-        App.Camera.Grading.Enabled = true;
+        CCamera.inst().setEnabledLut(true);
         pitch.Weather = create();
     }, seconds);
 
@@ -92,8 +92,8 @@ internal sealed class EffectScenes : ISceneSet
             Ball.setRadius(7);
             Ball.setPos(CentreSpot);
             CGameObjectManager.inst().add(Ball);
-            CGameObjectManager.inst().add(new CBackground(App.Resources.LoadSprite("FLOOR"), 0, 0));
-            CGameObjectManager.inst().add(new CBackground(App.Resources.LoadSprite("BACK"), 0, 0));
+            foreach (string layer in (string[])["floor_types/grass", "stadium_21/stadium_21_back"])
+                CGameObjectManager.inst().add(new CBackground(App.Resources.LoadSprite("Sprites/game_trq/stadiums/" + layer), 0, 0));
 
             var camera = CCamera.inst();
             camera.setWorldSize(CTRQGameConstants.WORLD_WIDTH, CTRQGameConstants.WORLD_HEIGHT);
