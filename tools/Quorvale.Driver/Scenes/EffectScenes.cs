@@ -92,7 +92,7 @@ internal sealed class EffectScenes : ISceneSet
             Ball.setRadius(7);
             Ball.setPos(CentreSpot);
             CGameObjectManager.inst().add(Ball);
-            foreach (string layer in (string[])["floor_types/grass", "stadium_21/stadium_21_back"])
+            foreach (string layer in (string[])["floor_types/normal_grass", "stadium_21/stadium_21_back"])
                 CGameObjectManager.inst().add(new CBackground(App.Resources.LoadSprite("Sprites/game_trq/stadiums/" + layer), 0, 0));
 
             var camera = CCamera.inst();
