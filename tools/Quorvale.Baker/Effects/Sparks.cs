@@ -57,10 +57,10 @@ internal static class Sparks
 
     private static void Chip(Brush brush, float t)
     {
-        var scoop = Shape.Circle(0, 2 + 5 * t, 11 + 4 * t) - Shape.Circle(0, -2 + 8 * t, 11 + 4 * t);
+        var scoop = Shape.Circle(0, 0, 11 + 4 * t) - Shape.Circle(0, -4 + 3 * t, 11 + 4 * t);
         brush.Fill(scoop, Rgba.White);
-        brush.Twinkle(new Vector2(-11, -4 - 12 * t), 4 * (1 - t), Palette.Blue);
-        brush.Twinkle(new Vector2(11, -1 - 12 * t), 3 * (1 - t), Palette.Blue);
+        foreach (var (x, length) in new[] { (-6, 6), (0, 9), (6, 6) })
+            brush.Fill(Shape.Rect(x, 9 + 11 * t, 1, length * (1 - t) + 1), Palette.Blue.Lightest);
     }
 
     private static void HeadBlast(Brush brush, float t)
