@@ -85,8 +85,8 @@ public sealed class CarouselTests : MenuTest
         Session.Host.Input.Mouse.Set(0, false);
         Session.MoveMouse(x - step, RowY);
 
-        // 100 pixels in five sixtieths of a second count as 1,000 a second.
-        Assert.InRange(menu.getSlider().getElementsVel().x, -1100, -850);
+        // 100 pixels in five sixtieths of a second count as 1,000 a second, less one frame of friction.
+        Assert.InRange(menu.getSlider().getElementsVel().x, -1001, -849);
         Assert.Empty(menu.Heard);
     }
 
@@ -114,14 +114,16 @@ public sealed class CarouselTests : MenuTest
         slider.setToLoop(true);
         slider.rebuildLayout();
         Assert.Equal(12, slider.getElementsCount());
+        Session.Step();
+        int start = int.Parse(slider.getSelectedButton()!.getButtonID());
 
         for (int step = 1; step <= 20; step++)
         {
             Session.Press(Key.Right);
             Session.Run(0.5f);
             Assert.InRange(slider.getSelectedButton()!.getX(), 0, Width);
+            Assert.Equal($"{(start + step) % 3}", slider.getSelectedButton()!.getButtonID());
         }
-        Assert.Equal("2", slider.getSelectedButton()!.getButtonID());
     }
 
     [Fact]

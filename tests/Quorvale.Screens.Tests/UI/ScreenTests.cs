@@ -19,6 +19,15 @@ public sealed class ScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_resting_menu_does_not_allocate()
+    {
+        Open();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Session.Step(100);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 256);
+    }
+
+    [Fact]
     public void Hint_pages_turn_only_after_a_second_and_hold_the_menu_still()
     {
         var menu = Open();

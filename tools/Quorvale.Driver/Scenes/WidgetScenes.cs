@@ -85,9 +85,16 @@ public sealed class WidgetScenes : ISceneSet
     {
         ShowBackdrop(session);
         int[] keys = [CKeyboard.KEY_W, CKeyboard.KEY_ENTER, CKeyboard.KEY_SPACE, CKeyboard.KEY_LEFT_SHIFT, CKeyboard.KEY_UP];
-        for (int i = 0; i < keys.Length; i++) Place(new CTRQKeyboardGlyph(keys[i]), 0.2f + 0.15f * i, 0.35f).setBaseScale(2.7f * minScale);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var glyph = Place(new CTRQKeyboardGlyph(keys[i]), 0.2f + 0.15f * i, 0.35f);
+            glyph.setFontSizeScale(8);
+            glyph.setBaseScale(6 * minScale);
+        }
         Place(new CCheckBox(true), 0.2f, 0.7f).setBaseScale(4 * minScale);
-        Place(new CTRQMobileTouchIcon(), 0.4f, 0.7f).setTypeOfTouchButton(CTRQMobileTouchIcon.ICON_PASS);
+        var touch = Place(new CTRQMobileTouchIcon(), 0.4f, 0.7f);
+        touch.setScale(4 * minScale);
+        touch.setTypeOfTouchButton(CTRQMobileTouchIcon.ICON_PASS);
         new CTRQJoystickAnalogPanel(session.Game.getVirtualController(0)).registered();
         var banner = new CRemotePlayBanner(true).registered();
         banner.setBaseScale(minScale);
@@ -100,7 +107,7 @@ public sealed class WidgetScenes : ISceneSet
         {
             0 => new CTournamentButton(CTournamentDataManager.inst().getKeyList()[0], aBadgeType: CBadgedButton.BADGE_TYPE_FIRST_PLACE, aBannerScale: 6),
             1 => new CTournamentButton(CTournamentDataManager.inst().getKeyList()[1], aIsLocked: true),
-            2 => new CSliderButtonWithText("volume", CTRQSpriteLoader.getButtonSprite("icon_generic_holder"), "Volume", "75%"),
+            2 => new CSliderButtonWithText("volume", "", "Volume", "75%"),
             3 => CreateFlagCard(),
             4 => CSoccerUIUtils.createPlayerButton(Team("URU"), 9, CTRQSpriteLoader.getButtonSprite("icon_selected")),
             _ => CreateFolderCard(),
