@@ -114,7 +114,7 @@ public sealed class CarouselTests : MenuTest
         slider.setToLoop(true);
         slider.rebuildLayout();
         Assert.Equal(12, slider.getElementsCount());
-        Session.Step();
+        Session.Run(1);
         int start = int.Parse(slider.getSelectedButton()!.getButtonID());
 
         for (int step = 1; step <= 20; step++)

@@ -40,7 +40,7 @@ internal static class Panels
 
         var white = new Canvas(12, 12).Fill(Shape.Rounded(0, 0, 12, 12, 3), Rgba.White);
         batch.Picture(Base + "menu/description_footer_tileable_base", white, border: new Border(3));
-        batch.Picture("Sprites/ui/panel_text_1line_white", Plate(160, 24, Chalk.Shifted(1)).Scaled(3), border: new Border(15));
+        batch.Picture("Sprites/ui/panel_text_1line_white", Plate(160, 24, Steel.Shifted(-1)).Scaled(3), border: new Border(15));
         batch.Picture(Ui + "dialog_box/background", DialogBox());
         batch.Picture(Ui + "achievements/_banner", Banner(389, 71, Gold));
         batch.Picture(Ui + "hints/remote play banner/holder_base", Banner(520, 100, Blue));

@@ -105,8 +105,8 @@ public sealed class WidgetScenes : ISceneSet
     {
         protected override CSliderButton CreateCard(int index) => index switch
         {
-            0 => new CTournamentButton(CTournamentDataManager.inst().getKeyList()[0], aBadgeType: CBadgedButton.BADGE_TYPE_FIRST_PLACE, aBannerScale: 6),
-            1 => new CTournamentButton(CTournamentDataManager.inst().getKeyList()[1], aIsLocked: true),
+            0 => new CTournamentButton("world_cup", aBadgeType: CBadgedButton.BADGE_TYPE_FIRST_PLACE, aBannerScale: 6),
+            1 => new CTournamentButton("world_cup_1930", aIsLocked: true),
             2 => new CSliderButtonWithText("volume", "", "Volume", "75%"),
             3 => CreateFlagCard(),
             4 => CSoccerUIUtils.createPlayerButton(Team("URU"), 9, CTRQSpriteLoader.getButtonSprite("icon_selected")),

@@ -93,7 +93,8 @@ public abstract class CControlsListPanel : CHeadedPanel
         string controller = aPlayerId == CGameConstants.DEFAULT_CONTROLLER
             ? localise("settings:controls:keyboard")
             : string.Format(localise("settings:controls:controller"), aPlayerId);
-        return $"{controller} - {CUtils.removeNewLines(localise("settings:controls:mode:" + CGameSettings.inst().getControllerStyle(aPlayerId)))}";
+        string style = localise("settings:controls:mode:" + CGameSettings.inst().getControllerStyle(aPlayerId));
+        return $"{controller} - {CUtils.removeNewLines(style)}";
     }
 
     private bool isKeyboard() => mController.getVirtualControllerType() == CVirtualController.TYPE_CONTROLLER_KEYBOARD;

@@ -63,7 +63,7 @@ public class CPlayerOverall : CSprite
     public void scaleStatsPanel() => mStatsPanel?.setBaseScaleXY(STATS_PANEL_SCALE_X * scaleW, STATS_PANEL_SCALE_Y * scaleH);
     public void positionStatsPanel() => mStatsPanel?.setXY(getX(), getY() + STATS_PANEL_OFFSET_Y * scaleH);
 
-    /// <summary>During a match the energy is that of <paramref name="aPlayer"/>. The bars compare with <paramref name="aBaseOverall"/>.</summary>
+    /// <summary>During a match the energy is the footballer's own. The bars compare with the base card, if one is given.</summary>
     public void setPlayerData(
         CTeamMatchValues aTeamStartingValues, int aIndexInData, bool aInField = false, CTRQPlayer? aPlayer = null,
         CPlayerOverall? aBaseOverall = null)
