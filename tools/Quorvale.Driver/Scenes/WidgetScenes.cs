@@ -58,7 +58,7 @@ public sealed class WidgetScenes : ISceneSet
         var lineUp = new CTeamMatchValues(Team("URU"));
         var outgoing = Place(new CPlayerOverall(false), 0.3f, 0.5f);
         outgoing.setPlayerData(lineUp, 9);
-        Place(new CPlayerOverall(true), 0.7f, 0.5f).setPlayerData(lineUp, 5, aBaseOverall: outgoing);
+        Place(new CPlayerOverall(false), 0.7f, 0.5f).setPlayerData(lineUp, 5, aBaseOverall: outgoing);
     }
 
     private static void ShowControls(GameSession session, int player)
