@@ -21,7 +21,7 @@ internal static class Panels
         (Ui + "panels/panel_knockout_16_long_selected", 398, 52, 2, Teal),
         (Ui + "panels/panel_knockout_16_short_selected", 130, 52, 2, Teal),
         (Ui + "league_standings/panel_league_standings_top", 1190, 50, 2, Blue),
-        (Buttons + "Tactics/player_stats_holder", 250, 460, 2, Night),
+        (Buttons + "Tactics/player_stats_holder", 1000, 460, 2, Night),
         (Buttons + "controller_screen/controller_side_container", 384, 600, 4, Night),
     ];
 
