@@ -85,7 +85,8 @@ public sealed unsafe class WindowLoop : IDisposable
             gamepads.Handle(happening);
         }
         events.Synchronize();
-        if (host.Window.IsFocused || host.Window.RunsInBackground) Step(seconds);
+        audio.IsSuspended = !host.Window.IsFocused && !host.Window.RunsInBackground;
+        if (!audio.IsSuspended) Step(seconds);
         audio.Follow(host);
         if (window.IsMinimized) return;
 

@@ -9,7 +9,8 @@ public sealed class FileTests : HostTest
     {
         byte[] png = Picture(2, Red, Green).EncodePng();
         Write("Sprites/Big Cup/a.png", png);
-        Write("Sprites/Big Cup/a.sheet.xml", """<sheet><frame name="z" x="1" y="0" w="1" h="1"/><frame name="y" x="0" y="0" w="1" h="1"/></sheet>"""u8);
+        Write("Sprites/Big Cup/a.sheet.xml",
+            """<sheet><frame name="z" x="1" y="0" w="1" h="1"/><frame name="y" x="0" y="0" w="1" h="1"/></sheet>"""u8);
         Write("Sprites/Big Cups/b.png", png);
         Assert.Equal(["z", "y"], App.Resources.LoadSprites("sprites/big cup/").Select(frame => frame.Name));
         Assert.Null(App.Resources.LoadSprite("Sprites/Big"));

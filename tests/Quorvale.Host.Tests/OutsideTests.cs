@@ -49,7 +49,8 @@ public sealed class OutsideTests : HostTest
 
         byte[] buffer = new byte[4];
         guest.Send(toServer, TransportChannel.Reliable, [1, 2, 3]);
-        Assert.Equal(new TransportEvent(TransportEventKind.Data, toGuest, TransportChannel.Reliable, 3), Next(server, TransportEventKind.Data, buffer));
+        var arrival = Next(server, TransportEventKind.Data, buffer);
+        Assert.Equal((toGuest, TransportChannel.Reliable, 3), (arrival.ConnectionId, arrival.Channel, arrival.Size));
         Assert.Equal([1, 2, 3, 0], buffer);
         server.Send(toGuest, TransportChannel.Unreliable, new byte[5]);
         Assert.Equal(TransportError.MessageTooLong, Next(guest, TransportEventKind.Data, buffer).Error);

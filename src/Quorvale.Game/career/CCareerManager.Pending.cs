@@ -10,4 +10,6 @@ public partial class CCareerManager
     public void clear() { } // TODO
     public void resetTeams() { } // TODO
     public void setAnyDataInCloud(bool aValue) { } // TODO
+    public void clearCurrentCareer() { } // TODO
+    public bool areAllSavesEmpty() => true; // TODO
 }

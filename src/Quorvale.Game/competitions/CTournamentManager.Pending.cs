@@ -14,4 +14,8 @@ public partial class CTournamentManager
     public void updateXML(bool updateInsteadOfCreate) { } // TODO
     public int mSlot; // TODO
     public CDictionary<string, CTournamentSaveGame> mSavedGames = new(); // TODO
+    public Dictionary<string, CRankedTournamentData> mRankedTournaments = []; // TODO
+    public void clearTournament() { } // TODO
+    public bool isTournamentFirstPlace(string aKey) => false; // TODO
+    public bool isTournamentSecondPlace(string aKey) => false; // TODO
 }

@@ -97,7 +97,7 @@ public partial class CDataLoader
     {
         loadTeamData();
         loadTeamDataDependantData();
-    });
+    }) && Teams.getKeyList().Count > 0;
 
     // The file goes only once its teams are safely in the save.
     private void adoptOldTeamsFile()

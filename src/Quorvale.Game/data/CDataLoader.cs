@@ -22,7 +22,8 @@ public partial class CDataLoader : CBaseDataLoader
     {
         CLanguageSettings.resetCurrentLanguage();
         base.init();
-        CLanguageSettings.setLanguage(new CLocalData().getStringValue(CGameSettings.KEY_LANGUAGE, CLanguageSettings.getLanguageToSystem(), true));
+        var saves = new CLocalData();
+        CLanguageSettings.setLanguage(saves.getStringValue(CGameSettings.KEY_LANGUAGE, CLanguageSettings.getLanguageToSystem(), true));
 
         CColorDataLoader.load(CDataFiles.getText("Data/colors"), new CColorDataManager());
         CFormationDataLoader.load(CDataFiles.getText("Data/formations"), new CFormationDataManager());

@@ -20,12 +20,4 @@ public static class CDictionaryExtensions
 
     public static TValue getOrDefault<TValue>(this CDictionary<string, TValue> aTable, string aKey, TValue aDefault) =>
         aTable.contains(aKey) ? aTable.get(aKey) : aDefault;
-
-    /// <summary>The highest number that follows the prefix among the keys without an underscore; 0 when there is none.</summary>
-    public static int getLastKeyNumber<TValue>(this CDictionary<string, TValue> aTable, string aPrefix) =>
-        aTable.getKeyList()
-            .Where(key => !key.Contains('_') && key.Contains(aPrefix))
-            .Select(key => CUtils.stringToInt(key.Split(aPrefix, 2)[1]))
-            .DefaultIfEmpty()
-            .Max();
 }

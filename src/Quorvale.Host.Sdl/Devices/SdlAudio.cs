@@ -26,6 +26,17 @@ public sealed unsafe class SdlAudio : IDisposable
 
     public bool HasDevice => stream is not null;
 
+    /// <summary>Holds the sound where it is, for as long as frames do not run.</summary>
+    public bool IsSuspended
+    {
+        get;
+        set
+        {
+            if (HasDevice && value != field) _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            field = value;
+        }
+    }
+
     /// <summary>After each frame.</summary>
     public void Follow(GameHost host)
     {

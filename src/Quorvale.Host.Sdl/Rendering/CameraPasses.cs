@@ -11,6 +11,7 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
     private readonly RenderTarget[] targets = [new(gl), new(gl)];
     private readonly Dictionary<(GradingFeatures, bool), ShaderProgram> gradingPrograms = [];
     private readonly Dictionary<string, ShaderProgram> overlayPrograms = [];
+    private readonly GradingCube cube = new(gl);
     private readonly List<Material> effects = [];
     private readonly Texture nothing = new(1, 1);
     private ShaderProgram? rampProgram;
@@ -48,21 +49,18 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
 
     private void UseGrading(ColorGrading look)
     {
-        uint tableA = textures.Table(look.TableA), tableB = textures.Table(look.TableB);
-        var features = tableB == 0 ? look.Features & ~GradingFeatures.SecondTable : look.Features;
-        if (!gradingPrograms.TryGetValue((features, tableA != 0), out var program))
+        uint table = cube.For(look);
+        if (!gradingPrograms.TryGetValue((look.Features, table != 0), out var program))
         {
-            var defines = ShaderProgram.NamesOf(features).Append(tableA != 0 ? "FirstTable" : "NoFirstTable");
-            program = new ShaderProgram(gl, "pass.vert", "grading.frag", defines, "source", "tableA", "tableB");
-            gradingPrograms[(features, tableA != 0)] = program;
+            var defines = ShaderProgram.NamesOf(look.Features).Append(table != 0 ? "Tables" : "NoTables");
+            program = new ShaderProgram(gl, "pass.vert", "grading.frag", defines, "source", "cube");
+            gradingPrograms[(look.Features, table != 0)] = program;
         }
         program.Use();
-        program.Set("amounts", new Vector2(look.AmountA, look.AmountB));
         program.Set("adjustment", new Vector3(look.Brightness, look.Saturation, look.Contrast));
         program.Set("glow", new Vector2(look.GlowAmount, look.GlowThreshold));
         program.Set("overexposure", look.OverexposureThreshold);
-        gl.Bind(1, tableA, TextureTarget.Texture3D);
-        gl.Bind(2, tableB, TextureTarget.Texture3D);
+        gl.Bind(1, table, TextureTarget.Texture3D);
     }
 
     private void UseRamp(Material material)
@@ -78,7 +76,10 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
     {
         string blend = material.Keywords.FirstOrDefault(keyword => keyword.StartsWith(BlendPrefix)) ?? NormalBlend;
         if (!overlayPrograms.TryGetValue(blend, out var program))
-            overlayPrograms[blend] = program = new ShaderProgram(gl, "pass.vert", "overlay.frag", [$"BLEND {blend}"], "source", "first", "second");
+        {
+            program = new ShaderProgram(gl, "pass.vert", "overlay.frag", [$"BLEND {blend}"], "source", "first", "second");
+            overlayPrograms[blend] = program;
+        }
         program.Use();
         program.Set("firstColor", material.GetColor("_OverlayColor"));
         program.Set("secondColor", material.GetColor("_Overlay2Color"));

@@ -14,7 +14,6 @@ internal static unsafe class GlTextures
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureWrapR, (int)GLEnum.ClampToEdge);
         return handle;
     }
 
@@ -22,14 +21,16 @@ internal static unsafe class GlTextures
     public static uint Create(this GL gl, int width, int height)
     {
         uint handle = gl.Create(TextureTarget.Texture2D);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         return handle;
     }
 
     public static void Write(this GL gl, uint handle, int x, int y, int width, ReadOnlySpan<Pixel> pixels)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)(pixels.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)(pixels.Length / width),
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public static void Bind(this GL gl, int unit, uint handle, TextureTarget target = TextureTarget.Texture2D)

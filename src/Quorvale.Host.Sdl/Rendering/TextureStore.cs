@@ -19,7 +19,6 @@ internal sealed class TextureStore(GL gl) : ITextureStore
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Texture, (TexturePlace Place, int Version)> packed = [], whole = [];
-    private readonly Dictionary<Texture, uint> tables = [];
     private readonly Pixel[] blank = new Pixel[AtlasPage.Side * Gutter];
     private (Resources? Resources, int Count) lastRelease;
     private long frame;
@@ -36,9 +35,6 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         {
             if ((released || texture.IsDestroyed) && whole.Remove(texture)) gl.DeleteTexture(copy.Place.Page);
         }
-        if (!released) return;
-        foreach (uint table in tables.Values) gl.DeleteTexture(table);
-        tables.Clear();
     }
 
     public TexturePlace Place(Texture texture)
@@ -49,9 +45,7 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         if (known && copy.Version == texture.Version) return copy.Place;
 
         var place = known ? copy.Place : Pack(texture.Width, texture.Height);
-        gl.Write(place.Page, (int)place.Origin.X, (int)place.Origin.Y, texture.Width, texture.ReadPixels());
-        packed[texture] = (place, texture.Version);
-        return place;
+        return (packed[texture] = Upload(texture, place)).Place;
     }
 
     /// <summary>The texture on a page of its own.</summary>
@@ -60,32 +54,17 @@ internal sealed class TextureStore(GL gl) : ITextureStore
         bool known = whole.TryGetValue(texture, out var copy);
         if (known && copy.Version == texture.Version) return copy.Place;
 
-        var pixels = texture.ReadPixels();
-        uint page = known ? copy.Place.Page : gl.Create(texture.Width, texture.Height);
-        gl.Write(page, 0, 0, texture.Width, pixels);
-        return (whole[texture] = (new TexturePlace(page, default, Coverage.Of(pixels, texture.Width, texture.Height)), texture.Version)).Place;
+        var place = known ? copy.Place : new TexturePlace(gl.Create(texture.Width, texture.Height), default, []);
+        return (whole[texture] = Upload(texture, place)).Place;
     }
 
     public int PaletteRow(Texture lookup) => Palettes.RowOf(lookup, frame);
 
-    /// <summary>A grading strip as a cube; 0 for a texture of any other shape.</summary>
-    public uint Table(Texture? strip)
+    private (TexturePlace Place, int Version) Upload(Texture texture, TexturePlace place)
     {
-        if (strip is null || strip.Width != strip.Height * strip.Height) return 0;
-        if (tables.TryGetValue(strip, out uint handle)) return handle;
-
-        int side = strip.Height;
-        var pixels = strip.ReadPixels();
-        var cube = new Pixel[pixels.Length];
-        for (int blue = 0; blue < side; blue++)
-        {
-            for (int green = 0; green < side; green++)
-                pixels.Slice(green * strip.Width + blue * side, side).CopyTo(cube.AsSpan((blue * side + green) * side));
-        }
-        handle = gl.Create(TextureTarget.Texture3D);
-        gl.TexImage3D<Pixel>(TextureTarget.Texture3D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, (uint)side, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, cube);
-        return tables[strip] = handle;
+        var pixels = texture.ReadPixels();
+        gl.Write(place.Page, (int)place.Origin.X, (int)place.Origin.Y, texture.Width, pixels);
+        return (place with { Coverage = Coverage.Of(pixels, texture.Width, texture.Height) }, texture.Version);
     }
 
     private TexturePlace Pack(int width, int height)
@@ -101,7 +80,7 @@ internal sealed class TextureStore(GL gl) : ITextureStore
             gl.Write(page, x, y + height - Gutter, width, blank.AsSpan(0, width * Gutter));
             gl.Write(page, x, y, Gutter, blank.AsSpan(0, height * Gutter));
             gl.Write(page, x + width - Gutter, y, Gutter, blank.AsSpan(0, height * Gutter));
-            return new TexturePlace(page, new Vector2(x + Gutter, y + Gutter));
+            return new TexturePlace(page, new Vector2(x + Gutter, y + Gutter), []);
         }
     }
 

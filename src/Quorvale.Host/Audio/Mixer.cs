@@ -27,7 +27,10 @@ public sealed class Mixer(int sampleRate)
             for (int i = 0; i < audio.Voices.Count; i++)
             {
                 var voice = audio.Voices[i];
-                if (voice.IsPlaying && !HasTrack(voice)) tracks.Add((spare.TryPop(out var idle) ? idle : new Track()).Start(voice, listener, audio));
+                if (!voice.IsPlaying || HasTrack(voice)) continue;
+                var track = spare.TryPop(out var idle) ? idle : new Track();
+                track.Start(voice, listener, audio.MasterVolume);
+                tracks.Add(track);
             }
         }
     }
@@ -82,13 +85,12 @@ public sealed class Mixer(int sampleRate)
 
         public bool Plays(Voice other) => voice == other && take == other.Take && !stopping;
 
-        public Track Start(Voice source, Vector3 listener, AudioSystem audio)
+        public void Start(Voice source, Vector3 listener, float masterVolume)
         {
             (voice, clip, take, stopping, ended) = (source, source.Clip!, source.Take, false, false);
             frame = (double)source.Time * clip.SampleRate;
-            Follow(listener, audio.MasterVolume);
+            Follow(listener, masterVolume);
             gain = frame == 0 ? targetGain : default;
-            return this;
         }
 
         public void Follow(Vector3 listener, float masterVolume)

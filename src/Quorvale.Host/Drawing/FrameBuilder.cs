@@ -8,6 +8,9 @@ public sealed partial class FrameBuilder
 {
     private const int OrderLimit = 1 << 23;
 
+    // From this many texels it pays to leave out the empty parts of a sprite.
+    private const int LargeSpriteArea = 512 * 512;
+
     private readonly ITextureStore store;
     private readonly DrawList list = new();
     private readonly SpriteAsset white = new(new Texture(1, 1));
@@ -90,7 +93,7 @@ public sealed partial class FrameBuilder
         brush.Key = brush.Key with { Mask = sprite.MaskInteraction };
         if (sprite.Layer == Node.UngradedLayer) brush.SpareFromGrading();
         if (sprite.Material is { } material) brush.Apply(material, box, store, scene);
-        if (place.Coverage is null)
+        if (asset.Width * asset.Height < LargeSpriteArea)
         {
             list.AddQuad(brush, box, texels);
             return;

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Quorvale.Host;
 
-/// <summary>Where a renderer holds a texture. A large one also lists, in texels, the areas that are not empty.</summary>
-public readonly record struct TexturePlace(uint Page, Vector2 Origin, Box[]? Coverage = null);
+/// <summary>Where a renderer holds a texture. The coverage lists, in texels, the areas that are not empty.</summary>
+public readonly record struct TexturePlace(uint Page, Vector2 Origin, Box[] Coverage);
 
 /// <summary>A renderer's copies of textures.</summary>
 public interface ITextureStore

@@ -41,7 +41,8 @@ public sealed class CanvasDrawingTests : DrawingTest
         inner.SetParent(outer);
         OnScreen(new Image { Color = Red }, 0, 0, 64, 8).SetParent(inner);
         BlockLabel("abcdef", Side, Side).SetParent(inner);
-        AssertPixels((1, 4, Black), (2, 4, Red), (11, 4, Red), (12, 4, Black), (1, 60, Black), (2, 60, White), (11, 60, White), (12, 60, Black));
+        AssertPixels((1, 4, Black), (2, 4, Red), (11, 4, Red), (12, 4, Black));
+        AssertPixels((1, 60, Black), (2, 60, White), (11, 60, White), (12, 60, Black));
         inner.Enabled = false;
         AssertPixels((12, 4, Red), (12, 60, White), (1, 60, Black));
     }

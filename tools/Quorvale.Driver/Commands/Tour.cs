@@ -14,7 +14,8 @@ internal sealed class Tour(HostOptions options, string? folder)
         var folder = new Option<string?>("--out") { Description = "Where to keep the pictures and contact sheets; nowhere by default" };
         var only = new Option<string?>("--only") { Description = "Only the scenes whose names contain this" };
         var command = new Command("tour", "Draw every scene; fail on an exception, a logged error or missing content") { folder, only };
-        command.SetAction(arguments => new Tour(SessionOptions.Read(arguments), arguments.GetValue(folder)).Run(arguments.GetValue(only) ?? ""));
+        command.SetAction(arguments =>
+            new Tour(SessionOptions.Read(arguments), arguments.GetValue(folder)).Run(arguments.GetValue(only) ?? ""));
         return command;
     }
 

@@ -55,7 +55,8 @@ public sealed partial class GameSession
         Host.Input.Mouse.Set(0, true);
         Step();
         int frames = Math.Max(1, (int)(seconds * FramesPerSecond));
-        for (float frame = 1; frame <= frames; frame++) MoveMouse(float.Lerp(fromX, toX, frame / frames), float.Lerp(fromY, toY, frame / frames));
+        for (float frame = 1; frame <= frames; frame++)
+            MoveMouse(float.Lerp(fromX, toX, frame / frames), float.Lerp(fromY, toY, frame / frames));
         Host.Input.Mouse.Set(0, false);
         Step(FramesToReact);
     }
@@ -99,5 +100,6 @@ public sealed partial class GameSession
     }
 
     private IEnumerable<Label> VisibleLabels() => Host.Scene.AllNodes().OfType<Label>()
-        .Where(label => label is { Enabled: true, ActiveInHierarchy: true, Color.A: > 0, Text.Length: > 0 } && label.Scale.X * label.Scale.Y != 0);
+        .Where(label => label is { Enabled: true, ActiveInHierarchy: true, Color.A: > 0, Text.Length: > 0 })
+        .Where(label => label.Scale.X * label.Scale.Y != 0);
 }

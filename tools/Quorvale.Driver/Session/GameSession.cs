@@ -51,6 +51,7 @@ public sealed partial class GameSession : IDisposable
     public void StartGame(bool boot = false)
     {
         Host.Start(boot ? new CTRQGame() : new GameOnEmptyScreen());
+        if (!boot) new CAudioClipLoader().tryFinish();
 
         // The game picks a resolution as it starts, but a session has the size that it was given.
         if (Host.Window.Device is null) Host.Window.Resize(Host.Options.Width, Host.Options.Height);

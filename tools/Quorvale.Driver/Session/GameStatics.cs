@@ -38,7 +38,8 @@ internal static class GameStatics
     private static IEnumerable<Type> GameTypes()
     {
         var plain = GameAssembly.GetTypes().Where(type => !type.IsEnum && !type.FullName!.Contains('<')).ToList();
-        var held = plain.SelectMany(type => type.GetFields(Declared | BindingFlags.Static | BindingFlags.Instance)).Select(field => field.FieldType);
+        var held = plain.SelectMany(type => type.GetFields(Declared | BindingFlags.Static | BindingFlags.Instance))
+            .Select(field => field.FieldType);
         return plain.Concat(held.Where(type => type.IsGenericType)).SelectMany(Lineage)
             .Where(type => type.Assembly == GameAssembly && !type.ContainsGenericParameters).Distinct();
     }
@@ -71,5 +72,6 @@ internal static class GameStatics
     }
 
     private static bool IsFollowed(Type type) => !type.IsEnum && !type.IsSubclassOf(typeof(Delegate))
-        && (type.IsArray || type.Assembly == GameAssembly || type.Namespace == "System.Collections.Generic" || type.IsAssignableTo(typeof(ITuple)));
+        && (type.IsArray || type.Assembly == GameAssembly
+            || type.Namespace == "System.Collections.Generic" || type.IsAssignableTo(typeof(ITuple)));
 }

@@ -1,3 +1,5 @@
+using static Quorvale.Teams.CTeamDataManager;
+
 namespace Quorvale.Competitions;
 
 /// <summary>The team pool of every competition, the user's own included, by competition key.</summary>
@@ -41,7 +43,7 @@ public class CLeagueDataManager : CDictionary<string, CTRQLeagueData>
     }
 
     public List<CTRQTeamData> getNonDownloadedTeams(string aTournamentId) =>
-        get(aTournamentId).getTeams().FindAll(team => !team.mKeyName.Contains(CTeamDataManager.ADDED_TEAM_PREFIX) || !team.mKeyName.Contains('_'));
+        get(aTournamentId).getTeams().FindAll(team => !team.mKeyName.Contains(ADDED_TEAM_PREFIX) || !team.mKeyName.Contains('_'));
 
     public int getNumberOfNonDownloadedTeams(string aTournamentId) => getNonDownloadedTeams(aTournamentId).Count;
 
@@ -51,6 +53,6 @@ public class CLeagueDataManager : CDictionary<string, CTRQLeagueData>
             .withChildren(CXml.keyList("teams", "team", aLeagueData.getTeams().Select(team => toWritten(team.mKeyName))));
 
         string toWritten(string aKey) =>
-            aChangeCareerModeKeys && aKey.Length == CLUB_KEY_LENGTH && aKey.Contains("career") ? CTeamDataManager.ADDED_TEAM_PREFIX + aKey : aKey;
+            aChangeCareerModeKeys && aKey.Length == CLUB_KEY_LENGTH && aKey.Contains("career") ? ADDED_TEAM_PREFIX + aKey : aKey;
     }
 }

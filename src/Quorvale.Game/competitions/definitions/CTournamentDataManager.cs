@@ -23,7 +23,7 @@ public class CTournamentDataManager : CDictionary<string, CTournamentData>
 
     public int getNormalTournamentCount() => mDictionary.Values.Count(data => data.mIsNormalTournament);
     public bool isTournamentCustom(string aTournamentId) => mAddedTournaments.contains(aTournamentId);
-    public int geLastAddedTournamentNumber() => mAddedTournaments.getLastKeyNumber(ADDED_TOURNAMENT_PREFIX);
+    public int geLastAddedTournamentNumber() => SAVED_TOURNAMENTS.getLastKeyNumber(ADDED_TOURNAMENT_PREFIX);
     public List<CTournamentData> getAddedTournaments() => mAddedTournaments.getKeyList().ConvertAll(get);
     public List<CTournamentData> getEditableTournaments() => getAddedTournaments().FindAll(data => !data.mKeyName.Contains('_'));
     public List<CTournamentData> getDeletableTournaments() => getAddedTournaments();

@@ -21,7 +21,8 @@ public class CAchievementProgressData
         if (aStored != null) updateWithCloud(aStored);
     }
 
-    private (string Kind, List<string> Entries)[] StoredLists => [("weather", mWeathers), ("stadium", mStadiums), ("tournament", mTournaments)];
+    private (string Kind, List<string> Entries)[] StoredLists =>
+        [("weather", mWeathers), ("stadium", mStadiums), ("tournament", mTournaments)];
 
     /// <summary>A tutorial that is only restored (<paramref name="aLocal"/>) earns nothing.</summary>
     public void addBasicTutorial(string aTutorial, bool aLocal)

@@ -22,6 +22,18 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     public List<XElement> getElements() => [.. getValue().entries(aListName)];
     public XElement? find(string aKey) => getElements().Find(element => element.getString("key", "") == aKey);
 
+    /// <summary>
+    /// The highest number that follows the prefix in a key without an underscore, or 0. Unreadable elements count too, so that
+    /// a new one never takes their place.
+    /// </summary>
+    public int getLastKeyNumber(string aPrefix) =>
+        getElements()
+            .Select(element => element.getString("key", ""))
+            .Where(key => !key.Contains('_') && key.Contains(aPrefix))
+            .Select(key => CUtils.stringToInt(key.Split(aPrefix, 2)[1]))
+            .DefaultIfEmpty()
+            .Max();
+
     /// <summary>Replaces the element of the same key, or appends this one. False when it was stored already.</summary>
     public bool put(XElement aElement)
     {

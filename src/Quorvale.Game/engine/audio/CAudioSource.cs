@@ -35,7 +35,8 @@ public class CAudioSource(CGameObject? aGameObjectOwner = null)
     public void destroy() => stop();
 
     /// <summary>Plays a clip once, on top of whatever this source plays.</summary>
-    public void playSound(AudioClip aClip, float aVolumeScale) => new Voice(aClip.Name) { Clip = aClip, Volume = mVoice.Volume * aVolumeScale }.Play();
+    public void playSound(AudioClip aClip, float aVolumeScale) =>
+        new Voice(aClip.Name) { Clip = aClip, Volume = mVoice.Volume * aVolumeScale }.Play();
 
     /// <summary>Follows the owner, which matters to a 3D source.</summary>
     public void update(float aDeltaTime, bool aIsGamePaused)

@@ -8,12 +8,12 @@ public class CFlatTransitionManager
     private const int BAND_COUNT = 4;
 
     // Seconds at normal interface speed. The last band must be home within the half second that a transition waits.
-    private const float SWEEP_TIME = 0.28f;
+    private const float SWEEP_TIME = 0.3f;
     private const float BAND_DELAY = 0.04f;
-    private const float LINE_LEAD = 0.05f;
+    private const float LINE_LEAD = 0.012f;
     private const float TOTAL_TIME = SWEEP_TIME + (BAND_COUNT - 1) * BAND_DELAY + LINE_LEAD;
 
-    private static readonly Color LINE_COLOR = Color.FromRgb(0xFFC93C);
+    private static readonly Color LINE_COLOR = Color.FromRgb(0xFFDC5E);
     private static readonly int[] BAND_COLORS = [0x1B2A5C, 0x182552, 0x152048, 0x121B3E];
 
     public static CFlatTransitionManager mInst = null!;

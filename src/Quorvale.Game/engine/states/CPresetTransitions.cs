@@ -3,7 +3,7 @@ namespace Quorvale.Engine;
 /// <summary>Menu transitions that announce the next screen with its icon or trophy and its title.</summary>
 public static class CPresetTransitions
 {
-    private const string FRIENDLY_ICON_PATH = "Sprites/game_trq/ui/buttons_ui_menus/icon_friendly_alternative";
+    public const string FRIENDLY_ICON_PATH = "Sprites/game_trq/ui/buttons_ui_menus/icon_friendly_alternative";
     private const string DEFAULT_TROPHY = "quorvale";
 
     // Shares of the screen height.

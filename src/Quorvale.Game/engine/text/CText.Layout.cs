@@ -165,7 +165,8 @@ public partial class CText
     {
         if (aShow && mDebugMaxTextAreaSprite == null)
         {
-            mDebugMaxTextAreaSprite = CGame.inst().createPixelSprite(0f, 0f, 0f, 0f, CGameConstants.SORTING_LAYER_UI, RENDER_MODE_SCREEN, "pixel_sprite");
+            mDebugMaxTextAreaSprite =
+                CGame.inst().createPixelSprite(0f, 0f, 0f, 0f, CGameConstants.SORTING_LAYER_UI, RENDER_MODE_SCREEN, "pixel_sprite");
             mDebugMaxTextAreaSprite.setColor(Color.Yellow.WithAlpha(0.2f));
         }
         mDebugMaxTextAreaSprite?.setVisible(aShow);

@@ -13,7 +13,7 @@ internal class CTouchControls
     private const float BUTTON_SIZE = 200f;
     private const float BASE_SIZE = 300f;
     private const float KNOB_SIZE = 130f;
-    private const float LABEL_SIZE = 30f;
+    private const float LABEL_SIZE = 40f;
 
     public readonly Canvas mRoot = new("Touch Controls");
     public readonly Stick mStick;
@@ -24,7 +24,7 @@ internal class CTouchControls
 
     public CTouchControls()
     {
-        mStick = new Stick(createImage("Base", "pad_006"), createImage("Stick", "pad_001"));
+        mStick = new Stick(createImage("Base", "pad_006"), createImage("Stick", "pad_007"));
         mPassButton = new Button(createImage("Pass Button", "pad_003"), PadButton.South, "Pass");
         mKickButton = new Button(createImage("Kick Button", "pad_001"), PadButton.West, "Kick");
         mSkillButton = new Button(createImage("Skill Button", "botones_touch_03_estrella"), PadButton.East, "");
@@ -79,7 +79,8 @@ internal class CTouchControls
                 Text = aText,
                 Color = aImage.Color,
                 HorizontalAlignment = HorizontalAlignment.Center,
-                VerticalAlignment = VerticalAlignment.Middle,
+                VerticalAlignment = VerticalAlignment.Bottom,
+                OutlineWidth = 3f,
             };
             mText.SetParent(mImage);
         }

@@ -34,7 +34,7 @@ public class CTeamDataManager : CDictionary<string, CTRQTeamData>
     public CTRQTeamData getRandomTeam() => CMath.random(getTeams());
 
     public bool isTeamCustom(string aKey) => mAddedTeams.contains(aKey);
-    public int geLastAddedTeamNumber() => mAddedTeams.getLastKeyNumber(ADDED_TEAM_PREFIX);
+    public int geLastAddedTeamNumber() => SAVED_ADDED_TEAMS.getLastKeyNumber(ADDED_TEAM_PREFIX);
     public List<CTRQTeamData> getAddedTeams() => mAddedTeams.getKeyList().ConvertAll(get);
     public List<CTRQTeamData> getNonCareerAddedTeams() => getAddedTeams().FindAll(team => team.getCount() != CTRQTeamData.CAREER_SQUAD_SIZE);
     public List<CTRQTeamData> getEditableAddedTeams() => getAddedTeams().FindAll(team => !team.mKeyName.Contains('_'));

@@ -49,7 +49,8 @@ public class CTRQCoachData
     public void setSkinColor(Color aColor) => mSkinColorName = Colors.getSkinColorName(mSkinColor = aColor) ?? "";
     public void setEyesColor(Color aColor) => mEyesColorName = Colors.getEyesColorName(mEyesColor = aColor) ?? "";
     public void setShirtMainColor(Color aColor) => mShirtMainColorName = Colors.getTeamColorName(mShirtMainColor = aColor) ?? "";
-    public void setShirtSecondaryColor(Color aColor) => mShirtSecondaryColorName = Colors.getTeamColorName(mShirtSecondaryColor = aColor) ?? "";
+    public void setShirtSecondaryColor(Color aColor) =>
+        mShirtSecondaryColorName = Colors.getTeamColorName(mShirtSecondaryColor = aColor) ?? "";
     public void setPantsColor(Color aColor) => mPantsColorName = Colors.getTeamColorName(mPantsColor = aColor) ?? "";
     public void setShoesColor(Color aColor) => mShoesColorName = Colors.getTeamColorName(mShoesColor = aColor) ?? "";
 

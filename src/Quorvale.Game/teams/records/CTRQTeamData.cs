@@ -142,10 +142,10 @@ public partial class CTRQTeamData : CList<CTeamPlayerData>
 
         public int mType;
         public string mColor1 = "black";
-    public string mColor2 = "white";
-    public string mColor3 = "white";
-    public string mColor4 = "white";
-    public string mColorAux = "white";
+        public string mColor2 = "white";
+        public string mColor3 = "white";
+        public string mColor4 = "white";
+        public string mColorAux = "white";
         public int mIcon = NO_ICON;
         public string mIconColor = "white";
         public string mIconBgColor = "black";

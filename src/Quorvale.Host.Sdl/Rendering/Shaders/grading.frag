@@ -1,9 +1,7 @@
 // Colour grading. The renderer defines the features that are on; the source's alpha marks what is spared.
 
 uniform sampler2D source;
-uniform sampler3D tableA;
-uniform sampler3D tableB;
-uniform vec2 amounts;
+uniform sampler3D cube;
 uniform vec3 adjustment; // brightness, saturation, contrast
 uniform vec2 glow; // amount, threshold
 uniform float overexposure;
@@ -12,21 +10,15 @@ out vec4 result;
 
 const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 
-vec3 lookUp(sampler3D table, vec3 color, float amount)
-{
-    float size = float(textureSize(table, 0).x);
-    return mix(color, textureLod(table, (color * (size - 1.0) + 0.5) / size, 0.0).rgb, amount);
-}
-
 void main()
 {
     vec4 original = texelFetch(source, ivec2(gl_FragCoord.xy), 0);
     vec3 color = original.rgb;
-#ifdef FirstTable
-    color = lookUp(tableA, color, amounts.x);
-#endif
-#ifdef SecondTable
-    color = lookUp(tableB, color, amounts.y);
+#ifdef Tables
+    // The nearest entry says how far the colour moves, so that colours between entries stay apart.
+    float last = float(textureSize(cube, 0).x - 1);
+    vec3 entry = floor(color * last + 0.5);
+    color += texelFetch(cube, ivec3(entry), 0).rgb - entry / last;
 #endif
 #ifdef BrightSaturateContrast
     color *= adjustment.x;

@@ -17,6 +17,7 @@ internal static class MenuSounds
         new("statistics_open", dice => Whoosh(dice, 0.45f, 450, 3000, 0.6f).Add(Chime(0.04f, 0.025f, 72, 79), 0.4f, 0.27f).Peak(0.34f)),
         new("statistics_close", dice => Whoosh(dice, 0.4f, 2800, 400, 0.25f).Add(Chime(0.04f, 0.025f, 79, 72), 0.4f).Peak(0.3f)),
         new("practice_mode_win", dice => Fanfare(dice, 0.11f, 67, 72, 76, 79, 76, 79)),
+        new("welcome", dice => Fanfare(dice, 0.09f, 60, 67, 72, 79)),
     ];
 
     public static Clip MakerLogo => new("varnok_logo", dice => new Signal(3)

@@ -1,0 +1,6 @@
+namespace Quorvale.Competitions;
+
+public partial class CRankedTournamentData
+{
+    public int mRank; // TODO
+}

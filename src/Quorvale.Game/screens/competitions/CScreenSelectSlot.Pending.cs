@@ -1,0 +1,6 @@
+namespace Quorvale.Screens.Competitions;
+
+public partial class CScreenSelectSlot : CScreenStageBase
+{
+    public CScreenSelectSlot(int aInitSlot) { } // TODO
+}

@@ -1,6 +1,0 @@
-namespace Quorvale.Screens.Menus;
-
-public partial class CFirstTimeAssistConfiguration : CScreenStageBase
-{
-    public static void setControllerAssistance(string aType, int aPlayerID) { } // TODO
-}

@@ -1,0 +1,6 @@
+namespace Quorvale.Screens.Menus;
+
+public partial class CSettingsState : CScreenStageBase
+{
+    public CSettingsState(int aInitialSettings) { } // TODO
+}

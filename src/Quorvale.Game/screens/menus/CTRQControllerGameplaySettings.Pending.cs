@@ -1,0 +1,7 @@
+namespace Quorvale.Screens.Menus;
+
+public partial class CTRQControllerGameplaySettings : CScreenStageBase
+{
+    public CTRQControllerGameplaySettings(int aPreviousScreen) { } // TODO
+    public const int PREVIOUS_SCREEN_FIRST_TIME_CONFIGURATION = 10; // TODO
+}

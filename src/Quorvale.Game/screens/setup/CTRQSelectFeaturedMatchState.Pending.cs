@@ -1,0 +1,5 @@
+namespace Quorvale.Screens.Setup;
+
+public partial class CTRQSelectFeaturedMatchState : CScreenStageBase
+{
+}

@@ -1,0 +1,47 @@
+namespace Quorvale.Game.Tests;
+
+public sealed class DriverTests
+{
+    [Fact]
+    public void A_session_inherits_nothing_from_the_one_before_but_a_restart_keeps_the_saves()
+    {
+        string[] formations = [.. CGameConstants.FORBIDDEN_MENU_FORMATIONS];
+        using (var first = GameSession.Start())
+        {
+            CLocalData.inst().setIntValue("goals", 3, true);
+            first.Restart();
+            Assert.Equal(3, CLocalData.inst().getIntValue("goals", 0, false));
+            CGameConstants.FORBIDDEN_MENU_FORMATIONS.RemoveAt(0);
+        }
+
+        using var second = new GameSession();
+        Assert.Null(CGame.inst());
+        Assert.Equal(formations, CGameConstants.FORBIDDEN_MENU_FORMATIONS);
+        second.StartGame();
+        Assert.Equal(0, CLocalData.inst().getIntValue("goals", 0, false));
+    }
+
+    [Fact]
+    public void A_script_plays_its_steps_against_a_scene()
+    {
+        using var session = new GameSession();
+        using var output = new StringWriter();
+        new Script(session, output).Run("scene host/text # the specimen\nresize 800x600; click 10 20; down left; wait 0.5; pad connect\r\nprint");
+        Assert.Equal(new System.Numerics.Vector2(10, 580), App.Input.Mouse.Position);
+        Assert.True(CKeyboard.keyPressed(CKeyboard.KEY_LEFT));
+        Assert.Equal(1, App.Input.Players[1].GamepadCount);
+        Assert.Contains("Bold, gold and LOUD", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("scene nowhere")]
+    [InlineData("dance")]
+    [InlineData("press 5")]
+    [InlineData("wait soon")]
+    [InlineData("pad press South")]
+    public void A_step_that_makes_no_sense_is_refused(string script)
+    {
+        using var session = new GameSession();
+        Assert.Throws<UsageException>(() => new Script(session, TextWriter.Null).Run(script));
+    }
+}

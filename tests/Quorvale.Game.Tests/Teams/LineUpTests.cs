@@ -1,0 +1,57 @@
+using System.Xml.Linq;
+using Quorvale.Competitions;
+using Quorvale.Data;
+using Quorvale.Host;
+using Quorvale.Teams;
+
+namespace Quorvale.Game.Tests;
+
+public sealed class LineUpTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+    private readonly CTeamMatchValues lineUp;
+
+    // Players 18 to 21 are a forward, a goalkeeper, a midfielder and a defender.
+    public LineUpTests()
+    {
+        var team = CTeamDataManager.inst().get("Team_BRA");
+        foreach (int position in new[] { 3, 0, 2, 1 }) team.add(new CTeamPlayerData { mIndexInData = team.getCount(), mPositionType = position });
+        lineUp = new CTeamMatchValues(team);
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void The_reserve_stays_grouped_by_position_through_swaps_and_saves()
+    {
+        Assert.Equal([19, 21, 20, 18], lineUp.mReserveOrderedPlayers);
+        lineUp.swapPlayers(1, 20, false);
+        Assert.Equal(20, lineUp.mStartingPlayers[1]);
+        Assert.Equal([19, 21, 1, 18], lineUp.mReserveOrderedPlayers);
+        Assert.Equal((1, 3, 3), (lineUp.mFirstDefender, lineUp.mFirstMidfielder, lineUp.mFirstForwarder));
+
+        var restored = new CTeamMatchValues(lineUp.serialize());
+        Assert.Equal(lineUp.getMatchPlayersList(), restored.getMatchPlayersList());
+        Assert.Equal([19, 21, 1, 18], restored.mReserveOrderedPlayers);
+        Assert.Equal(Enumerable.Range(0, 22), restored.getAllPlayersOrdered().Order());
+    }
+
+    [Fact]
+    public void A_substitution_changes_the_match_and_not_the_starting_line_up()
+    {
+        lineUp.copyMatchStartingValues();
+        lineUp.swapPlayers(3, 13, true);
+        Assert.Equal((13, 3, 3), (lineUp.getInFieldPlayers(true)[3], lineUp.getSubstitutes(true)[2], lineUp.getInFieldPlayers(false)[3]));
+    }
+
+    [Fact]
+    public void A_short_bench_takes_in_everybody_and_an_impossible_line_up_is_refused()
+    {
+        var stored = lineUp.serialize();
+        stored.Descendants("playerSubstituteId").First().Remove();
+        Assert.Equal([12, 13, 14, 15, 16, 17, 11, 18, 19, 20, 21], new CTeamMatchValues(stored).mStartingSubstitutes);
+
+        stored.Descendants("playerStarterId").First().Value = "99";
+        Assert.Throws<InvalidDataException>(() => new CTeamMatchValues(stored));
+    }
+}

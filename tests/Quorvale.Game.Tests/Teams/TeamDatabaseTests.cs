@@ -1,0 +1,183 @@
+using System.Xml.Linq;
+using Quorvale.Competitions;
+using Quorvale.Data;
+using Quorvale.Host;
+using Quorvale.Teams;
+
+namespace Quorvale.Game.Tests;
+
+public sealed class TeamDatabaseTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+
+    private static CTeamDataManager Teams => CTeamDataManager.inst();
+    private static CCustomTeamDataManager Clubs => CCustomTeamDataManager.inst();
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(100, 0.6f)]
+    [InlineData(50, 0.4f)]
+    [InlineData(50, 0.25f)]
+    [InlineData(0, 0f)]
+    public void A_team_written_and_read_back_keeps_its_stats(float level, float speed)
+    {
+        var team = UserContent.AddTeam("newTeam1");
+        (team.get(3).mLevel, team.get(3).mSpeedPotential, team.get(3).mSpeed) = (level, 0.8f, speed);
+        for (int i = 0; i < 3; i++) team = CTeamDataLoader.parseTeam(Teams.serialize(team, true), true);
+        Assert.Equal(speed, team.get(3).mSpeed, 5);
+        Assert.Equal(Teams.get("newTeam1").mCustomFlag.mColor3, team.mCustomFlag.mColor3);
+    }
+
+    [Fact]
+    public void An_edited_team_replaces_the_stock_one_until_it_is_reset()
+    {
+        var team = Teams.get("Team_BRA");
+        string stockName = team.get(0).mName;
+        team.get(0).mName = "Edited";
+        Teams.saveData(team, false, false);
+        Assert.Empty(Teams.mModifiedTeams);
+        Teams.saveData(team, false, true);
+
+        session.Restart();
+        Assert.Equal("Edited", Teams.get("Team_BRA").get(0).mName);
+        Assert.Equal(["Team_BRA"], Teams.mModifiedTeams);
+
+        CDataLoader.inst().resetTeamXML("Team_BRA");
+        Assert.Same(Teams.get("Team_BRA"), CLeagueDataManager.inst().get("world_cup").getTeam("Team_BRA"));
+        session.Restart();
+        Assert.Equal(stockName, Teams.get("Team_BRA").get(0).mName);
+    }
+
+    [Fact]
+    public void Unreadable_user_teams_are_skipped_with_what_depends_on_them_and_stay_in_the_save()
+    {
+        UserContent.AddTeam("newTeam1");
+        UserContent.AddTeam("newTeam2");
+        UserContent.AddCompetition("newTournament1", "newTeam1");
+        Clubs.createNewTeam("career1", true);
+        Clubs.createNewTeam("career2", true);
+        Clubs.saveTeams();
+        UserContent.Damage("newTeam2");
+        UserContent.Damage("newTeam1");
+        UserContent.Damage("career1");
+
+        session.Restart();
+        Assert.True(CDataLoader.inst().mLocalTeamsLoaded);
+        Assert.Empty(Teams.getAddedTeams());
+        Assert.False(CTournamentDataManager.inst().contains("newTournament1"));
+        Assert.Equal(["career2"], Clubs.getTeamKeyList());
+
+        // A new team must not take the key, and with it the place, of one that was skipped.
+        UserContent.AddTeam($"newTeam{Teams.geLastAddedTeamNumber() + 1}");
+        Clubs.updateCaptain("career2", 4);
+        Assert.Equal(3, App.Storage.ReadXml(CLocalData.FILE_NAME).Descendants("team").Count(team => team.getString("formation", "") == "lost"));
+    }
+
+    [Fact]
+    public void The_older_teams_file_goes_only_once_its_changed_teams_are_saved()
+    {
+        Teams.get("Team_BRA").mShortName = "OLD";
+        var teams = new XElement("teams", Teams.serialize(Teams.get("Team_BRA"), false), Teams.serialize(Teams.get("Team_ARG"), false));
+        App.Storage.WriteXml("teams.xml", new XDocument(new XElement("data", teams)));
+        var obstacle = Directory.CreateDirectory(App.Storage.PathOf(CLocalData.FILE_NAME + ".tmp"));
+        session.Restart();
+        Assert.True(App.Storage.Exists("teams.xml"));
+
+        obstacle.Delete();
+        session.Restart();
+        Assert.False(App.Storage.Exists("teams.xml"));
+        Assert.True(CDataLoader.inst().mShouldShowUpdateTeamsScreen);
+        Assert.Equal("Team_BRA", Assert.Single(CDataLoader.inst().mOldTeams).mKeyName);
+
+        session.Restart();
+        Assert.Equal("OLD", Teams.get("Team_BRA").mShortName);
+    }
+
+    [Fact]
+    public void A_broken_older_teams_file_fails_the_load_and_the_reset_recovers()
+    {
+        App.Storage.WriteText("teams.xml", "<data><teams>");
+        session.Restart();
+        Assert.False(CDataLoader.inst().mLocalTeamsLoaded);
+
+        CDataLoader.destroyOldTeamsFile();
+        CDataLoader.inst().resetTeamsXML(true);
+        Assert.True(CDataLoader.inst().mLocalTeamsLoaded);
+        Assert.Same(Teams.get("Team_RM"), CGameSettings.inst().getOnlineTeamMatchValues().getTeamData());
+    }
+
+    [Fact]
+    public void A_new_club_has_a_balanced_squad_of_beginners_and_keeps_its_career_state()
+    {
+        var club = Teams.get(Clubs.createNewTeam("career1", true));
+        Assert.Equal([1, 10, 10, 9], club.getList().CountBy(player => player.mPositionType).OrderBy(line => line.Key).Select(line => line.Value));
+        Assert.Equal(9, club.getList().Count(player => player.isSkillLearned(0)));
+        Assert.Equal(21, club.getList().Count(player => player.mSkills[1..].Contains('1')));
+        Assert.All(club.getList(), player => Assert.InRange(player.mXP, 10, 70));
+
+        var player = club.get(20);
+        (player.mLevel, player.mSpeedPotential, player.mReasonOut, player.mRemainingDaysOut) = (40, 0.8f, "red_card", 2);
+        Clubs.updatePlayers("career1", club);
+        Clubs.saveCustomFlag("career1", club.mCustomFlag with { mIcon = 3 });
+        session.Restart();
+
+        club = Teams.get("career1");
+        Assert.Equal(0.32f, club.get(20).mSpeed, 5);
+        Assert.True(club.get(20).isKickedForRedCard());
+        Assert.Equal(3, club.mCustomFlag.mIcon);
+    }
+
+    [Fact]
+    public void A_copy_has_its_own_coach_and_shows_the_flag_of_its_source()
+    {
+        var source = Teams.get("Team_ARG");
+        var copy = source.getCopy();
+        copy.mCoach.mName = "Somebody Else";
+        Assert.NotEqual("Somebody Else", source.mCoach.mName);
+        Assert.Same(CTRQSpriteLoader.getRectFlagsAtlas()[2], new CTRQFlagIcon(copy, CTRQFlagIcon.TYPE_FLAG_RECT).getImage());
+    }
+
+    [Fact]
+    public void Importing_applies_only_what_the_document_holds()
+    {
+        var team = Teams.get("Team_ARG");
+        string second = team.get(1).mName;
+        CTeamDataLoader.importTeam(XDocument.Parse("<team captain='5'><players><player name='One' speed='0.4' /></players></team>"), team);
+        Assert.Equal((5, "One", 0.4f, second), (team.mCaptainIndex, team.get(0).mName, team.get(0).mSpeed, team.get(1).mName));
+    }
+
+    [Fact]
+    public void User_competitions_survive_a_restart_come_first_and_can_be_deleted()
+    {
+        UserContent.AddCompetition("newTournament3", "Team_BRA");
+        UserContent.AddCompetition("newTournament12", "Team_ARG");
+        session.Restart();
+        var definitions = CTournamentDataManager.inst();
+        Assert.Equal(12, definitions.geLastAddedTournamentNumber());
+        Assert.Equal(CTournamentData.FORMAT_KNOCKOUT_16, definitions.get("newTournament3").getTournamentFormat());
+        Assert.Equal(["newTournament3", "newTournament12", "world_cup"], CTournamentManager.inst().getStandardTournamentStrings(true).Take(3));
+
+        definitions.deleteTournament("newTournament3");
+        session.Restart();
+        Assert.Equal(1, CTournamentDataManager.inst().getNumberOfAddedTournaments());
+    }
+
+    [Theory]
+    [InlineData(0.30f, 3, 30)]
+    [InlineData(0.4000001f, 4, 40)]
+    [InlineData(0.44f, 5, 44)]
+    [InlineData(0.60f, 6, 60)]
+    public void Ratings_are_free_of_rounding_error(float rating, int stars, int percent)
+    {
+        var stats = new CTRQTeamStats { mTeamStat = rating };
+        Assert.Equal((stars, percent), (stats.getTeamStars(), stats.getTeamStarsFrom0To100()));
+    }
+
+    [Theory]
+    [InlineData(1.0f, 4, "stats_star")]
+    [InlineData(0.5f, 2, "stats_halfstar")]
+    [InlineData(0.6f, 3, "stats_star_holder")]
+    public void Stars_go_in_halves(float value, int star, string picture) =>
+        Assert.Equal(picture, CTeamPlayerData.getTypeOfStar(value, star).Name);
+}

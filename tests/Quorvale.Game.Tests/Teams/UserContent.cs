@@ -1,0 +1,40 @@
+using System.Xml.Linq;
+using Quorvale.Competitions;
+using Quorvale.Data;
+using Quorvale.Host;
+using Quorvale.Teams;
+
+namespace Quorvale.Game.Tests;
+
+/// <summary>What the editors would make.</summary>
+internal static class UserContent
+{
+    public static CTRQTeamData AddTeam(string key)
+    {
+        var team = new CTRQTeamData { mKeyName = key, mShortName = "OWN" };
+        team.setLongName("Our Own", true);
+        team.randomize();
+        team.randomizeFlag();
+        CTeamDataManager.inst().saveAddedTeam(team);
+        return team;
+    }
+
+    public static void AddCompetition(string key, params string[] teams)
+    {
+        var pool = new CTRQLeagueData { mKeyName = key, mLongName = "Garden Cup" };
+        foreach (string team in teams) pool.add(CTeamDataManager.inst().get(team));
+        CLeagueDataManager.inst().saveAddedLeague(pool);
+
+        var definition = new CTournamentData { mKeyName = key, mLongName = "Garden Cup", mParticipatingTeamsAmount = 16 };
+        definition.add(new CTournamentStageKnockoutData { mNumberOfTeams = 16, mPenalties = true });
+        CTournamentDataManager.inst().saveAddedTournament(definition);
+    }
+
+    /// <summary>Spoils the formation of the saved team of that key.</summary>
+    public static void Damage(string key)
+    {
+        var save = App.Storage.ReadXml(CLocalData.FILE_NAME);
+        save.Descendants("team").Single(team => team.has("formation") && team.getString("key", "") == key).SetAttributeValue("formation", "lost");
+        App.Storage.WriteXml(CLocalData.FILE_NAME, save);
+    }
+}
