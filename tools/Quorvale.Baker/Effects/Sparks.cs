@@ -50,17 +50,18 @@ internal static class Sparks
         foreach (int hoop in new[] { 0, 1, 2 })
         {
             float x = (8 + 12 * hoop) * Brush.Burst(t), height = (22 - 6 * hoop) * (0.4f + 0.6f * Brush.Burst(t)), thickness = 4.5f * (1 - t);
-            brush.Fill(Shape.Ellipse(x, 0, height / 3, height) - Shape.Ellipse(x - thickness, 0, height / 3, height), Palette.Gold[4 - hoop % 2]);
+            var oval = Shape.Ellipse(x, 0, height / 3, height);
+            brush.Fill(oval - oval.Moved(-thickness, 0), Palette.Gold[4 - hoop % 2]);
         }
         if (t < 0.7f) brush.Hit(t / 0.7f, 26, 8, Palette.Orange);
     }
 
     private static void Chip(Brush brush, float t)
     {
-        var scoop = Shape.Circle(0, 2 + 5 * t, 11 + 4 * t) - Shape.Circle(0, -2 + 8 * t, 11 + 4 * t);
+        var scoop = Shape.Circle(0, 0, 11 + 4 * t) - Shape.Circle(0, -4 + 3 * t, 11 + 4 * t);
         brush.Fill(scoop, Rgba.White);
-        brush.Twinkle(new Vector2(-11, -4 - 12 * t), 4 * (1 - t), Palette.Blue);
-        brush.Twinkle(new Vector2(11, -1 - 12 * t), 3 * (1 - t), Palette.Blue);
+        foreach (var (x, length) in new[] { (-6, 6), (0, 9), (6, 6) })
+            brush.Fill(Shape.Rect(x, 9 + 11 * t, 1, length * (1 - t) + 1), Palette.Blue.Lightest);
     }
 
     private static void HeadBlast(Brush brush, float t)

@@ -14,7 +14,7 @@ internal static class SuperShots
         ("ball_comet/01_medium_kick", Comet(42, 8, Palette.Blue.Lightest, Rgba.White)),
         ("ball_comet/02_strong_kick", Comet(54, 9, Bands(Palette.Gold))),
         ("ball_comet/03_power_kick", Comet(66, 10, Fire)),
-        ("ball_comet/04_precision_kick", Comet(60, 11, Bands(Palette.Orange))),
+        ("ball_comet/04_precision_kick", Sprint(Comet(48, 6, Fire))),
         ("ball_comet/05_super_shot_1", Comet(52, 8, Bands(Palette.Gold))),
         ("ball_comet/06_super_shot_2", Comet(52, 8, Bands(Palette.Violet))),
         ("ball_comet/07_super_shot_3", Charged(Comet(78, 11, Bands(Palette.Blue)))),
@@ -46,6 +46,17 @@ internal static class SuperShots
         float back = -x / length, tongues = (Stream(x / 16, y / 2.2f, t) - 0.5f) * 2.4f * MathF.Min(2 * back, 1);
         return MathF.Min((1 - MathF.Pow(MathF.Abs(y) / (radius + 1), 1.6f)) * 1.15f - back * 1.2f + tongues * 0.5f, 3 * (1 - back));
     }, bands));
+
+    /// <summary>The comet at a sprinter's feet, where there is no ball to leave room for.</summary>
+    private static Reel Sprint(Reel comet) => comet with
+    {
+        Draw = (brush, t) =>
+        {
+            brush.Fill(Shape.Circle(0, 0, 6), Palette.Gold.Light);
+            brush.Fill(Shape.Ellipse(-2, 0, 5, 3.5f), Palette.Gold.Lightest);
+            comet.Draw(brush, t);
+        },
+    };
 
     private static Reel Charged(Reel comet) => comet with
     {

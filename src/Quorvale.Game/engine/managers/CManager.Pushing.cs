@@ -53,7 +53,7 @@ public partial class CManager
                 break;
             case CGameObject.TYPE_PUSH_TANGENT:
                 if (aDistSq < TANGENT_INNER_AREA * aPusher.getPushRadius().squared()) aPushed.translate(push * aDt);
-                if (alignment < 0) steerAround(aPushed, direction, alignment);
+                if (alignment < 0) steerAround(aPushed, direction, alignment, aDt);
                 break;
         }
     }
@@ -65,14 +65,12 @@ public partial class CManager
         return aVel * kept + aPush * (aFactor < 1 ? (1 - kept) / (1 - aFactor) : FrameRate.Frames(aDt));
     }
 
-    private static void steerAround(CGameObject aPushed, CVector aDirection, float aAlignment)
+    private static void steerAround(CGameObject aPushed, CVector aDirection, float aAlignment, float aDt)
     {
         CVector tangent = aPushed.getVel().getSignedAngleInDegreesWith(aDirection) > 0
             ? aDirection.getPerpendicularVectorXYCounterclockwise()
             : aDirection.getPerpendicularVectorXYClockwise();
-        CVector deflected = tangent * (aPushed.getSpeed() * CMath.clamp(1 + aAlignment + TANGENT_MIN_SPEED_SHARE, 0f, 1f));
-
-        // The loss comes from the turn itself, which a single contact completes at any frame rate.
-        aPushed.setVel(deflected);
+        float keptEachFrame = CMath.clamp(1 + aAlignment + TANGENT_MIN_SPEED_SHARE, 0f, 1f);
+        aPushed.setVel(tangent * (aPushed.getSpeed() * FrameRate.Factor(keptEachFrame, aDt)));
     }
 }

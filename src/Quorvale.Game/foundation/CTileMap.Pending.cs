@@ -1,5 +1,0 @@
-namespace Quorvale.Foundation;
-
-public partial class CTileMap
-{
-}

@@ -1,0 +1,69 @@
+namespace Quorvale.Foundation;
+
+/// <summary>Finds the cheapest way over a small grid in eight directions. A diagonal step may cut a blocked corner.</summary>
+public class CAStar
+{
+    public const float STRAIGHT_COST = 1;
+    public const float DIAG_COST = 1.4142f;
+
+    private readonly List<CNode> mOpen = [];
+    private readonly List<CNode> mClosed = [];
+    private readonly List<CNode> mPath = [];
+
+    /// <summary>The last path found.</summary>
+    public List<CNode> getPath() => mPath;
+
+    public List<CNode> getVisitedNodes() => [.. mClosed, .. mOpen];
+
+    /// <summary>The nodes from start to end, both included; an empty list when there is no way or an end is off the grid.</summary>
+    public List<CNode> findPath(int aStartX, int aStartY, int aEndX, int aEndY, CGrid aGrid)
+    {
+        mOpen.Clear();
+        mClosed.Clear();
+        if (aGrid.getNode(aStartX, aStartY) is { } start && aGrid.getNode(aEndX, aEndY) is { } end && search(start, end, aGrid))
+        {
+            mPath.Clear();
+            for (CNode? node = end; node != null; node = node.parent) mPath.Insert(0, node);
+            return mPath;
+        }
+
+        Log.Info("NO PATH FOUND!");
+        return [];
+    }
+
+    private static float diagonalHeuristic(CNode aNode, CNode aEnd)
+    {
+        int cols = Math.Abs(aNode.x - aEnd.x), rows = Math.Abs(aNode.y - aEnd.y);
+        return Math.Min(cols, rows) * DIAG_COST + Math.Abs(cols - rows) * STRAIGHT_COST;
+    }
+
+    private bool search(CNode aStart, CNode aEnd, CGrid aGrid)
+    {
+        (aStart.parent, aStart.g, aStart.h) = (null, 0, diagonalHeuristic(aStart, aEnd));
+        for (CNode? node = aStart; node != null; node = mOpen.MinBy(open => open.f))
+        {
+            mOpen.Remove(node);
+            if (node == aEnd) return true;
+
+            mClosed.Add(node);
+            for (int x = node.x - 1; x <= node.x + 1; x++)
+            {
+                for (int y = node.y - 1; y <= node.y + 1; y++)
+                {
+                    if (aGrid.getNode(x, y) is { isWalkable: true } next && next != node) reach(next, node, aEnd);
+                }
+            }
+        }
+        return false;
+    }
+
+    private void reach(CNode aNode, CNode aFrom, CNode aEnd)
+    {
+        float cost = aFrom.g + aNode.costMultiplier * (aNode.x == aFrom.x || aNode.y == aFrom.y ? STRAIGHT_COST : DIAG_COST);
+        bool isKnown = mOpen.Contains(aNode) || mClosed.Contains(aNode);
+        if (isKnown && cost >= aNode.g) return;
+
+        (aNode.parent, aNode.g, aNode.h) = (aFrom, cost, diagonalHeuristic(aNode, aEnd));
+        if (!isKnown) mOpen.Add(aNode);
+    }
+}

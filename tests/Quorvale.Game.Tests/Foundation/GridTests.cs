@@ -1,0 +1,80 @@
+namespace Quorvale.Game.Tests;
+
+public sealed class GridTests : IDisposable
+{
+    private readonly GameSession session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData("... ... ...", "00 11 22")]
+    [InlineData("... .#. ...", "00 01 12 22")]
+    [InlineData("... ... ..#", "")]
+    [InlineData(".#. .#. .#.", "")]
+    public void Paths_go_round_walls_or_are_empty(string rows, string path) =>
+        Assert.Equal(path, string.Join(' ', Map(rows).findPath(0, 0, 2, 2).Select(node => $"{node.x}{node.y}")));
+
+    [Fact]
+    public void Walls_block_the_line_of_sight()
+    {
+        var map = Map("... .#. ...");
+        Assert.False(map.isInLineOfSight(5, 48, 90, 48));
+        Assert.True(map.isInLineOfSight(5, 10, 200, 10));
+    }
+
+    [Fact]
+    public void A_straight_path_steps_through_the_nearest_cells()
+    {
+        var map = Map(".");
+        map.buildPathToTarget(0, 0, 4, 2);
+        Assert.Equal([0, 1, 1, 2, 2, -1], map.mPathRow[..6]);
+        Assert.Equal([0, 1, 2, 3, 4, -1], map.mPathCol[..6]);
+    }
+
+    [Fact]
+    public void A_maze_joins_all_its_rooms_and_keeps_its_border()
+    {
+        var map = Map(string.Join(' ', Enumerable.Repeat("#######", 7)));
+        map.generateMaze(1, 1);
+        Assert.NotEmpty(map.findPath(1, 1, 5, 5));
+        Assert.All(Enumerable.Range(0, 7), i => Assert.False(map.isWalkable(i, 0) || map.isWalkable(6, i)));
+    }
+
+    [Fact]
+    public void A_unit_leaves_its_old_tile_and_falls_with_the_new_one()
+    {
+        var map = Map("..");
+        var unit = new CGenericUnit(0, map);
+        unit.moveTo(0, 0);
+        unit.moveTo(1, 0);
+        Assert.Null(map.getTile(0, 0).getUnit());
+
+        map.disappear();
+        for (int i = 0; i < 20; i++) map.update(0.05f, false);
+        Assert.Equal(32, unit.getX());
+        Assert.True(unit.getY() > 100);
+    }
+
+    [Fact]
+    public void Influence_fades_from_its_source_and_is_found_again()
+    {
+        var map = new CInfluenceMap(47, 26, 2382, 1310);
+        map.process(new(1000, 600), 200, 0, 100);
+        Assert.Equal(96, map.getInfluence(new(1025, 625)));
+        Assert.Equal(96, map.getInfluence(map.getMax(new(1100, 650), 200)));
+        Assert.Equal(0, map.getInfluence(map.getMin(new(1100, 650), 300)));
+    }
+
+    private static CTileMap Map(string picture)
+    {
+        string[] rows = picture.Split(' ');
+        var map = new CTileMap();
+        map.createMapStructure(1, 1, 32, 32, aIsWalkable: [true, false]);
+        map.loadLevelTMX(XElement.Parse($"""
+            <map width="{rows[0].Length}" height="{rows.Length}" tilewidth="32" tileheight="32">
+              <layer><data encoding="csv">{string.Join(',', string.Concat(rows).Select(cell => cell == '#' ? 2 : 1))}</data></layer>
+            </map>
+            """));
+        return map;
+    }
+}
