@@ -136,7 +136,8 @@ public sealed class EffectTests : IDisposable
         CCamera.inst().lookAt(CVector.ZERO);
         var centre = CCamera.inst().getPos();
         var storm = new CRainStormWeather(true, true);
-        storm.setAreaOfSplash(centre + new CVector(0, -900), centre + new CVector(900, -900), centre + new CVector(0, 900), centre + new CVector(900, 900));
+        storm.setAreaOfSplash(centre + new CVector(0, -900), centre + new CVector(900, -900),
+            centre + new CVector(0, 900), centre + new CVector(900, 900));
         Run(storm, 3);
         Assert.NotEmpty(Shown("rain_splash"));
         Assert.All(Shown("rain_splash"), splash => Assert.InRange(splash.Position.X - centre.x, -1, 901));

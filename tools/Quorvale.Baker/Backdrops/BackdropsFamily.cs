@@ -27,6 +27,7 @@ public sealed class BackdropsFamily : Family
         {
             case ["tall", var height]: scene.Resize(line.Int(height)); break;
             case ["sky", var horizon]: scene.Sky(line.Int(horizon)); break;
+            case ["sky", var horizon, var zenith]: scene.Sky(line.Int(horizon), line.Int(zenith)); break;
             case ["orb", var x, var y, var radius]: scene.Orb(line.Int(x), line.Int(y), line.Int(radius)); break;
             case ["clouds", var count]: scene.Clouds(line.Int(count)); break;
             case ["fireworks", var count]: scene.Fireworks(line.Int(count)); break;

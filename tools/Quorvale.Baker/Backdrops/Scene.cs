@@ -10,7 +10,7 @@ internal sealed partial class Scene(Hour hour, string seed)
     private static readonly Ramp[] Festive = [Red, Gold, Blue, Teal, Violet, Chalk];
 
     private readonly Dice _dice = new(seed);
-    private int _horizon;
+    private int _zenith, _horizon;
 
     public Canvas Canvas { get; private set; } = new(Width, Height, Ink);
 
@@ -19,11 +19,12 @@ internal sealed partial class Scene(Hour hour, string seed)
     public void Resize(int height) => Canvas = new Canvas(Width, height, Ink);
 
     /// <param name="horizon">The row at which the ground begins.</param>
-    public void Sky(int horizon)
+    /// <param name="zenith">The row above which the sky grows no darker.</param>
+    public void Sky(int horizon, int zenith = 0)
     {
-        _horizon = horizon;
+        (_zenith, _horizon) = (zenith, horizon);
         var last = hour.Sky.Length - 1;
-        Canvas.Fill(Everything, (x, y) => hour.Sky[Math.Clamp(Dither.Band(y / (horizon * 0.8f) * last, x, y, 0.5f), 0, last)]);
+        Canvas.Fill(Everything, (x, y) => hour.Sky[Math.Clamp(Dither.Band((y - zenith) / ((horizon - zenith) * 0.8f) * last, x, y, 0.5f), 0, last)]);
         for (var star = 0; hour.IsDark && star < horizon; star++)
         {
             int x = _dice.Roll(0, Width), y = (int)(_dice.Next() * _dice.Next() * horizon * 0.8f);
@@ -47,7 +48,7 @@ internal sealed partial class Scene(Hour hour, string seed)
     {
         for (var cloud = 0; cloud < count; cloud++)
         {
-            float x = (cloud + _dice.Next()) * Width / count, y = _horizon * _dice.Between(0.14f, 0.55f), size = _dice.Between(7, 14);
+            float x = (cloud + _dice.Next()) * Width / count, y = Altitude(0.14f, 0.55f), size = _dice.Between(7, 14);
             var puffs = Shape.Union(Enumerable.Range(-3, 7).Select(puff =>
                 Shape.Ellipse(x + puff * size * 0.8f, y, size, size * _dice.Between(0.8f, 1.2f) * (1.15f - Math.Abs(puff) * 0.28f))));
             var body = puffs & Shape.Rect(-Width, -Height, 3 * Width, Height + y + 2);
@@ -62,7 +63,7 @@ internal sealed partial class Scene(Hour hour, string seed)
         for (var shell = 0; shell < count; shell++)
         {
             float x = (shell + _dice.Between(0.2f, 0.8f)) * Width / count;
-            float y = _horizon * _dice.Between(0.15f, 0.5f), reach = _dice.Between(14, 30);
+            float y = Altitude(0.15f, 0.5f), reach = _dice.Between(14, 30);
             var ramp = Festive[shell % Festive.Length];
             Glow(x, y, reach * 1.5f, ramp.Mid, 0.2f);
             for (var spark = 0; spark < sparks; spark++)
@@ -96,6 +97,9 @@ internal sealed partial class Scene(Hour hour, string seed)
         Canvas.Fill(Shape.Ellipse(x + 2, ground - 1, picture.Width * 0.55f, 2 + picture.Width * 0.07f), Ink.WithAlpha(0.4f))
             .Draw(picture, x - picture.Width / 2, ground - picture.Height);
     }
+
+    /// <summary>A row of the sky between two shares of the way from the zenith to the horizon.</summary>
+    private float Altitude(float highest, float lowest) => float.Lerp(_zenith, _horizon, _dice.Between(highest, lowest));
 
     private void Scatter(int count, Action<int, int> draw)
     {

@@ -44,7 +44,8 @@ internal sealed class Brush(Canvas canvas, int frame)
         for (var ray = 0; ray < count; ray++)
         {
             float angle = turn + 360f * ray / count, tip = float.Lerp(inner, outer, ray % 2 == 0 ? 1 : 0.7f);
-            Vector2 from = Polar(angle, inner), to = Polar(angle, tip), belly = Vector2.Lerp(from, to, 0.35f), side = Polar(angle + 90, width / 2);
+            Vector2 from = Polar(angle, inner), to = Polar(angle, tip);
+            Vector2 belly = Vector2.Lerp(from, to, 0.35f), side = Polar(angle + 90, width / 2);
             Fill(Polygon(from, belly + side, to, belly - side) + Shape.Stroke(1, from.X, from.Y, to.X, to.Y), colour);
         }
     }

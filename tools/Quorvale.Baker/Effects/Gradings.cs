@@ -20,13 +20,13 @@ internal static class Gradings
         new("day_golden", true, [Clear, Wind], 0x140800, 0xfff0c4, 1.06f) { IsExclusive = true },
         new("day_rain", true, [Rain], 0x060c1c, 0xd0dcec, 0.82f),
         new("day_snow", true, [Snow], 0x101830, 0xf0f6ff, 0.85f),
-        new("day_storm", true, [Storm], 0x040818, 0xb4c0dc, 0.78f),
+        new("day_storm", true, [Storm], 0x040818, 0xd0daf0, 0.95f),
         new("night_floodlit", false, [Clear, Wind], 0x04041a, 0xf0f6ff, 1.05f),
         new("night_moon", false, [Clear, Wind], 0x060826, 0xdce8ff, 0.96f) { HasLongShadows = true },
         new("night_amber", false, [Clear, Wind], 0x10061a, 0xffecc8, 1.02f) { IsExclusive = true, HasLongShadows = true },
         new("night_rain", false, [Rain], 0x040a20, 0xccdcf4, 0.86f),
         new("night_snow", false, [Snow], 0x0c1230, 0xe0eaff, 0.88f),
-        new("night_storm", false, [Storm], 0x04061c, 0xb8c4e4, 0.8f),
+        new("night_storm", false, [Storm], 0x04061c, 0xd4def4, 0.95f),
         new("1930", true, [], 0x14100c, 0xfff6e4, 0),
     ];
 

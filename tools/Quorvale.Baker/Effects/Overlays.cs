@@ -26,6 +26,7 @@ internal static class Overlays
         for (var frame = 0; frame < 4; frame++) batch.Picture($"VFX/crt/crt_ABv_{frame + 1}", ScanLines(frame));
 
         batch.Sheet("Shaders/rain/gusts", Frames("gusts", GustFrames, Gusts));
+        batch.Sheet("Shaders/rain/downpour", Frames("downpour", GustFrames, Downpour));
         batch.Picture("Shaders/rain/stormramp", Canvas.From(256, 1, (x, _) => Palette.Night.Darkest.Mix(Palette.Steel.Light, x / 255f)));
         batch.Picture("Sprites/effects/shockwave/sonar800x800", Shockwave());
         batch.Picture("Sprites/slider_mask", Canvas.From(64, 4, (x, _) => Rgba.White.WithAlpha(Math.Min(x, 63 - x) / 8f)));
@@ -87,6 +88,19 @@ internal static class Overlays
                 float y = level + (start - x) * 0.12f + 3 * MathF.Sin(x / 24f + wave);
                 canvas.Dot(x, (int)y, Palette.Steel.Light.WithAlpha(strength * (x - head < length / 2 ? 0.3f : 0.15f)));
             }
+        }
+        return canvas;
+    }
+
+    /// <summary>The gusts, with squalls of fine rain that sweep across once in the loop.</summary>
+    private static Canvas Downpour(int frame)
+    {
+        var (canvas, dice) = (Gusts(frame), new Dice(frame));
+        for (var drop = 0; drop < 520; drop++)
+        {
+            int x = dice.Roll(0, GustWidth), y = dice.Roll(-6, GustHeight), length = dice.Roll(4, 9);
+            float squall = 0.55f + 0.45f * MathF.Sin(MathF.Tau * ((x + y) / 420f + (float)frame / GustFrames));
+            if (dice.Chance(squall)) canvas.Line(x, y, x - length, y + length, Palette.Blue.Lightest.WithAlpha(dice.Between(0.05f, 0.16f)));
         }
         return canvas;
     }

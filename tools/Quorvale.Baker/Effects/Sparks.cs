@@ -50,7 +50,8 @@ internal static class Sparks
         foreach (int hoop in new[] { 0, 1, 2 })
         {
             float x = (8 + 12 * hoop) * Brush.Burst(t), height = (22 - 6 * hoop) * (0.4f + 0.6f * Brush.Burst(t)), thickness = 4.5f * (1 - t);
-            brush.Fill(Shape.Ellipse(x, 0, height / 3, height) - Shape.Ellipse(x - thickness, 0, height / 3, height), Palette.Gold[4 - hoop % 2]);
+            var oval = Shape.Ellipse(x, 0, height / 3, height);
+            brush.Fill(oval - oval.Moved(-thickness, 0), Palette.Gold[4 - hoop % 2]);
         }
         if (t < 0.7f) brush.Hit(t / 0.7f, 26, 8, Palette.Orange);
     }

@@ -16,7 +16,7 @@ internal static class Bands
         batch.Picture(Base + "highlight_bar/highlight_bar",
             Rows(ScreenWidth, 160, y => Ink.WithAlpha(0.92f * Steps(FromEdge(y, 160) * 6, 4))));
         batch.Picture(Base + "shadow_mask/shadow_mask",
-            Rows(ScreenWidth, 820, y => Ink.WithAlpha(0.8f * Steps(MathF.Pow(y / 820f, 2), 20))));
+            Rows(ScreenWidth, 820, y => Ink.WithAlpha(0.7f * Steps(MathF.Pow(y / 820f, 3), 20))));
         batch.Picture("Sprites/ui/shadow", Rows(ScreenWidth, 36, y => Ink.WithAlpha(0.5f * Steps(y / 36f, 6))));
         batch.Picture(Base + "slider_shine/SliderBarShineWhite", Shine());
 

@@ -21,7 +21,7 @@ internal static class Panels
         (Ui + "panels/panel_knockout_16_long_selected", 398, 52, 2, Teal),
         (Ui + "panels/panel_knockout_16_short_selected", 130, 52, 2, Teal),
         (Ui + "league_standings/panel_league_standings_top", 1190, 50, 2, Blue),
-        (Buttons + "Tactics/player_stats_holder", 250, 460, 2, Night),
+        (Buttons + "Tactics/player_stats_holder", 1000, 460, 2, Night),
         (Buttons + "controller_screen/controller_side_container", 384, 600, 4, Night),
     ];
 
@@ -40,7 +40,7 @@ internal static class Panels
 
         var white = new Canvas(12, 12).Fill(Shape.Rounded(0, 0, 12, 12, 3), Rgba.White);
         batch.Picture(Base + "menu/description_footer_tileable_base", white, border: new Border(3));
-        batch.Picture("Sprites/ui/panel_text_1line_white", Plate(160, 24, Chalk.Shifted(1)).Scaled(3), border: new Border(15));
+        batch.Picture("Sprites/ui/panel_text_1line_white", Plate(160, 24, Steel.Shifted(-1)).Scaled(3), border: new Border(15));
         batch.Picture(Ui + "dialog_box/background", DialogBox());
         batch.Picture(Ui + "achievements/_banner", Banner(389, 71, Gold));
         batch.Picture(Ui + "hints/remote play banner/holder_base", Banner(520, 100, Blue));

@@ -35,7 +35,6 @@ internal sealed class EffectScenes : ISceneSet
     private static CWeather MenuStorm()
     {
         var centre = CCamera.inst().getScreenCenterPos();
-        CCamera.inst().lookAt(centre);
         var storm = new CRainStormWeather(true, false, Screen);
         storm.setAreaOfSplash(centre + new CVector(-300, -100), centre + new CVector(300, -100),
             centre + new CVector(-400, 100), centre + new CVector(400, 100));

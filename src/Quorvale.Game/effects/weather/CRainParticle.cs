@@ -27,17 +27,24 @@ public class CRainParticle : CSprite
         init();
     }
 
+    /// <summary>What is seen, in the coordinates of that render mode.</summary>
+    internal static (CVector Center, float Height) getView(int aRenderMode)
+    {
+        CCamera camera = CCamera.inst();
+        return aRenderMode == RENDER_MODE_SCREEN ? (camera.getScreenCenterPos(), camera.mScreenHeight) : (camera.getPos(), camera.mSize);
+    }
+
     /// <summary>Starts a new fall.</summary>
     public void init()
     {
         float scale = CWeather.getScale(getRenderMode());
         setScaleXY(scale * CMath.randomIntBetween(12, 18), scale * 2);
 
-        CCamera camera = CCamera.inst();
-        float spread = SPREAD_IN_VIEWS * camera.mSize;
+        var (center, height) = getView(getRenderMode());
+        float spread = SPREAD_IN_VIEWS * height;
         var landing = new CVector(
-            camera.getX() + spread * camera.mAspectRatio * (CWeather.getGust(1, GUST_RATE) - 0.5f),
-            camera.getY() + spread * (CWeather.getGust(GUST_RATE, 1) - 0.5f));
+            center.x + spread * CCamera.inst().mAspectRatio * (CWeather.getGust(1, GUST_RATE) - 0.5f),
+            center.y + spread * (CWeather.getGust(GUST_RATE, 1) - 0.5f));
         CVector slant = CVector.getUnitVectorFromAngle(mDirectionAngle);
         var upwind = new CVector(slant.x, 0, slant.y);
         setPos(landing + upwind * FALL_LENGTH);

@@ -23,13 +23,13 @@ public class CRainStormWeather : CWeather
         mSplashPool = new CObjectPool<CRainSplash>(AMOUNT_OF_DROPS, 20, () => new CRainSplash(aRenderMode));
         if (aIsCalledFromMatch) mRainSound = CAudioManager.inst().playRainSound(RAIN_VOLUME);
         if (aIsCalledFromMatch && aIsStorm) mWindSound = CAudioManager.inst().playWindSound(1);
-        if (aIsStorm) mOverlay = new CStormOverlay(aRenderMode, false);
+        if (aIsStorm) mOverlay = new CStormOverlay(aRenderMode, aBlowsRight: false, aIsRaining: true);
 
-        CCamera camera = CCamera.inst();
+        var (center, height) = CRainParticle.getView(aRenderMode);
         for (int i = 0; i < AMOUNT_OF_DROPS; i++)
         {
             var drop = new CRainParticle(DROP_ANGLE, aRenderMode);
-            drop.setY(camera.getY() + CRainParticle.SPREAD_IN_VIEWS * camera.mSize * (CMath.random() - 0.5f));
+            drop.setY(center.y + CRainParticle.SPREAD_IN_VIEWS * height * (CMath.random() - 0.5f));
             mParticles.Add(drop);
         }
     }

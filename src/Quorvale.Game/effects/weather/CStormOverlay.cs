@@ -12,10 +12,10 @@ public class CStormOverlay : CAnimatedSprite
 
     private readonly CStormImageEffect mScreenEffect = new();
 
-    public CStormOverlay(int aRenderMode, bool aBlowsRight) : base(aRenderMode)
+    public CStormOverlay(int aRenderMode, bool aBlowsRight, bool aIsRaining = false) : base(aRenderMode)
     {
         setName("storm_overlay");
-        setFrames(CSpriteCache.sheet("Shaders/rain/gusts"));
+        setFrames(CSpriteCache.sheet(aIsRaining ? "Shaders/rain/downpour" : "Shaders/rain/gusts"));
         initAnimation(0, getFrames().Length - 1, FPS, true);
         setFlipH(aBlowsRight);
         setSortingLayerName(CGameConstants.SORTING_LAYER_PARTICLES);

@@ -8,7 +8,9 @@ public partial class CGameObject
 
     private CSteering steering => mSteering ??= new CSteering(this);
 
-    public void setSeek(CGameObject aSeekTargetGameObject, float aSeekForce) => steering.mSeek = new(aSeekTargetGameObject, default, aSeekForce);
+    public void setSeek(CGameObject aSeekTargetGameObject, float aSeekForce) =>
+        steering.mSeek = new(aSeekTargetGameObject, default, aSeekForce);
+
     public void setSeek(CVector aSeekTargetPosition, float aSeekForce) => steering.mSeek = new(null, aSeekTargetPosition, aSeekForce);
 
     public void setFlee(CGameObject aFleeTargetGameObject, float aFleeForce, float aFleeThreshold) =>

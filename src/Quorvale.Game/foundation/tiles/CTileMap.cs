@@ -166,7 +166,8 @@ public partial class CTileMap
     public bool isPointInside(CVector aPos) => isPointInside(aPos.x, aPos.y);
 
     /// <summary>Null outside the board.</summary>
-    public CTile? getTileAtPoint(float aX, float aY) => isPointInside(aX, aY) ? getTileOnBoard(new CVector(aX - mXOffset, aY - mYOffset)) : null;
+    public CTile? getTileAtPoint(float aX, float aY) =>
+        isPointInside(aX, aY) ? getTileOnBoard(new CVector(aX - mXOffset, aY - mYOffset)) : null;
 
     public CTile? getTileAtPoint(CVector aPos) => getTileAtPoint(aPos.x, aPos.y);
 

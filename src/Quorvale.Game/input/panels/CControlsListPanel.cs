@@ -15,6 +15,7 @@ public abstract class CControlsListPanel : CHeadedPanel
     private const float COLUMN_ROW_STEP = 80f;
     private const float COLUMN_LABEL_GAP = 100f;
     private const float PAIR_OFFSET_X = 30f * SCALE_MULTIPLIER_FOR_SETTINGS;
+    private const float PAIRED_PAD_GLYPH_SCALE = 0.7f;
     private const float MOVE_KEY_STEP = 20f;
     private const float MOVE_KEY_SCALE = 0.5f;
 
@@ -37,7 +38,7 @@ public abstract class CControlsListPanel : CHeadedPanel
         mController = CGame.inst().getVirtualController(aPlayerId);
         addRow(localise("action:move"), isKeyboard()
             ? [.. MOVE_KEYS.Select(key => createKeyCap(key.Button, key.Cell * (MOVE_KEY_STEP * getSizeMultiplier()), MOVE_KEY_SCALE))]
-            : [createPadGlyph("move", CVector.ZERO)]);
+            : [createPadGlyph("move", CVector.ZERO, 1f)]);
     }
 
     public int getRowCount() => mRows.Count;
@@ -78,13 +79,13 @@ public abstract class CControlsListPanel : CHeadedPanel
     protected virtual (CVector Mark, float LabelGap) getRowPlace(int aRow) =>
         (new CVector(-COLUMN_LABEL_GAP, COLUMN_TOP + COLUMN_ROW_STEP * aRow), COLUMN_LABEL_GAP);
 
-    protected void addAction(string aLabel, int aButton) => addRow(aLabel, [createGlyph(aButton, 0f)]);
+    protected void addAction(string aLabel, int aButton) => addRow(aLabel, [createGlyph(aButton, 0f, 1f)]);
 
     protected void addActionPair(string aLabel, int aFirstButton, int aSecondButton) => addRow(aLabel,
     [
-        createGlyph(aFirstButton, -PAIR_OFFSET_X),
+        createGlyph(aFirstButton, -PAIR_OFFSET_X, PAIRED_PAD_GLYPH_SCALE),
         new CGlyph(null, addText("/", CText.ALIGN_CENTER), CVector.ZERO),
-        createGlyph(aSecondButton, PAIR_OFFSET_X),
+        createGlyph(aSecondButton, PAIR_OFFSET_X, PAIRED_PAD_GLYPH_SCALE),
     ]);
 
     private static string getTitle(int aPlayerId)
@@ -92,19 +93,20 @@ public abstract class CControlsListPanel : CHeadedPanel
         string controller = aPlayerId == CGameConstants.DEFAULT_CONTROLLER
             ? localise("settings:controls:keyboard")
             : string.Format(localise("settings:controls:controller"), aPlayerId);
-        return $"{controller} - {CUtils.removeNewLines(localise("settings:controls:mode:" + CGameSettings.inst().getControllerStyle(aPlayerId)))}";
+        string style = localise("settings:controls:mode:" + CGameSettings.inst().getControllerStyle(aPlayerId));
+        return $"{controller} - {CUtils.removeNewLines(style)}";
     }
 
     private bool isKeyboard() => mController.getVirtualControllerType() == CVirtualController.TYPE_CONTROLLER_KEYBOARD;
     private float getSizeMultiplier() => mIsPreMatchScreen ? 1f : SCALE_MULTIPLIER_FOR_SETTINGS;
     private void addRow(string aLabel, List<CGlyph> aGlyphs) => mRows.Add((addText(aLabel, CText.ALIGN_LEFT), aGlyphs));
 
-    private CGlyph createGlyph(int aButton, float aOffsetX) => isKeyboard()
+    private CGlyph createGlyph(int aButton, float aOffsetX, float aPadScale) => isKeyboard()
         ? createKeyCap(aButton, new CVector(aOffsetX, 0f), 1f)
-        : createPadGlyph(CTRQPlayerControlsPanel.getButtonID(aButton), new CVector(aOffsetX, 0f));
+        : createPadGlyph(CTRQPlayerControlsPanel.getButtonID(aButton), new CVector(aOffsetX, 0f), aPadScale);
 
-    private CGlyph createPadGlyph(string aName, CVector aOffset) =>
-        new(addSprite(CTRQHelpControlsState.getGlyph(aName, mController.getHardware())), null, aOffset);
+    private CGlyph createPadGlyph(string aName, CVector aOffset, float aScale) =>
+        new(addSprite(CTRQHelpControlsState.getGlyph(aName, mController.getHardware())), null, aOffset, aScale);
 
     private CGlyph createKeyCap(int aButton, CVector aOffset, float aScale)
     {

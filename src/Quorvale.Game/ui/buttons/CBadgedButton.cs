@@ -96,13 +96,6 @@ public class CBadgedButton : CSliderButton
         mLockedSprite?.setVisible(aIsVisible && mIsShowLock);
     }
 
-    public override void setAsChildOfMask(CSpriteMask? aSpriteMask)
-    {
-        base.setAsChildOfMask(aSpriteMask);
-        mOverlays.setAsChildOfMask(aSpriteMask);
-        mOverlays.setAsLastChild();
-    }
-
     public override CSprite duplicate()
     {
         var copy = new CBadgedButton(

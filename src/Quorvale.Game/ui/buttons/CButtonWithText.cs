@@ -33,10 +33,4 @@ public class CButtonWithText : CSimpleButtonSprite
         base.assembleButton();
         mCenterText?.setXY(getX() + mOffsetX, getY() + mOffsetY);
     }
-
-    public override void setAsChildOfMask(CSpriteMask? aSpriteMask)
-    {
-        base.setAsChildOfMask(aSpriteMask);
-        mOverlays.setAsChildOfMask(aSpriteMask);
-    }
 }

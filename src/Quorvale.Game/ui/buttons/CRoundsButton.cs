@@ -7,8 +7,9 @@ public class CRoundsButton : CTeamListButton
 
     // Fractions of the card's size, from its centre.
     private const float FIRST_LINE_Y = -0.295f;
-    private const float LINE_STEP = 0.15f;
+    private const float LINE_STEP = 0.13f;
     private const float MARGIN_X = 0.35f;
+    private const float BAR_WIDTH = 0.85f;
     private const float BAR_HEIGHT_IN_FLAGS = 1.3f;
 
     private readonly CTournamentRound mRound;
@@ -68,7 +69,7 @@ public class CRoundsButton : CTeamListButton
         foreach ((CSprite bar, int flag) in mHighlights)
         {
             bar.setXY(getX(), mFlags[flag].getY());
-            bar.setSpriteSize(getRealWidth(), BAR_HEIGHT_IN_FLAGS * mFlags[flag].getRealHeight(), false);
+            bar.setSpriteSize(BAR_WIDTH * getRealWidth(), BAR_HEIGHT_IN_FLAGS * mFlags[flag].getRealHeight(), false);
         }
     }
 }

@@ -172,7 +172,8 @@ public partial class CSimpleButtonSprite
     private void checkClicks(bool aIsAcceptHeld)
     {
         bool canAct = mCanBeCallClickedAction && mEnabled;
-        bool isTapped = (canAct || mOnMobile) && CMouse.release(CMouse.BUTTON_LEFT) && !mDontPress && mIsMouseOver && !isScaling() && isVisible();
+        bool isTapped = (canAct || mOnMobile) && CMouse.release(CMouse.BUTTON_LEFT)
+            && !mDontPress && mIsMouseOver && !isScaling() && isVisible();
         bool isAccepted = canAct && mCanBePressedWithAcceptButton && mIsSelected && !mWasAcceptPressed && aIsAcceptHeld;
         if (!isTapped && !isAccepted) return;
 

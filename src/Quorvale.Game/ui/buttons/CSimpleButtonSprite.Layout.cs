@@ -124,7 +124,10 @@ public partial class CSimpleButtonSprite
         mTopText?.setAsChildOfMask(aSpriteMask);
         mButtonGlow?.setAsChildOfMask(aSpriteMask);
         mButtonHighlightBorderSprite?.setAsChildOfMask(aSpriteMask);
-        mHintArrow?.setAsLastChild();
+        mOverlays.setAsChildOfMask(aSpriteMask);
+
+        // Parts may have joined the mask at different times; this puts them back in drawing order.
+        setAsLastChild();
     }
 
     public override void setAsLastChild()

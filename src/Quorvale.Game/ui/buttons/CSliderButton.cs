@@ -173,7 +173,6 @@ public class CSliderButton : CSimpleButtonSprite
 
         aCopy.setTopText(getTopText().getText(), mLanguage);
         aCopy.setAsChildOfMask(getMask());
-        aCopy.setAsLastChild();
         if (getHasButtonBorderHighlight()) aCopy.setButtonBorderHighlight(false);
     }
 

@@ -65,12 +65,6 @@ public class CSliderButtonWithText : CSliderButton
         mCenterText?.setXY(getX() + mCenterTxtOffsetX, getY() + mCenterTxtOffsetY);
     }
 
-    public override void setAsChildOfMask(CSpriteMask? aSpriteMask)
-    {
-        base.setAsChildOfMask(aSpriteMask);
-        mOverlays.setAsChildOfMask(aSpriteMask);
-    }
-
     public override CSprite duplicate()
     {
         var copy = new CSliderButtonWithText(

@@ -67,8 +67,8 @@ public abstract class CTeamListButton(string aButtonID, string? aImagePath, stri
 
     public override void setAsChildOfMask(CSpriteMask? aSpriteMask)
     {
-        base.setAsChildOfMask(aSpriteMask);
         mLines.setAsChildOfMask(aSpriteMask);
+        base.setAsChildOfMask(aSpriteMask);
     }
 
     public override void setAsLastChild()

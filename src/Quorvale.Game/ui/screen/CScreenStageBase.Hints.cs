@@ -130,7 +130,8 @@ public partial class CScreenStageBase
     }
 
     public bool checkTutorialInput() =>
-        mHintPageElapsedTime > MIN_TIME_BEFORE_SKIPPING_TUTORIAL_HINT && CTRQGame.inst().getSoccerMatchState()?.isTutorialButtonPressed() == true;
+        mHintPageElapsedTime > MIN_TIME_BEFORE_SKIPPING_TUTORIAL_HINT
+        && CTRQGame.inst().getSoccerMatchState()?.isTutorialButtonPressed() == true;
 
     private CHintData? getCurrentHintPage() => mHintCurrentPage < mHintPages.Count ? mHintPages[mHintCurrentPage] : null;
 

@@ -151,7 +151,8 @@ public partial class CScreenStageBase
 
     private static bool isWideScreen() => screenW / screenH > RATIO_LIMIT_FOR_SLIDER_SCALE_MULTIPLIERS;
 
-    private static CSliderButton nameButton(string? aName, CSliderButton aButton) => string.IsNullOrEmpty(aName) ? aButton : aButton.named(aName);
+    private static CSliderButton nameButton(string? aName, CSliderButton aButton) =>
+        string.IsNullOrEmpty(aName) ? aButton : aButton.named(aName);
 
     private CSlider createSlider()
     {

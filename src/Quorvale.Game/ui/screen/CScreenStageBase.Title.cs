@@ -25,7 +25,8 @@ public partial class CScreenStageBase
     public CSpriteMask? getBallUIMask() => mBallUI?.getMask();
     public void enterTitle() => mBallUI?.enterScreen();
     public void setTitleInFront() => mBallUI?.setTitleInFront();
-    public void setTitleTextOffset(float aOffset, float aPivotX, float aPivotY) => mBallUI?.setTextOffset(aOffset, new CVector(aPivotX, aPivotY));
+    public void setTitleTextOffset(float aOffset, float aPivotX, float aPivotY) =>
+        mBallUI?.setTextOffset(aOffset, new CVector(aPivotX, aPivotY));
 
     public void setTitle(string aTitle)
     {

@@ -66,7 +66,8 @@ public partial class CDragTouchBehaviour
     private float getTravel() => MathF.Abs(mMousePosAtSelectedElementChange - mCurrentPosition);
 
     /// <summary>Walking towards the pinned end takes a full element of travel; walking back takes half.</summary>
-    private float getStride() => (mSlider.getElementSize() + mSlider.getSpacing()) * (mOffsettingLeft == mDetectedOffsetOnStartingSide ? 1f : 0.5f);
+    private float getStride() =>
+        (mSlider.getElementSize() + mSlider.getSpacing()) * (mOffsettingLeft == mDetectedOffsetOnStartingSide ? 1f : 0.5f);
 
     /// <summary>Keeps the share of a stride already travelled when the pointer reverses.</summary>
     private void turnAround()

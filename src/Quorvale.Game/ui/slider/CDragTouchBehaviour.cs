@@ -86,6 +86,7 @@ public partial class CDragTouchBehaviour(CSlider aSlider) : CSliderBehaviourBase
         float framesTravelled = POSITIONS_COUNT - 1 + mSampleCarry + mLastStepFrames;
         float limit = MAX_FLING_SPEED * uiSpeed;
         mSlider.setVelToElements(mSlider.onAxis(CMath.clamp(travel / (SAMPLE_TIME * framesTravelled * uiSpeed), -limit, limit)));
+        applyFriction(mFriction);
         mUnderInertia = true;
     }
 

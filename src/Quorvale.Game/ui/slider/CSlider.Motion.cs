@@ -84,7 +84,8 @@ public partial class CSlider
     }
 
     private void tweenRow(float aShift, float aTime) =>
-        forRow((Shift: onAxis(aShift), Time: aTime), static (sprite, move) => sprite.setTweenSinerp(sprite.getPos() + move.Shift, move.Time, 0f));
+        forRow((Shift: onAxis(aShift), Time: aTime),
+            static (sprite, move) => sprite.setTweenSinerp(sprite.getPos() + move.Shift, move.Time, 0f));
 
     private void forRow<T>(T aValue, Action<CSprite, T> aAction)
     {

@@ -54,7 +54,6 @@ public class CPlayerOverall : CSprite
         mStatus = addText("text_status", localise("career:team_manager:players_overview:status"), CText.FONT_STYLE_NORMAL, CText.ALIGN_LEFT);
         mEnergyBar = mParts.add(createSprite("energy_bar"));
         mMoodSprite = mParts.add(new CAnimatedSprite(RENDER_MODE_SCREEN).named("mood_sprite"));
-        mMoodSprite.setFrames(CTRQSpriteLoader.getMoodIcon());
         showCareerRow(true);
         onScreenChangedResolution();
     }
@@ -64,7 +63,7 @@ public class CPlayerOverall : CSprite
     public void scaleStatsPanel() => mStatsPanel?.setBaseScaleXY(STATS_PANEL_SCALE_X * scaleW, STATS_PANEL_SCALE_Y * scaleH);
     public void positionStatsPanel() => mStatsPanel?.setXY(getX(), getY() + STATS_PANEL_OFFSET_Y * scaleH);
 
-    /// <summary>During a match the energy is that of <paramref name="aPlayer"/>. The bars compare with <paramref name="aBaseOverall"/>.</summary>
+    /// <summary>During a match the energy is the footballer's own. The bars compare with the base card, if one is given.</summary>
     public void setPlayerData(
         CTeamMatchValues aTeamStartingValues, int aIndexInData, bool aInField = false, CTRQPlayer? aPlayer = null,
         CPlayerOverall? aBaseOverall = null)
@@ -78,9 +77,7 @@ public class CPlayerOverall : CSprite
         mHead.setMaterial(mColorSwapper.getMaterial());
 
         float energy = aInField && aPlayer != null ? aPlayer.mCurrentEnergy : player.mEnergy;
-        mEnergyBar.setImage(CTRQSpriteLoader.getEnergyBar((int)(energy * 100f)));
-        int firstFrame = Math.Clamp((int)(player.mMorale / MORALE_PER_MOOD), 0, BEST_MOOD) * MOOD_SHEET_STRIDE;
-        mMoodSprite.initAnimation(firstFrame, firstFrame + MOOD_FRAMES - 1, MOOD_FPS, true);
+        if (CCareerManager.inst().isCareerStarted()) showCondition(energy, player.mMorale);
 
         if (mStatsPanel == null)
         {
@@ -151,6 +148,14 @@ public class CPlayerOverall : CSprite
 
     private CText addText(string aName, string aText, int aStyle, int aAlignment) =>
         mParts.add(new CText(aStyle, aText, CText.RENDER_MODE_SCREEN, aAlignment, "").named(aName));
+
+    private void showCondition(float aEnergy, float aMorale)
+    {
+        mEnergyBar.setImage(CTRQSpriteLoader.getEnergyBar((int)(aEnergy * 100f)));
+        int firstFrame = Math.Clamp((int)(aMorale / MORALE_PER_MOOD), 0, BEST_MOOD) * MOOD_SHEET_STRIDE;
+        mMoodSprite.setFrames(CTRQSpriteLoader.getMoodIcon());
+        mMoodSprite.initAnimation(firstFrame, firstFrame + MOOD_FRAMES - 1, MOOD_FPS, true);
+    }
 
     private void showCareerRow(bool aIsVisible)
     {

@@ -47,7 +47,9 @@ void main()
     color *= tint;
 #ifdef Tone
     float luma = dot(color.rgb, LUMA);
-    color.rgb = mix(mix(color.rgb, vec3(luma), gray), overlay.rgb, overlay.a);
+    // The colour laid over follows the light of the picture, which so keeps its depth under a strong tint.
+    float lift = min(0.3 + 3.2 * luma, 1.0 / max(max(overlay.r, overlay.g), max(overlay.b, 0.01)));
+    color.rgb = mix(mix(color.rgb, vec3(luma), gray), overlay.rgb * lift, overlay.a);
 #endif
 #ifdef Shine
     float fromMiddle = abs(effect.y) / SHINE_HALF_WIDTH;

@@ -1,0 +1,93 @@
+namespace Quorvale.Screens.Tests.UI;
+
+public sealed class ButtonTests : MenuTest
+{
+    [Fact]
+    public void Holding_accept_clicks_once_and_does_not_carry_into_the_next_screen()
+    {
+        var first = Open();
+        var second = new SampleMenu();
+        first.Clicked = _ => Session.Show(second);
+
+        Session.Hold(Key.Enter, 3);
+
+        Assert.Equal(["click 0"], first.Heard);
+        Assert.DoesNotContain("click 0", second.Heard);
+        Session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void A_click_may_refill_the_carousel_that_it_came_from()
+    {
+        var menu = Open(selected: 5);
+        menu.Clicked = _ => menu.setSlider();
+
+        Session.Press(Key.Enter);
+        Session.Run(3);
+        Session.Press(Key.Right);
+
+        Assert.Equal(["click 5"], menu.Heard);
+        Assert.Equal(6, menu.Selected);
+    }
+
+    [Fact]
+    public void Hovering_selects_and_a_press_that_wanders_off_does_not_click()
+    {
+        var menu = Open(cards: 3);
+
+        Session.MoveMouse(Centre, RowY);
+        Session.Run(0.5f);
+        Session.Drag(Centre, RowY, Centre + 30, RowY);
+        Assert.Equal(1, menu.Selected);
+        Assert.Empty(menu.Heard);
+        Assert.Contains("This line describes card 1.", Session.Texts);
+
+        Session.Click(Centre, RowY);
+        Assert.Equal(["click 1"], menu.Heard);
+    }
+
+    [Fact]
+    public void A_confirmation_needs_two_presses_and_is_dropped_by_moving_away()
+    {
+        var menu = Open();
+        menu.Card(0).setRequiresConfirmation(true);
+
+        Session.Press(Key.Enter);
+        Assert.Equal("Are you sure?", menu.Card(0).getTopText().getText());
+        Session.Press(Key.Right, Key.Left);
+        Assert.Equal("Friendly match", menu.Card(0).getTopText().getText());
+        Session.Press(Key.Enter, Key.Enter);
+
+        Assert.Equal(["ask 0", "ask 0", "click 0"], menu.Heard);
+        Assert.Equal("Friendly match", menu.Card(0).getTopText().getText());
+    }
+
+    [Fact]
+    public void A_lock_blocks_the_action_until_it_is_taken_off()
+    {
+        var menu = Open(cards: 0);
+        var card = new CBadgedButton("cup", "", "", CBadgedButton.BADGE_TYPE_NONE, true, "Cup");
+        menu.getSlider().addElement(card);
+        menu.sliderSetup("cup");
+        Session.Run(2);
+
+        Session.Press(Key.Enter);
+        Assert.Empty(menu.Heard);
+        card.setShowLock(false);
+        Session.Press(Key.Enter);
+        Assert.Equal(["click cup"], menu.Heard);
+    }
+
+    [Fact]
+    public void The_back_button_takes_a_click_but_never_accept()
+    {
+        var menu = Open(cards: 0);
+
+        Session.MoveMouse(1812, 54);
+        Session.Run(0.5f);
+        Session.Press(Key.Enter, Key.Escape);
+        Session.Click(1812, 54);
+
+        Assert.Equal(["back", "click back"], menu.Heard);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Quorvale.Screens.Tests.UI;
+
+public sealed class ScreenTests : MenuTest
+{
+    [Fact]
+    public void A_screen_opens_in_order_and_leaves_nothing_behind()
+    {
+        int nodes = Session.Host.Scene.AllNodes().Count();
+        var menu = Session.Show(new SampleMenu());
+        menu.showHint(["unknown", SampleMenu.AddHint("first", "One")]);
+
+        Assert.Equal(1.5f, Session.RunUntil(() => menu.Heard.Contains("panel")), tolerance: 0.1f);
+        Assert.False(menu.isShowingHint());
+        Assert.Equal(0.1f, Session.RunUntil(menu.isShowingHint), tolerance: 0.1f);
+        Assert.Equal("WIDGETS", menu.getTitle());
+
+        Session.Show(new CGameState());
+        Assert.Equal(nodes, Session.Host.Scene.AllNodes().Count());
+    }
+
+    [Fact]
+    public void A_resting_menu_does_not_allocate()
+    {
+        Open();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Session.Step(100);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 256);
+    }
+
+    [Fact]
+    public void Hint_pages_turn_only_after_a_second_and_hold_the_menu_still()
+    {
+        var menu = Open();
+        menu.showHint([SampleMenu.AddHint("first", "One"), SampleMenu.AddHint("second", "Two")]);
+
+        foreach (string page in new[] { "One", "Two" })
+        {
+            Session.Run(0.2f);
+            Session.Press(Key.Enter);
+            Session.Run(1);
+            Assert.Contains(page, Session.Texts);
+            Session.Press(Key.Enter);
+        }
+        Session.Run(1);
+
+        Assert.False(menu.isShowingHint());
+        Assert.Empty(menu.Heard);
+        Assert.False(CHintsDataManager.inst().canShowHint("second"));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, "click 2")]
+    [InlineData(Key.Escape, "back")]
+    public void A_hint_that_forces_a_card_gives_the_carousel_back_however_it_ends(Key key, string heard)
+    {
+        var menu = Open();
+        menu.Clicked = _ => menu.hideCurrentHintByCode();
+        menu.showHint([SampleMenu.AddHint("forced", "Press it", buttonId: "2")]);
+        Session.Run(2);
+
+        Session.Press(Key.Right, key);
+        Session.Run(1);
+        Session.Press(Key.Right);
+
+        Assert.Equal([heard], menu.Heard);
+        Assert.Equal(3, menu.Selected);
+    }
+
+    [Fact]
+    public void Typing_holds_the_carousel_keeps_to_the_limit_and_enter_does_not_start_again()
+    {
+        var menu = Open();
+        var field = menu.AddNameField("Old", limit: 5);
+
+        Session.Press(Key.Enter);
+        Session.Type("Harbour");
+        Session.Press(Key.Right);
+        Assert.Equal(0, menu.Selected);
+        Session.Press(Key.Enter);
+        Session.Run(0.2f);
+
+        Assert.Single(menu.Heard, "name Harbo");
+        Assert.False(field.isEditing());
+        Session.Press(Key.Right);
+        Assert.Equal(1, menu.Selected);
+    }
+
+    [Fact]
+    public void A_refused_name_shakes_and_stays_in_editing()
+    {
+        var field = Open().AddNameField("Old", limit: 5);
+
+        Session.Press(Key.Enter, Key.Backspace, Key.Enter);
+        Assert.True(field.isShaking());
+        Session.Run(1);
+
+        Assert.False(field.isShaking());
+        Assert.True(field.isEditing());
+        Assert.True(field.isSelected());
+    }
+
+    [Fact]
+    public void A_background_cross_fade_ends_on_the_new_picture()
+    {
+        const string path = "Sprites/game_quorvale_soccer/ui/backgrounds_career/background2";
+        var menu = Open();
+
+        menu.transitionToBackgroundImage(path);
+        Session.Run(0.5f);
+
+        Assert.Same(CSoccerUIUtils.loadSprite(path), menu.getBackground().getImage());
+        Assert.Equal(1, menu.getBackground().getAlpha());
+    }
+}
