@@ -165,11 +165,11 @@ public partial class CTRQPlayer
                 or STATE_PREV_CORNERKICK_KICK or STATE_PREV_GOALKICK_KICK or STATE_PREV_PENALTYKICK_PASS or STATE_PREV_PENALTYKICK_KICK
                 or STATE_PREV_FREEKICK_KICK or STATE_GOALKEEPER_ONE_HANDED_PASS or STATE_GOALKEEPER_TWO_HANDED_PASS
                 or STATE_PREV_GOALKEEPER_VOLLEY_KICK_CHARGING:
-                mSoccerBaseState?.hideKickBar();
+                CTRQBaseState.hideKickBar();
                 break;
             case STATE_PREV_KICKOFF_PASS or STATE_PREV_PASS or STATE_PREV_CORNERKICK_PASS or STATE_PREV_GOALKICK_PASS
                 or STATE_PREV_FREEKICK_PASS:
-                mSoccerBaseState?.hidePassBar();
+                CTRQBaseState.hidePassBar();
                 break;
         }
     }
