@@ -29,7 +29,7 @@ public partial class CTRQPlayer
         {
             // Sliding towards the camera, he leaves the smoke behind him.
             CGenericParticle smoke = CParticleManager.inst().createSmokeExplosionParticle(mPos - new CVector(0, 15));
-            smoke.setSortingLayerName(CGameConstants.LAYER_PLAYERS);
+            smoke.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
             smoke.setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_Y);
             smoke.setSortingOrder((int)mPos.y);
         }
