@@ -10,8 +10,6 @@ public partial class CTRQPlayer
     public const float LOS_RECTANGLE_WIDTH_PASS_INTELLIGENT = 60f;
     public const float LOS_RECTANGLE_WIDTH_RUN_NORMAL = 80f;
     public const float LOS_RECTANGLE_WIDTH_RUN_INTELLIGENT = 160f;
-    public const float MINIMUM_MARKED_INFLUENCE_NORMAL = 50f;
-    public const float MINIMUM_MARKED_INFLUENCE_INTELLIGENT = 80f;
 
     private const int KICK_OFF_RECEIVERS = 3;
 
