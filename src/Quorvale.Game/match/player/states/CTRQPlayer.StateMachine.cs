@@ -85,7 +85,8 @@ public partial class CTRQPlayer
     /// <summary>Asks for the resting state that suits this player at this moment of the match.</summary>
     public void setStateStand()
     {
-        if (!isGoalkeeper())
+        // A goalkeeper who is just being created has no goal to go back to yet.
+        if (!isGoalkeeper() || mTeam?.mGoal == null)
         {
             setNextState(humanOrAI(STATE_STAND));
         }

@@ -1,0 +1,15 @@
+namespace Quorvale.Match.Player;
+
+/// <summary>The frames of a run seen from one side, which bodies and animated heads number alike, and the still head to go with it.</summary>
+public readonly record struct CRunCycle(int First, int Last, int StillHead)
+{
+    public static CRunCycle of(int aSector) => aSector switch
+    {
+        CTRQPlayer.SECTOR_DOWN => new CRunCycle(0, 11, 0),
+        CTRQPlayer.SECTOR_UP => new CRunCycle(36, 47, 2),
+        _ => new CRunCycle(12, 35, 1),
+    };
+
+    /// <summary>One foot lands on the first frame, the other on this one.</summary>
+    public int SecondStep => (First + Last + 1) / 2;
+}
