@@ -56,7 +56,7 @@ public partial class CTRQPlayer
     private static CTRQPlayer? drawPlayer(List<CTRQPlayer> aPlayers) => aPlayers.Count == 0 ? null : random(aPlayers);
 
     private bool isInViewCone(CGameObject aObject, float aFacingAngle, float aViewAngleDeg) =>
-        distXYSquared(aObject) == 0 || shortestDiffBetweenAngles(aFacingAngle, getBearingOf(aObject.getPos())) <= aViewAngleDeg / 2;
+        distXYSquared(aObject) == 0 || shortestDiffBetweenAngles(aFacingAngle, getAngleTo(aObject.getPos())) <= aViewAngleDeg / 2;
 
     private CTRQPlayer? findReceiver(float aMinDistance, float aMaxDistance, float aAim, float aViewAngleDeg, bool aMustBeInView)
     {
