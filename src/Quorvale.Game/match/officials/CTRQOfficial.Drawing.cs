@@ -20,7 +20,7 @@ public abstract partial class CTRQOfficial
     private readonly CAtlasColorSwapper mAtlasColorSwapper;
     private bool mBubbleWasVisible;
 
-    public bool isOnScreen() => CGame.inst().getCamera().isWorldPositionInsideCamera(CTRQPitch.getPerspectiveTransformation(mPos));
+    public bool isOnScreen() => CCamera.isWorldPositionInsideCamera(CTRQPitch.getPerspectiveTransformation(mPos));
 
     public void updateColors()
     {

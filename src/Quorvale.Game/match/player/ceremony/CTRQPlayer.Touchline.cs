@@ -114,7 +114,7 @@ public partial class CTRQPlayer
 
     private void leaveBallBehind()
     {
-        if (getAttachedBall() is { } ball && isAttachedToBall()) kickRandomToRemoveBall(ball);
+        if (getAttachedBall() is { } ball && isAttachedToBall()) spill(ball, 1, false);
     }
 
     /// <summary>Runs to the target, and on arrival stops exactly there and answers true.</summary>
