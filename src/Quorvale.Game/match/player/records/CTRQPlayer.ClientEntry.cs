@@ -152,7 +152,7 @@ public partial class CTRQPlayer
                 mThrowInFacingDirectionRange = mPos.y > CTRQPitch.Y_CENTER_SPOT ? SECTOR_UP : SECTOR_DOWN;
                 break;
             case STATE_STAND_PRE_PENALTYKICK or STATE_AI_STAND_PRE_PENALTYKICK:
-                CAudioManager.inst().startFadeOutCrowdPenaltyGoal();
+                mSoccerMatchState?.startFadeOutPenaltyGoalFansSFX();
                 break;
             case STATE_AI_PENALTY_TRIP_BEFORE_BALL or STATE_AI_PENALTY_TRIP_AFTER_BALL:
                 playSoundVoiceHurt(0.5f);
