@@ -18,7 +18,6 @@ public partial class CTRQPlayer
     private const float HEADING_SPECIALIST_REACH = 2f;
     private const float DIVING_HEADER_LEAD_TIME = 0.25f;
     private const float DIVING_HEADER_LIFT = 140f;
-    private const float MAX_LEAP_SPEED = 1000f;
 
     private static readonly CRange DIVE_LANDING_DISTANCE = new(20, 200);
     private static readonly CRange DIVING_HEADER_SPEED = new(300, 400);
@@ -108,7 +107,7 @@ public partial class CTRQPlayer
     public void jumpToScorpionKickTheBall()
     {
         raiseJumpDust();
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
         leapAtBall(getPos(), INFINITY);
     }
 
@@ -119,7 +118,7 @@ public partial class CTRQPlayer
         float topSpeed = calculateMaximumSpeed();
         float pace = topSpeed > 0 ? min(getSpeedXY() / topSpeed, 1) : 0;
         float speed = lerp(DIVING_HEADER_SPEED.Min, DIVING_HEADER_SPEED.draw(), pace);
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
         setVel((getGroundDirectionTo(mClosestBall.getFuturePos(DIVING_HEADER_LEAD_TIME)) * speed) with { z = DIVING_HEADER_LIFT });
     }
 

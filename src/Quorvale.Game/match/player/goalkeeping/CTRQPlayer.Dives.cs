@@ -67,7 +67,7 @@ public partial class CTRQPlayer
         float time = calculateTimeToReachGK();
         CVector target = time > 0 ? ball.getFuturePosWithBouncing(time) : ball.getPos();
         CVector vel = time > 0 ? planDive(target, time, wasCurving) : new CVector(0, 0, MIN_DIVE_LIFT);
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
         setVel(vel);
         mActionAlreadyDone = true;
         mGoalkeeperTimeSinceJumped = 0;
@@ -80,7 +80,7 @@ public partial class CTRQPlayer
         raiseJumpDust();
         playSoundVoiceJump(1);
         if (aZForce != 0) setAccelZ(GRAVITY);
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
         setVel((aDirection.getNormalized() * aXYForce + getVelXY() * SPEED_CARRIED_INTO_DIVE) with { z = aZForce });
     }
 
@@ -96,7 +96,7 @@ public partial class CTRQPlayer
     public void jumpToCatchPunchTheBall()
     {
         jumpToHeadTheBall();
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
     }
 
     /// <summary>Only for a ball that has already beaten him.</summary>

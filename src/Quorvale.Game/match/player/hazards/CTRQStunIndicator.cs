@@ -24,7 +24,7 @@ public class CTRQStunIndicator : CAnimatedSprite
         render();
     }
 
-    public void show()
+    public override void show()
     {
         setVisible(true);
         followHead();
@@ -32,7 +32,7 @@ public class CTRQStunIndicator : CAnimatedSprite
         gotoAndPlay(CMath.randomIntBetween(0, LAST_FRAME));
     }
 
-    public void hide() => setVisible(false);
+    public override void hide() => setVisible(false);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {

@@ -127,7 +127,7 @@ public partial class CTRQPlayer
         if (mHasLanded) setVelZ(0);
         if (isHoldingPass())
         {
-            setTurningControl(FREE_AIM);
+            setTurningControl(TURN_RANGE_FREE);
             return false;
         }
         if (mTimeState >= getPassTimeLimitBeforeFall()) return overbalance();

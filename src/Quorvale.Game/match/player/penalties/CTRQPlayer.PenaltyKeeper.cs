@@ -139,5 +139,5 @@ public partial class CTRQPlayer
         return true;
     }
 
-    private void reportShootOutSave() => getPitch().notifyEvent(CTRQPitch.MATCH_EVENT_PENALTY_SAVED_PENALTYKICKS, getOpponentTeam());
+    private void reportShootOutSave() => getPitch().notifyEvent(CTRQPitch.MATCH_EVENT_PENALTY_SAVED_PENALTYKICKS);
 }

@@ -107,7 +107,7 @@ public partial class CTRQPlayer
                 break;
             case STATE_PENALTY_RUNNING_TO_BALL or STATE_AI_PENALTY_RUNNING_TO_BALL:
                 setMark(getPenaltyKickPos());
-                mPenaltyKickFacingDirectionRange = mTargetPos.x > CTRQPitch.X_CENTER_SPOT ? TURN_RANGE_PENALTY_RIGHT : TURN_RANGE_PENALTY_LEFT;
+                mPenaltyKickFacingDirectionRange = mTargetPos.x > CTRQPitch.X_CENTER_SPOT ? TURN_RANGE_RIGHT_GOAL : TURN_RANGE_LEFT_GOAL;
                 if (isAIState()) penaltyRunDecision();
                 break;
             case >= STATE_PREV_PENALTYKICK_PASS and <= STATE_AI_PREV_PENALTYKICK_KICK:

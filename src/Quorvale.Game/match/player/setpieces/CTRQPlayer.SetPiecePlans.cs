@@ -94,7 +94,7 @@ public partial class CTRQPlayer
         IsSignalled = () => mSoccerBaseState.isReadyToPerformFreeKick(),
         ReportTaken = aTaker => mSoccerBaseState.notifyFreeKickPerformed(aTaker),
         Facing = aTaker => aTaker.getAngleTo(aTaker.getOpponentGoal().mCenterPos),
-        AimRange = _ => FREE_AIM,
+        AimRange = _ => TURN_RANGE_FREE,
         Plan = aTaker => aTaker.planFreeKick(),
         PassHoldTime = aTaker => aTaker.getFreeKickPassHold(),
         KickHoldTime = () => drawShotHold(MIN_FREE_KICK_SHOT_HOLD),

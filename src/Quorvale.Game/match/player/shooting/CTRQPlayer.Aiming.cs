@@ -22,7 +22,6 @@ public partial class CTRQPlayer
     public const float MIN_DIST_TOO_FAR = 0.4f;
     public const float MAX_DIST_TOO_FAR = 0.6f;
 
-    private const int FREE_AIM = -1;
     private const int CHANCE_EITHER_POST = 50;
     private const float AIM_INSIDE_POST = 20f;
     private const float FACING_POST_ANGLE = 20f;

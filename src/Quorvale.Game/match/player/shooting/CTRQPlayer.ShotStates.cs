@@ -145,7 +145,7 @@ public partial class CTRQPlayer
         if (isFakeShoot()) return fakeShot();
         if (isStillCharging(mPressedButtonKick))
         {
-            setTurningControl(FREE_AIM);
+            setTurningControl(TURN_RANGE_FREE);
             return false;
         }
         if (isOvercharged()) return overbalance();

@@ -285,7 +285,7 @@ public partial class CTRQPlayer
 
     private bool steerInTheAir()
     {
-        setTurningControl(FREE_AIM);
+        setTurningControl(TURN_RANGE_FREE);
         if (!isAttachedToBall()) return false;
         if (firstPressButtonSkillWithAvailableSkill())
         {
