@@ -130,7 +130,7 @@ public partial class CTRQPlayer
         if (isAttachedToBall()) removeBall();
         if (isAIState())
         {
-            setFacingForced(getBearingOf(getOpponentGoal().mCenterPos) + randomIntBetween(-AI_HEADER_FACING_ERROR, AI_HEADER_FACING_ERROR));
+            setFacingForced(getAngleTo(getOpponentGoal().mCenterPos) + randomIntBetween(-AI_HEADER_FACING_ERROR, AI_HEADER_FACING_ERROR));
         }
         else if (mIsDirectionalPressed)
         {

@@ -29,7 +29,7 @@ public partial class CTRQPlayer
         {
             // Sliding towards the camera, he leaves the smoke behind him.
             CGenericParticle smoke = CParticleManager.inst().createSmokeExplosionParticle(mPos - new CVector(0, 15));
-            smoke.setSortingLayerName(CGameConstants.LAYER_PLAYERS);
+            smoke.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
             smoke.setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_Y);
             smoke.setSortingOrder((int)mPos.y);
         }
@@ -72,13 +72,13 @@ public partial class CTRQPlayer
                 break;
             case STATE_KICKOFF_PASS_PERFORM or STATE_PASS_PERFORM or STATE_THROWIN_PASS_PERFORM or STATE_GOALKICK_PASS_PERFORM
                 or STATE_AI_CORNERKICK_PASS_PERFORM or STATE_PENALTYKICK_PASS_PERFORM or STATE_FREEKICK_PASS_PERFORM:
-                mSoccerBaseState?.hidePassBar();
+                CTRQBaseState.hidePassBar();
                 refreshIndicatorColor();
                 break;
             case STATE_KICKOFF_KICK_PERFORM or STATE_KICK_PERFORM or STATE_THROWIN_KICK_PERFORM or STATE_GOALKICK_KICK_PERFORM
                 or STATE_CORNERKICK_KICK_PERFORM or STATE_PENALTYKICK_KICK_PERFORM or STATE_FREEKICK_KICK_PERFORM
                 or STATE_GOALKEEPER_VOLLEY_KICK_CHARGING_PERFORM:
-                mSoccerBaseState?.hideKickBar();
+                CTRQBaseState.hideKickBar();
                 refreshIndicatorColor();
                 break;
             case STATE_TIRED or (>= STATE_LOST_THE_BALL_RUNNING and <= STATE_AI_LOST_THE_BALL_KICKING):
@@ -152,20 +152,20 @@ public partial class CTRQPlayer
                 mThrowInFacingDirectionRange = mPos.y > CTRQPitch.Y_CENTER_SPOT ? SECTOR_UP : SECTOR_DOWN;
                 break;
             case STATE_STAND_PRE_PENALTYKICK or STATE_AI_STAND_PRE_PENALTYKICK:
-                CAudioManager.inst().startFadeOutCrowdPenaltyGoal();
+                mSoccerMatchState?.startFadeOutPenaltyGoalFansSFX();
                 break;
             case STATE_AI_PENALTY_TRIP_BEFORE_BALL or STATE_AI_PENALTY_TRIP_AFTER_BALL:
-                playSoundVoiceHurt(0.5f, false);
+                playSoundVoiceHurt(0.5f);
                 if (isHumanControlled() && earnsAchievementsHere()) CAchievementManager.inst().setAchievement("penalty_trip");
                 break;
             case STATE_AI_RECEIVING_FOUL:
-                playSoundVoiceHurt(1, false);
+                playSoundVoiceHurt(1);
                 break;
             case STATE_AI_RECEIVING_BALL_HIT or STATE_AI_RAISING_FROM_BALL_HIT or STATE_AI_STUNNED:
                 showStunIndicator();
                 break;
             case STATE_AI_GOALKEEPER_SUPER_SAVE:
-                initGoalkeeperJumpingAnimation(ball, true, mVel.x, mVel.y, mVel.z);
+                initGoalkeeperJumpingAnimation(ball, mVel.x, mVel.y, mVel.z);
                 particles.createBallImpactChargedParticle(mPos.x, mPos.y, mPos.z + 10, attacksLeft());
                 break;
             case var state when isReactionToResult(state):

@@ -94,9 +94,9 @@ public partial class CTRQPlayer
         int chanceOfUpper = CHANCE_EITHER_POST;
         if (mPlayerIsIntelligentToKick && getOpponentTeam().getPlayers().getPlayer(0) is { } keeper)
         {
-            float keeperBearing = getBearingOf(keeper.getPos());
+            float keeperBearing = getAngleTo(keeper.getPos());
             chanceOfUpper = getChancesGoalPost(
-                shortestDiffBetweenAngles(keeperBearing, getBearingOf(aUpper)) >= shortestDiffBetweenAngles(keeperBearing, getBearingOf(aLower)));
+                shortestDiffBetweenAngles(keeperBearing, getAngleTo(aUpper)) >= shortestDiffBetweenAngles(keeperBearing, getAngleTo(aLower)));
         }
         return randomFloatBetween(1, 100) <= chanceOfUpper ? aUpper : aLower;
     }
@@ -116,8 +116,6 @@ public partial class CTRQPlayer
     private bool isFacingAPost() => getTurnToPos(getFacedPost()) < FACING_POST_ANGLE;
 
     private CVector getNearerToFacing(CVector aFirst, CVector aSecond) => getTurnToPos(aFirst) <= getTurnToPos(aSecond) ? aFirst : aSecond;
-
-    private float getBearingOf(CVector aPos) => (aPos - getPos()).getAngleDeg();
 
     /// <summary>Degrees, the short way round, between his facing and a direction.</summary>
     private float getTurnTo(CVector aDirection) => shortestDiffBetweenAngles(mCurrentFacing, aDirection.getAngleDeg());
