@@ -75,5 +75,5 @@ public static class CSeasonData
         ("currentRound", aTournament.getCurrentStage().getCurrentRound().mNumber), ("totalRounds", aTournament.getCurrentStage().getTotalRounds()));
 
     private static CTournament readTournament(XElement aElement, CTeamMatchValues aLineUp) =>
-        CTournament.deserialize(aElement, aElement.getInt("totalRounds"), aElement.getString("tournamentType"), [aLineUp], false);
+        new CTournament().deserialize(aElement, aElement.getInt("totalRounds"), aElement.getString("tournamentType"), [aLineUp], false);
 }

@@ -74,7 +74,7 @@ public class CTRQCareerSeasonCalendar(List<CCalendarDay> aDays, int aTypeOfSeaso
         foreach (CTournamentRound round in aTournament.mStages.SelectMany(stage => stage.mRounds))
         {
             if (round.findMatch(aClub) is not { } match) continue;
-            addMatch(aTournament.mId, (match.getTeam1().mKeyName == aClub.mKeyName ? match.getTeam2() : match.getTeam1()).mKeyName);
+            addMatch(aTournament.mId, (match.getTeam1()?.mKeyName == aClub.mKeyName ? match.getTeam2() : match.getTeam1())!.mKeyName);
         }
     }
 

@@ -76,5 +76,5 @@ public class CTRQSituationEffect(string aType, float aAmount, string aId, string
         return true;
     }
 
-    private static string getHomeFloor(CCareer aCareer) => CTRQStadiumDataManager.inst().get(aCareer.getTeam().mStadiumKey).mFloorType;
+    private static string getHomeFloor(CCareer aCareer) => CTRQStadiumDataManager.inst().get(aCareer.getTeam().mStadiumKey).mFloorType.mKey;
 }

@@ -73,7 +73,7 @@ public partial class CCareer
             if (getMatch(day, type, getCurrentSeasonCalendar()) is { } match)
             {
                 int lead = (match.mGoalsTeam1, match.mPenaltiesTeam1).CompareTo((match.mGoalsTeam2, match.mPenaltiesTeam2));
-                yield return isClub(match.getTeam1()) ? lead : -lead;
+                yield return isClub(match.getTeam1()!) ? lead : -lead;
             }
             else if (aIncludeFriendlies && type == FRIENDLY_MATCH && getFriendlyMatch(day) is { } friendly)
             {
