@@ -14,7 +14,7 @@ public partial class CTRQPlayer
     private const float GATHER_BODY_REACH = 30f;
     private const float HAND_INDICATOR_REACH = 100f;
     private const float CHARGE_FULL_LEAD_DISTANCE = 150f;
-    private const float SMOTHER_AREA_MARGIN = 40f;
+    private const float FALL_ON_BALL_AREA_MARGIN = 40f;
 
     private static readonly CRange KEEPER_CLEARANCE_HOLD = new(KICK_TIMER_MEDIUM_KICK_3, KICK_TIMER_STRONG_KICK_4);
 
@@ -223,7 +223,7 @@ public partial class CTRQPlayer
 
         runAtTheBall(getChargePace());
         if (!isAttachedToBall()) return false;
-        if (!isInOwnPenaltyArea(SMOTHER_AREA_MARGIN) || !canGrabBall()) return clearUpfield();
+        if (!isInOwnPenaltyArea(FALL_ON_BALL_AREA_MARGIN) || !canGrabBall()) return clearUpfield();
 
         setFacingForcedForward();
         return goTo(randomBool() ? STATE_AI_GOALKEEPER_CROUCHES_ATTACHED_TO_BALL : STATE_AI_GOALKEEPER_JUMP_TO_FLOOR_ATTACHED_TO_BALL);

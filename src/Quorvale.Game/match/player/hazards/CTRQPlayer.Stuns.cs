@@ -68,7 +68,7 @@ public partial class CTRQPlayer
 
         hideForceBars();
         resetPassType();
-        playSoundVoiceHurt(1, false);
+        playSoundVoiceHurt(1);
         mTimeStun = drawStunTime(STUN_BY_FALLING_BACKWARDS_MIN_TIME, STUN_BY_FALLING_BACKWARDS_MAX_TIME);
         if (aPlayerOnTheBall != null || isAttachedToBall()) spill(aBall, MISKICK_SPILL, aKickForward: true);
         mIsHitFromTheFront = true;
@@ -112,7 +112,7 @@ public partial class CTRQPlayer
         mIsHitFromTheFront = aIsFromTheFront;
         mHitZone = aIsFromTheFront ? HIT_ZONE_HEAD : HIT_ZONE_HEAD_BACK;
         showStunIndicator();
-        playSoundVoiceHurt(aVoiceVolume, false);
+        playSoundVoiceHurt(aVoiceVolume);
         spillHeldBall();
     }
 

@@ -17,7 +17,7 @@ public class CTRQStunIndicator : CAnimatedSprite
         mHead = aHead;
         setFrames(CTRQSpriteLoader.getStunIndicator());
         setName("stun_indicator");
-        setSortingLayerName("Players");
+        setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
         setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_Y);
         addToNonPostprocessingCamera();
         show();
@@ -31,8 +31,6 @@ public class CTRQStunIndicator : CAnimatedSprite
         initAnimation(0, LAST_FRAME, FPS, true);
         gotoAndPlay(CMath.randomIntBetween(0, LAST_FRAME));
     }
-
-    public override void hide() => setVisible(false);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {

@@ -127,7 +127,7 @@ public partial class CTRQPlayer
     private bool updatePenaltyTakerState() => mState switch
     {
         STATE_AI_RUNNING_TO_BALL_PRE_PENALTYKICK =>
-            runToMark(ARRIVE_THRESHOLD_RUNNING_TO_PENALTY_KICK_POSITION) && goTo(STATE_AI_PENALTY_WAIT_IN_PENALTY_POINT),
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_PENALTY_KICK_POSITION) && goTo(STATE_AI_PENALTY_WAIT_IN_PENALTY_POINT),
         STATE_AI_PENALTY_WAIT_IN_PENALTY_POINT => waitForBallAndGoalkeeper(),
         STATE_STAND_PRE_PENALTYKICK => updateBeforeRunUp(),
         STATE_AI_STAND_PRE_PENALTYKICK => updateBeforeRunUpAI(),

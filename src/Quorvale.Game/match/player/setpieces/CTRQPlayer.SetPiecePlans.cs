@@ -91,8 +91,8 @@ public partial class CTRQPlayer
     private static readonly CSetPiece FREE_KICK = new()
     {
         FirstState = STATE_STAND_PRE_FREEKICK,
-        IsSignalled = () => mSoccerBaseState.isReadyToPerformFreeKick(),
-        ReportTaken = aTaker => mSoccerBaseState.notifyFreeKickPerformed(aTaker),
+        IsSignalled = () => mSoccerBaseState?.isReadyToPerformFreeKick() != false,
+        ReportTaken = aTaker => mSoccerBaseState?.notifyFreeKickPerformed(aTaker),
         Facing = aTaker => aTaker.getAngleTo(aTaker.getOpponentGoal().mCenterPos),
         AimRange = _ => TURN_RANGE_FREE,
         Plan = aTaker => aTaker.planFreeKick(),

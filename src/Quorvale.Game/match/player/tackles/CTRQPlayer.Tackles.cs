@@ -162,8 +162,7 @@ public partial class CTRQPlayer
     private CVector lunge(CLunge aOutfieldLunge, float aLookAhead)
     {
         CLunge style = isGoalkeeper() ? GOALKEEPER_LUNGE : aOutfieldLunge;
-        playSoundSlideTackle(SLIDE_VOLUME);
-        playSoundVoiceJump(1);
+        playTackleSounds();
         setFacingForcedToPos(mClosestBall.getFuturePos(aLookAhead));
 
         CVector launch = CVector.getPolarVector(addError(mCurrentFacing, style.AngleError), style.SpeedShare.draw() * getMaxSpeedXY());
@@ -171,6 +170,12 @@ public partial class CTRQPlayer
         setMaxSpeedXY(MAX_TACKLE_LAUNCH_SPEED);
         setVel(launch with { z = style.Lift });
         return launch;
+    }
+
+    private void playTackleSounds()
+    {
+        playSoundSlideTackle(SLIDE_VOLUME);
+        playSoundVoiceJump(1);
     }
 
     private void raiseSlideDust(float aAngle, bool aIsSkilled)
@@ -267,7 +272,7 @@ public partial class CTRQPlayer
 
     private void takeATumble(float aVoiceVolume)
     {
-        playSoundVoiceHurt(aVoiceVolume, false);
+        playSoundVoiceHurt(aVoiceVolume);
         setVelZ(KNOCK_LIFT);
     }
 
