@@ -111,7 +111,9 @@ public partial class CTRQPlayer : CAnimatedSprite
         mNumberTshirt = aNumberTshirt;
         mPlayerName = aPlayerName;
         string position = CFormationDataManager.inst().getPlayerPosInField(mTeamData, mPositionID);
-        mNameForMinimap = $"{getLabelText()} .{position.ToLowerInvariant()}";
+        string label = $"{aNumberTshirt}. {aPlayerName}";
+        mTextPlayerName.setText(label);
+        mNameForMinimap = $"{label} .{position.ToLowerInvariant()}";
     }
 
     public int getTeamAttackOrientation() => mTeam?.mAttackOrientation

@@ -28,7 +28,7 @@ public partial class CScreenStageBase
     private readonly int mBackgroundHeight;
     private CSprite? mBackground;
     private CSprite? mBackground2;
-    private CSprite? mBottomShadowMask;
+    protected CSprite? mBottomShadowMask;
     private Material? mOverlayBgMat;
     private float mMinRotValue = -0.9f;
     private float mMaxRotValue = 0.5f;

@@ -225,7 +225,7 @@ public partial class CScreenStageBase : CGameState
         aObject = null;
     }
 
-    private CTRQMenuData? findMenuData() =>
+    protected CTRQMenuData? findMenuData() =>
         CTRQMenuDataManager.inst().contains(mMenuDataKey) ? CTRQMenuDataManager.inst().get(mMenuDataKey) : null;
 
     private void createScreenPanel()

@@ -249,7 +249,7 @@ public partial class CTRQPitch
         CTRQTeamData officials = CTeamDataManager.inst().get(REFEREES_TEAM_KEY)!;
         int drawOfficial() => CMath.randomIntBetween(1, officials.getCount() - 1);
         mReferee = new CTRQReferee(drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
-        mLineman1 = new CTRQLineman(CTRQLineman.TYPE_TOP, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
-        mLineman2 = new CTRQLineman(CTRQLineman.TYPE_BOTTOM, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
+        mLineman1 = new CTRQLineman(CTRQLineman.TYPE_LINEMAN_TOP_LEFT, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
+        mLineman2 = new CTRQLineman(CTRQLineman.TYPE_LINEMAN_BOTTOM_RIGHT, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
     }
 }
