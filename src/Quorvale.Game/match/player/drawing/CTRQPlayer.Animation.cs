@@ -183,7 +183,7 @@ public partial class CTRQPlayer
                 break;
             case STATE_AI_GOALKEEPER_AUTOMATIC_JUMPING or STATE_GOALKEEPER_MANUAL_JUMPING or STATE_AI_PENALTY_GOALKEEPER_JUMPING
                 or STATE_AI_GOALKEEPER_SUPER_SAVE:
-                initGoalkeeperJumpingAnimation(CVector.ZERO, false, 0, 0, 0);
+                initGoalkeeperJumpingAnimation();
                 break;
             case STATE_STAND_PENALTY_GOALKEEPER or STATE_AI_STAND_PENALTY_GOALKEEPER or STATE_AI_ROTATING_BEFORE_PASSING
                 or STATE_AI_CELEBRATION_AFTER_WINNING_MATCH
