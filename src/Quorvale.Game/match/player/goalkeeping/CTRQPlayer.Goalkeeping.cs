@@ -14,7 +14,7 @@ public partial class CTRQPlayer
     private const float GATHER_BODY_REACH = 30f;
     private const float HAND_INDICATOR_REACH = 100f;
     private const float CHARGE_FULL_LEAD_DISTANCE = 150f;
-    private const float SMOTHER_AREA_MARGIN = 40f;
+    private const float FALL_ON_BALL_AREA_MARGIN = 40f;
 
     private static readonly CRange KEEPER_CLEARANCE_HOLD = new(KICK_TIMER_MEDIUM_KICK_3, KICK_TIMER_STRONG_KICK_4);
 
@@ -151,7 +151,8 @@ public partial class CTRQPlayer
     private void sidestepWithStick() =>
         runTowardsDirection(mVirtualControllerDir, GOALKEEPER_AI_WALKING_MULTIPLIER, mIsDirectionalPressed, 1, true, false);
 
-    private float sidestepTo(CVector aPos) => runTowardsPosition(aPos, true, GOALKEEPER_AI_WALKING_MULTIPLIER, ARRIVE_THRESHOLD_WALKING, true);
+    private float sidestepTo(CVector aPos) =>
+        runTowardsPosition(aPos, true, GOALKEEPER_AI_WALKING_MULTIPLIER, ARRIVE_THRESHOLD_WALKING, true);
 
     private bool updateCoveringGoal()
     {
@@ -167,7 +168,10 @@ public partial class CTRQPlayer
     private bool updateCoveringGoalAI()
     {
         CVector place = getFormationPosition();
-        if (distXY(place) > KEEPER_WALKS_BACK_WITHIN && distXY(getOwnGoal().mCenterPos) > KEEPER_NEAR_GOAL_DISTANCE) return runBackToFormation();
+        if (distXY(place) > KEEPER_WALKS_BACK_WITHIN && distXY(getOwnGoal().mCenterPos) > KEEPER_NEAR_GOAL_DISTANCE)
+        {
+            return runBackToFormation();
+        }
         if (isSelected() && !isAttachedToBall()) return goTo(STATE_GOALKEEPER_STAND_READY_TO_JUMP);
         if (!isShootOut() && isFacingAPenalty()) return goTo(STATE_AI_STAND_PENALTY_GOALKEEPER);
         if (shouldGoalkeeperCharge()) return goTo(STATE_AI_GOALKEEPER_CHARGE);
@@ -223,7 +227,7 @@ public partial class CTRQPlayer
 
         runAtTheBall(getChargePace());
         if (!isAttachedToBall()) return false;
-        if (!isInOwnPenaltyArea(SMOTHER_AREA_MARGIN) || !canGrabBall()) return clearUpfield();
+        if (!isInOwnPenaltyArea(FALL_ON_BALL_AREA_MARGIN) || !canGrabBall()) return clearUpfield();
 
         setFacingForcedForward();
         return goTo(randomBool() ? STATE_AI_GOALKEEPER_CROUCHES_ATTACHED_TO_BALL : STATE_AI_GOALKEEPER_JUMP_TO_FLOOR_ATTACHED_TO_BALL);

@@ -45,8 +45,14 @@ public partial class CTRQPlayer
 
         mHitZone = findBodyZone(aBall.getZ() - getZ());
         setVelZ(BODY_BLOW_LIFT.draw());
-        if (mHitZone == HIT_ZONE_BODY) goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_BODY_MIN_TIME, STUN_BY_BALL_IN_THE_BODY_MAX_TIME), STATE_AI_STUNNED);
-        else goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MIN_TIME, STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MAX_TIME));
+        if (mHitZone == HIT_ZONE_BODY)
+        {
+            goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_BODY_MIN_TIME, STUN_BY_BALL_IN_THE_BODY_MAX_TIME), STATE_AI_STUNNED);
+        }
+        else
+        {
+            goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MIN_TIME, STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MAX_TIME));
+        }
     }
 
     /// <summary>Thrown down by a blast or a hard block.</summary>
@@ -68,13 +74,13 @@ public partial class CTRQPlayer
 
         hideForceBars();
         resetPassType();
-        playSoundVoiceHurt(1, false);
+        playSoundVoiceHurt(1);
         mTimeStun = drawStunTime(STUN_BY_FALLING_BACKWARDS_MIN_TIME, STUN_BY_FALLING_BACKWARDS_MAX_TIME);
         if (aPlayerOnTheBall != null || isAttachedToBall()) spill(aBall, MISKICK_SPILL, aKickForward: true);
         mIsHitFromTheFront = true;
         mHitZone = HIT_ZONE_KICK_PASED_TIME;
         setState(STATE_AI_RECEIVING_BALL_HIT);
-        mSoccerBaseState?.notifyFallingBackwards(aBall, this);
+        mSoccerBaseState?.notifyFallingBackwards();
     }
 
     public void setHitByLightning(bool aIsHit)
@@ -112,7 +118,7 @@ public partial class CTRQPlayer
         mIsHitFromTheFront = aIsFromTheFront;
         mHitZone = aIsFromTheFront ? HIT_ZONE_HEAD : HIT_ZONE_HEAD_BACK;
         showStunIndicator();
-        playSoundVoiceHurt(aVoiceVolume, false);
+        playSoundVoiceHurt(aVoiceVolume);
         spillHeldBall();
     }
 

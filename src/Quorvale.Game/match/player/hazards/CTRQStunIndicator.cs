@@ -17,22 +17,20 @@ public class CTRQStunIndicator : CAnimatedSprite
         mHead = aHead;
         setFrames(CTRQSpriteLoader.getStunIndicator());
         setName("stun_indicator");
-        setSortingLayerName("Players");
+        setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
         setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_Y);
         addToNonPostprocessingCamera();
         show();
         render();
     }
 
-    public void show()
+    public override void show()
     {
         setVisible(true);
         followHead();
         initAnimation(0, LAST_FRAME, FPS, true);
         gotoAndPlay(CMath.randomIntBetween(0, LAST_FRAME));
     }
-
-    public void hide() => setVisible(false);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {

@@ -252,12 +252,4 @@ public partial class CTRQPlayer
         refreshIndicatorColor();
         mPassType = PASS_TYPE_NOT_DEFINED_OR_TRQ_STYLE;
     }
-
-    private void startVignetteIfFacingGoal()
-    {
-        const float MAX_ANGLE = 60f;
-        CVector toGoal = getOpponentGoal().mCenterPos - mPos;
-        bool isAimed = CMath.abs(CMath.angDistDegree(mCurrentFacing, toGoal.getAngleDeg())) < MAX_ANGLE;
-        if (isAimed && toGoal.getLengthXY() <= CTRQPitch.PITCH_HALF_WIDTH) startChargeVignette();
-    }
 }

@@ -107,7 +107,7 @@ public partial class CTRQPlayer
                 break;
             case STATE_PENALTY_RUNNING_TO_BALL or STATE_AI_PENALTY_RUNNING_TO_BALL:
                 setMark(getPenaltyKickPos());
-                mPenaltyKickFacingDirectionRange = mTargetPos.x > CTRQPitch.X_CENTER_SPOT ? TURN_RANGE_PENALTY_RIGHT : TURN_RANGE_PENALTY_LEFT;
+                mPenaltyKickFacingDirectionRange = mTargetPos.x > CTRQPitch.X_CENTER_SPOT ? TURN_RANGE_RIGHT_GOAL : TURN_RANGE_LEFT_GOAL;
                 if (isAIState()) penaltyRunDecision();
                 break;
             case >= STATE_PREV_PENALTYKICK_PASS and <= STATE_AI_PREV_PENALTYKICK_KICK:
@@ -127,7 +127,7 @@ public partial class CTRQPlayer
     private bool updatePenaltyTakerState() => mState switch
     {
         STATE_AI_RUNNING_TO_BALL_PRE_PENALTYKICK =>
-            runToMark(ARRIVE_THRESHOLD_RUNNING_TO_PENALTY_KICK_POSITION) && goTo(STATE_AI_PENALTY_WAIT_IN_PENALTY_POINT),
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_PENALTY_KICK_POSITION) && goTo(STATE_AI_PENALTY_WAIT_IN_PENALTY_POINT),
         STATE_AI_PENALTY_WAIT_IN_PENALTY_POINT => waitForBallAndGoalkeeper(),
         STATE_STAND_PRE_PENALTYKICK => updateBeforeRunUp(),
         STATE_AI_STAND_PRE_PENALTYKICK => updateBeforeRunUpAI(),
@@ -266,7 +266,10 @@ public partial class CTRQPlayer
         bool isPlaced = isPlacingPenalty();
         if (!isPlaced) determineKickType(mTimeState);
         if (isAIState()) return !isStillChargingAI() && strikePenalty(mAITimePressingButton, isPlaced, aIsAI: true);
-        if (!isStillCharging(isPlaced ? mPressedButtonPassOrShortPass : mPressedButtonKick)) return strikePenalty(mTimeState, isPlaced, aIsAI: false);
+        if (!isStillCharging(isPlaced ? mPressedButtonPassOrShortPass : mPressedButtonKick))
+        {
+            return strikePenalty(mTimeState, isPlaced, aIsAI: false);
+        }
 
         setTurningControl(mPenaltyKickFacingDirectionRange);
         if (!isPlaced) updatePositionAroundBall();

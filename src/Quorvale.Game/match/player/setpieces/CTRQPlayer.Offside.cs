@@ -45,6 +45,6 @@ public partial class CTRQPlayer
         match.setOffsidePlayer(this);
         getPitch().notifyEvent(CTRQPitch.MATCH_EVENT_PRE_OFFSIDE, defenders, mOffsidePosition with { z = 0 },
             defenders.getClosestTeammateToBallLandingPos());
-        match.setState(CTRQBaseState.MATCH_STATE_PRE_OFFSIDE_SIGN);
+        match.setState(CTRQMatchState.MATCH_STATE_PRE_OFFSIDE_SIGN);
     }
 }

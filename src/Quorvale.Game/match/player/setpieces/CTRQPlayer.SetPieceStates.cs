@@ -27,16 +27,6 @@ public partial class CTRQPlayer
 
     private void keepOthersAway(float aRadius) => setPushCondition(HIGH_PUSH_FORCE, aRadius, CANT_BE_PUSHED);
 
-    /// <summary>Runs to his target, and on arriving stops dead on it.</summary>
-    private bool runToMark(float aSlowDownDistance)
-    {
-        if (dist(mTargetPos) > ARRIVE_DISTANCE && runTowardsPosition(mTargetPos, true, 1, aSlowDownDistance, false) > ARRIVE_DISTANCE) return false;
-
-        setPos(mTargetPos);
-        stopMove();
-        return true;
-    }
-
     private void showSetPieceSkill(int aSkill)
     {
         if (hasSkill(aSkill)) CParticleManager.inst().createSetPieceParticle(mClosestBall.getPos() - new CVector(0, 0, CTRQBall.RADIUS));
@@ -109,20 +99,24 @@ public partial class CTRQPlayer
 
     private bool updateApproach() => mState switch
     {
-        STATE_AI_RUNNING_TO_KICKOFF_FORMATION => runToMark(ARRIVE_THRESHOLD_RUNNING_TO_FORMATION) && goTo(STATE_AI_STAND_WAITING_KICKOFF),
-        STATE_AI_RUNNING_TO_SUPPORT_PRE_KICKOFF => runToMark(ARRIVE_THRESHOLD_RUNNING_TO_SUPPORT_KICK_OFF) && goTo(STATE_AI_STAND_WAITING_KICKOFF),
+        STATE_AI_RUNNING_TO_KICKOFF_FORMATION =>
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_FORMATION) && goTo(STATE_AI_STAND_WAITING_KICKOFF),
+        STATE_AI_RUNNING_TO_SUPPORT_PRE_KICKOFF =>
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_SUPPORT_KICK_OFF) && goTo(STATE_AI_STAND_WAITING_KICKOFF),
         STATE_AI_STAND_WAITING_KICKOFF => isSteeredByHuman() && goTo(STATE_STAND),
         STATE_AI_RUNNING_TO_BALL_PRE_KICKOFF =>
-            runToMark(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_KICK_OFF) && mClosestBall.isReadyForKickOff() && stepUpTo(KICK_OFF),
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_KICK_OFF) && mClosestBall.isReadyForKickOff() && stepUpTo(KICK_OFF),
         STATE_AI_RUNNING_TO_BALL_PRE_THROWIN =>
-            runToMark(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_THROW_IN) && mClosestBall.isReadyForThrowIn() && goTo(STATE_AI_PICKING_BALL_PRE_THROWIN),
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_THROW_IN) && mClosestBall.isReadyForThrowIn()
+                && goTo(STATE_AI_PICKING_BALL_PRE_THROWIN),
         STATE_AI_PICKING_BALL_PRE_THROWIN => updatePickingUpBall(),
         STATE_AI_RUNNING_TO_BALL_PRE_CORNERKICK =>
-            runToMark(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_CORNERKICK) && mClosestBall.isReadyForCornerKick() && stepUpTo(CORNER_KICK),
-        STATE_AI_RUNNING_TO_BALL_PRE_GOALKICK => runToMark(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_GOALKICK) && waitForGoalKickBall(),
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_CORNERKICK) && mClosestBall.isReadyForCornerKick() && stepUpTo(CORNER_KICK),
+        STATE_AI_RUNNING_TO_BALL_PRE_GOALKICK => runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_PERFORM_GOALKICK) && waitForGoalKickBall(),
         STATE_AI_RUNNING_TO_BALL_PRE_FREEKICK or STATE_AI_RUNNING_TO_BALL_PRE_OFFSIDE =>
-            runToMark(ARRIVE_THRESHOLD_RUNNING_TO_BALL_PRE_FREEKICK) && mClosestBall.isReadyForFreeKick() && stepUpTo(FREE_KICK),
-        STATE_AI_RUNNING_TO_FREEKICK_WALL => runToMark(ARRIVE_THRESHOLD_RUNNING_TO_FREEKICK_WALL) && goTo(STATE_AI_STAND_WAITING_IN_FREEKICK_WALL),
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_BALL_PRE_FREEKICK) && mClosestBall.isReadyForFreeKick() && stepUpTo(FREE_KICK),
+        STATE_AI_RUNNING_TO_FREEKICK_WALL =>
+            runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_FREEKICK_WALL) && goTo(STATE_AI_STAND_WAITING_IN_FREEKICK_WALL),
         _ => standInWall(),
     };
 

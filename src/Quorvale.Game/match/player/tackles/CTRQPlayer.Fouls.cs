@@ -83,7 +83,10 @@ public partial class CTRQPlayer
 
     private int drawCard(CTRQPlayer aCarrier, bool aMayBeSentOff)
     {
-        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES, aCarrier)) return CTRQTeam.NO_CARD;
+        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES, aCarrier))
+        {
+            return CTRQTeam.NO_CARD;
+        }
         if (!aMayBeSentOff) return mHasYellowCard ? CTRQTeam.NO_CARD : CTRQTeam.YELLOW_CARD;
         return rollPercent() <= CHANCE_STRAIGHT_RED ? CTRQTeam.RED_CARD : CTRQTeam.YELLOW_CARD;
     }
@@ -112,9 +115,9 @@ public partial class CTRQPlayer
         mIsPenalty = aCarrier.isInOppositeArea();
         (int restart, CVector spot, int sign, int runUp) = mIsPenalty
             ? (CTRQPitch.MATCH_EVENT_PRE_PENALTYKICK_FOUL, aCarrier.getOpponentPenaltySpot(),
-                CTRQBaseState.MATCH_STATE_PRE_PENALTYKICK_FOUL_SIGN, STATE_AI_RUNNING_TO_BALL_PRE_PENALTYKICK)
+                CTRQMatchState.MATCH_STATE_PRE_PENALTYKICK_FOUL_SIGN, STATE_AI_RUNNING_TO_BALL_PRE_PENALTYKICK)
             : (CTRQPitch.MATCH_EVENT_PRE_FREEKICK, aCarrier.getPosXY(),
-                CTRQBaseState.MATCH_STATE_PRE_FREEKICK_SIGN, STATE_AI_RUNNING_TO_BALL_PRE_FREEKICK);
+                CTRQMatchState.MATCH_STATE_PRE_FREEKICK_SIGN, STATE_AI_RUNNING_TO_BALL_PRE_FREEKICK);
         getPitch().notifyEvent(restart, aCarrier.mTeam, spot, taker, this);
         aMatch.setState(sign);
         if (taker != aCarrier) taker.setState(runUp);
@@ -125,8 +128,8 @@ public partial class CTRQPlayer
         if (mIsInjured && mTimeState > TIME_BEFORE_INJURY_SHOWS) return goTo(STATE_AI_INJURED_IN_FLOOR);
         if (mSoccerBaseState is not { mPlayerBeingSentOff: false } match) return false;
 
-        bool hasLainEnough = mTimeState > TIME_DOWN_AFTER_FOUL && match.getState() != CTRQBaseState.MATCH_STATE_KICKED_PLAYER;
-        return (hasLainEnough || match.getPreviousState() == CTRQBaseState.MATCH_STATE_BROKEN_PLAYER) && goTo(STATE_AI_RAISE_FROM_FOUL);
+        bool hasLainEnough = mTimeState > TIME_DOWN_AFTER_FOUL && match.getState() != CTRQMatchState.MATCH_STATE_KICKED_PLAYER;
+        return (hasLainEnough || match.getPreviousState() == CTRQMatchState.MATCH_STATE_BROKEN_PLAYER) && goTo(STATE_AI_RAISE_FROM_FOUL);
     }
 
     private bool goToTakeHisKick()
@@ -139,7 +142,7 @@ public partial class CTRQPlayer
     {
         if (!mHasRedCard) return runBackToFormation();
 
-        if (mSoccerBaseState?.getState() == CTRQBaseState.MATCH_STATE_BROKEN_PLAYER) setPos(TUNNEL_MOUTH);
+        if (mSoccerBaseState?.getState() == CTRQMatchState.MATCH_STATE_BROKEN_PLAYER) setPos(TUNNEL_MOUTH);
         return goTo(STATE_AI_RUNNING_TO_TUNNEL_ENTRANCE_1);
     }
 

@@ -78,7 +78,7 @@ public partial class CTRQPlayer
         var marker = new CAnimatedSprite();
         marker.setFrames(CTRQSpriteLoader.getPlayerIndicator());
         marker.gotoAndStop(aFrame);
-        marker.setSortingLayerName("UI");
+        marker.setSortingLayerName(CGameConstants.SORTING_LAYER_UI);
         marker.setName(aName);
         marker.addToNonPostprocessingCamera();
         return marker;

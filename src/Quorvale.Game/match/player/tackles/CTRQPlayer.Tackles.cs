@@ -44,7 +44,8 @@ public partial class CTRQPlayer
         CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_BLOCK_TACKLE, mTeam.mAIBlockTackleCooldown);
 
     public bool canPerformFrontBlockTackle() => hasSkill(SKILL_FRONT_BLOCK_TACKLE) && canBlock(aIsHeadOn: true,
-        mDistanceToEvaluateFrontBlockTackling, CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_FRONT_BLOCK_TACKLE, mTeam.mAIFrontBlockTackleCooldown);
+        mDistanceToEvaluateFrontBlockTackling, CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_FRONT_BLOCK_TACKLE,
+            mTeam.mAIFrontBlockTackleCooldown);
 
     public bool canPerformJumpOrDodgeTackle()
     {
@@ -162,8 +163,7 @@ public partial class CTRQPlayer
     private CVector lunge(CLunge aOutfieldLunge, float aLookAhead)
     {
         CLunge style = isGoalkeeper() ? GOALKEEPER_LUNGE : aOutfieldLunge;
-        playSoundSlideTackle(SLIDE_VOLUME);
-        playSoundVoiceJump(1);
+        playTackleSounds();
         setFacingForcedToPos(mClosestBall.getFuturePos(aLookAhead));
 
         CVector launch = CVector.getPolarVector(addError(mCurrentFacing, style.AngleError), style.SpeedShare.draw() * getMaxSpeedXY());
@@ -171,6 +171,12 @@ public partial class CTRQPlayer
         setMaxSpeedXY(MAX_TACKLE_LAUNCH_SPEED);
         setVel(launch with { z = style.Lift });
         return launch;
+    }
+
+    private void playTackleSounds()
+    {
+        playSoundSlideTackle(SLIDE_VOLUME);
+        playSoundVoiceJump(1);
     }
 
     private void raiseSlideDust(float aAngle, bool aIsSkilled)
@@ -267,7 +273,7 @@ public partial class CTRQPlayer
 
     private void takeATumble(float aVoiceVolume)
     {
-        playSoundVoiceHurt(aVoiceVolume, false);
+        playSoundVoiceHurt(aVoiceVolume);
         setVelZ(KNOCK_LIFT);
     }
 
@@ -285,7 +291,7 @@ public partial class CTRQPlayer
 
     private bool steerInTheAir()
     {
-        setTurningControl(FREE_AIM);
+        setTurningControl(TURN_RANGE_FREE);
         if (!isAttachedToBall()) return false;
         if (firstPressButtonSkillWithAvailableSkill())
         {

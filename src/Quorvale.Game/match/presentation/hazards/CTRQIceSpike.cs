@@ -48,7 +48,7 @@ public class CTRQIceSpike : CTRQTimedObstacle
 
         CTRQBaseState? match = CTRQGame.inst().getSoccerBaseState();
         if (getAlpha() <= 0) setDead(true);
-        else if (match != null && (match.isNormalPlay() || match.isInPenalties())) checkBallCollision();
+        else if (match != null && (match.isNormalPlaying() || match.isInPenaltyKicks())) checkBallCollision();
     }
 
     public void checkBallCollision()

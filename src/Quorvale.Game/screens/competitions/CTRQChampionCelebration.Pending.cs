@@ -1,0 +1,5 @@
+namespace Quorvale.Screens.Competitions;
+
+public partial class CTRQChampionCelebration
+{
+}
