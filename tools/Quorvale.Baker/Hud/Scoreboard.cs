@@ -12,7 +12,7 @@ internal static class Scoreboard
     {
         Canvas Marker(string name, Ramp team) => marks[name].Paint(('1', team[1]), ('2', team[2]), ('3', team[3]), ('4', team[4])).Trimmed();
         Ramp blue = Blue.Shifted(1) with { Dark = Blue.Mid, Mid = 0x48a8f0, Light = Blue.Light };
-        Canvas scored = Mark(Teal).DrawCentred(HudFamily.Icon(book, "ball", 10));
+        Canvas scored = Mark(Grass.Shifted(2)).DrawCentred(HudFamily.Icon(book, "ball", 8));
 
         batch.Sheet(HudFamily.Hud + "hud_atlas", new Sheet()
             .Add("marker_ball", Marker("ball", Chalk))
@@ -48,7 +48,7 @@ internal static class Scoreboard
     private static Canvas BaseBar()
     {
         const int width = 265, height = 18;
-        Shape bar = Shape.Polygon(1, 1, width / 2f, 1, width / 2f, height - 1, 9, height - 1).Mirrored(width / 2f);
+        Shape bar = Shape.Polygon(1, 1, width - 1, 1, width - 9, height - 1, 9, height - 1);
         return new Canvas(width, height).Fill(bar, (_, y) => y switch
         {
             1 => Steel.Lightest,

@@ -71,7 +71,7 @@ public static class CSeasonData
     }
 
     private static XElement serializeTournament(CTournament aTournament) => aTournament.serialize("tournament").withAttributes(
-        ("tournamentType", aTournament.mType), ("stageType", aTournament.mTypeStage),
+        ("tournamentType", aTournament.mType), ("stageType", aTournament.getCurrentStage().mType),
         ("currentRound", aTournament.getCurrentStage().getCurrentRound().mNumber), ("totalRounds", aTournament.getCurrentStage().getTotalRounds()));
 
     private static CTournament readTournament(XElement aElement, CTeamMatchValues aLineUp) =>

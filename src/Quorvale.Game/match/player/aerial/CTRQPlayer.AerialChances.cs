@@ -34,7 +34,10 @@ public partial class CTRQPlayer
 
     public bool canPerformHeadKick(bool aIsManualAction = false)
     {
-        if (!mCanHeadKick || mIsInjured || !isBallOverhead(STANDING_HEAD_HEIGHT) || distXY(mClosestBall) > MAX_AERIAL_BALL_DISTANCE) return false;
+        if (!mCanHeadKick || mIsInjured || !isBallOverhead(STANDING_HEAD_HEIGHT) || distXY(mClosestBall) > MAX_AERIAL_BALL_DISTANCE)
+        {
+            return false;
+        }
 
         float jump = HEAD_KICK_JUMP_HEIGHT_NORMAL;
         if (hasSkill(SKILL_HEADING_BASIC)) jump += HEAD_KICK_JUMP_HEIGHT_EXTRA;
@@ -131,9 +134,11 @@ public partial class CTRQPlayer
 
     private bool canVolley() => !mIsInjured && !mClosestBall.isAttached() && !mClosestBall.isGrounded();
 
-    private bool canDiveAtBall() => canVolley() && getBallLead() >= 0 && DIVE_LANDING_DISTANCE.contains(distXY(mClosestBall.mLandingSpotPos));
+    private bool canDiveAtBall() =>
+        canVolley() && getBallLead() >= 0 && DIVE_LANDING_DISTANCE.contains(distXY(mClosestBall.mLandingSpotPos));
 
-    private bool isBallNearFeet(CTRQBall aBall, float aReach) => aBall.isFree() && mFeetCollider.getCenter().dist(aBall.getCenter()) < aReach;
+    private bool isBallNearFeet(CTRQBall aBall, float aReach) =>
+        aBall.isFree() && mFeetCollider.getCenter().dist(aBall.getCenter()) < aReach;
 
     /// <summary>A person may jump too early; the computer waits until the ball will be there by the top of the jump.</summary>
     private bool planLeap(float aJumpHeight, float aMeetingHeight, float aReach, bool aIsManualAction)

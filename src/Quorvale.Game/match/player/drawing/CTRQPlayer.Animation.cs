@@ -27,7 +27,8 @@ public partial class CTRQPlayer
     {
         bool hasBarelyTurned = CMath.abs(mCurrentFacing - mFacingWhenSectorChanged) <= ANGLE_SECTOR_MARGIN
             && mCurrentFacing != 0 && mFacingWhenSectorChanged != 0;
-        return hasBarelyTurned && mState != STATE_REPLAY ? mCurrentSectorAnimation : CMath.getAngledSector(mCurrentFacing, ANGLE_SECTOR_MARGIN);
+        if (hasBarelyTurned && mState != STATE_REPLAY) return mCurrentSectorAnimation;
+        return CMath.getAngledSector(mCurrentFacing, ANGLE_SECTOR_MARGIN);
     }
 
     public void initAnimation(int aState, int aSector)
@@ -183,7 +184,7 @@ public partial class CTRQPlayer
                 break;
             case STATE_AI_GOALKEEPER_AUTOMATIC_JUMPING or STATE_GOALKEEPER_MANUAL_JUMPING or STATE_AI_PENALTY_GOALKEEPER_JUMPING
                 or STATE_AI_GOALKEEPER_SUPER_SAVE:
-                initGoalkeeperJumpingAnimation(CVector.ZERO, false, 0, 0, 0);
+                initGoalkeeperJumpingAnimation();
                 break;
             case STATE_STAND_PENALTY_GOALKEEPER or STATE_AI_STAND_PENALTY_GOALKEEPER or STATE_AI_ROTATING_BEFORE_PASSING
                 or STATE_AI_CELEBRATION_AFTER_WINNING_MATCH

@@ -86,9 +86,13 @@ public partial class CTRQPlayer
 
     public bool canPerformCatchPunch(bool aIsManualAction = false)
     {
-        if (!isGoalkeeper() || !hasSkill(SKILL_GOALKEEPER_CATCH_PUNCH) || mIsInjured || !isNormalPlay() || !isInOwnPenaltyArea(0)) return false;
+        if (!isGoalkeeper() || !hasSkill(SKILL_GOALKEEPER_CATCH_PUNCH) || mIsInjured || !isNormalPlay() || !isInOwnPenaltyArea(0))
+        {
+            return false;
+        }
 
-        return distXY(mClosestBall) <= MAX_AERIAL_BALL_DISTANCE && isBetween(mClosestBall.getZ(), BALL_MAX_KICKABLE_HEIGHT, MAX_AERIAL_BALL_HEIGHT)
+        return distXY(mClosestBall) <= MAX_AERIAL_BALL_DISTANCE
+            && isBetween(mClosestBall.getZ(), BALL_MAX_KICKABLE_HEIGHT, MAX_AERIAL_BALL_HEIGHT)
             && (!mClosestBall.isFree() || mClosestBall.isFalling())
             && planLeap(CATCH_PUNCH_JUMP_HEIGHT, CATCH_PUNCH_JUMP_HEIGHT + STANDING_HEAD_HEIGHT, LONG_LEAP, aIsManualAction);
     }
@@ -106,7 +110,8 @@ public partial class CTRQPlayer
 
         bool isInGoal = mIsGoalkeeperJumping || mState is STATE_GOALKEEPER_WALKING_IN_WALL_POS or STATE_AI_GOALKEEPER_WALKING_IN_WALL_POS
             or STATE_GOALKEEPER_STAND_READY_TO_JUMP or STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP;
-        return isInGoal && dist(mClosestBall) < MAX_DISTANCE_SUPER_SAVE && getBallLead() < 0 && mClosestBall.getVelX() * getAttackSign() < 0;
+        return isInGoal && dist(mClosestBall) < MAX_DISTANCE_SUPER_SAVE && getBallLead() < 0 && mClosestBall.getVelX()
+            * getAttackSign() < 0;
     }
 
     public void superSave()
@@ -150,7 +155,8 @@ public partial class CTRQPlayer
 
         CVector limit = drawDiveLimits(aWasCurving);
         float boost = ball.isGrounded() ? GROUND_DIVE_BOOST : 1;
-        return new CVector(clamp(vel.x, -limit.x, limit.x) * boost, clamp(vel.y, -limit.y, limit.y) * boost, clamp(vel.z, MIN_DIVE_LIFT, limit.z));
+        return new CVector(clamp(vel.x, -limit.x, limit.x) * boost, clamp(vel.y, -limit.y, limit.y) * boost,
+            clamp(vel.z, MIN_DIVE_LIFT, limit.z));
     }
 
     private CVector drawDiveLimits(bool aWasCurving)
@@ -248,7 +254,10 @@ public partial class CTRQPlayer
         }
 
         if (mHasLanded) return touchDown(isHardManualLanding(isPenalty)) && finishManualDive(STATE_AI_END_TACKLE_OR_RAISE);
-        if (isGrounded()) return finishManualDive(humanOrAI(isPenalty ? STATE_STAND_PENALTY_GOALKEEPER : STATE_GOALKEEPER_STAND_READY_TO_JUMP));
+        if (isGrounded())
+        {
+            return finishManualDive(humanOrAI(isPenalty ? STATE_STAND_PENALTY_GOALKEEPER : STATE_GOALKEEPER_STAND_READY_TO_JUMP));
+        }
         if (!isAttachedToBall() && (isBallAtBody() || mClosestBall.dist(mHeadCollider.getPos()) < GATHER_BODY_REACH))
         {
             mBallInHands |= !isPenalty;
@@ -258,14 +267,16 @@ public partial class CTRQPlayer
     }
 
     /// <summary>The longer the computer has waited, the likelier it is to go now.</summary>
-    private bool commitsToPenaltyDive(float aDeltaTime) => random() < FrameRate.Chance(min(mTimeState / MAX_PENALTY_DIVE_DELAY, 1), aDeltaTime);
+    private bool commitsToPenaltyDive(float aDeltaTime) =>
+        random() < FrameRate.Chance(min(mTimeState / MAX_PENALTY_DIVE_DELAY, 1), aDeltaTime);
 
     private void diveWithTheStick()
     {
         mActionAlreadyDone = true;
         mHeightJumpGoalkeeper = mKickButtonPressed ? HIGH_DIVE_HEIGHT : LOW_DIVE_HEIGHT;
         if (mGoalkeeperJumpDirection.isZeroZero()) mGoalkeeperJumpDirection.z = 1;
-        jumpGoalkeeperToDir(mGoalkeeperJumpDirection, mKickButtonPressed ? HIGH_DIVE_SPEED : LOW_DIVE_SPEED, getTakeOffSpeed(mHeightJumpGoalkeeper));
+        jumpGoalkeeperToDir(mGoalkeeperJumpDirection, mKickButtonPressed ? HIGH_DIVE_SPEED : LOW_DIVE_SPEED,
+            getTakeOffSpeed(mHeightJumpGoalkeeper));
         setFlipH(getX() > CTRQPitch.X_CENTER_SPOT);
         showSavePose(getManualDivePose());
     }

@@ -151,7 +151,8 @@ public partial class CTRQPlayer
     private void sidestepWithStick() =>
         runTowardsDirection(mVirtualControllerDir, GOALKEEPER_AI_WALKING_MULTIPLIER, mIsDirectionalPressed, 1, true, false);
 
-    private float sidestepTo(CVector aPos) => runTowardsPosition(aPos, true, GOALKEEPER_AI_WALKING_MULTIPLIER, ARRIVE_THRESHOLD_WALKING, true);
+    private float sidestepTo(CVector aPos) =>
+        runTowardsPosition(aPos, true, GOALKEEPER_AI_WALKING_MULTIPLIER, ARRIVE_THRESHOLD_WALKING, true);
 
     private bool updateCoveringGoal()
     {
@@ -167,7 +168,10 @@ public partial class CTRQPlayer
     private bool updateCoveringGoalAI()
     {
         CVector place = getFormationPosition();
-        if (distXY(place) > KEEPER_WALKS_BACK_WITHIN && distXY(getOwnGoal().mCenterPos) > KEEPER_NEAR_GOAL_DISTANCE) return runBackToFormation();
+        if (distXY(place) > KEEPER_WALKS_BACK_WITHIN && distXY(getOwnGoal().mCenterPos) > KEEPER_NEAR_GOAL_DISTANCE)
+        {
+            return runBackToFormation();
+        }
         if (isSelected() && !isAttachedToBall()) return goTo(STATE_GOALKEEPER_STAND_READY_TO_JUMP);
         if (!isShootOut() && isFacingAPenalty()) return goTo(STATE_AI_STAND_PENALTY_GOALKEEPER);
         if (shouldGoalkeeperCharge()) return goTo(STATE_AI_GOALKEEPER_CHARGE);

@@ -45,8 +45,14 @@ public partial class CTRQPlayer
 
         mHitZone = findBodyZone(aBall.getZ() - getZ());
         setVelZ(BODY_BLOW_LIFT.draw());
-        if (mHitZone == HIT_ZONE_BODY) goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_BODY_MIN_TIME, STUN_BY_BALL_IN_THE_BODY_MAX_TIME), STATE_AI_STUNNED);
-        else goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MIN_TIME, STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MAX_TIME));
+        if (mHitZone == HIT_ZONE_BODY)
+        {
+            goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_BODY_MIN_TIME, STUN_BY_BALL_IN_THE_BODY_MAX_TIME), STATE_AI_STUNNED);
+        }
+        else
+        {
+            goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MIN_TIME, STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MAX_TIME));
+        }
     }
 
     /// <summary>Thrown down by a blast or a hard block.</summary>
@@ -74,7 +80,7 @@ public partial class CTRQPlayer
         mIsHitFromTheFront = true;
         mHitZone = HIT_ZONE_KICK_PASED_TIME;
         setState(STATE_AI_RECEIVING_BALL_HIT);
-        mSoccerBaseState?.notifyFallingBackwards(aBall, this);
+        mSoccerBaseState?.notifyFallingBackwards();
     }
 
     public void setHitByLightning(bool aIsHit)

@@ -240,10 +240,7 @@ public partial class CTRQPlayer
 
     private void finishRelease()
     {
-        if (isAIState()) return;
-
-        CTRQBaseState.hideKickBar();
-        checkGoalkeeperNotRemainSelected();
+        if (!isAIState()) checkGoalkeeperNotRemainSelected();
     }
 
     private void enterVolleyFollowThrough()

@@ -28,7 +28,8 @@ public partial class CTRQPlayer
 
     public CTRQPlayer? getRandomTeammate() => mTeam.getRandomPlayerExceptThisOne(this);
 
-    public List<CTRQPlayer> getClosestTeammatesExceptThisOne() => mTeam.getPlayers().getClosestPlayersExceptThisOne(this, int.MaxValue, this);
+    public List<CTRQPlayer> getClosestTeammatesExceptThisOne() =>
+        mTeam.getPlayers().getClosestPlayersExceptThisOne(this, int.MaxValue, this);
 
     public void filterPlayersInViewAngle(List<CTRQPlayer> aPlayerList, float aFacingAngle, float aViewAngleDeg)
     {

@@ -21,7 +21,8 @@ public partial class CTRQPlayer
     public CVector getGoalkeeperPenaltyGoalPosition() =>
         new(getXOffLine(PENALTY_KEEPER_OFF_LINE, isShootOut() || attacksLeft()), CTRQPitch.Y_CENTER_SPOT);
 
-    public CVector getGoalkeeperPenaltyWaitingPosition() => new(getXOffLine(isOnHomeSide() ? 0 : RESTING_KEEPERS_APART, true), RESTING_KEEPER_Y);
+    public CVector getGoalkeeperPenaltyWaitingPosition() =>
+        new(getXOffLine(isOnHomeSide() ? 0 : RESTING_KEEPERS_APART, true), RESTING_KEEPER_Y);
 
     public void setGoalkeeperBoundsForPenaltyKick()
     {

@@ -266,7 +266,10 @@ public partial class CTRQPlayer
         bool isPlaced = isPlacingPenalty();
         if (!isPlaced) determineKickType(mTimeState);
         if (isAIState()) return !isStillChargingAI() && strikePenalty(mAITimePressingButton, isPlaced, aIsAI: true);
-        if (!isStillCharging(isPlaced ? mPressedButtonPassOrShortPass : mPressedButtonKick)) return strikePenalty(mTimeState, isPlaced, aIsAI: false);
+        if (!isStillCharging(isPlaced ? mPressedButtonPassOrShortPass : mPressedButtonKick))
+        {
+            return strikePenalty(mTimeState, isPlaced, aIsAI: false);
+        }
 
         setTurningControl(mPenaltyKickFacingDirectionRange);
         if (!isPlaced) updatePositionAroundBall();

@@ -126,7 +126,8 @@ public partial class CTRQPlayer
 
     private float getGoalKickPassHold() => mTypeCurrentPass switch
     {
-        TYPE_CURRENT_PASS_SHORT => lerp(PASS_TIMER_CROSSING_FAST_PASS_0, PASS_TIMER_SHORT_PASS_1, getDistanceToReceiver() / SHORT_PASS_MAX_RADIUS),
+        TYPE_CURRENT_PASS_SHORT =>
+            lerp(PASS_TIMER_CROSSING_FAST_PASS_0, PASS_TIMER_SHORT_PASS_1, getDistanceToReceiver() / SHORT_PASS_MAX_RADIUS),
         TYPE_CURRENT_PASS_THROUGH => CStrikes.THROUGH_PASS.Hold.at(getDistanceToReceiver() / THROUGH_PASS_MAX_RADIUS),
         _ => CStrikes.LOB_PASS.Hold.at(new CRange(LOB_PASS_MIN_RADIUS, LOB_PASS_MAX_RADIUS).shareOf(getDistanceToReceiver())),
     };
@@ -179,7 +180,10 @@ public partial class CTRQPlayer
     private void planGoalKick()
     {
         Span<int> weights = stackalloc int[GOAL_KICK_PASSES.Length];
-        for (int kind = 0; kind < weights.Length; kind++) weights[kind] = listGoalKickReceivers(kind).Count > 0 ? GOAL_KICK_PASSES[kind].Weight : 0;
+        for (int kind = 0; kind < weights.Length; kind++)
+        {
+            weights[kind] = listGoalKickReceivers(kind).Count > 0 ? GOAL_KICK_PASSES[kind].Weight : 0;
+        }
         if (!weights.ContainsAnyExcept(0) || rollPercent() <= CHANCE_LONG_GOAL_KICK)
         {
             aimShotAt(getOpponentPenaltySpot(), GOAL_KICK_AIM_ERROR);

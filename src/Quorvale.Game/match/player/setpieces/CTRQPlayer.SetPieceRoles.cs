@@ -91,7 +91,8 @@ public partial class CTRQPlayer
 
     // Whether a taker is still on the job; if not, the team finds another.
     public bool isAvailableForKickOff() => isTaking(KICK_OFF, mState == STATE_AI_RUNNING_TO_BALL_PRE_KICKOFF);
-    public bool isAvailableForThrowIn() => isTaking(THROW_IN, mState is STATE_AI_RUNNING_TO_BALL_PRE_THROWIN or STATE_AI_PICKING_BALL_PRE_THROWIN);
+    public bool isAvailableForThrowIn() =>
+        isTaking(THROW_IN, mState is STATE_AI_RUNNING_TO_BALL_PRE_THROWIN or STATE_AI_PICKING_BALL_PRE_THROWIN);
     public bool isAvailableForCornerKick() => isTaking(CORNER_KICK, mState == STATE_AI_RUNNING_TO_BALL_PRE_CORNERKICK);
     public bool isAvailableForOffside() => isTaking(FREE_KICK, mState == STATE_AI_RUNNING_TO_BALL_PRE_OFFSIDE);
 
@@ -115,7 +116,8 @@ public partial class CTRQPlayer
         if (aPerformer != this) resumeAfter(CORNER_KICK);
     }
 
-    private static (int AimRange, float Facing) getCorner(CVector aPos) => (aPos.x < CTRQPitch.X_CENTER_SPOT, aPos.y < CTRQPitch.Y_CENTER_SPOT) switch
+    private static (int AimRange, float Facing) getCorner(CVector aPos) => (aPos.x < CTRQPitch.X_CENTER_SPOT,
+        aPos.y < CTRQPitch.Y_CENTER_SPOT) switch
     {
         (true, true) => (TURN_RANGE_DOWN_RIGHT, 62.5f),
         (false, true) => (TURN_RANGE_DOWN_LEFT, 112.5f),

@@ -47,7 +47,8 @@ public partial class CTRQPlayer
     {
         CStrikeProfile profile = CStrikes.LONG_THROW;
         bool isSkilled = hasSkill(profile.Skill);
-        float force = lerp(profile.ForceXY.Min, profile.ForceXY.Max * (isSkilled ? LONG_THROW_SKILL_MULTIPLIER : 1), aTimePressedKickButton);
+        float force = lerp(profile.ForceXY.Min, profile.ForceXY.Max * (isSkilled ? LONG_THROW_SKILL_MULTIPLIER : 1),
+            aTimePressedKickButton);
         CStrikeError error = profile.getSpread(getAccuracyStat(), isSkilled).draw() with { Angle = 0 };
         strike(aBall, getCurrentFacingVector(), force, profile.getForceZ(aTimePressedKickButton), error, CTRQBall.TYPE_SOUND_PASS);
         aBall.setBallAsPassed(this);
@@ -77,7 +78,8 @@ public partial class CTRQPlayer
         {
             FRAME_PICK_UP_BENDING => (PICK_UP_ON_GROUND, HELD_BALL_ORDER_STEP),
             FRAME_PICK_UP_RISING => (PICK_UP_AT_WAIST, HELD_BALL_ORDER_STEP),
-            FRAME_PICK_UP_BACK or FRAME_PICK_UP_FRONT => (PICK_UP_AT_CHEST, isThrowingFromNearSide() ? -HELD_BALL_ORDER_STEP : HELD_BALL_ORDER_STEP),
+            FRAME_PICK_UP_BACK or FRAME_PICK_UP_FRONT =>
+                (PICK_UP_AT_CHEST, isThrowingFromNearSide() ? -HELD_BALL_ORDER_STEP : HELD_BALL_ORDER_STEP),
             _ => (CVector.ZERO, 0),
         };
         holdBallAt(mThrowInPickupDirection == 1 ? offset : offset with { x = -offset.x });

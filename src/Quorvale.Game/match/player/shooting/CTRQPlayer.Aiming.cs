@@ -68,7 +68,8 @@ public partial class CTRQPlayer
     public float getTooFarFromGoalForceMultiplier()
     {
         float share = abs(getX() - getOpponentGoal().mCenterPos.x) / CTRQPitch.PITCH_WIDTH;
-        return lerp(MIN_FORCE_POWER_MULTIPLIER_TOO_FAR, MAX_FORCE_POWER_MULTIPLIER_TOO_FAR, inverseLerp(MIN_DIST_TOO_FAR, MAX_DIST_TOO_FAR, share));
+        return lerp(MIN_FORCE_POWER_MULTIPLIER_TOO_FAR, MAX_FORCE_POWER_MULTIPLIER_TOO_FAR,
+            inverseLerp(MIN_DIST_TOO_FAR, MAX_DIST_TOO_FAR, share));
     }
 
     public void setKickToGoalTargetIndicator()
@@ -95,7 +96,8 @@ public partial class CTRQPlayer
         {
             float keeperBearing = getAngleTo(keeper.getPos());
             chanceOfUpper = getChancesGoalPost(
-                shortestDiffBetweenAngles(keeperBearing, getAngleTo(aUpper)) >= shortestDiffBetweenAngles(keeperBearing, getAngleTo(aLower)));
+                shortestDiffBetweenAngles(keeperBearing, getAngleTo(aUpper)) >= shortestDiffBetweenAngles(keeperBearing,
+                    getAngleTo(aLower)));
         }
         return randomFloatBetween(1, 100) <= chanceOfUpper ? aUpper : aLower;
     }

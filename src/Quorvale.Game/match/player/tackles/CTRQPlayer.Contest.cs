@@ -76,7 +76,8 @@ public partial class CTRQPlayer
 
     private float getHoldOnBall() => mTeam.hasPerformedTooManyEvasions()
         ? 0
-        : getDribblingStat() + CONTEST_BASE + (hasSkill(SKILL_RUNNING_WITH_BALL) ? HOLD_CLOSE_CONTROL : 0) + (mIsDribbling ? HOLD_DRIBBLING : 0);
+        : getDribblingStat() + CONTEST_BASE + (hasSkill(SKILL_RUNNING_WITH_BALL) ? HOLD_CLOSE_CONTROL : 0)
+            + (mIsDribbling ? HOLD_DRIBBLING : 0);
 
     private float getPressureOn(CTRQPlayer aCarrier)
     {

@@ -83,7 +83,10 @@ public partial class CTRQPlayer
 
     private int drawCard(CTRQPlayer aCarrier, bool aMayBeSentOff)
     {
-        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES, aCarrier)) return CTRQTeam.NO_CARD;
+        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES, aCarrier))
+        {
+            return CTRQTeam.NO_CARD;
+        }
         if (!aMayBeSentOff) return mHasYellowCard ? CTRQTeam.NO_CARD : CTRQTeam.YELLOW_CARD;
         return rollPercent() <= CHANCE_STRAIGHT_RED ? CTRQTeam.RED_CARD : CTRQTeam.YELLOW_CARD;
     }

@@ -44,7 +44,8 @@ public partial class CTRQPlayer
         CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_BLOCK_TACKLE, mTeam.mAIBlockTackleCooldown);
 
     public bool canPerformFrontBlockTackle() => hasSkill(SKILL_FRONT_BLOCK_TACKLE) && canBlock(aIsHeadOn: true,
-        mDistanceToEvaluateFrontBlockTackling, CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_FRONT_BLOCK_TACKLE, mTeam.mAIFrontBlockTackleCooldown);
+        mDistanceToEvaluateFrontBlockTackling, CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_FRONT_BLOCK_TACKLE,
+            mTeam.mAIFrontBlockTackleCooldown);
 
     public bool canPerformJumpOrDodgeTackle()
     {

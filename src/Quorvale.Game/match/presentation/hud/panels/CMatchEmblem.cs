@@ -13,11 +13,11 @@ public readonly record struct CMatchEmblem(SpriteAsset? Picture, string Caption,
     public static CMatchEmblem of(CTRQMatchState? aMatch) => aMatch?.mTypeMatch switch
     {
         null => none(),
-        CTRQBaseState.TYPE_MATCH_TOURNAMENT => ofTournament(CTournamentManager.inst().getTournament()!),
+        CTRQGameConstants.TOURNAMENT_MATCH => ofTournament(CTournamentManager.inst().getTournament()!),
         _ when aMatch.isOnlineMatch() => ofIcon("icon_online_casual", "main_menu:online"),
-        CTRQBaseState.TYPE_MATCH_TUTORIAL => ofIcon("icon_tutorial_match", "help_menu_match_tutorial"),
-        CTRQBaseState.TYPE_MATCH_FEATURED => ofFeatured(aMatch.getFeaturedMatchData()!.mTrophyKey),
-        CTRQBaseState.TYPE_MATCH_FRIENDLY or CTRQBaseState.TYPE_MATCH_CAREER_FRIENDLY => ofIcon("icon_friendly_alternative", "menu_friendly_match"),
+        CTRQGameConstants.TUTORIAL_MATCH => ofIcon("icon_tutorial_match", "help_menu_match_tutorial"),
+        CTRQGameConstants.FEATURED_MATCH => ofFeatured(aMatch.getFeaturedMatchData()!.mTrophyKey),
+        CTRQGameConstants.FRIENDLY_MATCH or CTRQGameConstants.CAREER_FRIENDLY_MATCH => ofIcon("icon_friendly_alternative", "menu_friendly_match"),
         _ => none(),
     };
 
@@ -34,7 +34,7 @@ public readonly record struct CMatchEmblem(SpriteAsset? Picture, string Caption,
     private static CMatchEmblem ofTournament(CTournament aTournament)
     {
         CTournamentStage stage = aTournament.getCurrentStage();
-        string stageTitle = CTournamentManager.inst().getStageTitle(stage.mType, (int)stage.getCurrentRound().mNumber, stage.getTotalRounds());
+        string stageTitle = CTournamentManager.inst().getStageTitle(stage.mType, stage.getCurrentRound().mNumber, stage.getTotalRounds());
         return ofTrophy(aTournament.mId, $"{aTournament.getTournamentName(true)} - {stageTitle}");
     }
 }

@@ -44,7 +44,7 @@ public class CTRQMatchStartPanel
     private readonly CText mTextStadium;
 
     /// <summary>What slides in and out: where it rests, and how far to the side it waits.</summary>
-    private readonly List<(CDisplayObject Part, CVector Rest, CVector Out)> mPaths = [];
+    private readonly List<(CDisplayObject Part, CVector Home, CVector Out)> mPaths = [];
 
     private int mState;
     private float mTimeState;
@@ -95,7 +95,7 @@ public class CTRQMatchStartPanel
         {
             case STATE_ENTER: mBallUI.enterScreen(); break;
             case STATE_ENTERING_TEXT:
-                foreach (var path in mPaths) path.Part.setTweenSinerp(path.Rest, MAX_TIME_ENTER);
+                foreach (var path in mPaths) path.Part.setTweenSinerp(path.Home, MAX_TIME_ENTER);
                 openBand(mBackground, 0);
                 openBand(mBackgroundStadiumText, DELAY_TIME_BACKGROUND_STADIUM);
                 break;
@@ -152,7 +152,7 @@ public class CTRQMatchStartPanel
     {
         mBackground.setXY(screenW / 2, screenH / 2);
         mBackgroundStadiumText.setXY(screenW / 2, screenH - STADIUM_ABOVE_BOTTOM * scaleH);
-        foreach (var path in mPaths) path.Part.setPos(path.Rest);
+        foreach (var path in mPaths) path.Part.setPos(path.Home);
         foreach (Row row in mRows) row.Player.setHeadPosition();
     }
 
@@ -183,8 +183,8 @@ public class CTRQMatchStartPanel
         addPath(aRow.Player, flag + new CVector(aDirection * PLAYER_OFFSET_X * scaleW, PLAYER_OFFSET_Y * scaleH), aDirection);
     }
 
-    private void addPath(CDisplayObject aPart, CVector aRest, float aDirection) =>
-        mPaths.Add((aPart, aRest, aRest + new CVector(aDirection * screenW, 0)));
+    private void addPath(CDisplayObject aPart, CVector aHome, float aDirection) =>
+        mPaths.Add((aPart, aHome, aHome + new CVector(aDirection * screenW, 0)));
 
     private Row createRow(int aNumber, CTRQTeamData aTeamData, CTeamMatchValues aValues)
     {
