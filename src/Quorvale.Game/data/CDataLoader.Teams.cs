@@ -39,9 +39,9 @@ public partial class CDataLoader
 
         var competitions = new CTournamentManager();
         CLocalData saves = CLocalData.inst();
-        CXml.tryRead("the ranks", () => competitions.loadTournamentRanks(saves.getDocumentValue("tournamentRankData"), true));
+        competitions.loadTournamentRanks(saves.getDocumentValue(CTournamentManager.KEY_RANKS), true);
         competitions.loadTournamentsFromLocalData();
-        CXml.tryRead("the finals", () => competitions.loadFinalMatches(saves.getDocumentValue("finalMatches"), true));
+        competitions.loadFinalMatches(saves.getDocumentValue(CTournamentManager.KEY_FINALS), true);
         CCareerManager.inst().loadSavesFromLocalData();
     }
 
@@ -124,7 +124,7 @@ public partial class CDataLoader
     {
         CLeagueDataManager.inst().resetTeams();
         CTournamentDataManager.inst().resetTeams();
-        CTournamentManager.mInst?.resetTeams();
+        CTournamentManager.mInst?.resetPlayers();
         CCareerManager.inst().resetTeams();
         CGameSettings.inst().resetFriendlyMatchTeams();
     }

@@ -28,7 +28,7 @@ public partial class CDataLoader : CBaseDataLoader
         CColorDataLoader.load(CDataFiles.getText("Data/colors"), new CColorDataManager());
         CFormationDataLoader.load(CDataFiles.getText("Data/formations"), new CFormationDataManager());
         CTRQStadiumDataLoader.load(CDataFiles.getText("Data/trq_stadiums"), new CTRQStadiumDataManager());
-        loadSituations();
+        CTRQSituationDataLoader.load(CDataFiles.getText("Data/situations"), new CTRQSituationDataManager());
         loadCustomEventData();
 
         _ = new CTeamDataManager();
@@ -57,7 +57,7 @@ public partial class CDataLoader : CBaseDataLoader
         CTournamentDataManager.mInst?.destroy();
         CTRQMenuDataManager.mInst?.destroy();
         CLocalAchievementDataManager.mInst?.destroy();
-        destroySituations();
+        CTRQSituationDataManager.mInst?.destroy();
         destroyColorTables();
         mInst = null!;
     }

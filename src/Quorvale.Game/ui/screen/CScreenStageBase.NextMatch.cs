@@ -56,13 +56,11 @@ public partial class CScreenStageBase
 
     private static (CTRQTeamData Champion, CTRQTeamData RunnerUp) getPodium(CTournament aTournament)
     {
-        if (CTournamentDataManager.mInst.get(aTournament.mId).mHasFinal)
-            return (lookUp(aTournament.getLastMatch().getWinner()!), lookUp(aTournament.getLastMatch().getLoser()!));
+        if ((aTournament.mExtraFinalMatch || aTournament.getLastStage().isKnockoutStage()) && aTournament.getLastMatch() is { } final)
+            return (final.getWinner()!, final.getLoser()!);
 
         List<CTRQTeamData> table = aTournament.getLastStage().getSortedTeams();
-        return (lookUp(table[0]), lookUp(table[1]));
-
-        static CTRQTeamData lookUp(CTRQTeamData aTeam) => CTeamDataManager.inst().getTeam(aTeam.mKeyName) ?? aTeam;
+        return (table[0], table[1]);
     }
 
     private void createInitialNextMatchButton()

@@ -192,7 +192,7 @@ public partial class CTRQBaseState
         if (!mUIElementsHidden) return;
         mUIElementsHidden = false;
         moveUIElements(OFF_SCREEN_DISTANCE);
-        if (mGoooalPanel.getState() is CGoooalPanel.STATE_ENTER or CGoooalPanel.STATE_NORMAL) mGoooalPanel.setVisible(true);
+        if (mGoooalPanel.isVisible()) mGoooalPanel.setVisible(true);
     }
 
     public void hideUIArrows()

@@ -141,14 +141,14 @@ public partial class CTRQMatchState
         if (mTypeMatch is TOURNAMENT_MATCH or CAREER_FRIENDLY_MATCH && career is { } club && isHomeCareerTeam())
         {
             stadium = club.mStadiumName;
-            mStadium.spawnStones(club.mTypeOfFloor);
+            mStadium.spawnStones(club);
         }
 
         string title = mTypeMatch switch
         {
             FRIENDLY_MATCH when isPenaltyMatch() => localise("menu_penalty_match"),
             TOURNAMENT_MATCH when tournament is { } running => presentCompetition(running),
-            FEATURED_MATCH when mFeaturedMatch != null => CTournamentManager.getTournamentName(mFeaturedMatch.mTrophyKey, true),
+            FEATURED_MATCH when mFeaturedMatch != null => CTournamentManager.inst().getTournamentName(mFeaturedMatch.mTrophyKey, true),
             _ => localise("menu_friendly_match"),
         };
         mMatchStartPanel = new CTRQMatchStartPanel(
@@ -159,7 +159,7 @@ public partial class CTRQMatchState
     private static string presentCompetition(CTournament aTournament)
     {
         CTournamentStage stage = aTournament.getCurrentStage();
-        string title = CTournamentManager.getStageTitle(stage.mType, stage.getCurrentRound().mNumber, stage.getTotalRounds());
+        string title = CTournamentManager.inst().getStageTitle(stage.mType, stage.getCurrentRound().mNumber, stage.getTotalRounds());
         Log.Info("TOURNAMENT NAME: " + aTournament.getTournamentName(true));
         Log.Info("MATCH STAGE: " + title);
         if (aTournament.mId == VINTAGE_COMPETITION)

@@ -37,9 +37,7 @@ public partial class CTRQMatchState
         ball.setReplay();
         foreach (CTRQObstacle obstacle in mEnemies) obstacle.setReplay(true);
         foreach (CTRQTimedObstacle obstacle in mTimedEnemies) obstacle.setReplay(true);
-        mSoccerPitch.mReferee?.setState(CTRQReferee.STATE_REPLAY);
-        mSoccerPitch.mLineman1?.setState(CTRQLineman.STATE_REPLAY);
-        mSoccerPitch.mLineman2?.setState(CTRQLineman.STATE_REPLAY);
+        notifyOfficials(static official => official.setReplay());
 
         if (aIsOffsideReplay) zoomThroughReplay(OFFSIDE_REPLAY_ZOOM, OFFSIDE_REPLAY_ZOOM, REPLAY_OFFSIDE_TIME);
         else zoomThroughFirstShowing();
@@ -79,7 +77,7 @@ public partial class CTRQMatchState
         {
             CTRQTimedObstacle.TYPE_BANANA_PEEL => new CTRQBananaPeel(),
             CTRQTimedObstacle.TYPE_BOTTLE => new CTRQBottle(true),
-            CTRQTimedObstacle.TYPE_BENGAL_LIGHT => createBengal(),
+            CTRQTimedObstacle.TYPE_BENGAL => createBengal(),
             CTRQTimedObstacle.TYPE_INVADING_FAN => createInvadingFan(1),
             CTRQTimedObstacle.TYPE_FLYING_TRASH => createFlyingTrash(),
             _ => new CTRQIceSpike(),

@@ -71,7 +71,7 @@ public partial class CTRQPlayer
             return;
         }
 
-        int type = isReallyTired() ? CTRQPlayerSelectedIndicatorBase.TYPE_BLACK : CTRQPlayerSelectedIndicatorBase.TYPE_YELLOW;
+        int type = isReallyTired() ? CTRQPlayerSelectedIndicatorBase.TYPE_EXHAUSTED : CTRQPlayerSelectedIndicatorBase.TYPE_TIRED;
         mTeam?.updateIndicatorColor(type, this);
     }
 

@@ -18,7 +18,6 @@ public partial class CTRQPlayer
     private const float HEADING_SPECIALIST_REACH = 2f;
     private const float DIVING_HEADER_LEAD_TIME = 0.25f;
     private const float DIVING_HEADER_LIFT = 140f;
-    private const float MAX_LEAP_SPEED = 1000f;
 
     private static readonly CRange DIVE_LANDING_DISTANCE = new(20, 200);
     private static readonly CRange DIVING_HEADER_SPEED = new(300, 400);
@@ -35,7 +34,10 @@ public partial class CTRQPlayer
 
     public bool canPerformHeadKick(bool aIsManualAction = false)
     {
-        if (!mCanHeadKick || mIsInjured || !isBallOverhead(STANDING_HEAD_HEIGHT) || distXY(mClosestBall) > MAX_AERIAL_BALL_DISTANCE) return false;
+        if (!mCanHeadKick || mIsInjured || !isBallOverhead(STANDING_HEAD_HEIGHT) || distXY(mClosestBall) > MAX_AERIAL_BALL_DISTANCE)
+        {
+            return false;
+        }
 
         float jump = HEAD_KICK_JUMP_HEIGHT_NORMAL;
         if (hasSkill(SKILL_HEADING_BASIC)) jump += HEAD_KICK_JUMP_HEIGHT_EXTRA;
@@ -108,7 +110,7 @@ public partial class CTRQPlayer
     public void jumpToScorpionKickTheBall()
     {
         raiseJumpDust();
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
         leapAtBall(getPos(), INFINITY);
     }
 
@@ -119,7 +121,7 @@ public partial class CTRQPlayer
         float topSpeed = calculateMaximumSpeed();
         float pace = topSpeed > 0 ? min(getSpeedXY() / topSpeed, 1) : 0;
         float speed = lerp(DIVING_HEADER_SPEED.Min, DIVING_HEADER_SPEED.draw(), pace);
-        setMaxSpeedXY(MAX_LEAP_SPEED);
+        setMaxSpeedXY(MAX_LUNGE_SPEED_XY);
         setVel((getGroundDirectionTo(mClosestBall.getFuturePos(DIVING_HEADER_LEAD_TIME)) * speed) with { z = DIVING_HEADER_LIFT });
     }
 
@@ -132,9 +134,11 @@ public partial class CTRQPlayer
 
     private bool canVolley() => !mIsInjured && !mClosestBall.isAttached() && !mClosestBall.isGrounded();
 
-    private bool canDiveAtBall() => canVolley() && getBallLead() >= 0 && DIVE_LANDING_DISTANCE.contains(distXY(mClosestBall.mLandingSpotPos));
+    private bool canDiveAtBall() =>
+        canVolley() && getBallLead() >= 0 && DIVE_LANDING_DISTANCE.contains(distXY(mClosestBall.mLandingSpotPos));
 
-    private bool isBallNearFeet(CTRQBall aBall, float aReach) => aBall.isFree() && mFeetCollider.getCenter().dist(aBall.getCenter()) < aReach;
+    private bool isBallNearFeet(CTRQBall aBall, float aReach) =>
+        aBall.isFree() && mFeetCollider.getCenter().dist(aBall.getCenter()) < aReach;
 
     /// <summary>A person may jump too early; the computer waits until the ball will be there by the top of the jump.</summary>
     private bool planLeap(float aJumpHeight, float aMeetingHeight, float aReach, bool aIsManualAction)

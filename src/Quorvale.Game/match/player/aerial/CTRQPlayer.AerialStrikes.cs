@@ -130,7 +130,7 @@ public partial class CTRQPlayer
         if (isAttachedToBall()) removeBall();
         if (isAIState())
         {
-            setFacingForced(getBearingOf(getOpponentGoal().mCenterPos) + randomIntBetween(-AI_HEADER_FACING_ERROR, AI_HEADER_FACING_ERROR));
+            setFacingForced(getAngleTo(getOpponentGoal().mCenterPos) + randomIntBetween(-AI_HEADER_FACING_ERROR, AI_HEADER_FACING_ERROR));
         }
         else if (mIsDirectionalPressed)
         {
@@ -197,7 +197,7 @@ public partial class CTRQPlayer
             connect(mClosestBall.getCenter());
             stallInTheAir();
             divingHead();
-            mSoccerBaseState?.notifySuccessfulDivingHeader(mClosestBall, this);
+            mSoccerBaseState?.notifySuccessfulDivingHeader();
         }
         return getUpOnceDown();
     }
@@ -213,12 +213,12 @@ public partial class CTRQPlayer
             if (isOverheadKicking())
             {
                 overHeadKick();
-                mSoccerBaseState?.notifySuccessfulOverheadKick(mClosestBall, this);
+                mSoccerBaseState?.notifySuccessfulOverheadKick();
             }
             else
             {
                 scissorKick();
-                mSoccerBaseState?.notifySuccessfulScissorKick(mClosestBall, this);
+                mSoccerBaseState?.notifySuccessfulScissorKick();
             }
         }
         return mTimeState > MIN_TIME_VOLLEYING
@@ -230,7 +230,8 @@ public partial class CTRQPlayer
         if (mTimeState > TIME_TAKE_OFF_POSE) gotoAndStop(getZ() > AIRBORNE_POSE_HEIGHT ? FRAME_DIVE_IN_FLIGHT : FRAME_DIVE_SLIDING);
     }
 
-    private CVector getContactPoint(CVector aCentre, float aRadius) => aCentre + (mClosestBall.getCenter() - aCentre).getNormalized() * aRadius;
+    private CVector getContactPoint(CVector aCentre, float aRadius) =>
+        aCentre + (mClosestBall.getCenter() - aCentre).getNormalized() * aRadius;
 
     private void stallInTheAir() => setVel(getVelXY() * SPEED_KEPT_AFTER_HEADER);
 

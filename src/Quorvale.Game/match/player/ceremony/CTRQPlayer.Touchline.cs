@@ -13,8 +13,6 @@ public partial class CTRQPlayer
     public const float TIMER_BROKEN_SUBSTITUTED_ELAPSED = 10f;
 
     private const float MAX_TIME_COMING_ON = 5f;
-    private const float FACING_NEAR_TOUCHLINE = 90f;
-    private const float FACING_FAR_TOUCHLINE = 270f;
 
     private static readonly CVector SENT_OFF_VELOCITY = new(0.16f, 60f);
 
@@ -116,7 +114,7 @@ public partial class CTRQPlayer
 
     private void leaveBallBehind()
     {
-        if (getAttachedBall() is { } ball && isAttachedToBall()) kickRandomToRemoveBall(ball);
+        if (getAttachedBall() is { } ball && isAttachedToBall()) spill(ball, 1, false);
     }
 
     /// <summary>Runs to the target, and on arrival stops exactly there and answers true.</summary>
@@ -159,7 +157,7 @@ public partial class CTRQPlayer
         // The speed limit that his last arrival left behind could hold him on the spot.
         mArrivalSpeedMultiplier = 1;
         setVel(SENT_OFF_VELOCITY);
-        setFacingForced(FACING_NEAR_TOUCHLINE);
+        setFacingForced(FACING_DOWN);
         return false;
     }
 
@@ -167,7 +165,7 @@ public partial class CTRQPlayer
     {
         if (!runOntoTarget(ARRIVE_THRESHOLD_RUNNING_TO_BENCH)) return false;
 
-        setFacingForced(FACING_FAR_TOUCHLINE);
+        setFacingForced(FACING_UP);
         return goTo(STATE_AI_IDLE);
     }
 

@@ -210,20 +210,23 @@ public partial class CTRQPlayer
     }
 
     /// <summary>Kicks up turf, or water, and a little dust behind a foot moving that way.</summary>
-    private void throwGrass(CVector aVelocity)
+    private void throwGrass(CVector aVelocity) => kickUpGrass(mPos, aVelocity, mStandingOnPuddleType);
+
+    /// <summary>The blades of grass and the puff of dust of one footfall.</summary>
+    public static void kickUpGrass(CVector aPos, CVector aVelocity, int aPuddleType)
     {
         for (int i = 0; i < GRASS_PER_STEP; i++)
         {
             CVector velocity = aVelocity.getNormalized() * drawBetween(GRASS_SPEED_XY);
             velocity.rotateXYDegWithError(GRASS_SPREAD_ANGLE);
             velocity.z = drawBetween(GRASS_SPEED_Z);
-            CEnvironmentParticleManager.inst().emmitGrassParticle(mPos, velocity, mStandingOnPuddleType, aIsPlayer: true);
+            CEnvironmentParticleManager.inst().emmitGrassParticle(aPos, velocity, aPuddleType, aIsPlayer: true);
         }
 
-        CGenericParticle dust = CParticleManager.inst().createSmokeExplosionParticle(mPos);
+        CGenericParticle dust = CParticleManager.inst().createSmokeExplosionParticle(aPos);
         dust.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
         dust.setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_MANUAL);
-        dust.setSortingOrder((int)mPos.y);
+        dust.setSortingOrder((int)aPos.y);
         dust.setScale(STEP_DUST_SCALE);
         dust.setAlpha(STEP_DUST_ALPHA);
     }

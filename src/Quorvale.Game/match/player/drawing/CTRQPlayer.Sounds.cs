@@ -26,7 +26,6 @@ public partial class CTRQPlayer
     public void playRandomGrassStepSound(float aVolume) => playOneOf(CTRQGame.FX_FOOT_GRASS, aVolume);
     public void playRandomRainStepSound(float aVolume) => playOneOf(CTRQGame.FX_FOOT_RAIN, aVolume);
     public void playRandomDirtStepSound(float aVolume) => playOneOf(CTRQGame.FX_FOOT_DIRT, aVolume);
-    public void playSoundRandomBounce(float aVolume) => playOneOf(CTRQGame.FX_BALL_BOUNCE, aVolume);
     public void playSoundCatchBallWithChest(float aVolume) => playOneOf(CTRQGame.FX_CATCH, aVolume);
     public void playSoundDropBall() => CAudioManager.inst().playSound(CTRQGame.FX_DROP_BALL, false, DROP_BALL_VOLUME);
     public void playSoundSkillSprint(float aVolume) => playUnlessPlaying(CTRQGame.FX_SPRINT_SKILL, aVolume);

@@ -96,7 +96,7 @@ public partial class CTRQPlayer
         STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS => updateStandingWithBallInHands(),
         STATE_AI_GOALKEEPER_STAND_WITH_BALL_IN_HANDS => updateAIStandingWithBallInHands(),
         STATE_GOALKEEPER_WALKING_WITH_BALL_IN_HANDS =>
-            updateMovingWithBallInHands(WALKING_PACE, STATE_AI_GOALKEEPER_WALKING_WITH_BALL_IN_HANDS),
+            updateMovingWithBallInHands(WALKING_MULTIPLIER, STATE_AI_GOALKEEPER_WALKING_WITH_BALL_IN_HANDS),
         STATE_GOALKEEPER_RUNNING_WITH_BALL_IN_HANDS => updateMovingWithBallInHands(1, STATE_AI_GOALKEEPER_STAND_WITH_BALL_IN_HANDS),
         _ => updateDistributionState(),
     };

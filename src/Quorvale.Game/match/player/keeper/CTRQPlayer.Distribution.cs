@@ -173,6 +173,9 @@ public partial class CTRQPlayer
         if (swingArmTo(FRAME_TWO_HANDED_RELEASE))
         {
             float strength = hasSkill(SKILL_GOALKEEPER_OVERARM_THROW) ? OVERARM_STRENGTH_WITH_SKILL : OVERARM_STRENGTH;
+
+            // A person's throw takes its kind from this hold, not from whatever he kicked last.
+            if (!isAIState()) determineKickType(getThrowTime() * strength);
             mBallImmunityTime = BALL_IMMUNITY_TIME_GOALKEEPER_TWO_HANDED_PASS;
             kick(getThrowTime() * strength, false, false, aIsGoalkeeperTwoHandedPass: true, false, false);
             mSoccerBaseState?.notifyGoalkeeperTwoHandedPass(mClosestBall, this);
@@ -237,10 +240,7 @@ public partial class CTRQPlayer
 
     private void finishRelease()
     {
-        if (isAIState()) return;
-
-        mSoccerBaseState?.hideKickBar();
-        checkGoalkeeperNotRemainSelected();
+        if (!isAIState()) checkGoalkeeperNotRemainSelected();
     }
 
     private void enterVolleyFollowThrough()
@@ -248,16 +248,8 @@ public partial class CTRQPlayer
         setVelZ(VOLLEY_HOP_SPEED);
         if (isAIState()) return;
 
-        mSoccerBaseState?.hideKickBar();
+        CTRQBaseState.hideKickBar();
         refreshIndicatorColor();
         mPassType = PASS_TYPE_NOT_DEFINED_OR_TRQ_STYLE;
-    }
-
-    private void startVignetteIfFacingGoal()
-    {
-        const float MAX_ANGLE = 60f;
-        CVector toGoal = getOpponentGoal().mCenterPos - mPos;
-        bool isAimed = CMath.abs(CMath.angDistDegree(mCurrentFacing, toGoal.getAngleDeg())) < MAX_ANGLE;
-        if (isAimed && toGoal.getLengthXY() <= CTRQPitch.PITCH_HALF_WIDTH) startChargeVignette();
     }
 }

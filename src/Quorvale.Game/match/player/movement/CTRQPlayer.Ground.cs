@@ -1,5 +1,3 @@
-using static Quorvale.Engine.CTRQGameConstants;
-
 namespace Quorvale.Match.Player;
 
 // Grip and landings, by floor and weather. A friction is the share of the ground speed that is kept each thirtieth of a second.
@@ -20,13 +18,7 @@ public partial class CTRQPlayer
     /// <summary>Between the top of a slide's take-off, which is flattened, and that of a kick's hop, which is not.</summary>
     private const float MIN_HOP_HEIGHT = 3.4f;
 
-    // Vertical speeds after a bounce.
-    private const float BIG_DUST_VEL_Z = 120f;
-    private const float LOUDEST_BOUNCE_VEL_Z = 200f;
-    private const float HARDEST_BOUNCE_VEL_Z = 500f;
-
     private const float LANDING_VOLUME = 0.5f;
-    private const float SMALL_DUST_SCALE = 0.5f;
     private const float FALL_MARK_SCALE_Y = 0.5f;
 
     public int mBounceCount;
@@ -36,49 +28,23 @@ public partial class CTRQPlayer
     public bool isGrounded() => mPos.z <= CMath.EPSILON && CMath.abs(mVel.z) <= CMath.EPSILON;
     public void ignoreBounce() => mIgnoreBounce = true;
 
-    public float getPlayerGroundFrictionRunningStraight(int aWeather) => getPitchFloorType().mPlayerFrictionRunningStraight
-        * byWeather(aWeather, PLAYER_FRICTION_RUNNING_STRAIGHT_NORMAL, PLAYER_FRICTION_RUNNING_STRAIGHT_RAIN,
-            PLAYER_FRICTION_RUNNING_STRAIGHT_SNOW);
-
-    public float getPlayerGroundFrictionRotatingStopping(int aWeather) => getPitchFloorType().mPlayerFrictionRotatingStopping
-        * byWeather(aWeather, PLAYER_FRICTION_ROTATING_STOPPING_NORMAL, PLAYER_FRICTION_ROTATING_STOPPING_RAIN,
-            PLAYER_FRICTION_ROTATING_STOPPING_SNOW);
-
-    public float getPlayerGroundFrictionTackling(int aWeather) => getPitchFloorType().mPlayerFrictionTackling
-        * byWeather(aWeather, PLAYER_FRICTION_TACKLING_NORMAL, PLAYER_FRICTION_TACKLING_RAIN, PLAYER_FRICTION_TACKLING_SNOW);
-
-    public float getPlayerGroundFrictionTacklingWithSkill(int aWeather) => getPitchFloorType().mPlayerFrictionTacklingWithSkill
-        * byWeather(aWeather, PLAYER_FRICTION_TACKLING_SKILL_NORMAL, PLAYER_FRICTION_TACKLING_SKILL_RAIN,
-            PLAYER_FRICTION_TACKLING_SKILL_SNOW);
-
-    public float getPlayerGroundFrictionPrevKickOrPass(int aWeather) => getPitchFloorType().mPlayerFrictionTacklingWithSkill
-        * byWeather(aWeather, PLAYER_FRICTION_PREV_KICK_OR_PASS_NORMAL_MULTIPLIER, PLAYER_FRICTION_PREV_KICK_OR_PASS_RAIN_MULTIPLIER,
-            PLAYER_FRICTION_PREV_KICK_OR_PASS_SNOW_MULTIPLIER);
-
-    public float getPlayerZBounceLoss(int aWeather) => getPitchFloorType().mPlayerZBounceLoss
-        * byWeather(aWeather, PLAYER_Z_BOUNCE_LOSS_NORMAL, PLAYER_Z_BOUNCE_LOSS_RAIN, PLAYER_Z_BOUNCE_LOSS_SNOW);
-
-    public float getPlayerXYBounceLossMin(int aWeather) => getPitchFloorType().mPlayerXYBounceLossMin * getSkidFactor(aWeather);
-    public float getPlayerXYBounceLossMax(int aWeather) => getPitchFloorType().mPlayerXYBounceLossMax * getSkidFactor(aWeather);
-
     public void setGroundFriction(bool aIsDirectionalPressed, bool aIgnoreAngleCurrDesireRate = false, CVector aDirection = default)
     {
         if (!hasFloor()) return;
 
-        int weather = mSoccerBaseState.mWeatherType;
+        CFooting footing = getFooting();
         setFrictionXY(mState switch
         {
             STATE_AI_RAISE_FROM_FOUL or STATE_END_TACKLE_OR_RAISE or STATE_AI_END_TACKLE_OR_RAISE => GROUND_FRICTION_RAISE,
             STATE_EVASION or STATE_AI_EVASION => GROUND_FRICTION_EVASION,
             STATE_JUMPING or STATE_AI_JUMPING => GROUND_FRICTION_JUMPING,
             _ when mIsGoalkeeperJumping => GROUND_FRICTION_GOALKEEPER_JUMPING,
-            >= STATE_PREV_PASS and <= STATE_AI_PREV_KICK => getPlayerGroundFrictionPrevKickOrPass(weather),
-            STATE_TACKLING or STATE_AI_TACKLING => getTackleFriction(mHasSlideTackleSkill, weather),
-            STATE_BLOCK_TACKLING or STATE_AI_BLOCK_TACKLING => getTackleFriction(mHasBlockTackleSkill, weather),
-            STATE_FRONT_BLOCK_TACKLING or STATE_AI_FRONT_BLOCK_TACKLING => getTackleFriction(mHasFrontBlockTackleSkill, weather),
-            _ when aIsDirectionalPressed && isRunningStraight(aIgnoreAngleCurrDesireRate, aDirection) =>
-                getPlayerGroundFrictionRunningStraight(weather),
-            _ => getPlayerGroundFrictionRotatingStopping(weather),
+            >= STATE_PREV_PASS and <= STATE_AI_PREV_KICK => footing.PrevKickOrPass,
+            STATE_TACKLING or STATE_AI_TACKLING => getTackleFriction(mHasSlideTackleSkill),
+            STATE_BLOCK_TACKLING or STATE_AI_BLOCK_TACKLING => getTackleFriction(mHasBlockTackleSkill),
+            STATE_FRONT_BLOCK_TACKLING or STATE_AI_FRONT_BLOCK_TACKLING => getTackleFriction(mHasFrontBlockTackleSkill),
+            _ when aIsDirectionalPressed && isRunningStraight(aIgnoreAngleCurrDesireRate, aDirection) => footing.RunningStraight,
+            _ => footing.RotatingStopping,
         });
     }
 
@@ -104,16 +70,9 @@ public partial class CTRQPlayer
         return touches;
     }
 
-    private static float byWeather(int aWeather, float aDry, float aRainy, float aSnowy) =>
-        CTRQBaseState.isRainyWeather(aWeather) ? aRainy : aWeather == CTRQBaseState.WEATHER_SNOW ? aSnowy : aDry;
-
-    private static float getSkidFactor(int aWeather) =>
-        byWeather(aWeather, PLAYER_XY_BOUNCE_LOSS_NORMAL, PLAYER_XY_BOUNCE_LOSS_RAIN, PLAYER_XY_BOUNCE_LOSS_SNOW);
-
     private bool hasFloor() => !isMenuFigure() && getPitch() != null;
-
-    private float getTackleFriction(bool aHasSkill, int aWeather) =>
-        aHasSkill ? getPlayerGroundFrictionTacklingWithSkill(aWeather) : getPlayerGroundFrictionTackling(aWeather);
+    private CFooting getFooting() => new(getPitchFloorType(), mSoccerBaseState.mWeatherType);
+    private float getTackleFriction(bool aHasSkill) => aHasSkill ? getFooting().TacklingWithSkill : getFooting().Tackling;
 
     private bool isRunningStraight(bool aIgnoreAngleCurrDesireRate, CVector aDirection)
     {
@@ -143,16 +102,7 @@ public partial class CTRQPlayer
         if (!hasFloor()) return;
 
         markFall();
-        int weather = mSoccerBaseState.mWeatherType;
-        float velZ = -impactVelZ * getPlayerZBounceLoss(weather);
-        float speedZ = CMath.abs(velZ);
-        if (speedZ < MIN_VEL_Z_TO_BOUNCE) return;
-
-        float hardness = CMath.inverseLerp(MIN_VEL_Z_TO_BOUNCE, HARDEST_BOUNCE_VEL_Z, speedZ);
-        float kept = CMath.lerp(getPlayerXYBounceLossMin(weather), getPlayerXYBounceLossMax(weather), hardness);
-        setVelXYZ(mVel.x * kept, mVel.y * kept, velZ);
-        playSoundRandomBounce(CMath.min(CMath.inverseLerp(MIN_VEL_Z_TO_BOUNCE, LOUDEST_BOUNCE_VEL_Z, speedZ), 1) * LANDING_VOLUME);
-        CParticleManager.inst().createPlayerBounceParticle(mPos.x, mPos.y, 0, velZ >= BIG_DUST_VEL_Z ? 1 : SMALL_DUST_SCALE);
+        setVel(getFooting().bounce(mPos, mVel with { z = impactVelZ }));
     }
 
     private void markFall()

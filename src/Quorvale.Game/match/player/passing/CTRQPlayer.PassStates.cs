@@ -87,7 +87,8 @@ public partial class CTRQPlayer
         {
             PASS_TYPE_SHORT => (0, TRADITIONAL_SHORT_PASS_TIMER, TRADITIONAL_SHORT_PASS_TIMER + UNREACHABLE_OVERRUN,
                 TRADITIONAL_SHORT_PASS_TIMER),
-            PASS_TYPE_THROUGH => (PASS_TIMER_SHORT_PASS_1, TRADITIONAL_THROUGH_PASS_TIMER, TRADITIONAL_THROUGH_PASS_TIMER + UNREACHABLE_OVERRUN,
+            PASS_TYPE_THROUGH =>
+                (PASS_TIMER_SHORT_PASS_1, TRADITIONAL_THROUGH_PASS_TIMER, TRADITIONAL_THROUGH_PASS_TIMER + UNREACHABLE_OVERRUN,
                 TRADITIONAL_THROUGH_PASS_TIMER),
             PASS_TYPE_LOB => (PASS_TIMER_THROUGH_PASS_2, TRADITIONAL_LOB_PASS_TIMER, TRADITIONAL_LOB_PASS_TIMER_BEFORE_FALL,
                 KICK_PASS_TIMER_NORMAL_LIMIT_6 - PASS_TIMER_THROUGH_PASS_2),
@@ -127,7 +128,7 @@ public partial class CTRQPlayer
         if (mHasLanded) setVelZ(0);
         if (isHoldingPass())
         {
-            setTurningControl(FREE_AIM);
+            setTurningControl(TURN_RANGE_FREE);
             return false;
         }
         if (mTimeState >= getPassTimeLimitBeforeFall()) return overbalance();
@@ -191,7 +192,8 @@ public partial class CTRQPlayer
         turnToReceiver();
         bool isDue = mTimeState >= mAITimePressingButton;
         return (isDue || isRivalNearerThan(RIVAL_FORCES_PASS_DISTANCE))
-            && followPassThrough(passWallPass(mAITimePressingButton, mPassTargetPlayer), isDue ? STATE_AI_PASS_PERFORM : STATE_AI_WALL_PASS_PERFORM);
+            && followPassThrough(passWallPass(mAITimePressingButton, mPassTargetPlayer),
+                isDue ? STATE_AI_PASS_PERFORM : STATE_AI_WALL_PASS_PERFORM);
     }
 
     private void runAtTheBall(float aPace)

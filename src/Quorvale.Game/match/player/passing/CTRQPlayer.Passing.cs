@@ -75,7 +75,8 @@ public partial class CTRQPlayer
     {
         CTRQPlayer? receiver = isAIState()
             ? mPassTargetPlayer ?? findReceiverAI(SHORT_PASS_MIN_RADIUS, SHORT_PASS_MAX_RADIUS, PASS_TYPE_SHORT)
-            : findReceiver(SHORT_PASS_MIN_RADIUS, SHORT_PASS_MAX_RADIUS, mCurrentFacing, PLAYER_SHORT_PASS_BALL_VIEW_ANGLE, aimsPassesHimself());
+            : findReceiver(SHORT_PASS_MIN_RADIUS, SHORT_PASS_MAX_RADIUS, mCurrentFacing, PLAYER_SHORT_PASS_BALL_VIEW_ANGLE,
+                aimsPassesHimself());
         bool isBackheel = shortPassWallPass(aTimePressedPassButton, aBall, receiver);
         reportShortPass(aBall, receiver);
         return isBackheel;
@@ -89,7 +90,7 @@ public partial class CTRQPlayer
                 aimsPassesHimself());
         passIntoSpace(CStrikes.THROUGH_PASS, aTimePressedPassButton, aBall, receiver, THROUGH_PASS_LEAD, getZ());
         if (receiver != null) handPlayTo(receiver, aBall);
-        mSoccerBaseState?.notifyThroughPass(aBall, this);
+        mSoccerBaseState?.notifyThroughPass();
     }
 
     public void lobOrLongPass(float aTimePressedPassButton, CTRQBall aBall)
@@ -101,10 +102,10 @@ public partial class CTRQPlayer
         if (receiver != null)
         {
             handPlayTo(receiver, aBall);
-            mSoccerBaseState?.notifySuccessfulLobOrLongPass(aBall, this);
+            mSoccerBaseState?.notifySuccessfulLobOrLongPass();
         }
         if (hasSkill(SKILL_CROSSING)) initBallCurvedLogic(aBall);
-        mSoccerBaseState?.notifyLobOrLongPass(aBall, this);
+        mSoccerBaseState?.notifyLobOrLongPass();
     }
 
     public void backheelPass(float aTimePressedPassButton, CTRQBall aBall, CVector aDirection)
@@ -123,9 +124,13 @@ public partial class CTRQPlayer
         bool isBackheel = false;
         switch (aTimePressedPassButton)
         {
-            case <= PASS_TIMER_SHORT_PASS_1: isBackheel = shortPassWallPass(aTimePressedPassButton, mClosestBall, aWallPassTargetPlayer); break;
+            case <= PASS_TIMER_SHORT_PASS_1:
+                isBackheel = shortPassWallPass(aTimePressedPassButton, mClosestBall, aWallPassTargetPlayer);
+                break;
             case <= PASS_TIMER_THROUGH_PASS_2: throughPassWallPass(aTimePressedPassButton, mClosestBall, aWallPassTargetPlayer); break;
-            case <= PASS_TIMER_LOB_OR_LONG_PASS_3: lobOrLongPassWallPass(aTimePressedPassButton, mClosestBall, aWallPassTargetPlayer); break;
+            case <= PASS_TIMER_LOB_OR_LONG_PASS_3:
+                lobOrLongPassWallPass(aTimePressedPassButton, mClosestBall, aWallPassTargetPlayer);
+                break;
         }
         applyBackPassRule();
         return isBackheel;
@@ -234,9 +239,9 @@ public partial class CTRQPlayer
         if (aReceiver != null)
         {
             handPlayTo(aReceiver, aBall);
-            mSoccerBaseState?.notifySuccessfulShortPass(aBall, this);
+            mSoccerBaseState?.notifySuccessfulShortPass();
         }
-        mSoccerBaseState?.notifyShortPass(aBall, this);
+        mSoccerBaseState?.notifyShortPass();
     }
 
     private void handPlayTo(CTRQPlayer aReceiver, CTRQBall aBall)

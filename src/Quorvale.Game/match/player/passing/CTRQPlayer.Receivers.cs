@@ -10,8 +10,6 @@ public partial class CTRQPlayer
     public const float LOS_RECTANGLE_WIDTH_PASS_INTELLIGENT = 60f;
     public const float LOS_RECTANGLE_WIDTH_RUN_NORMAL = 80f;
     public const float LOS_RECTANGLE_WIDTH_RUN_INTELLIGENT = 160f;
-    public const float MINIMUM_MARKED_INFLUENCE_NORMAL = 50f;
-    public const float MINIMUM_MARKED_INFLUENCE_INTELLIGENT = 80f;
 
     private const int KICK_OFF_RECEIVERS = 3;
 
@@ -30,7 +28,8 @@ public partial class CTRQPlayer
 
     public CTRQPlayer? getRandomTeammate() => mTeam.getRandomPlayerExceptThisOne(this);
 
-    public List<CTRQPlayer> getClosestTeammatesExceptThisOne() => mTeam.getPlayers().getClosestPlayersExceptThisOne(this, int.MaxValue, this);
+    public List<CTRQPlayer> getClosestTeammatesExceptThisOne() =>
+        mTeam.getPlayers().getClosestPlayersExceptThisOne(this, int.MaxValue, this);
 
     public void filterPlayersInViewAngle(List<CTRQPlayer> aPlayerList, float aFacingAngle, float aViewAngleDeg)
     {
@@ -58,7 +57,7 @@ public partial class CTRQPlayer
     private static CTRQPlayer? drawPlayer(List<CTRQPlayer> aPlayers) => aPlayers.Count == 0 ? null : random(aPlayers);
 
     private bool isInViewCone(CGameObject aObject, float aFacingAngle, float aViewAngleDeg) =>
-        distXYSquared(aObject) == 0 || shortestDiffBetweenAngles(aFacingAngle, getBearingOf(aObject.getPos())) <= aViewAngleDeg / 2;
+        distXYSquared(aObject) == 0 || shortestDiffBetweenAngles(aFacingAngle, getAngleTo(aObject.getPos())) <= aViewAngleDeg / 2;
 
     private CTRQPlayer? findReceiver(float aMinDistance, float aMaxDistance, float aAim, float aViewAngleDeg, bool aMustBeInView)
     {

@@ -30,7 +30,7 @@ public partial class CTRQPlayer
         else if (canAttachBallInThisState())
         {
             CTRQBall ball = aTeammateWithBall.getAttachedBall() ?? mClosestBall;
-            aTeammateWithBall.removeBall(ball);
+            aTeammateWithBall.removeBall();
             attachBall(ball, false);
             if (mixUp == MixUp.TakesBallAndTrips && aTeammateWithBall.mIsRunning) tripTeammate(aTeammateWithBall);
             else aTeammateWithBall.performLostBallSurprised();

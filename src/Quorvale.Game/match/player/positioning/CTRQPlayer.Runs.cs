@@ -19,7 +19,6 @@ public partial class CTRQPlayer
 
     /// <summary>A marker walks while he is within this distance of his place, and runs beyond it.</summary>
     private const float MAX_WALKING_DISTANCE = 30f;
-    private const float WALKING_PACE = 0.2f;
 
     public int getRunningMode() => mState == STATE_AI_RUNNING ? mAIRunningMode : NO_RUNNING_MODE;
     public bool isInRunningModeFormation() => getRunningMode() == AI_MODE_RUNNING_TO_FORMATION;
@@ -272,7 +271,7 @@ public partial class CTRQPlayer
     /// <summary>A target that gets too far away to walk to ends the walk in the given state.</summary>
     private bool walkToTarget(bool aKeepsFacing, int aStandState)
     {
-        float distance = runTowardsPosition(mTargetPos, true, WALKING_PACE, ARRIVE_THRESHOLD_WALKING, aKeepsFacing);
+        float distance = runTowardsPosition(mTargetPos, true, WALKING_MULTIPLIER, ARRIVE_THRESHOLD_WALKING, aKeepsFacing);
         if (distance <= ARRIVE_AI_RUNNING_DISTANCE) stopMove();
         return distance > MAX_WALKING_DISTANCE && goTo(aStandState);
     }

@@ -74,7 +74,7 @@ public partial class CTRQPlayer
 
     public void notifyTutorialWinCondition()
     {
-        if (getAttachedBall() is { } ball && isAttachedToBall()) kickRandomToRemoveBall(ball, 0.5f, true, 50, 200, 50, 200);
+        if (getAttachedBall() is { } ball && isAttachedToBall()) spill(ball, 0.5f, true);
         setNextState(STATE_AI_CELEBRATION_POST_RUNNING_TO_CELEBRATION_POINT);
     }
 

@@ -3,8 +3,6 @@ namespace Quorvale.Match.Player;
 // The bars, sounds and particles with which a state begins on a client.
 public partial class CTRQPlayer
 {
-    private const float CLIENT_SLIDE_VOLUME = 0.3f;
-
     public void setClientState(int aState, float aPreviousTimeState)
     {
         updateClientBars(aState);
@@ -18,37 +16,14 @@ public partial class CTRQPlayer
 
     public void doSlidingTackleActionClient()
     {
-        playClientTackleSounds();
-        float angle = getVelAngle();
-        bool isSideways = isSlideToTheRight(angle) || isSlideToTheLeft(angle);
-        if (isSideways && hasSkill(SKILL_SLIDE_TACKLE))
-        {
-            showSideSmoke(angle);
-        }
-        else if (angle is > 45 and < 135)
-        {
-            // Sliding towards the camera, he leaves the smoke behind him.
-            CGenericParticle smoke = CParticleManager.inst().createSmokeExplosionParticle(mPos - new CVector(0, 15));
-            smoke.setSortingLayerName(CGameConstants.LAYER_PLAYERS);
-            smoke.setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_Y);
-            smoke.setSortingOrder((int)mPos.y);
-        }
-        else
-        {
-            CParticleManager.inst().createSmokeExplosionParticle(mPos);
-        }
+        playTackleSounds();
+        raiseSlideDust(getVelAngle(), hasSkill(SKILL_SLIDE_TACKLE));
     }
 
     public void doBlockTackleActionClient()
     {
-        playClientTackleSounds();
+        playTackleSounds();
         CParticleManager.inst().createSmokeExplosionParticle(mPos);
-    }
-
-    private void playClientTackleSounds()
-    {
-        CAudioManager.inst().playSound(CTRQGame.FX_SLIDE, false, CLIENT_SLIDE_VOLUME);
-        playSoundVoiceJump(1);
     }
 
     private void updateClientBars(int aState)
@@ -72,13 +47,13 @@ public partial class CTRQPlayer
                 break;
             case STATE_KICKOFF_PASS_PERFORM or STATE_PASS_PERFORM or STATE_THROWIN_PASS_PERFORM or STATE_GOALKICK_PASS_PERFORM
                 or STATE_AI_CORNERKICK_PASS_PERFORM or STATE_PENALTYKICK_PASS_PERFORM or STATE_FREEKICK_PASS_PERFORM:
-                mSoccerBaseState?.hidePassBar();
+                CTRQBaseState.hidePassBar();
                 refreshIndicatorColor();
                 break;
             case STATE_KICKOFF_KICK_PERFORM or STATE_KICK_PERFORM or STATE_THROWIN_KICK_PERFORM or STATE_GOALKICK_KICK_PERFORM
                 or STATE_CORNERKICK_KICK_PERFORM or STATE_PENALTYKICK_KICK_PERFORM or STATE_FREEKICK_KICK_PERFORM
                 or STATE_GOALKEEPER_VOLLEY_KICK_CHARGING_PERFORM:
-                mSoccerBaseState?.hideKickBar();
+                CTRQBaseState.hideKickBar();
                 refreshIndicatorColor();
                 break;
             case STATE_TIRED or (>= STATE_LOST_THE_BALL_RUNNING and <= STATE_AI_LOST_THE_BALL_KICKING):
@@ -109,9 +84,7 @@ public partial class CTRQPlayer
             >= STATE_FREEKICK_PASS_PERFORM and <= STATE_AI_FREEKICK_KICK_PERFORM => SKILL_FREE_KICK,
             _ => NO_SKILL,
         };
-        if (skill == NO_SKILL || !hasSkill(skill)) return;
-
-        CParticleManager.inst().createSetPieceParticle(CTRQPitch.mBall.getPos() - new CVector(0, 0, CTRQBall.RADIUS));
+        if (skill != NO_SKILL) showSetPieceSkill(skill);
     }
 
     private void startClientEffects(int aState)
@@ -152,21 +125,20 @@ public partial class CTRQPlayer
                 mThrowInFacingDirectionRange = mPos.y > CTRQPitch.Y_CENTER_SPOT ? SECTOR_UP : SECTOR_DOWN;
                 break;
             case STATE_STAND_PRE_PENALTYKICK or STATE_AI_STAND_PRE_PENALTYKICK:
-                CAudioManager.inst().startFadeOutCrowdPenaltyGoal();
+                mSoccerMatchState?.startFadeOutPenaltyGoalFansSFX();
                 break;
             case STATE_AI_PENALTY_TRIP_BEFORE_BALL or STATE_AI_PENALTY_TRIP_AFTER_BALL:
-                playSoundVoiceHurt(0.5f, false);
-                if (isHumanControlled() && earnsAchievementsHere()) CAchievementManager.inst().setAchievement("penalty_trip");
+                playSoundVoiceHurt(0.5f);
+                awardPenaltyTrip();
                 break;
             case STATE_AI_RECEIVING_FOUL:
-                playSoundVoiceHurt(1, false);
+                playSoundVoiceHurt(1);
                 break;
             case STATE_AI_RECEIVING_BALL_HIT or STATE_AI_RAISING_FROM_BALL_HIT or STATE_AI_STUNNED:
                 showStunIndicator();
                 break;
             case STATE_AI_GOALKEEPER_SUPER_SAVE:
-                initGoalkeeperJumpingAnimation(ball, true, mVel.x, mVel.y, mVel.z);
-                particles.createBallImpactChargedParticle(mPos.x, mPos.y, mPos.z + 10, attacksLeft());
+                showSuperSave();
                 break;
             case var state when isReactionToResult(state):
                 drawReactionToResult();

@@ -22,7 +22,6 @@ public partial class CTRQPlayer
     public const float MIN_DIST_TOO_FAR = 0.4f;
     public const float MAX_DIST_TOO_FAR = 0.6f;
 
-    private const int FREE_AIM = -1;
     private const int CHANCE_EITHER_POST = 50;
     private const float AIM_INSIDE_POST = 20f;
     private const float FACING_POST_ANGLE = 20f;
@@ -69,7 +68,8 @@ public partial class CTRQPlayer
     public float getTooFarFromGoalForceMultiplier()
     {
         float share = abs(getX() - getOpponentGoal().mCenterPos.x) / CTRQPitch.PITCH_WIDTH;
-        return lerp(MIN_FORCE_POWER_MULTIPLIER_TOO_FAR, MAX_FORCE_POWER_MULTIPLIER_TOO_FAR, inverseLerp(MIN_DIST_TOO_FAR, MAX_DIST_TOO_FAR, share));
+        return lerp(MIN_FORCE_POWER_MULTIPLIER_TOO_FAR, MAX_FORCE_POWER_MULTIPLIER_TOO_FAR,
+            inverseLerp(MIN_DIST_TOO_FAR, MAX_DIST_TOO_FAR, share));
     }
 
     public void setKickToGoalTargetIndicator()
@@ -94,9 +94,10 @@ public partial class CTRQPlayer
         int chanceOfUpper = CHANCE_EITHER_POST;
         if (mPlayerIsIntelligentToKick && getOpponentTeam().getPlayers().getPlayer(0) is { } keeper)
         {
-            float keeperBearing = getBearingOf(keeper.getPos());
+            float keeperBearing = getAngleTo(keeper.getPos());
             chanceOfUpper = getChancesGoalPost(
-                shortestDiffBetweenAngles(keeperBearing, getBearingOf(aUpper)) >= shortestDiffBetweenAngles(keeperBearing, getBearingOf(aLower)));
+                shortestDiffBetweenAngles(keeperBearing, getAngleTo(aUpper)) >= shortestDiffBetweenAngles(keeperBearing,
+                    getAngleTo(aLower)));
         }
         return randomFloatBetween(1, 100) <= chanceOfUpper ? aUpper : aLower;
     }
@@ -116,8 +117,6 @@ public partial class CTRQPlayer
     private bool isFacingAPost() => getTurnToPos(getFacedPost()) < FACING_POST_ANGLE;
 
     private CVector getNearerToFacing(CVector aFirst, CVector aSecond) => getTurnToPos(aFirst) <= getTurnToPos(aSecond) ? aFirst : aSecond;
-
-    private float getBearingOf(CVector aPos) => (aPos - getPos()).getAngleDeg();
 
     /// <summary>Degrees, the short way round, between his facing and a direction.</summary>
     private float getTurnTo(CVector aDirection) => shortestDiffBetweenAngles(mCurrentFacing, aDirection.getAngleDeg());

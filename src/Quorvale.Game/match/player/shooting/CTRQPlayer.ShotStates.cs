@@ -55,7 +55,7 @@ public partial class CTRQPlayer
 
     public void startChargeVignette()
     {
-        bool isReplay = mSoccerBaseState?.getState() is CTRQBaseState.MATCH_STATE_REPLAY or CTRQBaseState.MATCH_STATE_REPLAY_OFFSIDE;
+        bool isReplay = mSoccerBaseState?.getState() is CTRQMatchState.MATCH_STATE_REPLAY or CTRQMatchState.MATCH_STATE_REPLAY_OFFSIDE;
         if (!mSoccerGame.mImageEffectOn || isReplay) return;
         CVignetteManager.inst().playVignette(CVignetteManager.VIGNETTE_INTENSE_LINES_2, CHARGE_VIGNETTE_ALPHA);
     }
@@ -145,7 +145,7 @@ public partial class CTRQPlayer
         if (isFakeShoot()) return fakeShot();
         if (isStillCharging(mPressedButtonKick))
         {
-            setTurningControl(FREE_AIM);
+            setTurningControl(TURN_RANGE_FREE);
             return false;
         }
         if (isOvercharged()) return overbalance();
@@ -178,7 +178,11 @@ public partial class CTRQPlayer
     {
         determineKickType(mTimeState);
         if (mHasLanded) setVelZ(0);
+        startVignetteIfFacingGoal();
+    }
 
+    private void startVignetteIfFacingGoal()
+    {
         CVector goal = getOpponentGoal().mCenterPos;
         if (distXY(goal) < CTRQPitch.PITCH_HALF_WIDTH && getTurnToPos(goal) < CHARGE_VIGNETTE_ANGLE) startChargeVignette();
     }

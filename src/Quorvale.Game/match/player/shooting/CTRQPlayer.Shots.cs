@@ -44,8 +44,9 @@ public partial class CTRQPlayer
         CTRQBall ball = mClosestBall;
         ball.setBallAsKicked();
         beginStrike();
+        var occasion = new CKickOccasion(aIsPenaltyKick, aIsFreeKick, aIsGoalkeeperTwoHandedPass, aIsGoalkeeperVolleyKick, aIsGoalKick);
         if (mState is STATE_PREV_THROWIN_KICK or STATE_AI_PREV_THROWIN_KICK) throwInKick(aTimePressedKickButton, ball);
-        else strikeShot(aTimePressedKickButton, ball, new(aIsPenaltyKick, aIsFreeKick, aIsGoalkeeperTwoHandedPass, aIsGoalkeeperVolleyKick, aIsGoalKick));
+        else strikeShot(aTimePressedKickButton, ball, occasion);
 
         announceShot(ball);
         mSoccerBaseState?.notifyPlayerKick(ball, this);
@@ -69,13 +70,16 @@ public partial class CTRQPlayer
     }
 
     public void mediumKick(float aTimePressedKickButton, CTRQBall aBall, CKickOccasion aOccasion = default) =>
-        shootHigh(CStrikes.MEDIUM_SHOT, CTRQBall.TYPE_COMET_PARTICLE_MEDIUM_KICK, KICK_TYPE_MEDIUM_KICK, aTimePressedKickButton, aBall, aOccasion);
+        shootHigh(CStrikes.MEDIUM_SHOT, CTRQBall.TYPE_COMET_PARTICLE_MEDIUM_KICK, KICK_TYPE_MEDIUM_KICK, aTimePressedKickButton, aBall,
+            aOccasion);
 
     public void strongKick(float aTimePressedKickButton, CTRQBall aBall, CKickOccasion aOccasion = default) =>
-        shootHigh(CStrikes.STRONG_SHOT, CTRQBall.TYPE_COMET_PARTICLE_STRONG_KICK, KICK_TYPE_STRONG_KICK, aTimePressedKickButton, aBall, aOccasion);
+        shootHigh(CStrikes.STRONG_SHOT, CTRQBall.TYPE_COMET_PARTICLE_STRONG_KICK, KICK_TYPE_STRONG_KICK, aTimePressedKickButton, aBall,
+            aOccasion);
 
     public void powerKick(float aTimePressedKickButton, CTRQBall aBall, CKickOccasion aOccasion = default) =>
-        shootHigh(CStrikes.POWER_SHOT, CTRQBall.TYPE_COMET_PARTICLE_POWER_KICK, KICK_TYPE_POWER_KICK, aTimePressedKickButton, aBall, aOccasion);
+        shootHigh(CStrikes.POWER_SHOT, CTRQBall.TYPE_COMET_PARTICLE_POWER_KICK, KICK_TYPE_POWER_KICK, aTimePressedKickButton, aBall,
+            aOccasion);
 
     /// <summary>For the top corner that he faces: driven, or floated when it is placed with the pass button.</summary>
     public void precisionKickToGoal(CTRQBall aBall, bool aIsPenaltyKick, bool aIsFreeKick, bool aIsPlacedKickToGoal)
@@ -86,7 +90,9 @@ public partial class CTRQPlayer
         float force = KICK_MAX_PRECISION_KICK_FORCE_XY * (aIsPlacedKickToGoal ? PLACED_SHOT_FORCE_SHARE.draw() : 1);
         CRange safeHeight = aIsPlacedKickToGoal ? PLACED_SHOT_SAFE_HEIGHT : PRECISION_SHOT_SAFE_HEIGHT;
         CVector corner = getFacedPost() with { z = CTRQGoal.GOAL_HEIGHT + (randomBool() ? safeHeight : RISKY_SHOT_HEIGHT).draw() };
-        int comet = isSkilled && !aIsPlacedKickToGoal ? CTRQBall.TYPE_COMET_PARTICLE_PRECISION_KICK_TO_GOAL : CTRQBall.TYPE_COMET_PARTICLE_NONE;
+        int comet = isSkilled && !aIsPlacedKickToGoal
+            ? CTRQBall.TYPE_COMET_PARTICLE_PRECISION_KICK_TO_GOAL
+            : CTRQBall.TYPE_COMET_PARTICLE_NONE;
 
         if (aIsPlacedKickToGoal) aBall.mMaxKickableHeight = PLACED_SHOT_MAX_HEIGHT;
         aBall.kickToPosition(this, corner, force, error.XY, error.Z, CTRQBall.TYPE_SOUND_KICK, comet);
@@ -95,16 +101,17 @@ public partial class CTRQPlayer
         letGoOf(aBall);
         aBall.setBallAsKicked();
         announceShot(aBall);
-        mSoccerBaseState?.notifyPrecisionKickToGoal(aBall, this);
+        mSoccerBaseState?.notifyPrecisionKickToGoal();
     }
 
     public void kickOrPassInErrorZone(CTRQBall aBall, CKickOccasion aOccasion = default)
     {
         aBall.setColor(Color.Red);
         CStrikeError error = drawShotError(MISHIT_SPREAD, aOccasion);
-        strike(aBall, calculateKickDir(aOccasion.IsPenalty), getShotForce(MISHIT_FORCE_XY, aOccasion), getShotLift(MISHIT_FORCE_Z, aOccasion), error);
+        strike(aBall, calculateKickDir(aOccasion.IsPenalty), getShotForce(MISHIT_FORCE_XY, aOccasion),
+            getShotLift(MISHIT_FORCE_Z, aOccasion), error);
         resetKickType();
-        mSoccerBaseState?.notifyKickOrPassInErrorZone(aBall, this);
+        mSoccerBaseState?.notifyKickOrPassInErrorZone();
     }
 
     public void chipKick(float aTimePressedKickButton, CTRQBall aBall, bool aIsPenaltyKick = false, bool aIsFreeKick = false)
@@ -118,7 +125,8 @@ public partial class CTRQPlayer
         CParticleManager.inst().createChipKickParticle(aBall);
     }
 
-    private static float getShotLift(float aForceZ, CKickOccasion aOccasion) => aOccasion.IsPenalty ? aForceZ * PENALTY_Z_FORCE_MULTIPLIER : aForceZ;
+    private static float getShotLift(float aForceZ, CKickOccasion aOccasion) =>
+        aOccasion.IsPenalty ? aForceZ * PENALTY_Z_FORCE_MULTIPLIER : aForceZ;
 
     private bool canShootWithPrecision() => hasSkill(SKILL_PRECISION_KICK_TO_GOAL) && getZoneH() == ZONE_H_FW && isFacingAPost();
 
@@ -132,7 +140,9 @@ public partial class CTRQPlayer
             case TYPE_CURRENT_KICK_STRONG: strongKick(aHoldTime, aBall, aOccasion); break;
             case TYPE_CURRENT_KICK_POWER:
             case TYPE_CURRENT_KICK_PRECISION_KICK_TO_GOAL when aOccasion.IsByGoalkeeper: powerKick(aHoldTime, aBall, aOccasion); break;
-            case TYPE_CURRENT_KICK_PRECISION_KICK_TO_GOAL: precisionKickToGoal(aBall, aOccasion.IsPenalty, aOccasion.IsFreeKick, false); break;
+            case TYPE_CURRENT_KICK_PRECISION_KICK_TO_GOAL:
+                precisionKickToGoal(aBall, aOccasion.IsPenalty, aOccasion.IsFreeKick, false);
+                break;
             case TYPE_CURRENT_KICK_ERROR: kickOrPassInErrorZone(aBall, aOccasion); break;
         }
     }
@@ -158,7 +168,8 @@ public partial class CTRQPlayer
     }
 
     private float getShotForce(float aForceXY, CKickOccasion aOccasion) =>
-        aForceXY * (aOccasion.IsByGoalkeeper ? FORCE_POWER_MULTIPLIER_GOALKEEPER : getTooFarFromGoalForceMultiplier()) * getPowerMultiplier();
+        aForceXY * (aOccasion.IsByGoalkeeper ? FORCE_POWER_MULTIPLIER_GOALKEEPER : getTooFarFromGoalForceMultiplier())
+            * getPowerMultiplier();
 
     private float getErrorMultiplier(CKickOccasion aOccasion) => (aOccasion.IsPenalty ? mMultiplyErrorPenaltyKick : 1)
         * (aOccasion.IsFreeKick && !hasSkill(SKILL_FREE_KICK) ? UNSKILLED_FREE_KICK_ERROR_MULTIPLIER : 1);

@@ -85,7 +85,8 @@ public partial class CTRQPlayer
     /// <summary>Asks for the resting state that suits this player at this moment of the match.</summary>
     public void setStateStand()
     {
-        if (!isGoalkeeper())
+        // A goalkeeper who is just being created has no goal to go back to yet.
+        if (!isGoalkeeper() || mTeam?.mGoal == null)
         {
             setNextState(humanOrAI(STATE_STAND));
         }
@@ -196,15 +197,15 @@ public partial class CTRQPlayer
     /// <summary>Runs the current state. True ends the player's frame, as a change of state usually does.</summary>
     private bool updateState(float aDeltaTime) => CPlayerStateTable.ROWS[mState].mTopic switch
     {
-        PlayerStateTopic.Passing => updatePassingState(aDeltaTime),
-        PlayerStateTopic.Kicking => updateKickingState(aDeltaTime),
+        PlayerStateTopic.Passing => updatePassingState(),
+        PlayerStateTopic.Kicking => updateKickingState(),
         PlayerStateTopic.Aerial => updateAerialState(aDeltaTime),
-        PlayerStateTopic.Tackle => updateTackleState(aDeltaTime),
+        PlayerStateTopic.Tackle => updateTackleState(),
         PlayerStateTopic.Stun => updateStunState(aDeltaTime),
         PlayerStateTopic.Goalkeeping => updateGoalkeepingState(aDeltaTime),
         PlayerStateTopic.BallInHands => updateBallInHandsState(aDeltaTime),
         PlayerStateTopic.SetPiece => updateSetPieceState(aDeltaTime),
-        PlayerStateTopic.Penalty => updatePenaltyState(aDeltaTime),
+        PlayerStateTopic.Penalty => updatePenaltyState(),
         PlayerStateTopic.Movement => updateMovementState(aDeltaTime),
         PlayerStateTopic.Ceremony => updateCeremonyState(aDeltaTime),
         _ => updateBasicState(),

@@ -32,7 +32,7 @@ public class CTRQPlayerSelectedIndicatorArrow : CTeamColoredSprite
     }
 
     public float getArrowZ() => mArrowZ;
-    public bool isShowingStar() => mTutorialPlayer?.isShowingStar() ?? false;
+    public bool isShowingStar() => mTutorialPlayer?.isShowingStar(false) ?? false;
     public void hideTutorialGlyph() => CPop.show(false, mTutorialGlyph, mKeyboardGlyph);
 
     public void showTutorialButton(SpriteAsset aSprite, float aScale, CTRQPlayer? aPlayer)

@@ -71,7 +71,7 @@ public class CTRQPlayerSelectedIndicatorBase : CAnimatedSprite
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
         base.update(aDeltaTime, aIsGamePaused);
-        if (CTRQGame.inst().mSoccerPitch?.mBall.getHolder() is { } holder)
+        if (CTRQPitch.mBall?.getHolder() is { } holder)
             mStaminaIndicator.setPos(holder.getPos() + new CVector(0, 0, WARNING_HEIGHT));
         mStaminaIndicator.update(aDeltaTime, aIsGamePaused);
     }

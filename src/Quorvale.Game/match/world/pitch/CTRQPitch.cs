@@ -69,7 +69,7 @@ public partial class CTRQPitch
             if (aRandomSeed != 0) CMath.initRandomSeed(aRandomSeed);
             createOfficials();
             mHUD = new CTRQHUD(teamData1, teamData2, aTimer, aTeamStartingValues1, aTeamStartingValues2,
-                toVirtualControllers(aControlsTeam1), toVirtualControllers(aControlsTeam2), false, true, true);
+                aControlsTeam1, aControlsTeam2, false, true, true);
             mTeam1.mHUDReference = mHUD;
             mTeam2.mHUDReference = mHUD;
         }
@@ -228,9 +228,6 @@ public partial class CTRQPitch
 
     private static CTRQBaseState getMatch() => CTRQGame.inst().getSoccerBaseState();
 
-    private static List<CVirtualController> toVirtualControllers(List<int> aControls) =>
-        aControls.ConvertAll(id => CGame.inst().getVirtualController(id));
-
     private static bool isGoalkeeperThrowing(CTRQTeam aTeam) =>
         aTeam.getGoalkeeper() is { mBallInHands: true } goalkeeper && goalkeeper.isGoalkeeperInOneOrTwoHandedPassOrInVolleyKick();
 
@@ -249,7 +246,7 @@ public partial class CTRQPitch
         CTRQTeamData officials = CTeamDataManager.inst().get(REFEREES_TEAM_KEY)!;
         int drawOfficial() => CMath.randomIntBetween(1, officials.getCount() - 1);
         mReferee = new CTRQReferee(drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
-        mLineman1 = new CTRQLineman(CTRQLineman.TYPE_TOP, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
-        mLineman2 = new CTRQLineman(CTRQLineman.TYPE_BOTTOM, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
+        mLineman1 = new CTRQLineman(CTRQLineman.TYPE_LINEMAN_TOP_LEFT, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
+        mLineman2 = new CTRQLineman(CTRQLineman.TYPE_LINEMAN_BOTTOM_RIGHT, drawOfficial(), officials, isAlternative, CSprite.RENDER_MODE_WORLD, true);
     }
 }

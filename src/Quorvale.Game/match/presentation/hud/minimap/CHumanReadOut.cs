@@ -11,7 +11,7 @@ public sealed class CHumanReadOut : CPlayerReadOut
     private const float CARD_ABOVE_BOTTOM = 52.5f;
     private const float STAMINA_ABOVE_BOTTOM = 45.5f;
     private const float CHARGE_ABOVE_BOTTOM = 87.5f;
-    private const float NAME_ROOM = 130;
+    private const float NAME_ROOM = 112;
 
     private readonly CTRQHUDRectangle mRectangle;
     private readonly int mIndex;

@@ -75,7 +75,7 @@ public class CTRQMinimap
     public static float getInitialScale() => CCamera.inst().getCurrentDevice() == CCamera.IPAD ? SCALE_TABLET : SCALE;
 
     public static bool isCareerTeam(CTRQTeam aTeam) =>
-        CCareerManager.inst().getCurrentCareer()?.getTeamData().mKeyName == aTeam.getTeamData().mKeyName;
+        CCareerManager.inst().getCurrentCareer()?.getTeam().mKeyName == aTeam.getTeamData().mKeyName;
 
     /// <summary>A lone person's own player; otherwise the team's ball carrier; failing that, whoever is nearest to where the ball lands.</summary>
     public static CTRQPlayer? getPlayerToShowInMinimap(CTRQTeam aTeam)

@@ -11,6 +11,7 @@ public partial class CTRQHUD
     private const float OFFSET_X_PENALTY_BASE_BAR = 88;
     private const float OFFSET_Y_PENALTY_BASE_BAR = 21;
     private const float CIRCLE_OFFSET = 10;
+    private const float CIRCLE_SCALE = 2.5f;
     private const float GLOW_SPEED = 1.25f;
     private const float GLOW_MIN_ALPHA = 0.5f;
 
@@ -111,7 +112,7 @@ public partial class CTRQHUD
 
     private void scaleMatchExtras()
     {
-        foreach (CStatusCircle circle in mCircles) circle.setBaseScale(scaleH);
+        foreach (CStatusCircle circle in mCircles) circle.setBaseScale(scaleH, CIRCLE_SCALE);
         foreach (CPenaltyRow row in mPenaltyRows) row.setBaseScale(unit);
         mLeftPanel?.onScreenChangedResolution();
         mRightPanel?.onScreenChangedResolution();

@@ -1,6 +1,0 @@
-namespace Quorvale.Career;
-
-public partial class CTRQCareerSeason
-{
-    public int getDivision() => 0; // TODO
-}

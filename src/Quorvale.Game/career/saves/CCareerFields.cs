@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Quorvale.Career;
+
+/// <summary>Writes, reads and resets the fields of a career that are marked <see cref="SavedAttribute"/>.</summary>
+public static class CCareerFields
+{
+    private sealed record CField(FieldInfo Info, string Name, CareerReset Reset);
+
+    private static readonly CField[] FIELDS =
+    [
+        .. from field in typeof(CCareer).GetFields()
+           let saved = field.GetCustomAttribute<SavedAttribute>()
+           where saved != null
+           orderby field.MetadataToken
+           select new CField(field, saved.As ?? char.ToLowerInvariant(field.Name[1]) + field.Name[2..], saved.Reset),
+    ];
+
+    public static void write(CCareer aCareer, XElement aElement)
+    {
+        foreach (CField field in FIELDS) aElement.withAttributes((field.Name, field.Info.GetValue(aCareer)!));
+    }
+
+    /// <summary>A value that is missing or unreadable is left as it is, except that a bad whole number reads as 0.</summary>
+    public static void read(CCareer aCareer, XElement aElement)
+    {
+        foreach (CField field in FIELDS)
+        {
+            if (aElement.Attribute(field.Name)?.Value is not { } text) continue;
+            field.Info.SetValue(aCareer, field.Info.GetValue(aCareer) switch
+            {
+                int => CUtils.stringToInt(text),
+                bool current => bool.TryParse(text, out bool value) ? value : current,
+                float current => float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out float value) ? value : current,
+                _ => (object)text,
+            });
+        }
+    }
+
+    public static void copy(CareerReset aReset, CCareer aSource, CCareer aTarget)
+    {
+        foreach (CField field in FIELDS.Where(field => field.Reset == aReset)) field.Info.SetValue(aTarget, field.Info.GetValue(aSource));
+    }
+}

@@ -1,0 +1,157 @@
+namespace Quorvale.Career;
+
+/// <summary>The four career slots, numbered from 1, and the career that is being played.</summary>
+public class CCareerManager
+{
+    public const int TOTAL_SLOTS = 4;
+    public const int NO_SLOT = 99;
+
+    /// <summary>Earlier versions kept all slots in one value of this name.</summary>
+    private const string OLD_KEY = "careerData";
+
+    public static CCareerManager? mInst;
+
+    public readonly CCareerSaveGame?[] mSavedGames = new CCareerSaveGame?[TOTAL_SLOTS];
+    public CCareer? mCurrentCareer;
+    public int mSlot = NO_SLOT;
+    public bool mIsAnyDataInCloud = true;
+
+    /// <summary>Keeps each season in a file of its own rather than inside the save.</summary>
+    public bool mUseSeasonFiles;
+
+    public CCareerManager() => CSingleton.register(ref mInst, this);
+
+    public static CCareerManager inst() => mInst ?? new CCareerManager();
+
+    public bool isCareerStarted() => mCurrentCareer != null;
+
+    /// <summary>None unless <see cref="isCareerStarted"/>.</summary>
+    public CCareer getCurrentCareer() => mCurrentCareer!;
+
+    public int getCurrentSlot() => mSlot;
+    public void clearCurrentCareer() => mCurrentCareer = null;
+    public void setAnyDataInCloud(bool aValue) => mIsAnyDataInCloud = aValue;
+    public CCareerSaveGame? getSavedGame(int aSlot) => isSlot(aSlot) ? mSavedGames[aSlot - 1] : null;
+    public CCareerSaveGame? getCurrentSavedGame() => getSavedGame(mSlot);
+    public void setCurrentCareerFromSlot(int aSlot) => mCurrentCareer = getSavedGame(aSlot)?.mCareer;
+
+    /// <summary>A slot whose save cannot be read counts too, so that nothing overwrites it unasked.</summary>
+    public List<int> getOcuppiedSlots() => [.. Enumerable.Range(1, TOTAL_SLOTS).Where(slot => getSavedGame(slot) is { mDeleted: false })];
+
+    public bool areAllSavesEmpty() => getOcuppiedSlots().Count == 0;
+    public List<CTRQTeamData> getCareerTeams() => [.. getCareers().Select(career => career.mTeamMatchValues.mTeamData)];
+    public bool isCareerTeam(string aTeamKey) => getCareers().Any(career => career.mTeamKey == aTeamKey);
+
+    public void setCurrentSlot(int aSlot)
+    {
+        if (isSlot(aSlot)) mSlot = aSlot;
+        else Log.Error("TRYING TO SET AN INVALID CAREER SLOT");
+    }
+
+    public CCareer createNewCareer(string aTeamKey, int aSaveSlot, string aStadiumName, bool aSituationsEnabled)
+    {
+        clearCurrentCareer();
+        mCurrentCareer = new CCareer(aTeamKey, aSaveSlot, aStadiumName, aSituationsEnabled);
+        saveCareer(aSaveSlot);
+        return mCurrentCareer;
+    }
+
+    public void saveCareer() => saveCareer(mSlot);
+
+    public void saveCareer(int aSlot)
+    {
+        if (!isSlot(aSlot))
+        {
+            Log.Error("TRYING TO SAVE A CAREER INTO AN INVALID SLOT: " + aSlot);
+            return;
+        }
+        if (getSavedGame(aSlot) is { mDeleted: false } save && save.mCareer == mCurrentCareer) save.updateInfo(getCurrentCareer());
+        else mSavedGames[aSlot - 1] = new CCareerSaveGame(getCurrentCareer());
+        if (saveSlot(aSlot)) Log.Info("Career Saved");
+    }
+
+    /// <summary>False when the slot could not be written, which leaves what was stored before.</summary>
+    public bool saveSlot(int aSlot)
+    {
+        bool isWritten = CXml.tryRead($"career {aSlot} for saving",
+                () => CLocalData.inst().setDocumentValue(getKey(aSlot), getSavedGame(aSlot)!.serialize(), false))
+            && CLocalData.inst().saveAndPushToCloud();
+        if (!isWritten) Log.Warning("FAILED to save slots");
+        return isWritten;
+    }
+
+    public bool saveAllSlots() => Enumerable.Range(1, TOTAL_SLOTS).Where(slot => getSavedGame(slot) != null).Count(slot => !saveSlot(slot)) == 0;
+
+    /// <summary>The slot keeps a dated mark, so that an older copy of the save cannot bring the career back.</summary>
+    public void deleteSave(int aSlot)
+    {
+        if (getSavedGame(aSlot) is not { mDeleted: false } save) return;
+        save.mDeleted = true;
+        save.mSaveTime = CMath.getCurrentDate();
+        if (!saveSlot(aSlot) || !mUseSeasonFiles) return;
+        try
+        {
+            foreach (string file in CSeasonData.getSeasonFiles(aSlot)) App.Storage.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Error deleting season files");
+        }
+    }
+
+    /// <summary>Stores the players of a changed team, and the career if one is being played.</summary>
+    public void savePlayerData(CTRQTeamData aTeamData)
+    {
+        if (CCustomTeamDataManager.inst().getTeamKeyList().Contains(aTeamData.mKeyName))
+        {
+            CCustomTeamDataManager.inst().updatePlayers(aTeamData.mKeyName, aTeamData);
+        }
+        else
+        {
+            CTeamDataManager.inst().updateTeamData(aTeamData.mKeyName, aTeamData);
+            CTeamDataManager.inst().saveData(aTeamData, false, false);
+        }
+        if (isCareerStarted()) saveCareer();
+    }
+
+    public void loadSavesFromLocalData()
+    {
+        XElement[] saves = [.. Enumerable.Range(1, TOTAL_SLOTS).Select(slot => CLocalData.inst().getDocumentValue(getKey(slot))).OfType<XElement>()];
+        foreach (XElement save in saves) loadSlot(save);
+        if (saves.Length > 0 || CLocalData.inst().getDocumentValue(OLD_KEY) is not { } old) return;
+
+        loadAllSlots(old);
+        if (saveAllSlots()) CLocalData.inst().removeObsoleteDocument(OLD_KEY);
+    }
+
+    public void loadAllSlots(XElement aElement)
+    {
+        foreach (XElement save in aElement.Elements("savegame")) loadSlot(save);
+    }
+
+    /// <summary>Puts a save in the slot that it names, unless that holds a newer one.</summary>
+    public void loadSlot(XElement aElement)
+    {
+        var save = new CCareerSaveGame(aElement);
+        if (!isSlot(save.mSlotNumber)) Log.Warning("No pude obtener el slotNumber");
+        else if (!(getSavedGame(save.mSlotNumber)?.mSaveTime > save.mSaveTime)) mSavedGames[save.mSlotNumber - 1] = save;
+    }
+
+    public void resetTeams()
+    {
+        foreach (CCareer career in getCareers()) career.resetTeams();
+    }
+
+    /// <summary>Forgets every save without writing anything.</summary>
+    public void clear()
+    {
+        clearCurrentCareer();
+        Array.Clear(mSavedGames);
+    }
+
+    private static bool isSlot(int aSlot) => aSlot is >= 1 and <= TOTAL_SLOTS;
+
+    private static string getKey(int aSlot) => $"{OLD_KEY}_{aSlot}";
+
+    private IEnumerable<CCareer> getCareers() => mSavedGames.Where(save => save is { mDeleted: false }).Select(save => save!.mCareer).OfType<CCareer>();
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Quorvale.Career;
+
+/// <summary>
+/// What a career slot holds: a career, the mark that one was deleted, or a save that cannot be read. The last has no career,
+/// and is written back as it was found.
+/// </summary>
+public class CCareerSaveGame
+{
+    public readonly DateTime mDateCreated;
+    public DateTime mSaveTime;
+    public int mSlotNumber;
+    public bool mDeleted;
+    public CCareer? mCareer;
+
+    private readonly XElement? mSource;
+
+    /// <summary>Past seasons that could not be read, which are kept for a version that can.</summary>
+    private readonly List<XElement> mUnreadSeasons = [];
+
+    public CCareerSaveGame(CCareer aCareer)
+    {
+        updateInfo(aCareer);
+        mDateCreated = mSaveTime;
+    }
+
+    public CCareerSaveGame(XElement aElement)
+    {
+        mSaveTime = readDate(aElement, "saveTime") ?? CMath.getCurrentDate();
+        mDateCreated = readDate(aElement, "dateCreated") ?? mSaveTime;
+        mSlotNumber = aElement.getInt("slotNumber", 0);
+        mDeleted = bool.TryParse(aElement.Attribute("deleted")?.Value, out bool isDeleted) && isDeleted;
+        if (mDeleted || CXml.tryRead($"the career in slot {mSlotNumber}", () => mCareer = readCareer(aElement))) return;
+        mSource = new XElement(aElement) { Name = "savegame" };
+    }
+
+    public string? getTournamentType() => mCareer?.getCurrentMainLeague().mType;
+
+    public void updateInfo(CCareer aCareer)
+    {
+        mCareer = aCareer;
+        mSlotNumber = aCareer.mSaveSlot;
+        mSaveTime = CMath.getCurrentDate();
+        mDeleted = false;
+    }
+
+    public XElement serialize()
+    {
+        XElement save = CXml.element("savegame", ("dateCreated", CMath.getDateString(mDateCreated)), ("saveTime", CMath.getDateString(mSaveTime)),
+            ("slotNumber", mSlotNumber), ("deleted", mDeleted));
+        save.Add(new XComment("save#" + mSlotNumber));
+        if (mDeleted) return save;
+        if (mCareer is not { } career) return mSource!;
+
+        CCareerFields.write(career, save.withAttributes(("empty", false)));
+        save.Add(new XElement("presets", career.mTeamPresets.Select(serializePreset)),
+            new XElement("deck", career.mDeck.mCurrentSituationsDeck.Select(serializeCard)),
+            new XElement("decisions", career.mDeck.mSeasonDecisions.Select(serializeDecision)),
+            new XElement("seasons", mUnreadSeasons, career.mSeasons.Select(serializeSeason)),
+            career.mTeamMatchValues.serialize());
+        return save;
+    }
+
+    private static DateTime? readDate(XElement aElement, string aName) =>
+        DateTime.TryParseExact(aElement.Attribute(aName)?.Value, "dd/MM/yyyy H:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date)
+            ? date
+            : null;
+
+    private static XElement serializePlayers(List<int> aPlayers) => new("players", aPlayers.Select(index => CXml.element("player", ("index", index))));
+
+    private static XElement serializePreset(CTRQCareerTeamPreset aPreset) =>
+        new("preset", new XAttribute("formation", aPreset.mFormation), new XAttribute("attitude", aPreset.mAttitude), serializePlayers(aPreset.mPlayers));
+
+    private static XElement serializeCard(CTRQSituationCard aCard) =>
+        new("card", new XAttribute("templateId", aCard.mSituationData.mSituationKey), serializePlayers(aCard.mPlayersInvolved));
+
+    private static XElement serializeDecision(CTRQSituationDecision aDecision) =>
+        new("decision", new XAttribute("decisionTaken", aDecision.mDecision), serializeCard(aDecision.mCard));
+
+    private static List<int> readPlayers(XElement aElement) => [.. aElement.child("players").Elements().Select(player => player.getInt("index"))];
+
+    private static CTRQSituationCard? readCard(XElement aElement) => CTRQSituationCard.create(aElement.getString("templateId"), readPlayers(aElement));
+
+    private static CTRQSituationDecision? readDecision(XElement aElement) =>
+        readCard(aElement.child("card")) is { } card ? new CTRQSituationDecision(card, aElement.getString("decisionTaken")) : null;
+
+    private static CTRQSituationsDeck readDeck(XElement aElement) => new(
+        [.. aElement.child("deck").Elements().Select(readCard).OfType<CTRQSituationCard>()],
+        [.. aElement.child("decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
+
+    private static List<CTRQCareerTeamPreset> readPresets(XElement aElement) =>
+    [
+        .. aElement.child("presets").Elements()
+            .Select(preset => new CTRQCareerTeamPreset(readPlayers(preset), preset.getString("formation"), preset.getInt("attitude"))),
+    ];
+
+    private XElement serializeSeason(CTRQCareerSeason aSeason) => CCareerManager.inst().mUseSeasonFiles
+        ? CXml.element("season", ("fileName", CSeasonData.writeFile(mSlotNumber, aSeason)))
+        : CSeasonData.serializeSeason(aSeason);
+
+    private CCareer readCareer(XElement aElement)
+    {
+        var career = new CCareer { mSaveSlot = mSlotNumber, mTeamKey = "career" + mSlotNumber };
+        CCareerFields.read(career, aElement);
+        if (!CTeamDataManager.inst().contains(career.mTeamKey)) throw new InvalidDataException($"There is no club {career.mTeamKey}.");
+        if (!aElement.has("stadiumName")) career.mStadiumName = career.getTeam().getLongName() + " Stadium";
+        career.mTeamMatchValues = aElement.Element("team") is { } team ? new CTeamMatchValues(team) : new CTeamMatchValues(career.getTeam());
+
+        career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
+        CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement));
+        CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement) is [_, ..] presets ? presets : career.mTeamPresets);
+        career.mCurrentTeamPreset = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
+        career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
+
+        if (aElement.entries("seasons").ToList() is not [.. var past, var current]) throw new InvalidDataException("It has no season.");
+        foreach (XElement season in past)
+        {
+            if (!CXml.tryRead("a past season", () => career.mSeasons.Add(readSeason(season, career)))) mUnreadSeasons.Add(new XElement(season));
+        }
+        career.mSeasons.Add(readSeason(current, career));
+        career.mCurrentDay = CMath.clamp(career.mCurrentDay, 0, career.getCurrentSeasonCalendar().mDays.Count - 1);
+        return career;
+    }
+
+    private CTRQCareerSeason readSeason(XElement aElement, CCareer aCareer)
+    {
+        XElement entries = aElement.Name == CSeasonData.SEASON_ELEMENT ? aElement : CSeasonData.readFile(mSlotNumber, aElement.getString("fileName"));
+        CTRQCareerSeason season = CSeasonData.readSeason(entries, aCareer.mTeamMatchValues);
+        return season is { mTournaments.Count: > 0, mCalendar.mDays.Count: > 0, mDivision: >= CTRQCareerSeason.DIVISION_A and <= CTRQCareerSeason.DIVISION_D }
+            ? season
+            : throw new InvalidDataException("A season lacks its league, its calendar or its division.");
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quorvale.Career;
+
+/// <summary>A season as eight keyed entries, which are kept inside the career's save or in a file of their own.</summary>
+public static class CSeasonData
+{
+    public const string SEASON_ELEMENT = "season_content";
+
+    private const string FILE_VALUE = "value";
+
+    public static XElement serializeSeason(CTRQCareerSeason aSeason) => new(SEASON_ELEMENT, createEntries(aSeason, null));
+
+    /// <param name="aLineUp">The club's line-up, which its competitions share.</param>
+    public static CTRQCareerSeason readSeason(XElement aEntries, CTeamMatchValues aLineUp)
+    {
+        int number(string aKey, string aName) => findValue(aEntries, aKey)?.child(aName).getInt(aName) ?? -1;
+        IEnumerable<XElement> list(string aKey, string aName) => findValue(aEntries, aKey)?.Elements(aName) ?? [];
+
+        return new CTRQCareerSeason(
+            [.. list("calendar", "day").Select(day => new CCalendarDay(day.getInt("type"), day.getString("rival")))],
+            [.. list("tournaments", "tournament").Select(tournament => readTournament(tournament, aLineUp))],
+            number("typeOfSeason", "type"), number("seasonDivision", "division"), number("numberOfSeason", "number"),
+            list("seasonAbandoned", "abandoned").Any(flag => flag.getBool("abandoned")),
+            [.. list("friendlyMatches", "friendlyMatch").Select(CTRQCareerFriendlyMatchData.deserialize)],
+            list("playerStats", "playerStats").Select(CTRQCareerSeasonPlayerStats.deserialize).FirstOrDefault() ?? new());
+    }
+
+    public static string getSeasonFileName(int aSlot, int aSeasonNumber) => $"career_{aSlot}_season_{aSeasonNumber:D4}";
+
+    /// <summary>The names of a slot's season files, oldest first.</summary>
+    public static IEnumerable<string> getSeasonFiles(int aSlot) => !Directory.Exists(App.Storage.Folder) ? [] :
+        Directory.GetFiles(App.Storage.Folder).Select(path => Path.GetFileName(path)).Where(name => isSeasonFile(name, aSlot)).Order(StringComparer.Ordinal);
+
+    /// <summary>Writes the season's file, unless it already says the same, and gives its name.</summary>
+    public static string writeFile(int aSlot, CTRQCareerSeason aSeason)
+    {
+        string name = getSeasonFileName(aSlot, aSeason.mNumberOfSeason);
+        var root = new XElement("seasonData", createEntries(aSeason, FILE_VALUE));
+        bool isUnchanged = false;
+        if (App.Storage.Exists(name)) CXml.tryRead(name, () => isUnchanged = readFile(aSlot, name).ToString() == XElement.Parse(root.ToString()).ToString());
+        if (!isUnchanged) App.Storage.WriteXml(name, new XDocument(CXml.createDeclaration(), root));
+        return name;
+    }
+
+    /// <summary>The entries of a season file; none if it is missing. The name comes from a save, so it must be one of the slot's own.</summary>
+    public static XElement readFile(int aSlot, string aName)
+    {
+        if (!isSeasonFile(aName, aSlot)) throw new InvalidDataException($"'{aName}' is not a season of slot {aSlot}.");
+        return App.Storage.Exists(aName) ? App.Storage.ReadXml(aName).Root! : new XElement("seasonData");
+    }
+
+    private static bool isSeasonFile(string aName, int aSlot) =>
+        int.TryParse(aName.AsSpan(aName.LastIndexOf('_') + 1), out int number) && aName == getSeasonFileName(aSlot, number);
+
+    private static XElement? findValue(XElement aEntries, string aKey) =>
+        aEntries.Elements().LastOrDefault(entry => entry.getString("key") == aKey) is { } found ? found.Element(aKey) ?? found.child(FILE_VALUE) : null;
+
+    private static IEnumerable<XElement> createEntries(CTRQCareerSeason aSeason, string? aValueName)
+    {
+        (string Key, object Content)[] entries =
+        [
+            ("typeOfSeason", CXml.element("type", ("type", aSeason.mTypeOfSeason))),
+            ("seasonDivision", CXml.element("division", ("division", aSeason.mDivision))),
+            ("numberOfSeason", CXml.element("number", ("number", aSeason.mNumberOfSeason))),
+            ("seasonAbandoned", CXml.element("abandoned", ("abandoned", aSeason.mAbandoned))),
+            ("tournaments", aSeason.mTournaments.Select(serializeTournament)),
+            ("calendar", aSeason.mCalendar.mDays.Select(day => CXml.element("day", ("type", day.Type), ("rival", day.Rival)))),
+            ("friendlyMatches", aSeason.mFriendlyMatches.Select(friendly => friendly.serialize())),
+            ("playerStats", aSeason.mSeasonPlayerStats.serialize()),
+        ];
+        return entries.Select(entry => new XElement("data", new XAttribute("key", entry.Key), new XElement(aValueName ?? entry.Key, entry.Content)));
+    }
+
+    private static XElement serializeTournament(CTournament aTournament) => aTournament.serialize("tournament").withAttributes(
+        ("tournamentType", aTournament.mType), ("stageType", aTournament.getCurrentStage().mType),
+        ("currentRound", aTournament.getCurrentStage().getCurrentRound().mNumber), ("totalRounds", aTournament.getCurrentStage().getTotalRounds()));
+
+    private static CTournament readTournament(XElement aElement, CTeamMatchValues aLineUp) =>
+        new CTournament().deserialize(aElement, aElement.getInt("totalRounds"), aElement.getString("tournamentType"), [aLineUp], false);
+}

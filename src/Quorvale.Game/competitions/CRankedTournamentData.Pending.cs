@@ -1,6 +1,0 @@
-namespace Quorvale.Competitions;
-
-public partial class CRankedTournamentData
-{
-    public int mRank; // TODO
-}

@@ -1,6 +1,0 @@
-namespace Quorvale.Competitions;
-
-public partial class CTournamentSaveGame
-{
-    public bool mDeleted; // TODO
-}

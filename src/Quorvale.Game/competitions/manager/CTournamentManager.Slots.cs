@@ -1,0 +1,75 @@
+namespace Quorvale.Competitions;
+
+// The save slots: eight for standard competitions, then four for parties.
+public partial class CTournamentManager
+{
+    public const int TOTAL_SLOTS = 12;
+    public const int TOTAL_PARTY_SLOTS = 4;
+    public const int TOTAL_STANDARD_SLOTS = TOTAL_SLOTS - TOTAL_PARTY_SLOTS;
+    public const int NO_SLOT = 99;
+
+    /// <summary>By <see cref="getSlotKey"/>. Deleted saves stay.</summary>
+    public readonly CDictionary<string, CTournamentSaveGame> mSavedGames = new();
+    public int mSlot = NO_SLOT;
+
+    public static string getSlotKey(int aSlot) => $"slot{aSlot}";
+
+    public int getCurrentSlot() => mSlot;
+    public void setCurrentSlot(int aSlot) => mSlot = aSlot;
+
+    /// <summary>Null when the slot is empty, which includes a save that was deleted or cannot be read.</summary>
+    public CTournamentSaveGame? getSave(int aSlot) => findSave(aSlot) is { mDeleted: false } save ? save : null;
+
+    public List<int> loadTournaments() => getUsedSlots(1, TOTAL_STANDARD_SLOTS);
+    public List<int> loadPartyTournaments() => getUsedSlots(TOTAL_STANDARD_SLOTS + 1, TOTAL_PARTY_SLOTS);
+    public bool areSavesEmpty() => loadTournaments().Count == 0;
+
+    public void saveTournament(int aSaveGameSlot)
+    {
+        if (CCareerManager.inst().isCareerStarted())
+        {
+            Log.Info("CAREER IN COURSE. DON'T SAVE THE TOURNAMENT, SAVE THE CAREER!");
+            return;
+        }
+        if (mTournament == null) return;
+
+        CTournamentStage stage = mTournament.getCurrentStage();
+        int round = stage.getCurrentRound().mNumber;
+        if (getSave(aSaveGameSlot) is { } save) save.updateInfo(mTournament, round, stage.getTotalRounds(), aSaveGameSlot);
+        else mSavedGames.put(getSlotKey(aSaveGameSlot), new CTournamentSaveGame(mTournament, round, stage.getTotalRounds(), aSaveGameSlot));
+        if (updateXML(true)) Log.Info("Tournament Saved");
+    }
+
+    public void deleteSave(int aSlot)
+    {
+        if (getSave(aSlot) is not { } save) return;
+        save.setDeleted(true);
+        save.setSaveTime(CMath.getCurrentDate());
+        updateXML(true);
+    }
+
+    /// <summary>Resumes the competition of a slot; an empty slot changes nothing.</summary>
+    public void loadTournament(int aSaveGameSlot)
+    {
+        if (getSave(aSaveGameSlot) is not { } save)
+        {
+            Log.Info("no he podido cargar el tournament");
+            return;
+        }
+        loadTournament(save);
+        CGameSettings.inst().setTournamentMatchDefaultDuration(save.mTournament.mMatchDuration, true);
+    }
+
+    public void loadTournament(CTournamentSaveGame aSave)
+    {
+        aSave.setSettings();
+        mTournament = aSave.mTournament;
+    }
+
+    /// <summary>Points every save at the records of a team database that has been reloaded.</summary>
+    public void resetPlayers() => mSavedGames.getList().ForEach(save => save.resetPlayer());
+
+    private CTournamentSaveGame? findSave(int aSlot) => mSavedGames.contains(getSlotKey(aSlot)) ? mSavedGames.get(getSlotKey(aSlot)) : null;
+
+    private List<int> getUsedSlots(int aFirst, int aCount) => [.. Enumerable.Range(aFirst, aCount).Where(slot => getSave(slot) != null)];
+}

@@ -1,0 +1,171 @@
+namespace Quorvale.Competitions;
+
+/// <summary>
+/// The content of one save slot. A deleted save keeps its dates, so that an older copy cannot bring it back. One that cannot
+/// be read counts as deleted too, but is written back as it was found until something else is saved in its slot.
+/// </summary>
+public class CTournamentSaveGame
+{
+    /// <summary>The choices that the competition was started with.</summary>
+    public class saveSettings
+    {
+        public string mType = "";
+        public bool mRandom;
+        public int mSaveSlot;
+        public List<CTeamMatchValues> mPlayerTeams = [];
+    }
+
+    public const string ELEMENT = "savegame";
+    public const string SLOT_NUMBER = "slotNumber";
+
+    public DateTime mSaveTime;
+    public DateTime mDateCreated;
+    public bool mEmpty;
+    public string mTournamentType = "";
+
+    // These three describe the stage that was current.
+    public string mStageType = "";
+    public int mTotalRounds;
+    public int mRoundNumber;
+
+    public CTournament mTournament = null!;
+    public CTournamentStage mStage = null!;
+    public int mSlotNumber;
+    public bool mDeleted;
+    public saveSettings mSetting = new();
+
+    private readonly XElement? mUnreadableElement;
+
+    public CTournamentSaveGame() => mEmpty = true;
+
+    public CTournamentSaveGame(CTournament aTournament, int aRoundNumber, int aTotalRounds, int aSlot)
+    {
+        updateInfo(aTournament, aRoundNumber, aTotalRounds, aSlot);
+        mDateCreated = mSaveTime;
+    }
+
+    public CTournamentSaveGame(XElement aElement, bool aLocal)
+    {
+        readBookkeeping(aElement);
+        if (mDeleted || CXml.tryRead($"the competition in slot {mSlotNumber}", () => readCompetition(aElement, aLocal))) return;
+
+        mDeleted = true;
+        mTournament = null!;
+        mUnreadableElement = new XElement(aElement);
+    }
+
+    public CTournament getTournament() => mTournament;
+    public string getTournamentType() => mTournamentType;
+    public bool isDeleted() => mDeleted;
+    public void setDeleted(bool aDeleted) => mDeleted = aDeleted;
+    public DateTime getSaveTime() => mSaveTime;
+    public void setSaveTime(DateTime aSaveTime) => mSaveTime = aSaveTime;
+    public int getSlotNumber() => mSlotNumber;
+    public void setSlotNumber(int aSlotNumber) => mSlotNumber = aSlotNumber;
+    public CTeamMatchValues? getPlayer() => mSetting.mPlayerTeams.FirstOrDefault();
+    public void resetPlayer() => mTournament?.resetTeams();
+    public void setSettings() => CTournamentSettings.inst().setSettings(mSetting);
+
+    public void updateInfo(CTournament aTournament, int aRoundNumber, int aTotalRounds, int aSlot)
+    {
+        mTournament = aTournament;
+        mTournamentType = aTournament.mType;
+        mStage = aTournament.getCurrentStage();
+        mStageType = mStage.mType;
+        mRoundNumber = aRoundNumber;
+        mTotalRounds = aTotalRounds;
+        mSlotNumber = aSlot;
+        mEmpty = false;
+        mSaveTime = CMath.getCurrentDate();
+        saveCurrentSettings();
+    }
+
+    public void saveCurrentSettings()
+    {
+        CTournamentSettings settings = CTournamentSettings.inst();
+        mSetting = new saveSettings
+        {
+            mType = settings.mType,
+            mRandom = settings.mRandom,
+            mSaveSlot = settings.mSaveSlot,
+            mPlayerTeams = [.. settings.mPlayerTeams],
+        };
+    }
+
+    public XElement serialize()
+    {
+        Log.Info($"tournament: serializando slot#{mSlotNumber}");
+        if (mUnreadableElement != null) return new XElement(mUnreadableElement);
+
+        XElement element = CXml.element(ELEMENT,
+                ("mDateCreated", CMath.getDateString(mDateCreated)), ("mSaveTime", CMath.getDateString(mSaveTime)),
+                (SLOT_NUMBER, mSlotNumber), ("mDeleted", mDeleted))
+            .withChildren(new XComment($"save#{mSlotNumber}"));
+        if (mDeleted) return element;
+
+        return element
+            .withAttributes(
+                ("mEmpty", mEmpty), ("mTournamentType", mTournamentType), ("mStageType", mStageType), ("mTotalRounds", mTotalRounds),
+                ("mRoundNumber", mRoundNumber))
+            .withChildren(
+                CXml.element("settings", ("mSaveSlot", mSetting.mSaveSlot), ("mRandom", mSetting.mRandom))
+                    .withChildren(new XElement("playerTeams", mSetting.mPlayerTeams.Select(writePlayerTeam))),
+                mTournament.serialize("tournament"));
+    }
+
+    private XElement writePlayerTeam(CTeamMatchValues aLineUp)
+    {
+        string key = aLineUp.mTeamData.mKeyName;
+        CDictionary<string, string> names = mTournament.mPlayerNames;
+        return names.contains(key) ? aLineUp.serialize().withAttributes(("playerName", names.get(key))) : aLineUp.serialize();
+    }
+
+    private void readBookkeeping(XElement aElement)
+    {
+        DateTime? saveTime = readDate(aElement, "mSaveTime", "tournament: save didn't have mSaveTime or badly formated!!");
+        if (saveTime == null) Log.Info("changing mSaveTime to Now as it's empty or null: " + CMath.getCurrentDateString());
+        mSaveTime = saveTime ?? CMath.getCurrentDate();
+        mDateCreated = readDate(aElement, "mDateCreated", "tournament: save didn't have dateCreated or badly formated") ?? mSaveTime;
+
+        if (!aElement.has("mDeleted")) Log.Info("tournament: save didn't have mDeleted, so we asume it's False");
+        mDeleted = aElement.getBool("mDeleted", false);
+        if (!aElement.has(SLOT_NUMBER)) Log.Info("tournament: slot number not contained in XElement");
+        mSlotNumber = aElement.getInt(SLOT_NUMBER, 0);
+    }
+
+    private void readCompetition(XElement aElement, bool aLocal)
+    {
+        mEmpty = aElement.getBool("mEmpty");
+        mTournamentType = aElement.getString("mTournamentType");
+        mStageType = aElement.getString("mStageType");
+        mTotalRounds = aElement.getInt("mTotalRounds");
+        mRoundNumber = aElement.getInt("mRoundNumber");
+        mTournament = new CTournament().deserialize(aElement.child("tournament"), mTotalRounds, mTournamentType, [], aLocal);
+        mStage = mTournament.getCurrentStage();
+
+        XElement settings = aElement.child("settings");
+        mSetting = new saveSettings { mSaveSlot = settings.getInt("mSaveSlot"), mRandom = settings.getBool("mRandom") };
+        foreach (XElement team in settings.entries("playerTeams"))
+        {
+            if (team.has("playerName")) mTournament.mPlayerNames.add(team.getString("keyName"), team.getString("playerName"));
+            mSetting.mPlayerTeams.Add(new CTeamMatchValues(team));
+        }
+        mTournament.mPlayerTeams = mSetting.mPlayerTeams;
+
+        if (getPlayer() == null || (!mTournament.isEnded() && mTournament.getCurrentMatch() == null))
+            throw new InvalidDataException("It has no user's team or no next match.");
+    }
+
+    private static DateTime? readDate(XElement aElement, string aName, string aComplaint)
+    {
+        try
+        {
+            return CMath.getDateFromString(aElement.getString(aName, ""));
+        }
+        catch (FormatException)
+        {
+            Log.Info(aComplaint);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorvale.Competitions;
+
+// The saved form that all stages share.
+public abstract partial class CTournamentStage
+{
+    // Optional. With it, teams that only the drawing of lots separates keep their order after a load.
+    private const string LOT = "mRandomTiebreaker";
+
+    public virtual XElement serialize() =>
+        CXml.element("tournamentStage",
+                ("mType", mType), ("mExtraTime", mExtraTime), ("mPenalties", mPenalties), ("mRandom", mRandom),
+                ("mCurrentRoundIndex", mCurrentRoundIndex), ("mTotalTeams", mTotalTeams))
+            .withChildren(
+                new XElement("teamStats", mTeamStats.Values.Select(writeStanding)),
+                mRounds.Count > 0 ? new XElement("rounds", mRounds.Select(round => round.serialize())) : null);
+
+    public virtual void deserialize(XElement aElement, CTournament aTournament)
+    {
+        mLeagueData = aTournament.mLeagueData;
+        mType = aElement.getString("mType");
+        mExtraTime = aElement.getBool("mExtraTime");
+        mPenalties = aElement.getBool("mPenalties");
+        mRandom = aElement.getBool("mRandom");
+        mCurrentRoundIndex = aElement.getInt("mCurrentRoundIndex");
+        mTotalTeams = aElement.getInt("mTotalTeams");
+        foreach (XElement standing in aElement.child("teamStats").Elements()) readStanding(standing);
+        mRounds.AddRange(aElement.entries("rounds").Select(round => new CTournamentRound().deserialize(round)));
+
+        if (mCurrentRoundIndex < 0 || mCurrentRoundIndex > mRounds.Count) throw new InvalidDataException("The current round is missing.");
+        if (!mRounds.SelectMany(round => round.mMatches).All(match => hasStanding(match.mTeam1) && hasStanding(match.mTeam2)))
+            throw new InvalidDataException("A team of the fixtures is missing from the standings.");
+
+        bool hasStanding(CTRQTeamData? aTeam) => aTeam == null || getTeamStats(aTeam) != null;
+    }
+
+    private XElement writeStanding(CTournamentTeamStats aStanding) =>
+        aStanding.serialize().withAttributes((LOT, getRandomTiebreakerValues(aStanding.mTeamData)));
+
+    private void readStanding(XElement aElement)
+    {
+        var standing = new CTournamentTeamStats(CTeamDataManager.inst().getTeam(aElement.getString("mTeam")));
+        standing.deserialize(aElement);
+        addTeam(standing, aElement.has(LOT) ? aElement.getFloat(LOT) : CMath.random());
+    }
+}

@@ -1,0 +1,126 @@
+using static Quorvale.Match.World.CTRQPitch;
+
+namespace Quorvale.Match.Flow;
+
+// An unpopular club hears from its crowd: boos, and flares and bottles from behind its own goal.
+public partial class CTRQMatchState
+{
+    public const int BENGAL_COOLDOWN_MINUTES = 5;
+    public const int BOTTLE_COOLDOWN_MINUTES = 2;
+
+    private const float POPULARITY_BOOED_WHEN_LOSING = 0.55f;
+    private const float POPULARITY_BOOED_WHEN_LEVEL = 0.4f;
+    private const float POPULARITY_ALWAYS_BOOED = 0.25f;
+    private const float MIN_BOO_COOLDOWN = 15f;
+    private const float MAX_BOO_COOLDOWN = 24f;
+    private const float FULL_BOO_DISTANCE = 400f;
+    private const float THROW_GRAVITY = -320f;
+    private const float THROW_SPREAD_DEGREES = 20f;
+    private const float THROW_MARGIN_Y = 200f;
+    private const int THROWN_BENGAL_TYPE = 1;
+
+    public int mBengalsRemainingToThrow;
+    public int mBottlesRemainingToThrow;
+
+    private int mBengalCooldownRemainingMinutes;
+    private int mBottleCooldownRemainingMinutes;
+    private CAudioSource? mBooFX;
+    private string mBooKey = "";
+    private float mBooCooldown;
+
+    public bool shouldPlayBooSound()
+    {
+        if (career is not { } club || mBooCooldown > 0f || mState is MATCH_STATE_PRE_GOOOAL_SIGN or MATCH_STATE_GOOOAL_SIGN) return false;
+        int lead = isClubTeam1() ? mScore1 - mScore2 : mScore2 - mScore1;
+        return club.mPopularity < (lead < 0 ? POPULARITY_BOOED_WHEN_LOSING : lead == 0 ? POPULARITY_BOOED_WHEN_LEVEL : POPULARITY_ALWAYS_BOOED);
+    }
+
+    /// <summary>Away from home the club's few fans stand behind the right-hand goal.</summary>
+    public void setBooFXVolume() =>
+        mBooFX?.setVolume(audio.getRealSoundFXVolume()
+            * (isClubTeam1() ? 1f : FULL_BOO_DISTANCE / CMath.max(FULL_BOO_DISTANCE, CMath.abs(ball.getX() - PITCH_WIDTH))));
+
+    public void determineObjectsToThrow(CCareer aCareer)
+    {
+        (int minBengals, int minBottles, int maxBottles) = aCareer.mPopularity switch
+        {
+            _ when !aCareer.mSituationsEnabled => (0, 0, 0),
+            < 0.1f => (4, 6, 8),
+            < 0.2f => (3, 4, 6),
+            < 0.3f => (2, 3, 5),
+            <= 0.4f => (1, 2, 3),
+            _ => (0, 0, 0),
+        };
+        mBengalsRemainingToThrow = minBengals == 0 ? 0 : CMath.randomIntBetween(minBengals, minBengals + 1);
+        mBottlesRemainingToThrow = CMath.randomIntBetween(minBottles, maxBottles);
+    }
+
+    public void checkIfBengalShouldBeThrown()
+    {
+        if (takeThrow(ref mBengalsRemainingToThrow, ref mBengalCooldownRemainingMinutes, BENGAL_COOLDOWN_MINUTES)) throwBengal();
+    }
+
+    public void checkIfBottleShouldBeThrown()
+    {
+        if (takeThrow(ref mBottlesRemainingToThrow, ref mBottleCooldownRemainingMinutes, BOTTLE_COOLDOWN_MINUTES)) throwBottle();
+    }
+
+    /// <summary>Only while the ball is in the third that the club defends.</summary>
+    public bool shouldThrowObjects()
+    {
+        CTRQTeam club = getClubSide();
+        bool hasChangedEnds = mMatchStage is STAGE_SECOND_HALF or STAGE_EXTRA_TIME_2;
+        bool isAtExpectedEnd = club.attacksRight() == (club == team1 != hasChangedEnds);
+        return isAtExpectedEnd && (club.attacksLeft() ? ball.getX() >= PITCH_WIDTH_TWO_THIRDS : ball.getX() <= PITCH_WIDTH_ONE_THIRD);
+    }
+
+    public void throwBengal() => throwFromStand(createBengal(), CMath.randomFloatBetween(200f, 300f), CMath.randomFloatBetween(200f, 300f));
+
+    public void throwBottle() =>
+        throwFromStand(new CTRQBottle(getClubSide().attacksRight()), CMath.randomFloatBetween(300f, 400f), CMath.randomFloatBetween(300f, 500f));
+
+    private static CTRQBengalLight createBengal() => new(new Color(0f, 1f, 0f, 1f), THROWN_BENGAL_TYPE);
+
+    private bool isClubTeam1() => career?.mTeamKey == mTeamData1.mKeyName;
+    private CTRQTeam getClubSide() => isClubSide(team1) ? team1 : team2;
+
+    private void updateBoos(float aDeltaTime)
+    {
+        mBooCooldown -= aDeltaTime;
+
+        // Sources are pooled: once the boo is over, this one may be playing something else.
+        if (mBooFX != null && (mBooFX.isStopped() || mBooFX.mKey != mBooKey)) mBooFX = null;
+        if (mBooFX == null && shouldPlayBooSound())
+        {
+            mBooFX = audio.playCrowdBooEffect(mStadium.getAmountOfFans(isClubTeam1() ? mAttendancePercentageHome : mAttendancePercentageAway), BOO_VOLUME);
+            mBooKey = mBooFX.mKey;
+            mBooCooldown = CMath.randomFloatBetween(MIN_BOO_COOLDOWN, MAX_BOO_COOLDOWN);
+        }
+
+        setBooFXVolume();
+    }
+
+    private bool takeThrow(ref int aRemaining, ref int aCooldown, int aCooldownMinutes)
+    {
+        if (mAttendancePercentage < 1 || career?.mNoTeamFans > 0) return false;
+        if (aCooldown > 0) aCooldown--;
+        if (aRemaining <= 0 || aCooldown > 0 || !shouldThrowObjects()) return false;
+        aRemaining--;
+        aCooldown = aCooldownMinutes;
+        return true;
+    }
+
+    private void throwFromStand(CTRQTimedObstacle aObject, float aSpeed, float aSpeedUp)
+    {
+        bool isFromRight = getClubSide().attacksLeft();
+        float behindLine = CMath.randomFloatBetween(400f, 500f);
+        aObject.setXYZ(
+            isFromRight ? PITCH_WIDTH + behindLine : -behindLine,
+            CMath.randomFloatBetween(THROW_MARGIN_Y, PITCH_HEIGHT - THROW_MARGIN_Y),
+            CMath.randomFloatBetween(200f, 400f));
+        aObject.setVel(CVector.getPolarVector(CMath.randomFloatBetween(-THROW_SPREAD_DEGREES, THROW_SPREAD_DEGREES), aSpeed) * (isFromRight ? -1f : 1f));
+        aObject.setVelZ(aSpeedUp);
+        aObject.setAccelZ(THROW_GRAVITY);
+        addTimedObstacle(aObject);
+    }
+}

@@ -1,0 +1,153 @@
+using static Quorvale.Engine.CTRQGameConstants;
+using static Quorvale.Foundation.CMath;
+
+namespace Quorvale.Match.Player;
+
+// Running into what should not be on a pitch. Most hazards fell only the home side; the visitors always hop over them.
+public partial class CTRQPlayer
+{
+    public const float OBSTACLE_IMMUNITY_TIME = 2f;
+
+    private const float GROUND_HAZARD_HEIGHT = 20f;
+    private const float TRASH_HEIGHT = 10f;
+    private const float PEEL_FADE_TIME = 1f;
+    private const float BACK_TO_FIELD_DEPTH = 200f;
+    private const int MIN_LEAVES = 5;
+    private const int MAX_LEAVES = 10;
+
+    private const float DODGE_STONE = 0.8f;
+    private const float DODGE_PLANT = 0.8f;
+    private const float DODGE_SPRINKLER = 0.5f;
+    private const float DODGE_PORCUPINE = 0.6f;
+    private const float DODGE_BANANA_PEEL = 0.7f;
+    private const float DODGE_INVADING_FAN = 0.5f;
+    private const float DODGE_BOTTLE = 0.9f;
+    private const float DODGE_DOG = 0.8f;
+
+    /// <summary>The dog worries the ball for as long as they touch, so the risk is by the frame.</summary>
+    public void notifyCollisionWithDog(CDog aDog)
+    {
+        if (mBallInHands) return;
+
+        if (isOnHomeSide() && random() < FrameRate.Chance(1 - DODGE_DOG, mDeltaTime)) setStunnedByObstacle(aDog.getPos());
+        else performEvasion();
+    }
+
+    public void checkPuddleCollision() => mStandingOnPuddleType =
+        getZ() <= 0 && canCollideWithObstaclesInThisState() && CGroundCover.under(this).Puddle is { } puddle ? puddle.mType : NO_PUDDLE;
+
+    public void checkTrashCollision() =>
+        mCollidingWithTrash = getZ() <= TRASH_HEIGHT && canCollideWithObstaclesInThisState() && CGroundCover.under(this).Trash != null;
+
+    /// <summary>Sends him back in over the lines that he crossed.</summary>
+    public void goBackToField(bool aLeft, bool aRight, bool aTop, bool aDown)
+    {
+        if (isOutOfMatch()) return;
+        if (isGoalkeeper())
+        {
+            if (mTeam.isSelected(this)) mTeam.switchPlayer(this, mTeam.getClosestTeammateToPosExceptThisOne(getPos(), this));
+            setStateStand();
+            return;
+        }
+        if (!aLeft && !aRight && !aTop && !aDown) return;
+
+        setTargetPos(new CVector(
+            aLeft ? BACK_TO_FIELD_DEPTH : aRight ? CTRQPitch.PITCH_WIDTH - BACK_TO_FIELD_DEPTH : getX(),
+            aTop ? BACK_TO_FIELD_DEPTH : aDown ? CTRQPitch.PITCH_HEIGHT - BACK_TO_FIELD_DEPTH : getY()));
+        setFacingForcedToPos(mTargetPos);
+        mAIRunningMode = AI_MODE_RUNNING_BACK_TO_FIELD;
+        setState(STATE_AI_RUNNING);
+    }
+
+    private static void showBump(CGameObject aHazard) => CParticleManager.inst().createExplosionParticle(aHazard.getX(), aHazard.getY(), 0);
+
+    private bool isOnHomeSide() => mTeamType == CTRQTeam.TEAM_LOCAL;
+
+    // One who is about to go down, once his tackle or jump is over, is not hit again on every frame until then.
+    private void collideWithHazards()
+    {
+        if (!canCollideWithObstaclesInThisState() || mBallInHands || mNextState == STATE_AI_RECEIVING_BALL_HIT) return;
+        if (CEnemyManager.inst().collidesXY(this) is not { } hazard) return;
+
+        if (mObstacleImmunity <= 0)
+        {
+            if (hazard is CTRQInvadingFan) dodgeOrTrip(hazard, DODGE_INVADING_FAN, isOnHomeSide());
+            else if (getZ() <= GROUND_HAZARD_HEIGHT) treadOn(hazard);
+        }
+        if (CEnemyManager.inst().collides(this) is { } missile) runInto(missile);
+    }
+
+    private void treadOn(CGameObject aHazard)
+    {
+        switch (aHazard)
+        {
+            case CTRQStone:
+                stubToeOn(aHazard, DODGE_STONE);
+                break;
+            case CTRQPorcupine:
+                stubToeOn(aHazard, DODGE_PORCUPINE);
+                break;
+            case CTRQBananaPeel peel:
+                if (stubToeOn(peel, DODGE_BANANA_PEEL)) peel.startFadeOut(PEEL_FADE_TIME);
+                break;
+            case CTRQSprinkler sprinkler when sprinkler.shouldCollide():
+                dodgeOrTrip(sprinkler, DODGE_SPRINKLER, isOnHomeSide());
+                break;
+            case CTRQPlant { mType: CTRQPlant.TYPE_MUSHROOM }:
+                mThrowUpAfterRaising |= dodgeOrTrip(aHazard, DODGE_PLANT, isOnHomeSide());
+                break;
+            case CTRQPlant:
+                for (int leaves = randomIntBetween(MIN_LEAVES, MAX_LEAVES); leaves > 0; leaves--)
+                {
+                    CParticleManager.inst().createLeafParticle(aHazard.getX(), aHazard.getY(), 0);
+                }
+                dodgeOrTrip(aHazard, DODGE_PLANT, isOnHomeSide());
+                break;
+        }
+    }
+
+    private void runInto(CGameObject aHazard)
+    {
+        if (aHazard is CTRQBottle thrown && !thrown.isGrounded())
+        {
+            showBump(thrown);
+            setStunnedByObstacle(thrown.getPos());
+        }
+        if (mObstacleImmunity > 0) return;
+
+        switch (aHazard)
+        {
+            case CTRQBottle bottle when bottle.isGrounded():
+                showBump(bottle);
+                dodgeOrTrip(bottle, DODGE_BOTTLE, !isCPUControlled() || isCareerTeamPlayer());
+                break;
+            case CTRQFlyingTrash trash:
+                setStunnedByObstacle(trash.getPos());
+                trash.startFading();
+                break;
+            case CBird when isOnHomeSide():
+                setStunnedByObstacle(aHazard.getPos());
+                break;
+        }
+    }
+
+    private bool stubToeOn(CGameObject aHazard, float aDodgeChance)
+    {
+        showBump(aHazard);
+        return dodgeOrTrip(aHazard, aDodgeChance, isOnHomeSide());
+    }
+
+    /// <summary>One roll for each meeting, since either outcome keeps him clear for a while. True when he fell.</summary>
+    private bool dodgeOrTrip(CGameObject aHazard, float aDodgeChance, bool aCanTrip)
+    {
+        if (aCanTrip && random() > aDodgeChance)
+        {
+            setStunnedByObstacle(aHazard.getPos());
+            return true;
+        }
+
+        mObstacleImmunity = OBSTACLE_IMMUNITY_TIME;
+        performEvasion();
+        return false;
+    }
+}

@@ -1,0 +1,188 @@
+namespace Quorvale.Game.Tests.Career;
+
+public sealed class CareerTests
+{
+    private static CCareerManager Careers => CCareerManager.inst();
+
+    private static CCareer Career => Careers.getCurrentCareer();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Ten_seasons_climb_to_the_top_win_every_cup_and_fall_again(int seed)
+    {
+        using var session = GameSession.Start(new HostOptions { Seed = seed });
+        Begin(slot: 2);
+        var divisions = "";
+        for (int season = 0; season < 10; season++)
+        {
+            divisions += Career.getCurrentSeason().getDivisionName();
+            PlaySeason(winning: season < 5, afterEachDay: season == 4 ? ReloadAndCompare : null);
+            ReloadAndCompare();
+        }
+
+        Assert.Equal("DCBAAABCDD", divisions);
+        Assert.Equal(["career_league_a", "quorvale", "libertadores_cup", "club_world_cup"],
+            Career.mSeasons[4].mTournaments.Where(cup => cup.getWinner()?.mKeyName == Career.mTeamKey).Select(cup => cup.mId));
+        Assert.All(Career.mSeasons, season => Assert.Equal(8, season.getLeaguePositions().Distinct().Count()));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void Every_card_can_be_answered_each_way_and_uses_only_known_rules_and_texts()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        var situations = CTRQSituationDataManager.inst().getList();
+        Assert.All(situations, situation =>
+        {
+            var card = new CTRQSituationCard(situation, [.. Enumerable.Range(3, situation.mNumberOfPlayersInvolved)]);
+            string text = CSituationStringTable.inst().get(situation.mSituationKey);
+            Assert.Equal(situation.mNumberOfPlayersInvolved > 1, text.Contains("{1}"));
+            Assert.True(situation.mNumberOfPlayersInvolved > 0 || !text.Contains("{0}"));
+            Assert.All(situation.mPrerequisites.Concat(situation.mAddWhens), rule => Assert.NotNull(rule.evaluate(Career, [])));
+            foreach (string answer in situation.mAnswerType == "OK" ? ["ok"] : (string[])["yes", "no"])
+            {
+                Assert.NotEmpty(card.getResponseText(answer));
+                Assert.All(card.getOutcome(answer).Effects, effect => Assert.True(effect.process(Career, card.mPlayersInvolved), effect.mType));
+            }
+        });
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void A_jailed_player_comes_back_with_his_own_card_but_one_on_the_run_stays_away()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        Career.processPlayerOut([4], "jail", 2);
+        Career.processPlayerOut([5], "escaped", 1);
+        Career.reduceDaysOut(2);
+
+        Assert.Equal([4], Career.mDeck.getNextCard(Career.mNextCardName)!.mPlayersInvolved);
+        Assert.False(Career.canFriendlyMatchBePlayed());
+        Career.abandonSeason();
+        Assert.Equal("escaped", Career.getTeam().get(5).mReasonOut);
+    }
+
+    [Fact]
+    public void A_new_season_clears_the_ground_and_the_seasons_hints_but_not_the_lasting_ones()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        Career.setDogInField(1);
+        Career.mRelegationHintShown = Career.mFifthMatchHintShown = true;
+        Assert.True(Career.mHintNeedsToBeShownDog);
+
+        Career.abandonSeason();
+        Assert.Equal((0, false, false, true, 0f), (Career.mDogInField, Career.mHintNeedsToBeShownDog, Career.mRelegationHintShown,
+            Career.mFifthMatchHintShown, Career.mPopularity));
+    }
+
+    [Fact]
+    public void A_draw_ends_both_streaks()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        foreach ((int day, int lead, int wins, int defeats) in new[] { (7, 1, 1, 0), (14, 2, 2, 0), (21, 0, 0, 0), (28, -1, 0, 1), (35, 0, 0, 0) })
+        {
+            Play(Career.getCurrentMainLeague(), lead);
+            Career.mCurrentDay = day + 1;
+            Assert.Equal((wins, defeats), (Career.getWinningStreak(), Career.getLosingStreak(false)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Damage_to_a_past_season_spares_the_career_and_no_damage_is_overwritten(int season, bool isPlayable)
+    {
+        using var session = GameSession.Start();
+        Begin();
+        Career.abandonSeason();
+        XElement save = Careers.getSavedGame(1)!.serialize();
+        Assert.Equal(136, save.Attributes().Count());
+        save.Element("seasons")!.Elements().ElementAt(season).Elements().First().SetAttributeValue("key", null);
+
+        Careers.clear();
+        Careers.loadSlot(save);
+        Assert.Equal(isPlayable, Careers.getSavedGame(1)!.mCareer != null);
+        Assert.Equal([1], Careers.getOcuppiedSlots());
+        Assert.Equal(save.ToString(), Careers.getSavedGame(1)!.serialize().ToString());
+    }
+
+    [Fact]
+    public void Slots_are_independent_and_a_deletion_outlasts_an_older_copy()
+    {
+        using var session = GameSession.Start();
+        Begin(slot: 1);
+        XElement olderCopy = Careers.getSavedGame(1)!.serialize();
+        Begin(slot: 3);
+        Career.mMoney = CCareer.MONEY_NO;
+        Careers.saveCareer();
+        session.Run(2);
+        Careers.deleteSave(1);
+
+        session.Restart();
+        Careers.loadSlot(olderCopy);
+        Assert.Equal([3], Careers.getOcuppiedSlots());
+        Assert.Equal(CCareer.MONEY_NO, Careers.getSavedGame(3)!.mCareer!.mMoney);
+    }
+
+    [Fact]
+    public void Seasons_can_live_in_files_whose_names_cannot_leave_the_folder()
+    {
+        using var session = GameSession.Start();
+        Careers.mUseSeasonFiles = true;
+        Begin(slot: 2);
+        Career.abandonSeason();
+        Assert.Equal(["career_2_season_0000", "career_2_season_0001"], CSeasonData.getSeasonFiles(2));
+
+        XElement save = Careers.getSavedGame(2)!.serialize();
+        Assert.True(new CCareerSaveGame(save).mCareer!.mSeasons[0].mAbandoned);
+        save.Descendants("season").Last().SetAttributeValue("fileName", "../career_2_season_0001");
+        Assert.Null(new CCareerSaveGame(save).mCareer);
+
+        Careers.deleteSave(2);
+        Assert.Empty(CSeasonData.getSeasonFiles(2));
+    }
+
+    private static void Begin(int slot = 1)
+    {
+        Careers.setCurrentSlot(slot);
+        Careers.createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career" + slot, true), slot, "Mud Lane", true);
+    }
+
+    private static void PlaySeason(bool winning, Action? afterEachDay)
+    {
+        for (; Career.mCurrentDay < CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1; Career.mCurrentDay++)
+        {
+            if (Career.isSituationDay(Career.mCurrentDay)) Career.mDeck.getNextCard()?.answer(Career, CMath.randomBool() ? "yes" : "no");
+            if (Career.isMatchDay(Career.mCurrentDay) && Career.getCurrentTournamentToPlayThisDay(Career.mCurrentDay) is { } competition)
+            {
+                Play(competition, winning ? 9 : -9);
+                if (competition.mId == "libertadores_cup" && competition.getWinner() == Career.getTeam()) Career.qualifiedToWorldCup();
+            }
+            afterEachDay?.Invoke();
+        }
+        Career.startNewSeason();
+    }
+
+    private static void Play(CTournament competition, int lead)
+    {
+        competition.simulateUntilNextPlayerMatch();
+        if (competition.getCurrentMatch()!.getTeam1() != Career.getTeam()) lead = -lead;
+        competition.setCurrentMatchResult(Math.Max(lead, 0), Math.Max(-lead, 0), 0, 0);
+        competition.simulateUntilNextPlayerMatch();
+    }
+
+    private static void ReloadAndCompare()
+    {
+        Careers.saveCareer();
+        string before = Careers.getCurrentSavedGame()!.serialize().ToString();
+        Careers.clear();
+        Careers.loadSavesFromLocalData();
+        Careers.setCurrentCareerFromSlot(Careers.mSlot);
+        Assert.Equal(before, Careers.getCurrentSavedGame()!.serialize().ToString());
+    }
+}
