@@ -11,12 +11,6 @@ public abstract partial class CCompetitionStageState : CScreenStageBase
     public const string ID_BUTTON_NEXT_MATCH = "goToPlayNextMatch";
     public const string ID_BUTTON_DELETE = "delete";
 
-    // A career's competitions, by their place in its list. The calendar's match types count from 1 in the same order.
-    protected const int CAREER_LEAGUE = 0;
-    protected const int CAREER_COUNTRY_CUP = 1;
-    protected const int CAREER_CONTINENTAL_CUP = 2;
-    protected const int CAREER_WORLD_CUP = 3;
-
     private const string DELETE_ICON = "X_delete_club";
     private const int FIRST_SLOT = 1;
 
@@ -126,8 +120,9 @@ public abstract partial class CCompetitionStageState : CScreenStageBase
         else leaveTo(new CTRQCareerSituationsState(false, false, false, false, false));
     }
 
-    protected bool isMatchDayOf(CCareer aCareer, int aCompetition) =>
-        aCareer.mCurrentLeagues.ElementAtOrDefault(aCompetition) == mTournament && aCareer.thisDayThereIsAMatch(aCompetition + 1);
+    // A career lists its competitions in the order of their match types, which count from 1.
+    protected bool isMatchDayOf(CCareer aCareer, int aMatchType) =>
+        aCareer.mCurrentLeagues.ElementAtOrDefault(aMatchType - 1) == mTournament && aCareer.thisDayThereIsAMatch(aMatchType);
 
     protected void addNextMatchCard()
     {

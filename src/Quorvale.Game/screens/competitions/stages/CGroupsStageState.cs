@@ -1,3 +1,4 @@
+using static Quorvale.Career.CTRQCareerSeasonCalendar;
 using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Competitions;
@@ -97,7 +98,7 @@ public class CGroupsStageState(
     }
 
     protected override bool canPlayNextMatch() => isGroupStageRunning() && base.canPlayNextMatch();
-    protected override bool isMatchDay(CCareer aCareer) => isMatchDayOf(aCareer, CAREER_CONTINENTAL_CUP);
+    protected override bool isMatchDay(CCareer aCareer) => isMatchDayOf(aCareer, CONTINENTAL_CUP_MATCH);
 
     protected override void goBack()
     {

@@ -1,3 +1,4 @@
+using static Quorvale.Career.CTRQCareerSeasonCalendar;
 using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Competitions;
@@ -70,5 +71,5 @@ public class CKnockoutStageState : CCompetitionStageState
         aButton.getButtonID() == ID_BUTTON_GROUPS ? localise("next_match:view_groups:desc") : base.describe(aButton);
 
     protected override bool isMatchDay(CCareer aCareer) =>
-        isMatchDayOf(aCareer, CAREER_COUNTRY_CUP) || isMatchDayOf(aCareer, CAREER_CONTINENTAL_CUP) || isMatchDayOf(aCareer, CAREER_WORLD_CUP);
+        isMatchDayOf(aCareer, COUNTRY_CUP_MATCH) || isMatchDayOf(aCareer, CONTINENTAL_CUP_MATCH) || isMatchDayOf(aCareer, WORLD_CUP_MATCH);
 }

@@ -1,3 +1,4 @@
+using static Quorvale.Career.CTRQCareerSeasonCalendar;
 using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Competitions;
@@ -62,7 +63,7 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
     }
 
     protected override string getStageTitle() => localise("league_standings_title");
-    protected override bool isMatchDay(CCareer aCareer) => aCareer.thisDayThereIsAMatch(CAREER_LEAGUE + 1);
+    protected override bool isMatchDay(CCareer aCareer) => aCareer.thisDayThereIsAMatch(LEAGUE_MATCH);
 
     protected override void createContent()
     {

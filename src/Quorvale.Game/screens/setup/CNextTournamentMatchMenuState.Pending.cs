@@ -1,0 +1,6 @@
+namespace Quorvale.Screens.Setup;
+
+public partial class CNextTournamentMatchMenuState : CScreenStageBase
+{
+    public CNextTournamentMatchMenuState(bool aRandomStadium, bool aComesFromCareerMenu, bool aComesFromStategyMenu, bool aComesFromEventsScreen, CTeamMatchValues? aTeam1MatchValues, CTeamMatchValues? aTeam2MatchValues) { } // TODO
+}
