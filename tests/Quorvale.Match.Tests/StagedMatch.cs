@@ -26,8 +26,8 @@ public sealed class StagedMatch : IDisposable
         }
     }
 
-    public static Host.Key PassKey => Host.Key.Z;
-    public static Host.Key KickKey => Host.Key.X;
+    public static Host.Key PassKey => Host.Key.B;
+    public static Host.Key KickKey => Host.Key.N;
 
     public GameSession Session { get; }
     public CTRQMatchState State { get; }
