@@ -69,7 +69,7 @@ public partial class CTRQBaseState : CScreenStageBase
     public CTRQBaseState(
         CTeamMatchValues aTeam1, CTeamMatchValues aTeam2, int aNumPlayersTeam1 = CTRQTeamData.STARTERS,
         int aNumPlayersTeam2 = CTRQTeamData.STARTERS, List<int>? aControlsTeam1 = null, List<int>? aControlsTeam2 = null,
-        int aSideConfig = CTRQGameConstants.SIDE_P1_CPU, string aStadiumKey = DEFAULT_STADIUM_KEY, bool aIsInPracticeMode = false,
+        int aSideConfig = CGameConstants.SIDE_P1_CPU, string aStadiumKey = DEFAULT_STADIUM_KEY, bool aIsInPracticeMode = false,
         int aDaytime = CTRQGameConstants.DAYTIME_DAY, bool aComingFromMenu = true, string? aBackgroundPath = null,
         int aBackgroundWidth = 1, int aBackgroundHeight = 1, bool aShowTitle = true, bool aShowGenericPanel = false,
         bool aShowButtonBack = true, bool aShowSlider = false, bool aShowNextMatchButton = false, bool aCheckControllers = false,
