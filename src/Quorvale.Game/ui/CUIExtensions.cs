@@ -36,6 +36,13 @@ public static class CUIExtensions
         aText.springTo(1f, aTime, aDelay);
     }
 
+    /// <summary>Appears from fully transparent.</summary>
+    public static void fadeIn(this CSprite aSprite, float aTime, float aDelay = 0f, float aEndAlpha = 1f)
+    {
+        aSprite.setAlpha(0f);
+        aSprite.startFadeIn(aTime, aDelay, aEndAlpha);
+    }
+
     public static bool hasTeam(this List<CTeamMatchValues> aLineUps, CTRQTeamData aTeam) =>
         aLineUps.Exists(lineUp => lineUp.mTeamData.mKeyName == aTeam.mKeyName);
 }

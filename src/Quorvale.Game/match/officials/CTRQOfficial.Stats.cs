@@ -15,7 +15,8 @@ public abstract partial class CTRQOfficial
     private const float STAT_SHARE_ON_BAD_GROUND = 0.7f;
     private const float MAX_HEIGHT_IN_TRASH = 10f;
 
-    private static readonly string[] STAT_NAMES = ["Rotation", "Speed", "Acceleration", "Accuracy", "Marking", "Dribbling", "Power", "Stamina"];
+    private static readonly string[] STAT_NAMES =
+        ["Rotation", "Speed", "Acceleration", "Accuracy", "Marking", "Dribbling", "Power", "Stamina"];
 
     private readonly float[] mStat = new float[CTeamPlayerData.NUM_STATS];
     private int mStandingOnPuddleType = CTRQPuddle.TYPE_NO_PUDDLE;

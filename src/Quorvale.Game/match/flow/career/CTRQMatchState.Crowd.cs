@@ -19,6 +19,11 @@ public partial class CTRQMatchState
     private const float THROW_MARGIN_Y = 200f;
     private const int THROWN_BENGAL_TYPE = 1;
 
+    public int mBengalsRemainingToThrow;
+    public int mBottlesRemainingToThrow;
+
+    private int mBengalCooldownRemainingMinutes;
+    private int mBottleCooldownRemainingMinutes;
     private CAudioSource? mBooFX;
     private string mBooKey = "";
     private float mBooCooldown;

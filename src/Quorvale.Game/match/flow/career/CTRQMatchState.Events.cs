@@ -5,13 +5,13 @@ namespace Quorvale.Match.Flow;
 // The state of the career's club reaches onto the pitch, minute by minute, and comes back as cards for its deck.
 public partial class CTRQMatchState
 {
-    /// <summary>The value of a career's situation that applies.</summary>
-    private const int SITUATION_ON = 1;
-
     private const float DOG_MOOD_CHANCE = 0.1f;
 
+    public readonly List<CDog> mDogs = [];
     public CTRQPorcupine? mPorcupine;
 
+    private readonly List<int> mMinutesToSpawnFlyingTrash = [];
+    private readonly List<int> mMinutesToSpawnInvadingFans = [];
     private int mLastMinuteXPAwarded = -1;
 
     public void assignEnergyAndXPToAllPlayersInField(CTRQTeam aTeam)
@@ -30,7 +30,7 @@ public partial class CTRQMatchState
 
     public void determineMinutesToSpawnFlyingTrash(CCareer aCareer)
     {
-        int pieces = mWeatherType is WEATHER_WIND or WEATHER_STORM && aCareer.mAmountOfFlyingTrash == SITUATION_ON ? CMath.randomIntBetween(12, 20) : 0;
+        int pieces = mWeatherType is WEATHER_WIND or WEATHER_STORM && aCareer.mAmountOfFlyingTrash == CCareer.HAZARD_YES ? CMath.randomIntBetween(12, 20) : 0;
         mMinutesToSpawnFlyingTrash.Clear();
         for (int i = 0; i < pieces; i++) mMinutesToSpawnFlyingTrash.Add(CMath.randomIntBetween(5, 85));
     }
@@ -50,7 +50,7 @@ public partial class CTRQMatchState
     public void determineMinuteToSpawnInvadingFan(CCareer aCareer)
     {
         mMinutesToSpawnInvadingFans.Clear();
-        if (aCareer.mInvadingFan != SITUATION_ON || aCareer.mNoFans > 0) return;
+        if (aCareer.mInvadingFan != CCareer.HAZARD_YES || aCareer.mNoFans > 0) return;
         mMinutesToSpawnInvadingFans.Add(CMath.randomIntBetween(5, 15) + (CMath.randomBool() ? 0 : MATCH_MINUTES / 2));
     }
 
@@ -70,7 +70,7 @@ public partial class CTRQMatchState
     {
         for (int i = mInvadingFans.Count - 1; i >= 0; i--)
         {
-            if (mInvadingFans[i].mMinuteToLeave > aMinute) continue;
+            if (mInvadingFans[i].getMinuteToLeave() > aMinute) continue;
             mInvadingFans[i].leave();
             mInvadingFans.RemoveAt(i);
         }
@@ -79,7 +79,7 @@ public partial class CTRQMatchState
     public void spawnDogs(CCareer aCareer)
     {
         mDogs.Clear();
-        for (int left = aCareer.mDogInField == SITUATION_ON ? CMath.randomIntBetween(3, 5) : 0; left > 0; left--)
+        for (int left = aCareer.mDogInField == CCareer.HAZARD_YES ? CMath.randomIntBetween(3, 5) : 0; left > 0; left--)
         {
             var dog = new CDog(ball, getDogIdlePosition(), 0);
             dog.showShadow();
@@ -112,12 +112,12 @@ public partial class CTRQMatchState
 
     public void spawnBirds(CCareer aCareer)
     {
-        for (int left = aCareer.mBirdInField == SITUATION_ON ? CMath.randomIntBetween(7, 10) : 0; left > 0; left--) addObstacle(new CBird());
+        for (int left = aCareer.mBirdInField == CCareer.HAZARD_YES ? CMath.randomIntBetween(7, 10) : 0; left > 0; left--) addObstacle(new CBird());
     }
 
     public void spawnPorcupines(CCareer aCareer)
     {
-        if (aCareer.mPorcupineInField == SITUATION_ON) addObstacle(mPorcupine = new CTRQPorcupine(0));
+        if (aCareer.mPorcupineInField == CCareer.HAZARD_YES) addObstacle(mPorcupine = new CTRQPorcupine(0));
     }
 
     public void repositionIceSpikes()
@@ -127,11 +127,11 @@ public partial class CTRQMatchState
 
     public bool shouldTimedObstacleStayInPitch(CTRQTimedObstacle aTimedObstacle) => aTimedObstacle is CTRQBananaPeel or CTRQBottle or CTRQIceSpike;
 
-    public bool matchHadIceSpikes() => isHomeCareerTeam() && career?.mAmountOfIceSpikes == SITUATION_ON;
-    public bool teamHadAlienBoost() => career?.mAlienBoost == SITUATION_ON;
+    public bool matchHadIceSpikes() => isHomeCareerTeam() && career?.mAmountOfIceSpikes == CCareer.HAZARD_YES;
+    public bool teamHadAlienBoost() => career?.mAlienBoost == CCareer.HAZARD_YES;
     public bool matchHadPorcupine() => mPorcupine != null;
     public bool matchHadDogs() => mDogs.Count > 0;
-    public bool ballPuncturedBySpikyPlant() => ball.mPuncturedBySpikyPlant;
+    public bool ballPuncturedBySpikyPlant() => ball.wasPuncturedBySpikyPlant();
     public bool playerThrewUpMushroom() => mThrewUpMushroom;
     public bool playerThrewUp() => mPlayerThrewUp;
 
@@ -161,7 +161,7 @@ public partial class CTRQMatchState
     public void addSituationCard(string aCardName, List<int>? aPlayersInvolved = null, bool aSetAsNextCard = true)
     {
         if (career is not { } club) return;
-        club.addCardToDeck(new CTRQSituationCard(CTRQSituationDataManager.inst().get(aCardName), aPlayersInvolved ?? []));
+        club.addCardToDeck(aCardName, aPlayersInvolved ?? []);
         if (aSetAsNextCard && string.IsNullOrEmpty(club.mNextCardName)) club.mNextCardName = aCardName;
     }
 

@@ -64,7 +64,7 @@ public partial class CTRQMatchState
     private void scheduleLightning()
     {
         if (career is not { } club) return;
-        mLightningSituationHasToHappenInThisMatch = club.mLightning == SITUATION_ON;
+        mLightningSituationHasToHappenInThisMatch = club.mLightning == CCareer.HAZARD_YES;
         mMinuteOfLightningHasToHappen = CMath.randomIntBetween(1, MATCH_MINUTES);
     }
 

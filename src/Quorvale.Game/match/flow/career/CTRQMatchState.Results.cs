@@ -11,7 +11,6 @@ public partial class CTRQMatchState
     private const string STAGE_TYPE_ROUND = "Round";
     private const string CONTINENTAL_CUP = "libertadores_cup";
     private const string CLUB_WORLD_CUP = "club_world_cup";
-    private const int NO_GROUP = -1;
     private const int NO_ONLINE_MESSAGE = -1;
 
     public bool isTeam1CPUOnly;
@@ -74,15 +73,7 @@ public partial class CTRQMatchState
         }
 
         saveTournament();
-        if (aSkipTransitions) return;
-        CGameState? standings = tournament?.getCurrentStage().mType switch
-        {
-            STAGE_TYPE_GROUP => new CGroupsStageState(NO_GROUP, false, false, false),
-            STAGE_TYPE_KNOCKOUT => new CKnockoutStageState(NO_GROUP, false, false, false),
-            STAGE_TYPE_ROUND_ROBIN => new CLeagueRoundGamesState(false, false, false),
-            _ => null,
-        };
-        if (standings != null) open(PresetTransitions.TOURNAMENT_CUP, standings);
+        if (!aSkipTransitions && tournament is { } running) open(PresetTransitions.TOURNAMENT_CUP, CCompetitionStageState.createFor(running));
     }
 
     private static void saveTournament() => CTournamentManager.inst().saveTournament(CTournamentSettings.inst().mSaveSlot);
@@ -134,30 +125,12 @@ public partial class CTRQMatchState
     /// <summary>True when one of this match's teams has just become champion; <see cref="mWinner"/> then names it.</summary>
     private bool recordLeagueMatch(CTournament aLeague)
     {
-        CTournamentStage table = aLeague.getCurrentStage();
-        bool wasExtraFinal = aLeague.mExtraFinalMatch;
         recordResult(aLeague);
 
-        // Recording plays on to the next match of a user, so only now is it known whether the last round is complete.
+        // Recording plays on to the next match of a user, and adds the league's final when it has one.
         if (!aLeague.isEnded()) return false;
-        if (wasExtraFinal)
-        {
-            mLeagueEnded = true;
-            mWinner = mScore1 > mScore2 || (mScore1 == mScore2 && mScorePenalty1 > mScorePenalty2) ? team1 : team2;
-            return true;
-        }
-
-        List<CTRQTeamData> standings = table.getSortedTeams();
-        if (CTournamentDataManager.inst().get(aLeague.mId).mHasFinal && table is CTournamentStageRoundRobin rounds)
-        {
-            rounds.addCustomFinalMatch(standings[0], standings[1]);
-            aLeague.reduceCurrentStageIndex();
-            aLeague.setExtraFinalMatch();
-            return false;
-        }
-
         mLeagueEnded = true;
-        string leader = standings[0].mKeyName;
+        string? leader = aLeague.getWinner()?.mKeyName;
         if (career?.isClubWorldCupBeingPlayed() == false) career.startNewSeason();
         if (leader != mTeamData1.mKeyName && leader != mTeamData2.mKeyName) return false;
         mWinner = leader == mTeamData1.mKeyName ? team1 : team2;

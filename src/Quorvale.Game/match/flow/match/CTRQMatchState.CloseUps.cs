@@ -30,7 +30,7 @@ public partial class CTRQMatchState
     public CTRQAmbulance mAmbulance = null!;
 
     private float mSubtitutionsDelay = SUSTITUTIONS_MAX_DELAY;
-    private int mCountNewPlayers;
+    public int mCountNewPlayers;
 
     public void increaseNumberNewPlayers() => mCountNewPlayers++;
     public int getNumberNewPlayers() => mCountNewPlayers;

@@ -12,8 +12,7 @@ public partial class CTRQMatchState
     private const float MATCH_MUSIC_VOLUME = 0.5f;
 
     public CTRQTeam? mTeamPerformedKickOffFirstHalf;
-
-    private string? mMusicName;
+    public string? mMusicName;
 
     private CTRQTeam kickOffTeam => mSoccerPitch.mTeamToPerformSetPiece ?? team1;
 

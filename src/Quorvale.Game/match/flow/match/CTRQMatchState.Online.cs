@@ -5,9 +5,28 @@ namespace Quorvale.Match.Flow;
 // What an online match adds to the screen, and the entry points through which the match announces its events.
 public partial class CTRQMatchState
 {
+    public const int TYPE_ONLINE_EVENT_ADDED_TIME = 0;
+    public const int TYPE_ONLINE_EVENT_BALL_KICK = 1;
+    public const int TYPE_ONLINE_EVENT_BALL_COLLISION = 2;
     public const int TYPE_ONLINE_EVENT_PENALTY_SCORED = 3;
     public const int TYPE_ONLINE_EVENT_PENALTY_MISSED = 4;
+    public const int TYPE_ONLINE_EVENT_PLAYER_INJURED = 5;
+    public const int TYPE_ONLINE_EVENT_PLAYER_CARD = 6;
+    public const int TYPE_ONLINE_EVENT_CHANGE_ATTITUDE = 7;
+    public const int TYPE_ONLINE_EVENT_CHANGE_TACTICS = 8;
     public const int TYPE_ONLINE_EVENT_MATCH_PAUSE = 9;
+    public const int TYPE_ONLINE_EVENT_WAITING_FOR_MATCH_PAUSE = 10;
+    public const int TYPE_ONLINE_EVENT_NO_PAUSES_REMAINING = 11;
+    public const int TYPE_ONLINE_EVENT_START_RESUME_COUNTDOWN = 12;
+    public const int TYPE_ONLINE_EVENT_PENALTY_SAVED_ACHIEVEMENT = 13;
+
+    public const int TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE = 0;
+    public const int TYPE_CLIENT_TO_SERVER_EVENT_CLOSE_PAUSE = 1;
+    public const int TYPE_CLIENT_TO_SERVER_EVENT_PAUSE_STRATEGY = 2;
+    public const int TYPE_CLIENT_TO_SERVER_EVENT_MATCH_CANCELLED = 3;
+    public const int TYPE_CLIENT_TO_SERVER_EVENT_BAD_SERVER = 4;
+
+    public const float TIME_FADE_NO_PAUSES_TEXT = 1f;
 
     /// <summary>The name of the link, in the settings file, that is fetched to see whether there is a network.</summary>
     private const string CONNECTION_CHECK_LINK = "connectionCheck";
@@ -28,7 +47,7 @@ public partial class CTRQMatchState
     public CSprite mPacketLossIcon = null!;
     public CText? mPingText;
     public CText mNoPausesRemainingText = null!;
-    public CText mPauseRequestedText = null!;
+    public float mTimeShownNoPausesText;
 
     /// <summary>Where match code announces an event to a guest. No transport is attached to it.</summary>
     public void sendMatchEvent(int aType, List<int>? aIntData, List<float>? aFloatData, List<bool>? aBoolData) { }
@@ -61,6 +80,14 @@ public partial class CTRQMatchState
         Request<string> request = Web.GetText(App.Settings.Link(CONNECTION_CHECK_LINK));
         while (!request.IsDone) yield return Wait.NextFrame;
         aAction(request.Error == null);
+    }
+
+    public void showNoPausesRemainingText()
+    {
+        if (mNoPausesRemainingText.getAlpha() >= 0.01f) return;
+        mNoPausesRemainingText.stopFading();
+        mNoPausesRemainingText.startFadeIn(TIME_FADE_NO_PAUSES_TEXT);
+        mTimeShownNoPausesText = 0f;
     }
 
     public void setVisiblePingText(bool aVisible) => mPingText?.setVisible(aVisible);
@@ -104,7 +131,7 @@ public partial class CTRQMatchState
     {
         mPingText?.setFontSize(getFontSize(0.8f));
         mNoPausesRemainingText.setFontSize(getFontSize(1.2f));
-        mPauseRequestedText.setFontSize(getFontSize(1.2f));
+        mPauseRequestedText?.setFontSize(getFontSize(1.2f));
         mPacketLossIcon.setBaseScale(0.5f * minScale);
     }
 
@@ -112,7 +139,7 @@ public partial class CTRQMatchState
     {
         positionPingText();
         mNoPausesRemainingText.setPos(getNonNormalizedPos(0.02f, 0.7f));
-        mPauseRequestedText.setPos(getNonNormalizedPos(0.5f, 0.78f));
+        mPauseRequestedText?.setPos(getNonNormalizedPos(0.5f, 0.78f));
     }
 
     private void grantWaitingOnlinePause()

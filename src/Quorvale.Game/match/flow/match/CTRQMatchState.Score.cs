@@ -5,6 +5,9 @@ namespace Quorvale.Match.Flow;
 // The score, the figures of the statistics panel and the achievements that a win earns.
 public partial class CTRQMatchState
 {
+    public const int SPECIAL_GOAL_VALUE_HEAD = 2;
+    public const int SPECIAL_GOAL_VALUE_ACROBATIC = 3;
+
     private const int STATISTICS_COUNT = STAT_CORNERS + 1;
     private const int SHORT_MATCH_MINUTES = 1;
     private const int LONG_MATCH_MINUTES = 10;

@@ -141,7 +141,7 @@ public partial class CTRQMatchState
         if (mTypeMatch is TOURNAMENT_MATCH or CAREER_FRIENDLY_MATCH && career is { } club && isHomeCareerTeam())
         {
             stadium = club.mStadiumName;
-            mStadium.spawnStones(club.mTypeOfFloor);
+            mStadium.spawnStones(club);
         }
 
         string title = mTypeMatch switch

@@ -77,7 +77,7 @@ public partial class CTRQMatchState
         {
             CTRQTimedObstacle.TYPE_BANANA_PEEL => new CTRQBananaPeel(),
             CTRQTimedObstacle.TYPE_BOTTLE => new CTRQBottle(true),
-            CTRQTimedObstacle.TYPE_BENGAL_LIGHT => createBengal(),
+            CTRQTimedObstacle.TYPE_BENGAL => createBengal(),
             CTRQTimedObstacle.TYPE_INVADING_FAN => createInvadingFan(1),
             CTRQTimedObstacle.TYPE_FLYING_TRASH => createFlyingTrash(),
             _ => new CTRQIceSpike(),

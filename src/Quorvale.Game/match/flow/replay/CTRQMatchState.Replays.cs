@@ -148,8 +148,8 @@ public partial class CTRQMatchState
         stopSlowMotion(true);
         if (!aIsOffside)
         {
-            team1.mFormation.notifyKickOff();
-            team2.mFormation.notifyKickOff();
+            team1.mFormation.notifyKickOff(null, null);
+            team2.mFormation.notifyKickOff(null, null);
         }
 
         setState(aIsOffside ? MATCH_STATE_OFFSIDE_READY_SIGN : MATCH_STATE_JUMP_TO_KICKOFF);

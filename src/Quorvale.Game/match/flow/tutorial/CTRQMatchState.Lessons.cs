@@ -10,7 +10,7 @@ public partial class CTRQMatchState
 
     public bool mMissedTutorialPenalty;
 
-    private bool mSkillTutorialComplete;
+    public bool mSkillTutorialComplete;
     private bool mSuperShotTutorialComplete;
 
     private CVirtualController pupilController => game.getVirtualController(mControlsTeam1.Count > 0 ? mControlsTeam1[0] : 0);

@@ -159,7 +159,8 @@ public partial class CTRQPlayer
 
     private void drawReactionToResult()
     {
-        if (mState == STATE_AI_CELEBRATION_AFTER_WINNING_MATCH) mTypeCelebrationAnimation = CMath.randomIntBetween(1, LAST_CELEBRATION_VARIANT);
+        bool hasWon = mState == STATE_AI_CELEBRATION_AFTER_WINNING_MATCH;
+        if (hasWon) mTypeCelebrationAnimation = CMath.randomIntBetween(1, LAST_CELEBRATION_VARIANT);
         mDelayToCelebrateOrLamenting = CMath.randomFloatBetween(0, 1);
     }
 

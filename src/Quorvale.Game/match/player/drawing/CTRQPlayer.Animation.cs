@@ -27,7 +27,8 @@ public partial class CTRQPlayer
     {
         bool hasBarelyTurned = CMath.abs(mCurrentFacing - mFacingWhenSectorChanged) <= ANGLE_SECTOR_MARGIN
             && mCurrentFacing != 0 && mFacingWhenSectorChanged != 0;
-        return hasBarelyTurned && mState != STATE_REPLAY ? mCurrentSectorAnimation : CMath.getAngledSector(mCurrentFacing, ANGLE_SECTOR_MARGIN);
+        if (hasBarelyTurned && mState != STATE_REPLAY) return mCurrentSectorAnimation;
+        return CMath.getAngledSector(mCurrentFacing, ANGLE_SECTOR_MARGIN);
     }
 
     public void initAnimation(int aState, int aSector)

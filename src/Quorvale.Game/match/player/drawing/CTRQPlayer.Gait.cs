@@ -38,7 +38,7 @@ public partial class CTRQPlayer
     private static readonly (float Min, float Max) GRASS_SPEED_Z = (200, 300);
 
     // How far the figure is nudged in each frame of a run.
-    private static readonly (int X, int Y)[] RUNNING_OFFSET_PIVOT =
+    public static readonly (int X, int Y)[] RUNNING_OFFSET_PIVOT =
     [
         (-2, -1), (-2, 0), (-1, 1), (-1, 4), (-1, 2), (-3, -1), (-3, -1), (-2, 0), (-1, 1), (-1, 3), (-1, 2), (-2, -1),
         (-1, 0), (-1, 0), (0, 0), (0, 2), (0, 1), (0, 1), (-1, 0), (-1, 0), (-1, 0), (0, 0), (0, 0), (0, 0),

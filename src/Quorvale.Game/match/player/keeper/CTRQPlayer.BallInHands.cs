@@ -142,7 +142,7 @@ public partial class CTRQPlayer
         if (putBallDownIfDue()) return true;
         if (!isAttachedToBall()) return keeperStands();
         if (steerWithBallInHands(aPace)) return true;
-        if (mIsDirectionalPressed) return mState != STATE_GOALKEEPER_RUNNING_WITH_BALL_IN_HANDS && goTo(STATE_GOALKEEPER_RUNNING_WITH_BALL_IN_HANDS);
+        if (mIsDirectionalPressed) return mIsWalking && goTo(STATE_GOALKEEPER_RUNNING_WITH_BALL_IN_HANDS);
 
         return isGrounded() && getSpeedXY() <= CMath.EPSILON_SPEED && goTo(STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS);
     }
@@ -152,7 +152,8 @@ public partial class CTRQPlayer
     {
         if (!isGrounded() || !isNormalPlay()) return false;
 
-        int release = firstPressButtonSkill() && mAvailableSkill == SKILL_GOALKEEPER_HALF_VOLLEY ? STATE_GOALKEEPER_VOLLEY_KICK_WITH_SKILL_BUTTON
+        bool usesSkill = firstPressButtonSkill() && mAvailableSkill == SKILL_GOALKEEPER_HALF_VOLLEY;
+        int release = usesSkill ? STATE_GOALKEEPER_VOLLEY_KICK_WITH_SKILL_BUTTON
             : mFirstPressButtonPass ? STATE_GOALKEEPER_ONE_HANDED_PASS
             : mFirstPressButtonKick ? STATE_PREV_GOALKEEPER_VOLLEY_KICK_CHARGING
             : NO_STATE;

@@ -155,8 +155,10 @@ public partial class CTRQPlayer
 
         if (swingArmTo(FRAME_ONE_HANDED_RELEASE))
         {
-            if (isAIState()) Log.Info($"AI ONE HANDED PASS: mAITimePressingButton = {mAITimePressingButton} mTypeCurrentPass: {mTypeCurrentPass}");
-            else mClosestBall.setZ(ROLL_OUT_HEIGHT);
+            if (isAIState())
+                Log.Info($"AI ONE HANDED PASS: mAITimePressingButton = {mAITimePressingButton} mTypeCurrentPass: {mTypeCurrentPass}");
+            else
+                mClosestBall.setZ(ROLL_OUT_HEIGHT);
             mBallImmunityTime = BALL_IMMUNITY_TIME_GOALKEEPER_ONE_HANDED_PASS;
             pass(getThrowTime(), false);
             mSoccerBaseState?.notifyGoalkeeperOneHandedPass(mClosestBall, this);
@@ -240,10 +242,7 @@ public partial class CTRQPlayer
 
     private void finishRelease()
     {
-        if (isAIState()) return;
-
-        CTRQBaseState.hideKickBar();
-        checkGoalkeeperNotRemainSelected();
+        if (!isAIState()) checkGoalkeeperNotRemainSelected();
     }
 
     private void enterVolleyFollowThrough()

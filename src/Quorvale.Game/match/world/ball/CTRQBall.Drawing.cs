@@ -91,6 +91,6 @@ public partial class CTRQBall
     private void updateHeightLook()
     {
         setVisible(mPos.z <= MAX_VISIBLE_HEIGHT);
-        mGenericShadow?.setScale(CMath.clamp(1 - mPos.z / MAX_VISIBLE_HEIGHT, 0, 1));
+        getShadow().setScale(CMath.clamp(1 - mPos.z / MAX_VISIBLE_HEIGHT, 0, 1));
     }
 }

@@ -103,7 +103,7 @@ public partial class CTRQBall
         float speed = CMath.abs(mVel.z);
         if (speed < MIN_VEL_Z_TO_BOUNCE) return;
         playRandomBallBounce(CMath.clamp(CMath.inverseLerp(MIN_VEL_Z_TO_BOUNCE, LOUDEST_BOUNCE, speed), 0, 1));
-        CParticleManager.inst().createBallBounceParticle(getPosXY(), speed >= DUSTY_BOUNCE ? 0.5f : 0.25f);
+        CParticleManager.inst().createBallBounceParticle(mPos.x, mPos.y, 0, speed >= DUSTY_BOUNCE ? 0.5f : 0.25f);
     }
 
     private void checkFastShotVignette()

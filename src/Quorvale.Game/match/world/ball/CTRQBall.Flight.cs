@@ -144,7 +144,7 @@ public partial class CTRQBall
         for (int i = FrameRate.Count(1, aDeltaTime, ref mSplashesDue); i > 0; i--)
         {
             if (mStandingOnPuddleType == CTRQPuddle.TYPE_VOMIT && CMath.randomBool()) continue;
-            CParticleManager.inst().createBallPuddleParticle(mStandingOnPuddleType, getPosXY());
+            CParticleManager.inst().createBallPuddleParticle(mStandingOnPuddleType, mPos.x, mPos.y, 0);
         }
     }
 

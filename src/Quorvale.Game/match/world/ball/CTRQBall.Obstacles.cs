@@ -64,7 +64,7 @@ public partial class CTRQBall
             mPuncturedBySpikyPlant = true;
         }
         if (aPlant.mType == CTRQPlant.TYPE_MUSHROOM || CMath.max(CMath.abs(mVel.x), CMath.abs(mVel.y)) <= MIN_VEL_PLANT_PARTICLES) return;
-        for (int i = CMath.randomIntBetween(5, 10); i > 0; i--) CParticleManager.inst().createLeafParticle(getPosXY());
+        for (int i = CMath.randomIntBetween(5, 10); i > 0; i--) CParticleManager.inst().createLeafParticle(mPos.x, mPos.y, 0);
     }
 
     private void setPunctured(bool aIsPunctured)

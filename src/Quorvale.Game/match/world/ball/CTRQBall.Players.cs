@@ -215,7 +215,7 @@ public partial class CTRQBall
 
     private void endDeflection(CVector aSparkPos)
     {
-        CParticleManager.inst().createSparkWhiteParticle(aSparkPos);
+        CParticleManager.inst().createSparkWhiteParticle(aSparkPos.x, aSparkPos.y, aSparkPos.z);
         resumeFlight();
     }
 }

@@ -143,7 +143,7 @@ public partial class CTRQBall
         return aTaker != null && aTaker.dist(spot) <= TAKER_IN_PLACE_DISTANCE ? spot : spot with { z = RESTART_DROP_HEIGHT };
     }
 
-    private static void playPutBackParticle(CVector aPos) => CParticleManager.inst().createExplosionParticle(aPos with { z = aPos.z + RADIUS });
+    private static void playPutBackParticle(CVector aPos) => CParticleManager.inst().createExplosionParticle(aPos.x, aPos.y, aPos.z + RADIUS);
 
     private bool isRestingIn(int aState) => mState == aState && isGrounded();
 

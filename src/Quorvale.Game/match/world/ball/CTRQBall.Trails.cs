@@ -169,7 +169,7 @@ public partial class CTRQBall
         // The smoke is drawn from the side, so it only suits a shot along the pitch.
         if (isDue(ref mTimeNextWakeParticle, MAX_TIME_NEXT_SUPER_SHOT_1_PARTICLE_FLOOR, aDeltaTime) && CMath.abs(mVel.x) >= CMath.abs(mVel.y))
         {
-            addParticleReplayData(CParticleManager.inst().createSuperShot1SmokeParticle(getPosXY(), mVel.x < 0), REPLAY_CODE_SMOKE);
+            addParticleReplayData(CParticleManager.inst().createSuperShot1SmokeParticle(mPos.x, mPos.y, 0, mVel.x < 0), REPLAY_CODE_SMOKE);
         }
         leaveStars(aDeltaTime);
         if (isDue(ref mTimeNextFloorTraceParticle, MAX_TIME_NEXT_FLOOR_TRACE_PARTICLE, aDeltaTime))
@@ -192,7 +192,7 @@ public partial class CTRQBall
     private void leaveFire(float aDeltaTime)
     {
         if (!isDue(ref mTimeNextWakeParticle, MAX_TIME_NEXT_SUPER_SHOT_4_PARTICLE_FIRE, aDeltaTime)) return;
-        addParticleReplayData(CParticleManager.inst().createSuperShot4BallFireParticle(mPos with { y = mPos.y - 1 }), REPLAY_CODE_FIRE);
+        addParticleReplayData(CParticleManager.inst().createSuperShot4BallFireParticle(mPos.x, mPos.y - 1, mPos.z), REPLAY_CODE_FIRE);
     }
 
     private void leaveStars(float aDeltaTime)
@@ -200,7 +200,7 @@ public partial class CTRQBall
         for (int i = FrameRate.Count(STARS_PER_FRAME, aDeltaTime, ref mStarsDue); i > 0; i--)
         {
             CVector pos = CVector.getRandomPositionInsideCircle(getCenter(), RADIUS);
-            addParticleReplayData(CParticleManager.inst().createSuperShot1StarParticle(pos, STAR_SCALE), REPLAY_CODE_STAR);
+            addParticleReplayData(CParticleManager.inst().createSuperShot1StarParticle(pos.x, pos.y, pos.z, STAR_SCALE), REPLAY_CODE_STAR);
         }
     }
 }

@@ -56,15 +56,15 @@ public partial class CTRQPitch
     /// <summary>Labels the touch screen's buttons for attacking, defending or saving a penalty.</summary>
     public void updateControllerTexts()
     {
-        if (CGame.inst().getVirtualController(0) is not CTouchController touch) return;
+        if (CGame.inst().getVirtualController(0).getVirtualControllerType() != CVirtualController.TYPE_CONTROLLER_TOUCH) return;
         CTRQTeam? team = isPlayedByFirstController(mTeam1) ? mTeam1 : isPlayedByFirstController(mTeam2) ? mTeam2 : null;
         if (team == null) return;
 
         bool isFacingPenalty = CTRQGame.inst().mSoccerMatchState is { } match
             && ((match.isPenaltyKickFoulPlaying() && mTeamToPerformSetPiece == team.mOpponentTeam)
                 || (match.isPenaltyKicksPlaying() && mNextTeamToKickPenalty == team.mOpponentTeam));
-        if (isFacingPenalty) touch.togglePenaltySaveControls();
-        else touch.toggleOffenseDefenseControls(mPlayerWithBall?.mTeam == team);
+        if (isFacingPenalty) CTouchController.togglePenaltySaveControls();
+        else CTouchController.toggleOffenseDefenseControls(mPlayerWithBall?.mTeam == team);
     }
 
     private static bool isPlayedByFirstController(CTRQTeam aTeam) =>

@@ -69,7 +69,7 @@ public partial class CTRQPitch
             if (aRandomSeed != 0) CMath.initRandomSeed(aRandomSeed);
             createOfficials();
             mHUD = new CTRQHUD(teamData1, teamData2, aTimer, aTeamStartingValues1, aTeamStartingValues2,
-                toVirtualControllers(aControlsTeam1), toVirtualControllers(aControlsTeam2), false, true, true);
+                aControlsTeam1, aControlsTeam2, false, true, true);
             mTeam1.mHUDReference = mHUD;
             mTeam2.mHUDReference = mHUD;
         }
@@ -227,9 +227,6 @@ public partial class CTRQPitch
     }
 
     private static CTRQBaseState getMatch() => CTRQGame.inst().getSoccerBaseState();
-
-    private static List<CVirtualController> toVirtualControllers(List<int> aControls) =>
-        aControls.ConvertAll(id => CGame.inst().getVirtualController(id));
 
     private static bool isGoalkeeperThrowing(CTRQTeam aTeam) =>
         aTeam.getGoalkeeper() is { mBallInHands: true } goalkeeper && goalkeeper.isGoalkeeperInOneOrTwoHandedPassOrInVolleyKick();

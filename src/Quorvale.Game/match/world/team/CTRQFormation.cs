@@ -46,7 +46,7 @@ public class CTRQFormation
     public CFormationData mFormationData = null!;
     public int mState = STATE_KICKOFF;
     public int mOrientation;
-    public int mTypeAttitude = CTRQGameConstants.NORMAL_ATTITUDE;
+    public int mTypeAttitude = CGameConstants.NORMAL_ATTITUDE;
     public bool mIsAttacking;
     public bool mIsTeamToTakeAction;
 
@@ -189,8 +189,8 @@ public class CTRQFormation
         span(aShift * getForward(), PITCH_WIDTH);
         mFormationRect.translate(mTypeAttitude switch
         {
-            CTRQGameConstants.OFFENSIVE_ATTITUDE => ballX + SHIFT_OFFENSIVE * getForward(),
-            CTRQGameConstants.DEFENSIVE_ATTITUDE => SHIFT_DEFENSIVE * getForward(),
+            CGameConstants.OFFENSIVE_ATTITUDE => ballX + SHIFT_OFFENSIVE * getForward(),
+            CGameConstants.DEFENSIVE_ATTITUDE => SHIFT_DEFENSIVE * getForward(),
             _ => ballX,
         }, ballY * SHARE_FOLLOWED_ACROSS);
     }

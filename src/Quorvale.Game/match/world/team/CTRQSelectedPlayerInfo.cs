@@ -166,7 +166,7 @@ public class CTRQSelectedPlayerInfo
             const float READ_OUT_WIDTH = 41f;
             const float HALF_PORTRAIT = 13f;
             const float ABOVE_READ_OUT = 10 + 2.4f * 70 + 35;
-            float portraitScale = camera.mCurrentDevice == CCamera.DEVICE_TABLET ? 3.5f : 5f;
+            float portraitScale = camera.mCurrentDevice == CCamera.IPAD ? 3.5f : 5f;
             x = (MARGIN + mIndex * READ_OUT_WIDTH * CTRQMinimap.getInitialScale()) * camera.mScaleW + HALF_PORTRAIT * portraitScale * camera.mScaleH;
             y = camera.mScreenHeight - ABOVE_READ_OUT * camera.mScaleH;
         }

@@ -19,7 +19,7 @@ public partial class CTRQTeam
     public int getNumberOfHumanPlayers() => mControllerTypes.Count;
     public int getControlType() => getControllerID(0);
     public int getControllerID(int aIndex) => aIndex >= 0 && aIndex < mControllerTypes.Count ? mControllerTypes[aIndex] : CGameConstants.NO_CONTROLLER;
-    public int getTeamHardwareForTutorial(int aIndex) => CGame.inst().getVirtualController(getTutorialControllerID(aIndex)).mHardware;
+    public int getTeamHardwareForTutorial(int aIndex) => CGame.inst().getVirtualController(getTutorialControllerID(aIndex)).getHardware();
     public int getControllerStyleForTutorial(int aIndex) => CGameSettings.inst().getControllerStyle(getTutorialControllerID(aIndex));
 
     public bool getTeamAutomaticActionsSetting() =>
@@ -31,7 +31,7 @@ public partial class CTRQTeam
     public bool canTeamBeControlledByHuman()
     {
         if (CCareerManager.inst().isCareerStarted()) return CCareerManager.inst().getCurrentCareer().mTeamKey == mTeamData.mKeyName;
-        if (CTournamentManager.mInst?.getTournament()?.mSettings.mPlayerTeams is not { Count: > 0 } playerTeams) return true;
+        if (CTournamentManager.mInst?.getTournament() == null || CTournamentSettings.inst().mPlayerTeams is not { Count: > 0 } playerTeams) return true;
         foreach (CTeamMatchValues team in playerTeams)
         {
             if (team.mTeamData.mKeyName == mTeamData.mKeyName) return true;

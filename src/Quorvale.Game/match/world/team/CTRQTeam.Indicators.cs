@@ -31,8 +31,8 @@ public partial class CTRQTeam
     /// <summary>A lone human team is always blue; between two, the home team is.</summary>
     public int calculateTypeIndicator(int aSideConfig) => aSideConfig switch
     {
-        CTRQGameConstants.SIDE_CPU_P1 => mType == TEAM_AWAY ? INDICATOR_BLUE : INDICATOR_RED,
-        CTRQGameConstants.SIDE_P1_CPU or CTRQGameConstants.SIDE_CPU_CPU or CTRQGameConstants.SIDE_P1_P2 =>
+        CGameConstants.SIDE_CPU_P1 => mType == TEAM_AWAY ? INDICATOR_BLUE : INDICATOR_RED,
+        CGameConstants.SIDE_P1_CPU or CGameConstants.SIDE_CPU_CPU or CGameConstants.SIDE_P1_P2 =>
             mType == TEAM_LOCAL ? INDICATOR_BLUE : INDICATOR_RED,
         _ => INDICATOR_BLUE,
     };
@@ -40,8 +40,8 @@ public partial class CTRQTeam
     public void updateIndicators(int aSideConfig)
     {
         mTypeIndicator = calculateTypeIndicator(aSideConfig);
-        int soloSide = mType == TEAM_LOCAL ? CTRQGameConstants.SIDE_P1_CPU : CTRQGameConstants.SIDE_CPU_P1;
-        bool isVisible = aSideConfig == soloSide || aSideConfig == CTRQGameConstants.SIDE_P1_P2;
+        int soloSide = mType == TEAM_LOCAL ? CGameConstants.SIDE_P1_CPU : CGameConstants.SIDE_CPU_P1;
+        bool isVisible = aSideConfig == soloSide || aSideConfig == CGameConstants.SIDE_P1_P2;
         foreach (CTRQSelectedPlayerInfo info in mSelectedPlayersInfo)
         {
             info.updateColor(mTypeIndicator, info.mIndex);

@@ -14,9 +14,9 @@ public partial class CTRQTeam
     /// <summary>The lead in team rating (0 to 100) from which a draw counts as a poor result.</summary>
     public const float DIFFERENCE_TEAM_VALUES = 12f;
 
-    private const int OFFENSIVE = CTRQGameConstants.OFFENSIVE_ATTITUDE;
-    private const int DEFENSIVE = CTRQGameConstants.DEFENSIVE_ATTITUDE;
-    private const int NORMAL = CTRQGameConstants.NORMAL_ATTITUDE;
+    private const int OFFENSIVE = CGameConstants.OFFENSIVE_ATTITUDE;
+    private const int DEFENSIVE = CGameConstants.DEFENSIVE_ATTITUDE;
+    private const int NORMAL = CGameConstants.NORMAL_ATTITUDE;
 
     private const int BUTTON_TACTIC_UP = CInput.BUTTON_9;
     private const int BUTTON_TACTIC_DOWN = CInput.BUTTON_10;

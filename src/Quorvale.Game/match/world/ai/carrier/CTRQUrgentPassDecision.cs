@@ -10,7 +10,7 @@ public class CTRQUrgentPassDecision : CTRQPassDecision
         (int shortPass, int through, _) = CTRQTeamAI.getTeamPassingStyleChanceValues(aPlayer);
         int passType = roll(weigh(aPlayer, PASS_TYPE_SHORT, shortPass), weigh(aPlayer, PASS_TYPE_THROUGH, through));
         (CTRQPlayer receiver, float holdTime) = aim(aPlayer, passType);
-        aPlayer.setStateUrgentPass(aPlayer, receiver, holdTime, passType == PASS_TYPE_THROUGH);
+        aPlayer.setStateUrgentPass(aPlayer, receiver, holdTime, passType);
         return true;
     }
 }

@@ -37,6 +37,6 @@ public class CTRQGoalkeeperJumpDecision : CTRQDecision
 
         CVector target = aBall.getFuturePosWithBouncing(time);
         bool isPastHim = getLead(aPlayer, aBall.getX(), aPlayer.getX() + CMath.randomFloatBetween(-JITTER, JITTER)) < 0;
-        return aPlayer.dist(target) <= (isPastHim ? DESPERATE_REACH : DIVE_REACH) && aPlayer.isPosInOwnPenaltyArea(target, 0);
+        return aPlayer.dist(target) <= (isPastHim ? DESPERATE_REACH : DIVE_REACH) && aPlayer.isInOwnPenaltyArea(target);
     }
 }

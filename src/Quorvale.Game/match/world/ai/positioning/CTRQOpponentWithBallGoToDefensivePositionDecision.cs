@@ -34,8 +34,8 @@ public class CTRQOpponentWithBallGoToDefensivePositionDecision : CTRQPositioning
 
     private static int getChanceToDrop(CTRQTeam aTeam) => aTeam.mTypeAttitude switch
     {
-        CTRQGameConstants.OFFENSIVE_ATTITUDE => 75,
-        CTRQGameConstants.NORMAL_ATTITUDE => 90,
+        CGameConstants.OFFENSIVE_ATTITUDE => 75,
+        CGameConstants.NORMAL_ATTITUDE => 90,
         _ => ALWAYS,
     };
 

@@ -22,7 +22,7 @@ public class CTRQTeammateWithBallGoToAttackingPositionDecision : CTRQPositioning
         if (isForward && aPlayer.hasSkill(SKILL_TACTICS_COUNTER_ATTACK) && chance(CHANCE_TO_COUNTER)) return runOnTheCounter(aPlayer);
 
         CTRQPlayer? carrier = getBall().getHolder();
-        int bonus = team.mTypeAttitude == CTRQGameConstants.OFFENSIVE_ATTITUDE ? OFFENSIVE_BONUS : 0;
+        int bonus = team.mTypeAttitude == CGameConstants.OFFENSIVE_ATTITUDE ? OFFENSIVE_BONUS : 0;
         var choice = (Choice)roll(
             20 + bonus,
             (carrier?.isWingerPosition() == true ? 270 : 20) + bonus,
@@ -40,9 +40,9 @@ public class CTRQTeammateWithBallGoToAttackingPositionDecision : CTRQPositioning
 
     private static int getChanceToJoin(CTRQTeam aTeam) => aTeam.mTypeAttitude switch
     {
-        CTRQGameConstants.OFFENSIVE_ATTITUDE => 95,
-        CTRQGameConstants.NORMAL_ATTITUDE => 80,
-        CTRQGameConstants.DEFENSIVE_ATTITUDE => 50,
+        CGameConstants.OFFENSIVE_ATTITUDE => 95,
+        CGameConstants.NORMAL_ATTITUDE => 80,
+        CGameConstants.DEFENSIVE_ATTITUDE => 50,
         _ => ALWAYS,
     };
 

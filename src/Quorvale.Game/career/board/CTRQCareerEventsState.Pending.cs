@@ -1,0 +1,5 @@
+namespace Quorvale.Career.Board;
+
+public partial class CTRQCareerEventsState : CScreenStageBase
+{
+}

@@ -1,0 +1,5 @@
+namespace Quorvale.Practice;
+
+public partial class CTRQCoin : CAnimatedSprite
+{
+}

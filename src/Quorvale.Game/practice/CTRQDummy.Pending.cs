@@ -1,0 +1,6 @@
+namespace Quorvale.Practice;
+
+public partial class CTRQDummy : CSprite
+{
+    public CTRQDummy(float aX, float aY) { } // TODO
+}

@@ -1,0 +1,5 @@
+namespace Quorvale.Screens.Menus;
+
+public partial class CTRQPracticeMenuState : CScreenStageBase
+{
+}
