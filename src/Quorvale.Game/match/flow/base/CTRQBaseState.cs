@@ -99,7 +99,7 @@ public partial class CTRQBaseState : CScreenStageBase
     }
 
     public bool isOnlineMatch() => mGameMode != GAME_MODE_NORMAL_SINGLEPLAYER;
-    public bool isTutorialMatch() => mTypeMatch == CTRQMatchState.TYPE_TUTORIAL;
+    public bool isTutorialMatch() => mTypeMatch == CTRQMatchState.TUTORIAL_MATCH;
     public CTRQTeamData getTeamData1() => mTeamData1;
     public CTRQTeamData getTeamData2() => mTeamData2;
     public CTeamMatchValues getTeamStartingValues1() => mTeamMatchValues1;
@@ -212,7 +212,7 @@ public partial class CTRQBaseState : CScreenStageBase
     /// <summary>Both peers of an online match must draw the same numbers.</summary>
     public void initializeRandomOnlineSeed()
     {
-        if (isOnlineMatch()) CMath.setRandomSeed(mOnlineRandomSeed);
+        if (isOnlineMatch()) CMath.initRandomSeed(mOnlineRandomSeed);
     }
 
     public void selectedPlayersIntegrityCheck()
@@ -240,7 +240,7 @@ public partial class CTRQBaseState : CScreenStageBase
         mMatchZoom = settings.getZoomLevel();
         int goalType = CTRQStadiumDataManager.inst().get(mStadiumKey).mGoalType;
         CTRQGame.inst().setSoccerBaseState(this);
-        CTRQGame.inst().getAllPlayers().resetIDs();
+        CTRQGame.inst().getAllPlayers().resetGUIDs();
         initializeRandomOnlineSeed();
         mSoccerPitch = new CTRQPitch(
             mTeamMatchValues1, mTeamMatchValues2, mControlsTeam1, mControlsTeam2, mTimer, mNumPlayersTeam1, mNumPlayersTeam2, false,
@@ -264,7 +264,7 @@ public partial class CTRQBaseState : CScreenStageBase
     {
         foreach (CTRQPlayer player in getPlayersOfBothTeams())
         {
-            if (player.getPlayerData().mRemainingDaysInjured > 0) player.setInjured(true);
+            if (player.mPlayerData.mRemainingDaysInjured > 0) player.setInjured(true);
         }
 
         mSoccerPitch.mHUD?.hideInjuryIndicators();
@@ -274,7 +274,7 @@ public partial class CTRQBaseState : CScreenStageBase
     {
         initializeRandomOnlineSeed();
         mStadium = createStadium(mStadiumKey, settings.getCRTEffect(), mTournamentBeingCelebrated);
-        mPitchConfettiThrower = new CPitchConfettiThrower(mStadium.mHomeFans, mStadium.mAwayFans);
+        mPitchConfettiThrower = new CPitchConfettiThrower(mStadium.getHomeFans(), mStadium.getAwayFans());
     }
 
     private void loadParticles()

@@ -25,7 +25,7 @@ public partial class CTRQBaseState
         closePausePages();
         mOnMainPauseMenu = true;
         mStrategyComponent?.setPausedTeam(mPausedTeam);
-        bool canRestart = mTypeMatch is CTRQMatchState.TYPE_MATCH or CTRQMatchState.TYPE_TUTORIAL or CTRQMatchState.TYPE_FEATURED_MATCH
+        bool canRestart = mTypeMatch is CTRQMatchState.FRIENDLY_MATCH or CTRQMatchState.TUTORIAL_MATCH or CTRQMatchState.FEATURED_MATCH
             && !isOnlineMatch() && runningCareer == null;
         showPage(
             "pause_continue",
