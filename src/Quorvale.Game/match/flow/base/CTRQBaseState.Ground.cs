@@ -145,7 +145,7 @@ public partial class CTRQBaseState
     private void applyColorGrading(CTRQStadiumData aStadium)
     {
         bool isDay = mDaytime == CTRQGameConstants.DAYTIME_DAY;
-        bool isVintage = mTypeMatch == CTRQMatchState.TOURNAMENT_MATCH && runningTournament?.mId == VINTAGE_TOURNAMENT_ID;
+        bool isVintage = mTypeMatch == CTRQGameConstants.TOURNAMENT_MATCH && runningTournament?.mId == VINTAGE_TOURNAMENT_ID;
         CLutInfo? profile = isVintage
             ? CLutDataManager.inst().getLutInfo(VINTAGE_LUT)
             : CLutDataManager.inst().getRandomLutInfo(isDay, mWeatherType, aStadium.mLutKeys);

@@ -99,7 +99,7 @@ public partial class CTRQBaseState : CScreenStageBase
     }
 
     public bool isOnlineMatch() => mGameMode != GAME_MODE_NORMAL_SINGLEPLAYER;
-    public bool isTutorialMatch() => mTypeMatch == CTRQMatchState.TUTORIAL_MATCH;
+    public bool isTutorialMatch() => mTypeMatch == CTRQGameConstants.TUTORIAL_MATCH;
     public CTRQTeamData getTeamData1() => mTeamData1;
     public CTRQTeamData getTeamData2() => mTeamData2;
     public CTeamMatchValues getTeamStartingValues1() => mTeamMatchValues1;

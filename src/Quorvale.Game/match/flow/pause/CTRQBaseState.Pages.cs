@@ -25,7 +25,7 @@ public partial class CTRQBaseState
         closePausePages();
         mOnMainPauseMenu = true;
         mStrategyComponent?.setPausedTeam(mPausedTeam);
-        bool canRestart = mTypeMatch is CTRQMatchState.FRIENDLY_MATCH or CTRQMatchState.TUTORIAL_MATCH or CTRQMatchState.FEATURED_MATCH
+        bool canRestart = mTypeMatch is CTRQGameConstants.FRIENDLY_MATCH or CTRQGameConstants.TUTORIAL_MATCH or CTRQGameConstants.FEATURED_MATCH
             && !isOnlineMatch() && runningCareer == null;
         showPage(
             "pause_continue",
