@@ -37,7 +37,7 @@ internal static class Panels
         {
             int top = (int)MathF.Round(firstRow + row * rowStep - stripe / 2f);
             panel.Fill(Shape.Rounded(5, top, width - 10, stripe, 2), Night.Dark);
-            panel.Shade(Shape.Rounded(width / 2f - column - 14, top, 28, stripe, 2).Mirrored(width / 2f), Blue.Shifted(-1), 1);
+            panel.Shade(Shape.Rounded(width / 2f - column - 14, top, 28, stripe, 2).Mirrored(width / 2f), Blue.Shifted(-2), 1);
         }
         return panel;
     }
@@ -66,7 +66,7 @@ internal static class Panels
     {
         const int width = BannerWidth / BannerZoom, height = BannerHeight / BannerZoom;
         return Framed(Shape.Rounded(1, 1, width - 2, height - 2, 3), width, height)
-            .Fill(Shape.Polygon(3, 3, 43, 3, 39, height - 3, 3, height - 3), Night.Light);
+            .Fill(Shape.Polygon(2, 2, 43, 2, 39, height - 2, 2, height - 2), Night.Light);
     }
 
     private static Canvas Booking() => Banner().Rect(46, 17, 116, 1, Night.Light);

@@ -26,7 +26,7 @@ internal static class Scoreboard
             .Add("base_bar", BaseBar())
             .Add("flag_holder", new Canvas(27, 27).Solid(Shape.Circle(13.5f, 13.5f, 12.5f), Chalk, 1))
             .Add("score_plate", ScorePlate())
-            .Add("time_bar", Tab(56, Night.Darkest))
+            .Add("time_bar", Tab(56, Night.Darkest), border: new Border(8, 0, 8, 0))
             .Add("extra_time_bar", Tab(34, Red.Dark).FlippedY())
             .Add("penalty_bar", Slab(Shape.Rounded(1, 1, 82, 16, 8), 84, 18, Night.Darkest, Steel.Light))
             .Add("blank", new Canvas(1, 1))

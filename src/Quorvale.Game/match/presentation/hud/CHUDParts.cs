@@ -36,6 +36,12 @@ public static class CHUDParts
     /// <summary>Keeps a text legible where it stands on the bare pitch.</summary>
     public static CText outlined(this CText aText) => aText.Outline(aText.getFontSize() * OUTLINE_PER_FONT_SIZE, INK);
 
+    public static CText bold(this CText aText)
+    {
+        aText.setBold();
+        return aText;
+    }
+
     /// <summary>Takes the font size, or a smaller one at which the line is no wider than the limit.</summary>
     public static void fitFontSize(this CText aText, float aFontSize, float aMaxWidth)
     {

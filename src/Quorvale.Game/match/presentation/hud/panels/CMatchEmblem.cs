@@ -7,8 +7,9 @@ namespace Quorvale.Match.Presentation;
 public readonly record struct CMatchEmblem(SpriteAsset? Picture, string Caption, float Scale, float Offset)
 {
     private const float ICON_SCALE = 2;
+    private const float ICON_OFFSET = -160;
     private const float TROPHY_SCALE = 1;
-    private const float OFFSET = -175;
+    private const float TROPHY_OFFSET = -175;
 
     public static CMatchEmblem of(CTRQMatchState? aMatch) => aMatch?.mTypeMatch switch
     {
@@ -21,13 +22,13 @@ public readonly record struct CMatchEmblem(SpriteAsset? Picture, string Caption,
         _ => none(),
     };
 
-    private static CMatchEmblem none() => new(CSoccerUIUtils.loadSprite(EMPTY_SPRITE_PATH), "", ICON_SCALE, OFFSET);
+    private static CMatchEmblem none() => new(CSoccerUIUtils.loadSprite(EMPTY_SPRITE_PATH), "", ICON_SCALE, ICON_OFFSET);
 
     private static CMatchEmblem ofIcon(string aIcon, string aTextKey) =>
-        new(CTRQSpriteLoader.getButtonSprite(aIcon), localise(aTextKey), ICON_SCALE, OFFSET);
+        new(CTRQSpriteLoader.getButtonSprite(aIcon), localise(aTextKey), ICON_SCALE, ICON_OFFSET);
 
     private static CMatchEmblem ofTrophy(string aId, string aCaption) =>
-        new(CTRQSpriteLoader.getTrophy(aId, true, false), aCaption, TROPHY_SCALE, OFFSET);
+        new(CTRQSpriteLoader.getTrophy(aId, true, false), aCaption, TROPHY_SCALE, TROPHY_OFFSET);
 
     private static CMatchEmblem ofFeatured(string aId) => ofTrophy(aId, CTournamentManager.inst().getTournamentName(aId, true));
 

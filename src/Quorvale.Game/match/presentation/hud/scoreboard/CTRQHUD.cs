@@ -89,7 +89,7 @@ public partial class CTRQHUD
         mHUDTeam1 = createTeam("team1", aLeftTeamData, areKitsChosen && aLeftTeamValues.mAlternativeShirt);
         mHUDTeam2 = createTeam("team2", aRightTeamData,
             areKitsChosen ? aRightTeamValues.mAlternativeShirt : CTRQTeam.isClashColor(aLeftTeamData, aRightTeamData));
-        mTextMinus = mParts.add(createText("-", FONT_SIZE_TEXT_MINUS, "text_minus_hud"));
+        mTextMinus = mParts.add(createText("-", FONT_SIZE_TEXT_MINUS, "text_minus_hud").outlined());
 
         mSpriteMaskTop = new CSpriteMask(null, CSpriteMask.RENDER_MODE_SCREEN).named("mask_hud_top");
         mSpriteMaskBottom = new CSpriteMask(null, CSpriteMask.RENDER_MODE_SCREEN).named("mask_hud_bottom");
@@ -194,7 +194,7 @@ public partial class CTRQHUD
             mTitleText.setBaseScale(scaleH);
         }
         mTitleText.setText(aString.ToLower());
-        fitTimeBarToTitle();
+        fitTimeBarTo(mTitleText);
         showTimeBar(mBaseTime.isVisible());
     }
 
@@ -232,7 +232,6 @@ public partial class CTRQHUD
         foreach (CText? text in (CText?[])[mTextTimeMin, mTextTimeSec, mTextDots, mTextExtraTimeTotal, mTitleText]) text?.setBaseScale(scaleH);
         mBaseTime.setBaseScale(unit);
         mBaseExtraTime.setBaseScale(unit);
-        fitTimeBarToTitle();
         mSpriteMaskTop.setWidthHeight((int)(BAR_WITDH * unit), (int)(BAR_HEIGHT * unit));
         mSpriteMaskBottom.setWidthHeight((int)(BAR_WITDH * unit), (int)(BAR_HEIGHT * unit));
         scaleMatchExtras();
@@ -289,8 +288,8 @@ public partial class CTRQHUD
     private SHudTeam createTeam(string aName, CTRQTeamData aTeamData, bool aIsAlternativeShirt) => new(
         mParts.add(new CTRQShirtIcon(aTeamData, aIsAlternativeShirt).named(aName + "_shirt_icon_hud")),
         mParts.add(new CTRQFlagIcon(aTeamData, CTRQFlagIcon.TYPE_FLAG_CIRCLE).named(aName + "_flag_hud")),
-        mParts.add(createText(aTeamData.getShortName(), FONT_SIZE_TEAM_NAME, aName + "_text_short_name_hud").outlined()),
-        mParts.add(createText("0", FONT_SIZE_TEAM_SCORE, aName + "_text_score_hud").outlined()));
+        mParts.add(createText(aTeamData.getShortName(), FONT_SIZE_TEAM_NAME, aName + "_text_short_name_hud").outlined().bold()),
+        mParts.add(createText("0", FONT_SIZE_TEAM_SCORE, aName + "_text_score_hud").outlined().bold()));
 
     private CText createBarText(string aText, int aFontSize, string aName, CSpriteMask aMask)
     {
@@ -299,12 +298,10 @@ public partial class CTRQHUD
         return text;
     }
 
-    private void fitTimeBarToTitle()
+    private void fitTimeBarTo(CText aTitle)
     {
-        if (mTitleText == null) return;
-
-        float width = mTitleText.getRealTextWidth() / SCALE + TITLE_PADDING;
-        mBaseTime.setScaleX(MathF.Max(1, width / mBaseTime.getImage().Size.X));
+        var size = mBaseTime.getImage().Size;
+        mBaseTime.setAsSlicedImage((int)MathF.Max(size.X, aTitle.getRealTextWidth() / SCALE + TITLE_PADDING), (int)size.Y);
     }
 
     private void placeClockTexts()
