@@ -8,4 +8,8 @@ public partial class CTRQTeamOverallPanel : CSprite
     public void setDefenseVisible(bool aVisible) { } // TODO
     public void setGoalKeeperVisible(bool aVisible) { } // TODO
     public void setPlayerVisible(bool aVisible) { } // TODO
+    public void onScreenChangedResolution(float aScaleX, float aScaleY) { } // TODO
+    public void updateTeamMatchValues(CTeamMatchValues aDataValues) { } // TODO
+    public void setAlternativeShirt(bool aAlt, CTRQTeamData aTeamData) { } // TODO
+    public void startAllAnimations() { } // TODO
 }

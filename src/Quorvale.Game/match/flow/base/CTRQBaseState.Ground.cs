@@ -126,8 +126,8 @@ public partial class CTRQBaseState
     private static (int Min, int Max) getAttendanceRange(CCareer aCareer)
     {
         int day = aCareer.getCurrentDayMatchType();
-        if (day == CTRQCareerSeason.FRIENDLY_MATCH) return (MIN_ATTENDANCE_FRIENDLY, MAX_ATTENDANCE_FRIENDLY);
-        if (day != CTRQCareerSeason.LEAGUE_MATCH) return (MIN_ATTENDANCE_CUP, MAX_ATTENDANCE_CUP);
+        if (day == CTRQCareerSeasonCalendar.FRIENDLY_MATCH) return (MIN_ATTENDANCE_FRIENDLY, MAX_ATTENDANCE_FRIENDLY);
+        if (day != CTRQCareerSeasonCalendar.LEAGUE_MATCH) return (MIN_ATTENDANCE_CUP, MAX_ATTENDANCE_CUP);
         int division = aCareer.getCurrentSeason().getDivision();
         return division >= 0 && division < LEAGUE_ATTENDANCE.Length ? LEAGUE_ATTENDANCE[division] : LEAGUE_ATTENDANCE[^1];
     }
@@ -145,7 +145,7 @@ public partial class CTRQBaseState
     private void applyColorGrading(CTRQStadiumData aStadium)
     {
         bool isDay = mDaytime == CTRQGameConstants.DAYTIME_DAY;
-        bool isVintage = mTypeMatch == CTRQMatchState.TYPE_TOURNAMENT && runningTournament?.mId == VINTAGE_TOURNAMENT_ID;
+        bool isVintage = mTypeMatch == CTRQGameConstants.TOURNAMENT_MATCH && runningTournament?.mId == VINTAGE_TOURNAMENT_ID;
         CLutInfo? profile = isVintage
             ? CLutDataManager.inst().getLutInfo(VINTAGE_LUT)
             : CLutDataManager.inst().getRandomLutInfo(isDay, mWeatherType, aStadium.mLutKeys);
@@ -169,8 +169,8 @@ public partial class CTRQBaseState
         });
 
         int cropCircles = CMath.randomIntBetween(MIN_CROP_CIRCLES, MAX_CROP_CIRCLES);
-        if (aCareer.mAnnunnakiCropCircles == 1) spawnAnnunnakiCropCircles(cropCircles);
-        if (aCareer.mAmountOfTrash == CCareer.TRASH_AMOUNT_YES)
+        if (aCareer.mAnnunnakiCropCircles == CCareer.HAZARD_YES) spawnAnnunnakiCropCircles(cropCircles);
+        if (aCareer.mAmountOfTrash == CCareer.HAZARD_YES)
         {
             spawnTrash(CMath.randomIntBetween(MIN_TRASH_GROUPS, MAX_TRASH_GROUPS), CMath.randomIntBetween(MIN_TRASH_PIECES, MAX_TRASH_PIECES));
         }

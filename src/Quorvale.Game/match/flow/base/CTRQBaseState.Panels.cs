@@ -99,7 +99,7 @@ public partial class CTRQBaseState
     public void addCardEvent(CTRQPlayer aPlayer, int aCardType)
     {
         bool isHome = aPlayer.mTeam.mType == CTRQTeam.TEAM_LOCAL;
-        CTeamPlayerData data = aPlayer.getPlayerData();
+        CTeamPlayerData data = aPlayer.mPlayerData;
         if (CGame.inst().isServer())
         {
             (this as CTRQMatchState)?.sendMatchEvent(CTRQMatchState.TYPE_ONLINE_EVENT_PLAYER_CARD, [aCardType, data.mIndexInData], null, [!isHome]);
@@ -107,7 +107,7 @@ public partial class CTRQBaseState
 
         int minute = mTimer.getMinutes();
         mEventsInfo.Add(new SEventInfo { mPlayer = aPlayer, mTimeEvent = minute, mTypeEvent = CARD_EVENT });
-        mCardPopUp.showPopUp(data.mName, data.mNumber, minute, aCardType, isHome);
+        mCardPopUp.showPopUp(data.mName, data.mTShirtNumber, minute, aCardType, isHome);
         if (aCardType is CTRQTeam.DOUBLE_YELLOW_CARD or CTRQTeam.RED_CARD) mLastPlayerKicked = aPlayer;
     }
 

@@ -82,7 +82,7 @@ public partial class CTRQBaseState
         {
             mTimeInSlowMotion += realTime;
             float reach = mDistanceToStartSlowMotion * mDistanceToStartSlowMotion;
-            float distance = mPlayerDoingSlowMotion is { } shooter ? (shooter.getPos() - CTRQPitch.getBall().getPos()).getSqrLength() : reach;
+            float distance = mPlayerDoingSlowMotion is { } shooter ? shooter.getPos().distSquared(CTRQPitch.getBall().getPos()) : reach;
             if (mTimeInSlowMotion < MAX_TIME_SLOW_MOTION && distance < reach)
             {
                 mSlowMotionCurrentTimeScale = SLOW_MOTION_MIN_TIMESCALE + SLOW_MOTION_MAX_TIMESCALE * distance / reach;

@@ -69,7 +69,7 @@ public partial class CTRQBaseState : CScreenStageBase
     public CTRQBaseState(
         CTeamMatchValues aTeam1, CTeamMatchValues aTeam2, int aNumPlayersTeam1 = CTRQTeamData.STARTERS,
         int aNumPlayersTeam2 = CTRQTeamData.STARTERS, List<int>? aControlsTeam1 = null, List<int>? aControlsTeam2 = null,
-        int aSideConfig = CTRQGameConstants.SIDE_P1_CPU, string aStadiumKey = DEFAULT_STADIUM_KEY, bool aIsInPracticeMode = false,
+        int aSideConfig = CGameConstants.SIDE_P1_CPU, string aStadiumKey = DEFAULT_STADIUM_KEY, bool aIsInPracticeMode = false,
         int aDaytime = CTRQGameConstants.DAYTIME_DAY, bool aComingFromMenu = true, string? aBackgroundPath = null,
         int aBackgroundWidth = 1, int aBackgroundHeight = 1, bool aShowTitle = true, bool aShowGenericPanel = false,
         bool aShowButtonBack = true, bool aShowSlider = false, bool aShowNextMatchButton = false, bool aCheckControllers = false,
@@ -99,7 +99,7 @@ public partial class CTRQBaseState : CScreenStageBase
     }
 
     public bool isOnlineMatch() => mGameMode != GAME_MODE_NORMAL_SINGLEPLAYER;
-    public bool isTutorialMatch() => mTypeMatch == CTRQMatchState.TYPE_TUTORIAL;
+    public bool isTutorialMatch() => mTypeMatch == CTRQGameConstants.TUTORIAL_MATCH;
     public CTRQTeamData getTeamData1() => mTeamData1;
     public CTRQTeamData getTeamData2() => mTeamData2;
     public CTeamMatchValues getTeamStartingValues1() => mTeamMatchValues1;
@@ -212,7 +212,7 @@ public partial class CTRQBaseState : CScreenStageBase
     /// <summary>Both peers of an online match must draw the same numbers.</summary>
     public void initializeRandomOnlineSeed()
     {
-        if (isOnlineMatch()) CMath.setRandomSeed(mOnlineRandomSeed);
+        if (isOnlineMatch()) CMath.initRandomSeed(mOnlineRandomSeed);
     }
 
     public void selectedPlayersIntegrityCheck()
@@ -240,7 +240,7 @@ public partial class CTRQBaseState : CScreenStageBase
         mMatchZoom = settings.getZoomLevel();
         int goalType = CTRQStadiumDataManager.inst().get(mStadiumKey).mGoalType;
         CTRQGame.inst().setSoccerBaseState(this);
-        CTRQGame.inst().getAllPlayers().resetIDs();
+        CTRQGame.inst().getAllPlayers().resetGUIDs();
         initializeRandomOnlineSeed();
         mSoccerPitch = new CTRQPitch(
             mTeamMatchValues1, mTeamMatchValues2, mControlsTeam1, mControlsTeam2, mTimer, mNumPlayersTeam1, mNumPlayersTeam2, false,
@@ -264,7 +264,7 @@ public partial class CTRQBaseState : CScreenStageBase
     {
         foreach (CTRQPlayer player in getPlayersOfBothTeams())
         {
-            if (player.getPlayerData().mRemainingDaysInjured > 0) player.setInjured(true);
+            if (player.mPlayerData.mRemainingDaysInjured > 0) player.setInjured(true);
         }
 
         mSoccerPitch.mHUD?.hideInjuryIndicators();
@@ -274,7 +274,7 @@ public partial class CTRQBaseState : CScreenStageBase
     {
         initializeRandomOnlineSeed();
         mStadium = createStadium(mStadiumKey, settings.getCRTEffect(), mTournamentBeingCelebrated);
-        mPitchConfettiThrower = new CPitchConfettiThrower(mStadium.mHomeFans, mStadium.mAwayFans);
+        mPitchConfettiThrower = new CPitchConfettiThrower(mStadium.getHomeFans(), mStadium.getAwayFans());
     }
 
     private void loadParticles()

@@ -235,7 +235,7 @@ public partial class CTRQBaseState
             settings.resetPreviousTutorialNeeds(false, false);
             settings.activateTutorialMatchNeeds();
         }
-        else if (mTypeMatch == CTRQMatchState.TYPE_MATCH)
+        else if (mTypeMatch == CTRQGameConstants.FRIENDLY_MATCH)
         {
             settings.resetPreviousTutorialNeeds(true, false);
             settings.activateTutorialPenaltyNeeds();

@@ -25,7 +25,7 @@ public partial class CTRQBaseState
         closePausePages();
         mOnMainPauseMenu = true;
         mStrategyComponent?.setPausedTeam(mPausedTeam);
-        bool canRestart = mTypeMatch is CTRQMatchState.TYPE_MATCH or CTRQMatchState.TYPE_TUTORIAL or CTRQMatchState.TYPE_FEATURED_MATCH
+        bool canRestart = mTypeMatch is CTRQGameConstants.FRIENDLY_MATCH or CTRQGameConstants.TUTORIAL_MATCH or CTRQGameConstants.FEATURED_MATCH
             && !isOnlineMatch() && runningCareer == null;
         showPage(
             "pause_continue",
@@ -134,9 +134,9 @@ public partial class CTRQBaseState
 
     private CBadgedButton createStrategyCard(bool aIsHome)
     {
-        int otherSideOnly = aIsHome ? CTRQGameConstants.SIDE_CPU_P1 : CTRQGameConstants.SIDE_P1_CPU;
+        int otherSideOnly = aIsHome ? CGameConstants.SIDE_CPU_P1 : CGameConstants.SIDE_P1_CPU;
         bool isRemote = aIsHome ? CGame.inst().isClient() : CGame.inst().isServer();
-        bool isLocked = mSideConfig == otherSideOnly || mSideConfig == CTRQGameConstants.SIDE_CPU_CPU || isRemote;
+        bool isLocked = mSideConfig == otherSideOnly || mSideConfig == CGameConstants.SIDE_CPU_CPU || isRemote;
         var card = new CBadgedButton(
             "pause_strategy", CTRQSpriteLoader.getStrategyButton(true), CTRQSpriteLoader.getStrategyButton(false),
             CBadgedButton.BADGE_TYPE_NONE, isLocked, localise("pause_strategy"), LARGE_BANNER_SCALE, !isLocked);

@@ -246,7 +246,8 @@ public partial class CTRQBaseState
         mButtonShowMenuPause = new CSimpleButtonSprite(aDeselectWhenMouseLeaves: true).named("button_menu_pause_match").registered();
         mButtonShowMenuPause.setButtonID(PAUSE_BUTTON_ID);
         mButtonShowMenuPause.setFrames("Sprites/base/menu/Pause_button");
-        mButtonShowMenuPause.setWidthHeight(PAUSE_BUTTON_TOUCH_SIZE, PAUSE_BUTTON_TOUCH_SIZE);
+        mButtonShowMenuPause.setWidth(PAUSE_BUTTON_TOUCH_SIZE);
+        mButtonShowMenuPause.setHeight(PAUSE_BUTTON_TOUCH_SIZE);
         mButtonShowMenuPause.setSpriteSize(PAUSE_BUTTON_SIZE, PAUSE_BUTTON_SIZE, true);
         showPauseButton(false);
     }

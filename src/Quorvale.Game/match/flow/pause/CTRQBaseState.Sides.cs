@@ -242,10 +242,10 @@ public partial class CTRQBaseState
     {
         mSideConfig = (aIsHomeHuman, aIsAwayHuman) switch
         {
-            (true, true) => CTRQGameConstants.SIDE_P1_P2,
-            (true, false) => CTRQGameConstants.SIDE_P1_CPU,
-            (false, true) => CTRQGameConstants.SIDE_CPU_P1,
-            _ => CTRQGameConstants.SIDE_CPU_CPU,
+            (true, true) => CGameConstants.SIDE_P1_P2,
+            (true, false) => CGameConstants.SIDE_P1_CPU,
+            (false, true) => CGameConstants.SIDE_CPU_P1,
+            _ => CGameConstants.SIDE_CPU_CPU,
         };
         if (aIsHomeHuman) mSoccerPitch.mTeam1.updateArrowColor(true);
         if (aIsAwayHuman) mSoccerPitch.mTeam2.updateArrowColor(!aIsHomeHuman);

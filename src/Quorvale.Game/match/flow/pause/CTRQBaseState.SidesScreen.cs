@@ -158,7 +158,8 @@ public partial class CTRQBaseState
         arrow.setButtonID(aID);
         arrow.setImage(CTRQSpriteLoader.getSidesMenuArrow());
         arrow.setRotation(aRotation);
-        arrow.setWidthHeight(ARROWS_SIZE, ARROWS_SIZE);
+        arrow.setWidth(ARROWS_SIZE);
+        arrow.setHeight(ARROWS_SIZE);
         arrow.mCanBePressedWithAcceptButton = false;
         return arrow;
     }

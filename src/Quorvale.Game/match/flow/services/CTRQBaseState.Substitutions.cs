@@ -126,7 +126,7 @@ public partial class CTRQBaseState
         foreach (CTRQPlayerSubstitutionInfo? change in mPlayerSubstitutions[mTeamMakingSubstitutions])
         {
             if (!isPending(change)) continue;
-            mStrategyComponent?.mFormationPanel.swapChangingPlayersByIndexInData(
+            mStrategyComponent?.getFormationPanel().swapChangingPlayersByIndexInData(
                 mTeamMakingSubstitutions, change.mPlayerGoingOut, change.mPlayerGoingIn);
         }
     }
@@ -153,7 +153,7 @@ public partial class CTRQBaseState
     {
         int team = aPlayerInjured.mTeam.mType;
         mSoccerPitch.mHUD?.enableInjuredPlayer(team);
-        mStrategyComponent?.mFormationPanel.setPlayerIcon(aPlayerInjured.mPlayerIndexInData, FORMATION_MARK_INJURED, team);
+        mStrategyComponent?.getFormationPanel().setPlayerIcon(aPlayerInjured.mPlayerIndexInData, FORMATION_MARK_INJURED, team);
     }
 
     public void closeStrategyMenu()

@@ -102,7 +102,7 @@ public partial class CTRQPlayer
         return isFoul;
     }
 
-    private void bringDown(CTRQPlayer aCarrier, CTRQMatchState aMatch)
+    public void bringDown(CTRQPlayer aCarrier, CTRQMatchState aMatch)
     {
         Log.Info("FOUL!!!");
         getCareerStats()?.addFoul(mPlayerIndexInData);

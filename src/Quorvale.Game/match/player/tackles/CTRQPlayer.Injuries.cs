@@ -88,7 +88,7 @@ public partial class CTRQPlayer
 
     private bool canBeReplacedByComputer() => isCPUControlled() && mSoccerBaseState?.getNumberOfSubstitutionsAvailable(mTeamType) > 0;
 
-    private void sufferInjury(bool aIsBroken)
+    public void sufferInjury(bool aIsBroken)
     {
         setInjured(true);
         if (aIsBroken) setBroken(true);

@@ -29,7 +29,8 @@ public class CTRQSkillIcon : CSprite
         : base(aRenderMode)
     {
         setName("skill_icon");
-        setWidthHeight(BUTTON_WIDTH, BUTTON_HEIGHT);
+        setWidth(BUTTON_WIDTH);
+        setHeight(BUTTON_HEIGHT);
         mTeamData = aTeamData ?? CTeamDataManager.inst().getTeam("Team_URU");
         mPlayerData = mTeamData.get(aTeamDataIndex);
         mOwnsColorSwapper = aAtlasColorSwapper == null;
@@ -73,7 +74,7 @@ public class CTRQSkillIcon : CSprite
     /// <summary>Pops in when it has something new to show.</summary>
     public void showSkillIcon(CTRQPlayer aPlayer, int aSkillID, bool aIsAlternativeShirt)
     {
-        CTeamPlayerData data = aPlayer.getPlayerData();
+        CTeamPlayerData data = aPlayer.mPlayerData;
         if (aSkillID != mSkillID || aPlayer.mTeam.mTeamData != mTeamData || data != mPlayerData)
         {
             (mTeamData, mPlayerData) = (aPlayer.mTeam.mTeamData, data);

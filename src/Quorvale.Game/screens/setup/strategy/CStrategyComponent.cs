@@ -59,8 +59,8 @@ public partial class CStrategyComponent
 
     /// <summary>With the lock on, a side that no human plays can be looked at but not changed.</summary>
     public bool isCurrentStrategyTeamEnabled() =>
-        !mLockCPU || mSideConfig == CTRQGameConstants.SIDE_P1_P2
-        || mSideConfig == (getShownTeam() == CTRQTeam.TEAM_LOCAL ? CTRQGameConstants.SIDE_P1_CPU : CTRQGameConstants.SIDE_CPU_P1);
+        !mLockCPU || mSideConfig == CGameConstants.SIDE_P1_P2
+        || mSideConfig == (getShownTeam() == CTRQTeam.TEAM_LOCAL ? CGameConstants.SIDE_P1_CPU : CGameConstants.SIDE_CPU_P1);
 
     public void init(int aSideConfig)
     {
