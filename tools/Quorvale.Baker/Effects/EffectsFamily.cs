@@ -7,6 +7,7 @@ public sealed class EffectsFamily : Family
         () => BakeParticles(batch),
         () => BakeScraps(batch),
         () => Overlays.Bake(batch),
+        () => Thunderbolts.Bake(batch),
         () => Gradings.Bake(batch));
 
     private static void BakeParticles(Batch batch)

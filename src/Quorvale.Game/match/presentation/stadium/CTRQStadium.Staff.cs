@@ -25,7 +25,7 @@ public partial class CTRQStadium
             return;
         }
 
-        bool isCelebration = CGame.inst().getState()?.GetType() == typeof(CTRQChampionCelebration);
+        bool isCelebration = CGame.inst().getState() is CTRQChampionCelebration;
         spawnFarRow(aQuantity, isCelebration);
         if (isCelebration) spawnCelebrationPhotographers();
         else if (mStadiumKey is not ("stadium_17" or "stadium_31")) spawnGoalLineRows(aQuantity);

@@ -145,7 +145,6 @@ public class CTRQMatchStartPanel
     {
         if (!aIgnoreBallUI) mBallUI.setObjectsOutsideTheScreen();
         foreach (var path in mPaths) path.Part.setPos(path.Out);
-        foreach (Row row in mRows) row.Player.setHeadPosition();
     }
 
     public void setObjectsInNormalPos()
@@ -153,7 +152,6 @@ public class CTRQMatchStartPanel
         mBackground.setXY(screenW / 2, screenH / 2);
         mBackgroundStadiumText.setXY(screenW / 2, screenH - STADIUM_ABOVE_BOTTOM * scaleH);
         foreach (var path in mPaths) path.Part.setPos(path.Home);
-        foreach (Row row in mRows) row.Player.setHeadPosition();
     }
 
     public void onScreenChangedResolution()

@@ -1,0 +1,63 @@
+namespace Quorvale.Match.Tests;
+
+public sealed class MinimapTests : IDisposable
+{
+    private readonly StagedMatch match = new(homeIsHuman: true);
+
+    public MinimapTests()
+    {
+        Map.enterScreen();
+        Run(2);
+    }
+
+    private CTRQMinimap Map => match.Pitch.mMinimap;
+
+    public void Dispose() => match.Dispose();
+
+    [Fact]
+    public void A_ball_that_is_out_stays_on_the_edge_of_the_map()
+    {
+        match.PlaceBall(2500, 1400);
+        Run(0.1f);
+        StagedMatch.AssertNear(960 + 196, 1080 - 45, Map.mMarkers[^1].getPos(), 0.1f);
+    }
+
+    [Fact]
+    public void Markers_follow_the_players_who_are_on_the_pitch()
+    {
+        Assert.Single(Map.mMarkers, marker => marker.getType() == CTRQMinimapMarker.TYPE_BLUE_SELECTED);
+
+        CTRQPlayer hurt = match.Away.getPlayer(2);
+        hurt.mIsBroken = true;
+        match.Away.removePlayer(match.Away.getPlayer(5));
+        Run(0.1f);
+        Assert.Equal(22, Map.mMarkers.Count);
+        Assert.Same(Map.mMarkers[11 + 2], Assert.Single(Map.mMarkers, marker => !marker.isVisible()));
+
+        hurt.mIsBroken = false;
+        Run(0.1f);
+        Assert.All(Map.mMarkers, marker => Assert.True(marker.isVisible()));
+    }
+
+    [Fact]
+    public void The_read_out_shows_the_persons_player_and_changes_ends_with_him()
+    {
+        CTRQPlayer player = match.Home.getSelectedPlayer(0)!;
+        player.mStaminaRemainingDistance = player.mMaxStaminaRunningDistance / 2;
+        Run(0.1f);
+        var name = (Label)App.Scene.Find("text_selected_player_1")!;
+        Assert.Equal(player.mNameForMinimap, name.PlainText);
+        Assert.Same(CTRQSpriteLoader.getEnergyBarSprites()[10], ((Image)App.Scene.Find("stamina_bar_selected_player_1")!).Sprite);
+        Assert.Equal(724, name.Position.X);
+
+        Map.changeSides();
+        Run(0.1f);
+        Assert.Equal(1196, name.Position.X);
+    }
+
+    private void Run(float seconds)
+    {
+        for (float time = 0; time < seconds; time += StagedMatch.Step) Map.update(StagedMatch.Step, false);
+        Map.render();
+    }
+}
