@@ -217,7 +217,8 @@ public partial class CTRQBaseState
 
     private void moveUIElements(float aDistance)
     {
-        mBallUI.addY(aDistance);
+        // The title is shifted from its resting height, not from where it is.
+        mBallUI.addY(MathF.Min(aDistance, 0f));
         mReadyPanel.addY(aDistance);
         mCardPopUp.addY(aDistance);
         mChangingPlayerPopUp.addY(aDistance);

@@ -1,0 +1,176 @@
+using Quorvale.Data;
+using Quorvale.Engine;
+using Quorvale.Host;
+using Quorvale.Match.Flow;
+using Quorvale.Match.World;
+using Quorvale.Screens.Menus;
+
+namespace Quorvale.Match.Tests;
+
+public sealed class PauseMenuTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    private string? SelectedCard => session.Game.getSoccerBaseState().getSlider().getSelectedButton()?.getButtonID();
+
+    [Fact]
+    public void The_pause_freezes_ball_and_clock_until_the_user_continues()
+    {
+        var match = session.OpenPause();
+        var (ball, clock) = (CTRQPitch.getBall().getPos(), match.mTimer.getTimeInSeconds());
+        session.Run(2);
+        Assert.Equal((ball, clock), (CTRQPitch.getBall().getPos(), match.mTimer.getTimeInSeconds()));
+
+        session.Choose("pause_continue");
+        Assert.False(match.mOnPause);
+        Assert.True(match.mTimer.getTimeInSeconds() > clock);
+        session.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData("team_2")]
+    [InlineData("team_1", "pause_strategy", "formation")]
+    [InlineData("controller_settings")]
+    [InlineData("pause_settings", "goToVideo")]
+    [InlineData("sides")]
+    public void Back_climbs_one_page_at_a_time_and_then_resumes(params string[] cards)
+    {
+        var match = session.OpenPause();
+        session.Choose(cards);
+        foreach (string _ in cards)
+        {
+            Assert.False(match.mOnMainPauseMenu);
+            session.Press(Key.Escape);
+            session.Run(0.3f);
+        }
+
+        Assert.True(match.mOnMainPauseMenu);
+        Assert.Equal(cards[0] == "sides" ? "pause_continue" : cards[0], SelectedCard);
+        session.Press(Key.Escape);
+        session.Run(0.3f);
+        Assert.False(match.mOnPause);
+    }
+
+    [Fact]
+    public void Hidden_cards_take_no_presses_during_play()
+    {
+        var match = session.OpenPause();
+        session.MoveTo("team_1");
+        session.Press(Key.Escape);
+        session.Run(0.3f);
+        session.Press(Key.Enter);
+        Assert.Equal("team_1", SelectedCard);
+        Assert.False(match.mOnPause);
+    }
+
+    [Fact]
+    public void Leaving_needs_a_second_press_drops_line_up_changes_and_forgets_the_match()
+    {
+        var match = session.OpenPause();
+        int attitude = match.mTeamMatchValues1.getAttitude(true);
+        session.Choose("team_1", "pause_strategy", "attitude", "pause_back", "pause_back", "pause_exit");
+        Assert.NotEqual(attitude, match.mSoccerPitch.mTeam1.mTypeAttitude);
+        Assert.True(match.mOnPause);
+
+        session.Press(Key.Enter);
+        session.WaitFor<CMainMenuState>();
+        Assert.Equal(attitude, match.mTeamMatchValues1.getAttitude(true));
+        Assert.Null(session.Game.mSoccerBaseState);
+        Assert.Null(session.Game.mSoccerPitch);
+        Assert.False(session.Game.isPaused());
+    }
+
+    [Fact]
+    public void Slow_motion_waits_out_a_long_pause()
+    {
+        var match = session.StartFriendly([0], []);
+        var shooter = match.mSoccerPitch.mTeam1.getGoalkeeper();
+        float distance = shooter.getPos().dist(CTRQPitch.getBall().getPos());
+        match.checkToStartSlowMotion(shooter, CTRQPitch.getBall(), 2 * distance, true);
+        session.Step();
+        Assert.Equal(0.235f, session.Game.getTimeScale(), 0.01f);
+
+        match.setPause(true);
+        session.Run(5);
+        Assert.Equal(1f, session.Game.getTimeScale());
+        match.setPause(false);
+        session.Step();
+        Assert.Equal(0.235f, session.Game.getTimeScale(), 0.01f);
+    }
+
+    [Fact]
+    public void A_kit_is_changed_on_the_pitch_and_kept_in_the_line_up()
+    {
+        var match = session.OpenPause();
+        session.Choose("team_1", CTRQBaseState.CHANGE_SHIRT_TEAM_1_BUTTON_ID);
+        Assert.True(match.mSoccerPitch.mTeam1.mIsAlternativeShirt);
+        Assert.True(match.mTeamMatchValues1.mAlternativeShirt);
+    }
+
+    [Fact]
+    public void The_computers_strategy_is_locked()
+    {
+        var match = session.OpenPause();
+        session.Choose("team_2", "pause_strategy");
+        Assert.False(match.mOnStrategyMenu);
+    }
+
+    [Fact]
+    public void A_controller_moves_one_column_a_press_and_takes_over_the_other_team()
+    {
+        var match = session.OpenPause();
+        session.Choose("sides");
+        session.Press(Key.Right);
+        Assert.Equal(CGameConstants.SIDE_CPU_CPU, match.mSideConfig);
+        session.Press(Key.Right);
+        session.Press(Key.Enter);
+
+        Assert.True(match.mOnPause && match.mOnMainPauseMenu);
+        Assert.Equal((CGameConstants.SIDE_CPU_P1, CTRQTeam.TEAM_AWAY), (match.mSideConfig, match.mPausedTeam));
+        Assert.True(match.mSoccerPitch.mTeam1.isCPUControlled());
+        Assert.True(match.mSoccerPitch.mTeam2.isHumanControlled());
+        Assert.Equal([0], CGameSettings.inst().mPlayerControllersTeam2);
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("pause_settings")]
+    [InlineData("team_1", "pause_strategy", "change_players")]
+    public void An_unplugged_pad_loses_only_its_own_side(params string[] openPages)
+    {
+        var pad = session.ConnectPad();
+        var match = session.StartFriendly([0], [1]);
+        if (openPages.Length > 0) match.setPause(true);
+        session.Choose(openPages);
+        session.Disconnect(pad);
+        session.Run(0.3f);
+
+        Assert.True(match.mOnPause && match.mControlsMenuActive && !match.mOnStrategyMenu);
+        Assert.Equal([0], match.mControlsTeam1);
+        Assert.True(match.mSoccerPitch.mTeam2.isCPUControlled());
+        session.Press(Key.Escape);
+        session.Run(0.3f);
+        session.Press(Key.Escape);
+        Assert.False(match.mOnPause);
+    }
+
+    [Fact]
+    public void A_pad_unplugged_during_loading_is_dealt_with_once_the_match_shows()
+    {
+        var pad = session.ConnectPad();
+        var (home, away) = (new Teams.CTeamMatchValues(Teams.CTeamDataManager.inst().getTeam("Team_FRA")),
+            new Teams.CTeamMatchValues(Teams.CTeamDataManager.inst().getTeam("Team_ESP")));
+        var match = new CTRQMatchState(home, away, [0], [1], CGameConstants.SIDE_P1_P2, CTRQGameConstants.FRIENDLY_MATCH, 5,
+            session.Game.getDefaultStadium(), CTRQGameConstants.DAYTIME_DAY, CTRQBaseState.WEATHER_NORMAL);
+        session.Game.setStateWithEffect(match);
+        session.RunUntil(() => match.mCurrentLoadingState == 1);
+        session.Disconnect(pad);
+        session.RunUntil(() => match.mControlsMenuActive);
+
+        Assert.True(match.mOnPause);
+        Assert.Equal(CGameConstants.SIDE_P1_CPU, match.mSideConfig);
+        session.AssertNoProblems();
+    }
+}

@@ -1,0 +1,85 @@
+using Quorvale.Data;
+using Quorvale.Foundation;
+using Quorvale.Screens.Setup;
+using Quorvale.Teams;
+using Quorvale.UI;
+
+namespace Quorvale.Screens.Tests;
+
+public sealed class FormationPanelTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+    private readonly CTeamMatchValues lineUp = new(CTeamDataManager.inst().getTeam("Team_FRA"));
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(CTeamMatchValues.ATTITUDE_NORMAL, false, 0.2f, 0.2f)]
+    [InlineData(CTeamMatchValues.ATTITUDE_OFFENSIVE, false, 0.2f, 0.48032f)]
+    [InlineData(CTeamMatchValues.ATTITUDE_DEFENSIVE, false, 0.8f, 0.51968f)]
+    [InlineData(CTeamMatchValues.ATTITUDE_OFFENSIVE, true, 0.2f, 0.51968f)]
+    [InlineData(CTeamMatchValues.ATTITUDE_OFFENSIVE, false, -0.05f, -0.05f)]
+    public void The_attitude_shifts_everyone_but_the_goalkeeper(int attitude, bool flipped, float x, float shownAt)
+    {
+        const float MiddleRowWidth = 212.016f + 27.846f / 2;
+        var panel = new CTRQFormationPanel(lineUp, aFlipped: flipped, aX: 0);
+        panel.showAttitude(attitude, false);
+        Assert.Equal(shownAt, panel.calculatePosition(new CVector(x, 0.5f), true).x / MiddleRowWidth + 0.5f, 0.001f);
+    }
+
+    [Fact]
+    public void Before_a_match_a_substitute_takes_a_starters_place_and_is_red_if_it_is_not_his()
+    {
+        var panel = new CTRQFormationPanel(lineUp);
+        int forward = lineUp.getInFieldPlayers(false)[10];
+        int defender = lineUp.getSubstitutes(false).First(
+            player => lineUp.mTeamData.get(player).mPositionType == CFormationData.POSITION_TYPE_DEFENDER);
+        lineUp.swapPlayers(forward, defender, false);
+        panel.swapPlayers(forward, defender);
+        panel.setupPanel(0);
+        panel.updatePlayerNameColors(lineUp, CFormationDataManager.inst().get(lineUp.getFormation(false)), false);
+
+        Assert.Equal(lineUp.mTeamData.get(defender).mName, panel.mPointers[10].getName().getText());
+        Assert.True(panel.isInWrongPosition(defender));
+        Assert.False(panel.isInWrongPosition(forward));
+    }
+
+    [Fact]
+    public void Before_a_match_a_player_who_is_out_cannot_be_moved_within_the_squad()
+    {
+        var screen = session.Show(new CScreenStageBase(aShowSlider: true));
+        var (injured, substitute) = (lineUp.getInFieldPlayers(false)[3], lineUp.getSubstitutes(false)[2]);
+        lineUp.mTeamData.get(injured).mRemainingDaysOut = 3;
+        var strategy = new CStrategyComponent(screen, lineUp, null);
+        strategy.setState(CStrategyComponent.STATE_STRATEGY);
+        strategy.setState(CStrategyComponent.STATE_PLAYERS);
+
+        Pick(injured, substitute);
+        Assert.Equal(injured, lineUp.getInFieldPlayers(false)[3]);
+        strategy.onButtonBackClicked();
+        Pick(substitute, injured);
+        Assert.Equal(substitute, lineUp.getInFieldPlayers(false)[3]);
+
+        void Pick(params int[] players)
+        {
+            foreach (int player in players) strategy.onButtonClicked($"{player}", screen.getSlider().getISliderElementByID($"{player}")!);
+        }
+    }
+
+    [Fact]
+    public void A_figure_on_show_turns_down_right_down_left_in_ten_seconds()
+    {
+        var figure = new CTRQPlayerIcon(5, lineUp.mTeamData) { mAutoRotate = true }.registered();
+        figure.setState(CTRQPlayerIcon.STATE_RUN_DOWN);
+        (float Wait, int State)[] turns =
+        [
+            (2.5f, CTRQPlayerIcon.STATE_RUN_DOWN), (1.5f, CTRQPlayerIcon.STATE_RUN_RIGHT), (2.5f, CTRQPlayerIcon.STATE_RUN_DOWN),
+            (2.5f, CTRQPlayerIcon.STATE_RUN_LEFT), (1.5f, CTRQPlayerIcon.STATE_RUN_DOWN),
+        ];
+        foreach (var (wait, state) in turns)
+        {
+            session.Run(wait);
+            Assert.Equal(state, figure.getState());
+        }
+    }
+}

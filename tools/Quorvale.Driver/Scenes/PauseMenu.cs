@@ -1,0 +1,57 @@
+using Quorvale.Engine;
+using Quorvale.Host;
+using Quorvale.Match.Flow;
+using Quorvale.Teams;
+
+namespace Quorvale.Driver;
+
+/// <summary>Brings a friendly to its pause menu and works the menu as a user would, for scenes and tests.</summary>
+public static class PauseMenu
+{
+    private const float Settle = 0.6f;
+
+    /// <summary>A friendly just after its kick-off, with these controllers on each side.</summary>
+    public static CTRQMatchState StartFriendly(this GameSession session, List<int> home, List<int> away)
+    {
+        int sides = away.Count == 0 ? CGameConstants.SIDE_P1_CPU : home.Count == 0 ? CGameConstants.SIDE_CPU_P1 : CGameConstants.SIDE_P1_P2;
+        var match = session.Show(new CTRQMatchState(
+            LineUp("Team_FRA"), LineUp("Team_ESP"), home, away, sides, CTRQGameConstants.FRIENDLY_MATCH, 5,
+            session.Game.getDefaultStadium(), CTRQGameConstants.DAYTIME_DAY, CTRQBaseState.WEATHER_NORMAL));
+        session.RunUntil(() =>
+        {
+            session.Hold(Key.B, 0.05f);
+            session.Run(0.25f);
+            return match.isMatchPlaying();
+        });
+        return match;
+    }
+
+    public static CTRQMatchState OpenPause(this GameSession session)
+    {
+        var match = session.StartFriendly([0], []);
+        session.Press(Key.Escape);
+        session.Run(Settle);
+        return match;
+    }
+
+    /// <summary>Moves to each card in turn and accepts it.</summary>
+    public static void Choose(this GameSession session, params ReadOnlySpan<string> cards)
+    {
+        foreach (string card in cards)
+        {
+            session.MoveTo(card);
+            session.Press(Key.Enter);
+            session.Run(Settle);
+        }
+    }
+
+    public static void MoveTo(this GameSession session, string card)
+    {
+        var slider = session.Game.getSoccerBaseState().getSlider();
+        if (slider.getISliderElementByID(card) == null) throw new InvalidOperationException($"The page has no card '{card}'.");
+        slider.selectElement(card);
+        session.Run(Settle);
+    }
+
+    private static CTeamMatchValues LineUp(string key) => new(CTeamDataManager.inst().getTeam(key));
+}
