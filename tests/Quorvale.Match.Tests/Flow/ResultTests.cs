@@ -54,13 +54,15 @@ public class ResultTests
         BeginCareer();
         Career.addFriendlyMatch("Team_ESP");
         var friendly = Career.getCurrentFriendlyMatch()!;
-        friendly.mIsPlayerHomeTeam = true;
-        var run = new MatchRun(session, session.Show((MatchSetup.Human with { Type = CAREER_FRIENDLY_MATCH }).Create(Career.mTeamMatchValues)));
-        CTeamPlayerData keeper = Career.getTeam().get(run.KickOff().Home.getGoalkeeper().mPlayerIndexInData);
+        bool isHome = friendly.mIsPlayerHomeTeam;
+        var setup = (isHome ? MatchSetup.Human : new MatchSetup { AwayControllers = [0] }) with { Type = CAREER_FRIENDLY_MATCH };
+        var run = new MatchRun(session, session.Show(isHome ? setup.Create(home: Career.mTeamMatchValues) : setup.Create(away: Career.mTeamMatchValues)));
+        CTeamPlayerData keeper = Career.getTeam().get((isHome ? run.Home : run.Away).getGoalkeeper().mPlayerIndexInData);
+        run.KickOff();
         var (day, morale, popularity) = (Career.mCurrentDay, keeper.mMorale, Career.mPopularity);
         run.Match.abandonMatchLogic(true);
 
-        Assert.Equal((0, 3), (friendly.mHomeTeamScore, friendly.mAwayTeamScore));
+        Assert.Equal(isHome ? (0, 3) : (3, 0), (friendly.mHomeTeamScore, friendly.mAwayTeamScore));
         Assert.Equal(day + 1, Career.mCurrentDay);
         Assert.InRange(morale - keeper.mMorale, 0.009f, 0.031f);
         Assert.InRange(popularity - Career.mPopularity, 0.019f, 0.041f);
