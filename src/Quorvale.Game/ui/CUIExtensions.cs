@@ -43,6 +43,13 @@ public static class CUIExtensions
         aSprite.startFadeIn(aTime, aDelay, aEndAlpha);
     }
 
+    /// <summary>Makes the letters smaller if the line is wider than so many pixels.</summary>
+    public static void shrinkToWidth(this CText aText, float aWidth)
+    {
+        float excess = aText.getRealTextWidth() / aWidth;
+        if (excess > 1f) aText.setFontSize(Math.Max((int)(aText.getFontSize() / excess), 1));
+    }
+
     public static bool hasTeam(this List<CTeamMatchValues> aLineUps, CTRQTeamData aTeam) =>
         aLineUps.Exists(lineUp => lineUp.mTeamData.mKeyName == aTeam.mKeyName);
 }

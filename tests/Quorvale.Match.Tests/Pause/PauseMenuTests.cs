@@ -160,10 +160,7 @@ public sealed class PauseMenuTests : IDisposable
     public void A_pad_unplugged_during_loading_is_dealt_with_once_the_match_shows()
     {
         var pad = session.ConnectPad();
-        var (home, away) = (new Teams.CTeamMatchValues(Teams.CTeamDataManager.inst().getTeam("Team_FRA")),
-            new Teams.CTeamMatchValues(Teams.CTeamDataManager.inst().getTeam("Team_ESP")));
-        var match = new CTRQMatchState(home, away, [0], [1], CGameConstants.SIDE_P1_P2, CTRQGameConstants.FRIENDLY_MATCH, 5,
-            session.Game.getDefaultStadium(), CTRQGameConstants.DAYTIME_DAY, CTRQBaseState.WEATHER_NORMAL);
+        var match = new MatchSetup { HomeControllers = [0], AwayControllers = [1] }.Create();
         session.Game.setStateWithEffect(match);
         session.RunUntil(() => match.mCurrentLoadingState == 1);
         session.Disconnect(pad);

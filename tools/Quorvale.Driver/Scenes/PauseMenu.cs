@@ -1,7 +1,5 @@
-using Quorvale.Engine;
 using Quorvale.Host;
 using Quorvale.Match.Flow;
-using Quorvale.Teams;
 
 namespace Quorvale.Driver;
 
@@ -11,20 +9,8 @@ public static class PauseMenu
     private const float Settle = 0.6f;
 
     /// <summary>A friendly just after its kick-off, with these controllers on each side.</summary>
-    public static CTRQMatchState StartFriendly(this GameSession session, List<int> home, List<int> away)
-    {
-        int sides = away.Count == 0 ? CGameConstants.SIDE_P1_CPU : home.Count == 0 ? CGameConstants.SIDE_CPU_P1 : CGameConstants.SIDE_P1_P2;
-        var match = session.Show(new CTRQMatchState(
-            LineUp("Team_FRA"), LineUp("Team_ESP"), home, away, sides, CTRQGameConstants.FRIENDLY_MATCH, 5,
-            session.Game.getDefaultStadium(), CTRQGameConstants.DAYTIME_DAY, CTRQBaseState.WEATHER_NORMAL));
-        session.RunUntil(() =>
-        {
-            session.Hold(Key.B, 0.05f);
-            session.Run(0.25f);
-            return match.isMatchPlaying();
-        });
-        return match;
-    }
+    public static CTRQMatchState StartFriendly(this GameSession session, int[] home, int[] away) =>
+        MatchRun.Open(session, new MatchSetup { HomeControllers = home, AwayControllers = away }).KickOff().Match;
 
     public static CTRQMatchState OpenPause(this GameSession session)
     {
@@ -52,6 +38,4 @@ public static class PauseMenu
         slider.selectElement(card);
         session.Run(Settle);
     }
-
-    private static CTeamMatchValues LineUp(string key) => new(CTeamDataManager.inst().getTeam(key));
 }

@@ -3,5 +3,4 @@ namespace Quorvale.Screens.Setup;
 public partial class CNextTournamentMatchMenuState : CScreenStageBase
 {
     public CNextTournamentMatchMenuState(bool aRandomStadium, bool aFromCareerMenu, bool aFromStrategyMenu, bool aFromEventsScreen, CTeamMatchValues? aTeam1, CTeamMatchValues? aTeam2) { } // TODO
-    public CNextTournamentMatchMenuState(bool aRandomStadium, bool aComesFromCareerMenu, bool aComesFromStategyMenu, bool aComesFromEventsScreen, CTeamMatchValues? aTeam1MatchValues, CTeamMatchValues? aTeam2MatchValues) { } // TODO
 }

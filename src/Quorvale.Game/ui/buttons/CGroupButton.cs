@@ -9,6 +9,7 @@ public class CGroupButton : CTeamListButton
     private const float FIRST_ROW_Y = -0.295f;
     private const float ROW_STEP = 0.13f;
     private const float MARGIN_X = 0.4f;
+    private const float NAME_WIDTH = 0.67f;
     private const float BAR_WIDTH = 0.85f;
     private const float BAR_HEIGHT = 0.1f;
 
@@ -57,6 +58,7 @@ public class CGroupButton : CTeamListButton
         {
             float y = getY() + (FIRST_ROW_Y + row * ROW_STEP) * getRealHeight();
             mTexts[row].setXY(getX() - margin, y);
+            mTexts[row].shrinkToWidth(NAME_WIDTH * getRealWidth());
             mFlags[row].setXY(getX() + margin - mFlags[0].getRealWidth() / 2f, y);
         }
 

@@ -12,6 +12,8 @@ public class CRoundsButton : CTeamListButton
     private const float BAR_WIDTH = 0.85f;
     private const float BAR_HEIGHT_IN_FLAGS = 1.3f;
 
+    private static readonly Color OTHER_ROUND_COLOR = Color.FromBytes(200, 200, 210);
+
     private readonly CTournamentRound mRound;
     private readonly Material? mGrayMaterial;
 
@@ -35,7 +37,7 @@ public class CRoundsButton : CTeamListButton
         {
             mGrayMaterial = CTRQSpriteLoader.getBnWMaterial();
             mFlags.ForEach(flag => flag.setMaterial(mGrayMaterial));
-            mTexts.ForEach(text => text.setColor(Color.Gray));
+            mTexts.ForEach(text => text.setColor(OTHER_ROUND_COLOR));
         }
 
         highlightPlayerTeams();

@@ -67,7 +67,7 @@ public partial class CScreenStageBase
     public void setMenuFamilyObjectInPosition()
     {
         int y = (int)((screenH * TITLE_Y - calculateBackButtonRealHeight() / 2f) / 2f);
-        mMenuFamilyTitleIcon?.setXY(FAMILY_ICON_X * screenH, y - (mUsingTrophyImage ? TROPHY_ICON_OFFSET * minScale : 0f));
+        mMenuFamilyTitleIcon?.setXY(FAMILY_ICON_X * screenH, y + (mUsingTrophyImage ? TROPHY_ICON_OFFSET * minScale : 0f));
     }
 
     private void createMenuFamilyIcon(CTRQMenuData aLook)

@@ -82,7 +82,7 @@ public partial class CTRQPlayer
         switch (mState)
         {
             case STATE_GOALKEEPER_ONE_HANDED_PASS or STATE_GOALKEEPER_TWO_HANDED_PASS:
-                mSoccerBaseState?.showKickBar(this);
+                CTRQBaseState.showKickBar(this);
                 pauseAnimation();
                 break;
             case STATE_AI_GOALKEEPER_ONE_HANDED_PASS:
@@ -99,7 +99,7 @@ public partial class CTRQPlayer
                 break;
             case STATE_PREV_GOALKEEPER_VOLLEY_KICK_CHARGING:
                 mFacingDirectionWhenStartedToKick = getCurrentFacingVector();
-                mSoccerBaseState?.showKickBar(this);
+                CTRQBaseState.showKickBar(this);
                 startChargingVolley();
                 break;
             case STATE_AI_PREV_GOALKEEPER_VOLLEY_KICK_CHARGING:

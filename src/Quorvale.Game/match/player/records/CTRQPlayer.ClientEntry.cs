@@ -37,13 +37,13 @@ public partial class CTRQPlayer
                 break;
             case STATE_PREV_KICKOFF_PASS or STATE_PREV_PASS or STATE_PREV_CORNERKICK_PASS or STATE_PREV_GOALKICK_PASS
                 or STATE_PREV_FREEKICK_PASS:
-                mSoccerBaseState?.showPassBar(this);
+                CTRQBaseState.showPassBar(this);
                 break;
             case STATE_PREV_KICKOFF_KICK or STATE_PREV_KICK or STATE_PREV_THROWIN_PASS or STATE_PREV_THROWIN_KICK
                 or STATE_PREV_CORNERKICK_KICK or STATE_PREV_GOALKICK_KICK or STATE_PREV_PENALTYKICK_PASS or STATE_PREV_PENALTYKICK_KICK
                 or STATE_PREV_FREEKICK_KICK or STATE_GOALKEEPER_ONE_HANDED_PASS or STATE_GOALKEEPER_TWO_HANDED_PASS
                 or STATE_PREV_GOALKEEPER_VOLLEY_KICK_CHARGING:
-                mSoccerBaseState?.showKickBar(this);
+                CTRQBaseState.showKickBar(this);
                 break;
             case STATE_KICKOFF_PASS_PERFORM or STATE_PASS_PERFORM or STATE_THROWIN_PASS_PERFORM or STATE_GOALKICK_PASS_PERFORM
                 or STATE_AI_CORNERKICK_PASS_PERFORM or STATE_PENALTYKICK_PASS_PERFORM or STATE_FREEKICK_PASS_PERFORM:

@@ -17,7 +17,7 @@ public class CGroupGamesPanel : CFixturesPanel
     private const float MATCH_Y = 30;
 
     private const float DASH_SIZE_MULTIP = 0.6f;
-    private const float LINE_LENGTH = 0.53f;
+    private const float LINE_LENGTH = 0.48f;
     private const float LONE_TITLE_DELAY = 1.9f;
 
     private readonly bool mShowBackground;

@@ -8,7 +8,7 @@ public class CGroupStatsPanel : CStandingsPanel
     public const float TEAM_TEXT_FONT_SIZE_MULTIP = 1.5f;
     public const float SCORE_TEXT_FONT_SIZE_MULTIP = 1.6f;
     public const float SCORE_TEXT_FONT_SIZE_MULTIP_CHINESE = 1.3f;
-    public const float TITLE_TEXT_FONT_SIZE_MULTIP = 0.6f;
+    public const float TITLE_TEXT_FONT_SIZE_MULTIP = 0.95f;
     public const int HIGHLIGHT_BAR_WIDTH = 728;
 
     private const int HIGHLIGHT_BAR_HEIGHT = 38;
@@ -18,9 +18,9 @@ public class CGroupStatsPanel : CStandingsPanel
     private const float HEADER_LINE_Y = -1.65f * ROW_STEP;
     private const float HEADER_LINE_ALPHA = 0.8f;
     private const float LINE_LENGTH = 0.4f;
-    private const float FLAG_X = -315;
-    private const float NAME_X = -187;
-    private const float NAME_WIDTH = 205;
+    private const float FLAG_X = -318;
+    private const float NAME_X = -285;
+    private const float NAME_WIDTH = 240;
     private const float NUMBER_WIDTH = 46;
     private const int QUALIFYING_PLACES = 2;
 
@@ -58,7 +58,7 @@ public class CGroupStatsPanel : CStandingsPanel
         foreach ((int row, CTRQTeamData team) in (mGroup?.mSortedTeams ?? []).Index()) addRow(team, getRowY(row), row * ROW_DELAY);
 
         float titleSize = CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_2) * TITLE_TEXT_FONT_SIZE_MULTIP;
-        addText(localise("tournament:table:positions"), NAME_X, HEADER_Y, textSize * TEAM_TEXT_FONT_SIZE_MULTIP, null);
+        addText(localise("tournament:table:positions"), NAME_X, HEADER_Y, textSize * TEAM_TEXT_FONT_SIZE_MULTIP, null, CText.ALIGN_LEFT);
         for (int i = 0; i < COLUMNS.Length; i++) addText(localise(COLUMNS[i].TitleKey), COLUMN_X[i], HEADER_Y, titleSize, null);
 
         if (mShowLine) addLine(HEADER_LINE_Y, LINE_LENGTH, 0, HEADER_LINE_ALPHA);
@@ -75,7 +75,7 @@ public class CGroupStatsPanel : CStandingsPanel
 
         addRowBar(aTeam, aY, HIGHLIGHT_BAR_WIDTH, HIGHLIGHT_BAR_HEIGHT, aDelay);
         addFlag(aTeam, FLAG_X, aY, SCALE_FLAG, aDelay);
-        addText(aTeam.getLongName(true), NAME_X, aY, textSize * TEAM_TEXT_FONT_SIZE_MULTIP, aDelay, aMaxWidth: NAME_WIDTH);
+        addText(aTeam.getLongName(true), NAME_X, aY, textSize * TEAM_TEXT_FONT_SIZE_MULTIP, aDelay, CText.ALIGN_LEFT, NAME_WIDTH);
         for (int i = 0; i < COLUMNS.Length; i++)
             addText(CXml.toText(COLUMNS[i].Value(standing)), COLUMN_X[i], aY, numberSize, aDelay, aMaxWidth: NUMBER_WIDTH);
     }

@@ -31,12 +31,14 @@ public class CKnockoutPanel : CCompetitionPanel
     private const float NAME_WIDTH = 245;
     private const float SCALE_FLAG = 2;
     private const float TROPHY_Y = -45;
+    private const float LINK_WIDTH = 4;
     private const float SLOT_DELAY = 0.1f;
     private const float NARROW_ASPECT_RATIO = 1.45f;
 
     // As a share of the screen's height.
     private const float LIFT_OF_SIXTEEN = 0.05f;
 
+    private static readonly Color LINK_COLOR = Color.FromBytes(110, 128, 190);
     private static readonly SColumn[] COLUMNS_OF_EIGHT = [new(399, 396, [-87, -31, 31, 87]), new(251, 249, [-59, 59]), new(104, 102, [0])];
 
     private static readonly SColumn[] COLUMNS_OF_SIXTEEN =
@@ -68,19 +70,42 @@ public class CKnockoutPanel : CCompetitionPanel
 
     private static bool isNarrowScreen() => CCamera.inst().mCurrentDevice == CCamera.IPAD || CCamera.inst().mAspectRatio <= NARROW_ASPECT_RATIO;
 
+    private static float getX(SColumn aColumn) => isNarrowScreen() ? aColumn.NarrowX : aColumn.WideX;
+
     private bool isOfEight() => mTotalRounds == ROUNDS_OF_EIGHT;
+    private float getShortBoxOffset() => isOfEight() ? SHORT_BOX_OFFSET_OF_EIGHT : SHORT_BOX_OFFSET_OF_SIXTEEN;
 
     private void addBracket()
     {
         addTrophy(mTournament, TROPHY_Y, TROPHY_SCALE, CPanelCell.ENTRANCE_TIME);
+        SColumn[] columns = [.. (isOfEight() ? COLUMNS_OF_EIGHT : COLUMNS_OF_SIXTEEN).TakeLast(mTotalRounds)];
         int slotsSoFar = 0;
-        foreach ((int round, SColumn column) in (isOfEight() ? COLUMNS_OF_EIGHT : COLUMNS_OF_SIXTEEN).TakeLast(mTotalRounds).Index())
+        foreach ((int round, SColumn column) in columns.Index())
         {
-            float x = isNarrowScreen() ? column.NarrowX : column.WideX;
+            float x = getX(column);
             int perSide = column.Y.Length;
+            if (round > 0 && round + 1 < columns.Length) addLinks(column, columns[round + 1]);
             for (int slot = 0; slot < 2 * perSide; slot++)
                 addSlot(round, slot, slot < perSide ? -1 : 1, x, column.Y[slot % perSide], slotsSoFar++ * SLOT_DELAY);
         }
+    }
+
+    // After the first round the two teams of a match stand apart, so lines join them and lead on to the winner's box.
+    private void addLinks(SColumn aColumn, SColumn aNext)
+    {
+        float x = getX(aColumn) + getShortBoxOffset();
+        float length = getX(aColumn) - getX(aNext) - SHORT_BOX_WIDTH / 2f;
+        foreach ((float[] pair, float y) in aColumn.Y.Chunk(2).Zip(aNext.Y))
+        {
+            for (int side = -1; side <= 1; side += 2)
+            {
+                addLink(side * x, y, LINK_WIDTH, pair[1] - pair[0] - SHORT_BOX_HEIGHT);
+                addLink(side * (x - length / 2), y, length, LINK_WIDTH);
+            }
+        }
+
+        void addLink(float aX, float aY, float aWidth, float aHeight) =>
+            addBox(CBaseSpriteLoader.getPixelSpriteTopLeft(), aX, aY, (int)aWidth, (int)aHeight).getPart().setColor(LINK_COLOR);
     }
 
     private void addSlot(int aRound, int aSlot, int aSide, float aX, float aY, float aDelay)
@@ -100,9 +125,8 @@ public class CKnockoutPanel : CCompetitionPanel
     {
         string length = aIsLong ? "long" : "short";
         SpriteAsset? image = loadSprite(BOX_IMAGES + (aIsUser ? $"16_{length}_selected" : $"{(isOfEight() ? 8 : 16)}_{length}"));
-        float shortOffset = isOfEight() ? SHORT_BOX_OFFSET_OF_EIGHT : SHORT_BOX_OFFSET_OF_SIXTEEN;
         if (aIsLong) addBox(image, aSide * (aX + LONG_BOX_OFFSET), aY, LONG_BOX_WIDTH, LONG_BOX_HEIGHT);
-        else addBox(image, aSide * (aX + shortOffset), aY, SHORT_BOX_WIDTH, SHORT_BOX_HEIGHT);
+        else addBox(image, aSide * (aX + getShortBoxOffset()), aY, SHORT_BOX_WIDTH, SHORT_BOX_HEIGHT);
     }
 
     // Until a round is drawn, its slots hold those who have already won their match of the round before.

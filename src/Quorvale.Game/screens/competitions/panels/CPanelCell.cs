@@ -50,8 +50,7 @@ public abstract class CPanelCell(CDisplayObject aPart)
         protected override void resize(float aScaleX, float aScaleY)
         {
             aText.setFontSize(Math.Max((int)(aFontSize * Math.Min(aScaleX, aScaleY)), 1));
-            float excess = aText.getRealTextWidth() / (aMaxWidth * aScaleX);
-            if (excess > 1) aText.setFontSize(Math.Max((int)(aText.getFontSize() / excess), 1));
+            aText.shrinkToWidth(aMaxWidth * aScaleX);
         }
     }
 

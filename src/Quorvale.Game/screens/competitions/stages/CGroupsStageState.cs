@@ -17,7 +17,7 @@ public class CGroupsStageState(
     private const float PLAYER_Y = 0.45f;
     private const float LINES_Y = 0.5f;
 
-    private const float FIXTURES_SCALE = 0.85f;
+    private const float FIXTURES_SCALE = 0.81f;
     private const float PLAYER_SCALE = 8.5f;
 
     public readonly bool mGoBackToTeams = aGoBackToTeams;

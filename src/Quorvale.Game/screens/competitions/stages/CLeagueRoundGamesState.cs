@@ -12,6 +12,7 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
     public const string ID_BUTTON_STANDINGS = "standings";
     public const string ID_BUTTON_FINAL = "final";
 
+    private const float SCALE_STANDING = 0.92f;
     private const float SCALE_STANDING_SMALL = 0.69f;
     private const float SCALE_X_ROUND = 0.75f;
     private const float SCALE_Y_ROUND = 0.8f;
@@ -23,7 +24,7 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
     private const int TROPHY_OFFSET_Y = -17;
 
     // Shares of the screen.
-    private const float TABLE_Y = 0.325f;
+    private const float TABLE_Y = 0.353f;
     private const float SMALL_TABLE_X = 0.84f;
     private const float SMALL_TABLE_Y = 0.36f;
     private const float ROUND_X = 0.4f;
@@ -83,7 +84,7 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
 
     protected override void assembleContent()
     {
-        mLeagueStandingsPanel.setBaseScale(minScale);
+        mLeagueStandingsPanel.setBaseScale(SCALE_STANDING * minScale);
         mLeagueStandingsPanel.setPos(getNonNormalizedPos(0.5f, TABLE_Y));
         mLeagueStandingsPanelMini.setBaseScaleXY(SCALE_STANDING_SMALL * scaleW, SCALE_STANDING_SMALL * scaleH);
         mLeagueStandingsPanelMini.setPos(getNonNormalizedPos(SMALL_TABLE_X, SMALL_TABLE_Y));

@@ -1,0 +1,149 @@
+namespace Quorvale.Game.Tests;
+
+public sealed class CompetitionRuleTests : CompetitionTest
+{
+    [Theory]
+    [InlineData("female_olympic_cup", 8)]
+    [InlineData("world_cup", 12)]
+    public void The_draw_finds_a_place_for_more_weak_user_teams_than_there_are_groups(string key, int users)
+    {
+        List<CTRQTeamData> teams = [.. Pool(key).getSortedTeams().TakeLast(users - 1), Pool("champions_league").get(0)];
+        var stage = (CTournamentStageGroup)CompetitionRun.Start(key, teams).mStages[0];
+
+        Assert.Equal(Definition(key).mParticipatingTeamsAmount, stage.mGroups.SelectMany(group => group.mTeams).Distinct().Count());
+        Assert.Empty(teams.Except(stage.mTeams));
+    }
+
+    [Fact]
+    public void Each_group_gets_one_of_the_strongest_and_a_career_club_is_seeded_third()
+    {
+        CTRQTeamData club = Pool("champions_league").get(0);
+        var stage = (CTournamentStageGroup)Manager.startCareerTournament("world_cup", [club]).mStages[0];
+
+        Assert.Equal(Pool("world_cup").getSortedTeams().Take(8).ToHashSet(), [.. stage.mGroups.Select(group => group.getTeam(0))]);
+        Assert.Same(club, stage.getGroupByTeam(club)!.getTeam(2));
+        Assert.Empty(Manager.loadTournaments());
+    }
+
+    [Fact]
+    public void Fixed_groups_keep_their_teams_but_for_the_one_that_a_guest_replaces()
+    {
+        List<CTRQTeamData> defined = [.. Pool("olympic_cup").getTeams().Take(16)];
+        foreach ((int index, CTRQTeamData[] teams) in defined.Chunk(4).Index())
+        {
+            var group = new CTournamentGroupData { mName = (char)('A' + index) };
+            group.getList().AddRange(teams);
+            ((CTournamentStageGroupData)Definition("olympic_cup").get(0)).add(group);
+        }
+        CTRQTeamData guest = Pool("champions_league").get(0);
+        List<CTRQTeamData> drawn = CompetitionRun.Start("olympic_cup", [defined[5], guest]).mStages[0].mTeams;
+
+        Assert.Same(defined[5], drawn[5]);
+        Assert.Same(guest, Assert.Single(drawn.Where((team, place) => team != defined[place])));
+    }
+
+    [Fact]
+    public void The_seeded_cup_pairs_the_first_with_the_last()
+    {
+        List<CTRQTeamData> teams = [.. Pool("quorvale").getTeams().Take(16)];
+        CTournamentRound round = Manager.startCareerTournament("quorvale", [teams[0]], teams).getCurrentStage().getCurrentRound();
+        Assert.All(round.mMatches, match => Assert.Equal(15, Teams(match).Sum(teams.IndexOf)));
+    }
+
+    [Fact]
+    public void A_match_for_third_place_survives_a_reload_and_is_not_taken_for_the_final()
+    {
+        Definition("golden_cup").get(0).mThirdPlace = true;
+        CompetitionRun.Start("golden_cup", users: 8).Win(4);
+        Manager.saveTournament(1);
+        Session.Restart();
+        CTournament cup = Resume().Win(2);
+
+        List<CTournamentMatch> semiFinals = cup.getCurrentStage().mRounds[1].mMatches;
+        Assert.Equal(semiFinals.Select(match => match.getLoser()), Teams(cup.getCurrentMatch()!));
+        Assert.False(cup.isFinalMatch());
+        Assert.True(cup.Win(1).isFinalMatch());
+        cup.setCurrentMatchResult(1, 1, 2, 4);
+        Assert.Same(semiFinals[1].getWinner(), cup.getWinner());
+    }
+
+    [Fact]
+    public void The_final_of_a_league_decides_the_title_and_leaves_the_table_alone()
+    {
+        CTournament league = CompetitionRun.Start("southern_league").Win(7);
+        CTRQTeamData user = league.getPlayer()!.mTeamData;
+        Assert.True(league.isFinalMatch());
+
+        league.Play(0, 1);
+        Assert.Same(league.getLastStage().getSortedTeams()[1], league.getWinner());
+        Assert.Equal((7, 21), (league.getLastStage().getTeamStats(user)!.mPlayed, league.getLastStage().getTeamStats(user)!.mPoints));
+    }
+
+    [Fact]
+    public void A_party_of_three_plays_one_match_a_round_and_only_then_a_final()
+    {
+        CTournament party = CompetitionRun.Start(CompetitionRun.PartyCup, users: 3);
+        for (int round = 0; round < 3; round++, party.Win(1)) Assert.False(party.isFinalMatch());
+        Assert.True(party.isFinalMatch());
+        Assert.True(party.Win(1).isEnded());
+    }
+
+    [Fact]
+    public void A_suspension_carries_over_from_the_groups_into_the_bracket()
+    {
+        CTournament cup = CompetitionRun.Start("american_cup").Win(2);
+        CTRQTeamData user = cup.getPlayer()!.mTeamData;
+        cup.getCurrentStage().getTeamStats(user)!.addKickedPlayer(7);
+
+        Assert.True(cup.Win(1).getCurrentStage().isKnockoutStage());
+        Assert.Equal([7], cup.getCurrentStage().getTeamStats(user)!.getKickedPlayers());
+    }
+
+    // The favourite has 10 x (2 - c) chances of one in six and the outsider 10 x c x c, where c = 1 - cos(ratio x 90 degrees).
+    [Theory]
+    [InlineData(0.6f, 0.6f, 10, 10)]
+    [InlineData(0.8f, 0.4f, 17, 0)]
+    [InlineData(0.6f, 0.8f, 3, 13)]
+    public void Simulated_goals_follow_the_ratings(float rating1, float rating2, int chances1, int chances2)
+    {
+        List<CTournamentMatch> matches = Simulate(rating1, rating2, randomShare: 0, goalsToWin: 0);
+        Assert.Equal(chances1 / 6.0, matches.Average(match => match.mGoalsTeam1), 0.12);
+        Assert.Equal(chances2 / 6.0, matches.Average(match => match.mGoalsTeam2), 0.12);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Only_one_side_reaches_the_goals_that_win(float randomShare)
+    {
+        List<CTournamentMatch> matches = Simulate(0.6f, 0.6f, randomShare, goalsToWin: 2);
+        Assert.Equal(2, matches.Max(match => Math.Max(match.mGoalsTeam1, match.mGoalsTeam2)));
+        Assert.DoesNotContain(matches, match => match is { mGoalsTeam1: 2, mGoalsTeam2: 2 });
+    }
+
+    [Fact]
+    public void The_wildest_defence_gets_no_more_cards_than_it_has_outfield_players()
+    {
+        CTournament league = CompetitionRun.Start("crown_league");
+        CTournamentMatch match = league.getCurrentMatch()!;
+        CTournamentTeamStats standing = league.getCurrentStage().getTeamStats(match.getTeam1()!)!;
+        standing.mTeamData.mStats.mDefenseStat = -10;
+        standing.addKickedPlayer(3);
+        match.simulate(false, false, league);
+
+        Assert.Equal([1, 2, 4, 5, 6, 7, 8, 9, 10], standing.getYellowPlayers().Concat(standing.getKickedPlayers()).Order());
+    }
+
+    private static List<CTournamentMatch> Simulate(float rating1, float rating2, float randomShare, int goalsToWin)
+    {
+        CTournament league = CompetitionRun.Start("crown_league");
+        league.setGoalsToWin(goalsToWin);
+        Definition("crown_league").mRandomSimulatedMatchesPercentage = randomShare;
+        CTRQTeamData[] teams = Teams(league.getCurrentMatch()!);
+        (teams[0].mStats.mTeamStat, teams[1].mStats.mTeamStat) = (rating1, rating2);
+
+        List<CTournamentMatch> matches = [.. Enumerable.Range(0, 1500).Select(_ => new CTournamentMatch(teams[0], teams[1]))];
+        matches.ForEach(match => match.simulate(false, false, league));
+        return matches;
+    }
+}

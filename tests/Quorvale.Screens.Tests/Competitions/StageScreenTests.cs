@@ -1,0 +1,116 @@
+using Quorvale.Driver;
+
+namespace Quorvale.Screens.Tests.Competitions;
+
+public sealed class StageScreenTests : IDisposable
+{
+    private const float EntranceSeconds = 4;
+
+    private readonly GameSession session = GameSession.Start();
+
+    public StageScreenTests() => CGameSettings.inst().setGlobalHintsActivated(false);
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData("female_olympic_cup", 1, 1, "goToPlayNextMatch A B C slider_back")]
+    [InlineData("female_olympic_cup", 1, 3, "goToPlayNextMatch goToGroupGames slider_back")]
+    [InlineData("golden_cup", 1, 3, "delete slider_back")]
+    [InlineData("party_cup", 3, 3, "goToPlayNextMatch standings round_0 round_1 round_2 final slider_back")]
+    [InlineData("party_cup", 2, 2, "delete standings round_0 final slider_back")]
+    public void The_carousel_offers_what_fits_and_every_card_can_be_visited(string key, int users, int wins, string cards)
+    {
+        CSlider slider = Open(CompetitionRun.Start(key, users).Win(wins)).getSlider();
+        List<string> visited = [];
+        for (int i = 0; i < slider.getElementsCount(); i++)
+        {
+            visited.Add(slider.getSelectedButton()!.getButtonID());
+            session.Press(Key.Right);
+            session.Run(1);
+        }
+        Assert.Equal(cards.Split(' '), visited);
+        session.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData("world_cup")]
+    [InlineData("golden_cup")]
+    [InlineData("crown_league")]
+    public void Accept_leads_to_the_next_match(string key)
+    {
+        Open(CompetitionRun.Start(key));
+        session.Press(Key.Enter);
+        session.WaitFor<CNextTournamentMatchMenuState>();
+    }
+
+    [Fact]
+    public void Back_leads_from_finished_groups_to_the_bracket_and_from_there_to_the_slots_of_its_kind()
+    {
+        Open(CompetitionRun.Start("american_cup", slot: 9).Win(3));
+        session.Press(Key.Right);
+        session.Run(1);
+        session.Press(Key.Enter);
+        Assert.Equal(CScreenStageBase.SLIDER_BACK_ID, session.WaitFor<CGroupsStageState>().getSlider().getSelectedButton()!.getButtonID());
+
+        session.Press(Key.Escape);
+        session.WaitFor<CKnockoutStageState>();
+        session.Press(Key.Escape);
+        session.WaitFor<CSelectPartyTournamentSlotState>();
+    }
+
+    [Fact]
+    public void A_finished_competition_is_deleted_only_after_a_second_press()
+    {
+        Open(CompetitionRun.Start("golden_cup", slot: 4).Play(0, 1));
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal([4], CTournamentManager.inst().loadTournaments());
+
+        session.Press(Key.Enter);
+        session.WaitFor<CMainMenuState>();
+        Assert.True(CTournamentManager.inst().areSavesEmpty());
+    }
+
+    [Fact]
+    public void The_bracket_counts_a_shoot_out_as_one_goal_and_moves_its_winner_on_before_the_round_is_over()
+    {
+        CTournament cup = CompetitionRun.Start("golden_cup", users: 8);
+        cup.setCurrentMatchResult(6, 6, 3, 4);
+        new CKnockoutPanel(cup).registered().setXY(960, 540);
+        session.Run(EntranceSeconds);
+
+        Assert.Equal(["6", "7"], session.Texts.Where(text => int.TryParse(text, out _)));
+        CTRQTeamData winner = cup.getCurrentStage().mRounds[0].mMatches[0].getTeam2()!;
+        List<CTRQFlagIcon> flags = [.. CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>()];
+        Assert.Equal((9, 2), (flags.Count, flags.Count(flag => flag.getFlagTeamData() == winner)));
+    }
+
+    [Fact]
+    public void A_group_card_shows_that_group_alone_and_browsing_leaves_nothing_behind()
+    {
+        CTournament cup = CompetitionRun.Start("world_cup").Win(1);
+        CSlider slider = Open(cup).getSlider();
+        int objects = Visit("B");
+        Visit("G");
+        Visit(CCompetitionStageState.ID_BUTTON_NEXT_MATCH);
+        Assert.Equal(objects, Visit("B"));
+
+        // On its card, in the table and in three matches.
+        var stage = (CTournamentStageGroup)cup.getCurrentStage();
+        Assert.Equal(5, session.Texts.Count(text => text == stage.getGroup('B')!.getTeam(0).getLongName(true)));
+
+        int Visit(string card)
+        {
+            slider.selectElement(card);
+            session.Run(EntranceSeconds);
+            return CUIObjectManager.inst().getCount();
+        }
+    }
+
+    private CCompetitionStageState Open(CTournament tournament)
+    {
+        CCompetitionStageState screen = session.Show(CCompetitionStageState.createFor(tournament));
+        session.Run(EntranceSeconds);
+        return screen;
+    }
+}
