@@ -29,7 +29,7 @@ internal sealed class Soak(HostOptions options, int framesPerSecond, int minutes
         return command;
     }
 
-    private int FirstSeed => options.Seed ?? 1;
+    private int FirstSeed => options.Seed;
 
     private int Run(int matches, int jobs)
     {
