@@ -9,6 +9,7 @@ var root = new RootCommand("Opens any scene of Quorvale Soccer, plays input, tak
     SceneCommands.Shot(),
     Script.Command(),
     Tour.Command(),
+    Soak.Command(),
 };
 foreach (var option in SessionOptions.All) root.Add(option);
 
