@@ -3,34 +3,18 @@ using Quorvale.Foundation;
 using Quorvale.Match.Flow;
 using Quorvale.Match.Player;
 using Quorvale.Match.World;
-using Quorvale.Teams;
 
 namespace Quorvale.Match.Tests;
 
 /// <summary>A friendly just after its kick-off, in which a test may place people and let only some of them move.</summary>
-public sealed class StagedMatch : IDisposable
+public sealed class StagedMatch(bool homeIsHuman = false) : IDisposable
 {
     public const float Step = 1f / 60;
 
-    public StagedMatch(bool homeIsHuman = false)
-    {
-        Session = GameSession.Start();
-        State = Session.Show(new CTRQMatchState(LineUp("Team_FRA"), LineUp("Team_ESP"), homeIsHuman ? [0] : [], [],
-            homeIsHuman ? CGameConstants.SIDE_P1_CPU : CGameConstants.SIDE_CPU_CPU, CTRQGameConstants.FRIENDLY_MATCH, 5,
-            Session.Game.getDefaultStadium(), CTRQGameConstants.DAYTIME_DAY, CTRQBaseState.WEATHER_NORMAL));
-        for (int tries = 0; !State.isMatchPlaying(); tries++)
-        {
-            Assert.True(tries < 200, $"No kick-off; the match is in state {State.getState()}.");
-            Session.Hold(PassKey, 0.05f);
-            Session.Run(0.25f);
-        }
-    }
+    private readonly MatchRun run = MatchRun.InOpenPlay(homeIsHuman ? MatchSetup.Human : null);
 
-    public static Host.Key PassKey => Host.Key.B;
-    public static Host.Key KickKey => Host.Key.N;
-
-    public GameSession Session { get; }
-    public CTRQMatchState State { get; }
+    public GameSession Session => run.Session;
+    public CTRQMatchState State => run.Match;
     public CTRQPitch Pitch => Session.Game.getSoccerPitch();
     public static CTRQBall Ball => CTRQPitch.mBall;
 
@@ -80,6 +64,4 @@ public sealed class StagedMatch : IDisposable
     }
 
     public void Dispose() => Session.Dispose();
-
-    private static CTeamMatchValues LineUp(string key) => new(CTeamDataManager.inst().get(key)!);
 }

@@ -37,7 +37,7 @@ public sealed class BallInHandsTests : IDisposable
         CTRQPlayer keeper = HoldBall(match.Home.getGoalkeeper(), 100);
         keeper.mTypeCurrentKick = TYPE_CURRENT_KICK_ERROR;
 
-        match.Session.Hold(isPass ? PassKey : KickKey, seconds);
+        match.Session.Hold(isPass ? MatchRun.Pass : MatchRun.Shoot, seconds);
         match.Session.RunUntil(() => !keeper.isAttachedToBall(), 1);
 
         Assert.Equal(state, keeper.getState());
@@ -49,7 +49,7 @@ public sealed class BallInHandsTests : IDisposable
     public void A_volley_held_too_long_ends_on_his_back()
     {
         CTRQPlayer keeper = HoldBall(match.Home.getGoalkeeper(), 100);
-        match.Session.Hold(KickKey, 1.3f);
+        match.Session.Hold(MatchRun.Shoot, 1.3f);
         Assert.True(keeper.isStunned());
     }
 

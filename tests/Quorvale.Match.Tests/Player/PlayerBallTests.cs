@@ -25,7 +25,7 @@ public class PlayerBallTests
     {
         using var ground = new TrainingGround();
 
-        ground.Serve(800, height: 12);
+        ground.Serve(800, height: 3);
         ground.Session.Run(0.15f);
 
         Assert.True(ground.Ball.getVelX() > 0);
@@ -101,7 +101,7 @@ public class PlayerBallTests
         ground.Serve(0, distance: distance);
 
         ground.Session.KeyDown(TrainingGround.KickKey);
-        ground.Session.Step();
+        ground.Session.Step(2);
 
         Assert.Equal(expected, ground.Hero.getState());
     }

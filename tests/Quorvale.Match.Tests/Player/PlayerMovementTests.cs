@@ -51,7 +51,8 @@ public class PlayerMovementTests
         ground.Session.RunUntil(() => ground.Hero.getState() == STATE_PREV_KICK);
 
         ground.Session.KeyDown(Key.Down);
-        ground.Session.Run(0.2f);
+        ground.Session.RunUntil(() => ground.Hero.getCurrentFacing() > 0);
+        ground.Session.Run(0.2f - 1 / framesPerSecond);
 
         Assert.Equal(90 * (1 - Math.Pow(0.9, 12)), ground.Hero.getCurrentFacing(), 1.0);
     }

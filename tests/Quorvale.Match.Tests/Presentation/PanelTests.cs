@@ -10,6 +10,7 @@ public sealed class PanelTests : HudBench
         panel.updateInfo([2, 9, 61, 1, 0, 4, 5], [1, 3, 39, 2, 1, 7, 0], "Full Time");
         panel.enterScreen();
         panel.jumpToOpen();
+        panel.render();
         Assert.Contains("full time", Session.Texts);
         Assert.Equal("61%", Text("statistics:ball_possession_1"));
         Assert.Equal([1240, 1040], [X("statistics:ball_possession_1"), X("team1_text_score_hud")]);

@@ -13,10 +13,7 @@ public sealed record MatchSetup
     public int Type { get; init; } = CTRQGameConstants.FRIENDLY_MATCH;
     public bool PenaltiesOnly { get; init; }
     public int Minutes { get; init; } = 5;
-
-    /// <summary>Null for the game's default stadium.</summary>
-    public string? Stadium { get; init; }
-
+    public string Stadium { get; init; } = "stadium_01";
     public int Daytime { get; init; } = CTRQGameConstants.DAYTIME_DAY;
     public int Weather { get; init; } = CTRQBaseState.WEATHER_NORMAL;
 
@@ -45,7 +42,7 @@ public sealed record MatchSetup
             _ => CGameConstants.SIDE_P1_P2,
         };
         return new CTRQMatchState(home ?? LineUp(Home), away ?? LineUp(Away), [.. HomeControllers], [.. AwayControllers], sides, Type,
-            Minutes, Stadium ?? CTRQGame.inst().getDefaultStadium(), Daytime, Weather);
+            Minutes, Stadium, Daytime, Weather);
     }
 
     private static CTeamMatchValues LineUp(string team) => new(CTeamDataManager.inst().getTeam(team));
