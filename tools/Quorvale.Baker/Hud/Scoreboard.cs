@@ -12,7 +12,6 @@ internal static class Scoreboard
     {
         Canvas Marker(string name, Ramp team) => marks[name].Paint(('1', team[1]), ('2', team[2]), ('3', team[3]), ('4', team[4])).Trimmed();
         Ramp blue = Blue.Shifted(1) with { Dark = Blue.Mid, Mid = 0x48a8f0, Light = Blue.Light };
-        Canvas scored = Mark(Grass.Shifted(2)).DrawCentred(HudFamily.Icon(book, "ball", 8));
 
         batch.Sheet(HudFamily.Hud + "hud_atlas", new Sheet()
             .Add("marker_ball", Marker("ball", Chalk))
@@ -33,7 +32,7 @@ internal static class Scoreboard
             .Add("stamina", HudFamily.Icon(book, "bolt", 16))
             .Add("blank_2", new Canvas(1, 1))
             .Add("penalty_to_come", new Canvas(MarkSide, MarkSide).Fill(Shape.Ring(7, 7, 5, 1), Steel.Mid))
-            .Add("penalty_scored", scored)
+            .Add("penalty_scored", HudFamily.Icon(book, "ball", MarkSide))
             .Add("penalty_missed", Mark(Red).Fill(Shape.Stroke(2, 4.5f, 4.5f, 9.5f, 9.5f).Mirrored(7), Rgba.White))
             .Add("marker_blue_star", Marker("star", blue))
             .Add("marker_red_star", Marker("star", Red)));

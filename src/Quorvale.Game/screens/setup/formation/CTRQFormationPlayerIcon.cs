@@ -106,7 +106,8 @@ public class CTRQFormationPlayerIcon
 
     public void setParent(CSprite aParent)
     {
-        foreach (CDisplayObject part in getParts(false)) part.getTransform().SetParent(aParent.getObject());
+        foreach (CSprite sprite in getParts(false).OfType<CSprite>()) sprite.getObject().SetParent(aParent.getObject());
+        mName.Parent(aParent.getObject());
     }
 
     public void setFlip(bool aFlip)
