@@ -18,7 +18,8 @@ public sealed class WholeCompetitionTests : CompetitionTest
 
                 tournament.mStages.ForEach(CheckStandings);
                 CheckChampion(tournament, definition);
-                Assert.All(tournament.mPlayerTeams, user => Assert.Contains(Matches(tournament.mStages[0]), match => match.playedBy(user.mTeamData)));
+                Assert.All(tournament.mPlayerTeams,
+                    user => Assert.Contains(Matches(tournament.mStages[0]), match => match.playedBy(user.mTeamData)));
             }
         }
         Session.AssertNoProblems();
@@ -60,7 +61,8 @@ public sealed class WholeCompetitionTests : CompetitionTest
 
         void CheckTable(List<CTRQTeamData> table, int legs)
         {
-            foreach ((CTRQTeamData above, CTRQTeamData below) in table.SelectMany((team, place) => table.Skip(place + 1).Select(other => (team, other))))
+            foreach ((CTRQTeamData above, CTRQTeamData below) in
+                table.SelectMany((team, place) => table.Skip(place + 1).Select(other => (team, other))))
             {
                 List<CTournamentMatch> meetings = matches.FindAll(match => match.playedBy(above, below));
                 Assert.Equal(legs, meetings.Count);

@@ -110,7 +110,8 @@ public partial class CTournamentManager
 
     public void checkTournamentsNotification()
     {
-        if (mRankedTournaments.Count >= CTournamentDataManager.inst().getNormalTournamentCount() && mRankedTournaments.Keys.All(hasTournamentBeenWon))
+        if (mRankedTournaments.Count >= CTournamentDataManager.inst().getNormalTournamentCount()
+            && mRankedTournaments.Keys.All(hasTournamentBeenWon))
             CGameSettings.inst().mNotificationHandler.setCondition("winEveryCup", true);
     }
 

@@ -88,7 +88,8 @@ public partial class CTournamentManager
     private XElement storeFinalMatches(bool aShouldSave)
     {
         var finals = new XElement(KEY_FINALS, mFinalMatches.getKeyList().Zip(mFinalMatches.getList(), (key, final) => CXml.element("finalMatch",
-            ("tournamentId", key), ("localTeam", final.mLocalShortName), ("awayTeam", final.mAwayShortName), ("playerTeam", final.mPlayerTeam))));
+            ("tournamentId", key), ("localTeam", final.mLocalShortName), ("awayTeam", final.mAwayShortName),
+            ("playerTeam", final.mPlayerTeam))));
         if (finals.HasElements) CLocalData.inst().setDocumentValue(KEY_FINALS, finals, aShouldSave);
         return finals;
     }

@@ -97,7 +97,8 @@ public partial class CTournamentManager
                 continue;
             }
 
-            CTournamentStageFieldDesc field = describeField(stage, aDesc, stage is CTournamentStageKnockoutData ? groupTeams ?? aAllTeams : aAllTeams);
+            CTournamentStageFieldDesc field =
+                describeField(stage, aDesc, stage is CTournamentStageKnockoutData ? groupTeams ?? aAllTeams : aAllTeams);
             if (field is CTournamentStageKnockoutDesc bracket) bracket.mFixedMatchups = aKey == SEEDED_CUP && aAllTeams != null;
             addStage(aDesc, stage, field);
         }

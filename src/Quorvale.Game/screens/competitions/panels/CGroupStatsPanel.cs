@@ -70,7 +70,8 @@ public class CGroupStatsPanel : CStandingsPanel
 
     private void addRow(CTRQTeamData aTeam, float aY, float aDelay)
     {
-        float numberSize = textSize * (CLanguageSettings.isLanguageChinese() ? SCORE_TEXT_FONT_SIZE_MULTIP_CHINESE : SCORE_TEXT_FONT_SIZE_MULTIP);
+        float numberSize =
+            textSize * (CLanguageSettings.isLanguageChinese() ? SCORE_TEXT_FONT_SIZE_MULTIP_CHINESE : SCORE_TEXT_FONT_SIZE_MULTIP);
         CTournamentTeamStats standing = mStage.mTeamStats[aTeam.mKeyName];
 
         addRowBar(aTeam, aY, HIGHLIGHT_BAR_WIDTH, HIGHLIGHT_BAR_HEIGHT, aDelay);

@@ -43,7 +43,8 @@ public class CKnockoutPanel : CCompetitionPanel
 
     private static readonly SColumn[] COLUMNS_OF_SIXTEEN =
     [
-        new(534, 530, [-204, -149, -86, -31, 32, 87, 150, 205]), new(387, 383, [-177, -59, 59, 177]), new(240, 236, [-118, 118]), new(93, 89, [0]),
+        new(534, 530, [-204, -149, -86, -31, 32, 87, 150, 205]), new(387, 383, [-177, -59, 59, 177]),
+        new(240, 236, [-118, 118]), new(93, 89, [0]),
     ];
 
     private CTournament mTournament = null!;

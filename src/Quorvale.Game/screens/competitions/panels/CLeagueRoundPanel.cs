@@ -63,7 +63,11 @@ public class CLeagueRoundPanel : CFixturesPanel
     {
         mPanelTitle = addText(getTitle(), 0, TITLE_Y, textSize * PANEL_TITLE_TEXT_FONT_SIZE_MULTIP, 0);
         mPanelTitle.mIsShown = mShowingTitle;
-        foreach ((int line, CTournamentMatch match) in mRound.mMatches.Where(match => match is { mTeam1: not null, mTeam2: not null }).Index())
-            addMatch(match, getLayout(), FIRST_LINE_Y + line * LINE_STEP, line * ROW_DELAY, true, team => mHighlightedTeams.Contains(team.mKeyName));
+
+        // Few matches are centred; many start where four would, under the title.
+        List<CTournamentMatch> matches = mRound.mMatches.FindAll(match => match is { mTeam1: not null, mTeam2: not null });
+        float top = Math.Max(FIRST_LINE_Y, (1 - matches.Count) * LINE_STEP / 2);
+        foreach ((int line, CTournamentMatch match) in matches.Index())
+            addMatch(match, getLayout(), top + line * LINE_STEP, line * ROW_DELAY, true, team => mHighlightedTeams.Contains(team.mKeyName));
     }
 }

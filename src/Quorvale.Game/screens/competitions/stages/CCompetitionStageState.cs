@@ -36,7 +36,8 @@ public abstract partial class CCompetitionStageState : CScreenStageBase
         aTournament.getCurrentStage() switch
         {
             CTournamentStageGroup => new CGroupsStageState(CGameConstants.NONE, false, aIsCareerMode, aComesFromEventsScreen),
-            CTournamentStageKnockout => new CKnockoutStageState(CGameConstants.NONE, aComesFromSelectSlot, aIsCareerMode, aComesFromEventsScreen),
+            CTournamentStageKnockout =>
+                new CKnockoutStageState(CGameConstants.NONE, aComesFromSelectSlot, aIsCareerMode, aComesFromEventsScreen),
             _ => new CLeagueRoundGamesState(aComesFromSelectSlot, aIsCareerMode, aComesFromEventsScreen),
         };
 

@@ -14,11 +14,11 @@ public class CGroupsStageState(
     private const float FIXTURES_X = 0.275f;
     private const float PANELS_Y = 0.36f;
     private const float PLAYER_X = 0.2f;
-    private const float PLAYER_Y = 0.45f;
+    private const float PLAYER_Y = 0.485f;
     private const float LINES_Y = 0.5f;
 
     private const float FIXTURES_SCALE = 0.81f;
-    private const float PLAYER_SCALE = 8.5f;
+    private const float PLAYER_SCALE = 8f;
 
     public readonly bool mGoBackToTeams = aGoBackToTeams;
 

@@ -14,13 +14,14 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
 
     private const float SCALE_STANDING = 0.92f;
     private const float SCALE_STANDING_SMALL = 0.69f;
+    private const float SCALE_FINAL = 1.3f;
     private const float SCALE_X_ROUND = 0.75f;
     private const float SCALE_Y_ROUND = 0.8f;
     private const float PLAYER_SCALE = 7.5f;
     private const float NEXT_MATCH_BUTTON_SCALE = 0.65f;
     private const float NEXT_MATCH_BUTTON_DELAY = 0.1f;
-    private const int TROPHY_WIDTH = 61;
-    private const int TROPHY_HEIGHT = 77;
+    private const int TROPHY_WIDTH = 54;
+    private const int TROPHY_HEIGHT = 68;
     private const int TROPHY_OFFSET_Y = -17;
 
     // Shares of the screen.
@@ -30,7 +31,7 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
     private const float ROUND_X = 0.4f;
     private const float ROUND_Y = 0.39f;
     private const float NEXT_ROUND_Y = 0.31f;
-    private const float FINAL_Y = 0.365f;
+    private const float FINAL_Y = 0.45f;
     private const float LINE_Y = 0.24f;
     private const float LEFT_LINE_LENGTH = 0.6f;
     private const float RIGHT_LINE_LENGTH = 0.32f;
@@ -72,7 +73,8 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
         setNextMatchScaleMultiplier(NEXT_MATCH_BUTTON_SCALE);
         createRoundText($"{localise("tournament:table:round")} {mStage.getCurrentRound().mNumber}/{mStage.getTotalRounds()}");
         mRoundFrame = [createLine(0, LINE_Y, LEFT_LINE_LENGTH), createLine(1, LINE_Y, RIGHT_LINE_LENGTH)];
-        mNextMatchFrame = [createLine(0, NEXT_MATCH_LINE_Y), createLine(1, NEXT_MATCH_LINE_Y), .. createCaptains(PLAYER_X, PLAYER_Y, PLAYER_SCALE)];
+        mNextMatchFrame =
+            [createLine(0, NEXT_MATCH_LINE_Y), createLine(1, NEXT_MATCH_LINE_Y), .. createCaptains(PLAYER_X, PLAYER_Y, PLAYER_SCALE)];
 
         mLeagueStandingsPanel = new CLeagueStandingsPanel(mTournament).registered();
         mLeagueStandingsPanel.highlight(mTournament.mPlayerTeams);
@@ -88,7 +90,7 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
         mLeagueStandingsPanel.setPos(getNonNormalizedPos(0.5f, TABLE_Y));
         mLeagueStandingsPanelMini.setBaseScaleXY(SCALE_STANDING_SMALL * scaleW, SCALE_STANDING_SMALL * scaleH);
         mLeagueStandingsPanelMini.setPos(getNonNormalizedPos(SMALL_TABLE_X, SMALL_TABLE_Y));
-        mLeagueFinalPanel.setBaseScaleXY(scaleW, scaleH);
+        mLeagueFinalPanel.setBaseScale(SCALE_FINAL * minScale);
         mLeagueFinalPanel.setPos(getNonNormalizedPos(0.5f, FINAL_Y));
         mLeagueRoundPanel.setBaseScaleXY(SCALE_X_ROUND * scaleW, SCALE_Y_ROUND * scaleH);
         mLeagueRoundPanel.setPos(mView == View.NextMatch ? getNonNormalizedPos(0.5f, NEXT_ROUND_Y) : getNonNormalizedPos(ROUND_X, ROUND_Y));
