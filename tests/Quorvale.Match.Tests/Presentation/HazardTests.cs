@@ -167,6 +167,7 @@ public sealed class HazardTests : IDisposable
 
         StepUntil(sprinkler, sprinkler.shouldCollide);
         sprinkler.destroy();
+        session.Step();
         Assert.False(CAudioManager.inst().isPlayingSFX("sprinkler_1_mid"));
     }
 

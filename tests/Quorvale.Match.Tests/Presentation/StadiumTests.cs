@@ -123,7 +123,7 @@ public sealed class StadiumTests : IDisposable
     public void A_neglected_career_ground_gets_its_hazards()
     {
         var stadium = Build("stadium_33", 0, 0);
-        var career = CCareerManager.inst().createNewCareer("Team_ARG", 0, "Home", true);
+        var career = CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Home", true);
         Assert.Empty(stadium.spawnIceSpikes(career));
         Assert.Empty(stadium.spawnSprinklers(career));
 

@@ -4,22 +4,26 @@ namespace Quorvale.Driver;
 internal sealed class StadiumScenes : ISceneSet
 {
     private static readonly string[] Weathers = ["clear", "rain", "snow", "wind", "storm"];
-    private static readonly string[] Daytimes = ["day", "night", "sunset"];
+    private static readonly string[] Daytimes = ["day", "night"];
 
     /// <summary>The middle of the picture in the hazard scenes, on the pitch.</summary>
     private static readonly CVector Spot = new(1191, 655);
+
+    private static readonly CVector Corner = new(1900, 150);
 
     public IEnumerable<Scene> Scenes =>
     [
         .. from weather in Weathers.Index()
            from daytime in Daytimes.Index()
            select new Scene($"stadium/{weather.Item}-{daytime.Item}", session =>
-               Watch(session, new() { Weather = weather.Index, Daytime = daytime.Index }, new CVector(1900, 250), 400)),
+               Watch(session, new() { Weather = weather.Index, Daytime = daytime.Index }, Corner, 700)),
+        Daylight("noon", "day_clear", CTRQGameConstants.DAYTIME_DAY),
+        Daylight("sunset", "day_sunset", CTRQGameConstants.DAYTIME_SUNSET),
         new("stadium/wave", session => MatchRun.Open(session).Until(CTRQMatchState.MATCH_STATE_CAMERA_PANNING_TRIBUNE)),
-        new("stadium/whole", session => Watch(session, new(), new CVector(1191, 0), 860), 0.2f),
-        new("stadium/left-end", session => Watch(session, new(), new CVector(0, 600), 400), 0.2f),
-        new("stadium/press", session => Watch(session, new(), new CVector(1191, -50), 180), 0.2f),
-        Hazard("scores-on-the-grass", match => match.showFlagsAndScoresInField(7, 12), 1, size: 400),
+        new("stadium/whole", session => Watch(session, new(), new CVector(1191, 0), 1600), 0.2f),
+        new("stadium/left-end", session => Watch(session, new(), new CVector(0, 600), 600), 0.2f),
+        new("stadium/press", session => Watch(session, new(), new CVector(1191, -50), 280), 0.2f),
+        Hazard("scores-on-the-grass", match => match.showFlagsAndScoresInField(7, 12), 1, size: 700),
         Hazard("weeds", _ => InRow(x => new CTRQPlant(0, x, 655), x => new CTRQPlant(1, x, 655), x => new CTRQPlant(2, x, 655),
             x => new CTRQStone(x, 655, 0), x => new CTRQBananaPeel(x, 655)), 2),
         Hazard("puddles-and-litter", _ => SoilThePitch(), 1),
@@ -31,7 +35,16 @@ internal sealed class StadiumScenes : ISceneSet
         Hazard("ceremony", _ => InRow(x => At(new CTRQAmbulance(), x - 60), x => At(new CTRQTrophy("quorvale"), x), Cannon), 1),
     ];
 
-    private static Scene Hazard(string name, Action<CTRQMatchState> arrange, float seconds, float size = 180) =>
+    /// <summary>A day match draws its light at random; this one is given it.</summary>
+    private static Scene Daylight(string name, string grading, int daytime) => new("stadium/" + name, session =>
+    {
+        var match = Watch(session, new(), Corner, 700);
+        CCamera.inst().setLutProfile(CLutDataManager.inst().getLutInfo(grading)!);
+        match.mDaytime = daytime;
+        match.mSoccerPitch.changePlayersShadows();
+    });
+
+    private static Scene Hazard(string name, Action<CTRQMatchState> arrange, float seconds, float size = 280) =>
         new("hazards/" + name, session => arrange(Watch(session, new(), Spot, size)), seconds);
 
     private static CTRQMatchState Watch(GameSession session, MatchSetup setup, CVector place, float size)
@@ -108,7 +121,7 @@ internal sealed class StadiumScenes : ISceneSet
 
     private static void FreezeTheGoal()
     {
-        AimCamera(CTRQPitch.GOAL_RIGHT_CENTER_POSITION, 180);
+        AimCamera(CTRQPitch.GOAL_RIGHT_CENTER_POSITION, 280);
         for (var i = 0; i < 5; i++)
         {
             CEnemyManager.inst().add(new CTRQIceSpike(false, 715 - 30 * i, i < 3 ? CTRQIceSpike.TYPE_BOTTOM : CTRQIceSpike.TYPE_TOP));
