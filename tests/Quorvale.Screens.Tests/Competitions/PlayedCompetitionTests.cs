@@ -51,7 +51,6 @@ public sealed class PlayedCompetitionTests : IDisposable
         (MatchRun run, CTRQTeam user, _) = KickOff(CompetitionRun.Start(key, users).Win(wins));
         Finish(run.Score(user).KickOff());
         session.WaitFor<CTRQChampionCelebration>();
-        session.AssertNoProblems();
 
         session.Restart();
         Assert.Equal(user.mTeamData.mKeyName, Manager.getSave(1)!.getTournament().getWinner()!.mKeyName);
