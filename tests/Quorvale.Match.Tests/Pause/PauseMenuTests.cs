@@ -1,9 +1,9 @@
 using Quorvale.Data;
 using Quorvale.Engine;
 using Quorvale.Host;
+using Quorvale.Input;
 using Quorvale.Match.Flow;
 using Quorvale.Match.World;
-using Quorvale.Screens.Menus;
 
 namespace Quorvale.Match.Tests;
 
@@ -75,7 +75,7 @@ public sealed class PauseMenuTests : IDisposable
         Assert.True(match.mOnPause);
 
         session.Press(Key.Enter);
-        session.WaitFor<CMainMenuState>();
+        session.RunUntil(() => session.State != match);
         Assert.Equal(attitude, match.mTeamMatchValues1.getAttitude(true));
         Assert.Null(session.Game.mSoccerBaseState);
         Assert.Null(session.Game.mSoccerPitch);
@@ -85,7 +85,9 @@ public sealed class PauseMenuTests : IDisposable
     [Fact]
     public void Slow_motion_waits_out_a_long_pause()
     {
-        var match = session.StartFriendly([0], []);
+        var run = MatchRun.Open(session, MatchSetup.Human).KickOff();
+        run.LaunchBall(CTRQPitch.CENTER_SPOT with { z = 300 }, default, run.Home.getPlayer(5));
+        var match = run.Match;
         var shooter = match.mSoccerPitch.mTeam1.getGoalkeeper();
         float distance = shooter.getPos().dist(CTRQPitch.getBall().getPos());
         match.checkToStartSlowMotion(shooter, CTRQPitch.getBall(), 2 * distance, true);
@@ -161,9 +163,10 @@ public sealed class PauseMenuTests : IDisposable
     {
         var pad = session.ConnectPad();
         var match = new MatchSetup { HomeControllers = [0], AwayControllers = [1] }.Create();
-        session.Game.setStateWithEffect(match);
-        session.RunUntil(() => match.mCurrentLoadingState == 1);
-        session.Disconnect(pad);
+        session.Game.setState(match, aRunScreenCovered: false);
+        match.whileScreenCovered();
+        CInputManager.inst().onControllerDisconnected(pad);
+        while (!match.finishedLoading()) match.whileScreenCovered();
         session.RunUntil(() => match.mControlsMenuActive);
 
         Assert.True(match.mOnPause);

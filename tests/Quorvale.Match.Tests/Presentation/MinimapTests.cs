@@ -29,7 +29,7 @@ public sealed class MinimapTests : IDisposable
 
         CTRQPlayer hurt = match.Away.getPlayer(2);
         hurt.mIsBroken = true;
-        match.Away.removePlayer(match.Away.getPlayer(5));
+        match.Away.penalizePlayer(match.Away.getPlayer(5), CTRQTeam.RED_CARD);
         Run(0.1f);
         Assert.Equal(22, Map.mMarkers.Count);
         Assert.Same(Map.mMarkers[11 + 2], Assert.Single(Map.mMarkers, marker => !marker.isVisible()));

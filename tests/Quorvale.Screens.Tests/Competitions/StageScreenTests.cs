@@ -107,6 +107,25 @@ public sealed class StageScreenTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, CCompetitionStageState.ID_BUTTON_NEXT_MATCH)]
+    [InlineData(false, CLeagueRoundGamesState.ID_BUTTON_STANDINGS)]
+    public void A_career_offers_its_league_match_only_on_the_day_and_goes_back_to_its_calendar(bool isMatchDay, string firstCard)
+    {
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CCareer career = careers.getCurrentCareer();
+        while (career.thisDayThereIsAMatch(CTRQCareerSeasonCalendar.LEAGUE_MATCH) != isMatchDay) career.mCurrentDay++;
+        CTournamentManager.inst().setTournament(career.mCurrentLeagues[0]);
+
+        var screen = session.Show(new CLeagueRoundGamesState(aIsCareerMode: true, aComesFromEventsScreen: true));
+        session.Run(EntranceSeconds);
+        Assert.Equal(firstCard, screen.getSlider().getSelectedButton()!.getButtonID());
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQCareerEventsState>();
+    }
+
     private CCompetitionStageState Open(CTournament tournament)
     {
         CCompetitionStageState screen = session.Show(CCompetitionStageState.createFor(tournament));

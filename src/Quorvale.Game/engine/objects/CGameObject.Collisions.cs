@@ -69,12 +69,9 @@ public partial class CGameObject
         return CMath.rectRectCollision(x1, y1, width1, height1, x2, y2, width2, height2);
     }
 
-    /// <summary>Also asks that this object's foot or top lies within the other's height.</summary>
-    public bool collides(CGameObject aGameObject)
-    {
-        float bottom = aGameObject.getZ(), top = aGameObject.getTop();
-        return collidesXY(aGameObject) && (CMath.isBetween(mPos.z, bottom, top) || CMath.isBetween(getTop(), bottom, top));
-    }
+    /// <summary>Also asks that the two overlap in height, ends included.</summary>
+    public bool collides(CGameObject aGameObject) =>
+        collidesXY(aGameObject) && mPos.z <= aGameObject.getTop() && aGameObject.getZ() <= getTop();
 
     /// <summary>The same rectangle is refilled by every call.</summary>
     public CRect getCollisionRect()

@@ -23,7 +23,7 @@ public partial class CSimpleButtonSprite
     private SpriteAsset? mSelectedMainImage;
     private SpriteAsset? mDeselectedMainImage;
     private SpriteAsset? mDeselectedAltImage;
-    private Material? mFlagColors;
+    private Material? mMainImageColors;
     private int mButtonBehaviour;
     private int mOffsetTextX;
     private int mOffsetTextY;
@@ -60,12 +60,19 @@ public partial class CSimpleButtonSprite
     public void setMainImage(CTRQFlagIcon aFlag, int aOffsetMainImageX = 0, int aOffsetMainImageY = 0)
     {
         CTRQTeamData team = aFlag.mTeamData;
-        mFlagColors = team.mUseCustomFlag && string.IsNullOrEmpty(team.mCustomFlag.mExistingFlagId) ? aFlag.getCustomMaterial() : null;
+        mMainImageColors = team.mUseCustomFlag && string.IsNullOrEmpty(team.mCustomFlag.mExistingFlagId) ? aFlag.getCustomMaterial() : null;
         mSelectedMainImage = mDeselectedMainImage = aFlag.getImage();
         aFlag.setBaseScale(FLAG_BASE_SCALE);
         aFlag.setScaleXY(getRealScaleX(), getRealScaleY());
-        aFlag.setMaterial(mFlagColors);
+        aFlag.setMaterial(mMainImageColors);
         takeMainImage(aFlag.named(MAIN_IMAGE_NAME), aOffsetMainImageX, aOffsetMainImageY);
+    }
+
+    /// <summary>A palette swap that the picture wears while the button is selected.</summary>
+    public void setMainImageColors(Material aColors)
+    {
+        mMainImageColors = aColors;
+        getMainImage().setMaterial(aColors);
     }
 
     public void changeFlag(CTRQTeamData aTeamData)
@@ -168,7 +175,7 @@ public partial class CSimpleButtonSprite
     {
         if (mSelectedMainImage == null || mIsDestroyed) return;
         setMainImage(mSelectedMainImage, mOffsetMainImageX, mOffsetMainImageY);
-        if (mButtonBehaviour != COLOR_BEHAVIOUR_GREYED) getMainImage().setMaterial(mFlagColors);
+        if (mButtonBehaviour != COLOR_BEHAVIOUR_GREYED) getMainImage().setMaterial(mMainImageColors);
     }
 
     private void showDeselectedImage()

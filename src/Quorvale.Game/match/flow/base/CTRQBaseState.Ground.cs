@@ -172,7 +172,8 @@ public partial class CTRQBaseState
         if (aCareer.mAnnunnakiCropCircles == CCareer.HAZARD_YES) spawnAnnunnakiCropCircles(cropCircles);
         if (aCareer.mAmountOfTrash == CCareer.HAZARD_YES)
         {
-            spawnTrash(CMath.randomIntBetween(MIN_TRASH_GROUPS, MAX_TRASH_GROUPS), CMath.randomIntBetween(MIN_TRASH_PIECES, MAX_TRASH_PIECES));
+            spawnTrash(
+                CMath.randomIntBetween(MIN_TRASH_GROUPS, MAX_TRASH_GROUPS), CMath.randomIntBetween(MIN_TRASH_PIECES, MAX_TRASH_PIECES));
         }
 
         aStadium.spawnPlants(aCareer);

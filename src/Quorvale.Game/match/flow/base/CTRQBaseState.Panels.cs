@@ -102,7 +102,8 @@ public partial class CTRQBaseState
         CTeamPlayerData data = aPlayer.mPlayerData;
         if (CGame.inst().isServer())
         {
-            (this as CTRQMatchState)?.sendMatchEvent(CTRQMatchState.TYPE_ONLINE_EVENT_PLAYER_CARD, [aCardType, data.mIndexInData], null, [!isHome]);
+            (this as CTRQMatchState)?.sendMatchEvent(
+                CTRQMatchState.TYPE_ONLINE_EVENT_PLAYER_CARD, [aCardType, data.mIndexInData], null, [!isHome]);
         }
 
         int minute = mTimer.getMinutes();

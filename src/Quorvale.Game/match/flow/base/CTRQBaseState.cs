@@ -202,6 +202,7 @@ public partial class CTRQBaseState : CScreenStageBase
         mTimer?.destroy();
         mPitchConfettiThrower?.destroy();
         mStrategyComponent?.destroy();
+        mShirtSwapper?.destroy();
         (mKickPassForceIndicator, mStadium, mWeather, mSoccerPitch) = (null!, null!, null, null!);
         (mTimer, mPitchConfettiThrower, mStrategyComponent) = (null!, null!, null);
         destroyUIElements();

@@ -106,8 +106,9 @@ public partial class CTRQBaseState
     public void initStrategyMenu()
     {
         if (mStrategyComponent == null) return;
-        mOnStrategyMenu = true;
-        mStrategyComponent.setShowPausedTeam((mTeam2MenuActive ? CTRQTeam.TEAM_AWAY : CTRQTeam.TEAM_LOCAL) == mStrategyComponent.mPausedTeam);
+        setOnStrategyMenu(true);
+        mStrategyComponent.setShowPausedTeam(
+            (mTeam2MenuActive ? CTRQTeam.TEAM_AWAY : CTRQTeam.TEAM_LOCAL) == mStrategyComponent.mPausedTeam);
         mTeam1MenuActive = mTeam2MenuActive = false;
         mStrategyComponent.setState(CStrategyComponent.STATE_STRATEGY);
         hideSelectedButtonBanner();
@@ -116,7 +117,7 @@ public partial class CTRQBaseState
     /// <summary>Changes of formation and attitude reach the pitch here.</summary>
     public void hideStrategyMenu()
     {
-        mOnStrategyMenu = false;
+        setOnStrategyMenu(false);
         mSoccerPitch.updateTeamStrategies();
     }
 
@@ -127,6 +128,13 @@ public partial class CTRQBaseState
         if (!settings.mShouldSave || (settings.mInTutorialMatch && !aEvenInTutorial)) return;
         settings.saveSettings();
         settings.mShouldSave = false;
+    }
+
+    /// <summary>The scoreboard makes room for the players' cards.</summary>
+    private void setOnStrategyMenu(bool aIsOn)
+    {
+        if (aIsOn != mOnStrategyMenu) mSoccerPitch.mHUD?.addY(aIsOn ? -OFF_SCREEN_DISTANCE : OFF_SCREEN_DISTANCE);
+        mOnStrategyMenu = aIsOn;
     }
 
     /// <summary>The main page's button that leads to the page being shown, if it is one step down.</summary>

@@ -53,7 +53,8 @@ public partial class CTRQBaseState
         else if (canPauseNowOnline())
         {
             pauseGameOnline(aIsTeam1);
-            match.sendMatchEvent(CTRQMatchState.TYPE_ONLINE_EVENT_MATCH_PAUSE, [mRemainingPausesTeam1, mRemainingPausesTeam2], null, [aIsTeam1]);
+            match.sendMatchEvent(
+                CTRQMatchState.TYPE_ONLINE_EVENT_MATCH_PAUSE, [mRemainingPausesTeam1, mRemainingPausesTeam2], null, [aIsTeam1]);
         }
         else
         {
@@ -146,7 +147,8 @@ public partial class CTRQBaseState
     private void requestOnlinePause()
     {
         if (CGame.inst().isServer()) onlinePauseLogic(true);
-        else (this as CTRQMatchState)?.sendClientToServerMatchEvent(CTRQMatchState.TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE, null, null, null, null);
+        else (this as CTRQMatchState)?.sendClientToServerMatchEvent(
+            CTRQMatchState.TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE, null, null, null, null);
     }
 
     private void noteOnlinePause(bool aPause)
@@ -198,7 +200,8 @@ public partial class CTRQBaseState
     {
         mCloseOnlinePauseText.setText(aText);
         mCloseOnlinePauseText.setPos(
-            aInCorner ? getNonNormalizedPos(X_PAUSE_TIMER_STRATEGY, Y_PAUSE_TIMER_STRATEGY) : getNonNormalizedPos(X_PAUSE_TIMER, Y_PAUSE_TIMER));
+            aInCorner ? getNonNormalizedPos(
+                X_PAUSE_TIMER_STRATEGY, Y_PAUSE_TIMER_STRATEGY) : getNonNormalizedPos(X_PAUSE_TIMER, Y_PAUSE_TIMER));
         mCloseOnlinePauseText.setFontSize((aInCorner ? PAUSE_TIMER_CORNER_FONT_SIZE : PAUSE_TIMER_FONT_SIZE) * scaleW);
         mCloseOnlinePauseText.setAsLastChild();
         mOnlinePauseScreenPanel.setAlpha(aInCorner ? 0f : ONLINE_SCREEN_PANEL_ALPHA);

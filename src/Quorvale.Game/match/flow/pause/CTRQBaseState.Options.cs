@@ -6,7 +6,6 @@ namespace Quorvale.Match.Flow;
 public partial class CTRQBaseState
 {
     private const int SPEED_BANNER_SCALE = 10;
-    private const float LANGUAGE_FLAG_SIZE = 60.75f;
     private const int SIMULATED_DRAW = 0;
     private const int SIMULATED_HOME_WIN = 1;
     private const int SIMULATED_AWAY_WIN = 2;
@@ -145,9 +144,7 @@ public partial class CTRQBaseState
     {
         var flag = new CTRQFlagIcon(CTeamDataManager.inst().getTeam("Team_URU"), CTRQFlagIcon.TYPE_FLAG_CIRCLE);
         flag.setFlagImage(CLanguageSelectionPanel.getLanguageFlagName(aLanguage));
-        CSliderButton card = createFlagCard(aLanguage, CLanguageSettings.getLongName(aLanguage), flag, aLanguage);
-        card.getMainImage().setSpriteSize(LANGUAGE_FLAG_SIZE, LANGUAGE_FLAG_SIZE);
-        return card;
+        return createFlagCard(aLanguage, CLanguageSettings.getLongName(aLanguage), flag, aLanguage);
     }
 
     private CSliderButton createSwitchCard(string aID, string aLabel, bool aIsOn) =>
@@ -156,7 +153,8 @@ public partial class CTRQBaseState
     private CSliderButton[] createRuleCards()
     {
         CSliderButton difficulty = createOptionCard(
-            "difficulty", CSettingsState.getDifficultyString(), off => CTRQSpriteLoader.getDifficultyButtonSprite(settings.getMatchDifficulty(), off));
+            "difficulty", CSettingsState.getDifficultyString(),
+            off => CTRQSpriteLoader.getDifficultyButtonSprite(settings.getMatchDifficulty(), off));
         difficulty.setButtonEnabled(!isDifficultyFixed());
         difficulty.setLocked(isDifficultyFixed());
         return
@@ -168,7 +166,8 @@ public partial class CTRQBaseState
             difficulty,
             createOptionCard("super_shots", localise("settings:super_shots_title"), CSettingsState.getSuperShotsImage),
             createOptionCard(
-                "foul_chances", CSettingsState.getFoulChanceString(), off => CTRQSpriteLoader.getFoulChanceButtonSprite(settings.getFoulChance(), off)),
+                "foul_chances", CSettingsState.getFoulChanceString(),
+                off => CTRQSpriteLoader.getFoulChanceButtonSprite(settings.getFoulChance(), off)),
         ];
     }
 

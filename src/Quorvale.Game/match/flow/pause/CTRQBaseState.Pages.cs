@@ -16,6 +16,7 @@ public partial class CTRQBaseState
     private const int BANNER_SCALE = 6;
     private const int LARGE_BANNER_SCALE = 7;
     private const int FLAG_CARD_OFFSET_Y = -17;
+    private const float FLAG_CARD_SIZE = 32f;
     private const int KIT_MODEL_PLAYER = 1;
 
     private CAtlasColorSwapper? mShirtSwapper;
@@ -25,7 +26,8 @@ public partial class CTRQBaseState
         closePausePages();
         mOnMainPauseMenu = true;
         mStrategyComponent?.setPausedTeam(mPausedTeam);
-        bool canRestart = mTypeMatch is CTRQGameConstants.FRIENDLY_MATCH or CTRQGameConstants.TUTORIAL_MATCH or CTRQGameConstants.FEATURED_MATCH
+        bool canRestart =
+            mTypeMatch is CTRQGameConstants.FRIENDLY_MATCH or CTRQGameConstants.TUTORIAL_MATCH or CTRQGameConstants.FEATURED_MATCH
             && !isOnlineMatch() && runningCareer == null;
         showPage(
             "pause_continue",
@@ -62,7 +64,7 @@ public partial class CTRQBaseState
         aButton.setSelectedMainImageSprite(shirt);
         updateDeselectedTeamUniformButton(aButton, aTeam);
         mShirtSwapper ??= new CAtlasColorSwapper();
-        mShirtSwapper.setRendererMaterial(aButton.getMainImage().getImageRenderer());
+        aButton.setMainImageColors(mShirtSwapper.getMaterial());
         mShirtSwapper.swapColors(aTeamData, KIT_MODEL_PLAYER, aTeam.mIsAlternativeShirt);
     }
 
@@ -71,7 +73,8 @@ public partial class CTRQBaseState
         if (aButton is not CSliderButton card) return;
         CTRQTeamData data = aTeam.mTeamData;
         bool isAway = aTeam.mIsAlternativeShirt;
-        bool isPlain = isAway ? data.mPlayerColorAltShirt == data.mPlayerColorAltShirtLines : data.mPlayerColorShirt == data.mPlayerColorShirtLines;
+        bool isPlain =
+            isAway ? data.mPlayerColorAltShirt == data.mPlayerColorAltShirtLines : data.mPlayerColorShirt == data.mPlayerColorShirtLines;
         card.setTopText($"{data.getLongName()} - {localise(isAway ? "match:shirt_away" : "match:shirt_home")}");
         card.setDeselectedMainImageSprite(CTRQSpriteLoader.getShirtIcon(isAway ? 1 : 0, false, isPlain));
     }
@@ -83,7 +86,8 @@ public partial class CTRQBaseState
     }
 
     /// <summary>A card whose icon is asked for twice: lit, then dimmed.</summary>
-    private static CSliderButton createOptionCard(string aID, string aCaption, Func<bool, SpriteAsset> aIcon, int aBannerScale = BANNER_SCALE) =>
+    private static CSliderButton createOptionCard(string aID, string aCaption, Func<bool, SpriteAsset> aIcon, int aBannerScale =
+        BANNER_SCALE) =>
         new(aID, aIcon(false), aIcon(true), aCaption, aBannerScale);
 
     private static CSliderButton createPictureCard(string aID, string aCaptionKey, string aPath, bool aRequiresConfirmation = false) =>
@@ -93,6 +97,7 @@ public partial class CTRQBaseState
     {
         var card = new CSliderButton(aID, "", aCaption, aLanguage: aLanguage);
         card.setMainImage(aFlag, 0, FLAG_CARD_OFFSET_Y);
+        aFlag.setSpriteSize(FLAG_CARD_SIZE, FLAG_CARD_SIZE);
         return card;
     }
 

@@ -61,7 +61,8 @@ public partial class CTRQBaseState
         createPauseButton();
         if (!mIsInPracticeMode)
         {
-            mStrategyComponent = new CStrategyComponent(this, mTeamMatchValues1, mTeamMatchValues2, STRATEGY_SCALE * scaleW, true, true, true);
+            mStrategyComponent =
+                new CStrategyComponent(this, mTeamMatchValues1, mTeamMatchValues2, STRATEGY_SCALE * scaleW, true, true, true);
             mStrategyComponent.init(mSideConfig);
         }
 
@@ -138,7 +139,8 @@ public partial class CTRQBaseState
     private static bool isPausePressed(List<CVirtualController> aControllers) =>
         aControllers.Exists(static controller => controller.buttonFirstPress(CVirtualController.BUTTON_PAUSE));
 
-    private static void showTouchButtons(bool aShow) => CGame.inst().getVirtualController(CGameConstants.DEFAULT_CONTROLLER).showButtons(aShow);
+    private static void showTouchButtons(bool aShow) =>
+        CGame.inst().getVirtualController(CGameConstants.DEFAULT_CONTROLLER).showButtons(aShow);
 
     private bool isPauseOffered() => mButtonShowMenuPause != null && !CCamera.inst().getInTransition() && canPauseInTheCurrentState();
 

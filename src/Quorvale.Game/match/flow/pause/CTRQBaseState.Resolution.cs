@@ -65,7 +65,8 @@ public partial class CTRQBaseState
         enterResolutionPage(SUBMENU_RATIO);
         showPage(
             "exclusive_fullscreen",
-            createOptionCard("exclusive_fullscreen", localise("settings:resolution:fullscreen"), CResolutionMenu.getExclusiveFullscreenImage),
+            createOptionCard(
+                "exclusive_fullscreen", localise("settings:resolution:fullscreen"), CResolutionMenu.getExclusiveFullscreenImage),
             createOptionCard("fullscreen_window", localise("settings:resolution:borderless"), CResolutionMenu.getFullscreenWindowImage),
             createOptionCard("windowed", localise("settings:resolution:windowed"), CResolutionMenu.getWindowedImage),
             createBackCard("resolutions_back", "menu_back"));
@@ -83,7 +84,7 @@ public partial class CTRQBaseState
     private static string getSizeID((int Width, int Height) aSize) => $"{aSize.Width}x{aSize.Height}";
 
     private static CSliderButtonWithText createSizeCard((int Width, int Height) aSize) =>
-        new(getSizeID(aSize), "", "", $"{aSize.Width} x {aSize.Height}", SIZE_CARD_FONT_SCALE);
+        new(getSizeID(aSize), "", "", $"{aSize.Width} x {aSize.Height}", SIZE_CARD_FONT_SCALE, aCenterTxtYOffset: FLAG_CARD_OFFSET_Y);
 
     private static void setWindowMode(int aMode)
     {

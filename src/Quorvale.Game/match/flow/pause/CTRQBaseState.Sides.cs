@@ -28,8 +28,10 @@ public partial class CTRQBaseState
     public List<int> getControlsTeam1() => mControlsTeam1;
     public List<int> getControlsTeam2() => mControlsTeam2;
     public bool isControlsMenuActive() => mControlsMenuActive;
-    public bool moveControllerRight(int aController) => leaveSide(CTRQTeam.TEAM_LOCAL, aController) || joinSide(CTRQTeam.TEAM_AWAY, aController);
-    public bool moveControllerLeft(int aController) => leaveSide(CTRQTeam.TEAM_AWAY, aController) || joinSide(CTRQTeam.TEAM_LOCAL, aController);
+    public bool moveControllerRight(int aController) =>
+        leaveSide(CTRQTeam.TEAM_LOCAL, aController) || joinSide(CTRQTeam.TEAM_AWAY, aController);
+    public bool moveControllerLeft(int aController) =>
+        leaveSide(CTRQTeam.TEAM_AWAY, aController) || joinSide(CTRQTeam.TEAM_LOCAL, aController);
 
     /// <summary>A blocked side is one that no controller of this device may take or leave.</summary>
     public void determineBlockedTeams()

@@ -125,7 +125,8 @@ public partial class CTRQBaseState
     {
         mBackgroundHBar1 = createTeamBar();
         mBackgroundHBar2 = createTeamBar();
-        mBackgroundVBar = addSidesWidget(CSoccerUIUtils.createSprite("BackgroundBar", CTRQSpriteLoader.getBackgroundBarControllerMenuPath()));
+        mBackgroundVBar =
+            addSidesWidget(CSoccerUIUtils.createSprite("BackgroundBar", CTRQSpriteLoader.getBackgroundBarControllerMenuPath()));
         mArrowHomeSide = createSideArrow(HOME_ARROW_ID, "arrow_home", CGameConstants.DIR_DOWN_ANGLE);
         mArrowAwaySide = createSideArrow(AWAY_ARROW_ID, "arrow_away", CGameConstants.DIR_UP_ANGLE);
 
@@ -179,7 +180,8 @@ public partial class CTRQBaseState
     }
 
     private CText createCaption(string aText, float aSizeMultiplier) => addSidesWidget(new CText(
-        aText.ToUpperInvariant(), CText.RENDER_MODE_SCREEN, CLanguageSettings.getFont(), (int)(CLanguageSettings.getFontSize() * aSizeMultiplier)));
+        aText.ToUpperInvariant(), CText.RENDER_MODE_SCREEN, CLanguageSettings.getFont(),
+        (int)(CLanguageSettings.getFontSize() * aSizeMultiplier)));
 
     private void placeControllerSelection()
     {

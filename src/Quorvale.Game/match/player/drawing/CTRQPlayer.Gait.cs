@@ -148,8 +148,8 @@ public partial class CTRQPlayer
     /// <summary>A foot comes down at the start and in the middle of a run's cycle.</summary>
     private bool isFootfall(int aFrame)
     {
-        CClip run = RUN.getClip(getAngledSector());
-        return aFrame == run.First || aFrame == (run.First + run.Last + 1) / 2;
+        CRunCycle run = CRunCycle.of(getAngledSector());
+        return aFrame == run.First || aFrame == run.SecondStep;
     }
 
     private void initGaitAnimation(int aState, int aSector)

@@ -7,6 +7,7 @@ public partial class CTRQPlayer
     public const float MAX_TIME_SHOWING_PLAYER_NAME = 3f;
 
     private const float NAME_FADE_TIME = 1f;
+    private const float NAME_OUTLINE = 1.5f;
     private const float NAME_HEIGHT = 50f;
     private const float NAME_SCALE_PER_ZOOM = 1.5f;
     private const float MIN_NAME_SCALE = 0.75f;
@@ -69,6 +70,7 @@ public partial class CTRQPlayer
     {
         var label = new CText("", CText.RENDER_MODE_SCREEN, CText.FONT_TRQ_NORMAL, PLAYER_NAME_FONT_SIZE * CCamera.inst().mScaleH);
         label.setName("player_name_text");
+        label.Outline(NAME_OUTLINE * CCamera.inst().mScaleH, Color.Black);
         label.setVisible(false);
         return label;
     }

@@ -63,10 +63,10 @@ public partial class CTRQPlayer
 
     private bool isOnHomeSide() => mTeamType == CTRQTeam.TEAM_LOCAL;
 
-    // One who is about to go down, once his tackle or jump is over, is not hit again on every frame until then.
+    // One who is being sick where he fell, or is to go down once his tackle or jump is over, is not hit again.
     private void collideWithHazards()
     {
-        if (!canCollideWithObstaclesInThisState() || mBallInHands || mNextState == STATE_AI_RECEIVING_BALL_HIT) return;
+        if (!canCollideWithObstaclesInThisState() || mBallInHands || isThrowingUp() || mNextState == STATE_AI_RECEIVING_BALL_HIT) return;
         if (CEnemyManager.inst().collidesXY(this) is not { } hazard) return;
 
         if (mObstacleImmunity <= 0)

@@ -36,6 +36,10 @@ public abstract class CPitchStaff : CAnimatedSprite
         return true;
     }
 
-    protected void flashAt(float aOffsetX, float aOffsetZ) =>
-        CParticleManager.inst().createFlashParticle(getPos() + new CVector(aOffsetX, 0, aOffsetZ));
+    /// <summary>Each flash is a new particle, so none is made where nobody would see it.</summary>
+    protected void flashAt(float aOffsetX, float aOffsetZ)
+    {
+        if (CCamera.isWorldPositionInsideCamera(getPerspectivePos()))
+            CParticleManager.inst().createFlashParticle(getPos() + new CVector(aOffsetX, 0, aOffsetZ));
+    }
 }

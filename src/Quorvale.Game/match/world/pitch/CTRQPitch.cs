@@ -159,6 +159,12 @@ public partial class CTRQPitch
 
     public void setAllPlayersInWaitingKickOffState()
     {
+        // Places are taken from the goals and the offside lines, which have not been worked out if no frame has been played yet.
+        foreach (CTRQTeam team in mTeams)
+        {
+            team.mGoal.updateGoalkeeperWall();
+            team.mXSecondLastDefender = team.mGoal.mGoalPlaneX;
+        }
         foreach (CTRQTeam team in mTeams) team.setAllPlayersInWaitingKickOffState();
     }
 

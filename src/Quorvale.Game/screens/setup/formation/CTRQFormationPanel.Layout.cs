@@ -98,7 +98,8 @@ public partial class CTRQFormationPanel
     private float getUniformScale() => MathF.Min(mPanelScaleX, mPanelScaleY) * mScaleMultiplier;
     private void placeMarkers(bool aEased) => positionPlayersInField(shown.mFormation, mFlipped, aEased);
     private CVector getRowCenter(float aDepth) => getPoint(0f, FAR_TOUCHLINE_Y + PITCH_DEPTH * aDepth);
-    private CSprite createRule(string aName) => mFurniture.add(CSoccerUIUtils.createSprite(aName, CTRQSpriteLoader.getWhiteLineSprite()).registered());
+    private CSprite createRule(string aName) =>
+        mFurniture.add(CSoccerUIUtils.createSprite(aName, CTRQSpriteLoader.getWhiteLineSprite()).registered());
 
     /// <summary>The screen point that lies so many pitch widths and heights from the centre.</summary>
     private CVector getPoint(float aWidths, float aHeights) => new(
@@ -108,7 +109,8 @@ public partial class CTRQFormationPanel
     private CVector getSlotPosition(CFormationData aFormation, int aSlot)
     {
         if (aSlot < FIRST_SUBSTITUTE_SLOT) return calculatePosition(aFormation.getPosition(aSlot), true);
-        (float middle, float depth) = aSlot < FIRST_RESERVE_SLOT ? (MIDDLE_SUBSTITUTE_SLOT, SUBS_Y_MULT) : (MIDDLE_RESERVE_SLOT, REMAINING_Y_MULT);
+        (float middle, float depth) =
+            aSlot < FIRST_RESERVE_SLOT ? (MIDDLE_SUBSTITUTE_SLOT, SUBS_Y_MULT) : (MIDDLE_RESERVE_SLOT, REMAINING_Y_MULT);
         return calculatePosition(new CVector(0.5f + BENCH_SPACING * (aSlot - middle), depth), false);
     }
 }

@@ -78,7 +78,8 @@ public partial class CTRQFormationPanel
     /// <summary>A substitution has been carried out.</summary>
     public void swapChangingPlayersByIndexInData(int aTeam, int aIndexGoingOut, int aIndexGoingIn)
     {
-        swapPlayerIndexAndName(aTeam, getFormationIndexByIndexInData(aIndexGoingOut, aTeam), getFormationIndexByIndexInData(aIndexGoingIn, aTeam));
+        swapPlayerIndexAndName(
+            aTeam, getFormationIndexByIndexInData(aIndexGoingOut, aTeam), getFormationIndexByIndexInData(aIndexGoingIn, aTeam));
         if (!mIsMatchPanel) return;
         setPlayerIcon(aIndexGoingOut, ICON_PROCESSED_CHANGE, aTeam);
         setPlayerIcon(aIndexGoingIn, NO_ICON, aTeam);

@@ -14,6 +14,10 @@ public class CTRQFormationPlayerIcon
     public const float ICON_Y_OFFSET = -8f;
 
     private const float CARD_TILT = -10f;
+
+    /// <summary>The empty rows under the chin in a head's picture.</summary>
+    private const float CHIN_MARGIN = 4f;
+
     private const int HEAD_FRAME_FRONT = 0;
     private const int HEAD_FRAME_SIDE = 1;
 
@@ -172,7 +176,7 @@ public class CTRQFormationPlayerIcon
         CVector name = aPos + new CVector(0f, DIST_OF_TEXT_BELOW_FACE * scaleH);
         float markX = ICON_X_OFFSET * mBaseScale * (mFlipped ? -1f : 1f);
         move(mShadow, aPos);
-        move(mHead, aPos);
+        move(mHead, aPos + new CVector(0f, CHIN_MARGIN * mBaseScale));
         move(mName, name);
         move(mIcon, name + new CVector(markX, ICON_Y_OFFSET * scaleH));
         move(mCard, name + new CVector(-markX, ICON_Y_OFFSET * scaleH));

@@ -70,7 +70,8 @@ public partial class CTRQPlayerIcon : CAnimatedSprite
     public void changeSkinColor(string aColorName) => changeLook(player => player.setSkinColor(aColorName));
     public void changeEyesColor(string aColorName) => changeLook(player => player.setEyesColor(aColorName));
 
-    public void changePlayer(int aTeamDataIndex, CTRQTeamData aTeamData, bool aIsAlternativeShirt = false, int aRenderMode = RENDER_MODE_SCREEN)
+    public void changePlayer(int aTeamDataIndex, CTRQTeamData aTeamData, bool aIsAlternativeShirt =
+        false, int aRenderMode = RENDER_MODE_SCREEN)
     {
         (mTeamData, mPlayerIndexInData, mIsAlternativeShirt) = (aTeamData, aTeamDataIndex, aIsAlternativeShirt);
         mPlayerData = aTeamData.get(aTeamDataIndex);
@@ -199,7 +200,8 @@ public partial class CTRQPlayerIcon : CAnimatedSprite
     private static CAnimatedSprite createBase(int aBaseType, int aRenderMode)
     {
         CAnimatedSprite plate = new CAnimatedSprite(aRenderMode).named("player_base").registered();
-        plate.setFrames(BASES_PATH + aBaseType switch { BASE_TYPE_BLUE => "blue_base", BASE_TYPE_RED => "red_base", _ => "grass/grass_base" });
+        plate.setFrames(
+            BASES_PATH + aBaseType switch { BASE_TYPE_BLUE => "blue_base", BASE_TYPE_RED => "red_base", _ => "grass/grass_base" });
         plate.initAnimation(BASE_FRAMES, BASE_FPS, true);
         return plate;
     }

@@ -51,12 +51,14 @@ public partial class CStrategyComponent
         bool hasChangesLeft = aMatch.getNumberOfSubstitutionsAvailable(getShownTeam()) > 0;
         foreach (int player in shownValues.getSubstitutes(true).OrderBy(isInSubstitution))
         {
-            SpriteAsset? status = wasChanged(player) && !isWaitingForChange(player) ? CTRQSpriteLoader.getHUDChangingCircle() : getStatusIcon(player);
+            SpriteAsset? status =
+                wasChanged(player) && !isWaitingForChange(player) ? CTRQSpriteLoader.getHUDChangingCircle() : getStatusIcon(player);
             addPlayerCard(player, status, null, hasChangesLeft, !hasChangesLeft || isInSubstitution(player));
         }
 
         if (!aMatch.hasChangesPending(getShownTeam())) return;
-        CSliderButton discard = CScreenStageBase.createIconButton(DISCARD_ID, localise("discard_substitutions"), "icon_delete_slots", LIST_BANNER_SCALE, true);
+        CSliderButton discard =
+            CScreenStageBase.createIconButton(DISCARD_ID, localise("discard_substitutions"), "icon_delete_slots", LIST_BANNER_SCALE, true);
         discard.setSpriteLoaderKey("icon_delete_slots");
         slider.addElement(discard);
     }
@@ -65,7 +67,8 @@ public partial class CStrategyComponent
     {
         bool isStatusOnTheRight = playsFromTheLeft();
         (SpriteAsset? right, SpriteAsset? left) = isStatusOnTheRight ? (aStatus, aBooking) : (aBooking, aStatus);
-        CSimpleButtonTripleSprite card = CSoccerUIUtils.createPlayerButton(shownValues.mTeamData, aPlayer, right, left).named("player_button");
+        CSimpleButtonTripleSprite card =
+            CSoccerUIUtils.createPlayerButton(shownValues.mTeamData, aPlayer, right, left).named("player_button");
         if (aBooking != null && isStatusOnTheRight) card.getThirdImage().setRotation(-BOOKING_TILT);
         else if (aBooking != null) card.getSecondImage().setRotation(BOOKING_TILT);
         if (mFormationPanel.isInWrongPosition(aPlayer)) card.setTopTextColor(CTRQFormationPanel.WRONG_POSITION_COLOR);

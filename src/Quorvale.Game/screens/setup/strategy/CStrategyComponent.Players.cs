@@ -31,7 +31,8 @@ public partial class CStrategyComponent
     private bool isSubstitute(int aPlayer) => shownValues.getSubstitutes(mIsMatchStrategy).Contains(aPlayer);
     private bool isReserve(int aPlayer) => !isStarter(aPlayer) && !isSubstitute(aPlayer);
     private bool isOut(int aPlayer) => shownValues.mTeamData.get(aPlayer).mRemainingDaysOut > 0;
-    private bool isSentOff(int aPlayer) => pitchTeam is { } team && (team.getKickedPlayer(aPlayer) != null || team.hasPlayerReceivedRedCard(aPlayer));
+    private bool isSentOff(int aPlayer) =>
+        pitchTeam is { } team && (team.getKickedPlayer(aPlayer) != null || team.hasPlayerReceivedRedCard(aPlayer));
 
     /// <summary>Whether the shown team plays from left to right, which decides the side that each mark goes on.</summary>
     private bool playsFromTheLeft() => getShownTeam() == CTRQTeam.TEAM_LOCAL != mChangedSides;
@@ -49,7 +50,8 @@ public partial class CStrategyComponent
     private void onPlayerHighlighted(int aPlayer, CSimpleButtonSprite aButton)
     {
         CTRQPlayer? onPitch = pitchTeam?.getPlayerByIndexInData(aPlayer);
-        mStage.setOptionDescriptionText(localise(hasFirstPick() ? "pause_strategy_players_select_player_2" : "pause_strategy_players_select_player_1"));
+        mStage.setOptionDescriptionText(
+            localise(hasFirstPick() ? "pause_strategy_players_select_player_2" : "pause_strategy_players_select_player_1"));
         mFormationPanel.highlightPlayerByIndex(aPlayer);
         if (!hasFirstPick())
         {
@@ -116,7 +118,8 @@ public partial class CStrategyComponent
     private void glideToSamePosition(int aReserve)
     {
         CTRQTeamData team = shownValues.mTeamData;
-        CSliderButton? match = getPlayerCards().FirstOrDefault(entry => team.get(entry.Player).mPositionType == team.get(aReserve).mPositionType).Card;
+        CSliderButton? match =
+            getPlayerCards().FirstOrDefault(entry => team.get(entry.Player).mPositionType == team.get(aReserve).mPositionType).Card;
         if (match != null) slider.selectElement(match, RESERVE_SELECT_PLAYER_TIME);
     }
 

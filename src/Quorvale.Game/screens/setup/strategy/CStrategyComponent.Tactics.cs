@@ -47,7 +47,8 @@ public partial class CStrategyComponent
         addLockableCard(PLAYERS_ID, localise("pause_strategy_players"), "icon_change_players");
         addLockableCard(FORMATION_ID, localise("pause_strategy_formation"), "icon_formation");
         addLockableCard(ATTITUDE_ID, localise("pause_strategy_attitude"), "icon_formation");
-        slider.addElement(new CSliderButton(CTRQBaseState.PAUSE_BACK_ID, icon("icon_back"), icon("icon_back"), localise("pause_strategy_continue")));
+        slider.addElement(
+            new CSliderButton(CTRQBaseState.PAUSE_BACK_ID, icon("icon_back"), icon("icon_back"), localise("pause_strategy_continue")));
         refreshTeamOverall();
         updateAttitudeButton();
         updatePresetButton();
@@ -125,7 +126,8 @@ public partial class CStrategyComponent
         {
             if (CGameConstants.FORBIDDEN_MENU_FORMATIONS.Contains(formation.mID)) continue;
             SpriteAsset image = icon("icon_formation");
-            slider.addElement(new CSliderButton(formation.mID, image, image, formation.mShortName, LIST_BANNER_SCALE).named("formation_button"));
+            slider.addElement(
+                new CSliderButton(formation.mID, image, image, formation.mShortName, LIST_BANNER_SCALE).named("formation_button"));
         }
 
         refreshTeamOverall();

@@ -42,7 +42,8 @@ public partial class CStrategyComponent
         (mStage, mTeamOne, mTeamTwo, mIsMatchStrategy, mLockCPU) = (aStage, aTeam1, aTeam2, aIsMatchStrategy, aLockCPU);
         if (aIsMatchStrategy) mSoccerState = CTRQGame.inst().getSoccerBaseState();
         mFormationPanel = createFormationPanel(null);
-        mTeamOverall = new CTRQTeamOverallPanel(aTeam1, false, false, aTeam1.mAlternativeShirt, false, true, true, true, false, false, false);
+        mTeamOverall =
+            new CTRQTeamOverallPanel(aTeam1, false, false, aTeam1.mAlternativeShirt, false, true, true, true, false, false, false);
         mTeamOverall.registered();
         mComparison = new CPlayerComparison();
         setState(STATE_HIDDEN);

@@ -240,7 +240,7 @@ public partial class CTRQHUD
 
     public void setObjectsInNormalPos()
     {
-        CVector center = mType == TYPE_HUD_SOCCER_MATCH ? new CVector(screenW / 2, MARGIN_TOP * unit) : new CVector(mX, mY);
+        CVector center = mType == TYPE_HUD_SOCCER_MATCH ? new CVector(screenW / 2, MARGIN_TOP * unit + mY) : new CVector(mX, mY);
         CVector at(float aX, float aY) => center + new CVector(aX, aY) * unit;
 
         void place(SHudTeam aTeam, float aSide)

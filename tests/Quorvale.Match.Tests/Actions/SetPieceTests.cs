@@ -1,0 +1,77 @@
+using static Quorvale.Match.Player.CTRQPlayer;
+
+namespace Quorvale.Match.Tests.Actions;
+
+public class SetPieceTests
+{
+    public static TheoryData<float, float, float, float, bool, int> Restarts => new()
+    {
+        { 1000, 30, 0, -400, false, STATE_STAND_PRE_THROWIN },
+        { 1000, 1280, 0, 400, false, STATE_STAND_PRE_THROWIN },
+        { 2350, 200, 400, 0, false, STATE_STAND_PRE_CORNERKICK },
+        { 2350, 1100, 400, 0, false, STATE_STAND_PRE_CORNERKICK },
+        { 30, 300, -400, 0, false, STATE_STAND_PRE_GOALKICK },
+        { 1000, 30, 0, -400, true, STATE_STAND_PRE_THROWIN },
+        { 2350, 200, 400, 0, true, STATE_STAND_PRE_CORNERKICK },
+        { 30, 300, -400, 0, true, STATE_STAND_PRE_GOALKICK },
+    };
+
+    [Theory]
+    [MemberData(nameof(Restarts))]
+    public void A_ball_that_the_visitors_put_out_is_played_back_in(float x, float y, float velX, float velY, bool human, int standState)
+    {
+        using var play = new Kickabout(human);
+        play.Launch(new(x, y), new(velX, velY));
+        play.Match.setLastPlayerThatTouchedTheBall(play.Away.getPlayer(5), play.Ball, false);
+        play.Session.RunUntil(() => play.Pitch.mPlayerToPerformSetPiece?.getState() == standState + (human ? 0 : 1), 40);
+        CTRQPlayer taker = play.Pitch.mPlayerToPerformSetPiece!;
+        Assert.Same(play.Home, taker.getTeam());
+
+        if (human)
+        {
+            play.Session.Run(8);
+            Assert.Equal(standState, taker.getState());
+            play.Session.Hold(Kickabout.PassKey, 0.5f);
+        }
+        play.Session.RunUntil(play.Match.isNormalPlaying, 15);
+
+        Assert.Same(taker, play.Match.mLastPlayerThatKickedTheBall);
+        Assert.True(CTRQPitch.isPositionInsideThePitch(play.Ball.getPos() + play.Ball.getVelXY() * 0.25f));
+    }
+
+    [Theory]
+    [InlineData(0, 45)]
+    [InlineData(350, 45)]
+    [InlineData(200, 135)]
+    [InlineData(100, 100)]
+    public void The_computer_aims_a_throw_in_at_the_side_of_its_receiver(float wanted, float aimed)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer thrower = Kickabout.Put(play.Home, 3, 1000, -10, wanted);
+
+        thrower.adjustDesiredFacingThrowIn();
+
+        Assert.Equal(aimed, thrower.getDesiredFacing(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, STATE_PENALTYKICK_KICK_PERFORM)]
+    [InlineData(false, STATE_AI_PENALTY_TRIP_AFTER_BALL)]
+    public void A_penalty_taker_must_press_in_the_last_strides_or_trip_over_the_ball(bool presses, int outcome)
+    {
+        using var play = new Kickabout(human: true);
+        CTRQPlayer taker = Kickabout.Put(play.Home, 9, 1800);
+        play.Pitch.notifyEvent(CTRQPitch.MATCH_EVENT_PRE_PENALTYKICK_FOUL, play.Home, CTRQPitch.PENALTY_RIGHT_SPOT, taker, play.Away.getPlayer(4));
+        play.Match.setState(CTRQMatchState.MATCH_STATE_PRE_PENALTYKICK_FOUL_SIGN);
+        taker.setState(STATE_AI_RUNNING_TO_BALL_PRE_PENALTYKICK);
+        play.Session.RunUntil(play.Match.isReadyToPerformPenaltyKick);
+
+        play.Session.Hold(Key.Right, 0.1f);
+        play.Session.RunUntil(() => taker.distXY(CTRQPitch.PENALTY_RIGHT_SPOT) < 40, 3);
+        if (presses) play.Session.Hold(Kickabout.ShootKey, 0.4f);
+        play.Session.RunUntil(play.Match.isNormalPlaying, 2);
+
+        Assert.Equal(outcome, taker.getState());
+        Assert.True(play.Ball.getVelX() > 500);
+    }
+}

@@ -1,0 +1,49 @@
+using static Quorvale.Match.Player.CTRQPlayer;
+
+namespace Quorvale.Match.Tests.Actions;
+
+public class StunTests
+{
+    [Theory]
+    [InlineData(10, 350, false)]
+    [InlineData(350, 10, false)]
+    [InlineData(10, 180, true)]
+    public void He_falls_away_from_a_blow_whichever_side_of_zero_he_faces(float facing, float travel, bool isFromTheFront)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = play.Give(Kickabout.Put(play.Home, 5, 1000, facing: facing));
+
+        player.setStunned(player.getPos() - CVector.getPolarVector(travel, 30), 2);
+
+        Assert.Equal(isFromTheFront, player.mIsHitFromTheFront);
+        Assert.Equal(travel, player.getVelAngle(), 0.1f);
+        Assert.False(player.isAttachedToBall());
+    }
+
+    [Fact]
+    public void A_mushroom_makes_him_get_up_be_sick_and_come_round()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = Kickabout.Put(play.Home, 5, 600, 300);
+        CEnemyManager.inst().add(new CTRQPlant(CTRQPlant.TYPE_MUSHROOM, 600, 300));
+        play.Session.RunUntil(() =>
+        {
+            if (player.isStunned()) return true;
+            (player.mObstacleImmunity, player.mNextState) = (0, NO_STATE);
+            Kickabout.Put(play.Home, 5, 600, 300).setState(STATE_AI_IDLE);
+            return false;
+        }, 2);
+
+        var states = new List<int>();
+        play.Session.RunUntil(() =>
+        {
+            if (player.isUnavailable()) states.addOnce(player.getState());
+            return !player.isUnavailable();
+        });
+
+        Assert.Equal([STATE_AI_RECEIVING_BALL_HIT, STATE_AI_RAISING_FROM_BALL_HIT, STATE_AI_THROWING_UP, STATE_AI_THROWING_UP_2,
+            STATE_AI_THROWING_UP_3, STATE_AI_STUNNED], states);
+        Assert.Single(CGameObjectManager.inst().getList().OfType<CTRQPuddle>(), puddle => puddle.mType == CTRQPuddle.TYPE_VOMIT);
+        Assert.True(player.mObstacleImmunity > 1.9f);
+    }
+}

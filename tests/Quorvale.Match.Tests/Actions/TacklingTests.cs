@@ -1,0 +1,80 @@
+using static Quorvale.Match.Player.CTRQPlayer;
+
+namespace Quorvale.Match.Tests.Actions;
+
+public class TacklingTests
+{
+    [Theory]
+    [InlineData(0, true, 2, 49)]
+    [InlineData(90, true, 2, 14)]
+    [InlineData(180, true, 2, 9)]
+    [InlineData(0, false, 2, 64)]
+    [InlineData(0, false, 4, 100)]
+    [InlineData(0, false, 0, 0)]
+    public void A_slide_is_likelier_to_be_a_foul_from_behind_without_the_skill_and_with_a_strict_referee(
+        float facing, bool isSkilled, int setting, int percent)
+    {
+        using var play = new Kickabout();
+        CGameSettings.inst().setFoulChance(setting);
+        CTRQPlayer carrier = Kickabout.Put(play.Home, 9, 1500);
+        CTRQPlayer keeper = Kickabout.Put(play.Away, 0, 1490, facing: facing);
+        (keeper.mIsSlideTackling, keeper.mHasSlideTackleSkill) = (true, isSkilled);
+
+        int fouls = Enumerable.Range(0, 4000).Count(_ => keeper.calculateFoulChance(carrier));
+
+        Assert.Equal(percent, fouls / 40f, 2.5f);
+        Assert.False(keeper.hasYellowCard() || keeper.hasRedCard());
+    }
+
+    [Fact]
+    public void A_side_down_to_seven_loses_nobody_else_and_breaks_nobody()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer carrier = Kickabout.Put(play.Home, 9, 1500);
+        CTRQPlayer tackler = Kickabout.Put(play.Away, 4, 1490);
+        (tackler.mIsSlideTackling, carrier.mIsDribbling, play.Away.mNumberOfPlayers) = (true, true, 7);
+
+        for (int tackle = 0; tackle < 500; tackle++)
+        {
+            carrier.mIsInjured = false;
+            tackler.calculateFoulChance(carrier);
+        }
+
+        Assert.True(tackler.hasYellowCard());
+        Assert.False(tackler.hasRedCard() || carrier.isBroken());
+    }
+
+    [Theory]
+    [InlineData(1500, CTRQMatchState.MATCH_STATE_PRE_FREEKICK_SIGN)]
+    [InlineData(2100, CTRQMatchState.MATCH_STATE_PRE_PENALTYKICK_FOUL_SIGN)]
+    public void A_foul_stops_play_until_the_fouled_side_has_taken_its_kick(float x, int sign)
+    {
+        using var play = new Kickabout();
+        CGameSettings.inst().setFoulChance(4);
+        CTRQPlayer carrier = play.Give(Kickabout.Put(play.Home, 9, x));
+        carrier.mRemoveAttachImmunityTime = 5;
+        Kickabout.Put(play.Away, 4, x - 30).setState(STATE_AI_TACKLING);
+
+        play.Session.RunUntil(() => !play.Match.isNormalPlaying(), 1);
+        Assert.Equal(sign, play.Match.getState());
+        Assert.Equal(STATE_AI_RECEIVING_FOUL, carrier.getState());
+
+        play.Session.RunUntil(play.Match.isNormalPlaying, 60);
+        Assert.Same(play.Home, play.Match.mLastPlayerThatKickedTheBall?.getTeam());
+    }
+
+    [Fact]
+    public void A_block_tackle_that_wins_the_ball_floors_the_carrier()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer carrier = play.Give(Kickabout.Put(play.Home, 9, 1500));
+        CTRQPlayer tackler = Kickabout.Put(play.Away, 4, 1514, Kickabout.MidY + 40, 270);
+        tackler.resetWinTacklesTimer();
+
+        tackler.setState(STATE_AI_BLOCK_TACKLING);
+        play.Session.RunUntil(tackler.isAttachedToBall, 1);
+
+        Assert.True(carrier.isStunned());
+        Assert.True(play.Away.mAIBlockTackleCooldown > 1);
+    }
+}
