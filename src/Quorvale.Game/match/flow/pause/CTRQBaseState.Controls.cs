@@ -125,9 +125,9 @@ public partial class CTRQBaseState
     {
         if (mSubState != SUB_STATE_EDIT_ACTION_INPUT) return;
         mTimeToRevertChanges -= aDeltaTime;
-        string action =
-            ACTION_CAPTION_SUFFIXES.TryGetValue(
-                mCurrentInputToChange, out string? suffix) ? localise("settings:controls:actions_" + suffix) : "";
+        string action = ACTION_CAPTION_SUFFIXES.TryGetValue(mCurrentInputToChange, out string? suffix)
+            ? localise("settings:controls:actions_" + suffix)
+            : "";
         mRevertWarning.setText(string.Format(localise("settings:controls:revert_warning"), action, (int)mTimeToRevertChanges));
 
         bool isBound = isEditingKeyboard() ? captureKey() : captureJoystickButton();
@@ -244,8 +244,8 @@ public partial class CTRQBaseState
         bool isKeyboard = aController == CGameConstants.DEFAULT_CONTROLLER;
         SpriteAsset? device = CSoccerUIUtils.loadSprite(isKeyboard ? KEYBOARD_ICON_PATH : JOYSTICK_ICON_PATH);
         var card = new CSimpleButtonTripleSprite(
-            isKeyboard ? "keyboard" : JOYSTICK_ID_PREFIX + aController, CTRQSpriteLoader.getButtonSprite(
-                "icon_generic_holder"), device, device,
+            isKeyboard ? "keyboard" : JOYSTICK_ID_PREFIX + aController,
+            CTRQSpriteLoader.getButtonSprite("icon_generic_holder"), device, device,
             CTRQControllerGameplaySettings.getControllerTypeString(aController));
         card.getMainImage().setColor(getControllerColor(aController));
         return card;

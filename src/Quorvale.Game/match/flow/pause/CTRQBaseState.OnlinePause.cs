@@ -199,9 +199,9 @@ public partial class CTRQBaseState
     private void showOnlinePauseStatus(string aText, bool aInCorner)
     {
         mCloseOnlinePauseText.setText(aText);
-        mCloseOnlinePauseText.setPos(
-            aInCorner ? getNonNormalizedPos(
-                X_PAUSE_TIMER_STRATEGY, Y_PAUSE_TIMER_STRATEGY) : getNonNormalizedPos(X_PAUSE_TIMER, Y_PAUSE_TIMER));
+        mCloseOnlinePauseText.setPos(aInCorner
+            ? getNonNormalizedPos(X_PAUSE_TIMER_STRATEGY, Y_PAUSE_TIMER_STRATEGY)
+            : getNonNormalizedPos(X_PAUSE_TIMER, Y_PAUSE_TIMER));
         mCloseOnlinePauseText.setFontSize((aInCorner ? PAUSE_TIMER_CORNER_FONT_SIZE : PAUSE_TIMER_FONT_SIZE) * scaleW);
         mCloseOnlinePauseText.setAsLastChild();
         mOnlinePauseScreenPanel.setAlpha(aInCorner ? 0f : ONLINE_SCREEN_PANEL_ALPHA);

@@ -86,8 +86,8 @@ public partial class CTRQBaseState
     }
 
     /// <summary>A card whose icon is asked for twice: lit, then dimmed.</summary>
-    private static CSliderButton createOptionCard(string aID, string aCaption, Func<bool, SpriteAsset> aIcon, int aBannerScale =
-        BANNER_SCALE) =>
+    private static CSliderButton createOptionCard(
+        string aID, string aCaption, Func<bool, SpriteAsset> aIcon, int aBannerScale = BANNER_SCALE) =>
         new(aID, aIcon(false), aIcon(true), aCaption, aBannerScale);
 
     private static CSliderButton createPictureCard(string aID, string aCaptionKey, string aPath, bool aRequiresConfirmation = false) =>

@@ -13,8 +13,8 @@ public class CTRQPlayerHeadImageForButtons : CSprite
     private readonly CTRQPlayerHead mPlayerHead;
     private readonly CAtlasColorSwapper mAtlasColorSwapper = new();
 
-    public CTRQPlayerHeadImageForButtons(CTRQTeamData aTeamData, int aPlayerID, bool aIsInBench =
-        false, int aRenderMode = RENDER_MODE_SCREEN)
+    public CTRQPlayerHeadImageForButtons(
+        CTRQTeamData aTeamData, int aPlayerID, bool aIsInBench = false, int aRenderMode = RENDER_MODE_SCREEN)
         : base(aRenderMode)
     {
         setName("player_head_button");

@@ -70,8 +70,8 @@ public partial class CTRQPlayerIcon : CAnimatedSprite
     public void changeSkinColor(string aColorName) => changeLook(player => player.setSkinColor(aColorName));
     public void changeEyesColor(string aColorName) => changeLook(player => player.setEyesColor(aColorName));
 
-    public void changePlayer(int aTeamDataIndex, CTRQTeamData aTeamData, bool aIsAlternativeShirt =
-        false, int aRenderMode = RENDER_MODE_SCREEN)
+    public void changePlayer(
+        int aTeamDataIndex, CTRQTeamData aTeamData, bool aIsAlternativeShirt = false, int aRenderMode = RENDER_MODE_SCREEN)
     {
         (mTeamData, mPlayerIndexInData, mIsAlternativeShirt) = (aTeamData, aTeamDataIndex, aIsAlternativeShirt);
         mPlayerData = aTeamData.get(aTeamDataIndex);

@@ -89,7 +89,9 @@ public partial class CStrategyComponent
     {
         if (editedCareer?.mCurrentTeamPreset is not { } preset) return;
         string caption = string.Format(localise("career:team_manager:selected_preset"), localise("career:team_manager:preset_" + preset));
-        redrawCard(SELECTED_PRESET_BUTTON_ID, caption, CTRQSpriteLoader.getPresetSprite(preset, false), CTRQSpriteLoader.getPresetSprite(preset, true));
+        redrawCard(
+            SELECTED_PRESET_BUTTON_ID, caption,
+            CTRQSpriteLoader.getPresetSprite(preset, false), CTRQSpriteLoader.getPresetSprite(preset, true));
     }
 
     private void onMainPageClicked(string aButtonID, CSimpleButtonSprite aButton)
