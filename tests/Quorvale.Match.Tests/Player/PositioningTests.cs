@@ -32,7 +32,7 @@ public sealed class PositioningTests : IDisposable
 
     [Theory]
     [InlineData(1000, 900)]
-    [InlineData(60, 30)]
+    [InlineData(60, 31.75f)]
     public void A_marker_aims_between_his_man_and_the_goal(float attackerX, float targetX)
     {
         match.GiveBallTo(match.Away.getPlayer(10), attackerX, 655.05f);

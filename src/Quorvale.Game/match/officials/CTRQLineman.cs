@@ -239,7 +239,8 @@ public class CTRQLineman : CTRQOfficial
         if (distance < DIST_RUN_TO_STAND) return goTo(STATE_STAND);
         if (distance < DIST_RUN_TO_WALK) return goTo(STATE_WALKING_TO_LINE_OF_LAST_DEFENDER);
 
-        runTowardsPosition(mTargetPos, true, 1, POST_SLOWS_DOWN_WITHIN, false);
+        // He is turned by hand. Were his facing to follow his velocity, he could never set off against it.
+        runTowardsPosition(mTargetPos, true, 1, POST_SLOWS_DOWN_WITHIN, true);
         return false;
     }
 }
