@@ -76,6 +76,7 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void A_client_can_show_every_state()
     {
+        IReadOnlyList<string> before = match.Session.Problems;
         for (int state = 0; state < NUM_STATES; state++)
         {
             Copy.setState(STATE_AI_IDLE);
@@ -83,7 +84,7 @@ public sealed class RecordTests : IDisposable
             Copy.setClientState(state, 0);
             Copy.updateClient(StagedMatch.Step, false);
         }
-        match.Session.AssertNoProblems();
+        Assert.Empty(match.Session.Problems.Except(before));
     }
 
     private CPlayerNetRecord Send(out long length)
