@@ -39,7 +39,8 @@ public class PeriodTests
         foreach (var (minute, homeKicksOff) in new[] { (45, false), (90, true), (105, false) })
         {
             run.EndPeriod().Until(MATCH_STATE_KICKOFF_READY_SIGN, 120);
-            Assert.Equal((minute, homeKicksOff, homeKicksOff), (run.Match.mTimer.getMinutes(), run.Taker!.mTeam == run.Home, run.Home.attacksRight()));
+            Assert.Equal((minute, homeKicksOff, homeKicksOff),
+                (run.Match.mTimer.getMinutes(), run.Taker!.mTeam == run.Home, run.Home.attacksRight()));
             run.TakeRestart();
         }
 
@@ -75,7 +76,8 @@ public class PeriodTests
         run.Match.simulateCurrentMatch(result);
         run.Until(MATCH_STATE_STATISTICS_PANEL_END_MATCH);
 
-        Assert.All(["win_games_1", "win_short", "win_boys_vs_girls"], id => Assert.Equal(earns, CAchievementManager.inst().isAchievementWon(id)));
+        Assert.All(["win_games_1", "win_short", "win_boys_vs_girls"],
+            id => Assert.Equal(earns, CAchievementManager.inst().isAchievementWon(id)));
         Assert.Equal(earns, CLocalData.inst().getBoolValue(KEY_FIRST_MATCH_WON, false, false));
     }
 

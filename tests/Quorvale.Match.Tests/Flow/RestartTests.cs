@@ -107,7 +107,8 @@ public class RestartTests
         foreach (int index in new[] { 1, 1, 2, 3 }) run.Match.makeInjuryChange(run.Home.getPlayer(index));
 
         var slots = run.Match.getSubstitutingPlayers(0)!;
-        Assert.Equal(run.Home.mSubstitutePlayers.Order(), slots.OfType<CTRQPlayerSubstitutionInfo>().Select(slot => slot.mPlayerGoingIn).Order());
+        Assert.Equal(run.Home.mSubstitutePlayers.Order(),
+            slots.OfType<CTRQPlayerSubstitutionInfo>().Select(slot => slot.mPlayerGoingIn).Order());
 
         var second = slots[1];
         run.Home.penalizePlayer(first, CTRQTeam.RED_CARD);

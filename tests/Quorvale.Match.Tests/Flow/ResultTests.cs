@@ -56,7 +56,8 @@ public class ResultTests
         var friendly = Career.getCurrentFriendlyMatch()!;
         bool isHome = friendly.mIsPlayerHomeTeam;
         var setup = (isHome ? MatchSetup.Human : new MatchSetup { AwayControllers = [0] }) with { Type = CAREER_FRIENDLY_MATCH };
-        var run = new MatchRun(session, session.Show(isHome ? setup.Create(home: Career.mTeamMatchValues) : setup.Create(away: Career.mTeamMatchValues)));
+        var run =
+            new MatchRun(session, session.Show(isHome ? setup.Create(home: Career.mTeamMatchValues) : setup.Create(away: Career.mTeamMatchValues)));
         CTeamPlayerData keeper = Career.getTeam().get((isHome ? run.Home : run.Away).getGoalkeeper().mPlayerIndexInData);
         run.KickOff();
         var (day, morale, popularity) = (Career.mCurrentDay, keeper.mMorale, Career.mPopularity);
@@ -124,7 +125,8 @@ public class ResultTests
         competition.simulateUntilNextPlayerMatch();
         CTournamentMatch fixture = competition.getCurrentMatch()!;
         var setup = competition.isPlayerTeam(fixture.getTeam1()) ? MatchSetup.Human : new MatchSetup { AwayControllers = [0] };
-        return new(session, session.Show((setup with { Type = TOURNAMENT_MATCH }).Create(LineUp(fixture.getTeam1()!), LineUp(fixture.getTeam2()!))));
+        return new(session,
+            session.Show((setup with { Type = TOURNAMENT_MATCH }).Create(LineUp(fixture.getTeam1()!), LineUp(fixture.getTeam2()!))));
 
         static CTeamMatchValues LineUp(CTRQTeamData team) => team == Career?.getTeam() ? Career.mTeamMatchValues : new(team);
     }

@@ -23,6 +23,7 @@ internal static class Overlays
         batch.Sheet("VFX/Intenselines", Frames("intense", VignetteFrames, frame => Focus(frame, 44, 0.66f, Rgba.White, Palette.Gold.Light)));
         batch.Sheet("VFX/Intenselines2", Frames("intense", VignetteFrames, frame => Focus(frame, 60, 0.74f, Palette.Ink, Palette.Night.Mid)));
         batch.Sheet("VFX/Speedlines", Frames("speed", VignetteFrames, SpeedLines));
+        batch.Picture("VFX/vignette_B", DarkCorners());
         for (var frame = 0; frame < 4; frame++) batch.Picture($"VFX/crt/crt_ABv_{frame + 1}", ScanLines(frame));
 
         batch.Sheet("Shaders/rain/gusts", Frames("gusts", GustFrames, Gusts));
@@ -34,6 +35,13 @@ internal static class Overlays
     }
 
     private static Sheet Frames(string name, int count, Func<int, Canvas> draw) => Sheet.Of(name, Enumerable.Range(0, count).Select(draw));
+
+    /// <summary>Darkens the edges of a replay, in steps.</summary>
+    private static Canvas DarkCorners() => Canvas.From(480, 270, (x, y) =>
+    {
+        var reach = float.Hypot((x - 239.5f) / 240, (y - 134.5f) / 135);
+        return Palette.Ink.WithAlpha(MathF.Floor(Math.Clamp((reach - 0.7f) / 0.6f, 0, 1) * 16) / 16);
+    });
 
     /// <summary>Wedges from the edge that point at the middle and leave an oval of that share clear.</summary>
     private static Canvas Focus(int frame, int wedges, float clear, Rgba first, Rgba second)

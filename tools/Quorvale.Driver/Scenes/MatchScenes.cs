@@ -28,7 +28,8 @@ internal sealed class MatchScenes : ISceneSet
         InPlay("yellow-card", run => run.FoulOn(run.Home, NearTheBox, CTRQTeam.YELLOW_CARD), 1.3f),
         InPlay("sent-off", run => run.FoulOn(run.Home, NearTheBox, CTRQTeam.RED_CARD).Until(MATCH_STATE_KICKED_PLAYER), 2.5f),
         InPlay("carried-off", run => run.FoulOn(run.Home, NearTheBox, breaksHim: true).Until(MATCH_STATE_BROKEN_PLAYER), 3),
-        InPlay("substitution", run => run.QueueSubstitution(run.Home).PutBallOut(1400, -30, run.Away).Until(MATCH_STATE_SUBSTITUTING_PLAYERS), 1.4f),
+        InPlay("substitution",
+            run => run.QueueSubstitution(run.Home).PutBallOut(1400, -30, run.Away).Until(MATCH_STATE_SUBSTITUTING_PLAYERS), 1.4f),
         InPlay("offside-replay", run => PlayOn(run).CatchOffside(run.Home).Until(MATCH_STATE_REPLAY_OFFSIDE), 2),
         InPlay("goal", run => run.Score(run.Home), 3),
         InPlay("goal-scorer", run => run.Score(run.Home), 8),
@@ -40,9 +41,11 @@ internal sealed class MatchScenes : ISceneSet
         InPlay("full-time", run => run.Score(run.Home).KickOff().SkipToStage(STAGE_SECOND_HALF).EndPeriod(), 3),
 
         Opened("shoot-out", MatchSetup.Human with { PenaltiesOnly = true }, run => run.SkipIntro(), 3),
-        Opened("shoot-out-marks", Computer with { PenaltiesOnly = true }, run => run.SkipIntro().Until(() => run.Match.getTotalPenaltiesKicked() == 5, 120), 2),
+        Opened("shoot-out-marks", Computer with { PenaltiesOnly = true },
+            run => run.SkipIntro().Until(() => run.Match.getTotalPenaltiesKicked() == 5, 120), 2),
         Opened("tutorial", Tutorial, run => run.SkipIntro().Until(MATCH_STATE_PASS_TUTORIAL), 2.5f),
-        Opened("tutorial-penalty", Tutorial with { PenaltiesOnly = true }, run => run.SkipIntro().Until(MATCH_STATE_RUN_PENALTY_TUTORIAL), 2.5f),
+        Opened("tutorial-penalty", Tutorial with { PenaltiesOnly = true },
+            run => run.SkipIntro().Until(MATCH_STATE_RUN_PENALTY_TUTORIAL), 2.5f),
     ];
 
     private static Scene Opened(string name, MatchSetup setup, Func<MatchRun, MatchRun> arrange, float seconds) =>

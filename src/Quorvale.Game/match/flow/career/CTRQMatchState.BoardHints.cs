@@ -119,7 +119,10 @@ public partial class CTRQMatchState
         mAgreementBar.setVisible(aIsShown);
         mAgreementText.setVisible(aIsShown);
         mAgreementArrow.setVisible(aIsShown);
-        if (aIsShown && !mAgreementArrow.isShaking()) mAgreementArrow.startShaking(aMaxTimeShaking: 1000f, aPower: 4, aShakingDuration: 0.4f);
+        if (aIsShown && !mAgreementArrow.isShaking())
+        {
+            mAgreementArrow.startShaking(aMaxTimeShaking: 1000f, aPower: 4, aShakingDuration: 0.4f);
+        }
     }
 
     private void updateBoardDialog(float aDeltaTime, bool aIsGamePaused)

@@ -32,7 +32,12 @@ public partial class CTRQMatchState
     {
         if (career is not { } club || mBooCooldown > 0f || mState is MATCH_STATE_PRE_GOOOAL_SIGN or MATCH_STATE_GOOOAL_SIGN) return false;
         int lead = isClubTeam1() ? mScore1 - mScore2 : mScore2 - mScore1;
-        return club.mPopularity < (lead < 0 ? POPULARITY_BOOED_WHEN_LOSING : lead == 0 ? POPULARITY_BOOED_WHEN_LEVEL : POPULARITY_ALWAYS_BOOED);
+        return club.mPopularity < lead switch
+        {
+            < 0 => POPULARITY_BOOED_WHEN_LOSING,
+            0 => POPULARITY_BOOED_WHEN_LEVEL,
+            _ => POPULARITY_ALWAYS_BOOED,
+        };
     }
 
     /// <summary>Away from home the club's few fans stand behind the right-hand goal.</summary>
@@ -77,7 +82,8 @@ public partial class CTRQMatchState
     public void throwBengal() => throwFromStand(createBengal(), CMath.randomFloatBetween(200f, 300f), CMath.randomFloatBetween(200f, 300f));
 
     public void throwBottle() =>
-        throwFromStand(new CTRQBottle(getClubSide().attacksRight()), CMath.randomFloatBetween(300f, 400f), CMath.randomFloatBetween(300f, 500f));
+        throwFromStand(new CTRQBottle(getClubSide().attacksRight()), CMath.randomFloatBetween(300f, 400f),
+            CMath.randomFloatBetween(300f, 500f));
 
     private static CTRQBengalLight createBengal() => new(new Color(0f, 1f, 0f, 1f), THROWN_BENGAL_TYPE);
 
@@ -92,7 +98,8 @@ public partial class CTRQMatchState
         if (mBooFX != null && (mBooFX.isStopped() || mBooFX.mKey != mBooKey)) mBooFX = null;
         if (mBooFX == null && shouldPlayBooSound())
         {
-            mBooFX = audio.playCrowdBooEffect(mStadium.getAmountOfFans(isClubTeam1() ? mAttendancePercentageHome : mAttendancePercentageAway), BOO_VOLUME);
+            int attendance = isClubTeam1() ? mAttendancePercentageHome : mAttendancePercentageAway;
+            mBooFX = audio.playCrowdBooEffect(mStadium.getAmountOfFans(attendance), BOO_VOLUME);
             mBooKey = mBooFX.mKey;
             mBooCooldown = CMath.randomFloatBetween(MIN_BOO_COOLDOWN, MAX_BOO_COOLDOWN);
         }
@@ -118,7 +125,8 @@ public partial class CTRQMatchState
             isFromRight ? PITCH_WIDTH + behindLine : -behindLine,
             CMath.randomFloatBetween(THROW_MARGIN_Y, PITCH_HEIGHT - THROW_MARGIN_Y),
             CMath.randomFloatBetween(200f, 400f));
-        aObject.setVel(CVector.getPolarVector(CMath.randomFloatBetween(-THROW_SPREAD_DEGREES, THROW_SPREAD_DEGREES), aSpeed) * (isFromRight ? -1f : 1f));
+        aObject.setVel(CVector.getPolarVector(CMath.randomFloatBetween(-THROW_SPREAD_DEGREES, THROW_SPREAD_DEGREES),
+            aSpeed) * (isFromRight ? -1f : 1f));
         aObject.setVelZ(aSpeedUp);
         aObject.setAccelZ(THROW_GRAVITY);
         addTimedObstacle(aObject);

@@ -30,7 +30,8 @@ public partial class CTRQMatchState
 
     public void determineMinutesToSpawnFlyingTrash(CCareer aCareer)
     {
-        int pieces = mWeatherType is WEATHER_WIND or WEATHER_STORM && aCareer.mAmountOfFlyingTrash == CCareer.HAZARD_YES ? CMath.randomIntBetween(12, 20) : 0;
+        bool isBlowing = mWeatherType is WEATHER_WIND or WEATHER_STORM && aCareer.mAmountOfFlyingTrash == CCareer.HAZARD_YES;
+        int pieces = isBlowing ? CMath.randomIntBetween(12, 20) : 0;
         mMinutesToSpawnFlyingTrash.Clear();
         for (int i = 0; i < pieces; i++) mMinutesToSpawnFlyingTrash.Add(CMath.randomIntBetween(5, 85));
     }
@@ -93,7 +94,8 @@ public partial class CTRQMatchState
     {
         float behindLine = CMath.randomFloatBetween(30f, 70f);
         float fromCorner = CMath.randomFloatBetween(0f, PITCH_HEIGHT_ONE_QUARTER);
-        return new CVector(CMath.randomBool() ? -behindLine : PITCH_WIDTH + behindLine, CMath.randomBool() ? fromCorner : PITCH_HEIGHT - fromCorner);
+        return new CVector(CMath.randomBool() ? -behindLine : PITCH_WIDTH + behindLine,
+            CMath.randomBool() ? fromCorner : PITCH_HEIGHT - fromCorner);
     }
 
     /// <summary>The dogs are called off for the last minutes of each half.</summary>
@@ -112,7 +114,10 @@ public partial class CTRQMatchState
 
     public void spawnBirds(CCareer aCareer)
     {
-        for (int left = aCareer.mBirdInField == CCareer.HAZARD_YES ? CMath.randomIntBetween(7, 10) : 0; left > 0; left--) addObstacle(new CBird());
+        for (int left = aCareer.mBirdInField == CCareer.HAZARD_YES ? CMath.randomIntBetween(7, 10) : 0; left > 0; left--)
+        {
+            addObstacle(new CBird());
+        }
     }
 
     public void spawnPorcupines(CCareer aCareer)
@@ -125,7 +130,8 @@ public partial class CTRQMatchState
         foreach (CTRQIceSpike spike in mTimedEnemies.OfType<CTRQIceSpike>()) spike.setX(spike.getX() > X_CENTER_SPOT ? 0f : PITCH_WIDTH);
     }
 
-    public bool shouldTimedObstacleStayInPitch(CTRQTimedObstacle aTimedObstacle) => aTimedObstacle is CTRQBananaPeel or CTRQBottle or CTRQIceSpike;
+    public bool shouldTimedObstacleStayInPitch(CTRQTimedObstacle aTimedObstacle) =>
+        aTimedObstacle is CTRQBananaPeel or CTRQBottle or CTRQIceSpike;
 
     public bool matchHadIceSpikes() => isHomeCareerTeam() && career?.mAmountOfIceSpikes == CCareer.HAZARD_YES;
     public bool teamHadAlienBoost() => career?.mAlienBoost == CCareer.HAZARD_YES;
@@ -183,7 +189,8 @@ public partial class CTRQMatchState
         mEnemies.Add(aObstacle);
     }
 
-    private CTRQFlyingTrash createFlyingTrash() => new(0, isWindGoingLeftToRight(), mTeamData1, mTeamData2, mTeamMatchValues1, mTeamMatchValues2);
+    private CTRQFlyingTrash createFlyingTrash() =>
+        new(0, isWindGoingLeftToRight(), mTeamData1, mTeamData2, mTeamMatchValues1, mTeamMatchValues2);
     private CTRQInvadingFan createInvadingFan(int aMinute) => new(aMinute, mTeamData1, mTeamData2, mTeamMatchValues1, mTeamMatchValues2);
     private bool isClubSide(CTRQTeam aTeam) => aTeam.isHumanControlled() || aTeam.mTeamData.mKeyName == career?.mTeamKey;
 
@@ -209,7 +216,10 @@ public partial class CTRQMatchState
         updateLightning(aDeltaTime);
         if (career == null) return;
         updateBoos(aDeltaTime);
-        if (mTimer.getMinutes() > mLastMinuteXPAwarded && !mTimer.mIsInAddedTime && !mTimer.isPaused()) playCareerMinute(mTimer.getMinutes());
+        if (mTimer.getMinutes() > mLastMinuteXPAwarded && !mTimer.mIsInAddedTime && !mTimer.isPaused())
+        {
+            playCareerMinute(mTimer.getMinutes());
+        }
     }
 
     private void playCareerMinute(int aMinute)

@@ -34,7 +34,8 @@ public partial class CTRQMatchState
     public CTRQPlayer? getRandomPlayerInsideTheCamera()
     {
         CTRQTeam team = mSideConfig == CGameConstants.SIDE_P1_CPU ? team1 : team2;
-        List<CTRQPlayer> seen = [.. team.mSoccerPlayers.getList().Cast<CTRQPlayer>().Where(player => player.isOnScreen() && !player.isGoalkeeper())];
+        List<CTRQPlayer> seen =
+            [.. team.mSoccerPlayers.getList().Cast<CTRQPlayer>().Where(player => player.isOnScreen() && !player.isGoalkeeper())];
         return seen.Count > 0 ? CMath.random(seen) : null;
     }
 

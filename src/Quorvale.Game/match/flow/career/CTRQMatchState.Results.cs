@@ -68,12 +68,18 @@ public partial class CTRQMatchState
         if (career != null)
         {
             checksTeamsControlledByCPUOrHuman();
-            if (!aSkipTransitions) open(PresetTransitions.CAREER, new CTRQCareerXPEarned(aXPEarned ?? [], (aTournament ?? tournament)?.mId ?? ""));
+            if (!aSkipTransitions)
+            {
+                open(PresetTransitions.CAREER, new CTRQCareerXPEarned(aXPEarned ?? [], (aTournament ?? tournament)?.mId ?? ""));
+            }
             return;
         }
 
         saveTournament();
-        if (!aSkipTransitions && tournament is { } running) open(PresetTransitions.TOURNAMENT_CUP, CCompetitionStageState.createFor(running));
+        if (!aSkipTransitions && tournament is { } running)
+        {
+            open(PresetTransitions.TOURNAMENT_CUP, CCompetitionStageState.createFor(running));
+        }
     }
 
     private static void saveTournament() => CTournamentManager.inst().saveTournament(CTournamentSettings.inst().mSaveSlot);
@@ -113,14 +119,16 @@ public partial class CTRQMatchState
     {
         if (mTypeMatch == FEATURED_MATCH && mFeaturedMatch != null)
         {
-            open(PresetTransitions.FEATURED_MATCH, new CTRQPreFeaturedMatchState(mFeaturedMatch, mTeamMatchValues1, mTeamMatchValues2, false));
+            open(PresetTransitions.FEATURED_MATCH,
+                new CTRQPreFeaturedMatchState(mFeaturedMatch, mTeamMatchValues1, mTeamMatchValues2, false));
         }
         else if (mTypeMatch == TUTORIAL_MATCH) open(PresetTransitions.HELP, new CTRQHelpMenuState());
         else if (isOnlineMatch()) open(PresetTransitions.ONLINE, new CTRQOnlineState(aOnlineMessage, true));
         else open(isPenaltyMatch() ? PresetTransitions.PENALTY : PresetTransitions.FRIENDLY_MATCH, new CTRQScreenFriendlyMatchState(false));
     }
 
-    private void recordResult(CTournament aTournament) => aTournament.setCurrentMatchResult(mScore1, mScore2, mScorePenalty1, mScorePenalty2, true);
+    private void recordResult(CTournament aTournament) =>
+        aTournament.setCurrentMatchResult(mScore1, mScore2, mScorePenalty1, mScorePenalty2, true);
 
     /// <summary>True when one of this match's teams has just become champion; <see cref="mWinner"/> then names it.</summary>
     private bool recordLeagueMatch(CTournament aLeague)
@@ -156,7 +164,9 @@ public partial class CTRQMatchState
         CParticleManager.inst().fadeAllConfettiParticles();
         if (aSkipTransitions) return;
         open(aClub != null ? PresetTransitions.CAREER : PresetTransitions.TOURNAMENT_CUP,
-            new CTRQChampionCelebration(mTeamData1, mTeamData2, mWinner == team1, aTournament.mId, mControlsTeam1, mControlsTeam2, mSideConfig,
-                mStadiumKey, mDaytime, mSelectedLutKey, aXPEarned, aClub, mWeatherType, mAttendancePercentageHome, mAttendancePercentageAway));
+            new CTRQChampionCelebration(mTeamData1, mTeamData2, mWinner == team1, aTournament.mId, mControlsTeam1, mControlsTeam2,
+                mSideConfig,
+                mStadiumKey, mDaytime, mSelectedLutKey, aXPEarned, aClub, mWeatherType, mAttendancePercentageHome,
+                    mAttendancePercentageAway));
     }
 }

@@ -53,7 +53,10 @@ public partial class CTRQMatchState
             if (aPlayer.mIsBroken) (stored.mReasonOut, stored.mRemainingDaysOut) = (CTeamPlayerData.REASON_OUT_BROKEN, days);
             else stored.mRemainingDaysInjured = days;
         }
-        else if (aPlayer.mIsHitByLightning) (stored.mReasonOut, stored.mRemainingDaysOut) = (REASON_OUT_LIGHTNING, DAYS_OUT_HIT_BY_LIGHTNING);
+        else if (aPlayer.mIsHitByLightning)
+        {
+            (stored.mReasonOut, stored.mRemainingDaysOut) = (REASON_OUT_LIGHTNING, DAYS_OUT_HIT_BY_LIGHTNING);
+        }
     }
 
     /// <summary>Returns what each player earned: the starting eleven in line-up order, then the substitutes.</summary>
@@ -61,7 +64,8 @@ public partial class CTRQMatchState
     {
         if (career is not { } club) return [];
         CTeamMatchValues lineUp = club.mTeamMatchValues;
-        CTRQPlayerEarnedXP[] earned = [.. lineUp.mStartingPlayers.Concat(lineUp.mStartingSubstitutes).Select(index => new CTRQPlayerEarnedXP(index))];
+        CTRQPlayerEarnedXP[] earned =
+            [.. lineUp.mStartingPlayers.Concat(lineUp.mStartingSubstitutes).Select(index => new CTRQPlayerEarnedXP(index))];
         List<CTRQPlayer> used = getPlayersUsed(aTeam);
         assignStats(used, earned, lineUp.mTeamData, aTeam, club.mXPMultiplier);
         regainEnergyRestedPlayers(used, lineUp.mTeamData);
@@ -84,7 +88,8 @@ public partial class CTRQMatchState
     };
 
     public float getMoraleToAdd(CTRQTeam aTeam) =>
-        mWinner == null ? 0f : (mWinner == aTeam ? PERCENT : -PERCENT) * CMath.randomIntBetween(MORALE_MULTIPLIER_MIN, MORALE_MULTIPLIER_MAX);
+        mWinner == null ? 0f : (mWinner == aTeam ? PERCENT : -PERCENT) * CMath.randomIntBetween(MORALE_MULTIPLIER_MIN,
+            MORALE_MULTIPLIER_MAX);
 
     public float getPopularityToAdd(CTRQTeam aCareerTeam)
     {

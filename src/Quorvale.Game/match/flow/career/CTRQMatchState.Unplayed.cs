@@ -20,6 +20,7 @@ public partial class CTRQMatchState
         setGameSpeed(false);
         prepareToLeave();
 
+        bool wasSetUpInMenu = settings.mCurrentMatchTypeSelected != CGameSettings.MATCH_TYPE_NONE_SELECTED;
         if (mTypeMatch == TOURNAMENT_MATCH) abandonCompetitionMatch(aSkipTransitions);
         else if (mTypeMatch == CAREER_FRIENDLY_MATCH)
         {
@@ -27,7 +28,8 @@ public partial class CTRQMatchState
             onCareerFriendlyMatchEnd(aSkipTransitions);
         }
         else if (!aSkipTransitions
-            && (mTypeMatch != FRIENDLY_MATCH || isOnlineMatch() || settings.mCurrentMatchTypeSelected != CGameSettings.MATCH_TYPE_NONE_SELECTED))
+           
+                && (mTypeMatch != FRIENDLY_MATCH || isOnlineMatch() || wasSetUpInMenu))
         {
             returnToMatchMenu(ONLINE_MESSAGE_ABANDONED);
         }

@@ -104,7 +104,8 @@ public partial class CTRQMatchState
 
         mTeamPerformingChanges = mTeamMakingSubstitutions;
         playSubstitutionCrowd(mTeamPerformingChanges);
-        mChangingPlayerPopUp.setNextChanges(mSoccerPitch.getTeam(mTeamPerformingChanges).mTeamData, mPlayerSubstitutions[mTeamPerformingChanges]);
+        mChangingPlayerPopUp.setNextChanges(mSoccerPitch.getTeam(mTeamPerformingChanges).mTeamData,
+            mPlayerSubstitutions[mTeamPerformingChanges]);
         setSubstitutionsOnTeamMakingSubstitutionsAsDone();
     }
 
@@ -118,7 +119,10 @@ public partial class CTRQMatchState
             else audio.playCrowdBooEffect(getAmountOfFans(), BOO_VOLUME);
         }
         else if (controlledByHuman(aTeam) && career == null) audio.playCrowdCheerSounds(getAmountOfFans(), CHEER_VOLUME);
-        else if (controlledByHuman(aTeam) && mSideConfig == CGameConstants.SIDE_P1_CPU) audio.playCrowdCheerSounds(homeFans, CAREER_CHEER_VOLUME);
+        else if (controlledByHuman(aTeam) && mSideConfig == CGameConstants.SIDE_P1_CPU)
+        {
+            audio.playCrowdCheerSounds(homeFans, CAREER_CHEER_VOLUME);
+        }
         else audio.playCrowdBooEffect(homeFans, BOO_VOLUME);
     }
 

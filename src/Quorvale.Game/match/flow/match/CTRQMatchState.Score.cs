@@ -125,7 +125,10 @@ public partial class CTRQMatchState
         if (mTypeMatch == TUTORIAL_MATCH) earnMatchAchievement(aWinner, "win_tutorial");
         if (mTypeMatch == FRIENDLY_MATCH)
         {
-            if (CAchievementManager.inst().mEnabledAchievement != CAchievementManager.TYPE_STEAM) earnMatchAchievement(aWinner, "win_games_1");
+            if (CAchievementManager.inst().mEnabledAchievement != CAchievementManager.TYPE_STEAM)
+            {
+                earnMatchAchievement(aWinner, "win_games_1");
+            }
             earnMatchAchievement(aWinner, ACHIEVEMENT_FIFTY_WINS);
         }
 

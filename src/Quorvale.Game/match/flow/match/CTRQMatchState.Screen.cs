@@ -109,7 +109,8 @@ public partial class CTRQMatchState
         if (!game.isTransitioning()) base.onExitButtonClicked();
     }
 
-    private static void open(PresetTransitions aPreset, CGameState aScreen) => CPresetTransitions.setStateWithPresetTransition(aScreen, aPreset);
+    private static void open(PresetTransitions aPreset, CGameState aScreen) =>
+        CPresetTransitions.setStateWithPresetTransition(aScreen, aPreset);
 
     private static int getFontSize(float aMultiplier) => (int)(minScale * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL) * aMultiplier);
 

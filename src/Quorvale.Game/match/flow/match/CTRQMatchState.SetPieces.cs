@@ -81,7 +81,10 @@ public partial class CTRQMatchState
 
     private void updatePreThrowIn()
     {
-        if (hideSignWhenRead() && team1.isReadyForThrowIn(taker) && team2.isReadyForThrowIn(taker)) advanceTo(MATCH_STATE_THROWIN_READY_SIGN);
+        if (hideSignWhenRead() && team1.isReadyForThrowIn(taker) && team2.isReadyForThrowIn(taker))
+        {
+            advanceTo(MATCH_STATE_THROWIN_READY_SIGN);
+        }
     }
 
     private void updatePreCornerKick()

@@ -42,7 +42,10 @@ public partial class CTRQMatchState
     public void addPenaltyMissed(int aTeamThatMissed)
     {
         markPenalty(aTeamThatMissed, TYPE_ONLINE_EVENT_PENALTY_MISSED, PENALTY_ICON_MISSED);
-        if (mSideConfig == (aTeamThatMissed == TEAM_1 ? CGameConstants.SIDE_P1_CPU : CGameConstants.SIDE_CPU_P1)) mMissedTutorialPenalty = true;
+        if (mSideConfig == (aTeamThatMissed == TEAM_1 ? CGameConstants.SIDE_P1_CPU : CGameConstants.SIDE_CPU_P1))
+        {
+            mMissedTutorialPenalty = true;
+        }
     }
 
     public void notifyTogglePenaltyKicks()

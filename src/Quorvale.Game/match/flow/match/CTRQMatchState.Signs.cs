@@ -74,7 +74,8 @@ public partial class CTRQMatchState
 
     private static void showTouchButtonsIfPlaying() =>
         game.getVirtualController(TOUCH_CONTROLLER).showButtons(
-            settings.getPlayerControllers(TEAM_1).Contains(TOUCH_CONTROLLER) || settings.getPlayerControllers(TEAM_2).Contains(TOUCH_CONTROLLER));
+            settings.getPlayerControllers(TEAM_1).Contains(TOUCH_CONTROLLER)
+                || settings.getPlayerControllers(TEAM_2).Contains(TOUCH_CONTROLLER));
 
     private static void hideTouchButtons() => game.getVirtualController(TOUCH_CONTROLLER).showButtons(false);
 

@@ -76,7 +76,9 @@ public partial class CTRQMatchState
             case MATCH_STATE_PRE_THROWIN_SIGN: enterBallOut("match:throw_in"); break;
             case MATCH_STATE_PRE_CORNERKICK_SIGN: enterBallOut("match:corner_kick"); break;
             case MATCH_STATE_PRE_GOALKICK_SIGN: enterBallOut("match:goal_kick"); break;
-            case MATCH_STATE_THROWIN_READY_SIGN or MATCH_STATE_CORNERKICK_READY_SIGN or MATCH_STATE_GOALKICK_READY_SIGN: showReadySign(); break;
+            case MATCH_STATE_THROWIN_READY_SIGN or MATCH_STATE_CORNERKICK_READY_SIGN or MATCH_STATE_GOALKICK_READY_SIGN:
+                showReadySign();
+                break;
             case MATCH_STATE_PRE_FREEKICK_SIGN: enterPreFreeKick(); break;
             case MATCH_STATE_FREEKICK_READY_SIGN: enterFreeKickReady(); break;
             case MATCH_STATE_PRE_PENALTYKICK_FOUL_SIGN: enterPrePenalty(); break;
@@ -147,7 +149,9 @@ public partial class CTRQMatchState
 
             case MATCH_STATE_HALF_TIME_SIGN: updateIntervalSign(MATCH_STATE_STATISTICS_PANEL_FIRST_HALF); break;
             case MATCH_STATE_EXTRA_TIME_SIGN: updateIntervalSign(MATCH_STATE_STATISTICS_PANEL_EXTRA_TIME); break;
-            case MATCH_STATE_HALF_TIME_SIGN_DURING_EXTRA_TIME: updateIntervalSign(MATCH_STATE_STATISTICS_PANEL_HALF_TIME_IN_EXTRA_TIME); break;
+            case MATCH_STATE_HALF_TIME_SIGN_DURING_EXTRA_TIME:
+                updateIntervalSign(MATCH_STATE_STATISTICS_PANEL_HALF_TIME_IN_EXTRA_TIME);
+                break;
             case MATCH_STATE_STATISTICS_PANEL_FIRST_HALF: updateIntervalPanel(MATCH_STATE_INJURY_HINT_HALF_TIME); break;
             case MATCH_STATE_STATISTICS_PANEL_EXTRA_TIME: updateIntervalPanel(MATCH_STATE_INJURY_HINT_EXTRA_TIME); break;
             case MATCH_STATE_STATISTICS_PANEL_HALF_TIME_IN_EXTRA_TIME: updateIntervalPanel(MATCH_STATE_INJURY_HINT_EXTRA_TIME_HALF); break;

@@ -55,7 +55,10 @@ public partial class CTRQMatchState
         ball.recreateFrame(frame.mBall, next.mBall, duration, elapsed);
         for (int i = 0; i < mOfficials.Length; i++) mOfficials[i].recreateFrame(frame.mOfficials[i], next.mOfficials[i], duration, elapsed);
         while (mReplay.takeUnseenFrame() is { } unseen) recreateParticles(unseen.mParticles);
-        for (int i = 0; i < frame.mObstacles.Count; i++) mEnemies[i].recreateFrame(frame.mObstacles[i], next.mObstacles[i], duration, elapsed);
+        for (int i = 0; i < frame.mObstacles.Count; i++)
+        {
+            mEnemies[i].recreateFrame(frame.mObstacles[i], next.mObstacles[i], duration, elapsed);
+        }
 
         // Timed obstacles that the frame does not name did not exist then.
         foreach (CTRQTimedObstacle obstacle in mTimedEnemies) obstacle.hideInReplay();

@@ -175,7 +175,8 @@ public partial class CTRQBaseState
     }
 
     /// <summary>The number of pairs, then the pairs.</summary>
-    public List<int> getClientSubstitutions() => [mClientChanges.Count, .. mClientChanges.SelectMany(pair => new[] { pair.Item1, pair.Item2 })];
+    public List<int> getClientSubstitutions() =>
+        [mClientChanges.Count, .. mClientChanges.SelectMany(pair => new[] { pair.Item1, pair.Item2 })];
 
     /// <summary>Clears the scoreboard's pending-change mark, and its injury mark unless somebody still plays injured.</summary>
     protected void clearSubstitutionMarks(int aTeam)
@@ -189,5 +190,6 @@ public partial class CTRQBaseState
 
     private static bool isPending([NotNullWhen(true)] CTRQPlayerSubstitutionInfo? aChange) => aChange is { mSubstitutionHasBeenDone: false };
 
-    private static void markAsDone(CTRQPlayerSubstitutionInfo?[] aSlots) => Array.ForEach(aSlots, static change => change?.setSubstitutionDone());
+    private static void markAsDone(CTRQPlayerSubstitutionInfo?[] aSlots) =>
+        Array.ForEach(aSlots, static change => change?.setSubstitutionDone());
 }

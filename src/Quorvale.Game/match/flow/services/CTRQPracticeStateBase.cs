@@ -83,7 +83,8 @@ public class CTRQPracticeStateBase : CTRQBaseState
         mDialogBox.update(aDeltaTime, aIsGamePaused);
         mCoinManager.update(aDeltaTime, aIsGamePaused);
 
-        if (CGame.inst().isUsingKeyboard() && CKeyboard.keyFirstPress(CKeyboard.KEY_ESCAPE) && !CTournamentManager.inst().isTournamentStarted())
+        if (CGame.inst().isUsingKeyboard() && CKeyboard.keyFirstPress(CKeyboard.KEY_ESCAPE)
+            && !CTournamentManager.inst().isTournamentStarted())
         {
             CGame.inst().setStateWithEffect(new CTRQPracticeMenuState());
         }
@@ -165,7 +166,8 @@ public class CTRQPracticeStateBase : CTRQBaseState
     {
         const float UPRIGHT = 90f;
         float drawn = CTRQPitch.getPerspectiveTransformationY(aX, aY + aLineSize) - CTRQPitch.getPerspectiveTransformationY(aX, aY);
-        CDottedLine line = createDottedLine(new CVector(aX, aY), aType, CMath.abs(drawn) / aLineSize, aNumCones, new CVector(0f, aConeDistance));
+        CDottedLine line =
+            createDottedLine(new CVector(aX, aY), aType, CMath.abs(drawn) / aLineSize, aNumCones, new CVector(0f, aConeDistance));
         line.setRotation(CMath.lerp(0f, CTRQPitch.PITCH_WIDTH, UPRIGHT + CTRQPitch.SIDE_ANGLE, UPRIGHT - CTRQPitch.SIDE_ANGLE, aX));
         return line;
     }

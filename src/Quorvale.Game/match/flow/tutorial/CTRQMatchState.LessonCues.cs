@@ -35,7 +35,8 @@ public partial class CTRQMatchState
         CTRQGoal goal = aPlayer.getOpponentGoal();
         float upper = (goal.mUpperPolePos - aPlayer.getPos()).getAngleDeg();
         float lower = (goal.mLowerPolePos - aPlayer.getPos()).getAngleDeg();
-        return between(aPlayer.mCurrentFacing, upper) < between(upper, lower) && between(aPlayer.mCurrentFacing, lower) < between(upper, lower);
+        return between(aPlayer.mCurrentFacing, upper) < between(upper, lower)
+            && between(aPlayer.mCurrentFacing, lower) < between(upper, lower);
 
         static float between(float aAngle1, float aAngle2) => CMath.abs(CMath.clampDegBetween180AndMinus180(aAngle1 - aAngle2));
     }

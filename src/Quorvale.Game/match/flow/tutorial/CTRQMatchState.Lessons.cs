@@ -52,7 +52,8 @@ public partial class CTRQMatchState
         MATCH_STATE_MOVE_TUTORIAL => pupilController.isDirectionalPressed(),
         MATCH_STATE_PASS_TUTORIAL => pupilController.buttonFirstPress(BUTTON_1),
         >= MATCH_STATE_KICK_TUTORIAL and <= MATCH_STATE_SAVE_PENALTY_TUTORIAL => pupilController.buttonFirstPress(BUTTON_2),
-        MATCH_STATE_SKILL_TUTORIAL or MATCH_STATE_SUPER_SHOT_TUTORIAL => pupilController.buttonPressed(isClassicStyle() ? BUTTON_3 : BUTTON_6),
+        MATCH_STATE_SKILL_TUTORIAL or MATCH_STATE_SUPER_SHOT_TUTORIAL =>
+            pupilController.buttonPressed(isClassicStyle() ? BUTTON_3 : BUTTON_6),
         _ => (isTutorial() || isInjuryHint(mState))
             && ((game.isUsingKeyboard() && CKeyboard.isAnyKeyFirstPressed())
                 || CInputManager.inst().anyButtonFirstPressed() || CInputManager.inst().isAnyDirectionalPressed()),
@@ -75,7 +76,8 @@ public partial class CTRQMatchState
         else setState(aPausedTutorial);
     }
 
-    private static bool isPenaltyTutorial(int aState) => aState is >= MATCH_STATE_RUN_PENALTY_TUTORIAL and <= MATCH_STATE_SAVE_PENALTY_TUTORIAL;
+    private static bool isPenaltyTutorial(int aState) =>
+        aState is >= MATCH_STATE_RUN_PENALTY_TUTORIAL and <= MATCH_STATE_SAVE_PENALTY_TUTORIAL;
 
     private static string? getLessonKey(int aState) => aState switch
     {
@@ -103,8 +105,12 @@ public partial class CTRQMatchState
             case MATCH_STATE_KICK_TUTORIAL: mark(saved.setKickTutorialComplete, saved.setKickTutorialIncomplete); break;
             case MATCH_STATE_TACKLE_TUTORIAL: mark(saved.setTackleTutorialComplete, saved.setTackleTutorialIncomplete); break;
             case MATCH_STATE_RUN_PENALTY_TUTORIAL: mark(saved.setRunPenaltyTutorialComplete, saved.setRunPenaltyTutorialIncomplete); break;
-            case MATCH_STATE_KICK_PENALTY_TUTORIAL: mark(saved.setKickPenaltyTutorialComplete, saved.setKickPenaltyTutorialIncomplete); break;
-            case MATCH_STATE_SAVE_PENALTY_TUTORIAL: mark(saved.setSavePenaltyTutorialComplete, saved.setSavePenaltyTutorialIncomplete); break;
+            case MATCH_STATE_KICK_PENALTY_TUTORIAL:
+                mark(saved.setKickPenaltyTutorialComplete, saved.setKickPenaltyTutorialIncomplete);
+                break;
+            case MATCH_STATE_SAVE_PENALTY_TUTORIAL:
+                mark(saved.setSavePenaltyTutorialComplete, saved.setSavePenaltyTutorialIncomplete);
+                break;
             case MATCH_STATE_ENERGY_TUTORIAL: mark(saved.setEnergyTutorialComplete, saved.setEnergyTutorialIncomplete); break;
             case MATCH_STATE_REST_TUTORIAL: mark(saved.setRestTutorialComplete, saved.setRestTutorialIncomplete); break;
             case MATCH_STATE_SKILL_TUTORIAL: mSkillTutorialComplete = aIsComplete; break;
