@@ -109,6 +109,7 @@ public sealed class MatchRun(GameSession session, CTRQMatchState match) : IDispo
     {
         var inside = new CVector(Math.Clamp(x, 4, CTRQPitch.PITCH_WIDTH - 4), Math.Clamp(y, 4, CTRQPitch.PITCH_HEIGHT - 4));
         LaunchBall(inside, (new CVector(x, y) - inside).getNormalized() * 400, Striker(by));
+        match.mCameraObjectToFollow.setPos(inside);
         return Until(() => State != MATCH_STATE_PLAYING, 5);
     }
 
