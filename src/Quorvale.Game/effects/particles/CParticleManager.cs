@@ -2,7 +2,7 @@ namespace Quorvale.Effects;
 
 /// <summary>
 /// Makes and owns the short-lived effects of a match and of some menus. Confetti and after-images come from pools that never
-/// grow; every other particle is made on demand.
+/// grow, the dust of footfalls from one that does; every other particle is made on demand.
 /// </summary>
 public partial class CParticleManager
 {
@@ -12,6 +12,8 @@ public partial class CParticleManager
     private const string PLAYERS = CGameConstants.SORTING_LAYER_PLAYERS;
     private const string PARTICLES = CGameConstants.SORTING_LAYER_PARTICLES;
     private const float CONFETTI_CLEAR_TIME = 0.01f;
+    private const float TURF_DUST_SCALE = 0.25f;
+    private const float TURF_DUST_ALPHA = 0.15f;
     private const float TRAIL_ALPHA = 0.5f;
     private const float PLAYER_TRAIL_TIME = 0.5f;
     private const float BALL_TRAIL_TIME = 0.75f;
@@ -21,6 +23,7 @@ public partial class CParticleManager
     private readonly CManager mManager = new();
     private readonly CManager mManagerConfettiParticles;
     private readonly CManager mManagerPlayerTrailParticles;
+    private readonly CManager mManagerDustParticles = new();
     private bool mIsConfettiManagerOnPause;
 
     public CParticleManager()
@@ -28,6 +31,7 @@ public partial class CParticleManager
         CSingleton.register(ref mInst, this);
         mManagerConfettiParticles = createPool(POOL_SIZE_CONFETTI, () => new CConfettiParticle());
         mManagerPlayerTrailParticles = createPool(POOL_SIZE_PLAYER_TRAILS, () => new CGenericParticle());
+        mManagerDustParticles.createObjectPool();
     }
 
     public static CParticleManager inst() => mInst!;
@@ -39,6 +43,7 @@ public partial class CParticleManager
         mManager.update(aDeltaTime, aIsGamePaused);
         mManagerConfettiParticles.update(aDeltaTime, aIsGamePaused && mIsConfettiManagerOnPause);
         mManagerPlayerTrailParticles.update(aDeltaTime, aIsGamePaused);
+        mManagerDustParticles.update(aDeltaTime, aIsGamePaused);
     }
 
     public void render()
@@ -46,6 +51,7 @@ public partial class CParticleManager
         mManager.render();
         mManagerConfettiParticles.render();
         mManagerPlayerTrailParticles.render();
+        mManagerDustParticles.render();
     }
 
     public void clean()
@@ -53,6 +59,7 @@ public partial class CParticleManager
         mManager.clean();
         mManagerConfettiParticles.clean();
         mManagerPlayerTrailParticles.clean();
+        mManagerDustParticles.clean();
     }
 
     public void destroy()
@@ -60,6 +67,7 @@ public partial class CParticleManager
         mManager.destroy();
         mManagerConfettiParticles.destroy();
         mManagerPlayerTrailParticles.destroy();
+        mManagerDustParticles.destroy();
         CSingleton.release(ref mInst, this);
     }
 
@@ -92,6 +100,27 @@ public partial class CParticleManager
         var trail = new CGenericParticle();
         showAfterImage(trail, aBall, "ball_trail_particle", BALL_TRAIL_TIME);
         add(trail);
+    }
+
+    /// <summary>The small puff under a boot or a rolling ball. A match raises thousands, so they are reused.</summary>
+    public void createTurfDustParticle(CVector aPos)
+    {
+        var dust = (CGenericParticle?)mManagerDustParticles.getObjectFromPool();
+        if (dust == null) mManagerDustParticles.add(dust = new CGenericParticle());
+
+        SpriteAsset[] frames = CParticleLoader.getSmokeExplosionFrames(random(1, 2));
+        dust.setName("smoke_explosion_particle");
+        dust.setFrames(frames);
+        dust.initAnimation(0, frames.Length - 1, 24, false);
+        dust.setPos(aPos);
+        dust.setScale(TURF_DUST_SCALE);
+        dust.setAlpha(TURF_DUST_ALPHA);
+        dust.setSortingLayerName(PLAYERS);
+        fixOrder(dust, (int)aPos.y);
+        dust.addToNonPostprocessingCamera();
+        dust.setActive(true);
+        dust.setDead(false);
+        dust.render();
     }
 
     private void takeTrail(CAnimatedSprite aSource, string aName, CAtlasColorSwapper aSwapper)

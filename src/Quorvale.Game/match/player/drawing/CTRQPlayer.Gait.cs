@@ -31,8 +31,6 @@ public partial class CTRQPlayer
     private const float MAX_FLOOR_TRACE_HEIGHT = 5f;
     private const int GRASS_PER_STEP = 5;
     private const float GRASS_SPREAD_ANGLE = 30f;
-    private const float STEP_DUST_SCALE = 0.25f;
-    private const float STEP_DUST_ALPHA = 0.15f;
 
     private static readonly (float Min, float Max) GRASS_SPEED_XY = (-200, 50);
     private static readonly (float Min, float Max) GRASS_SPEED_Z = (200, 300);
@@ -223,11 +221,6 @@ public partial class CTRQPlayer
             CEnvironmentParticleManager.inst().emmitGrassParticle(aPos, velocity, aPuddleType, aIsPlayer: true);
         }
 
-        CGenericParticle dust = CParticleManager.inst().createSmokeExplosionParticle(aPos);
-        dust.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
-        dust.setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_MANUAL);
-        dust.setSortingOrder((int)aPos.y);
-        dust.setScale(STEP_DUST_SCALE);
-        dust.setAlpha(STEP_DUST_ALPHA);
+        CParticleManager.inst().createTurfDustParticle(aPos);
     }
 }

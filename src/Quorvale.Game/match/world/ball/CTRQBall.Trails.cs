@@ -115,12 +115,7 @@ public partial class CTRQBall
             CEnvironmentParticleManager.inst().emmitGrassParticle(mPos, vel, mStandingOnPuddleType, false, mIsIntroVideo);
         }
 
-        CGenericParticle puff = CParticleManager.inst().createSmokeExplosionParticle(mPos);
-        puff.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
-        puff.setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_MANUAL);
-        puff.setSortingOrder((int)mPos.y);
-        puff.setScale(0.25f);
-        puff.setAlpha(0.15f);
+        CParticleManager.inst().createTurfDustParticle(mPos);
     }
 
     private static CGenericParticle createComet()
