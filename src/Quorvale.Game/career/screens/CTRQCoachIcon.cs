@@ -1,0 +1,306 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Career.Screens;
+
+/// <summary>A club's coach: a body and a head in the coach's colours, with a name plate and a podium if wanted.</summary>
+public class CTRQCoachIcon : CAnimatedSprite
+{
+    public const int STATE_IDLE = 0;
+    public const int STATE_SURPRISED = 1;
+    public const int STATE_SHOCKED = 2;
+    public const int STATE_SAD = 3;
+    public const int STATE_ANGRY = 4;
+    public const int STATE_LAUGHING = 5;
+    public const int STATE_CRYING = 6;
+    public const int STATE_VERY_ANGRY = 7;
+    public const int STATE_CELEBRATE = 8;
+    public const int STATE_SCARED = 9;
+    public const int STATE_IMPATIENT = 10;
+    public const int STATE_POINTING = 11;
+
+    public const int TOTAL_FRAMES = 23;
+    public const int TOTAL_BODIES = 9;
+    public const int TOTAL_HEADS = 11;
+    public const int COACH_FPS = 2;
+
+    public const int BASE_TYPE_NONE = 0;
+    public const int BASE_TYPE_BLUE = 1;
+    public const int BASE_TYPE_RED = 2;
+
+    public const int MIN_MALE_BODY = 0;
+    public const int MAX_MALE_BODY = 5;
+    public const int MIN_FEMALE_BODY = 4;
+    public const int MAX_FEMALE_BODY = 8;
+    public const int MIN_MALE_HEAD = 0;
+    public const int MAX_MALE_HEAD = 4;
+    public const int MIN_FEMALE_HEAD = 5;
+    public const int MAX_FEMALE_HEAD = 10;
+
+    private const int MAX_STARTING_BODY = 7;
+    private const int HEAD_OFFSET_X = 1;
+    private const int HEAD_HEIGHT = 26;
+    private const int BASE_FPS = 10;
+    private const string BASE_FOLDER = "Sprites/game_trq/ui/career_mode_panels/player base/";
+    private const string DEFAULT_NAME = "Fulano";
+    private const int NAME_FONT_SIZE = 10;
+    private const float LINE_SCALE_X = 0.055f;
+    private const float LINE_SCALE_Y = 0.125f;
+    private const float LINE_Y_OFFSET_MULT = -0.12f;
+    private const float NAME_SIZE_MULTIP = 0.25f;
+    private const float NAME_X_OFFSET_MULT = 0.08f;
+    private const float NAME_Y_OFFSET_MULT = -0.08f;
+    private const float TITLE_X_OFFSET_MULT = 0.08f;
+    private const float TITLE_Y_OFFSET_MULT = -0.16f;
+
+    private static readonly int[] BASE_FRAMES = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 10, 10, 11, 12, 13, 14, 14, 14];
+
+    // By state.
+    private static readonly (int First, int Last)[] ANIMATIONS =
+        [(0, 0), (1, 2), (3, 3), (4, 4), (5, 5), (6, 7), (8, 9), (10, 11), (12, 15), (16, 17), (18, 19), (20, 22)];
+
+    public readonly CAnimatedSprite mHead;
+    public CTRQCoachData? mData;
+    public int mBodyType;
+    public int mHeadType;
+
+    private readonly bool mShowName;
+    private readonly CAnimatedSprite? mBase;
+    private readonly CSprite mLine;
+    private readonly CAtlasColorSwapper mColorSwap;
+    private CText? mNameTitle;
+    private CText? mName;
+    private bool mHiddenHead;
+
+    public CTRQCoachIcon(int aBodyType, int aHeadType, int aRenderMode, int aBaseType, bool aShowName, bool aIsButton)
+        : this(null, aBodyType, aHeadType, aRenderMode, aBaseType, aShowName)
+    {
+    }
+
+    public CTRQCoachIcon(CTRQCoachData aData, int aRenderMode, int aBaseType, bool aShowName, bool aIsButton)
+        : this(aData, aData.mTypeBody, aData.mTypeHead, aRenderMode, aBaseType, aShowName)
+    {
+    }
+
+    private CTRQCoachIcon(CTRQCoachData? aData, int aBodyType, int aHeadType, int aRenderMode, int aBaseType, bool aShowName)
+        : base(aRenderMode)
+    {
+        (mData, mBodyType, mHeadType, mShowName) = (aData, aBodyType, aHeadType, aShowName);
+        mLine = CSoccerUIUtils.createSprite("coach_line", CTRQSpriteLoader.getWhiteLineSprite()).registered();
+        mLine.setVisible(false);
+
+        mHead = new CAnimatedSprite(aRenderMode).named("coach_head");
+        mHead.setFrames(CTRQSpriteLoader.getCoachHeadSprites());
+        setFrames(CTRQSpriteLoader.getCoachBodySprites());
+        setName(isInWorld() ? "coach_icon" : "coach_icon_ui");
+        if (aBaseType != BASE_TYPE_NONE)
+        {
+            mBase = new CAnimatedSprite(aRenderMode).registered();
+            mBase.setFrames(BASE_FOLDER + (aBaseType == BASE_TYPE_BLUE ? "blue_base" : "red_base"));
+            mBase.initAnimation(BASE_FRAMES, BASE_FPS, true);
+        }
+
+        if (isInWorld())
+        {
+            setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
+            mHead.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
+            mColorSwap = new CAtlasColorSwapper(getSpriteRenderer());
+        }
+        else
+        {
+            // All frames of a sheet share one cell, and so one pivot.
+            registerImageBottom();
+            mHead.registerImageCustom(new CVector(mHead.getFrames()[0].Pivot.X, mHead.getFrames()[0].Pivot.Y));
+            setAsLastChild();
+            mColorSwap = new CAtlasColorSwapper(getImageRenderer());
+            if (aShowName) setNameText();
+        }
+
+        mHead.setMaterial(mColorSwap.getMaterial());
+        swapColors();
+        setState(STATE_IDLE);
+        render();
+    }
+
+    public static int getRandomBodyType(bool aIsMale) =>
+        aIsMale ? CMath.randomIntBetween(MIN_MALE_BODY, MAX_MALE_BODY) : CMath.randomIntBetween(MIN_FEMALE_BODY, MAX_FEMALE_BODY);
+
+    public static int getRandomStartingBodyType() => CMath.randomIntBetween(MIN_MALE_BODY, MAX_STARTING_BODY);
+
+    public static int getRandomHeadType(bool aIsMale) =>
+        aIsMale ? CMath.randomIntBetween(MIN_MALE_HEAD, MAX_MALE_HEAD) : CMath.randomIntBetween(MIN_FEMALE_HEAD, MAX_FEMALE_HEAD);
+
+    public override void setState(int aState)
+    {
+        base.setState(aState);
+        if ((uint)aState >= ANIMATIONS.Length) return;
+
+        (int first, int last) = ANIMATIONS[aState];
+        if (first == last) gotoAndStop(first);
+        else initAnimation(first, last, COACH_FPS, aState != STATE_SURPRISED);
+    }
+
+    public override void gotoAndStop(int aFrame, bool aUndoFrameSequence = true)
+    {
+        // A held frame is a range of one, so that it cannot fall back to the end of the range played before.
+        initAnimation(aFrame, aFrame, COACH_FPS, false);
+        base.gotoAndStop(aFrame + TOTAL_FRAMES * mBodyType, aUndoFrameSequence);
+        mHead.gotoAndStop(aFrame + TOTAL_FRAMES * mHeadType, aUndoFrameSequence);
+    }
+
+    public override void initAnimation(int aStartFrame, int aEndFrame, int aFPS, bool aIsLoop)
+    {
+        base.initAnimation(aStartFrame + TOTAL_FRAMES * mBodyType, aEndFrame + TOTAL_FRAMES * mBodyType, aFPS, aIsLoop);
+        mHead.initAnimation(aStartFrame + TOTAL_FRAMES * mHeadType, aEndFrame + TOTAL_FRAMES * mHeadType, aFPS, aIsLoop);
+    }
+
+    public void changeBodyType(int aType, bool aResetState)
+    {
+        if (aType == mBodyType) return;
+        mBodyType = aType;
+        if (aResetState) setState(getState());
+    }
+
+    public void changeHeadType(int aType, bool aResetState)
+    {
+        if (aType == mHeadType) return;
+        mHeadType = aType;
+        if (aResetState) setState(getState());
+    }
+
+    public void setByCoachData(CTRQCoachData aData)
+    {
+        (mBodyType, mHeadType) = (aData.mTypeBody, aData.mTypeHead);
+        updateColors(aData);
+        if (mShowName) setNameText();
+        setState(getState());
+    }
+
+    public void updateColors(CTRQCoachData aData)
+    {
+        mData = aData;
+        swapColors();
+    }
+
+    public void swapColors()
+    {
+        if (mData == null) return;
+        mColorSwap.swapColors(mData.mShirtMainColor, mData.mPantsColor, Color.White, mData.mShirtSecondaryColor,
+            mData.mSkinColor, mData.mShoesColor, mData.mHairColor, mData.mEyesColor);
+    }
+
+    public void setNameText()
+    {
+        (mName ??= createLabel()).setText(mData?.mName ?? DEFAULT_NAME);
+        (mNameTitle ??= createLabel()).setText(localise("coach"));
+    }
+
+    public void hideHead()
+    {
+        mHiddenHead = true;
+        mHead.setVisible(false);
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        mHead.update(aDeltaTime, aIsGamePaused);
+        setHeadPosition();
+    }
+
+    public override void render()
+    {
+        base.render();
+        if (isInWorld()) mHead.setSortingOrder(getSortingOrder() + 1);
+        mHead.render();
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        mHead.destroy();
+        mColorSwap.destroy();
+    }
+
+    // The base constructor reaches some of the overrides below before the parts exist.
+    public override void onChangePosition()
+    {
+        base.onChangePosition();
+        mBase?.setXYZ(getX(), getY(), getZ());
+        mName?.setXY(getX() + NAME_X_OFFSET_MULT * screenW, getY() + NAME_Y_OFFSET_MULT * screenH);
+        mNameTitle?.setXY(getX() + TITLE_X_OFFSET_MULT * screenW, getY() + TITLE_Y_OFFSET_MULT * screenH);
+        mLine?.setXY(getX(), getY() + LINE_Y_OFFSET_MULT * screenH);
+        setHeadPosition();
+    }
+
+    public override void setVisible(bool aIsVisible)
+    {
+        base.setVisible(aIsVisible);
+        mBase?.setVisible(aIsVisible);
+        mName?.setVisible(aIsVisible);
+        mNameTitle?.setVisible(aIsVisible);
+        mLine?.setVisible(aIsVisible && mName != null);
+        mHead?.setVisible(aIsVisible && !mHiddenHead);
+    }
+
+    public override void setBaseScale(float aBaseScale)
+    {
+        base.setBaseScale(aBaseScale);
+        mBase?.setBaseScale(aBaseScale);
+        mHead?.setBaseScale(aBaseScale);
+        mName?.setFontSize(aBaseScale * NAME_SIZE_MULTIP * CLanguageSettings.getFontSize());
+        mNameTitle?.setFontSize(aBaseScale * NAME_SIZE_MULTIP * CLanguageSettings.getFontSize());
+        mLine?.setBaseScaleXY(LINE_SCALE_X * aBaseScale, MathF.Ceiling(LINE_SCALE_Y * aBaseScale));
+        setHeadPosition();
+    }
+
+    public override void setScale(float aScale)
+    {
+        base.setScale(aScale);
+        mBase?.setScale(aScale);
+        mHead?.setScale(aScale);
+        setHeadPosition();
+    }
+
+    public override void setFlipH(bool aFlipH)
+    {
+        base.setFlipH(aFlipH);
+        mHead?.setFlipH(aFlipH);
+        setHeadPosition();
+    }
+
+    public override void onChangeAlpha()
+    {
+        base.onChangeAlpha();
+        mHead?.setAlpha(getAlpha());
+        mBase?.setAlpha(getAlpha());
+        mName?.setAlpha(getAlpha());
+        mNameTitle?.setAlpha(getAlpha());
+        mLine?.setAlpha(getAlpha());
+    }
+
+    public override void setSortingOrderBehaviour(int aSortingOrderBehaviour)
+    {
+        base.setSortingOrderBehaviour(aSortingOrderBehaviour);
+        mHead?.setSortingOrderBehaviour(aSortingOrderBehaviour);
+    }
+
+    public override void setAsChildOfMask(CSpriteMask? aSpriteMask)
+    {
+        base.setAsChildOfMask(aSpriteMask);
+        mHead.setAsChildOfMask(aSpriteMask);
+    }
+
+    public override void setAsLastChild()
+    {
+        base.setAsLastChild();
+        mHead?.setAsLastChild();
+    }
+
+    private static CText createLabel() => CSoccerUIUtils.createText(
+        "", CText.ALIGN_LEFT, CText.getFontForStyle(CText.FONT_STYLE_NORMAL), NAME_FONT_SIZE, Color.White);
+
+    private bool isInWorld() => getRenderMode() == RENDER_MODE_WORLD;
+
+    private void setHeadPosition() => mHead?.setXYZ(
+        getX() + (getFlipH() ? -HEAD_OFFSET_X : HEAD_OFFSET_X) * MathF.Abs(getRealScaleX()), getY(), getZ() + HEAD_HEIGHT * getRealScaleZ());
+}

@@ -1,0 +1,111 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Career.Screens;
+
+/// <summary>The street in front of the club, as a set for cut-scenes: its places, its camera and its cast.</summary>
+public static class CClubStreet
+{
+    public const int CENTER_X = CTRQCareerModeIntroScene.BACKGROUND_WIDTH / 2;
+    public const int CENTER_Y = CTRQCareerModeIntroScene.BACKGROUND_HEIGHT / 2;
+    public const int DIVISION_D = 3;
+    public const int PEOPLE_ORDER = 90;
+    public const int VEHICLE_ORDER = 100;
+    public const float DRIVE_TIME = 4;
+    public const float CHEER_TIME = 5;
+    public const float CAMERA_SIZE = 256;
+    public const float TIME_PER_LETTER = 0.03f;
+
+    private const int MIN_CAMERA_SIZE = 64;
+    private const float SCALE_DIALOG_BOX = 4;
+    private const float DIALOG_BOX_Y = 0.2f;
+    private const int SQUAD_ON_BUS = 11;
+    private const int PAVEMENT_BACK = CENTER_Y + 45;
+    private const int PAVEMENT_FRONT = CENTER_Y + 60;
+
+    public static readonly CVector BUS_START = new(CENTER_X - 500, CENTER_Y + 100);
+    public static readonly CVector BUS_STOP = new(CENTER_X, CENTER_Y + 33);
+    public static readonly CVector BUS_END = new(CENTER_X + 500, CENTER_Y + 100);
+
+    public static void createBackground(int aDivision) =>
+        createSprite("background", CTRQSpriteLoader.loadStoryIntroBackground(aDivision), CGameConstants.SORTING_LAYER_BACKGROUND, 0)
+            .registered().setXY(CENTER_X, CENTER_Y);
+
+    public static void frameCamera(float aSize, float aLookY = CENTER_Y)
+    {
+        CCamera camera = CCamera.inst();
+        camera.set2DMode();
+        camera.setWorldSize(2 * CENTER_X, 2 * CENTER_Y);
+        camera.setSizeLimits(CTRQCareerModeIntroScene.getMinSizeLimitBasedOnAspectRatio(MIN_CAMERA_SIZE),
+            CTRQCareerModeIntroScene.getMaxSizeLimitBasedOnAspectRatio());
+        camera.setSize(aSize);
+        camera.lookAt(CENTER_X, aLookY);
+    }
+
+    public static CSprite createSprite(string aName, SpriteAsset? aImage, string aLayer, int aOrder)
+    {
+        CSprite sprite = new CSprite().named(aName);
+        sprite.setImage(aImage);
+        return sort(sprite, aLayer, aOrder);
+    }
+
+    public static T sort<T>(T aSprite, string aLayer, int aOrder) where T : CSprite
+    {
+        aSprite.setSortingLayerName(aLayer);
+        aSprite.setSortingOrderBehaviour(CSprite.SORTING_ORDER_BEHAVIOUR_MANUAL);
+        aSprite.setSortingOrder(aOrder);
+        return aSprite;
+    }
+
+    public static CTRQFlagIcon createFlag(CTRQTeamData aTeam, float aScale, int aOrder)
+    {
+        var flag = new CTRQFlagIcon(aTeam, CTRQFlagIcon.TYPE_FLAG_RECT, CSprite.RENDER_MODE_WORLD);
+        flag.setScale(aScale);
+        return sort(flag, CGameConstants.SORTING_LAYER_PLAYERS, aOrder);
+    }
+
+    /// <summary>Stands the board on the pavement, facing left. The places are in the order of the members' types.</summary>
+    public static List<CTRQClubDirective> createBoard((int X, int Y, int Order)[] aPlaces)
+    {
+        List<CTRQClubDirective> board = [];
+        foreach ((int x, int y, int order) in aPlaces)
+        {
+            CTRQClubDirective member = new CTRQClubDirective(board.Count, true, true).registered();
+            sort(member, CGameConstants.SORTING_LAYER_PLAYERS, order);
+            member.setScale(1);
+            member.setXY(x, y);
+            member.setFlipH(true);
+            board.Add(member);
+        }
+        return board;
+    }
+
+    /// <summary>Lines up the first eleven behind the bus.</summary>
+    public static void spawnPlayers(CTRQTeamData aTeam, int aFirstX, int aFirstY, int aSpacing)
+    {
+        for (int i = 0; i < SQUAD_ON_BUS; i++)
+        {
+            CTRQPlayerIcon player = new CTRQPlayerIcon(i, aTeam, false, CSprite.RENDER_MODE_WORLD, aShowShadows: true).registered();
+            player.setSortingOrderBehaviour(CSprite.SORTING_ORDER_BEHAVIOUR_MANUAL);
+            player.setSortingOrder(PEOPLE_ORDER);
+            player.setState(CTRQPlayerIcon.STATE_STAND_ARRIVE_BUS);
+            player.setXY(aFirstX + aSpacing * i, i == 0 ? aFirstY : CMath.randomIntBetween(PAVEMENT_BACK, PAVEMENT_FRONT));
+        }
+    }
+
+    public static T prepareDialogBox<T>(T aBox, CScreenStageBase aScene) where T : CDialogBox
+    {
+        aBox.setVisible(false);
+        aBox.setScreenToNotifyEnd(aScene);
+        aBox.setBaseScale(SCALE_DIALOG_BOX);
+        return aBox.registered();
+    }
+
+    public static void layOut(CDialogBox aBox)
+    {
+        aBox.setXY(screenW / 2, DIALOG_BOX_Y * screenH);
+        aBox.onScreenChangedResolution();
+    }
+
+    public static void goToBoard() =>
+        CPresetTransitions.setStateWithPresetTransition(new CTRQCareerSituationsState(false, false, true, false, false), PresetTransitions.CAREER);
+}
