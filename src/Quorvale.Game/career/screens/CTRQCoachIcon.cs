@@ -68,7 +68,7 @@ public class CTRQCoachIcon : CAnimatedSprite
     private readonly CSprite mLine;
     private readonly CAtlasColorSwapper mColorSwap;
     private CText? mNameTitle;
-    private CText? mName;
+    private CText? mNameText;
     private bool mHiddenHead;
 
     public CTRQCoachIcon(int aBodyType, int aHeadType, int aRenderMode, int aBaseType, bool aShowName, bool aIsButton)
@@ -190,7 +190,7 @@ public class CTRQCoachIcon : CAnimatedSprite
 
     public void setNameText()
     {
-        (mName ??= createLabel()).setText(mData?.mName ?? DEFAULT_NAME);
+        (mNameText ??= createLabel()).setText(mData?.mName ?? DEFAULT_NAME);
         (mNameTitle ??= createLabel()).setText(localise("coach"));
     }
 
@@ -226,7 +226,7 @@ public class CTRQCoachIcon : CAnimatedSprite
     {
         base.onChangePosition();
         mBase?.setXYZ(getX(), getY(), getZ());
-        mName?.setXY(getX() + NAME_X_OFFSET_MULT * screenW, getY() + NAME_Y_OFFSET_MULT * screenH);
+        mNameText?.setXY(getX() + NAME_X_OFFSET_MULT * screenW, getY() + NAME_Y_OFFSET_MULT * screenH);
         mNameTitle?.setXY(getX() + TITLE_X_OFFSET_MULT * screenW, getY() + TITLE_Y_OFFSET_MULT * screenH);
         mLine?.setXY(getX(), getY() + LINE_Y_OFFSET_MULT * screenH);
         setHeadPosition();
@@ -236,9 +236,9 @@ public class CTRQCoachIcon : CAnimatedSprite
     {
         base.setVisible(aIsVisible);
         mBase?.setVisible(aIsVisible);
-        mName?.setVisible(aIsVisible);
+        mNameText?.setVisible(aIsVisible);
         mNameTitle?.setVisible(aIsVisible);
-        mLine?.setVisible(aIsVisible && mName != null);
+        mLine?.setVisible(aIsVisible && mNameText != null);
         mHead?.setVisible(aIsVisible && !mHiddenHead);
     }
 
@@ -247,7 +247,7 @@ public class CTRQCoachIcon : CAnimatedSprite
         base.setBaseScale(aBaseScale);
         mBase?.setBaseScale(aBaseScale);
         mHead?.setBaseScale(aBaseScale);
-        mName?.setFontSize(aBaseScale * NAME_SIZE_MULTIP * CLanguageSettings.getFontSize());
+        mNameText?.setFontSize(aBaseScale * NAME_SIZE_MULTIP * CLanguageSettings.getFontSize());
         mNameTitle?.setFontSize(aBaseScale * NAME_SIZE_MULTIP * CLanguageSettings.getFontSize());
         mLine?.setBaseScaleXY(LINE_SCALE_X * aBaseScale, MathF.Ceiling(LINE_SCALE_Y * aBaseScale));
         setHeadPosition();
@@ -273,7 +273,7 @@ public class CTRQCoachIcon : CAnimatedSprite
         base.onChangeAlpha();
         mHead?.setAlpha(getAlpha());
         mBase?.setAlpha(getAlpha());
-        mName?.setAlpha(getAlpha());
+        mNameText?.setAlpha(getAlpha());
         mNameTitle?.setAlpha(getAlpha());
         mLine?.setAlpha(getAlpha());
     }

@@ -126,7 +126,7 @@ public class CTRQBusArrivalState(int aDivision)
     private void createSign()
     {
         int x = aDivision == CClubStreet.DIVISION_D ? SIGN_X_DIVISION_D : SIGN_X;
-        CText name = new CText(CText.FONT_STYLE_TITLE_1, mTeamData.mLoadedLongName, CText.RENDER_MODE_WORLD).registered();
+        CText name = new CText(CText.FONT_STYLE_TITLE_1, mTeamData.mLoadedLongName ?? "", CText.RENDER_MODE_WORLD).registered();
         name.setFontSize(SIGN_FONT_SIZE);
         name.shrinkToWidth(SIGN_TEXT_WIDTH);
         name.setXY(x, SIGN_Y);
