@@ -80,7 +80,7 @@ internal sealed class Street(int division, Typeface text, Typeface title)
             .DrawCentred(text.Write("FC", Chalk.Mid), 206, 117).Solid(Shape.Rect(190, 149, 32, 3), Paving);
         foreach (int x in (int[])[280, 298])
             _canvas.Solid(Shape.Rect(x, 135, 14, 19), Steel).Solid(Shape.Rounded(x - 1, 132, 16, 3, 1), Steel).Rect(x + 4, 138, 1, 13, Steel.Dark);
-        _canvas.Solid(Shape.Rect(376, 122, 68, 15), Chalk, 1).DrawCentred(text.Write("NO BALLS", Red.Dark), 410, 130);
+        _canvas.Solid(Shape.Rect(362, 122, 94, 15), Chalk, 1).DrawCentred(text.Write("NO BALL GAMES", Red.Dark), 409, 130);
         Bunting(304, 80, 400, 72);
     }
 

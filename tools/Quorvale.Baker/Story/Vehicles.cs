@@ -74,6 +74,8 @@ internal static class Vehicles
             .Shade(hull & (division == 0 ? Shape.Rect(0, BusY - 27, 260, 28) : Shape.Rect(0, BusY + 7, 260, 4)), Stripe);
         if (division <= 1) bus.Shade(hull & Shape.Polygon(92, floor - 10, 112, BusY + 11, 134, BusY + 11, 114, floor - 10), Stripe);
 
+        bus.Fill(hull & Shape.Rect(0, floor - 12, 260, 2), Steel.Lightest).Fill(hull & Shape.Rect(0, floor - 10, 260, 1), Ink);
+
         int front = division == 3 ? 196 : right;
         int[] decks = division == 0 ? [roof + 9, BusY + 6] : [roof + 9];
         foreach (int top in decks)

@@ -18,6 +18,14 @@ public static class CClubStreet
     private const int MIN_CAMERA_SIZE = 64;
     private const float SCALE_DIALOG_BOX = 4;
     private const float DIALOG_BOX_Y = 0.2f;
+    private const int SIGN_X = 245;
+    private const int SIGN_X_DIVISION_D = 219;
+    private const int SIGN_Y = 89;
+    private const int SIGN_FONT_SIZE = 10;
+    private const int SIGN_TEXT_WIDTH = 80;
+    private const int FLAG_OFFSET_X = 52;
+    private const int FLAG_ORDER = 80;
+    private const float FLAG_SCALE = 0.5f;
     private const int SQUAD_ON_BUS = 11;
     private const int PAVEMENT_BACK = CENTER_Y + 45;
     private const int PAVEMENT_FRONT = CENTER_Y + 60;
@@ -29,6 +37,21 @@ public static class CClubStreet
     public static void createBackground(int aDivision) =>
         createSprite("background", CTRQSpriteLoader.loadStoryIntroBackground(aDivision), CGameConstants.SORTING_LAYER_BACKGROUND, 0)
             .registered().setXY(CENTER_X, CENTER_Y);
+
+    /// <summary>Writes on the board over the door: the club's name between its flags, or a notice while there is no club to name.</summary>
+    public static void createSign(int aDivision, CTRQTeamData? aTeam)
+    {
+        int x = aDivision == DIVISION_D ? SIGN_X_DIVISION_D : SIGN_X;
+        string words = aTeam?.mLoadedLongName ?? localise("career:coach_wanted");
+        CText text = new CText(CText.FONT_STYLE_TITLE_1, words, CText.RENDER_MODE_WORLD).registered();
+        text.setFontSize(SIGN_FONT_SIZE);
+        text.setXY(x, SIGN_Y);
+        if (aTeam == null) return;
+
+        text.shrinkToWidth(SIGN_TEXT_WIDTH);
+        createFlag(aTeam, FLAG_SCALE, FLAG_ORDER).registered().setXY(x - FLAG_OFFSET_X, SIGN_Y);
+        createFlag(aTeam, FLAG_SCALE, FLAG_ORDER).registered().setXY(x + FLAG_OFFSET_X, SIGN_Y);
+    }
 
     public static void frameCamera(float aSize, float aLookY = CENTER_Y)
     {

@@ -29,6 +29,7 @@ public abstract class CStreetIntroScene(CTRQTeamData aTeamData, bool aSituations
         mBlackBackgroundBottom.setVisible(true);
         mText = CSoccerUIUtils.createText(localise(aCaptionKey), CText.FONT_STYLE_TITLE_2, CText.ALIGN_CENTER, Color.White);
         mText.setName("intro_text");
+        mText.alignmentAlwaysInTheCenter();
         createCast();
         setState(STATE_TEXT_FADE_IN);
         onScreenChangedResolution();
@@ -78,7 +79,7 @@ public abstract class CStreetIntroScene(CTRQTeamData aTeamData, bool aSituations
         CAudioManager.inst().startFadeOutMusic(TIME_FADE_MUSIC);
     }
 
-    protected virtual void createCast() { }
+    protected abstract void createCast();
 
     protected virtual void frameCamera() => CClubStreet.frameCamera(CClubStreet.CAMERA_SIZE);
 

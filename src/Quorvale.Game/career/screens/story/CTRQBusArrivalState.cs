@@ -16,14 +16,6 @@ public class CTRQBusArrivalState(int aDivision)
     private const float TIME_FADE_IN = 3;
     private const float TIME_BUS_STAY = 6;
     private const float TIME_BUS_EXIT = 6;
-    private const int SIGN_X = 245;
-    private const int SIGN_X_DIVISION_D = 219;
-    private const int SIGN_Y = 89;
-    private const int SIGN_FONT_SIZE = 10;
-    private const int SIGN_TEXT_WIDTH = 80;
-    private const int FLAG_OFFSET_X = 52;
-    private const int FLAG_ORDER = 80;
-    private const float FLAG_SCALE = 0.5f;
     private const int PRESS_Y = 185;
 
     private static readonly (int X, int Y, int Order)[] BOARD_PLACES =
@@ -51,7 +43,7 @@ public class CTRQBusArrivalState(int aDivision)
         mTeamData = careers.isCareerStarted() ? careers.getCurrentCareer().mTeamMatchValues.mTeamData : CTeamDataManager.inst().getTeam(FALLBACK_TEAM);
 
         CClubStreet.createBackground(aDivision);
-        createSign();
+        CClubStreet.createSign(aDivision, mTeamData);
         foreach ((int type, int x) in PRESS.Take(CClubStreet.DIVISION_D - aDivision))
             new CTRQPitchJournalist(type, 1, CGameConstants.SORTING_LAYER_STATIC_ADS_BACK).registered().setXY(x, PRESS_Y);
         mBus = new CTRQBus(mTeamData, aDivision).registered();
@@ -121,17 +113,6 @@ public class CTRQBusArrivalState(int aDivision)
     {
         base.onButtonBackClicked();
         leave();
-    }
-
-    private void createSign()
-    {
-        int x = aDivision == CClubStreet.DIVISION_D ? SIGN_X_DIVISION_D : SIGN_X;
-        CText name = new CText(CText.FONT_STYLE_TITLE_1, mTeamData.mLoadedLongName ?? "", CText.RENDER_MODE_WORLD).registered();
-        name.setFontSize(SIGN_FONT_SIZE);
-        name.shrinkToWidth(SIGN_TEXT_WIDTH);
-        name.setXY(x, SIGN_Y);
-        CClubStreet.createFlag(mTeamData, FLAG_SCALE, FLAG_ORDER).registered().setXY(x - FLAG_OFFSET_X, SIGN_Y);
-        CClubStreet.createFlag(mTeamData, FLAG_SCALE, FLAG_ORDER).registered().setXY(x + FLAG_OFFSET_X, SIGN_Y);
     }
 
     private void leave()

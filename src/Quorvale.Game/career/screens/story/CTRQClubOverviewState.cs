@@ -30,6 +30,8 @@ public class CTRQClubOverviewState(CTRQTeamData aTeamData, bool aSituationsEnabl
         mBlackBackgroundBottom.setXY(screenW / 2, screenH);
     }
 
+    protected override void createCast() => CClubStreet.createSign(CClubStreet.DIVISION_D, null);
+
     protected override void frameCamera() => CClubStreet.frameCamera(CAMERA_INITIAL_SIZE, CClubStreet.CENTER_Y - CAMERA_RISE);
 
     protected override void revealStreet()

@@ -68,6 +68,7 @@ public class CTRQCoachArrivalState(CTRQTeamData aTeamData, bool aSituationsEnabl
         mBoardDialogBox = CClubStreet.prepareDialogBox(new CTRQBoardDialogBox(CSprite.RENDER_MODE_SCREEN), this);
         mCoachDialogBox = CClubStreet.prepareDialogBox(
             new CGenericDialogBox(CTRQSpriteLoader.getCoachShadow(), CTRQGame.FX_COACH, localise("career:coach"), CSprite.RENDER_MODE_SCREEN), this);
+        CClubStreet.createSign(CClubStreet.DIVISION_D, null);
         mCar = new CTRQCar().registered();
         mCar.setXY(CAR_START.x, CAR_START.y);
         mDirective = CClubStreet.createBoard(BOARD_PLACES);

@@ -53,6 +53,7 @@ public class CTRQPlayersArrivalState(CTRQTeamData aTeamData, bool aSituationsEna
         mCoach.setXY(COACH_X, COACH_Y);
         mCoach.setFlipH(true);
         mDialogBox = CClubStreet.prepareDialogBox(new CCoachDialogBox(mTeamData.mCoach, CTRQGame.FX_COACH, CSprite.RENDER_MODE_SCREEN), this);
+        CClubStreet.createSign(CClubStreet.DIVISION_D, mTeamData);
         mBus = new CTRQBus(mTeamData, CClubStreet.DIVISION_D).registered();
     }
 

@@ -1,0 +1,78 @@
+namespace Quorvale.Screens.Tests.Story;
+
+public sealed class StreetSceneTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+
+    private static CTRQTeamData Club => CTeamDataManager.inst().getTeam("Team_URU");
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void The_overview_plays_by_itself_into_the_board_room()
+    {
+        session.Show(new CTRQClubOverviewState(Club, true));
+        Assert.InRange(session.RunUntil(() => session.State is CTRQBoardDiscussionState), 7.3f, 8.5f);
+    }
+
+    [Fact]
+    public void Exit_skips_one_scene_only()
+    {
+        session.Show(new CTRQClubOverviewState(Club, true));
+        session.Run(0.5f);
+        session.Press(Key.Escape);
+        session.Run(3);
+        Assert.IsType<CTRQBoardDiscussionState>(session.State);
+    }
+
+    [Fact]
+    public void Each_line_of_the_welcome_waits_for_a_press()
+    {
+        var scene = session.Show(new CTRQCoachArrivalState(Club, true));
+        session.RunUntil(() => scene.getState() == CTRQCoachArrivalState.STATE_BOARD_DIALOG_1);
+        for (int line = CTRQCoachArrivalState.STATE_BOARD_DIALOG_1; line <= CTRQCoachArrivalState.STATE_COACH_DIALOG_3; line++)
+        {
+            session.Run(10);
+            Assert.Equal(line, scene.getState());
+            session.Press(Key.Enter);
+        }
+        session.WaitFor<CTRQBoardExplanationState>();
+    }
+
+    [Fact]
+    public void Without_a_career_the_bus_scene_ends_in_the_main_menu()
+    {
+        session.Show(new CTRQBusArrivalState(0));
+        Assert.InRange(session.RunUntil(() => session.State is CMainMenuState), 19, 28);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void Wheels_turn_with_the_distance_at_any_frame_rate(int framesPerSecond)
+    {
+        session.FramesPerSecond = framesPerSecond;
+        var car = new CTRQCar().registered();
+        car.setVelX(20);
+        session.Run(1);
+        Assert.Equal(240, car.mWheel1.getRotation(), tolerance: 2f);
+    }
+
+    [Fact]
+    public void A_coach_shows_the_same_frame_of_his_own_body_and_head()
+    {
+        var coach = new CTRQCoachIcon(2, 5, CSprite.RENDER_MODE_SCREEN, CTRQCoachIcon.BASE_TYPE_NONE, false, false).registered();
+        coach.setState(CTRQCoachIcon.STATE_SURPRISED);
+        session.Run(3);
+        Assert.Equal((48, 117), (coach.getRealCurrentFrame(), coach.mHead.getRealCurrentFrame()));
+
+        coach.setState(CTRQCoachIcon.STATE_SAD);
+        coach.changeBodyType(8, aResetState: true);
+        session.Run(3);
+        Assert.Equal((188, 119), (coach.getRealCurrentFrame(), coach.mHead.getRealCurrentFrame()));
+
+        coach.hideHead();
+        coach.setVisible(true);
+        Assert.False(coach.mHead.isVisible());
+    }
+}
