@@ -58,6 +58,17 @@ public sealed class StreetSceneTests : IDisposable
         Assert.Equal(240, car.mWheel1.getRotation(), tolerance: 2f);
     }
 
+    [Theory]
+    [InlineData(25)]
+    [InlineData(144)]
+    public void The_newspaper_stops_at_any_frame_rate(int framesPerSecond)
+    {
+        session.FramesPerSecond = framesPerSecond;
+        var scene = session.Show(new CTRQCoachIntroductionState(Club, true));
+        scene.setState(CTRQCoachIntroductionState.STATE_NEWSPAPER_FADE_IN);
+        Assert.InRange(session.RunUntil(() => scene.getState() == CTRQCoachIntroductionState.STATE_REPORTER_DIALOG), 0.6f, 1.1f);
+    }
+
     [Fact]
     public void A_coach_shows_the_same_frame_of_his_own_body_and_head()
     {

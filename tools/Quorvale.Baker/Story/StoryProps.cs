@@ -33,9 +33,10 @@ internal static class StoryProps
     private static Canvas Bust(Canvas head, Ramp coat) => new Canvas(26, 26)
         .Solid(Shape.Rounded(3, 19, 20, 12, 5), coat).Fill(Shape.Polygon(10, 19, 16, 19, 13, 26), Rgba.White).DrawCentred(head, 13, 12);
 
+    /// <summary>The clear margin under the page lifts it off the letterbox.</summary>
     private static Canvas Newspaper(Canvas portrait, Typeface text, Typeface title)
     {
-        var page = new Canvas(180, 116).Solid(Shape.Rect(4, 4, 175, 111), Chalk.Shifted(-1)).Solid(Shape.Rect(1, 1, 175, 111), Ramp.Around(0xece4d0), 1)
+        var page = new Canvas(180, 146).Solid(Shape.Rect(4, 4, 175, 111), Chalk.Shifted(-1)).Solid(Shape.Rect(1, 1, 175, 111), Ramp.Around(0xece4d0), 1)
             .Rect(6, 5, 165, 14, Red.Dark).DrawCentred(text.Write("THE DAILY WHISTLE", Rgba.White, 1), 88, 12)
             .DrawCentred(title.Write("CLUB FINDS COACH", Ink), 88, 30)
             .DrawCentred(text.Write("\"Who?\" ask both fans", Night.Light), 88, 44).Rect(6, 51, 165, 1, Ink)

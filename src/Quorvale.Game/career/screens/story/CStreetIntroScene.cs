@@ -2,7 +2,7 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Career.Screens;
 
-/// <summary>An opening scene in the street of the lowest division: a caption on black, then the street is revealed.</summary>
+/// <summary>An outdoor opening scene: a caption on black, then the set is revealed, which is usually the club's first street.</summary>
 public abstract class CStreetIntroScene(CTRQTeamData aTeamData, bool aSituationsEnabled, string aCaptionKey)
     : CTRQCareerModeIntroScene(aTeamData, aSituationsEnabled)
 {
@@ -13,18 +13,17 @@ public abstract class CStreetIntroScene(CTRQTeamData aTeamData, bool aSituations
     public const int STATE_CLUB_OVERVIEW = 4;
 
     protected const float TIME_REVEAL = 1;
+    protected const float TIME_FADE_MUSIC = 1;
 
     private const float TIME_IDLE_TEXT = 1;
     private const float TIME_FADE_TEXT = 0.67f;
-    private const float TIME_FADE_MUSIC = 1;
 
     private CText mText = null!;
 
     public override void init()
     {
         base.init();
-        CAudioManager.inst().playMusicWithFadeIn(CTRQGame.MUSIC_CLUB_STREET, TIME_FADE_MUSIC);
-        CClubStreet.createBackground(CClubStreet.DIVISION_D);
+        createSet();
         mBlackBackgroundTop.setVisible(true);
         mBlackBackgroundBottom.setVisible(true);
         mText = CSoccerUIUtils.createText(localise(aCaptionKey), CText.FONT_STYLE_TITLE_2, CText.ALIGN_CENTER, Color.White);
@@ -77,6 +76,12 @@ public abstract class CStreetIntroScene(CTRQTeamData aTeamData, bool aSituations
     {
         base.destroy();
         CAudioManager.inst().startFadeOutMusic(TIME_FADE_MUSIC);
+    }
+
+    protected virtual void createSet()
+    {
+        CAudioManager.inst().playMusicWithFadeIn(CTRQGame.MUSIC_CLUB_STREET, TIME_FADE_MUSIC);
+        CClubStreet.createBackground(CClubStreet.DIVISION_D);
     }
 
     protected abstract void createCast();
