@@ -15,7 +15,7 @@ public class CTRQPracticeStateBase : CTRQBaseState
     public const int MODE_CAMERA_FOLLOW_BALL = 1;
     public const int MODE_CAMERA_FOLLOW_PLAYER_CENTERED = 2;
 
-    private const float CAMERA_OFFSET_Y = -100f;
+    protected const float CAMERA_OFFSET_Y = -100f;
     private const float DIALOG_BOX_Y = 0.25f;
     private const int STAR_PAIRS_PER_FRAME = 2;
     private const int FEW_STAR_PAIRS = 6;
@@ -146,7 +146,7 @@ public class CTRQPracticeStateBase : CTRQBaseState
         mCoinManager.add(coin);
     }
 
-    public void createCone(float aX, float aY) => CEnemyManager.inst().add(new CTRQCone(aX, aY, 0));
+    public void createCone(float aX, float aY) => CEnemyManager.inst().add(new CTRQCone(aX, aY, CTRQCone.TYPE_CONE_ORANGE));
 
     public CTRQDummy createDummy(float aX, float aY, bool aIsFlippedH = false)
     {

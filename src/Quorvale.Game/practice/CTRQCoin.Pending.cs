@@ -1,5 +1,0 @@
-namespace Quorvale.Practice;
-
-public partial class CTRQCoin : CAnimatedSprite
-{
-}
