@@ -1,0 +1,103 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Career.Screens;
+
+/// <summary>What the career's menus share: their frame, the way between them, and a layout that follows the window.</summary>
+public abstract class CCareerScreen(bool aCanGoBack = true, bool aShowNextMatch = true, string aBackground = CScreenStageBase.BACKGROUND_RANDOM)
+    : CScreenStageBase(aBackground, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: aCanGoBack, aShowSlider: !aCanGoBack,
+        aShowNextMatchButton: aShowNextMatch, aMenuDataKey: "career", aShowVignette: true, aShowSliderButtonBack: aCanGoBack)
+{
+    protected const string MUSIC_CLUB = "music_club_board";
+    protected const string MUSIC_SELECTION = "team_selection";
+    protected const string BACKGROUND_MENU = "Sprites/game_trq/ui/backgrounds/background_menu";
+    protected const int BANNER_SCALE = 6;
+
+    private readonly List<Action> mLayout = [];
+
+    protected static CCareer career => CCareerManager.inst().getCurrentCareer();
+
+    public static void open(CGameState aScreen) => CPresetTransitions.setStateWithPresetTransition(aScreen, PresetTransitions.CAREER);
+
+    public static void openBoard(bool aShowDirectiveMessages = false) =>
+        open(new CTRQCareerSituationsState(false, false, aShowDirectiveMessages, false, false));
+
+    public override void setObjectsInNormalPos()
+    {
+        base.setObjectsInNormalPos();
+        foreach (Action step in mLayout) step();
+    }
+
+    public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
+    {
+        base.onButtonClicked(aButtonID, aButton);
+        if (CMenuButtons.isBack(aButtonID)) onBackChosen();
+        else onChosen(aButtonID);
+    }
+
+    protected static void setVisible(bool aIsVisible, params ReadOnlySpan<CDisplayObject?> aObjects)
+    {
+        foreach (CDisplayObject? item in aObjects) item?.setVisible(aIsVisible);
+    }
+
+    protected static CSliderButton createPlainButton(string aID, string aTextKey, string aIcon, float aBannerScale = BANNER_SCALE) =>
+        new(aID, CTRQSpriteLoader.getButtonSprite(aIcon), CTRQSpriteLoader.getButtonSprite(aIcon), localise(aTextKey), aBannerScale);
+
+    protected virtual void onChosen(string aButtonID) { }
+
+    protected virtual void onBackChosen() => onButtonBackClicked();
+
+    protected void begin(string aMusic, string aTitle)
+    {
+        CAudioManager.inst().playMusic(aMusic);
+        setTitle(aTitle);
+    }
+
+    protected void describe(string aTextKey) => setOptionDescriptionText(localise(aTextKey));
+
+    protected void showBanner(bool aIsVisible)
+    {
+        if (aIsVisible) showSelectedButtonBanner();
+        else hideSelectedButtonBanner();
+    }
+
+    /// <summary>Runs a step of the layout now and whenever the window changes.</summary>
+    protected void layOut(Action aStep)
+    {
+        mLayout.Add(aStep);
+        aStep();
+    }
+
+    /// <summary>Hands an object to the interface and keeps it at these fractions of the screen.</summary>
+    protected T place<T>(T aObject, float aX, float aY, Action<T> aResize) where T : CGameObject
+    {
+        layOut(() =>
+        {
+            aObject.setXY(aX * screenW, aY * screenH);
+            aResize(aObject);
+        });
+        return aObject.registered();
+    }
+
+    protected T place<T>(T aObject, float aX, float aY, float aScale) where T : CDisplayObject =>
+        place(aObject, aX, aY, item => item.setBaseScale(aScale * minScale));
+
+    protected CText placeText(string aText, float aX, float aY, float aFontMultiplier, int aAlignment = CText.ALIGN_CENTER) =>
+        place(new CText(CText.FONT_STYLE_TITLE_2, aText, aAlignment: aAlignment), aX, aY,
+            text => text.setFontSize((int)(CLanguageSettings.getFontSize() * aFontMultiplier * minScale)));
+
+    /// <summary>A white line that runs in from one edge of the screen.</summary>
+    protected CSprite placeLine(bool aFromLeft, float aY, float aLength, float aThickness = 1f)
+    {
+        CSprite line = CSoccerUIUtils.createSprite("line", CTRQSpriteLoader.getWhiteLineSprite());
+        if (aFromLeft) line.registerImageLeft();
+        else line.registerImageRight();
+        return place(line, aFromLeft ? 0f : 1f, aY, item => item.setBaseScaleXY(aLength * scaleW, MathF.Ceiling(aThickness * scaleH)));
+    }
+
+    protected CTRQPlayerIcon placeRunner(CTRQTeamData aTeam, int aIndex, bool aIsAlternativeShirt, float aX, float aY, float aScale)
+    {
+        CTRQPlayerIcon player = place(new CTRQPlayerIcon(aIndex, aTeam, aIsAlternativeShirt), aX, aY, aScale);
+        player.setState(CTRQPlayerIcon.STATE_RUN_DOWN);
+        return player;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Quorvale.Career.Screens;
-
-public partial class CTRQCareerSelectSlot : CScreenStageBase
-{
-    public CTRQCareerSelectSlot(int aInitSlot) { } // TODO
-}

@@ -1,6 +1,0 @@
-namespace Quorvale.Career.Screens;
-
-public partial class CTRQCareerXPEarned : CScreenStageBase
-{
-    public CTRQCareerXPEarned(CTRQPlayerEarnedXP[] aXPEarned, string aTournamentID) { } // TODO
-}

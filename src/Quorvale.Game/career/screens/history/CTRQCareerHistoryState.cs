@@ -1,0 +1,69 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Career.Screens;
+
+/// <summary>The club's seasons, the one in progress last, each with its row of trophies.</summary>
+public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_MENU)
+{
+    private const int CENTER_TEXT_SIZE = 40;
+    private const int CENTER_TEXT_Y_OFFSET = -15;
+    private const float PANEL_Y = 0.36f;
+    private const float LINE_SCALE_X = 0.12f;
+    private const float LINE_SCALE_Y = 1.8f;
+    private const float ENTRANCE_DELAY = 1.5f;
+
+    private CTRQCareerHistoryPanel mPanel = null!;
+    private string mSelectedButton = "";
+
+    public override void init()
+    {
+        base.init();
+        begin(MUSIC_CLUB, localise("career:club_seasons"));
+        mPanel = new CTRQCareerHistoryPanel();
+        layOut(() => mPanel.layOut(PANEL_Y * screenH));
+        placeLine(true, PANEL_Y, LINE_SCALE_X, LINE_SCALE_Y);
+        placeLine(false, PANEL_Y, LINE_SCALE_X, LINE_SCALE_Y);
+
+        setSlider();
+        int last = career.mSeasons.Count - 1;
+        for (int i = 0; i <= last; i++)
+        {
+            string caption = localise("career:club_season") + (i == last ? "\n" + localise("career:club_record_season_in_progress") : "");
+            var button = new CSliderButtonWithText(i.ToString(), (SpriteAsset?)null, caption, (i + 1).ToString(),
+                aCenterTxtYOffset: CENTER_TEXT_Y_OFFSET);
+            button.getCenterText().setFontSize(CENTER_TEXT_SIZE);
+            getSlider().addElement(button);
+        }
+
+        sliderSetup(last);
+    }
+
+    public override void onButtonHasBeenSelected(string aButtonID)
+    {
+        base.onButtonHasBeenSelected(aButtonID);
+        bool isSeason = int.TryParse(aButtonID, out int index);
+        showBanner(!isSeason);
+        mPanel.setVisible(isSeason);
+        if (isSeason && aButtonID != mSelectedButton)
+        {
+            CTRQCareerSeason season = career.mSeasons[index];
+            setOptionDescriptionText(localise("career:club_season") + " " + (index + 1));
+            mPanel.updateShownSeason(season.mTournaments, season.mAbandoned, mSelectedButton == "" ? ENTRANCE_DELAY * uiSpeed : 0f);
+        }
+
+        mSelectedButton = aButtonID;
+    }
+
+    public override void onButtonBackClicked()
+    {
+        base.onButtonBackClicked();
+        openBoard();
+    }
+
+    protected override void onChosen(string aButtonID)
+    {
+        if (!int.TryParse(aButtonID, out int index)) return;
+        CTRQCareerSeason season = career.mSeasons[index];
+        open(new CTRQCareerSeasonTournamentsState(season.mTournaments, index + 1, season.mSeasonPlayerStats));
+    }
+}
