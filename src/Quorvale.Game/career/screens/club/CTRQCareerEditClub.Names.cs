@@ -24,7 +24,7 @@ public partial class CTRQCareerEditClub
     public static string getShortName(string aName, int aSlot)
     {
         string letters = aName[..Math.Min(aName.Length, SHORT_NAME_LENGTH)].ToUpperInvariant();
-        return letters.All(letter => App.Resources.LoadFont(CText.FONT_TRQ_NORMAL).HasGlyph(letter)) ? letters : "SL" + aSlot;
+        return letters.All(letter => App.Resources.LoadFont(CText.FONT_TRQ_NORMAL).Has(letter)) ? letters : "SL" + aSlot;
     }
 
     public void saveTeamName(string? aText)

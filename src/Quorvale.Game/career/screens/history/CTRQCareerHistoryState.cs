@@ -8,8 +8,8 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
     private const int CENTER_TEXT_SIZE = 40;
     private const int CENTER_TEXT_Y_OFFSET = -15;
     private const float PANEL_Y = 0.36f;
-    private const float LINE_SCALE_X = 0.12f;
-    private const float LINE_SCALE_Y = 1.8f;
+    private const float LINE_LENGTH = 0.12f;
+    private const float LINE_THICKNESS = 1.8f;
     private const float ENTRANCE_DELAY = 1.5f;
 
     private CTRQCareerHistoryPanel mPanel = null!;
@@ -21,8 +21,8 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
         begin(MUSIC_CLUB, localise("career:club_seasons"));
         mPanel = new CTRQCareerHistoryPanel();
         layOut(() => mPanel.layOut(PANEL_Y * screenH));
-        placeLine(true, PANEL_Y, LINE_SCALE_X, LINE_SCALE_Y);
-        placeLine(false, PANEL_Y, LINE_SCALE_X, LINE_SCALE_Y);
+        placeLine(true, PANEL_Y, LINE_LENGTH, LINE_THICKNESS);
+        placeLine(false, PANEL_Y, LINE_LENGTH, LINE_THICKNESS);
 
         setSlider();
         int last = career.mSeasons.Count - 1;

@@ -21,7 +21,7 @@ public class CTRQCareerPlayerArrangement(bool aComesFromSituationsState) : CScre
         mHintsHasBeenShown = mHintsHasBeenShown
             || showOnce(ref mCareer.mArrangePlayersHintShown, "career_arrange_players")
             || showOnce(ref mCareer.mTeamPresetsHintShown, "career_team_presets");
-        if (mStrategyComponent.getState() == CStrategyComponent.STATE_PLAYERS)
+        if (mStrategyComponent?.getState() == CStrategyComponent.STATE_PLAYERS)
         {
             showOnce(ref mCareer.mManagePlayersHintShown, "career_manage_players");
         }
