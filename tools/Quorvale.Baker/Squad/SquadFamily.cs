@@ -3,7 +3,7 @@ namespace Quorvale.Baker.Squad;
 /// <summary>The pictures of the career's squad screens: the faces of the five moods, and the podium with its arrow.</summary>
 public sealed class SquadFamily : Family
 {
-    private const string Folder = "Sprites/game_trq/ui/career_mode/";
+    private const string Pictures = "Sprites/game_trq/ui/career_mode/";
     private const int FramesPerMood = 9;
     private const int BlinkFrame = 6;
     private const int FaceSize = 18;
@@ -13,9 +13,9 @@ public sealed class SquadFamily : Family
         Ramp[] moods = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Grass, Palette.Teal];
         IEnumerable<Canvas> faces = moods.SelectMany((ramp, mood) =>
             Enumerable.Range(0, FramesPerMood).Select(frame => Face(ramp, mood - moods.Length / 2, frame == BlinkFrame)));
-        batch.Sheet(Folder + "atlas_icon_mood", Sheet.Of(faces));
-        batch.Picture(Folder + "Podium", Podium());
-        batch.Picture(Folder + "podium_arrow", new Canvas(15, 12).Solid(Shape.Polygon(1, 1, 14, 1, 7.5f, 11), Palette.Gold, 1));
+        batch.Sheet(Pictures + "atlas_icon_mood", Sheet.Of("mood", faces));
+        batch.Picture(Pictures + "Podium", Podium());
+        batch.Picture(Pictures + "podium_arrow", new Canvas(15, 12).Solid(Shape.Polygon(1, 1, 14, 1, 7.5f, 11), Palette.Gold, 1));
     }
 
     /// <summary>The smile runs from -2, a deep frown, to 2.</summary>
