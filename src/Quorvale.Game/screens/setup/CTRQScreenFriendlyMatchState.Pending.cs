@@ -1,6 +1,0 @@
-namespace Quorvale.Screens.Setup;
-
-public partial class CTRQScreenFriendlyMatchState : CScreenStageBase
-{
-    public CTRQScreenFriendlyMatchState(bool aIsComingFromMainMenu) { } // TODO
-}

@@ -1,5 +1,0 @@
-namespace Quorvale.Screens.Setup;
-
-public partial class CTRQSelectFeaturedMatchState : CScreenStageBase
-{
-}

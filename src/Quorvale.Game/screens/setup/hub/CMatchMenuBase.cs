@@ -1,0 +1,182 @@
+namespace Quorvale.Screens.Setup;
+
+/// <summary>The last screen before a match. A subclass for each kind of match supplies the sides and says where the buttons lead.</summary>
+public abstract partial class CMatchMenuBase(
+    string aBgPath, bool aUseTeamOverviewButtons = true, bool aUseStrategyButton = false, bool aUseDuration = true,
+    bool aUseMatchSettings = true, bool aUseStadiumButton = true, bool aUseChangeShirt = false) : CSetupScreen(aBgPath: aBgPath)
+{
+    public const int STATE_NORMAL = 0;
+    public const int STATE_SETTINGS = 1;
+
+    protected const string CAREER_BACKGROUND = "Sprites/game_trq/ui/backgrounds/background6";
+
+    private const float FLOOR_TITLE_Y = 0.52f;
+
+    /// <summary>The button that the first page opens on, shared by all these menus.</summary>
+    protected static string mStartingSliderPos = ID_START;
+
+    protected List<int> mControllersTeam1 = [];
+    protected List<int> mControllersTeam2 = [];
+    protected CTeamMatchValues mPlayerOne = null!;
+    protected CTeamMatchValues mPlayerTwo = null!;
+    protected int mDaytime;
+    protected int mWeather;
+    protected int mCurrentCombination;
+    protected int mCurrentGameDuration = 5;
+    protected string mStadiumKey = RANDOM_STADIUM;
+    protected bool mUseStadiumButton = aUseStadiumButton;
+
+    private CVersusPanel? mTeams;
+    private CWeatherPreview mWeatherPreview = null!;
+    private CFloorCaption mFloorCaption = null!;
+    private bool mShowHint;
+    private bool mHintsHasBeenShown;
+    private bool mScreenPanelHasFinishedAnimation;
+
+    protected static CCareer? career => CCareerManager.inst().isCareerStarted() ? CCareerManager.inst().getCareer() : null;
+    protected static CTournament? tournament => CTournamentManager.inst().getTournament();
+
+    public int getCurrentCombination() => mCurrentCombination;
+    public int getCurrentDuration() => mCurrentGameDuration;
+    public string getStadium() => mStadiumKey;
+    public int getTimeOfDay() => mDaytime;
+    public int getWeather() => mWeather;
+    public int getCombinationFromCtrls() => getCombination(mControllersTeam1.Count > 0, mControllersTeam2.Count > 0);
+
+    public void setInitialValues(int aDuration, int aWeather, int aTimeOfDay, string aStadium) =>
+        (mCurrentGameDuration, mWeather, mDaytime, mStadiumKey) = (aDuration, aWeather, aTimeOfDay, aStadium);
+
+    public override void init()
+    {
+        base.init();
+        CAudioManager.inst().playMusic("team_selection");
+        if (!mPlayerOne.mShirtSet && !mPlayerTwo.mShirtSet)
+        {
+            mPlayerTwo.setAlternativeShirt(CTRQTeam.isClashColor(mPlayerOne.mTeamData, mPlayerTwo.mTeamData));
+        }
+
+        mPlayerOne.calculateTeamStats(false);
+        mPlayerTwo.calculateTeamStats(false);
+        mTeams = new CVersusPanel(mPlayerOne, mPlayerTwo, mPlayerOne.mShirtSet && mPlayerOne.mAlternativeShirt, mPlayerTwo.mAlternativeShirt, false);
+        mWeatherPreview = new CWeatherPreview();
+        mFloorCaption = new CFloorCaption(FLOOR_TITLE_Y);
+        mFloorCaption.setStadium(mStadiumKey == RANDOM_STADIUM ? null : mStadiumKey);
+        mFloorCaption.setVisible(false);
+        showControllers();
+        setState(STATE_NORMAL);
+        assembleScreen();
+        CTRQGame.inst().removeMatchReferences();
+    }
+
+    public override void setState(int aState)
+    {
+        base.setState(aState);
+        if (mTeams != null) setSlider();
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        mWeatherPreview.update(aDeltaTime);
+        if (mHintsHasBeenShown) return;
+        mHintsHasBeenShown = true;
+        List<string> pages = mShowHint ? CHintsDataManager.inst().getValidHintList(["career:hint:invalid_players"]) : [];
+        pages.AddRange(takeHintPages());
+        if (pages.Count > 0) showHint(pages);
+    }
+
+    public override void render()
+    {
+        base.render();
+        mWeatherPreview?.render();
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        mWeatherPreview?.destroy();
+    }
+
+    public override void onScreenChangedResolution()
+    {
+        base.onScreenChangedResolution();
+        mTeams?.layOut();
+        mWeatherPreview?.layOut();
+        mFloorCaption?.layOut();
+    }
+
+    public override void onButtonBackClicked()
+    {
+        saveSettingsIfMarked();
+        if (getState() == STATE_SETTINGS)
+        {
+            mStartingSliderPos = ID_SETTINGS_BUTTON;
+            setState(STATE_NORMAL);
+            return;
+        }
+
+        mStartingSliderPos = ID_START;
+        goToPreviousScreen();
+    }
+
+    public override void onControllerDisconnected(int aControllerID)
+    {
+        base.onControllerDisconnected(aControllerID);
+        if (mControllersTeam1.RemoveAll(CControlSelectionBase.isUnplugged) + mControllersTeam2.RemoveAll(CControlSelectionBase.isUnplugged) > 0)
+        {
+            CGameSettings.inst().controllerDisconnected();
+        }
+
+        mCurrentCombination = getCombinationFromCtrls();
+        showControllers();
+    }
+
+    protected static int getCombination(bool aHomeIsHuman, bool aAwayIsHuman) => (aHomeIsHuman, aAwayIsHuman) switch
+    {
+        (true, true) => CGameConstants.SIDE_P1_P2,
+        (true, false) => CGameConstants.SIDE_P1_CPU,
+        (false, true) => CGameConstants.SIDE_CPU_P1,
+        _ => CGameConstants.SIDE_CPU_CPU,
+    };
+
+    protected abstract void goToPreviousScreen();
+    protected abstract CGameState createMatch();
+
+    /// <summary>The screen behind a button of the first page, if it has one.</summary>
+    protected abstract CGameState? createScreenFor(string aButtonID);
+
+    /// <summary>Asked once a visit.</summary>
+    protected virtual IEnumerable<string> takeHintPages() => [];
+    protected virtual bool canBePlayed(CCareer aCareer) => aCareer.canMatchBePlayed();
+
+    protected void useSettingsControllers()
+    {
+        mControllersTeam1 = CGameSettings.inst().getPlayerControllers(0);
+        mControllersTeam2 = CGameSettings.inst().getPlayerControllers(1);
+        mCurrentCombination = getCombinationFromCtrls();
+    }
+
+    protected CTRQMatchState createMatch(int aType, CFeaturedMatchData? aFeaturedMatch = null)
+    {
+        mPlayerOne.setAlternativeShirt(mTeams!.mPanels[0].isAlternativeShirt());
+        mPlayerTwo.setAlternativeShirt(mTeams.mPanels[1].isAlternativeShirt());
+        return new CTRQMatchState(mPlayerOne, mPlayerTwo, mControllersTeam1, mControllersTeam2, getCombinationFromCtrls(), aType,
+            mCurrentGameDuration, mStadiumKey, mDaytime, mWeather, true, aFeaturedMatch);
+    }
+
+    private void startMatch()
+    {
+        saveSettingsIfMarked();
+        if (mStadiumKey == RANDOM_STADIUM) mStadiumKey = drawStadium();
+        if (mDaytime == CFMData.RANDOM) determineTimeOfDay();
+        if (mWeather == CFMData.RANDOM) determineWeatherRandomly();
+        open(createMatch());
+    }
+
+    private void showControllers()
+    {
+        CControlSelectionBase.lightControllers(mControllersTeam1, mControllersTeam2);
+        mTeams?.mPanels[0].setControllerSprite(mControllersTeam1);
+        mTeams?.mPanels[1].setControllerSprite(mControllersTeam2);
+    }
+}

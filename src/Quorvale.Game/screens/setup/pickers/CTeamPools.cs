@@ -1,0 +1,23 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Screens.Setup;
+
+/// <summary>The clubs behind an entry of the competition filter, and drawing one of them.</summary>
+internal static class CTeamPools
+{
+    public const string OWN_TEAMS = "added_teams";
+    public const string RANDOM_ID = "random";
+
+    public static List<CTRQTeamData> getTeams(string aKey) => aKey == OWN_TEAMS
+        ? [.. CTeamDataManager.inst().getAddedTeams(), .. CCareerManager.inst().getCareerTeams()]
+        : [.. CLeagueDataManager.inst()[aKey].mTeams];
+
+    public static CSliderButton createRandomButton() => CScreenStageBase.createIconButton(RANDOM_ID, localise("random"), "icon_random_team");
+
+    /// <summary>The first acceptable club from a random place in the list onwards.</summary>
+    public static CTRQTeamData? draw(List<CTRQTeamData> aTeams, Func<CTRQTeamData, bool> aIsAcceptable)
+    {
+        int start = aTeams.Count == 0 ? 0 : CMath.randomIntBetween(0, aTeams.Count - 1);
+        return aTeams.Skip(start).Concat(aTeams.Take(start)).FirstOrDefault(aIsAcceptable);
+    }
+}
