@@ -57,9 +57,9 @@ public abstract partial class CControlSelectionBase(
         }
     }
 
-    public override void onControllerConnected(int aControllerID)
+    public override void onControllerConnected()
     {
-        base.onControllerConnected(aControllerID);
+        base.onControllerConnected();
         showSides();
     }
 
