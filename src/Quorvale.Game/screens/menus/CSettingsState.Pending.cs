@@ -46,4 +46,7 @@ public partial class CSettingsState : CScreenStageBase
     public static SpriteAsset getPathManualGoalkeeperImage(bool aOff, int aPlayerId) => null!; // TODO
     public static string getDifficultyString() => ""; // TODO
     public static string getFoulChanceString() => ""; // TODO
+    public static void cycleOffsideEnabled(CSimpleButtonSprite aButton, CSlider aSlider) { } // TODO
+    public static SpriteAsset getEditControlsImage(bool aOff) => null!; // TODO
+    public static SpriteAsset getOffsideImage(bool aOff) => null!; // TODO
 }

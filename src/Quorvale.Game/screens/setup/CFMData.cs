@@ -58,7 +58,7 @@ public class CFMData
         setP1((string?)aElement.Attribute("teamOne") ?? DEFAULT_TEAM_ONE, true);
         setP2((string?)aElement.Attribute("teamTwo") ?? DEFAULT_TEAM_TWO, true);
         string stadium = read("stadium");
-        mStadiumKey = CTRQStadiumDataManager.inst()?.ContainsKey(stadium) == true ? stadium : CSetupScreen.RANDOM_STADIUM;
+        mStadiumKey = CTRQStadiumDataManager.inst()?.contains(stadium) == true ? stadium : CSetupScreen.RANDOM_STADIUM;
         mTimeOfDay = readInt("timeOfDay");
         mWeather = readInt("weather");
         mCombination = readInt("combination");
@@ -79,7 +79,7 @@ public class CFMData
 
     private void setSide(ref CTeamMatchValues aSide, string aKey, bool aIsLoading)
     {
-        if (CTeamDataManager.inst()?.ContainsKey(aKey) != true) return;
+        if (CTeamDataManager.inst()?.contains(aKey) != true) return;
         aSide = new CTeamMatchValues(CTeamDataManager.inst().getTeam(aKey));
         mPlayerOne?.useColorClash();
         mPlayerTwo?.useColorClash();

@@ -73,7 +73,7 @@ public abstract class CCarouselPanel
 
     protected void addTrophy(CTournamentData aTournament)
     {
-        CTRQTrophy trophy = new CTRQTrophy(aTournament.mKey, CSprite.RENDER_MODE_SCREEN).named("cup_" + aTournament.mKey);
+        CTRQTrophy trophy = new CTRQTrophy(aTournament.mKeyName, CSprite.RENDER_MODE_SCREEN).named("cup_" + aTournament.mKeyName);
         trophy.enableShineAndSparks(false);
         trophy.registerImageBottom();
         trophy.setVisible(false);

@@ -87,11 +87,11 @@ public class CCupSelectPanel : CCarouselPanel
         }
     }
 
-    protected override bool isInColor(int aIndex) => mHighlightSelectedCup ? aIndex == mIndex : wasTournamentWon(mTournaments[aIndex].mKey);
-    protected override float getAlpha(int aIndex) => mIsFromHallOfFame && !wasTournamentWon(mTournaments[aIndex].mKey) ? UNWON_ALPHA : 1f;
+    protected override bool isInColor(int aIndex) => mHighlightSelectedCup ? aIndex == mIndex : wasTournamentWon(mTournaments[aIndex].mKeyName);
+    protected override float getAlpha(int aIndex) => mIsFromHallOfFame && !wasTournamentWon(mTournaments[aIndex].mKeyName) ? UNWON_ALPHA : 1f;
 
     private void showName()
     {
-        if (mIndex < mTournaments.Count) mCupName.setText(CTournamentManager.inst().getTournamentName(mTournaments[mIndex].mKey));
+        if (mIndex < mTournaments.Count) mCupName.setText(CTournamentManager.inst().getTournamentName(mTournaments[mIndex].mKeyName));
     }
 }

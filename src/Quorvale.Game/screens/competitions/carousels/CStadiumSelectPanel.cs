@@ -39,7 +39,7 @@ public class CStadiumSelectPanel : CCarouselPanel
 
     public void updateRandomStadium()
     {
-        mTimeToNextRandomStadium -= CGame.inst().getDeltaTime();
+        mTimeToNextRandomStadium -= CTRQGame.inst().mDeltaTime;
         if (mTimeToNextRandomStadium > 0f) return;
         mTimeToNextRandomStadium = TIME_PER_RANDOM_STADIUM;
         mRandomStadiumIndex = (mRandomStadiumIndex + 1) % mStadiums.Count;

@@ -199,7 +199,7 @@ public abstract partial class CMatchMenuBase
             ID_DURATION => look(localise("match:time"), off => CTRQSpriteLoader.getDurationButtonSprite(mCurrentGameDuration, !off), 7f),
             ID_GAME_SPEED_BUTTON => look(localise("menu_game_speed"), off => CTRQSpriteLoader.getMatchSpeedButtonPath(settings.getMatchSpeed(), off), 11f),
             ID_BUTTON_SLOW_MODE => look(localise("settings:slowmo_title"), CSettingsState.getPathSlowModeImage),
-            ID_BUTTON_DIFFICULTY => look(CSettingsState.getDifficultyString(), off => CTRQSpriteLoader.getDifficultyButtonSprite(settings.getCurrentDifficulty(), off)),
+            ID_BUTTON_DIFFICULTY => look(CSettingsState.getDifficultyString(), off => CTRQSpriteLoader.getDifficultyButtonSprite(settings.getMatchDifficulty(), off)),
             ID_BUTTON_SUPER_SHOTS => look(localise("settings:super_shots_title"), CSettingsState.getSuperShotsImage),
             ID_BUTTON_FOUL_CHANCES => look(CSettingsState.getFoulChanceString(), off => CTRQSpriteLoader.getFoulChanceButtonSprite(settings.getFoulChance(), off)),
             ID_BUTTON_OFFSIDE => look(localise("settings:offside"), CSettingsState.getOffsideImage),

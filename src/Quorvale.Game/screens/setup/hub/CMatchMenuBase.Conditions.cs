@@ -8,13 +8,13 @@ public abstract partial class CMatchMenuBase
     public void determineTimeOfDay()
     {
         if (career?.isWeekend() == false) mDaytime = CTRQGameConstants.DAYTIME_NIGHT;
-        else if (career == null && tournament is { } running) mDaytime = CTournamentDataManager.inst()[running.mId].getTimeOfDay();
+        else if (career == null && tournament != null) mDaytime = CTournamentData.getTimeOfDay(CTournamentDataManager.inst().get(tournament.mId));
         else mDaytime = CMath.randomIntBetween(CTRQGameConstants.DAYTIME_DAY, CTRQGameConstants.DAYTIME_SUNSET);
     }
 
     public void determineWeatherRandomly()
     {
-        bool hasPlayed = CLocalData.getBool("first_match_played", false) || CLocalData.getBool("first_match_won", true);
+        bool hasPlayed = CLocalData.inst().getBoolValue("first_match_played", false, false) || CLocalData.inst().getBoolValue("first_match_won", true, false);
         if (!hasPlayed) mWeather = CTRQBaseState.WEATHER_NORMAL;
         else if (career == null && tournament == null) mWeather = CMath.randomIntBetween(CTRQBaseState.WEATHER_NORMAL, CTRQBaseState.WEATHER_STORM);
         else mWeather = drawSeasonWeather(career);

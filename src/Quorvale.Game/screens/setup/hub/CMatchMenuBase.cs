@@ -33,7 +33,7 @@ public abstract partial class CMatchMenuBase(
     private bool mHintsHasBeenShown;
     private bool mScreenPanelHasFinishedAnimation;
 
-    protected static CCareer? career => CCareerManager.inst().isCareerStarted() ? CCareerManager.inst().getCareer() : null;
+    protected static CCareer? career => CCareerManager.inst().isCareerStarted() ? CCareerManager.inst().getCurrentCareer() : null;
     protected static CTournament? tournament => CTournamentManager.inst().getTournament();
 
     public int getCurrentCombination() => mCurrentCombination;

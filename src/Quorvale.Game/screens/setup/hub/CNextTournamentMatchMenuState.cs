@@ -23,15 +23,15 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
         (mRandomStadium, mComesFromCareerMenu, mComesFromEventsScreen) = (aRandomStadium, aComesFromCareerMenu, aComesFromEventsScreen);
         setMode("tournament", getCompetitionPreset(aComesFromCareerMenu));
         mMatch = mTournament.getCurrentMatch()!;
-        mPlayerOne = aTeam1MatchValues ?? findLineUp(mMatch.mTeam1);
-        mPlayerTwo = aTeam2MatchValues ?? findLineUp(mMatch.mTeam2);
+        mPlayerOne = aTeam1MatchValues ?? findLineUp(mMatch.mTeam1!);
+        mPlayerTwo = aTeam2MatchValues ?? findLineUp(mMatch.mTeam2!);
         mIsPlayerTeam1 = mTournament.mPlayerTeams.hasTeam(mPlayerOne.mTeamData);
         mIsPlayerTeam2 = mTournament.mPlayerTeams.hasTeam(mPlayerTwo.mTeamData);
         if (mIsPlayerTeam1) mControllersTeam1 = CGameSettings.inst().getPlayerControllers(0);
         if (mIsPlayerTeam2) mControllersTeam2 = CGameSettings.inst().getPlayerControllers(mIsPlayerTeam1 ? 1 : 0);
     }
 
-    private CTournamentData definition => CTournamentDataManager.inst()[mTournament.mId];
+    private CTournamentData definition => CTournamentDataManager.inst().get(mTournament.mId);
 
     /// <summary>The user's own line-up for one of his teams in the running competition, and a fresh one for any other.</summary>
     public static CTeamMatchValues findLineUp(CTRQTeamData aTeam)
@@ -79,7 +79,7 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
 
     protected override CGameState createMatch()
     {
-        if (mTournament.mType == "world_cup_1930") CGameSettings.inst().mNotificationConditionHandler.setCondition("hasStarted1930Match", true);
+        if (mTournament.mType == "world_cup_1930") CGameSettings.inst().mNotificationHandler.setCondition("hasStarted1930Match", true);
         CGameSettings.inst().mComingBackFromTournamentMatch = true;
         mPreset = PresetTransitions.TOURNAMENT_CUP;
         return createMatch(CTRQGameConstants.TOURNAMENT_MATCH);

@@ -11,7 +11,7 @@ public abstract class CStadiumSelectionBase(string aMenuDataKey, PresetTransitio
     private readonly List<string> mStadiumList = aStadiumList ?? CTRQStadiumDataManager.inst().getAvailableStadiumKeys();
     private CStadiumSelectPanel mStadiumSelectPanel = null!;
 
-    public static string getStadiumName(string aKey) => CTRQStadiumDataManager.inst()[aKey].getName();
+    public static string getStadiumName(string aKey) => CTRQStadiumDataManager.inst().get(aKey).getName();
 
     public static CSliderButton createStadiumButton(string aID, string aKey, string aText) =>
         new(aID, CSetupWidgets.getMiniaturePath(aKey), CSetupWidgets.getMiniaturePath(aKey), aText, aYOffset: MINIATURE_OFFSET_Y);

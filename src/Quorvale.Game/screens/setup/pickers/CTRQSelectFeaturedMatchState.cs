@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Setup;
 /// <summary>Lists the featured matches of the current event.</summary>
 public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", PresetTransitions.FEATURED_MATCH)
 {
-    private readonly List<CFeaturedMatchData> mFeaturedMatches = [.. CFeaturedMatchesDataManager.inst().Values];
+    private readonly List<CFeaturedMatchData> mFeaturedMatches = [.. CFeaturedMatchesDataManager.inst().getList()];
     private CVersusPanel? mTeams;
     private bool mScreenPanelHasFinishedAnimation;
 
@@ -15,7 +15,7 @@ public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", Pre
     public override void init()
     {
         base.init();
-        setTitle(CFeaturedMatchesDataManager.inst().getEventTitle(CLanguageSettings.inst().getLanguageCode()));
+        setTitle(CFeaturedMatchesDataManager.inst().getEventTitle(CLanguageSettings.getLanguage()));
         foreach ((int index, CFeaturedMatchData match) in mFeaturedMatches.Index())
         {
             var button = new CSimpleButtonDoubleSprite($"{index}", CTRQSpriteLoader.getButtonSprite("icon_featured_match_1"),

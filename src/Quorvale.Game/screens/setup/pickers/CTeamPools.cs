@@ -10,7 +10,7 @@ internal static class CTeamPools
 
     public static List<CTRQTeamData> getTeams(string aKey) => aKey == OWN_TEAMS
         ? [.. CTeamDataManager.inst().getAddedTeams(), .. CCareerManager.inst().getCareerTeams()]
-        : [.. CLeagueDataManager.inst()[aKey].mTeams];
+        : [.. CLeagueDataManager.inst().get(aKey).getTeams()];
 
     public static CSliderButton createRandomButton() => CScreenStageBase.createIconButton(RANDOM_ID, localise("random"), "icon_random_team");
 

@@ -91,7 +91,7 @@ public abstract partial class CControlSelectionBase(
         if (!mBlocked[RIGHT]) settings.getPlayerControllers(mBlocked[LEFT] ? LEFT : RIGHT).AddRange(mSides[RIGHT]);
     }
 
-    private static void playMoveSound() => CAudioManager.inst().playFX("menu_iOS_scroll_Item", aVolume: MOVE_VOLUME);
+    private static void playMoveSound() => CAudioManager.inst().playSound("menu_iOS_scroll_Item", aVolume: MOVE_VOLUME);
 
     private void moveByPointer()
     {

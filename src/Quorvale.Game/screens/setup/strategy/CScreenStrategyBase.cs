@@ -94,7 +94,7 @@ public class CScreenStrategyBase(int aCurrentCombination, bool aIsPlayerLocalTea
             CStrategyComponent.SELECTED_PRESET_BUTTON_ID => ("career:team_manager:selected_preset:desc", true),
             _ => (null, true),
         };
-        setOptionDescriptionText(key != null ? localise(key) : CFormationDataManager.inst().GetValueOrDefault(aButtonID)?.getLongName() ?? "");
+        setOptionDescriptionText(key != null ? localise(key) : getFormationName(aButtonID));
         if (concernsComponent && getSlider().getISliderElementByID(aButtonID) is { } button)
         {
             mStrategyComponent.onButtonHasBeenSelected(aButtonID, this, button);
@@ -106,6 +106,9 @@ public class CScreenStrategyBase(int aCurrentCombination, bool aIsPlayerLocalTea
         if (aButtonID == "pause_back") onButtonBackClicked();
         else mStrategyComponent.onButtonClicked(aButtonID, aButton);
     }
+
+    private static string getFormationName(string aID) =>
+        CFormationDataManager.inst().contains(aID) ? CFormationDataManager.inst().get(aID).getLongName() : "";
 
     private void refreshTitle()
     {

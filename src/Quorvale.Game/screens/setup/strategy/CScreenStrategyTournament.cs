@@ -8,8 +8,8 @@ public class CScreenStrategyTournament(
 {
     private static CTournamentMatch match => CTournamentManager.inst().getTournament()!.getCurrentMatch()!;
 
-    public override CTeamMatchValues getTeam1() => aTeam1MatchValues ??= CNextTournamentMatchMenuState.findLineUp(match.mTeam1);
-    public override CTeamMatchValues getTeam2() => aTeam2MatchValues ??= CNextTournamentMatchMenuState.findLineUp(match.mTeam2);
+    public override CTeamMatchValues getTeam1() => aTeam1MatchValues ??= CNextTournamentMatchMenuState.findLineUp(match.mTeam1!);
+    public override CTeamMatchValues getTeam2() => aTeam2MatchValues ??= CNextTournamentMatchMenuState.findLineUp(match.mTeam2!);
 
     public override void init()
     {

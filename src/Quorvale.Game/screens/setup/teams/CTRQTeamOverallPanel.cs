@@ -43,7 +43,7 @@ public partial class CTRQTeamOverallPanel : CSprite
         if (aShowTeamOverall) mTextTeamOverall = mParts.add(new CText(CText.FONT_STYLE_NORMAL, ""));
         mRows = Array.ConvertAll(ROW_KEYS, createRow);
         mPlayer = mParts.add(new CTRQPlayer(getFigureIndex(team), 1, 0, null, team, mIsAlternative, aRenderMode: RENDER_MODE_SCREEN));
-        mPlayer.mIgnoreBounds = true;
+        mPlayer.setIgnoreBounds(true);
         mPlayer.setState(CTRQPlayer.STATE_UI_RUNNING);
         mPlayer.setVisible(mShowPlayer);
         if (aShowFormationPanel)
@@ -90,7 +90,7 @@ public partial class CTRQTeamOverallPanel : CSprite
         mFlag.setFlagImage(team);
         showRatings(team);
         mPlayer.changePlayer(getFigureIndex(team), 1, 0, null, team, mIsAlternative, 0);
-        if (mShowFormationPanel) mFormationPanel?.updateData(CFormationDataManager.inst()[aTeamMatchValues.getFormation(false)], aTeamMatchValues);
+        if (mShowFormationPanel) mFormationPanel?.updateData(CFormationDataManager.inst().get(aTeamMatchValues.getFormation(false)), aTeamMatchValues);
         onScreenChangedResolution(mLayoutScaleX, mLayoutScaleY);
     }
 
@@ -172,7 +172,7 @@ public partial class CTRQTeamOverallPanel : CSprite
 
     private void showRatings(CTRQTeamData aTeam)
     {
-        CTRQTeamStats stats = aTeam.mTeamStats;
+        CTRQTeamStats stats = aTeam.mStats;
         mTextTeamName.setText(CSetupWidgets.getHeading(aTeam));
         mTextTeamOverall?.setText(string.Format(localise("glossary:overall"), stats.getTeamStarsFrom0To100()));
         int[] halfStars = [stats.getForwardStars(), stats.getMidfieldStars(), stats.getDefenseStars(), stats.getGoalkeeperStars()];
