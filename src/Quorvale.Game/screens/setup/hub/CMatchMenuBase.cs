@@ -10,7 +10,7 @@ public abstract partial class CMatchMenuBase(
 
     protected const string CAREER_BACKGROUND = "Sprites/game_trq/ui/backgrounds/background6";
 
-    private const float FLOOR_TITLE_Y = 0.52f;
+    private const float FLOOR_TITLE_Y = 0.485f;
 
     /// <summary>The button that the first page opens on, shared by all these menus.</summary>
     protected static string mStartingSliderPos = ID_START;

@@ -16,7 +16,7 @@ public class CScreenStrategyBase(int aCurrentCombination, bool aIsPlayerLocalTea
     private string mTitleKey = "";
 
     public virtual CTeamMatchValues getTeam1() => friendlyDefaults.mPlayerOne;
-    public virtual CTeamMatchValues getTeam2() => friendlyDefaults.mPlayerTwo;
+    public virtual CTeamMatchValues? getTeam2() => friendlyDefaults.mPlayerTwo;
     public virtual void goBack() { }
     public bool isPlayerLocalTeam() => aIsPlayerLocalTeam;
 

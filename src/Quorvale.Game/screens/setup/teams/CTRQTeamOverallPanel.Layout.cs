@@ -6,6 +6,7 @@ namespace Quorvale.Screens.Setup;
 public partial class CTRQTeamOverallPanel
 {
     private const int FLAG_X = -130, TEAM_NAME_X = -55, TEAM_NAME_Y = -150, TEAM_OVERALL_Y = 125;
+    private const int NAME_WIDTH = 420, NAME_WIDTH_BESIDE_FIGURE = 350;
     private const int STAR_X = -40, STAR_Y = -60, STAR_SEPARATION_X = 50, STAR_SEPARATION_Y = 40, TEXT_SEPARATION_FROM_STARS = 30;
     private const int PLAYER_X_CONTROLLER = 390, PLAYER_X_NO_CONTROLLER = 445, PLAYER_Y_CONTROLLER = 100, PLAYER_Y_NO_CONTROLLER = 150;
     private const int CONTROLLER_X = 390, CONTROLLER_Y = 160, COLUMN_SEPARATION = 45, ROW_SEPARATION = 25;
@@ -23,6 +24,7 @@ public partial class CTRQTeamOverallPanel
     {
         mFlag.setBaseScale(SCALE_FLAG * aScaleY);
         mTextTeamName.setFontSize(SCALE_TEXT_TEAM * aScaleY * CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1));
+        mTextTeamName.shrinkToWidth((mShowPlayer ? NAME_WIDTH_BESIDE_FIGURE : NAME_WIDTH) * aScaleX);
         mTextTeamOverall?.setFontSize(SCALE_TEXT_OVERALL * aScaleY * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL));
         mPlayer.setBaseScale(SCALE_PLAYER * aScaleY);
         foreach ((CText label, CSprite[] stars) in mRows)
