@@ -66,7 +66,7 @@ public class MatchSetupTests
         for (int i = 0; i < 3; i++)
         {
             session.Run(1);
-            session.Press(Key.RightArrow);
+            session.Press(Key.Right);
         }
 
         session.Press(Key.Enter);
