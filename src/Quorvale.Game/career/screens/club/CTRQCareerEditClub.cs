@@ -17,7 +17,7 @@ public partial class CTRQCareerEditClub : CCareerScreen
     private const string KEY_PREFIX = "career";
     private const string FIRST_STADIUM = "stadium_33";
     private const float SCALE_FLAG = 8f;
-    private const float SCALE_PLAYER = 9.2f;
+    private const float SCALE_PLAYER = 8.4f;
     private const float LINE_SCALE = 0.07f;
     private const float CAPTAIN_LINE_SCALE = 0.47f;
     private const float CAPTAIN_COACH_TEXT_MULT = 2.7f;

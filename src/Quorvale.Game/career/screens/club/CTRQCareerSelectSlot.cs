@@ -14,7 +14,7 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
     private const int EMPTY_SLOT_BANNER_SCALE = 7;
     private const int FLAG_OFFSET_Y = -17;
     private const float SCALE_COACH = 8f;
-    private const float SCALE_PLAYER = 8.5f;
+    private const float SCALE_PLAYER = 7.5f;
     private const float LINE_SCALE = 0.4f;
     private const float NEXT_MATCH_Y_MULT = 0.53f;
     private const float NEXT_MATCH_BUTTON_SCALE = 0.6f;

@@ -14,9 +14,9 @@ public abstract class CSquadTable : CGameObject
     private const float TITLE_Y = -214f;
     private const float FIRST_ROW_Y = -164f;
     private const float TEXT_FONT_SIZE_MULTIP = 1.4f;
-    private const float TITLE_TEXT_FONT_SIZE_MULTIP = 1f;
+    private const float TITLE_TEXT_FONT_SIZE_MULTIP = 1.15f;
     private const float PLAYER_HEAD_SCALE = 2f;
-    private const float HIGHLIGHT_ALPHA = 0.55f;
+    private const float HIGHLIGHT_ALPHA = 0.4f;
     private const float POP_TIME = 0.3f;
     private const float FIRST_ROW_DELAY = 0.5f;
     private const float ROW_DELAY = 0.2f;

@@ -1,0 +1,131 @@
+namespace Quorvale.Screens.Tests.Career;
+
+public sealed class ClubScreenTests : IDisposable
+{
+    private const float Settle = 3;
+
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void The_first_career_starts_without_a_question()
+    {
+        Choose(new CTRQCareerSelectSlot(2), "2");
+        session.WaitFor<CTRQClubOverviewState>();
+        Assert.Equal(2, CCareerManager.inst().getCurrentSlot());
+    }
+
+    [Fact]
+    public void A_later_career_asks_about_situations_and_back_returns_to_its_slot()
+    {
+        ClubScenes.Found();
+        var screen = Choose(new CTRQCareerSelectSlot(1), "3");
+        session.Run(Settle);
+        Assert.Equal(CTRQCareerSelectSlot.STATE_DISABLE_SITUATIONS, screen.getState());
+        session.Press(Key.Escape);
+        session.Run(Settle);
+        Assert.Equal(CTRQCareerSelectSlot.STATE_SELECT, screen.getState());
+        Assert.Equal(2, screen.getSlider().getSelectedElement());
+    }
+
+    [Fact]
+    public void An_unreadable_career_is_not_replaced()
+    {
+        ClubScenes.Found();
+        CCareerManager.inst().getSavedGame(1)!.mCareer = null;
+        var screen = Choose(new CTRQCareerSelectSlot(1), "1");
+        session.Run(Settle);
+        Assert.Same(screen, session.State);
+        Assert.Equal(CTRQCareerSelectSlot.STATE_SELECT, screen.getState());
+        Assert.Contains("Unavailable", session.Texts);
+    }
+
+    [Fact]
+    public void A_new_club_keeps_its_typed_names_across_editors_and_into_the_career()
+    {
+        CCustomTeamDataManager.inst().createNewTeam("career2", true);
+        var editor = Choose(new CTRQCareerEditClub("career2", true), CTRQCareerEditClub.ID_BUTTON_TEAM_NAME);
+        session.Press([.. Enumerable.Repeat(Key.Backspace, 20)]);
+        session.Type("river");
+        session.Press(Key.Enter);
+        session.Run(1);
+        editor.saveStadiumName("The Ford");
+
+        Choose(new CTRQCareerEditClub("career2", true), CTRQCareerEditClub.ID_BUTTON_CONFIRM);
+        session.WaitFor<CTRQPlayersArrivalState>();
+        CCareer career = CCareerManager.inst().getSavedGame(2)!.mCareer!;
+        Assert.Equal(("river", "RIV", "The Ford"), (career.getTeam().getLongName(), career.getTeam().getShortName(), career.mStadiumName));
+    }
+
+    [Fact]
+    public void Exit_while_typing_keeps_the_old_name()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        string name = club.getLongName();
+        var editor = Choose(new CTRQCareerEditClub(ClubScenes.ClubKey, false), CTRQCareerEditClub.ID_BUTTON_TEAM_NAME);
+        session.Type("xyz");
+        session.Press(Key.Escape);
+        session.Run(Settle);
+        Assert.Same(editor, session.State);
+        Assert.Equal(name, club.getLongName());
+    }
+
+    [Theory]
+    [InlineData("Ab", "AB")]
+    [InlineData("足球会", "SL3")]
+    public void The_short_name_can_always_be_drawn(string name, string expected) =>
+        Assert.Equal(expected, CTRQCareerEditClub.getShortName(name, 3));
+
+    [Fact]
+    public void The_last_match_of_a_season_leads_through_the_final_table_to_the_bus()
+    {
+        string league = ClubScenes.WinLeague(ClubScenes.Found());
+        Choose(new CTRQCareerXPEarned(ClubScenes.Earnings(), league), CTRQCareerXPEarned.ID_BUTTON_CONTINUE);
+        session.WaitFor<CTRQCareerTournamentEndedState>();
+        session.Run(Settle);
+        Assert.Contains("Position: 1", session.Texts);
+        session.Press(Key.Enter);
+        session.WaitFor<CTRQBusArrivalState>();
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void A_friendly_leads_back_to_the_board()
+    {
+        ClubScenes.Found().mCurrentDay = 1;
+        Choose(new CTRQCareerXPEarned(ClubScenes.Earnings(), ""), CTRQCareerXPEarned.ID_BUTTON_CONTINUE);
+        session.WaitFor<CTRQCareerSituationsState>();
+    }
+
+    [Fact]
+    public void A_reset_refunds_the_experience_on_the_second_press()
+    {
+        CTeamPlayerData player = ClubScenes.Found().getTeam().get(4);
+        (player.mXP, player.mTotalXP) = (5, 300);
+        Choose(new CTRQCareerPlayerInfo(4), CTRQCareerPlayerInfo.ID_BUTTON_RESET);
+        Assert.Equal(5, player.mXP);
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal(300, player.mXP);
+    }
+
+    [Theory]
+    [InlineData(4, 30, 0)]
+    [InlineData(10, 30, 6)]
+    [InlineData(29, 30, 21)]
+    [InlineData(16, 20, 11)]
+    public void A_table_keeps_the_chosen_row_fifth_until_it_runs_out(int place, int rows, int scrolled) =>
+        Assert.Equal(scrolled, CSquadTable.getScrolledRows(place, rows));
+
+    private T Choose<T>(T screen, string card) where T : CScreenStageBase
+    {
+        session.Show(screen);
+        session.Run(Settle);
+        screen.getSlider().selectElement(card);
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.Run(0.3f);
+        return screen;
+    }
+}
