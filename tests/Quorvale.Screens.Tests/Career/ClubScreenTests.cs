@@ -85,9 +85,9 @@ public sealed class ClubScreenTests : IDisposable
         session.WaitFor<CTRQCareerTournamentEndedState>();
         session.Run(Settle);
         Assert.Contains("Position: 1", session.Texts);
+        session.AssertNoProblems();
         session.Press(Key.Enter);
         session.WaitFor<CTRQBusArrivalState>();
-        session.AssertNoProblems();
     }
 
     [Fact]

@@ -3,9 +3,9 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Career.Screens;
 
 /// <summary>What the career's menus share: their frame, the way between them, and a layout that follows the window.</summary>
-public abstract class CCareerScreen(bool aCanGoBack = true, bool aShowNextMatch = true, string aBackground = CScreenStageBase.BACKGROUND_RANDOM)
+public abstract class CCareerScreen(bool aCanGoBack = true, string aBackground = CScreenStageBase.BACKGROUND_RANDOM)
     : CScreenStageBase(aBackground, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: aCanGoBack, aShowSlider: !aCanGoBack,
-        aShowNextMatchButton: aShowNextMatch, aMenuDataKey: "career", aShowVignette: true, aShowSliderButtonBack: aCanGoBack)
+        aMenuDataKey: "career", aShowVignette: true, aShowSliderButtonBack: aCanGoBack)
 {
     protected const string MUSIC_CLUB = "music_club_board";
     protected const string MUSIC_SELECTION = "team_selection";

@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Career.Screens;
 
 /// <summary>The door to the career: four slots, each with a preview of its club or room for a new one.</summary>
-public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch: false)
+public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen
 {
     public const int STATE_SELECT = 0;
     public const int STATE_DISABLE_SITUATIONS = 1;
@@ -60,8 +60,8 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
             return;
         }
 
-        getSlider().addElement(createIconButton(ID_BUTTON_ENABLE_SITUATIONS, localise(SITUATIONS + "enable"), "icon_situations_on", BANNER_SCALE, true));
-        getSlider().addElement(createIconButton(ID_BUTTON_DISABLE_SITUATIONS, localise(SITUATIONS + "disable"), "icon_situations_off", BANNER_SCALE, true));
+        addAnswer(ID_BUTTON_ENABLE_SITUATIONS, "enable", "icon_situations_on");
+        addAnswer(ID_BUTTON_DISABLE_SITUATIONS, "disable", "icon_situations_off");
         sliderSetup();
     }
 
@@ -150,6 +150,9 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
         button.setMainImage(new CTRQFlagIcon(saved.getTeam(), 1), 0, FLAG_OFFSET_Y);
         return button;
     }
+
+    private void addAnswer(string aID, string aTextKey, string aIcon) =>
+        getSlider().addElement(createIconButton(aID, localise(SITUATIONS + aTextKey), aIcon, BANNER_SCALE, true));
 
     private void preview(CCareer aCareer)
     {
