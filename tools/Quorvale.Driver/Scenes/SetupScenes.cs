@@ -16,14 +16,53 @@ public sealed class SetupScenes : ISceneSet
         Scene.Of("setup/teams", () => new CFMTeamSelection(0, 0, FirstCompetition)),
         Scene.Of("setup/stadiums", () => new CFMStadiumSelection()),
         Scene.Of("setup/sides", () => new CTRQControllersSelectionState(Defaults.mPlayerOne.mTeamData, [0], Defaults.mPlayerTwo.mTeamData, [])),
+        Scene.Of("setup/online-team", () => new CTRQOnlineTeamOverviewState()),
+        Scene.Of("setup/online-sides", () => new CTRQOnlineControllerSelectionState([0])),
+        Scene.Of("setup/featured", () => new CTRQPreFeaturedMatchState(AnnounceFeaturedMatch(), null, null, true)),
+        new("setup/featured-list", session =>
+        {
+            AnnounceFeaturedMatch();
+            session.Show(new CTRQSelectFeaturedMatchState());
+        }),
+        new("setup/competition", session =>
+        {
+            CompetitionRun.Start(FirstCompetition);
+            session.Show(new CNextTournamentMatchMenuState());
+        }),
+        new("setup/career-friendly", session =>
+        {
+            CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+            session.Show(new CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(1, "Team_FRA", false, -1, -1)));
+        }),
+        new("setup/hub-settings", session =>
+        {
+            CGameSettings.inst().mGlobalHintsActivated = false;
+            session.Show(new CTRQScreenFriendlyMatchState(true)).setState(CMatchMenuBase.STATE_SETTINGS);
+        }),
     ];
 
     private static CFMData Defaults => CGameSettings.inst().mData;
     private static string FirstCompetition => CTournamentManager.inst().getStandardTournamentStrings(false)[0];
 
+    private static CFeaturedMatchData AnnounceFeaturedMatch()
+    {
+        var match = new CFeaturedMatchData
+        {
+            mKey = "final",
+            mTeam1Key = "Team_FRA",
+            mTeam2Key = "Team_ESP",
+            mTrophyKey = FirstCompetition,
+            mStadiumKey = "stadium_01",
+        };
+        CFeaturedMatchesDataManager.inst().add(match.mKey, match);
+        CFeaturedMatchesDataManager.inst().addEventTitle(CLanguageSettings.ENGLISH, "Finals week");
+        return match;
+    }
+
     private static Scene Hub(string name, string button) => new(name, session =>
     {
         CGameSettings.inst().mGlobalHintsActivated = false;
+        CGameSettings.inst().setPlayerController(0, CGameConstants.DEFAULT_CONTROLLER);
         Defaults.setStadium("stadium_01");
         Defaults.setWeather(CTRQBaseState.WEATHER_RAIN);
         var hub = session.Show(new CTRQScreenFriendlyMatchState(true));

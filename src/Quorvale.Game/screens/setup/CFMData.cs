@@ -29,8 +29,10 @@ public class CFMData
     public int getCombination() => mCombination;
     public int getDuration() => mDuration;
 
-    public void setP1(string aTeamDataKey, bool aLoadingSavedTeam = false) => setSide(ref mPlayerOne, mKeyPlayerOne = aTeamDataKey, aLoadingSavedTeam);
-    public void setP2(string aTeamDataKey, bool aLoadingSavedTeam = false) => setSide(ref mPlayerTwo, mKeyPlayerTwo = aTeamDataKey, aLoadingSavedTeam);
+    public void setP1(string aTeamDataKey, bool aLoadingSavedTeam = false) =>
+        setSide(ref mPlayerOne, mKeyPlayerOne = aTeamDataKey, aLoadingSavedTeam);
+    public void setP2(string aTeamDataKey, bool aLoadingSavedTeam = false) =>
+        setSide(ref mPlayerTwo, mKeyPlayerTwo = aTeamDataKey, aLoadingSavedTeam);
     public void setStadium(string aKey) => store(out mStadiumKey, aKey);
     public void setTimeOfDay(int aValue) => store(out mTimeOfDay, aValue);
     public void setWeather(int aValue) => store(out mWeather, aValue);

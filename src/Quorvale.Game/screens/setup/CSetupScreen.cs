@@ -1,7 +1,8 @@
 namespace Quorvale.Screens.Setup;
 
 /// <summary>What the screens before a match share: their furniture, their back buttons and the transition of their kind of match.</summary>
-public abstract class CSetupScreen(string aMenuDataKey = "", PresetTransitions aPreset = PresetTransitions.FRIENDLY_MATCH, string aBgPath = "random")
+public abstract class CSetupScreen(string aMenuDataKey = "", PresetTransitions aPreset = PresetTransitions.FRIENDLY_MATCH,
+    string aBgPath = "random")
     : CScreenStageBase(aBgPath, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true, aMenuDataKey: aMenuDataKey,
         aShowVignette: true, aShowSliderButtonBack: true)
 {
@@ -29,7 +30,8 @@ public abstract class CSetupScreen(string aMenuDataKey = "", PresetTransitions a
         settings.mShouldSave = false;
     }
 
-    private protected static PresetTransitions getCompetitionPreset(bool aIsCareer) => aIsCareer ? PresetTransitions.CAREER : PresetTransitions.TOURNAMENT_CUP;
+    private protected static PresetTransitions getCompetitionPreset(bool aIsCareer) =>
+        aIsCareer ? PresetTransitions.CAREER : PresetTransitions.TOURNAMENT_CUP;
 
     private protected void open(CGameState aScreen) => CPresetTransitions.setStateWithPresetTransition(aScreen, mPreset);
 

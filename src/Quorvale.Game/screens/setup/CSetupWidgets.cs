@@ -52,7 +52,8 @@ internal static class CSetupWidgets
 
     public static string getKitName(bool aIsAlternative) => localise(aIsAlternative ? "match:shirt_away" : "match:shirt_home");
 
-    public static void dressKitButton(CSliderButton aButton, string aText, CTRQTeamData aTeam, bool aIsAlternative, CAtlasColorSwapper aColors)
+    public static void dressKitButton(CSliderButton aButton, string aText, CTRQTeamData aTeam, bool aIsAlternative,
+        CAtlasColorSwapper aColors)
     {
         SpriteAsset shirt = CTRQSpriteLoader.getShirtIcon(aIsAlternative ? 1 : 0);
         aButton.setTopText(aText);

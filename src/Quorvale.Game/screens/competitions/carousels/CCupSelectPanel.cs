@@ -87,7 +87,8 @@ public class CCupSelectPanel : CCarouselPanel
         }
     }
 
-    protected override bool isInColor(int aIndex) => mHighlightSelectedCup ? aIndex == mIndex : wasTournamentWon(mTournaments[aIndex].mKeyName);
+    protected override bool isInColor(int aIndex) =>
+        mHighlightSelectedCup ? aIndex == mIndex : wasTournamentWon(mTournaments[aIndex].mKeyName);
     protected override float getAlpha(int aIndex) => mIsFromHallOfFame && !wasTournamentWon(mTournaments[aIndex].mKeyName) ? UNWON_ALPHA : 1f;
 
     private void showName()

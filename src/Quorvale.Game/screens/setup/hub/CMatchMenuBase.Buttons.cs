@@ -17,7 +17,8 @@ public abstract partial class CMatchMenuBase
     // Both begin at the random value.
     private static readonly (string Icon, string TextKey)[] HOURS =
     [
-        ("icon_random_time", "menu:random"), ("icon_daytime_day", "select_time_of_day:day"), ("icon_daytime_night", "select_time_of_day:night"),
+        ("icon_random_time", "menu:random"), ("icon_daytime_day", "select_time_of_day:day"), ("icon_daytime_night",
+            "select_time_of_day:night"),
     ];
 
     private static readonly (string Icon, string TextKey)[] WEATHERS =
@@ -127,7 +128,8 @@ public abstract partial class CMatchMenuBase
         }
 
         string text = $"{values.mTeamData.getLongName()} - {CSetupWidgets.getKitName(values.mAlternativeShirt)}";
-        CSetupWidgets.dressKitButton(getSlider().getISliderElementByID(aButtonID)!, text, values.mTeamData, values.mAlternativeShirt, mKitColors ??= new());
+        CSetupWidgets.dressKitButton(getSlider().getISliderElementByID(aButtonID)!, text, values.mTeamData,
+            values.mAlternativeShirt, mKitColors ??= new());
     }
 
     private void fillSliderWithMenu()
@@ -135,8 +137,12 @@ public abstract partial class CMatchMenuBase
         CSlider slider = getSlider();
         addButtons(ID_START);
         mShowHint = career is { } running && !canBePlayed(running);
-        if (mShowHint) slider.getButton(0)!.setButtonEnabled(false);
-        if (mShowHint) slider.getButton(0)!.setLocked(true);
+        if (mShowHint && slider.getButton(0) is { } start)
+        {
+            start.setButtonEnabled(false);
+            start.setLocked(true);
+        }
+
         if (aUseTeamOverviewButtons)
         {
             slider.addElement(CSetupWidgets.createFlagButton(ID_LOCAL, localise("glossary:team1"), mPlayerOne.mTeamData));
@@ -145,8 +151,10 @@ public abstract partial class CMatchMenuBase
 
         if (aUseChangeShirt)
         {
-            slider.addElement(CSetupWidgets.createKitButton(ID_BUTTON_CHANGE_SHIRT_TEAM_1, mPlayerOne.mTeamData, mPlayerOne.mAlternativeShirt));
-            slider.addElement(CSetupWidgets.createKitButton(ID_BUTTON_CHANGE_SHIRT_TEAM_2, mPlayerTwo.mTeamData, mPlayerTwo.mAlternativeShirt));
+            slider.addElement(CSetupWidgets.createKitButton(ID_BUTTON_CHANGE_SHIRT_TEAM_1, mPlayerOne.mTeamData,
+                mPlayerOne.mAlternativeShirt));
+            slider.addElement(CSetupWidgets.createKitButton(ID_BUTTON_CHANGE_SHIRT_TEAM_2, mPlayerTwo.mTeamData,
+                mPlayerTwo.mAlternativeShirt));
         }
 
         if (aUseStrategyButton) addButtons(ID_STRATEGY);
@@ -161,7 +169,8 @@ public abstract partial class CMatchMenuBase
     private void fillSliderWithSettings()
     {
         if (aUseDuration) addButtons(ID_DURATION);
-        addButtons(ID_GAME_SPEED_BUTTON, ID_BUTTON_SLOW_MODE, ID_BUTTON_DIFFICULTY, ID_BUTTON_SUPER_SHOTS, ID_BUTTON_FOUL_CHANCES, ID_BUTTON_OFFSIDE);
+        addButtons(ID_GAME_SPEED_BUTTON, ID_BUTTON_SLOW_MODE, ID_BUTTON_DIFFICULTY, ID_BUTTON_SUPER_SHOTS,
+            ID_BUTTON_FOUL_CHANCES, ID_BUTTON_OFFSIDE);
         sliderSetup();
     }
 
@@ -170,7 +179,8 @@ public abstract partial class CMatchMenuBase
         foreach (string id in aIDs)
         {
             SLook look = getLook(id);
-            getSlider().addElement(createButton(id, look.Text, look.On, look.Off, look.BannerScale, id != ID_BUTTON_DIFFICULTY || !isDifficultyFixed));
+            getSlider().addElement(createButton(id, look.Text, look.On, look.Off, look.BannerScale,
+                id != ID_BUTTON_DIFFICULTY || !isDifficultyFixed));
         }
     }
 
@@ -180,7 +190,8 @@ public abstract partial class CMatchMenuBase
         return mStadiumKey == RANDOM_STADIUM
             ? createButton(ID_STADIUM, string.Format(caption, localise("menu:random")),
                 CTRQSpriteLoader.getStadiumButtonPath(mStadiumKey, true), CTRQSpriteLoader.getStadiumButtonPath(mStadiumKey, false), 7f)
-            : CStadiumSelectionBase.createStadiumButton(ID_STADIUM, mStadiumKey, string.Format(caption, CStadiumSelectionBase.getStadiumName(mStadiumKey)));
+            : CStadiumSelectionBase.createStadiumButton(ID_STADIUM, mStadiumKey, string.Format(caption,
+                CStadiumSelectionBase.getStadiumName(mStadiumKey)));
     }
 
     private SLook getLook(string aButtonID)
@@ -197,11 +208,14 @@ public abstract partial class CMatchMenuBase
             ID_HOUR => look("select_time_of_day", HOURS[Math.Clamp(mDaytime + 1, 0, HOURS.Length - 1)]),
             ID_WEATHER => look("select_weather_condition", WEATHERS[Math.Clamp(mWeather + 1, 0, WEATHERS.Length - 1)]),
             ID_DURATION => look(localise("match:time"), off => CTRQSpriteLoader.getDurationButtonSprite(mCurrentGameDuration, !off), 7f),
-            ID_GAME_SPEED_BUTTON => look(localise("menu_game_speed"), off => CTRQSpriteLoader.getMatchSpeedButtonPath(settings.getMatchSpeed(), off), 11f),
+            ID_GAME_SPEED_BUTTON =>
+                look(localise("menu_game_speed"), off => CTRQSpriteLoader.getMatchSpeedButtonPath(settings.getMatchSpeed(), off), 11f),
             ID_BUTTON_SLOW_MODE => look(localise("settings:slowmo_title"), CSettingsState.getPathSlowModeImage),
-            ID_BUTTON_DIFFICULTY => look(CSettingsState.getDifficultyString(), off => CTRQSpriteLoader.getDifficultyButtonSprite(settings.getMatchDifficulty(), off)),
+            ID_BUTTON_DIFFICULTY =>
+                look(CSettingsState.getDifficultyString(), off => CTRQSpriteLoader.getDifficultyButtonSprite(settings.getMatchDifficulty(), off)),
             ID_BUTTON_SUPER_SHOTS => look(localise("settings:super_shots_title"), CSettingsState.getSuperShotsImage),
-            ID_BUTTON_FOUL_CHANCES => look(CSettingsState.getFoulChanceString(), off => CTRQSpriteLoader.getFoulChanceButtonSprite(settings.getFoulChance(), off)),
+            ID_BUTTON_FOUL_CHANCES =>
+                look(CSettingsState.getFoulChanceString(), off => CTRQSpriteLoader.getFoulChanceButtonSprite(settings.getFoulChance(), off)),
             ID_BUTTON_OFFSIDE => look(localise("settings:offside"), CSettingsState.getOffsideImage),
             _ => look(localise("menu_options"), "icon_settings"),
         };
@@ -210,7 +224,8 @@ public abstract partial class CMatchMenuBase
     private static SLook look(string aText, Func<bool, SpriteAsset?> aGetIcon, float aBannerScale = 6f) =>
         new(aText, aGetIcon(false), aGetIcon(true), aBannerScale);
 
-    private static SLook look(string aText, string aIcon) => look(aText, off => CTRQSpriteLoader.getButtonSprite(off ? aIcon + "_off" : aIcon));
+    private static SLook look(string aText, string aIcon) =>
+        look(aText, off => CTRQSpriteLoader.getButtonSprite(off ? aIcon + "_off" : aIcon));
 
     private static SLook look(string aCaptionKey, (string Icon, string TextKey) aValue) =>
         look(string.Format(localise(aCaptionKey), localise(aValue.TextKey)), aValue.Icon) with { BannerScale = 7f };

@@ -14,7 +14,8 @@ public abstract partial class CMatchMenuBase
 
     public void determineWeatherRandomly()
     {
-        bool hasPlayed = CLocalData.inst().getBoolValue("first_match_played", false, false) || CLocalData.inst().getBoolValue("first_match_won", true, false);
+        bool hasPlayed = CLocalData.inst().getBoolValue("first_match_played", false,
+            false) || CLocalData.inst().getBoolValue("first_match_won", true, false);
         if (!hasPlayed) mWeather = CTRQBaseState.WEATHER_NORMAL;
         else if (career == null && tournament == null) mWeather = CMath.randomIntBetween(CTRQBaseState.WEATHER_NORMAL, CTRQBaseState.WEATHER_STORM);
         else mWeather = drawSeasonWeather(career);

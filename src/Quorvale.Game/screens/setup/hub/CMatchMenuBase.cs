@@ -57,7 +57,8 @@ public abstract partial class CMatchMenuBase(
 
         mPlayerOne.calculateTeamStats(false);
         mPlayerTwo.calculateTeamStats(false);
-        mTeams = new CVersusPanel(mPlayerOne, mPlayerTwo, mPlayerOne.mShirtSet && mPlayerOne.mAlternativeShirt, mPlayerTwo.mAlternativeShirt, false);
+        mTeams = new CVersusPanel(mPlayerOne, mPlayerTwo, mPlayerOne.mShirtSet && mPlayerOne.mAlternativeShirt,
+            mPlayerTwo.mAlternativeShirt, false);
         mWeatherPreview = new CWeatherPreview();
         mFloorCaption = new CFloorCaption(FLOOR_TITLE_Y);
         mFloorCaption.setStadium(mStadiumKey == RANDOM_STADIUM ? null : mStadiumKey);
@@ -138,6 +139,10 @@ public abstract partial class CMatchMenuBase(
         (false, true) => CGameConstants.SIDE_CPU_P1,
         _ => CGameConstants.SIDE_CPU_CPU,
     };
+
+    /// <summary>The first side's controllers, or the second's if the user last played away in a friendly.</summary>
+    protected static List<int> getLoneUserControllers() =>
+        CGameSettings.inst().getPlayerControllers(CGameSettings.inst().getPlayerControllers(0).Count > 0 ? 0 : 1);
 
     protected abstract void goToPreviousScreen();
     protected abstract CGameState createMatch();

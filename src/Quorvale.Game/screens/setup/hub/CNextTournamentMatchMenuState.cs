@@ -17,7 +17,8 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
     private readonly bool mComesFromEventsScreen;
 
     public CNextTournamentMatchMenuState(
-        bool aRandomStadium = false, bool aComesFromCareerMenu = false, bool aComesFromStategyMenu = false, bool aComesFromEventsScreen = false,
+        bool aRandomStadium = false, bool aComesFromCareerMenu = false, bool aComesFromStategyMenu = false,
+            bool aComesFromEventsScreen = false,
         CTeamMatchValues? aTeam1MatchValues = null, CTeamMatchValues? aTeam2MatchValues = null) : base(CAREER_BACKGROUND)
     {
         (mRandomStadium, mComesFromCareerMenu, mComesFromEventsScreen) = (aRandomStadium, aComesFromCareerMenu, aComesFromEventsScreen);
@@ -27,8 +28,9 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
         mPlayerTwo = aTeam2MatchValues ?? findLineUp(mMatch.mTeam2!);
         mIsPlayerTeam1 = mTournament.mPlayerTeams.hasTeam(mPlayerOne.mTeamData);
         mIsPlayerTeam2 = mTournament.mPlayerTeams.hasTeam(mPlayerTwo.mTeamData);
-        if (mIsPlayerTeam1) mControllersTeam1 = CGameSettings.inst().getPlayerControllers(0);
-        if (mIsPlayerTeam2) mControllersTeam2 = CGameSettings.inst().getPlayerControllers(mIsPlayerTeam1 ? 1 : 0);
+        if (mIsPlayerTeam1 && mIsPlayerTeam2) useSettingsControllers();
+        else if (mIsPlayerTeam1) mControllersTeam1 = getLoneUserControllers();
+        else if (mIsPlayerTeam2) mControllersTeam2 = getLoneUserControllers();
     }
 
     private CTournamentData definition => CTournamentDataManager.inst().get(mTournament.mId);
@@ -45,7 +47,8 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
     {
         mCurrentCombination = getCombination(mIsPlayerTeam1, mIsPlayerTeam2);
         chooseStadium();
-        setInitialValues(career?.mLastMatchDurationSelected ?? mTournament.mMatchDuration, mMatch.mWeather, mMatch.mTimeOfDay, mChosenStadiumKey);
+        setInitialValues(career?.mLastMatchDurationSelected ?? mTournament.mMatchDuration, mMatch.mWeather,
+            mMatch.mTimeOfDay, mChosenStadiumKey);
         base.init();
         setTitle($"{localise("match:overview")} - {mTournament.getTournamentName(true)}");
     }

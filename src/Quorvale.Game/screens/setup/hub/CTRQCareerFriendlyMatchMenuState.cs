@@ -17,10 +17,8 @@ public class CTRQCareerFriendlyMatchMenuState : CMatchMenuBase
     {
         (mFriendlyMatchData, mComesFromEventsScreen) = (aFriendlyMatchData, aComesFromEventsScreen);
         setMode("career", PresetTransitions.CAREER);
-        List<int> first = CGameSettings.inst().getPlayerControllers(0);
-        List<int> controllers = first.Count > 0 ? first : CGameSettings.inst().getPlayerControllers(1);
-        if (isAtHome) mControllersTeam1 = controllers;
-        else mControllersTeam2 = controllers;
+        if (isAtHome) mControllersTeam1 = getLoneUserControllers();
+        else mControllersTeam2 = getLoneUserControllers();
 
         var rival = new CTeamMatchValues(CTeamDataManager.inst().getTeam(aFriendlyMatchData.mRivalKeyName));
         mPlayerOne = aTeam1MatchValues ?? (isAtHome ? career!.mTeamMatchValues : rival);
@@ -40,7 +38,8 @@ public class CTRQCareerFriendlyMatchMenuState : CMatchMenuBase
 
     protected override bool canBePlayed(CCareer aCareer) => aCareer.canFriendlyMatchBePlayed();
     protected override CGameState createMatch() => createMatch(CTRQGameConstants.CAREER_FRIENDLY_MATCH);
-    protected override IEnumerable<string> takeHintPages() => career!.mHintsEnabled && career.aPlayerIsInjured() ? ["career_injured_players"] : [];
+    protected override IEnumerable<string> takeHintPages() =>
+        career!.mHintsEnabled && career.aPlayerIsInjured() ? ["career_injured_players"] : [];
 
     protected override void goToPreviousScreen() =>
         open(mComesFromEventsScreen ? new CTRQCareerEventsState() : new CTRQCareerSituationsState(false, false, false, false, false));
@@ -57,7 +56,8 @@ public class CTRQCareerFriendlyMatchMenuState : CMatchMenuBase
             mFriendlyMatchData, aButtonID == ID_LOCAL ? 0 : 1, mCurrentCombination, false, mComesFromEventsScreen, mPlayerOne, mPlayerTwo),
         ID_SIDES => new CCareerFriendlyControlSelect(mFriendlyMatchData, mPlayerOne.mTeamData, mControllersTeam1, mPlayerTwo.mTeamData,
             mControllersTeam2, !isAtHome, isAtHome, mComesFromEventsScreen),
-        ID_BUTTON_CONTROLLER_SETTINGS => new CTRQControllerGameplaySettings(3, false, mComesFromEventsScreen, null, null, mFriendlyMatchData, 0, null),
+        ID_BUTTON_CONTROLLER_SETTINGS =>
+            new CTRQControllerGameplaySettings(3, false, mComesFromEventsScreen, null, null, mFriendlyMatchData, 0, null),
         _ => null,
     };
 }

@@ -84,7 +84,8 @@ internal sealed class CWeatherPreview
                     aAmountOfParticles: 500, SCREEN, aMinHeight: 50f, aMaxHeight: 125f, aInitInstant: false, aBatchSize: 1);
             case CTRQBaseState.WEATHER_WIND:
                 float reach = 1.2f * w;
-                var wind = new CWindyWeather(180f, false, aAmountOfParticles: 20, SCREEN, new CRect(0f, mField.getY() - h, screenW, 1.5f * h));
+                var wind = new CWindyWeather(180f, false, aAmountOfParticles: 20, SCREEN, new CRect(0f, mField.getY() - h,
+                    screenW, 1.5f * h));
                 wind.setAreaOfSplash(new(x - reach, top), new(x + reach, top), new(x - reach, bottom), new(x + reach, bottom));
                 return wind;
             default:

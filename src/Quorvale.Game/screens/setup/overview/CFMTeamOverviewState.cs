@@ -2,7 +2,8 @@ namespace Quorvale.Screens.Setup;
 
 /// <summary>A side of a free friendly.</summary>
 public class CFMTeamOverviewState(int aChangingPlayer, int aSides)
-    : CTeamOverviewBase("friendly_match", PresetTransitions.FRIENDLY_MATCH, friendlyDefaults.mPlayerOne, friendlyDefaults.mPlayerTwo, aChangingPlayer)
+    : CTeamOverviewBase("friendly_match", PresetTransitions.FRIENDLY_MATCH, friendlyDefaults.mPlayerOne,
+        friendlyDefaults.mPlayerTwo, aChangingPlayer)
 {
     protected override bool canChangeTeam => true;
 

@@ -107,6 +107,7 @@ public abstract class CTeamOverviewBase(
     {
         bool isAlternative = mTeamPanel.isAlternativeShirt();
         CSetupWidgets.dressKitButton(
-            getSlider().getISliderElementByID(ID_SHIRT)!, CSetupWidgets.getKitName(isAlternative), shown.mTeamData, isAlternative, mKitColors ??= new());
+            getSlider().getISliderElementByID(ID_SHIRT)!, CSetupWidgets.getKitName(isAlternative), shown.mTeamData,
+                isAlternative, mKitColors ??= new());
     }
 }

@@ -9,7 +9,8 @@ public class CTournamentTeamOverviewState(
     protected override bool isHumanTeam => CTournamentManager.inst().getTournament()!.mPlayerTeams.hasTeam(shown.mTeamData);
 
     protected override CGameState createMenu() =>
-        new CNextTournamentMatchMenuState(aRandomStadium, aComesFromCareerMenu, aComesFromStategyMenu, aComesFromEventsScreen, mTeam1, mTeam2);
+        new CNextTournamentMatchMenuState(aRandomStadium, aComesFromCareerMenu, aComesFromStategyMenu,
+            aComesFromEventsScreen, mTeam1, mTeam2);
 
     protected override CGameState createStrategy() =>
         new CScreenStrategyTournament(aSides, isTeam1(), aComesFromCareerMenu, aComesFromEventsScreen, mTeam1, mTeam2);

@@ -9,7 +9,8 @@ public class CPenaltyTournamentSelection(int aChangingPlayer, int aSides) : CTou
         base.init();
     }
 
-    public override void onCompetitionSelected(string aCompetitionID) => open(new CPenaltyTeamSelection(mChangingPlayer, aSides, aCompetitionID));
+    public override void onCompetitionSelected(string aCompetitionID) =>
+        open(new CPenaltyTeamSelection(mChangingPlayer, aSides, aCompetitionID));
     public override void onButtonBackClicked() => open(new CPenaltyMatchMenu());
 
     public override void onRandomTeamSelected(CTRQTeamData aTeamData)

@@ -10,7 +10,7 @@ public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", Pre
     private bool mScreenPanelHasFinishedAnimation;
 
     public static string describe(CFeaturedMatchData aMatch) =>
-        $"{CTournamentManager.inst().getTournamentName(aMatch.mTrophyKey, true)}: {getPairing(aMatch, ' ')}";
+        $"{CTournamentManager.inst().getTournamentName(aMatch.mTrophyKey, true)}: {getPairing(aMatch)}";
 
     public override void init()
     {
@@ -19,7 +19,7 @@ public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", Pre
         foreach ((int index, CFeaturedMatchData match) in mFeaturedMatches.Index())
         {
             var button = new CSimpleButtonDoubleSprite($"{index}", CTRQSpriteLoader.getButtonSprite("icon_featured_match_1"),
-                CTRQSpriteLoader.getButtonSprite("icon_featured_match_2"), getPairing(match, '\n'));
+                CTRQSpriteLoader.getButtonSprite("icon_featured_match_2"), getPairing(match));
             button.setMainImageColors(createKit(match.mTeam1Key));
             button.getSecondImage().setMaterial(createKit(match.mTeam2Key));
             getSlider().addElement(button);
@@ -67,8 +67,8 @@ public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", Pre
     private static CTRQTeamData team(string aKey) => CTeamDataManager.inst().getTeam(aKey);
     private static CTeamMatchValues lineUp(string aKey) => new(team(aKey));
 
-    private static string getPairing(CFeaturedMatchData aMatch, char aSeparator) =>
-        string.Join(aSeparator, team(aMatch.mTeam1Key).getLongName(), localise("glossary:versus"), team(aMatch.mTeam2Key).getLongName());
+    private static string getPairing(CFeaturedMatchData aMatch) =>
+        string.Join(' ', team(aMatch.mTeam1Key).getLongName(), localise("glossary:versus"), team(aMatch.mTeam2Key).getLongName());
 
     private static Material createKit(string aTeamKey)
     {

@@ -18,9 +18,11 @@ public class CTeamSelectBase : CSetupScreen
 
     private readonly List<string>? mTeamKeysToSelect;
 
-    public CTeamSelectBase(List<string> aTeamKeys, bool aCheckLocked = true) => (mTeamKeysToSelect, mCheckLockedTeams) = (aTeamKeys, aCheckLocked);
+    public CTeamSelectBase(List<string> aTeamKeys, bool aCheckLocked = true) =>
+        (mTeamKeysToSelect, mCheckLockedTeams) = (aTeamKeys, aCheckLocked);
 
-    public CTeamSelectBase(string aTournamentID, List<CTeamMatchValues>? aPlayerTeams = null, bool aCloningTeam = false, bool aCheckLocked = true) =>
+    public CTeamSelectBase(string aTournamentID, List<CTeamMatchValues>? aPlayerTeams = null, bool aCloningTeam = false,
+        bool aCheckLocked = true) =>
         (mTournamentID, mPlayerTeams, mCloningTeam, mCheckLockedTeams) = (aTournamentID, aPlayerTeams ?? [], aCloningTeam, aCheckLocked);
 
     public CTeamSelectBase(string aTournamentID, int aStartingPos, bool aCheckLocked = true) =>

@@ -9,7 +9,8 @@ public abstract partial class CControlSelectionBase
     private const float SLOT_X = 0.2175f, SLOT_Y = 0.4f, SLOT_SCALE = 1.26f, CAPTION_Y = 0.18f, CAPTION_SCALE = 1.95f;
     private const float UNDERLINE_Y = 0.21f, UNDERLINE_LENGTH = 0.23f, LINE_THICKNESS = 1.8f;
     private const float DIVIDER_X = 0.42f, DIVIDER_Y = 0.36f, DIVIDER_LENGTH = 0.2f, ARROW_X = 0.39f, ARROW_SCALE = 8f;
-    private const float BAND_Y = 0.77f, BAND_HEIGHT = 0.13f, BAND_ALPHA = 0.8f, FLAG_X = 0.35f, FLAG_SCALE = 3f, NAME_X = 0.28f, NAME_WIDTH = 0.26f;
+    private const float BAND_Y = 0.77f, BAND_HEIGHT = 0.13f, BAND_ALPHA = 0.8f, FLAG_X = 0.35f, FLAG_SCALE = 3f,
+        NAME_X = 0.28f, NAME_WIDTH = 0.26f;
     private const float FIRST_CONTROLLER_Y = 0.2f, CONTROLLER_SEPARATION = 0.14f, JOYSTICK_SCALE = 3.5f, KEYBOARD_SCALE = 0.4f;
     private const float ALPHA_UNAVAILABLE_CONTROLLER = 0.25f;
 
@@ -17,7 +18,8 @@ public abstract partial class CControlSelectionBase
     private readonly List<CSprite> mControllerSprites = [];
     private CSprite mBackgroundBar = null!;
 
-    private readonly record struct SSideView(CControlSlot Slot, CSprite Divider, CSprite Underline, CSprite Arrow, CText Caption, CText Name, CSprite? Flag);
+    private readonly record struct SSideView(CControlSlot Slot, CSprite Divider, CSprite Underline, CSprite Arrow,
+        CText Caption, CText Name, CSprite? Flag);
 
     public override void init()
     {
@@ -31,7 +33,8 @@ public abstract partial class CControlSelectionBase
         mViews.Add(createView(RIGHT, aTeam2));
         for (int i = 0; i <= CGame.CURRENT_MAX_CONTROLLER_AMOUNT; i++)
         {
-            mControllerSprites.Add(createSprite(i == 0 ? "DefaultCtrl" : $"Joystick{i}Ctrl", CSetupWidgets.getControllerIconPath(i)).registered());
+            mControllerSprites.Add(createSprite(i == 0 ? "DefaultCtrl" : $"Joystick{i}Ctrl",
+                CSetupWidgets.getControllerIconPath(i)).registered());
         }
 
         showSides();
@@ -53,7 +56,8 @@ public abstract partial class CControlSelectionBase
 
     private SSideView createView(int aSide, CTRQTeamData? aTeam)
     {
-        var view = new SSideView(new CControlSlot([], mBlocked[aSide], aSide == RIGHT), CSetupWidgets.createLine(), CSetupWidgets.createLine(),
+        var view = new SSideView(new CControlSlot([], mBlocked[aSide], aSide == RIGHT), CSetupWidgets.createLine(),
+            CSetupWidgets.createLine(),
             createSprite(aSide == LEFT ? "arrow_home" : "arrow_away", "Sprites/game_trq/ui/arrow_white").registered(),
             new CText(CText.FONT_STYLE_NORMAL, localise(aSide == LEFT ? "glossary:home" : "glossary:away").ToUpperInvariant()).registered(),
             new CText(CText.FONT_STYLE_TITLE_1, aTeam == null ? "???" : CSetupWidgets.getHeading(aTeam)).registered(),

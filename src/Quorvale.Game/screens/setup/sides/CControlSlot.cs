@@ -6,7 +6,8 @@ namespace Quorvale.Screens.Setup;
 public class CControlSlot : CSprite
 {
     private const float COLUMN_SEPARATION = 100f, ROW_SEPARATION = 70f, ARROW_OFFSET = 100f, LONE_ARROW_OFFSET = 160f;
-    private const float ARROW_SCALE = 2f, LONE_ARROW_SCALE = 3.4f, CONTROLLER_SCALE = 4f, DEFAULT_CONTROLLER_SCALE = 0.7f, SHARED_SCALE = 0.7f;
+    private const float ARROW_SCALE = 2f, LONE_ARROW_SCALE = 3.4f, CONTROLLER_SCALE = 4f, DEFAULT_CONTROLLER_SCALE = 0.7f,
+        SHARED_SCALE = 0.7f;
     private const string HIGHLIGHT_PATH = "Sprites/base/ui_button_base/controller_screen/joystick_coop_highlight_1x";
 
     private readonly List<(int Controller, CSprite Icon, CSprite Highlight, CSprite Arrow)> mEntries = [];
@@ -18,7 +19,8 @@ public class CControlSlot : CSprite
     public CControlSlot(List<int> aControllers, bool aBlocked, bool aRightSide) : base(RENDER_MODE_SCREEN)
     {
         mRightSide = aRightSide;
-        mBackground = createSprite("slot", aBlocked ? CTRQSpriteLoader.getBlockedControllerSlotBgPath() : CTRQSpriteLoader.getControllerSlotBgPath());
+        mBackground = createSprite("slot",
+            aBlocked ? CTRQSpriteLoader.getBlockedControllerSlotBgPath() : CTRQSpriteLoader.getControllerSlotBgPath());
         setImage(CUILayout.EMPTY_SPRITE_PATH);
         this.registered();
         if (!aBlocked) aControllers.ForEach(addController);

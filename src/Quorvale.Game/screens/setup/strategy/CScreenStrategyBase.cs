@@ -28,7 +28,8 @@ public class CScreenStrategyBase(int aCurrentCombination, bool aIsPlayerLocalTea
         mPanelAnimationDelayTimer = PANEL_DELAY * uiSpeed;
         CAudioManager.inst().playMusic("music_club_board");
         setTitleTextOffset(TITLE_OFFSET_X, 0.5f, 0.5f);
-        mStrategyComponent = new CStrategyComponent(this, getTeam1(), getTeam2(), PANEL_SCALE * scaleW, false, aLockCPU, aDontShowChangeTeams);
+        mStrategyComponent = new CStrategyComponent(this, getTeam1(), getTeam2(), PANEL_SCALE * scaleW, false, aLockCPU,
+            aDontShowChangeTeams);
         mStrategyComponent.init(mStrategyCombinationSides);
         mStrategyComponent.updateSideConfig(mStrategyCombinationSides);
         hideSelectedButtonBanner();

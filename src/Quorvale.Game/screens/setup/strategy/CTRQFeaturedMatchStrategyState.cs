@@ -7,7 +7,8 @@ public class CTRQFeaturedMatchStrategyState(
 {
     public override CTeamMatchValues getTeam1() => aTeam1;
     public override CTeamMatchValues getTeam2() => aTeam2;
-    public override void goBack() => open(new CTRQFeaturedMatchTeamOverviewState(aMatch, aTeam1, aTeam2, shownSide, mStrategyCombinationSides));
+    public override void goBack() =>
+        open(new CTRQFeaturedMatchTeamOverviewState(aMatch, aTeam1, aTeam2, shownSide, mStrategyCombinationSides));
 
     public override void init()
     {

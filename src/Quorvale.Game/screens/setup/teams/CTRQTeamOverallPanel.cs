@@ -100,7 +100,8 @@ public partial class CTRQTeamOverallPanel : CSprite
         mControllerTypes = [.. aControllerTypes];
         foreach (CSprite icon in mControllerSprites) icon.setDead(true);
         mControllerSprites.Clear();
-        foreach (int controller in mControllerTypes) mControllerSprites.Add(createSprite("controller", CSetupWidgets.getControllerIconPath(controller)));
+        foreach (int controller in mControllerTypes) mControllerSprites.Add(createSprite("controller",
+            CSetupWidgets.getControllerIconPath(controller)));
         if (mControllerTypes.Count == 0) mControllerSprites.Add(createSprite("cpu", CTRQSpriteLoader.getControllerTypeSprite(-1)));
         foreach (CSprite icon in mControllerSprites) icon.registered().setVisible(isVisible());
         assembleControllers();
@@ -120,7 +121,8 @@ public partial class CTRQTeamOverallPanel : CSprite
     public void startAllAnimations()
     {
         base.setVisible(true);
-        CDisplayObject?[] parts = [mFlag, mTextTeamName, mTextTeamOverall, mShowPlayer ? mPlayer : null, mTopLine, mBottomLine, .. mControllerSprites];
+        CDisplayObject?[] parts = [mFlag, mTextTeamName, mTextTeamOverall, mShowPlayer ? mPlayer : null, mTopLine,
+            mBottomLine, .. mControllerSprites];
         Array.ForEach(parts, CSetupWidgets.reveal);
         foreach ((CText label, CSprite[] stars) in mRows)
         {
