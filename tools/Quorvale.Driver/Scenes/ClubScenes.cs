@@ -14,6 +14,12 @@ public sealed class ClubScenes : ISceneSet
         Club("slots", _ => new CTRQCareerSelectSlot(1)),
         Club("editor", _ => new CTRQCareerEditClub(ClubKey, false)),
         Club("editor-captain", _ => new CTRQCareerEditClub(ClubKey, false), CTRQCareerEditClub.ID_BUTTON_EDIT_CAPTAIN),
+        new("club/podium", session =>
+        {
+            CCareer career = Found();
+            session.Show(new CTRQCareerTeamManager()).hideSelectedButtonBanner();
+            new CTRQCareerPlayersAttributesPanel(career.getTeam(), career.mTeamMatchValues.getAllPlayersOrdered()).registered().highlight(2);
+        }, EntranceSeconds),
         Club("squad", _ => new CTRQCareerTeamManager()),
         Club("overview", _ => new CTRQCareerPlayersOverview(), "12"),
         Club("player", _ => new CTRQCareerPlayerInfo(9)),
@@ -23,6 +29,7 @@ public sealed class ClubScenes : ISceneSet
         Club("season-end-round", career => new CTRQCareerTournamentEndedState(WinLeague(career)), "round_2"),
         Club("history", career => AfterATitle(career, new CTRQCareerHistoryState()), "0"),
         Club("season-league", career => AfterATitle(career, Season(career)), "career_league_d"),
+        Club("season-cup", SecondSeason, "quorvale"),
         Club("season-missed-cup", Season, "quorvale_not_qualified"),
         Club("season-statistics", career => new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats)),
     ];
@@ -62,8 +69,14 @@ public sealed class ClubScenes : ISceneSet
         return screen;
     }
 
+    private static CScreenStageBase SecondSeason(CCareer career)
+    {
+        WinLeague(career);
+        return Season(career);
+    }
+
     private static CScreenStageBase Season(CCareer career) =>
-        new CTRQCareerSeasonTournamentsState(career.mSeasons[0].mTournaments, 1, career.mSeasons[0].mSeasonPlayerStats);
+        new CTRQCareerSeasonTournamentsState(career.mCurrentLeagues, career.mSeasons.Count, career.getCurrentSeason().mSeasonPlayerStats);
 
     private static Scene Club(string name, Func<CCareer, CScreenStageBase> create, string? card = null) => new("club/" + name, session =>
     {
