@@ -13,7 +13,8 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
     private const float PANEL_Y = 0.36f;
     private const float TABLE_SCALE = 0.9f;
     private const float GROUP_SCALE = 1.5f;
-    private const float BRACKET_SCALE = 0.8f;
+    private const float BRACKET_SCALE = 0.9f;
+    private const float BRACKET_Y = 0.4f;
     private const float TROPHY_SCALE = 5f;
     private const float FONT_MULT = 2f;
 
@@ -97,6 +98,6 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
             return place(new CGroupStatsPanel(own, groups), 0.5f, PANEL_Y, GROUP_SCALE);
         }
 
-        return place(new CKnockoutPanel(aTournament), 0.5f, PANEL_Y, BRACKET_SCALE);
+        return place(new CKnockoutPanel(aTournament), 0.5f, BRACKET_Y, BRACKET_SCALE);
     }
 }

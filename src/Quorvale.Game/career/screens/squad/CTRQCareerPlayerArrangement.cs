@@ -10,6 +10,7 @@ public class CTRQCareerPlayerArrangement(bool aComesFromSituationsState) : CScre
 
     public override void init()
     {
+        setMenuDataKey("career");
         base.init();
         setTitle(localise("career:team_manager:manage_players"));
     }
