@@ -98,8 +98,8 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
     private void createPager()
     {
         const float ICON_SCALE = 2f;
-        CSprite previous = place(CSoccerUIUtils.createSprite("Prev_Glyph"), 0.05f, PAGER_Y, ICON_SCALE);
-        CSprite next = place(CSoccerUIUtils.createSprite("Next_Glyph"), 0.95f, PAGER_Y, ICON_SCALE);
+        CSprite previous = place(CSoccerUIUtils.createSprite("Prev_Glyph", EMPTY_SPRITE_PATH), 0.05f, PAGER_Y, ICON_SCALE);
+        CSprite next = place(CSoccerUIUtils.createSprite("Next_Glyph", EMPTY_SPRITE_PATH), 0.95f, PAGER_Y, ICON_SCALE);
         CText previousKey = placeText("", 0.05f, PAGER_Y, 1f);
         CText nextKey = placeText("", 0.95f, PAGER_Y, 1f);
         SpriteAsset[] keys = CTRQSpriteLoader.getKeyboardKeys();
