@@ -3,11 +3,11 @@ namespace Quorvale.Engine;
 /// <summary>A dialog box in which a coach speaks, seen from the chest up.</summary>
 public class CCoachDialogBox : CAvatarDialogBox<CTRQCoachIcon>
 {
-    private const int AVATAR_OFFSET_X = 27;
+    private const int AVATAR_OFFSET_X = 30;
     private const int AVATAR_OFFSET_Y = 60;
     private const int MASK_OFFSET_X = 30;
     private const int MASK_WIDTH = 205;
-    private const int MASK_HEIGHT = 222;
+    private const int MASK_HEIGHT = 204;
     private const int COACH_BASE_TYPE = 0;
     private const int COACH_STANDING = 0;
 

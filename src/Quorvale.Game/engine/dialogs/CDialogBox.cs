@@ -174,6 +174,7 @@ public class CDialogBox : CGameObject
         mBackground.setBaseScale(scale);
         mText.setBaseScale(scale * mLanguageScale);
         mSpeakerName?.setFontSize((int)(scale * (FONT_SIZE_SPEAKER_NAME * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL, ""))));
+        mSpeakerName?.Outline(scale, Color.Black);
 
         // After the scales, because the text measures its box in its own base scale.
         setObjectsInNormalPos();
