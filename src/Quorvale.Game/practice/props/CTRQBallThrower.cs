@@ -127,7 +127,7 @@ public class CTRQBallThrower : CAnimatedSprite
         ball.setPos(getPos() + new CVector(0, 1, 60));
         ball.setVel(new CVector(-drawBetween((50, 100)), drawBetween((50, 100)), drawBetween((700, 900))));
         ball.setAccelZ(SPARE_BALL_GRAVITY);
-        CGameObjectManager.inst().add(ball);
+        CTRQBallManager.inst().add(ball);
     }
 
     private void setFlashing(bool aIsFlashing)

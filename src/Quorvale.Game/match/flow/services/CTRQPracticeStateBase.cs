@@ -86,7 +86,7 @@ public class CTRQPracticeStateBase : CTRQBaseState
         if (CGame.inst().isUsingKeyboard() && CKeyboard.keyFirstPress(CKeyboard.KEY_ESCAPE)
             && !CTournamentManager.inst().isTournamentStarted())
         {
-            CGame.inst().setStateWithEffect(new CTRQPracticeMenuState());
+            CGame.inst().setStateWithEffect(createExitScreen());
         }
 
         if (!mOnPause) CTRQGame.inst().getAllPlayers().applyForcesBetweenObjects(aDeltaTime);
@@ -180,6 +180,9 @@ public class CTRQPracticeStateBase : CTRQBaseState
     }
 
     public void throwFewStars() => throwStars(FEW_STAR_PAIRS);
+
+    /// <summary>Where Escape leads.</summary>
+    protected virtual CGameState createExitScreen() => new CTRQPracticeMenuState();
 
     private static void throwStars(int aPairs)
     {

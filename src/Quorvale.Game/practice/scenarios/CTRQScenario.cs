@@ -1,0 +1,53 @@
+using static Quorvale.Match.World.CTRQPitch;
+
+namespace Quorvale.Practice;
+
+/// <summary>A fixed situation on the pitch, left to the user and the computer without texts or an end.</summary>
+public abstract class CTRQScenario(CDrillSetup aSetup, int aNumPlayersTeam1 = 0)
+    : CTRQDrillBase(aSetup, CTRQGameConstants.DAYTIME_DAY, aNumPlayersTeam1)
+{
+    public const int STATE_NORMAL = 1;
+
+    protected const int KEEPER_STATE = CTRQPlayer.STATE_AI_GOALKEEPER_WALKING_IN_WALL_POS;
+    protected const int LAST_STARTER = CTRQTeamData.STARTERS - 1;
+
+    private const float CAMERA_MIN_SIZE = 50f;
+    private const float CAMERA_KEY_SPEED = 300f;
+
+    protected override float restartFadeTime => MENU_FADE_TIME;
+    protected CDrillSetup defaultGround => mSetup.movedTo(DEFAULT_STADIUM_KEY);
+    protected CDrillSetup testGround => mSetup.movedTo(TEST_STADIUM_KEY);
+    protected virtual bool restartsOnKey => false;
+
+    /// <summary>Whether the camera leads the play as in a match, instead of being fixed on something.</summary>
+    protected virtual bool leadsCamera => false;
+
+    public override void init()
+    {
+        base.init();
+        arrange();
+        if (leadsCamera) mCameraObjectToFollow.setPos(ball.getPos());
+        setState(STATE_NORMAL);
+        render();
+    }
+
+    protected abstract void arrange();
+
+    protected override void updateDrill(float aDeltaTime)
+    {
+        if (restartsOnKey && isPressed(Key.R)) resetMatch();
+        if (leadsCamera) CCameraLead.followBall(mCameraObjectToFollow, ball, aDeltaTime);
+    }
+
+    protected static bool isPressed(Key aKey) => CGame.inst().isUsingKeyboard() && CKeyboard.keyFirstPress((int)aKey);
+    protected static CVector fromCenter(float aX, float aY = 0f) => CENTER_SPOT + new CVector(aX, aY);
+    protected static void follow(CGameObject? aObject) => CCamera.inst().followObject(aObject);
+    protected static void allowCloseUps() => CCamera.inst().setSizeLimits(CAMERA_MIN_SIZE, CTRQGameConstants.WORLD_HEIGHT);
+
+    protected static void steerCameraWithKeys()
+    {
+        allowCloseUps();
+        CCamera.inst().moveWithKeyboard(CAMERA_KEY_SPEED, CAMERA_KEY_SPEED);
+        CCamera.inst().lookAt(getPerspectiveTransformation(CENTER_SPOT));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Quorvale.Practice;
+
+/// <summary>Hands out skills to the official teams by rank: the lower a team stands, the more skills each of its players loses.</summary>
+public class CTRQAutomaticTeamSkillsToolState() : CDeveloperScreen("AUTOMATIC TEAM SKILLS TOOL")
+{
+    private const string TROPHIES = "Sprites/game_trq/trophies/small/";
+    private const string EMPTY_RANK = "x";
+
+    private static readonly SGroup[] GROUPS =
+    [
+        new("countries", "NATIONAL TEAMS", "COUNTRIES", "world_cup", Step: 5, Base: 0, "", """
+            BRA BEL FRA ARG ENG ITA ESP POR MEX HOL DEN GER URU SWI USA CRO COL WAL SWE SEN IRN PER JPN MOR SRB POL UKR CHI KOR NGA
+            CRC EGY CZE AUT TUN RUS CMR x SCO HUN x AUS TUR ALG SVK ECU IRL ROU KSA PAR x x CIV NIR GRE x FIN VEN BIH GHA
+            PAN MKD ISL JAM x ALB x x x x x x x x x x x BOL x x x HON x x x x x x x HAI
+            """),
+        new("liberty_cup_clubs", "LIBERTY CUP CLUBS", "LIBERTY CUP TEAMS", "libertadores_cup", Step: 4, Base: 0, "",
+            "RP PAL BJ FLA GREM CNF CAP SAN ATN CAI CAM SPA OLI CPO LIB SCI RCL LDU IDV SLO COR FLU BOI CC VEL ELP CUD AAJ ALI VDG CAR OCA"),
+        new("summer_games_men_teams", "SUMMER GAMES MEN TEAMS", "SUMMER GAMES MEN TEAMS", "olympic_cup", Step: 4, Base: 12, "_oly",
+            "BRA GER NGA HON KOR POR COL DEN MEX JPN ARG IRQ RSA ALG SWE FIJ"),
+        new("summer_games_women_teams", "SUMMER GAMES WOMEN TEAMS", "SUMMER GAMES WOMEN TEAMS", "female_olympic_cup", Step: 4, Base: 25,
+            "_F_oly", "GER SWE CAN BRA USA FRA AUS CHN NZL RSA COL ZIM"),
+        new("women_countries", "WOMEN NATIONAL TEAMS", "WOMEN NATIONAL TEAMS", "female_world_cup", Step: 4, Base: 17, "_F", """
+            USA GER SWE ENG FRA HOL CAN ESP BRA x JPN AUS NOR x ITA CHN x KOR x x SWI NZL SCO x COL x x x x x
+            ARG x x x x MEX CRC x CHI x THA JAM x x x NGA x x x x x x x RSA x x x x CMR x x x x CIV ECU
+            """),
+        new("champions_league", "CHAMPIONS LEAGUE TEAMS", "CHAMPIONS LEAGUE TEAMS", "champions_league", Step: 4, Base: 0, "", """
+            FCB LIV MCI RM CHE BAR PSG JUV ATM MUN TOT AJAX PORT ARS BOR INT
+            NAP BENF SPO RED OLYM FEY BRU MIL PSV CELT GALA FEN AVI NFO HAM STE
+            """),
+    ];
+
+    private static string mStartingSliderPos = "countries";
+
+    /// <summary>The best team loses <c>Base</c> skills, and one more goes every <c>Step</c> ranks.</summary>
+    private readonly record struct SGroup(string Id, string Caption, string Name, string Trophy, int Step, int Base, string Suffix, string Ranks);
+
+    public override void init()
+    {
+        base.init();
+        CAudioManager.inst().stopMusic();
+    }
+
+    public override void setSlider()
+    {
+        base.setSlider();
+        foreach (SGroup group in GROUPS) getSlider().addElement(new CSliderButton(group.Id, TROPHIES + group.Trophy, group.Caption));
+        sliderSetup(mStartingSliderPos);
+    }
+
+    public override void onButtonHasBeenSelected(string aButtonID)
+    {
+        base.onButtonHasBeenSelected(aButtonID);
+        if (CMenuButtons.isBack(aButtonID)) return;
+        mStartingSliderPos = aButtonID;
+        setOptionDescriptionText($"SET THE SKILLS OF THE {findGroup(aButtonID).Name} IN TEAMS.XML");
+    }
+
+    protected override void onToolButtonClicked(string aButtonID)
+    {
+        SGroup group = findGroup(aButtonID);
+        Log.Info($"Setting the skills on the {group.Caption.ToLowerInvariant()} (Warning: teams.xml will be modified!)");
+        string[] ranks = group.Ranks.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        for (int rank = 0; rank < ranks.Length; rank++)
+        {
+            if (ranks[rank] != EMPTY_RANK) assignSkills($"Team_{ranks[rank]}{group.Suffix}", group.Base + rank / group.Step);
+        }
+
+        Log.Info("Done!");
+    }
+
+    private static SGroup findGroup(string aId) => GROUPS.First(group => group.Id == aId);
+
+    private static void assignSkills(string aKey, int aSkillsRemoved)
+    {
+        CTeamDataManager teams = CTeamDataManager.inst();
+        Log.Info((teams.contains(aKey) ? "Processing team: " : "Skipping missing team: ") + aKey);
+        if (!teams.contains(aKey)) return;
+
+        CTRQTeamData team = teams.getTeam(aKey);
+        foreach (CTeamPlayerData player in team.getList()) player.setSkills(drawSkills(aSkillsRemoved));
+        teams.updateTeamData(aKey, team);
+
+        // Only a team that the user has edited has a place in the save.
+        string? before = CTeamDataManager.SAVED_MODIFIED_TEAMS.find(aKey)?.ToString();
+        teams.saveData(team, false, false);
+        if (CTeamDataManager.SAVED_MODIFIED_TEAMS.find(aKey)?.ToString() != before) Log.Info($"Team: {aKey} saved!");
+    }
+
+    private static string drawSkills(int aSkillsRemoved)
+    {
+        char[] skills = [.. Enumerable.Repeat('1', CTRQPlayer.NUM_SKILLS)];
+        int target = Math.Min(aSkillsRemoved, skills.Length);
+        while (skills.Count(static skill => skill == '0') < target) skills[CMath.randomIntBetween(0, skills.Length - 1)] = '0';
+        return new string(skills);
+    }
+}

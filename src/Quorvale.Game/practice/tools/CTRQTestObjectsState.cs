@@ -1,0 +1,94 @@
+using static Quorvale.Match.World.CTRQPitch;
+
+namespace Quorvale.Practice;
+
+/// <summary>A showroom on the pitch: trophies, props and a loose ball, with keys for the achievement banner and the card pop-up.</summary>
+public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNumPlayersTeam1: 1)
+{
+    private const int PIXELS_PER_FRAME = 20;
+    private const float PIXEL_RING_RADIUS = 100f;
+    private const float RUNNER_SPEED = 50f;
+
+    private static readonly (string Id, float X, float Y)[] TROPHIES =
+    [
+        ("american_cup", 1536, 336), ("european_cup", 1576, 336), ("female_olympic_cup", 1496, 336), ("female_world_cup", 1540, 360),
+        ("olympic_cup", 1520, 316), ("quorvale", 1470, 310), ("quorvale_league_a", 1610, 350), ("quorvale_league_b", 1450, 350),
+        ("world_cup", 1450, 450), ("world_cup_1930", 1450, 550), ("golden_cup", 1600, 650),
+    ];
+
+    private static readonly (Key Key, string Id)[] ACHIEVEMENTS =
+        [(Key.L, "penalty_round_10"), (Key.N, "goal_midfield"), (Key.M, "champion_female_world_cup")];
+
+    private CTRQBall mTestBall = null!;
+
+    protected override CTRQDrillBase createAgain() => new CTRQTestObjectsState(defaultGround);
+
+    protected override void arrange()
+    {
+        steerCameraWithKeys();
+        addRunner(1000).initAnimation([29, 33, 34, 35, 13, 17, 19], 18, true);
+        addRunner(1050).initAnimation(12, 35, 24, true);
+        place(new CTRQBallThrower(CTRQBallThrower.TYPE_PROJECTILES_DEBUG), fromCenter(300));
+        foreach ((string id, float x, float y) in TROPHIES) place(new CTRQTrophy(id, aUseSmallCup: true), new CVector(x, y));
+        mTestBall = place(new CTRQBall(true, 0), CENTER_SPOT);
+        for (int i = 0; i < 3; i++) createVerticalDottedLine(1351, i * Y_CENTER_SPOT, 400, CDottedLine.SIZE_400, 5, 100);
+    }
+
+    protected override void updateDrill(float aDeltaTime)
+    {
+        if (CGame.inst().isUsingKeyboard() && CKeyboard.keyPressed((int)Key.G)) scatterPixels();
+        queueAchievements();
+        if (isPressed(Key.D8)) mTestBall.reset(CENTER_SPOT);
+        if (isPressed(Key.D0)) mTestBall.setPos(PENALTY_RIGHT_SPOT);
+        if (isPressed(Key.K))
+        {
+            mCardPopUp.showPopUp("Player", aPlayerNumber: 12, aMinute: 14, CTRQTeam.RED_CARD, aIsLocalTeam: true);
+            mTestBall.kickToDir(CVector.RIGHT, aXYForce: 200, aZForce: 400);
+        }
+
+        if (!isPressed(Key.D9)) return;
+        mTestBall.reset(0f, 0f, 0f);
+        mTestBall.kickToPosition(null, CENTER_SPOT, CENTER_SPOT.getLengthXY(), 0f, 0f);
+    }
+
+    private static T place<T>(T aObject, CVector aPos) where T : CGameObject
+    {
+        aObject.setPos(aPos);
+        CGameObjectManager.inst().add(aObject);
+        return aObject;
+    }
+
+    private static CAnimatedSprite addRunner(float aY)
+    {
+        CAnimatedSprite runner = place(new CAnimatedSprite(), new CVector(500, aY));
+        runner.setFrames(CTRQSpriteLoader.getSoccerPlayerShadowsFrames());
+        runner.standAmongPlayers("arcade_player", aIsGraded: true);
+        runner.setVelX(RUNNER_SPEED);
+        return runner;
+    }
+
+    private static void scatterPixels()
+    {
+        for (int i = 0; i < PIXELS_PER_FRAME; i++)
+        {
+            var pixel = new CPixelSprite(aName: "pixel_sprite");
+            pixel.setColor(Color.Green);
+            pixel.setPos(CENTER_SPOT + CVector.getRandomVector2D(PIXEL_RING_RADIUS));
+            CTRQGame.inst().getSoccerObjectsManager().add(pixel);
+        }
+    }
+
+    private void queueAchievements()
+    {
+        CLocalAchievementDataManager achievements = CLocalAchievementDataManager.inst();
+        if (isPressed(Key.J))
+        {
+            foreach (CLocalAchievementData each in Enumerable.Reverse(achievements.getList())) getAchievementBanner().queueAchievement(each);
+        }
+
+        foreach ((Key key, string id) in ACHIEVEMENTS)
+        {
+            if (isPressed(key)) getAchievementBanner().queueAchievement(achievements.get(id));
+        }
+    }
+}

@@ -1,0 +1,218 @@
+using Quorvale.Engine;
+using Quorvale.Foundation;
+using Quorvale.Match.Player;
+using Quorvale.Match.World;
+using Quorvale.Practice;
+using static Quorvale.Practice.CTRQScriptedDrill;
+
+namespace Quorvale.Match.Tests;
+
+public sealed class DrillTests : IDisposable
+{
+    private const Key Pass = Key.B, Shoot = Key.N, Skill = Key.M;
+
+    private GameSession session = null!;
+    private CTRQScriptedDrill drill = null!;
+
+    private static CTRQBall Ball => CTRQPitch.mBall;
+    private bool IsDecided => drill.getState() is STATE_FAILED_TUTORIAL or STATE_FAILED_TUTORIAL_2 or STATE_WIN_CONDITION;
+
+    public void Dispose() => session?.Dispose();
+
+    [Fact]
+    public void Steering_through_every_coin_wins_and_the_drill_starts_again()
+    {
+        Open("move");
+        PlayUntil(STATE_WIN_CONDITION, () => SteerTo(drill.getCoinManager().getElement(0)?.getPos() ?? drill.player.getPos()));
+        session.RunUntil(() => session.State != drill);
+        Assert.Equal(14, session.WaitFor<CTRQPracticeState001>().getCoinManager().getCount());
+    }
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("sprint")]
+    [InlineData("tackle")]
+    public void Running_into_a_cone_fails(string name)
+    {
+        Open(name);
+        CVector cone = CEnemyManager.inst().getList().OfType<CTRQCone>().First().getPos();
+        PlayUntil(STATE_FAILED_TUTORIAL, () => SteerTo(cone));
+    }
+
+    [Fact]
+    public void A_coin_counts_in_the_sprint_drill_only_at_a_sprint()
+    {
+        Open("sprint");
+        drill.player.setXY(391, CTRQPitch.Y_CENTER_SPOT);
+        session.KeyDown(Key.Right);
+        session.Run(0.4f);
+        Assert.Equal(12, drill.getCoinManager().getCount());
+        session.RunUntil(() => drill.player.getAvailableSkill() == CTRQPlayer.SKILL_SPRINT, 2);
+        session.Press(Skill);
+        session.RunUntil(() => drill.getCoinManager().getCount() < 12, 3);
+    }
+
+    [Fact]
+    public void Fetching_both_coins_wins_the_jumping_drill()
+    {
+        Open("jump");
+        PlayUntil(STATE_WIN_CONDITION, () => SteerTo(drill.getCoinManager().getElement(0)?.getPos() ?? drill.player.getPos()));
+    }
+
+    [Fact]
+    public void Ten_short_passes_win()
+    {
+        Open("short-pass");
+        PlayUntil(STATE_WIN_CONDITION, () =>
+        {
+            if (!Ball.isAttached()) return;
+            session.Hold(Ball.getX() < CTRQPitch.X_CENTER_SPOT ? Key.Right : Key.Left, 0.1f);
+            session.Hold(Pass, 0.05f);
+            session.Run(0.5f);
+        });
+    }
+
+    [Fact]
+    public void A_ball_left_loose_fails_a_passing_drill()
+    {
+        Open("short-pass");
+        drill.player.notifyTutorialWinCondition();
+        Ball.reset(100, 100, 0);
+        PlayUntil(STATE_FAILED_TUTORIAL, () => { });
+    }
+
+    [Theory]
+    [InlineData("kick", true)]
+    [InlineData("kick", false)]
+    [InlineData("free-kick", true)]
+    [InlineData("free-kick", false)]
+    public void The_fifth_shot_decides_only_once_it_has_ended(string name, bool lastFiveScore)
+    {
+        Open(name);
+        int shots = 0;
+        PlayUntil(lastFiveScore ? STATE_WIN_CONDITION : STATE_FAILED_TUTORIAL, () =>
+        {
+            if (name == "kick" && !Ball.isAttached() && Ball.getX() == 2091) drill.player.attachBall(Ball);
+            if (!Ball.isAttached() && drill.player.getState() != CTRQPlayer.STATE_STAND_PRE_FREEKICK) return;
+            session.Hold(Shoot, 0.3f);
+            session.RunUntil(() => Ball.getVel().getLengthXY() > 300 && !Ball.isAttached());
+            session.Run(0.1f);
+            Assert.False(IsDecided);
+
+            // Four misses come first, so that a fifth shot counted early would lose.
+            Ball.reset(2300, ++shots > 4 && lastFiveScore ? 700 : 100, 10);
+            Ball.kickToDir(CVector.RIGHT, 500, 50);
+        });
+        Assert.Equal(lastFiveScore ? 9 : 5, shots);
+    }
+
+    [Theory]
+    [InlineData("overhead-kick", 10)]
+    [InlineData("scissor-kick", -30)]
+    public void Meeting_five_served_balls_wins(string name, float offset)
+    {
+        Open(name);
+        CTRQPlayer player = drill.player;
+        PlayUntil(STATE_WIN_CONDITION, () =>
+        {
+            if (Ball.getY() is > 1030 and < 1060 && Ball.getZ() > 40) player.setPos(Ball.mLandingSpotPos + new CVector(offset, 0));
+            else if (player.getAvailableSkill() != CTRQPlayer.NO_SKILL) session.Press(Skill);
+        });
+    }
+
+    [Fact]
+    public void Letting_the_served_balls_drop_fails()
+    {
+        Open("overhead-kick");
+        PlayUntil(STATE_FAILED_TUTORIAL, () => { });
+    }
+
+    [Fact]
+    public void Two_catches_win()
+    {
+        Open("goalkeeper");
+        PlayUntil(STATE_WIN_CONDITION, () =>
+        {
+            bool isComing = Ball.getVelX() < -200 && Ball.getX() > 50;
+            if (Ball.isAttached()) session.Hold(Shoot, 0.3f);
+            else if (isComing && Ball.getX() > 170) drill.player.setXY(50, Ball.getY() - Ball.getVelY() * (Ball.getX() - 50) / Ball.getVelX());
+            else if (isComing) session.Press(Shoot);
+        });
+    }
+
+    [Fact]
+    public void A_goalkeeper_who_stands_aside_fails()
+    {
+        Open("goalkeeper");
+        PlayUntil(STATE_FAILED_TUTORIAL, () => drill.player.setXY(20, 370));
+    }
+
+    [Theory]
+    [InlineData(557, 5)]
+    [InlineData(558, 4)]
+    [InlineData(822, 2)]
+    [InlineData(1200, 0)]
+    public void The_wall_shrinks_with_distance(float distance, int size) => Assert.Equal(size, CTRQPracticeState014.getWallSize(distance));
+
+    [Fact]
+    public void The_skills_tool_counts_empty_ranks()
+    {
+        session = GameSession.Open("tools/team-skills");
+        session.Run(3);
+        session.Press(Key.Enter);
+        session.Run(1);
+        foreach (var (team, lost) in new[] { ("Team_BRA", 0), ("Team_SCO", 7), ("Team_HAI", 17) })
+        {
+            var squad = Teams.CTeamDataManager.inst().getTeam(team).getList();
+            Assert.All(squad, player => Assert.Equal(lost, player.getSkills().Count(skill => skill == '0')));
+        }
+    }
+
+    [Theory]
+    [InlineData("tools/kick-balance", Key.D1, Key.D2, Key.D8, Key.D0, Key.R)]
+    [InlineData("tools/objects", Key.G, Key.J, Key.K, Key.L, Key.N, Key.M, Key.D8, Key.D9, Key.D0, Key.Escape)]
+    [InlineData("tools/screenshot", Key.Escape)]
+    [InlineData("scenarios/build-up", Key.C, Key.A, Key.Escape)]
+    [InlineData("scenarios/penalty", Shoot, Key.R)]
+    public void A_developer_screen_takes_its_keys_and_is_left_by_the_last(string scene, params Key[] keys)
+    {
+        session = GameSession.Open(scene);
+        CTRQScenario screen = session.WaitFor<CTRQScenario>();
+        foreach (Key key in keys)
+        {
+            session.Run(1);
+            Assert.Same(screen, session.State);
+            session.Press(key);
+        }
+        session.RunUntil(() => session.State != screen);
+        Assert.Empty(Log.Errors);
+    }
+
+    private void Open(string name)
+    {
+        session = GameSession.Open("drills/" + name);
+        drill = session.WaitFor<CTRQScriptedDrill>();
+        CMath.initRandomSeed(1);
+        session.RunUntil(() => drill.getState() == STATE_WELCOME_MESSAGE_2);
+    }
+
+    private void PlayUntil(int outcome, Action eachFrame)
+    {
+        for (int frame = 0; frame < 120 * 60 && !IsDecided; frame++)
+        {
+            eachFrame();
+            session.Step();
+        }
+        Assert.True(outcome == drill.getState(), $"State {drill.getState()}, player at {drill.player.getPos()}.");
+    }
+
+    private void SteerTo(CVector target)
+    {
+        CVector way = target - drill.player.getPos();
+        var keyboard = session.Host.Input.Keyboard;
+        keyboard.Set(Key.Right, way.x > 5);
+        keyboard.Set(Key.Left, way.x < -5);
+        keyboard.Set(Key.Down, way.y > 5);
+        keyboard.Set(Key.Up, way.y < -5);
+    }
+}
