@@ -37,7 +37,7 @@ public class CLeagueStandingsPanel : CStandingsPanel
     private const int COUNTRY_CUP = 4;
     private const int SAFETY = 7;
 
-    private static readonly Dictionary<string, int[]> MARKED_PLACES = new()
+    internal static readonly Dictionary<string, int[]> MARKED_PLACES = new()
     {
         ["career_league_a"] = [CONTINENTAL_CUP, COUNTRY_CUP, SAFETY],
         ["career_league_b"] = [PROMOTION, COUNTRY_CUP, SAFETY],

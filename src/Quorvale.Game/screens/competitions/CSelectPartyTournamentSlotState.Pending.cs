@@ -1,5 +1,0 @@
-namespace Quorvale.Screens.Competitions;
-
-public partial class CSelectPartyTournamentSlotState : CScreenStageBase
-{
-}

@@ -1,0 +1,23 @@
+namespace Quorvale.Screens.Competitions;
+
+/// <summary>The four save slots of party tournaments.</summary>
+public class CSelectPartyTournamentSlotState()
+    : CSlotScreenBase(MENU_PARTY, CTournamentManager.TOTAL_STANDARD_SLOTS + 1, CTournamentManager.TOTAL_PARTY_SLOTS, PresetTransitions.PARTY)
+{
+    private static readonly string[] HINT_KEYS = ["party_tournament_slot_1_mobile", "party_tournament_slot_2"];
+    private static readonly string[] SECOND_TIME_HINT_KEYS = ["party_tournament_slot_3"];
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        offerHints(HINT_KEYS, SECOND_TIME_HINT_KEYS);
+    }
+
+    protected override CGameState createStartScreen(int aSlot) => new CCreatePartyTournamentState(aSlot);
+
+    protected override void preview(CSlotPreview aPreview, CTournament aTournament)
+    {
+        setLinesVisible(true, aIgnoreAnimations: true);
+        aPreview.showParty(aTournament);
+    }
+}

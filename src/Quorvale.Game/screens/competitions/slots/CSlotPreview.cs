@@ -1,0 +1,165 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Screens.Competitions;
+
+/// <summary>What stands above a slot carousel while a saved competition is selected. It is built afresh for each selection.</summary>
+public sealed class CSlotPreview
+{
+    private const float PLAYER_SCALE = 8.5f;
+    private const float TROPHY_SCALE = 4;
+    private const float LINE_SCALE = 0.4f;
+    private const float LEAGUE_SCALE = 0.75f;
+    private const float GROUP_SCALE = 0.9f;
+    private const float KNOCKOUT_8_SCALE = 1.15f * 0.85f;
+    private const float KNOCKOUT_16_SCALE = 0.775f;
+    private const float NEXT_MATCH_SCALE = 0.6f;
+    private const float WINNER_SCALE = 0.45f;
+    private const float NAME_SIZE = 0.8f;
+    private const float VERDICT_SIZE = 1.15f;
+
+    // Shares of the screen.
+    private static readonly CVector OVERALL_POS = new(0.25f, 0.34f);
+    private static readonly CVector RUNNER_POS = new(0.5f, 0.45f);
+    private static readonly CVector TABLE_POS = new(0.78f, 0.32f);
+    private static readonly CVector KNOCKOUT_8_POS = new(0.5f, 0.329f);
+    private static readonly CVector KNOCKOUT_16_POS = new(0.5f, 0.36f);
+    private static readonly CVector NEXT_MATCH_POS = new(0.5f, 0.53f);
+    private static readonly CVector WINNER_POS = new(0.5f, 0.545f);
+    private static readonly CVector PARTY_TROPHY_POS = new(0.5f, 0.44f);
+    private static readonly CVector CAPTAIN_POS = new(0.2425f, 0.5f);
+    private static readonly CVector TROPHY_POS = new(0.7475f, 0.51f);
+    private static readonly CVector TEAM_NAME_POS = new(0.5f, 0.325f);
+    private static readonly CVector MIDDLE_LINE_POS = new(0.5f, 0.375f);
+    private static readonly CVector CUP_NAME_POS = new(0.5f, 0.425f);
+    private static readonly CVector VERDICT_POS = new(0.5f, 0.49f);
+
+    private readonly List<(CDisplayObject Part, Action Place)> mParts = [];
+
+    /// <summary>Takes on an object that is already registered with the UI manager.</summary>
+    public void add(CDisplayObject aPart, Action aPlace)
+    {
+        mParts.Add((aPart, aPlace));
+        aPlace();
+    }
+
+    public void layOut() => mParts.ForEach(static entry => entry.Place());
+
+    public void clear()
+    {
+        foreach ((CDisplayObject part, _) in mParts)
+        {
+            part.setVisible(false);
+            part.setDead(true);
+        }
+        mParts.Clear();
+    }
+
+    public void showProgress(CTournament aTournament)
+    {
+        if (aTournament.getCurrentStage() is CTournamentStageKnockout) addBracket(aTournament);
+        else if (aTournament.getPlayer() is { } user) addTableAndTeam(aTournament, user);
+        addLine(new CVector(0, 0.5f)).registerImageLeft();
+        addLine(new CVector(1, 0.5f)).registerImageRight();
+        addNextMatch(aTournament);
+    }
+
+    public void showOutcome(CTournament aTournament)
+    {
+        if (aTournament.getPlayer()?.mTeamData is not { } user) return;
+        bool hasWon = aTournament.getWinner()?.mKeyName == user.mKeyName;
+        addSprite(new CTeamNamePanel(user, "P1", aHideBackground: true), TEAM_NAME_POS, 1);
+        addLine(MIDDLE_LINE_POS);
+        addTitle(aTournament.getTournamentName(true), CUP_NAME_POS, NAME_SIZE);
+        addTitle(localise(hasWon ? "champion" : "defeated") + "!", VERDICT_POS, VERDICT_SIZE);
+        addCaptain(user, CAPTAIN_POS, hasWon ? CTRQPlayerIcon.STATE_CELEBRATION : CTRQPlayerIcon.STATE_DEFEAT);
+        CTRQTrophy trophy = addTrophy(aTournament, TROPHY_POS);
+        if (!hasWon) trophy.stopShining();
+    }
+
+    public void showParty(CTournament aTournament)
+    {
+        CTRQTrophy trophy = addTrophy(aTournament, PARTY_TROPHY_POS);
+        trophy.popIn(CPanelCell.ENTRANCE_TIME * uiSpeed);
+        trophy.fadeIn(CPanelCell.ENTRANCE_TIME * uiSpeed);
+        if (!aTournament.isEnded()) addNextMatch(aTournament);
+        else if (aTournament.getWinner() is { } winner) addSprite(createMatch(aTournament, winner, winner), WINNER_POS, WINNER_SCALE);
+    }
+
+    private static CNextMatchButton createMatch(CTournament aTournament, CTRQTeamData aTeam1, CTRQTeamData aTeam2) =>
+        new(aTeam1, aTeam2, aTournament, aEnabled: false, aFinished: aTournament.isEnded(), aIsPlayerTeam1: aTournament.isPlayerTeam(aTeam1),
+            aIsPlayerTeam2: aTournament.isPlayerTeam(aTeam2), aShowBackground: false);
+
+    private static void place(CGameObject aObject, CVector aShare) => aObject.setXY(aShare.x * screenW, aShare.y * screenH);
+
+    private void addNextMatch(CTournament aTournament)
+    {
+        if (aTournament.getCurrentMatch() is { } match)
+            addSprite(createMatch(aTournament, match.getTeam1(), match.getTeam2()), NEXT_MATCH_POS, NEXT_MATCH_SCALE);
+    }
+
+    private void addBracket(CTournament aTournament)
+    {
+        var bracket = new CKnockoutPanel(aTournament);
+        if (bracket.getTotalRounds() == CKnockoutPanel.ROUNDS_OF_EIGHT) addSprite(bracket, KNOCKOUT_8_POS, KNOCKOUT_8_SCALE);
+        else addSprite(bracket, KNOCKOUT_16_POS, KNOCKOUT_16_SCALE);
+    }
+
+    private void addTableAndTeam(CTournament aTournament, CTeamMatchValues aUser)
+    {
+        CStandingsPanel table = aTournament.getCurrentStage() is CTournamentStageGroup groups
+            ? addSprite(new CScreenSelectGroupStatsPanel(groups.mGroups.FirstOrDefault(group => group.contains(aUser.mTeamData.mKeyName)), groups),
+                TABLE_POS, GROUP_SCALE)
+            : addSprite(new CLeagueStandingsPanelMini(aTournament), TABLE_POS, LEAGUE_SCALE);
+        table.highlight(aTournament.mPlayerTeams);
+
+        var overall = new CTRQTeamOverallPanel(aUser, false, false, false, false, false, false, false, true, false, false);
+        add(overall.registered(), () =>
+        {
+            place(overall, OVERALL_POS);
+            overall.onScreenChangedResolution(scaleW, scaleH);
+        });
+        addCaptain(aUser.mTeamData, RUNNER_POS, CTRQPlayerIcon.STATE_RUN_DOWN);
+    }
+
+    private void addCaptain(CTRQTeamData aTeam, CVector aPos, int aState) =>
+        addSprite(new CTRQPlayerIcon(aTeam.mCaptainIndex, aTeam), aPos, PLAYER_SCALE).setState(aState);
+
+    private CTRQTrophy addTrophy(CTournament aTournament, CVector aPos)
+    {
+        CTRQTrophy trophy = addSprite(new CTRQTrophy(aTournament.mId, CSprite.RENDER_MODE_SCREEN), aPos, TROPHY_SCALE);
+        trophy.registerImageBottom();
+        return trophy;
+    }
+
+    private T addSprite<T>(T aSprite, CVector aPos, float aScale) where T : CDisplayObject
+    {
+        add(aSprite.registered(), () =>
+        {
+            aSprite.setBaseScale(aScale * minScale);
+            place(aSprite, aPos);
+        });
+        return aSprite;
+    }
+
+    private CSprite addLine(CVector aPos)
+    {
+        CSprite line = CSoccerUIUtils.createSprite("white_line", CTRQSpriteLoader.getWhiteLineSprite()).registered();
+        add(line, () =>
+        {
+            line.setBaseScaleXY(LINE_SCALE * scaleW, MathF.Ceiling(scaleH));
+            place(line, aPos);
+        });
+        return line;
+    }
+
+    private void addTitle(string aText, CVector aPos, float aSize)
+    {
+        CText title = CSoccerUIUtils.createText(aText, CText.FONT_STYLE_TITLE_1, CText.ALIGN_CENTER);
+        add(title, () =>
+        {
+            title.setFontSize(aSize * minScale * CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1));
+            title.shrinkToWidth(LINE_SCALE * screenW);
+            place(title, aPos);
+        });
+    }
+}

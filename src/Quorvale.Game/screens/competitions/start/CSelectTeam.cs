@@ -1,0 +1,50 @@
+namespace Quorvale.Screens.Competitions;
+
+/// <summary>The choice of the team to play a new competition with.</summary>
+public class CSelectTeam : CTeamSelectBase
+{
+    private readonly string mCompetitionKey;
+    private readonly int mSelectedSlot;
+
+    public CSelectTeam(string aTournamentID, int aSaveSlot) : base(aTournamentID, 0, true)
+    {
+        mCompetitionKey = aTournamentID;
+        mSelectedSlot = aSaveSlot;
+        setMenuDataKey(CCompetitionMenuState.MENU_TOURNAMENT);
+    }
+
+    /// <summary>Fills in the settings from which the manager starts a competition.</summary>
+    public static CTournamentSettings prepareSettings(string aType, IEnumerable<CTRQTeamData> aTeams, int aSaveSlot, bool aIsRandom)
+    {
+        CTournamentManager.inst().mSlot = aSaveSlot;
+        CTournamentSettings settings = CTournamentSettings.inst();
+        settings.mType = aType;
+        settings.mSaveSlot = aSaveSlot;
+        settings.mRandom = aIsRandom;
+        settings.mPlayerTeams = [.. aTeams.Select(team => new CTeamMatchValues(team))];
+        return settings;
+    }
+
+    public static void goToTournamentStandingsScreen() => CPresetTransitions.setStateWithPresetTransition(
+        CCompetitionStageState.createFor(CTournamentManager.inst().getTournament()!), PresetTransitions.TOURNAMENT_CUP);
+
+    public override void init()
+    {
+        base.init();
+        getSlider().selectElement("random");
+        setMenuFamilyTitleIcon(CTRQSpriteLoader.getTrophy(mCompetitionKey, true, false), true);
+    }
+
+    public override void onChangedTeam(CTRQTeamData aTeamData)
+    {
+        CTournamentManager.inst().mSlot = mSelectedSlot;
+        CPresetTransitions.setStateWithPresetTransition(
+            new CPreTournamentTeamOverviewState(aTeamData, mSelectedSlot, mCompetitionKey), PresetTransitions.TOURNAMENT);
+    }
+
+    public override void onButtonBackClicked()
+    {
+        base.onButtonBackClicked();
+        CPresetTransitions.setStateWithPresetTransition(new CSelectCompetitionState(mSelectedSlot, true), PresetTransitions.TOURNAMENT);
+    }
+}
