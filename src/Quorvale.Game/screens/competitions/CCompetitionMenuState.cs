@@ -29,6 +29,22 @@ public abstract class CCompetitionMenuState(string aMenuDataKey) : CScreenStageB
     protected static void open(CGameState aState, PresetTransitions aPreset = PresetTransitions.TOURNAMENT) =>
         CPresetTransitions.setStateWithPresetTransition(aState, aPreset);
 
+    protected static void showTeam(ref CTRQTeamSelectPanel? aPanel, CTRQTeamData aTeam)
+    {
+        var lineUp = new CTeamMatchValues(aTeam);
+        if (aPanel == null) aPanel = new CTRQTeamSelectPanel(lineUp, false, false, true, true, true, false).registered();
+        else aPanel.updateTeamMatchValues(lineUp);
+        aPanel.onScreenChangedResolution(scaleW, scaleH);
+        aPanel.setVisible(true);
+    }
+
+    protected void showBanner(bool aIsShown)
+    {
+        setButtonBannerEnabled(aIsShown);
+        if (aIsShown) showSelectedButtonBanner();
+        else hideSelectedButtonBanner();
+    }
+
     protected void addCards(params IEnumerable<CSliderButton> aCards)
     {
         foreach (CSliderButton card in aCards) getSlider().addElement(card);

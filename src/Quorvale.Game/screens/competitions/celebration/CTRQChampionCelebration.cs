@@ -177,7 +177,7 @@ public class CTRQChampionCelebration(
         bool wasWon = manager.hasTournamentBeenWon(aTournamentKey);
         int rank = !mPlayerWon ? CTournamentManager.RANK_FINALIST
             : career != null ? CTournamentManager.RANK_WON
-            : manager.getCurrentDifficultyType();
+            : CTournamentManager.RANK_WON_EASY + Math.Max(manager.getTournament()?.mDifficulty ?? 0, 0);
 
         // Only an earlier win may stand in for this one.
         if (mPlayerWon && wasWon) rank = Math.Max(rank, manager.getRank(aTournamentKey) ?? rank);

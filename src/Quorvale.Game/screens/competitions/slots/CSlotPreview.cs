@@ -2,7 +2,7 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Competitions;
 
-/// <summary>What stands above a slot carousel while a saved competition is selected. It is built afresh for each selection.</summary>
+/// <summary>What stands above a carousel, such as a saved competition. It is built afresh for each selection.</summary>
 public sealed class CSlotPreview
 {
     private const float PLAYER_SCALE = 8.5f;
@@ -85,6 +85,27 @@ public sealed class CSlotPreview
         else if (aTournament.getWinner() is { } winner) addSprite(createMatch(aTournament, winner, winner), WINNER_POS, WINNER_SCALE);
     }
 
+    public void addOverall(CTeamMatchValues aTeam, CVector aPos, bool aShowPlayer)
+    {
+        var overall = new CTRQTeamOverallPanel(aTeam, false, aShowPlayer, false, false, false, false, false, true, false, false);
+        add(overall.registered(), () =>
+        {
+            place(overall, aPos);
+            overall.onScreenChangedResolution(scaleW, scaleH);
+        });
+        overall.startAllAnimations();
+    }
+
+    public void addLabel(string aText, CVector aPos, int aAlignment = CText.ALIGN_CENTER)
+    {
+        CText label = CSoccerUIUtils.createText(aText, CText.FONT_STYLE_TITLE_2, aAlignment);
+        add(label, () =>
+        {
+            label.setFontSize(CNameField.fontSize);
+            place(label, aPos);
+        });
+    }
+
     private static CNextMatchButton createMatch(CTournament aTournament, CTRQTeamData aTeam1, CTRQTeamData aTeam2) =>
         new(aTeam1, aTeam2, aTournament, aEnabled: false, aFinished: aTournament.isEnded(), aIsPlayerTeam1: aTournament.isPlayerTeam(aTeam1),
             aIsPlayerTeam2: aTournament.isPlayerTeam(aTeam2), aShowBackground: false);
@@ -112,12 +133,7 @@ public sealed class CSlotPreview
             : addSprite(new CLeagueStandingsPanelMini(aTournament), TABLE_POS, LEAGUE_SCALE);
         table.highlight(aTournament.mPlayerTeams);
 
-        var overall = new CTRQTeamOverallPanel(aUser, false, false, false, false, false, false, false, true, false, false);
-        add(overall.registered(), () =>
-        {
-            place(overall, OVERALL_POS);
-            overall.onScreenChangedResolution(scaleW, scaleH);
-        });
+        addOverall(aUser, OVERALL_POS, aShowPlayer: false);
         addCaptain(aUser.mTeamData, RUNNER_POS, CTRQPlayerIcon.STATE_RUN_DOWN);
     }
 
@@ -131,7 +147,7 @@ public sealed class CSlotPreview
         return trophy;
     }
 
-    private T addSprite<T>(T aSprite, CVector aPos, float aScale) where T : CDisplayObject
+    public T addSprite<T>(T aSprite, CVector aPos, float aScale) where T : CDisplayObject
     {
         add(aSprite.registered(), () =>
         {

@@ -1,0 +1,44 @@
+namespace Quorvale.Driver;
+
+/// <summary>Slots, the start of a competition, the podium and the tournament editor.</summary>
+internal sealed class CompetitionMenuScenes : ISceneSet
+{
+    private const float EntranceSeconds = 5;
+
+    public IEnumerable<Scene> Scenes =>
+    [
+        Slot("groups", "world_cup", wins: 1),
+        Slot("bracket", "golden_cup", wins: 1),
+        Slot("league", "crown_league", wins: 3),
+        Slot("won", "golden_cup", wins: 3),
+        Menu("choice", () => new CSelectCompetitionState(1, true)),
+        Menu("team", () => new CSelectTeam("world_cup", 1)),
+        Menu("overview", () => new CPreTournamentTeamOverviewState(Team(0), 1, "world_cup")),
+        Menu("party-slots", () => new CSelectPartyTournamentSlotState()),
+        Menu("party-entry", () => new CCreatePartyTournamentState(9), "party_cup", "add_team", "world_cup", "Team_URU"),
+        Menu("editors", () => new CTRQGameEditors()),
+        Menu("editor", () => new CTRQTournamentEditor(), "create_tournament", "create_brand_new_tournament"),
+        Menu("podium", () =>
+        {
+            CompetitionRun.Start("world_cup").Win();
+            return new CTRQChampionCelebration(
+                Team(0), Team(1), true, "world_cup", [0], [], CGameConstants.SIDE_P1_CPU, "stadium_01", 0, "", null, null, 0, 100, 100);
+        }),
+    ];
+
+    private static CTRQTeamData Team(int index) => CLeagueDataManager.inst().get("world_cup").getTeams()[index];
+
+    private static Scene Slot(string name, string competition, int wins) => Menu("slot-" + name, () =>
+    {
+        CompetitionRun.Start(competition).Win(wins);
+        CTournamentManager.inst().saveTournament(1);
+        return new CScreenSelectSlot(1);
+    });
+
+    private static Scene Menu(string name, Func<CScreenStageBase> create, params string[] cards) => new("cups/" + name, session =>
+    {
+        CGameSettings.inst().setGlobalHintsActivated(false);
+        CScreenStageBase screen = session.Show(create());
+        foreach (string card in cards) screen.onButtonClicked(card, screen.getSlider().getISliderElementByID(card)!);
+    }, EntranceSeconds);
+}
