@@ -102,7 +102,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
         if (aState == STATE_SELECT_STADIUMS) mStadiumSelectPanel ??= new CStadiumSelectPanel(mAllStadiums, false);
         mStadiumSelectPanel?.setVisible(aState == STATE_SELECT_STADIUMS);
         onScreenChangedResolution();
-        if (aState == STATE_SELECT_STADIUMS) mStadiumSelectPanel?.enterScreen(0);
+        if (aState == STATE_SELECT_STADIUMS) mStadiumSelectPanel?.enterScreen();
         refreshSummary();
         setSlider();
     }
@@ -253,7 +253,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
     /// <summary>The cards of the page, with null for those that it does not offer just now.</summary>
     private IEnumerable<CSliderButton?> createCards() => getState() switch
     {
-        STATE_SELECT_ACTION =>
+        STATE_SELECT_ACTION => (IEnumerable<CSliderButton?>)
         [
             link("create_tournament"),
             definitions.getNumberOfEditableTournaments() > 0 ? link("edit_tournament") : null,
@@ -261,7 +261,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
         ],
         STATE_SELECT_CREATE_TOURNAMENT_ACTION =>
             [card(ID_CREATE_BRAND_NEW_TOURNAMENT, "icon_create_tournament", "brand_new"), link("create_clone_tournament")],
-        STATE_CREATE_TOURNAMENT_HUB =>
+        STATE_CREATE_TOURNAMENT_HUB => (IEnumerable<CSliderButton?>)
         [
             refreshConfirm(CMenuButtons.create(ID_CONFIRM_CHANGES, "0_icon_confirm", "select_team:confirm", aOffIcon: "0_icon_confirm")),
             card(ID_EDIT_TOURNAMENT_NAME, "icon_tournament_name", "name"),
@@ -273,7 +273,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
             card(ID_EDIT_TOURNAMENT_TIME_OF_DAY, timeIcon, "time_of_day"),
             described(createGuarded(ID_DISCARD_CHANGES, DELETE_ICON, "steam_workshop:discard_changes"), localise("steam_workshop:discard_changes")),
         ],
-        STATE_TEAM_HUB =>
+        STATE_TEAM_HUB => (IEnumerable<CSliderButton?>)
         [
             link("edit_selected_teams"),
             mDraft.isComplete ? null : described(createGuarded(ID_RANDOMLY_FILL, "icon_random_team", TEXTS + "fill_random"), text("fill_random:desc")),

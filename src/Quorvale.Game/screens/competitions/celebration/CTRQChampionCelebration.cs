@@ -1,14 +1,7 @@
-using static Quorvale.UI.CUILayout;
-
 namespace Quorvale.Screens.Competitions;
 
 /// <summary>The winners of a competition on the podium, in the stadium of the deciding match. It also files the result.</summary>
-public class CTRQChampionCelebration(
-    CTRQTeamData aTeam1, CTRQTeamData aTeam2, bool aIsWinnerTeam1, string aTournamentKey, List<int> aControlsTeam1, List<int> aControlsTeam2,
-    int aSideConfig, string aStadiumKey, int aDayTime, string aLutKey, CTRQPlayerEarnedXP[]? aXPEarned, CTRQTeamData? aCareerTeamData,
-    int aWeatherType, int aAttendancePercentageHome, int aAttendancePercentageAway)
-    : CTRQPracticeStateBase(aTeam1, aTeam2, 0, 0, aControlsTeam1, aControlsTeam2, aSideConfig, aStadiumKey, aDayTime, true, aWeatherType, true,
-        aAttendancePercentageHome, aAttendancePercentageAway, aTournamentKey)
+public class CTRQChampionCelebration : CTRQPracticeStateBase
 {
     public const int STATE_INTRO = 0;
     public const int STATE_ZOOMING_TO_PLAYERS = 1;
@@ -38,18 +31,38 @@ public class CTRQChampionCelebration(
     // By state: how far above the podium the camera looks, and its zoom.
     private static readonly (float Rise, float Zoom, float Time)[] SHOTS = [(100, 1, 1), (150, 0.9f, 1), (150, 0.8f, 20)];
 
-    public readonly CTRQTeamData? mCareerTeamData = aCareerTeamData;
-
+    private readonly CTRQTeamData mWinnerData;
+    private readonly bool mIsWinnerTeam1;
+    private readonly string mTournamentKey;
+    private readonly string mLutKey;
+    private readonly CTRQPlayerEarnedXP[]? mXPEarned;
+    private readonly Func<CTRQChampionCelebration> mCreateRepeat;
     private CTRQConfettiThrower mConfettiThrower = null!;
     private CChampionCaptions? mCaptions;
     private CUnlockReveal? mReveal;
     private bool mPlayerWon;
     private bool mIsLeaving;
 
+    public CTRQChampionCelebration(
+        CTRQTeamData aTeam1, CTRQTeamData aTeam2, bool aIsWinnerTeam1, string aTournamentKey, List<int> aControlsTeam1,
+        List<int> aControlsTeam2, int aSideConfig, string aStadiumKey, int aDayTime, string aLutKey, CTRQPlayerEarnedXP[]? aXPEarned,
+        CTRQTeamData? aCareerTeamData, int aWeatherType, int aAttendancePercentageHome, int aAttendancePercentageAway)
+        : base(aTeam1, aTeam2, 0, 0, aControlsTeam1, aControlsTeam2, aSideConfig, aStadiumKey, aDayTime, true, aWeatherType, true,
+            aAttendancePercentageHome, aAttendancePercentageAway, aTournamentKey)
+    {
+        mWinnerData = aIsWinnerTeam1 ? aTeam1 : aTeam2;
+        mIsWinnerTeam1 = aIsWinnerTeam1;
+        mTournamentKey = aTournamentKey;
+        mLutKey = aLutKey;
+        mXPEarned = aXPEarned;
+        mCreateRepeat = () => new CTRQChampionCelebration(aTeam1, aTeam2, aIsWinnerTeam1, aTournamentKey, aControlsTeam1, aControlsTeam2,
+            aSideConfig, aStadiumKey, aDayTime, aLutKey, null, null, aWeatherType, aAttendancePercentageHome, aAttendancePercentageAway);
+    }
+
     private static CTournamentManager manager => CTournamentManager.inst();
 
-    public CTRQTeam getWinnerTeam() => aIsWinnerTeam1 ? team1 : team2;
-    public CTRQTeamData getWinnerTeamData() => aIsWinnerTeam1 ? aTeam1 : aTeam2;
+    public CTRQTeam getWinnerTeam() => mIsWinnerTeam1 ? mSoccerPitch.mTeam1 : mSoccerPitch.mTeam2;
+    public CTRQTeamData getWinnerTeamData() => mWinnerData;
 
     public override void whileScreenCovered()
     {
@@ -58,7 +71,7 @@ public class CTRQChampionCelebration(
         if (mCurrentLoadingState != LOADING_STEP_GRADING) return;
 
         showPauseButton(false);
-        if (string.IsNullOrEmpty(aLutKey) || CLutDataManager.inst().getLutInfo(aLutKey) is not { } grading) return;
+        if (string.IsNullOrEmpty(mLutKey) || CLutDataManager.inst().getLutInfo(mLutKey) is not { } grading) return;
         CCamera.inst().setEnabledLut(true);
         CCamera.inst().setLutProfile(grading);
     }
@@ -75,7 +88,7 @@ public class CTRQChampionCelebration(
 
         createPodium();
         createLineUp();
-        mCaptions = new CChampionCaptions(getWinnerTeamData(), aTournamentKey);
+        mCaptions = new CChampionCaptions(getWinnerTeamData(), mTournamentKey);
         mReveal = new CUnlockReveal(recordResult());
         onScreenChangedResolution();
         setState(STATE_INTRO);
@@ -94,7 +107,7 @@ public class CTRQChampionCelebration(
             case STATE_CONFETTI_THROWER:
                 mConfettiThrower.throwConfetti();
                 mCaptions.showCompetition();
-                if (mPlayerWon) manager.setTournamentAchievement(aTournamentKey, getWinnerTeamData());
+                if (mPlayerWon) manager.setTournamentAchievement(mTournamentKey, getWinnerTeamData());
                 break;
             case STATE_SHOWING_UNLOCKS:
                 mCaptions.fadeOut();
@@ -127,10 +140,7 @@ public class CTRQChampionCelebration(
         base.onScreenChangedResolution();
     }
 
-    public override void resetMatch() => CGame.inst().setStateWithEffect(
-        new CTRQChampionCelebration(aTeam1, aTeam2, aIsWinnerTeam1, aTournamentKey, aControlsTeam1, aControlsTeam2, aSideConfig, aStadiumKey,
-            aDayTime, aLutKey, null, null, aWeatherType, aAttendancePercentageHome, aAttendancePercentageAway),
-        aFadeTime: RESTART_FADE_TIME);
+    public override void resetMatch() => CGame.inst().setStateWithEffect(mCreateRepeat(), aFadeTime: RESTART_FADE_TIME);
 
     public override void destroy()
     {
@@ -164,7 +174,7 @@ public class CTRQChampionCelebration(
         aCareer.addAttendance(mPlayerWon ? CAREER_WIN_BONUS : CAREER_LOSS_PENALTY);
         aCareer.updateTeamMorale(mPlayerWon ? CAREER_WIN_BONUS : CAREER_LOSS_MORALE);
         CCareerManager.inst().saveCareer();
-        CPresetTransitions.setStateWithPresetTransition(new CTRQCareerXPEarned(aXPEarned!, aTournamentKey), PresetTransitions.CAREER);
+        CPresetTransitions.setStateWithPresetTransition(new CTRQCareerXPEarned(mXPEarned!, mTournamentKey), PresetTransitions.CAREER);
     }
 
     /// <summary>Returns the competitions that the result has unlocked.</summary>
@@ -174,17 +184,17 @@ public class CTRQChampionCelebration(
         CCareer? career = CCareerManager.inst().getCurrentCareer();
         mPlayerWon = career != null ? career.mTeamKey == winner.mKeyName : CTournamentSettings.inst().mPlayerTeams.hasTeam(winner);
 
-        bool wasWon = manager.hasTournamentBeenWon(aTournamentKey);
+        bool wasWon = manager.hasTournamentBeenWon(mTournamentKey);
         int rank = !mPlayerWon ? CTournamentManager.RANK_FINALIST
             : career != null ? CTournamentManager.RANK_WON
             : CTournamentManager.RANK_WON_EASY + Math.Max(manager.getTournament()?.mDifficulty ?? 0, 0);
 
         // Only an earlier win may stand in for this one.
-        if (mPlayerWon && wasWon) rank = Math.Max(rank, manager.getRank(aTournamentKey) ?? rank);
-        manager.setTournamentResult(rank, winner.mKeyName, wasWon, aTournamentKey);
+        if (mPlayerWon && wasWon) rank = Math.Max(rank, manager.getRank(mTournamentKey) ?? rank);
+        manager.setTournamentResult(rank, winner.mKeyName, wasWon, mTournamentKey);
 
         List<string> unlocked = wasWon ? [] : [.. manager.mUnlockedTournaments];
-        if (CLocalData.getBool("playedGlobalCupDuringTemporalUnlock")) unlocked.Remove("world_cup");
+        if (CLocalData.inst().getBoolValue("playedGlobalCupDuringTemporalUnlock", false, false)) unlocked.Remove("world_cup");
         return unlocked;
     }
 
@@ -226,8 +236,8 @@ public class CTRQChampionCelebration(
         aCaptain.update(CGame.DEFAULT_DELTA_TIME, false);
         aCaptain.render();
 
-        var cup = new CTRQTrophy(aTournamentKey, aUseSmallCup: true);
-        cup.setPos(new CVector(PODIUM_POSITION.x, PODIUM_POSITION.y, aTournamentKey == "american_cup" ? AMERICAN_CUP_HEIGHT : CUP_HEIGHT));
+        var cup = new CTRQTrophy(mTournamentKey, aUseSmallCup: true);
+        cup.setPos(new CVector(PODIUM_POSITION.x, PODIUM_POSITION.y, mTournamentKey == "american_cup" ? AMERICAN_CUP_HEIGHT : CUP_HEIGHT));
         cup.setSortingOrderBehaviour(CSprite.SORTING_ORDER_BEHAVIOUR_MANUAL);
         cup.setSortingOrder(aCaptain.getSortingOrder() + CUP_SORTING_LEAD);
         cup.addToNonPostprocessingCamera();

@@ -115,7 +115,7 @@ public sealed class CSlotPreview
     private void addNextMatch(CTournament aTournament)
     {
         if (aTournament.getCurrentMatch() is { } match)
-            addSprite(createMatch(aTournament, match.getTeam1(), match.getTeam2()), NEXT_MATCH_POS, NEXT_MATCH_SCALE);
+            addSprite(createMatch(aTournament, match.getTeam1()!, match.getTeam2()!), NEXT_MATCH_POS, NEXT_MATCH_SCALE);
     }
 
     private void addBracket(CTournament aTournament)

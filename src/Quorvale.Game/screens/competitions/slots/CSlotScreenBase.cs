@@ -17,7 +17,7 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
     private const int CAPTION_OFFSET = 40;
     private const float DELETE_FADE_TIME = 1;
 
-    protected int mCurrentSlot = aFirstSlot;
+    protected int mCurrentSlot;
 
     private readonly CSlotPreview mPreview = new();
 
@@ -51,7 +51,7 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
         if (getState() == STATE_SELECT)
         {
             addCards(Enumerable.Range(aFirstSlot, aSlotCount).Select(createSlotButton));
-            sliderSetup(mCurrentSlot - aFirstSlot);
+            sliderSetup(Math.Max(mCurrentSlot - aFirstSlot, 0));
             return;
         }
         addCards(
@@ -161,7 +161,7 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
     {
         if (aTournament.isEnded()) return $"{localise("champion")} - {aTournament.getWinner()?.getLongName()}";
         return aTournament.getCurrentMatch() is { } match
-            ? $"{match.getTeam1().getLongName()} {localise("glossary:versus")} {match.getTeam2().getLongName()}"
+            ? $"{match.getTeam1()?.getLongName()} {localise("glossary:versus")} {match.getTeam2()?.getLongName()}"
             : aTournament.getTournamentName(true);
     }
 
