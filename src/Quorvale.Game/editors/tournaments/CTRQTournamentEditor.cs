@@ -4,7 +4,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Editors;
 
 /// <summary>Makes, changes and deletes the user's own competitions.</summary>
-public class CTRQTournamentEditor() : CCompetitionMenuState("")
+public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
 {
     public const int STATE_SELECT_ACTION = 0;
     public const int STATE_SELECT_CREATE_TOURNAMENT_ACTION = 1;

@@ -1,6 +1,6 @@
 namespace Quorvale.Screens.Competitions;
 
-/// <summary>The winners of a competition on the podium, in the stadium of the deciding match. It also files the result.</summary>
+/// <summary>The winners of a competition lined up on the touchline, in the stadium of the deciding match. It also files the result.</summary>
 public class CTRQChampionCelebration : CTRQPracticeStateBase
 {
     public const int STATE_INTRO = 0;
@@ -86,7 +86,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         CCamera.inst().setSizeLimits(CAMERA_MIN_SIZE, CTRQGameConstants.WORLD_HEIGHT);
         CCamera.inst().setSize(CAMERA_MIN_SIZE);
 
-        createPodium();
+        createCannon();
         createLineUp();
         mCaptions = new CChampionCaptions(getWinnerTeamData(), mTournamentKey);
         mReveal = new CUnlockReveal(recordResult());
@@ -198,7 +198,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         return unlocked;
     }
 
-    private void createPodium()
+    private void createCannon()
     {
         CTRQTeamData winner = getWinnerTeamData();
         mConfettiThrower = new CTRQConfettiThrower(
@@ -206,12 +206,6 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         mConfettiThrower.setDirection(aShootLeft: true);
         mConfettiThrower.setPos(CANNON_POSITION);
         CGameObjectManager.inst().add(mConfettiThrower);
-
-        CSprite podium = new CSprite().named("podium");
-        podium.setImage(CSpriteCache.frame(CSpriteCache.sheet("Sprites/game_trq/stadiums/props/win_screen"), 1));
-        podium.setSortingLayerName("TileMap");
-        podium.setPos(CTRQPitch.getPerspectiveTransformation(PODIUM_POSITION));
-        CGameObjectManager.inst().add(podium);
     }
 
     private void createLineUp()

@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Competitions;
 /// <summary>What stands above a carousel, such as a saved competition. It is built afresh for each selection.</summary>
 public sealed class CSlotPreview
 {
-    private const float PLAYER_SCALE = 8.5f;
+    private const float PLAYER_SCALE = 7.5f;
     private const float TROPHY_SCALE = 4;
     private const float LINE_SCALE = 0.4f;
     private const float LEAGUE_SCALE = 0.75f;
@@ -67,7 +67,7 @@ public sealed class CSlotPreview
     {
         if (aTournament.getPlayer()?.mTeamData is not { } user) return;
         bool hasWon = aTournament.getWinner()?.mKeyName == user.mKeyName;
-        addSprite(new CTeamNamePanel(user, "P1", aHideBackground: true), TEAM_NAME_POS, 1);
+        addTitle(user.getLongName(), TEAM_NAME_POS, NAME_SIZE);
         addLine(MIDDLE_LINE_POS);
         addTitle(aTournament.getTournamentName(true), CUP_NAME_POS, NAME_SIZE);
         addTitle(localise(hasWon ? "champion" : "defeated") + "!", VERDICT_POS, VERDICT_SIZE);

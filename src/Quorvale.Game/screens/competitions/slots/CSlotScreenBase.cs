@@ -14,7 +14,6 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
     private const string DELETE_ICON = "X_delete_club";
     private const int EMPTY_BANNER_SCALE = 7;
     private const int EMPTY_ICON_OFFSET = 5;
-    private const int CAPTION_OFFSET = 40;
     private const float DELETE_FADE_TIME = 1;
 
     protected int mCurrentSlot;
@@ -109,7 +108,7 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
         {
             card = CCompetitionCards.createCup(saved.mId);
             card.setButtonID(CXml.toText(aSlotId));
-            card.setTopText($"{saved.getTournamentName(true)}\n{slotTitle}", CAPTION_OFFSET);
+            card.setTopText(slotTitle);
             card.setButtonTitle(saved.getTournamentName());
         }
         else

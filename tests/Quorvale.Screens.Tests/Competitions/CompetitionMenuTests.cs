@@ -1,0 +1,45 @@
+using Quorvale.Driver;
+
+namespace Quorvale.Screens.Tests.Competitions;
+
+/// <summary>Competitions made and started through their menus.</summary>
+public sealed class CompetitionMenuTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+
+    public CompetitionMenuTests() => CGameSettings.inst().setGlobalHintsActivated(false);
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void A_party_cup_of_three_is_saved_with_its_players_names()
+    {
+        session.Show(new CCreatePartyTournamentState(9));
+        Choose("party_cup");
+        string[] teams = [.. CLeagueDataManager.inst().get("world_cup").getTeams().Take(3).Select(team => team.mKeyName)];
+        foreach (string team in teams) Choose("add_team", "world_cup", team, "confirm_team");
+        Choose("start_tournament");
+        session.WaitFor<CLeagueRoundGamesState>();
+
+        session.Restart();
+        Assert.Equal("P3", CTournamentManager.inst().getSave(9)!.getTournament().mPlayerNames.get(teams[2]));
+    }
+
+    [Fact]
+    public void An_edited_tournament_can_be_played_after_a_restart()
+    {
+        session.Show(new CTRQTournamentEditor());
+        Choose("create_tournament", "create_brand_new_tournament", "edit_tournament_format", "groups_4", "edit_tournament_teams");
+        Choose("randomly_fill", "slider_back", "confirm_changes");
+
+        session.Restart();
+        Assert.Equal(16, CLeagueDataManager.inst().get("newTournament1").getTeams().Distinct().Count());
+        Assert.True(CompetitionRun.Start("newTournament1").Win().isEnded());
+    }
+
+    private void Choose(params string[] cards)
+    {
+        var screen = (CScreenStageBase)session.State;
+        foreach (string card in cards) screen.onButtonClicked(card, screen.getSlider().getISliderElementByID(card)!);
+    }
+}
