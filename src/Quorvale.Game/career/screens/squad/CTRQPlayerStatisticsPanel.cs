@@ -11,6 +11,7 @@ public class CTRQPlayerStatisticsPanel : CGameObject
     private const int ROWS = 4;
     private const float CENTER_X = 205f;
     private const float TITLE_Y = 230f;
+    private const float BACKGROUND_Y = 400f;
     private const float FIRST_COLUMN_X = 45f;
     private const float COLUMN_WIDTH = 200f;
     private const float FIRST_ROW_Y = 312f;
@@ -66,7 +67,7 @@ public class CTRQPlayerStatisticsPanel : CGameObject
     {
         mTitle.setXY(aOffsetX + CENTER_X * scaleW, aOffsetY + TITLE_Y * scaleH);
         mTitle.setBaseScale(minScale);
-        mBackground.setXY(mTitle.getX(), aOffsetY + (FIRST_ROW_Y + (ROWS - 1) * ROW_HEIGHT / 2f) * scaleH);
+        mBackground.setXY(mTitle.getX(), aOffsetY + BACKGROUND_Y * scaleH);
         mBackground.setBaseScaleXY(BACKGROUND_SCALE * scaleW, BACKGROUND_SCALE * scaleH);
         for (int stat = 0; stat < NUMBER_OF_STATS; stat++)
         {
