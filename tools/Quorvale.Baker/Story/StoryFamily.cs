@@ -17,6 +17,7 @@ public sealed class StoryFamily : Family
         var text = Typeface.Text(batch.Workspace);
         var title = Typeface.Title(batch.Workspace);
         Coaches.Bake(batch, heads);
+        BoardPortraits.Bake(batch, heads);
         Vehicles.Bake(batch);
         Coast.Bake(batch);
         StoryProps.Bake(batch, heads, text, title);
