@@ -20,6 +20,7 @@ public sealed class StoryFamily : Family
         BoardPortraits.Bake(batch, heads);
         Vehicles.Bake(batch);
         Coast.Bake(batch);
+        StandingBoard.Bake(batch, heads);
         StoryProps.Bake(batch, heads, text, title);
         foreach (var (division, letter) in "abcd".Index())
             batch.Picture($"{Career}club_street/background_club_{letter}", new Street(division, text, title).Paint());
