@@ -41,6 +41,9 @@ public class CInput
     public const long MASK_CHANGE_PLAYER_MODE = 3 << SHIFT_CHANGE_PLAYER_MODE;
     public const long MASK_CONTROLLER_STYLE = 1 << SHIFT_CONTROLLER_STYLE;
 
+    private const float LONGEST_FRAME = 0.25f;
+    private const float LONGEST_STICK = 2;
+    private const int LAST_CONTROLLER = 7;
     private const uint ALL_BUTTONS = (1u << CVirtualController.NUM_BUTTONS) - 1;
 
     // Indexed by assist type.
@@ -125,6 +128,21 @@ public class CInput
         write(aBinaryWriter, mDirectional2);
         aBinaryWriter.Write(mDirectional2FirstPressed);
         aBinaryWriter.Write(mVirtualControllerID);
+    }
+
+    /// <summary>Reads the wire form, and refuses what no controller could have given.</summary>
+    public static CInput read(BinaryReader aReader)
+    {
+        var (sequence, entity, deltaTime) = (aReader.ReadUInt32(), aReader.ReadInt32(), aReader.readFloat(0, LONGEST_FRAME));
+        var (pressed, firstPressed, assists) = (aReader.ReadUInt32() & ALL_BUTTONS, aReader.ReadUInt32() & ALL_BUTTONS, aReader.ReadInt64());
+        (CVector stick, CVector stick2) = (aReader.readVector(), aReader.readVector());
+        CMessage.require(MathF.Max(stick.getLength(), stick2.getLength()) <= LONGEST_STICK, "a stick is out of range");
+        return new CInput(sequence, entity, deltaTime, pressed, firstPressed, stick.x, stick.y, stick.z, stick2.x, stick2.y, stick2.z,
+            aReader.ReadBoolean(), assists)
+        {
+            mVirtualControllerID = aReader.readInt(CGameConstants.NO_CONTROLLER, LAST_CONTROLLER),
+            mVirtualControllerIsNull = false,
+        };
     }
 
     public uint getInputSequenceNumber() => mInputSequenceNumber;

@@ -12,6 +12,7 @@ public partial class CGame
     public bool isClient() => mClientOwner != null;
     public CServerBase? getServer() => mServerOwner;
     public CClientBase? getClient() => mClientOwner;
+    public CEndpoint? getEndpoint() => (CEndpoint?)mServerOwner ?? mClientOwner;
     public void setOwnedByServer(CServerBase aServer) => (mServerOwner, mClientOwner) = (aServer, null);
     public void setOwnedByClient(CClientBase aClient) => (mServerOwner, mClientOwner) = (null, aClient);
 

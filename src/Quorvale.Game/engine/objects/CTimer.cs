@@ -65,7 +65,6 @@ public class CTimer
     public void calculateAddedTimeToBePlayed()
     {
         mAddedTimeToBePlayed = CMath.randomIntBetween(MIN_ADDED_MINUTES, MAX_ADDED_MINUTES) * MINUTE;
-        if (CGame.inst()?.getServer() is { } server)
-            CGame.inst().getState()?.sendMatchEvent(server, TYPE_ONLINE_EVENT_ADDED_TIME, null, [mAddedTimeToBePlayed], null);
+        CGame.inst()?.getServer()?.sendMatchEvent(TYPE_ONLINE_EVENT_ADDED_TIME, null, [mAddedTimeToBePlayed], null);
     }
 }

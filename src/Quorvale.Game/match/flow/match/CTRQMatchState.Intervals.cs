@@ -74,7 +74,9 @@ public partial class CTRQMatchState
 
     private void closeOnlineSubstitutions()
     {
-        if (isOnlineMatch() && game.isServer()) setSubstitutionsAsDone();
+        if (!isOnlineMatch() || !game.isServer()) return;
+        announceState();
+        setSubstitutionsAsDone();
     }
 
     private void enterHalfTime()

@@ -46,6 +46,7 @@ public partial class CTRQMatchState
         base.destroy();
         if (!mIsBuilt) return;
         mIsBuilt = false;
+        if (isOnlineMatch()) game.resetClientAndServer();
         hideTouchButtons();
         setGameSpeed(false);
         endLightningFlash();

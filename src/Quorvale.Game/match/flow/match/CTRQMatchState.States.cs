@@ -10,6 +10,7 @@ public partial class CTRQMatchState
 
     public override void setState(int aState)
     {
+        announceState();
         if (aState != MATCH_STATE_PLAYING) stopSlowMotion();
         bool wasSubstituting = mState == MATCH_STATE_SUBSTITUTING_PLAYERS;
         bool isSubstituting = aState == MATCH_STATE_SUBSTITUTING_PLAYERS;
@@ -27,7 +28,9 @@ public partial class CTRQMatchState
         mReplayVignete.setVisible(false);
         if (!isSubstituting) mStatePreviousToSubstitutingPlayers = aState;
         mActionAlreadyDone = false;
+        mIsStateUnsent = true;
         enterState(aState);
+        announceState();
     }
 
     public override void exitState(int aState)
@@ -48,7 +51,12 @@ public partial class CTRQMatchState
     }
 
     /// <summary>Changes state without the new state's entry action.</summary>
-    private void resumeState(int aState) => base.setState(aState);
+    private void resumeState(int aState)
+    {
+        announceState();
+        base.setState(aState);
+        game.getServer()?.sendMatchState();
+    }
 
     /// <summary>True the first time that it is asked in a state.</summary>
     private bool once()

@@ -98,7 +98,8 @@ public partial class CTRQMatchState : CTRQBaseState
     {
         mFrameSpeedMultiplier = game.getMultiplierGameSpeedDeltaTime();
         setGameSpeed(!mOnPause);
-        updateGameLogic(aDeltaTime, aIsGamePaused);
+        if (game.getEndpoint() is { } endpoint) updateOnline(endpoint, aDeltaTime, aIsGamePaused);
+        else updateGameLogic(aDeltaTime, aIsGamePaused);
     }
 
     public void setGameSpeed(bool aUseMultiplier) => game.setMultiplierGameSpeedDeltaTime(aUseMultiplier ? mMatchSpeedMultiplier : 1f);

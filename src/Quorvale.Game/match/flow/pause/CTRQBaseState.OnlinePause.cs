@@ -84,7 +84,7 @@ public partial class CTRQBaseState
     public void closePauseOnlineLogic(bool aBackPressed)
     {
         if (mDelayToClosePause <= DELAY_TO_CLOSE_PAUSE) return;
-        if (CGame.inst().isServer() && mClientAlreadyClosedPause) startResumeCountdown();
+        if (hasLostPeer() || (CGame.inst().isServer() && mClientAlreadyClosedPause)) startResumeCountdown();
         else mWaitingForOnlineOpponentToClosePause = true;
 
         if (CGame.inst().isClient() && this is CTRQMatchState match)
@@ -135,6 +135,9 @@ public partial class CTRQBaseState
         showOnlinePauseStatus(text, false);
     }
 
+    /// <summary>With nobody left to ask, the pause menu opens at will: it is the way out of the match.</summary>
+    private static bool hasLostPeer() => CGame.inst().getEndpoint()?.hasLostPeer() == true;
+
     private static string formatCountdown(float aSeconds) => aSeconds.ToString("0.0", CultureInfo.InvariantCulture);
 
     private void createOnlinePauseText()
@@ -146,7 +149,8 @@ public partial class CTRQBaseState
 
     private void requestOnlinePause()
     {
-        if (CGame.inst().isServer()) onlinePauseLogic(true);
+        if (hasLostPeer()) setPause(true);
+        else if (CGame.inst().isServer()) onlinePauseLogic(true);
         else (this as CTRQMatchState)?.sendClientToServerMatchEvent(
             CTRQMatchState.TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE, null, null, null, null);
     }
@@ -189,7 +193,7 @@ public partial class CTRQBaseState
         mDelayToClosePause += aDeltaTime;
         if (mPauseCountdownTimer <= 0f)
         {
-            if (CGame.inst().isServer()) startResumeCountdown();
+            if (CGame.inst().isServer() || hasLostPeer()) startResumeCountdown();
             if (hadTimeLeft) hidePauseElements();
         }
 

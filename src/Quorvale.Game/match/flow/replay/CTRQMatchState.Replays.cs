@@ -163,10 +163,15 @@ public partial class CTRQMatchState
 
         stopSlowMotion(true);
         game.stopSlowMotionEffect(true);
+        startClosingReplayTransition();
+        return true;
+    }
+
+    private void startClosingReplayTransition()
+    {
         dropReplayCover();
         mInClosingReplayTransition = true;
         mClosingReplayTransitionStartTime = mTimeState;
-        return true;
     }
 
     /// <summary>Slows an offline playback while its time left lies between the two values.</summary>

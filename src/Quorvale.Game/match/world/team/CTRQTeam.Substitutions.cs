@@ -40,11 +40,7 @@ public partial class CTRQTeam
             waitAtTouchline(entering, leaving);
             if (leaving == mSoccerPitch.mPlayerToPerformSetPiece) handOverSetPiece(leaving, entering);
             walkOff(leaving, entering);
-            if (leaving == mPlayerShowingDirectionalArrowSetPieceIndicator)
-            {
-                showDirectionalArrow(false, null);
-                entering.rememberToShowDirectionalArrow();
-            }
+            handOverArrow(leaving, entering);
             selectAnotherPlayer(leaving);
         }
     }
@@ -61,6 +57,23 @@ public partial class CTRQTeam
             entering.setState(CTRQPlayer.STATE_AI_RUNNING_TO_ENTER_TO_PITCH_FROM_TUNNEL);
             leaving.mPlayerChanged = true;
             leaving.setState(aAlreadyInTunnel ? CTRQPlayer.STATE_AI_RUNNING_TO_TUNNEL_ENTRANCE_2 : CTRQPlayer.STATE_AI_RUNNING_TO_TUNNEL_ENTRANCE_1);
+        }
+    }
+
+    /// <summary>On a guest: the changes that the host has made. The world states move both players.</summary>
+    public void makeHostSubstitutions(List<(int In, int Out)> aChanges)
+    {
+        // In the order of the line-up, as on the host, so that both give the substitutes the same GUIDs.
+        for (int i = 0; i < mSoccerPlayers.getCount(); i++)
+        {
+            CTRQPlayer leaving = getPlayer(i);
+            int change = aChanges.FindIndex(pair => pair.Out == leaving.mPlayerIndexInData);
+            if (change < 0) continue;
+
+            leaving.setPlayerAtChange(true);
+            CTRQPlayer entering = replace(i, aChanges[change].In);
+            insertPenalizedPlayer(entering, NO_CARD);
+            handOverArrow(leaving, entering);
         }
     }
 
@@ -126,6 +139,13 @@ public partial class CTRQTeam
         mTeamMatchValues.swapPlayers(leaving.mPlayerIndexInData, aSubstitute, true);
         swapPlayerInFieldWithSubstitue(leaving.mPlayerIndexInData, aSubstitute);
         return entering;
+    }
+
+    private void handOverArrow(CTRQPlayer aLeaving, CTRQPlayer aEntering)
+    {
+        if (aLeaving != mPlayerShowingDirectionalArrowSetPieceIndicator) return;
+        showDirectionalArrow(false, null);
+        aEntering.rememberToShowDirectionalArrow();
     }
 
     private void handOverSetPiece(CTRQPlayer aLeaving, CTRQPlayer aEntering)

@@ -2,7 +2,7 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Match.Flow;
 
-// What an online match adds to the screen, and the entry points through which the match announces its events.
+// What an online match adds to the screen.
 public partial class CTRQMatchState
 {
     public const int TYPE_ONLINE_EVENT_ADDED_TIME = 0;
@@ -48,15 +48,6 @@ public partial class CTRQMatchState
     public CText? mPingText;
     public CText mNoPausesRemainingText = null!;
     public float mTimeShownNoPausesText;
-
-    /// <summary>Where match code announces an event to a guest. No transport is attached to it.</summary>
-    public void sendMatchEvent(int aType, List<int>? aIntData, List<float>? aFloatData, List<bool>? aBoolData) { }
-
-    /// <summary>Where a guest's match code announces an event to the host. No transport is attached to it.</summary>
-    public void sendClientToServerMatchEvent(int aType, List<int>? aIntData, List<float>? aFloatData, List<bool>? aBoolData,
-        List<string>? aStringData = null)
-    {
-    }
 
     /// <summary>Guests control team 2.</summary>
     public CTRQPlayer? getPlayerSelectedByController(int aID)

@@ -1,6 +1,0 @@
-namespace Quorvale.Net;
-
-public partial class CClientBase
-{
-    public virtual void destroy() { } // TODO
-}

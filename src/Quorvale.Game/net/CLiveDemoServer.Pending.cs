@@ -1,5 +1,0 @@
-namespace Quorvale.Net;
-
-public partial class CLiveDemoServer
-{
-}

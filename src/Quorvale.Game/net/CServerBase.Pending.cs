@@ -1,6 +1,0 @@
-namespace Quorvale.Net;
-
-public partial class CServerBase
-{
-    public virtual void destroy() { } // TODO
-}

@@ -1,0 +1,125 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Quorvale.Net;
+using static Quorvale.Match.Flow.CTRQMatchState;
+
+namespace Quorvale.Driver;
+
+/// <summary>
+/// Plays one end of an online match over UDP. No message carries the set-up, so both ends build the same match. Each taps pass now
+/// and then; the guest also runs about, pauses once and makes a substitution.
+/// </summary>
+public static class Online
+{
+    public static Command Command()
+    {
+        var address = new Option<string?>("--join") { Description = "The host's address; without it this end is the host" };
+        var port = new Option<int>("--port") { DefaultValueFactory = _ => CGenericNetwork.DEFAULT_PORT };
+        var speed = new Option<int>("--speed") { Description = "Times real time; give both ends the same", DefaultValueFactory = _ => 1 };
+        var bad = new Option<bool>("--bad-line") { Description = "Hold what arrives back by 100 ms, and lose 5% of what may be lost" };
+        var command = new Command("online", "Play one end of an online match; the last line is JSON") { address, port, speed, bad };
+        command.SetAction(arguments =>
+        {
+            using var session = GameSession.Start(SessionOptions.Read(arguments));
+            ITransport transport = arguments.GetValue(bad) ? new BadLine(new UdpTransport()) : new UdpTransport();
+            var run = Open(session, arguments.GetValue(address), transport, arguments.GetValue(port));
+            Console.WriteLine(Play(run, arguments.GetValue(speed)).ToJsonString());
+            return session.Problems.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    /// <summary>Opens a match as its host, or with an address as its guest.</summary>
+    public static MatchRun Open(GameSession session, string? address, ITransport transport, int port)
+    {
+        var match = new MatchSetup { HomeControllers = [0], AwayControllers = [0], Minutes = 1 }.Create();
+        match.setGameMode(address is null ? CGameState.GAME_MODE_SERVER_HOST : CGameState.GAME_MODE_CLIENT);
+        if (address is null) session.Game.setOwnedByServer(new CGenericServer(1, match, transport, port));
+        else session.Game.setOwnedByClient(new CGenericClient(address, "Guest", match, transport, port));
+        return new MatchRun(session, session.Show(match));
+    }
+
+    private static JsonObject Play(MatchRun run, int speed)
+    {
+        var (session, match) = (run.Session, run.Match);
+        bool isGuest = session.Game.isClient();
+        Console.WriteLine("ready");
+        while (session.Game.getServer() is { } server && server.getNumClients() == 0)
+        {
+            server.processMessagesFromClients();
+            Thread.Sleep(5);
+        }
+
+        var clock = Stopwatch.StartNew();
+        bool hasChanged = false;
+        for (int frame = 0, state = -1; run.State != MATCH_STATE_STATISTICS_PANEL_PENALTYKICKS && run.IsOn; frame++)
+        {
+            if (session.Game.getEndpoint()!.hasLostPeer()) throw new UsageException("The other end has gone.");
+            if (run.State != state) Console.WriteLine($"{frame / 60} s: {STATE_TO_STRING[state = run.State]}");
+            session.Host.Input.Keyboard.Set(MatchRun.Pass, !match.mOnPause && frame % 90 < 6);
+            session.Host.Input.Keyboard.Set(isGuest ? Key.Left : Key.Right, !match.mOnPause && frame % 240 < 120);
+            if (isGuest && !hasChanged && frame % 60 == 0) hasChanged = AskForSubstitution(run);
+            if (match is { mOnPause: true, mWaitingForOnlineOpponentToClosePause: false, mWaitingForResumeMatchCountdown: false })
+                match.closePauseOnlineLogic(false);
+            session.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(frame / 60.0 / speed - clock.Elapsed.TotalSeconds, 0)));
+        }
+
+        var result = new JsonObject
+        {
+            ["score"] = $"{match.mScore1}-{match.mScore2}",
+            ["home"] = Describe(run.Home),
+            ["away"] = Describe(run.Away),
+            ["guestPausesLeft"] = match.mRemainingPausesTeam2,
+            ["guestSubstitutions"] = run.Away.mPlayersOutMatch.Count,
+        };
+
+        // The guest has yet to hear of the last state.
+        while (!isGuest && session.Game.getEndpoint()?.hasLostPeer() == false)
+        {
+            session.Game.getServer()!.processMessagesFromClients();
+            Thread.Sleep(5);
+        }
+        session.Game.resetClientAndServer();
+        return result;
+    }
+
+    private static bool AskForSubstitution(MatchRun run)
+    {
+        if (run.Match.mOnPause) run.Match.addClientSubstitution(MatchRun.Striker(run.Away).mPlayerIndexInData, run.Away.mSubstitutePlayers[0]);
+        else if (run.Match.hasMatchStarted()) run.Match.sendClientToServerMatchEvent(TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE, null, null, null);
+        return run.Match.mOnPause;
+    }
+
+    private static string Describe(CTRQTeam team) => string.Join(' ', team.mSoccerPlayers.getList().Cast<CTRQPlayer>()
+        .Select(player => $"{player.mPlayerIndexInData}#{player.mGUID}/{team.mPlayersPenalized.GetValueOrDefault(player)}"));
+
+    private sealed class BadLine(ITransport line) : ITransport
+    {
+        private const double Delay = 0.1, Loss = 0.05;
+
+        private readonly Queue<(double Due, TransportEvent Event, byte[] Message)> held = new();
+        private readonly Random random = new(1);
+
+        public int Port => line.Port;
+
+        public TransportError Open(int port, int maxConnections) => line.Open(port, maxConnections);
+        public TransportError Connect(string address, int port, out int connectionId) => line.Connect(address, port, out connectionId);
+        public TransportError Send(int connectionId, TransportChannel channel, ReadOnlySpan<byte> message) => line.Send(connectionId, channel, message);
+        public void Dispose() => line.Dispose();
+
+        public TransportEvent Poll(Span<byte> buffer)
+        {
+            while (line.Poll(buffer) is { Kind: not TransportEventKind.Nothing } next)
+            {
+                if (next.Kind != TransportEventKind.Data) return next;
+                if (next.Channel == TransportChannel.Reliable || random.NextDouble() >= Loss)
+                    held.Enqueue((App.Clock.RealTime + Delay, next, buffer[..next.Size].ToArray()));
+            }
+            if (!held.TryPeek(out var oldest) || oldest.Due > App.Clock.RealTime) return default;
+            held.Dequeue().Message.CopyTo(buffer);
+            return oldest.Event;
+        }
+    }
+}
