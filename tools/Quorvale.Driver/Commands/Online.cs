@@ -1,5 +1,6 @@
 using System.CommandLine;
-using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Quorvale.Net;
 using static Quorvale.Match.Flow.CTRQMatchState;
@@ -16,15 +17,15 @@ public static class Online
     {
         var address = new Option<string?>("--join") { Description = "The host's address; without it this end is the host" };
         var port = new Option<int>("--port") { DefaultValueFactory = _ => CGenericNetwork.DEFAULT_PORT };
-        var speed = new Option<int>("--speed") { Description = "Times real time; give both ends the same", DefaultValueFactory = _ => 1 };
         var bad = new Option<bool>("--bad-line") { Description = "Hold what arrives back by 100 ms, and lose 5% of what may be lost" };
-        var command = new Command("online", "Play one end of an online match; the last line is JSON") { address, port, speed, bad };
+        var command = new Command("online", "Play one end of an online match; the last line is JSON") { address, port, bad };
         command.SetAction(arguments =>
         {
             using var session = GameSession.Start(SessionOptions.Read(arguments));
             ITransport transport = arguments.GetValue(bad) ? new BadLine(new UdpTransport()) : new UdpTransport();
             var run = Open(session, arguments.GetValue(address), transport, arguments.GetValue(port));
-            Console.WriteLine(Play(run, arguments.GetValue(speed)).ToJsonString());
+            using var metronome = new Metronome(arguments.GetValue(address), arguments.GetValue(port));
+            Console.WriteLine(Play(run, metronome).ToJsonString());
             return session.Problems.Count == 0 ? 0 : 1;
         });
         return command;
@@ -40,30 +41,28 @@ public static class Online
         return new MatchRun(session, session.Show(match));
     }
 
-    private static JsonObject Play(MatchRun run, int speed)
+    private static JsonObject Play(MatchRun run, Metronome metronome)
     {
         var (session, match) = (run.Session, run.Match);
         bool isGuest = session.Game.isClient();
-        Console.WriteLine("ready");
         while (session.Game.getServer() is { } server && server.getNumClients() == 0)
         {
             server.processMessagesFromClients();
             Thread.Sleep(5);
         }
 
-        var clock = Stopwatch.StartNew();
         bool hasChanged = false;
-        for (int frame = 0, state = -1; run.State != MATCH_STATE_STATISTICS_PANEL_PENALTYKICKS && run.IsOn; frame++)
+        for (int frame = 0, state = -1; run.IsOn; frame++)
         {
             if (session.Game.getEndpoint()!.hasLostPeer()) throw new UsageException("The other end has gone.");
             if (run.State != state) Console.WriteLine($"{frame / 60} s: {STATE_TO_STRING[state = run.State]}");
             session.Host.Input.Keyboard.Set(MatchRun.Pass, !match.mOnPause && frame % 90 < 6);
             session.Host.Input.Keyboard.Set(isGuest ? Key.Left : Key.Right, !match.mOnPause && frame % 240 < 120);
-            if (isGuest && !hasChanged && frame % 60 == 0) hasChanged = AskForSubstitution(run);
+            if (isGuest && !hasChanged && frame % 10 == 0) hasChanged = AskForSubstitution(run);
             if (match is { mOnPause: true, mWaitingForOnlineOpponentToClosePause: false, mWaitingForResumeMatchCountdown: false })
                 match.closePauseOnlineLogic(false);
             session.Step();
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(frame / 60.0 / speed - clock.Elapsed.TotalSeconds, 0)));
+            metronome.Tick();
         }
 
         var result = new JsonObject
@@ -76,6 +75,7 @@ public static class Online
         };
 
         // The guest has yet to hear of the last state.
+        metronome.Stop();
         while (!isGuest && session.Game.getEndpoint()?.hasLostPeer() == false)
         {
             session.Game.getServer()!.processMessagesFromClients();
@@ -87,13 +87,49 @@ public static class Online
 
     private static bool AskForSubstitution(MatchRun run)
     {
-        if (run.Match.mOnPause) run.Match.addClientSubstitution(MatchRun.Striker(run.Away).mPlayerIndexInData, run.Away.mSubstitutePlayers[0]);
-        else if (run.Match.hasMatchStarted()) run.Match.sendClientToServerMatchEvent(TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE, null, null, null);
-        return run.Match.mOnPause;
+        bool isGranted = run.Match.mRemainingPausesTeam2 < CTRQBaseState.ONLINE_PAUSES_PER_TEAM;
+        if (isGranted) run.Match.addClientSubstitution(MatchRun.Striker(run.Away).mPlayerIndexInData, run.Away.mSubstitutePlayers[0]);
+        else run.Match.sendClientToServerMatchEvent(TYPE_CLIENT_TO_SERVER_EVENT_REQUEST_PAUSE, null, null, null);
+        return isGranted;
     }
 
     private static string Describe(CTRQTeam team) => string.Join(' ', team.mSoccerPlayers.getList().Cast<CTRQPlayer>()
         .Select(player => $"{player.mPlayerIndexInData}#{player.mGUID}/{team.mPlayersPenalized.GetValueOrDefault(player)}"));
+
+    /// <summary>Keeps both ends on the same frame over a line of its own, so that they play as fast as the slower one can.</summary>
+    private sealed class Metronome : IDisposable
+    {
+        private readonly Socket socket;
+        private readonly byte[] beat = new byte[1];
+
+        public Metronome(string? address, int port)
+        {
+            if (address is null)
+            {
+                using var listener = new TcpListener(IPAddress.Any, port);
+                listener.Start();
+                Console.WriteLine("Waiting for the guest.");
+                socket = listener.AcceptSocket();
+            }
+            else (socket = new Socket(SocketType.Stream, ProtocolType.Tcp)).Connect(address, port);
+            socket.NoDelay = true;
+        }
+
+        /// <summary>The sleep lets the transport's own thread deliver.</summary>
+        public void Tick()
+        {
+            socket.Send(beat, SocketFlags.None, out _);
+            socket.Receive(beat, SocketFlags.None, out _);
+            Thread.Sleep(1);
+        }
+
+        public void Stop()
+        {
+            if (socket.Connected) socket.Shutdown(SocketShutdown.Send);
+        }
+
+        public void Dispose() => socket.Dispose();
+    }
 
     private sealed class BadLine(ITransport line) : ITransport
     {

@@ -1,0 +1,72 @@
+using Quorvale.Net;
+using static Quorvale.Match.Flow.CTRQMatchState;
+
+namespace Quorvale.Match.Tests;
+
+public sealed class MessageTests
+{
+    [Fact]
+    public void Messages_keep_their_byte_layouts()
+    {
+        using var run = MatchRun.InOpenPlay();
+        var (host, guest) = (new CServerBase(run.Match), new CClientBase(run.Match));
+        host.onClientHasConnected(1);
+        Assert.Equal(987, host.sendWorldState(0.01f)!.Length);
+        host.onClientHasConnected(2);
+        CNetworkBase.dispatch(host, Bytes("02 00000000 0141"), 1);
+        CNetworkBase.dispatch(host, Bytes("02 01000000 0142"), 2);
+        CNetworkBase.dispatch(host, Bytes("02 00000000 0158"), 2); // under the other guest's id
+        CNetworkBase.dispatch(guest, host.sendClientIDAskName(1, 2, 0));
+
+        Assert.Equal(Bytes("03 01000000 02000000 00000000 01000000 00000000 0141 01000000 02000000 00000000 0142"), host.sendClientsInfo(1));
+        Assert.Equal(Bytes("06 01000000 00000000"), guest.sendQueuedInputsToServer());
+        Assert.Equal(Bytes("0A 09000000"), host.sendMatchState());
+        Assert.Equal(Bytes("0B 06000000 01000000 07000000 01"), host.sendMatchEvent(TYPE_ONLINE_EVENT_PLAYER_CARD, [1, 7], null, [true]));
+    }
+
+    [Fact]
+    public void A_held_button_is_first_pressed_once()
+    {
+        using var run = MatchRun.Start();
+        var host = new CServerBase(run.Match);
+        uint[] held = [1, 1, 3, 0, 1];
+        Assert.Equal([1u, 0, 2, 0, 1], held.Select(buttons =>
+        {
+            var input = new CInput { mButtonsPressedBitfield = buttons };
+            host.firstPressLogic(input, 0);
+            return input.mButtonsFirstPressedBitfield;
+        }));
+    }
+
+    [Fact]
+    public void A_world_state_that_is_cut_short_or_old_changes_nothing()
+    {
+        using var run = MatchRun.InOpenPlay();
+        var (host, guest) = (new CServerBase(run.Match), new CClientBase(run.Match));
+        var player = run.Home.getPlayer(0);
+        float x = player.getX();
+        byte[] world = host.sendWorldState(0)!;
+        float after(byte[] message, uint lastApplied)
+        {
+            run.Match.mLastWorldState = lastApplied;
+            player.setX(500);
+            run.Match.onWorldStateReceived(guest, CMessage.open(message[1..]));
+            return player.getX();
+        }
+
+        Assert.Equal((500, 500, x), (after(world[..^1], 0), after(world, 1), after(world, 0)));
+    }
+
+    [Fact]
+    public void A_guest_whose_host_cannot_be_reached_can_open_the_pause_menu()
+    {
+        using var session = GameSession.Start();
+        var run = Online.Open(session, "", new UdpTransport(), 1);
+        run.Match.setState(MATCH_STATE_PLAYING);
+        session.Run(5);
+        session.Press(Key.Escape);
+        Assert.True(run.Match.mOnPause);
+    }
+
+    private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
+}
