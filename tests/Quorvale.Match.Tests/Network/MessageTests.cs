@@ -61,8 +61,7 @@ public sealed class MessageTests
     public void A_guest_whose_host_cannot_be_reached_can_open_the_pause_menu()
     {
         using var session = GameSession.Start();
-        var run = Online.Open(session, "", new UdpTransport(), 1);
-        run.Match.setState(MATCH_STATE_PLAYING);
+        var run = Online.Open(session, "127.0.0.1", new UdpTransport(), port: -1);
         session.Run(5);
         session.Press(Key.Escape);
         Assert.True(run.Match.mOnPause);

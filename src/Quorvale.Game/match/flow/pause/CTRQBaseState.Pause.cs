@@ -142,7 +142,7 @@ public partial class CTRQBaseState
     private static void showTouchButtons(bool aShow) =>
         CGame.inst().getVirtualController(CGameConstants.DEFAULT_CONTROLLER).showButtons(aShow);
 
-    private bool isPauseOffered() => mButtonShowMenuPause != null && !CCamera.inst().getInTransition() && canPauseInTheCurrentState();
+    private bool isPauseOffered() => mButtonShowMenuPause != null && !CCamera.inst().getInTransition() && (canPauseInTheCurrentState() || hasLostPeer());
 
     /// <returns>Whether anybody pressed pause.</returns>
     private bool answerPausePress()

@@ -1,6 +1,0 @@
-namespace Quorvale.Net;
-
-public partial class CTRQOnlineState : CScreenStageBase
-{
-    public CTRQOnlineState(int aDisconnectMessageType, bool aComingFromMatch) { } // TODO
-}
