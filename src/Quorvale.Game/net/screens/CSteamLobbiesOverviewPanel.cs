@@ -32,7 +32,6 @@ public class CSteamLobbiesOverviewPanel : CSprite
     {
         setAlpha(0);
         mSpriteMask.setName("lobbies_list_panel_mask");
-        mHighlight.getImageRenderer().PreserveAspect = false;
         mHighlight.setColor(Color.Green);
         mHighlight.getObject().SetParent(mSpriteMask.getTransform());
         mTitle = [createTitle("Avatar", CText.ALIGN_CENTER), createTitle("Number", CText.ALIGN_CENTER), createTitle("Lobby Name", CText.ALIGN_LEFT)];
@@ -52,8 +51,8 @@ public class CSteamLobbiesOverviewPanel : CSprite
     {
         mHighlightIndex = aPosition;
         mHighlight.setColor(Color.White.WithAlpha(mHighlight.getAlpha()));
-        mOffsetGameObject.MOVE(new CVector(0, getScroll()), 0.3f * uiSpeed);
-        mHighlight.MOVE(getHighlightPos(), 0.1f * uiSpeed);
+        mOffsetGameObject.setTweenSinerp(new CVector(0, getScroll()), 0.3f * uiSpeed);
+        mHighlight.setTweenSinerp(getHighlightPos(), 0.1f * uiSpeed);
     }
 
     public void onScreenChangedResolution()
@@ -68,7 +67,7 @@ public class CSteamLobbiesOverviewPanel : CSprite
         }
         foreach (CText title in mTitle) title.setFontSize((int)(scaleH * TITLE_TEXT_FONT_SIZE_MULTIP * CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_2)));
         mSpriteMask.setWidthHeight((int)(MASK_WIDTH * scaleH), (int)(VISIBLE_ROWS * COLUMN_HEIGHT * scaleH));
-        mHighlight.SIZE(MASK_WIDTH * scaleH, HIGHLIGHT_BAR_HEIGHT * scaleH);
+        mHighlight.setSpriteSize(MASK_WIDTH * scaleH, HIGHLIGHT_BAR_HEIGHT * scaleH);
         startAllAnimations();
     }
 
