@@ -151,7 +151,7 @@ public class CSteamLobbiesOverviewPanel : CSprite
     private CText createCell(string aText, int aAlignment)
     {
         var cell = new CText(aText, CText.RENDER_MODE_SCREEN, CText.FONT_TRQ_NORMAL, 1, aAlignment);
-        cell.getTransform().SetParent(mSpriteMask.getTransform());
+        cell.getObject().SetParent(mSpriteMask.getTransform());
         return cell;
     }
 

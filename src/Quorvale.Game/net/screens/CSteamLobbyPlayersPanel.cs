@@ -49,15 +49,15 @@ public class CSteamLobbyPlayersPanel : CSprite
         assemblePanel();
     }
 
-    public override void onChangeScaleX()
+    public override void onChangeScaleX(float aRealScaleX)
     {
-        base.onChangeScaleX();
+        base.onChangeScaleX(aRealScaleX);
         assemblePanel();
     }
 
-    public override void onChangeScaleY()
+    public override void onChangeScaleY(float aRealScaleY)
     {
-        base.onChangeScaleY();
+        base.onChangeScaleY(aRealScaleY);
         assemblePanel();
     }
 
