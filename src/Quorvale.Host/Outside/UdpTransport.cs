@@ -83,7 +83,8 @@ public sealed class UdpTransport : ITransport
         else request.Reject();
     }
 
-    private void Drop(NetPeer peer, DisconnectInfo info)
+    /// <summary>There is no peer when the address led nowhere.</summary>
+    private void Drop(NetPeer? peer, DisconnectInfo info)
     {
         var error = info.Reason switch
         {
@@ -91,8 +92,9 @@ public sealed class UdpTransport : ITransport
             DisconnectReason.ConnectionRejected => TransportError.NoResources,
             _ => TransportError.Timeout,
         };
-        received.Enqueue((new TransportEvent(TransportEventKind.Disconnect, IdOf(peer), Error: error), []));
-        peers.Remove(IdOf(peer));
+        int id = peer is null ? 0 : IdOf(peer);
+        received.Enqueue((new TransportEvent(TransportEventKind.Disconnect, id, Error: error), []));
+        peers.Remove(id);
     }
 
     private void Receive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod method)

@@ -67,5 +67,41 @@ public sealed class MessageTests
         Assert.True(run.Match.mOnPause);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Truncated_mutated_and_random_messages_crash_neither_side(bool toHost)
+    {
+        using var run = MatchRun.InOpenPlay(new MatchSetup { HomeControllers = [0], AwayControllers = [1] });
+        var (host, guest) = (new CServerBase(run.Match), new CClientBase(run.Match));
+        host.onClientHasConnected(1);
+        CNetworkBase.dispatch(guest, host.sendClientIDAskName(0, 1, 0));
+        host.addEventToSendToClient(new CServerEvent(CServerEvent.TYPE_EVENT_START_SPRINT));
+        guest.processInput();
+        byte[][] samples = toHost
+            ? [guest.sendQueuedInputsToServer()!, guest.sendMyName()!, guest.sendConnectionCheck()!, Bytes("0E 01000000 01000000 00000000"),
+                guest.sendClientToServerMatchEvent(2, [1, 5, 12, 0], null, null, ["442"])!]
+            : [host.sendWorldState(0)!, host.sendClientsInfo(0)!, host.sendConnectionCheck()!, Bytes("0A 10000000 00000000 05000000 01000000 06000000"),
+                host.sendMatchEvent(TYPE_ONLINE_EVENT_PLAYER_CARD, [1, 7], null, [true, true])!];
+        run.Match.setGameMode(toHost ? CGameState.GAME_MODE_SERVER_HOST : CGameState.GAME_MODE_CLIENT);
+        if (toHost) run.Session.Game.setOwnedByServer(host);
+        else run.Session.Game.setOwnedByClient(guest);
+
+        var random = new Random(1);
+        for (int i = 0; i < 50_000; i++)
+        {
+            byte[] message = [.. samples[random.Next(samples.Length)]];
+            if (i % 3 == 0) message = message[..random.Next(message.Length)];
+            else if (i % 3 == 1) message[random.Next(message.Length)] = (byte)random.Next(256);
+            else random.NextBytes(message.AsSpan(1));
+
+            run.Match.mLastWorldState = host.getClient(0).mLastProcessedInput = 0;
+            if (toHost) CNetworkBase.dispatch(host, message, 1);
+            else CNetworkBase.dispatch(guest, message);
+            if (i % 100 == 0) run.Session.Step();
+        }
+        Assert.Same(run.Match, run.Session.State);
+    }
+
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 }

@@ -106,6 +106,7 @@ public partial class CTRQMatchState
         playSubstitutionCrowd(mTeamPerformingChanges);
         mChangingPlayerPopUp.setNextChanges(mSoccerPitch.getTeam(mTeamPerformingChanges).mTeamData,
             mPlayerSubstitutions[mTeamPerformingChanges]);
+        announceState();
         setSubstitutionsOnTeamMakingSubstitutionsAsDone();
     }
 
