@@ -1,4 +1,5 @@
 namespace Quorvale.Editors;
+
 public partial class CTRQTeamEditor : CScreenStageBase
 {
     public CTRQTeamEditor(string aTeamKey) { } // TODO

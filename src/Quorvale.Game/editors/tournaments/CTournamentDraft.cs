@@ -73,8 +73,13 @@ public class CTournamentDraft
     {
         var definition = new CTournamentData
         {
-            mKeyName = mKey, mLongName = mName, mTrophyId = mTrophy, mTimeOfDay = mTimeOfDay, mIsNormalTournament = true,
-            mParticipatingTeamsAmount = requiredTeams, mHasFinal = mHasFinal,
+            mKeyName = mKey,
+            mLongName = mName,
+            mTrophyId = mTrophy,
+            mTimeOfDay = mTimeOfDay,
+            mIsNormalTournament = true,
+            mParticipatingTeamsAmount = requiredTeams,
+            mHasFinal = mHasFinal,
         };
         (_, _, int groups, int bracket) = FORMATS[mFormat];
         if (isLeague) definition.add(new CTournamentStageRoundRobinData { mNumberOfTeams = mLeagueTeams });

@@ -28,7 +28,7 @@ public partial class CTRQMatchState
             onCareerFriendlyMatchEnd(aSkipTransitions);
         }
         else if (!aSkipTransitions
-           
+
                 && (mTypeMatch != FRIENDLY_MATCH || isOnlineMatch() || wasSetUpInMenu))
         {
             returnToMatchMenu(ONLINE_MESSAGE_ABANDONED);
