@@ -1,6 +1,6 @@
 namespace Quorvale.Editors;
 
-public partial class CTRQTeamEditor : CScreenStageBase
+public partial class CTRQTeamEditor : CUnavailableScreen
 {
     public CTRQTeamEditor(string aTeamKey) { } // TODO
 }

@@ -1,6 +1,6 @@
 namespace Quorvale.Screens.Menus;
 
-public partial class CSettingsState : CScreenStageBase
+public partial class CSettingsState : CUnavailableScreen
 {
     public CSettingsState(int aInitialSettings) { } // TODO
     public static void cycleZoom(CSimpleButtonSprite aButton, CSlider aSlider) { } // TODO

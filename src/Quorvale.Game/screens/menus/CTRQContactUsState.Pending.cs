@@ -1,5 +1,5 @@
 namespace Quorvale.Screens.Menus;
 
-public partial class CTRQContactUsState : CScreenStageBase
+public partial class CTRQContactUsState : CUnavailableScreen
 {
 }

@@ -1,5 +1,5 @@
 namespace Quorvale.Screens.Menus;
 
-public partial class CTRQHelpMenuState : CScreenStageBase
+public partial class CTRQHelpMenuState : CUnavailableScreen
 {
 }
