@@ -1,0 +1,97 @@
+namespace Quorvale.Editors;
+
+/// <summary>
+/// An editor whose menu opens lists of options. The option under the cursor is shown at once; a click keeps it, and back puts
+/// back what was there before.
+/// </summary>
+public abstract class CChooserScreen(bool aIsCareerMode, bool aShowNextMatchButton = false) : CEditorScreen(aIsCareerMode, aShowNextMatchButton)
+{
+    public const int STATE_MENU = 0;
+    public const int STATE_CHOOSING = 1;
+
+    private const string SWATCH_PATH = "Sprites/base/ui_button_base/custom_editor/icon_white_circle_02";
+    private const float SWATCH_SCALE = 0.75f;
+
+    private Action<int>? mPreview;
+    private Action? mRestore;
+    private Action? mKeep;
+
+    protected bool isChoosing => mState == STATE_CHOOSING;
+
+    public override void onButtonBackClicked()
+    {
+        if (cancelTyping()) return;
+        if (isChoosing)
+        {
+            mRestore?.Invoke();
+            showMenu();
+        }
+        else
+        {
+            onMenuBack();
+        }
+    }
+
+    protected abstract void addMenuButtons();
+
+    protected abstract void onButtonClickedMenu(string aID);
+
+    protected abstract void onMenuSelected(string aID);
+
+    protected virtual void onMenuBack() => base.onButtonBackClicked();
+
+    protected virtual void showMenu()
+    {
+        mPreview = null;
+        setState(STATE_MENU);
+        clearSlider();
+        addMenuButtons();
+    }
+
+    /// <summary>Opens a list of the cards that <paramref name="aAddCard"/> adds, each with its number as id.</summary>
+    protected void choose(int aFirst, int aCount, int aCurrent, Action<int> aAddCard, Action<int> aShow)
+    {
+        setState(STATE_CHOOSING);
+        clearSlider();
+        for (int i = 0; i < aCount; i++) aAddCard(aFirst + i);
+        (mRestore, mKeep) = (() => aShow(aCurrent), null);
+        finishCards(aCurrent.ToString());
+        mPreview = aShow;
+    }
+
+    protected void chooseColor(string aPack, Color aCurrent, Action<Color> aShow, Action? aKeep = null)
+    {
+        List<CColorPair> colors = CColorDataManager.inst().getColorPack(aPack).getList();
+        CColorPair.orderColorPairList(colors);
+        int current = Math.Max(colors.FindLastIndex(pair => pair.mFirstColor == aCurrent), 0);
+        choose(0, colors.Count, current, addSwatch, index => aShow(colors[index].mFirstColor));
+        (mRestore, mKeep) = (() => aShow(aCurrent), aKeep);
+
+        void addSwatch(int aIndex)
+        {
+            CSprite swatch = addCard(new CSliderButton(aIndex.ToString(), SWATCH_PATH, "")).getMainImage();
+            swatch.setColor(colors[aIndex].mFirstColor, true);
+            swatch.setBaseScale(SWATCH_SCALE);
+        }
+    }
+
+    protected sealed override void onCardSelected(string aID)
+    {
+        if (!isChoosing) onMenuSelected(aID);
+        else if (int.TryParse(aID, out int option)) mPreview?.Invoke(option);
+    }
+
+    protected sealed override void onCardClicked(string aID, CSimpleButtonSprite aButton)
+    {
+        if (!isChoosing)
+        {
+            onButtonClickedMenu(aID);
+            return;
+        }
+
+        onCardSelected(aID);
+        mKeep?.Invoke();
+        mNeedsToSave = true;
+        showMenu();
+    }
+}

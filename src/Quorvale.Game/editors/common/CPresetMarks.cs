@@ -1,0 +1,30 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>"Team A B C": a letter is lit when the player starts in that line-up preset of the career.</summary>
+public sealed class CPresetMarks
+{
+    private const float SEPARATION = 27f;
+    private static readonly Color BENCHED = new(0.5f, 0.5f, 0.5f);
+
+    private readonly CText mTeamText = CPlayerTexts.create(localise("steam_workshop:content_type:team"), CText.ALIGN_RIGHT).named("Teams");
+    private readonly CText[] mLetters = [.. "ABC".Select(letter => CPlayerTexts.create(letter.ToString()).named("Team" + letter))];
+
+    public void show(int aPlayerIndex)
+    {
+        List<CTRQCareerTeamPreset> presets = CCareerManager.inst().getCurrentCareer().mTeamPresets;
+        for (int i = 0; i < mLetters.Length; i++) mLetters[i].setColor(presets[i].playerIsStarterInTeamPreset(aPlayerIndex) ? Color.White : BENCHED);
+    }
+
+    public void layOut(float aX, float aY, float aScale)
+    {
+        mTeamText.setXY(aX, aY);
+        mTeamText.setScale(aScale);
+        for (int i = 0; i < mLetters.Length; i++)
+        {
+            mLetters[i].setXY(aX + (i + 1) * SEPARATION * scaleH, aY);
+            mLetters[i].setScale(aScale);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>A player's five stars.</summary>
+public sealed class CStarRow
+{
+    public const int NUMBER_OF_STARS = 5;
+
+    private const float STAR_SEPARATION = 30f;
+    private const float STAR_SCALE = 2f;
+
+    private readonly CSprite[] mStars = [.. Enumerable.Range(0, NUMBER_OF_STARS).Select(_ => CSoccerUIUtils.createSprite("star").registered())];
+
+    public void show(CTeamPlayerData aPlayer)
+    {
+        for (int i = 0; i < NUMBER_OF_STARS; i++) mStars[i].setImage(CTeamPlayerData.getTypeOfStar(aPlayer.getPlayerStatsValueNormalized(), i));
+    }
+
+    public void layOut(float aFirstX, float aY)
+    {
+        for (int i = 0; i < NUMBER_OF_STARS; i++)
+        {
+            mStars[i].setXY(aFirstX + i * STAR_SEPARATION * scaleH, aY);
+            mStars[i].setScale(STAR_SCALE * scaleH);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>A carousel of a team's players in line-up order.</summary>
+public abstract class CSquadListScreen(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam, bool aShowNextMatchButton)
+    : CEditorScreen(aIsCareerMode, aShowNextMatchButton)
+{
+    protected readonly string mTeamKey = aTeamKey;
+    protected readonly bool mIsAddedTeam = aIsAddedTeam;
+    protected CTRQTeamData mTeamData = null!;
+    protected List<int> mOrderedPlayers = null!;
+
+    public override void init()
+    {
+        base.init();
+        CTeamMatchValues lineUp = CEditedTeam.getLineUp(mTeamKey, mIsCareerMode);
+        (mTeamData, mOrderedPlayers) = (lineUp.mTeamData, lineUp.getAllPlayersOrdered());
+    }
+
+    public override void onButtonBackClicked()
+    {
+        base.onButtonBackClicked();
+        leave();
+    }
+
+    protected abstract void onPlayerSelected(int aPlayerIndex);
+
+    protected abstract void onPlayerClicked(int aPlayerIndex);
+
+    protected virtual void leave()
+    {
+        if (mIsCareerMode) open(new CTRQCareerTeamManager(), true);
+        else CEditedTeam.returnToHub(mTeamKey, false, false, mIsAddedTeam);
+    }
+
+    protected void createSlider(string aTitleKey, string aSelectedID)
+    {
+        setTitle(localise(aTitleKey));
+        foreach (int index in mOrderedPlayers) getSlider().addElement(CSoccerUIUtils.createPlayerButton(mTeamData, index));
+        finishCards(aSelectedID);
+    }
+
+    protected sealed override void onCardSelected(string aID)
+    {
+        if (int.TryParse(aID, out int index)) onPlayerSelected(index);
+    }
+
+    protected sealed override void onCardClicked(string aID, CSimpleButtonSprite aButton)
+    {
+        if (int.TryParse(aID, out int index)) onPlayerClicked(index);
+    }
+}

@@ -1,0 +1,173 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>One player's skills: switched freely in the editors, bought once with experience in a career.</summary>
+public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, bool aIsCareerMode, bool aComingFromPlayerInfo, bool aIsAddedTeam)
+    : CPlayerSheetScreen(aTeamKey, aPlayerIndex, aIsCareerMode, aComingFromPlayerInfo, aIsAddedTeam)
+{
+    private const float ICON_SCALE = 0.75f;
+    private const int ICON_OFFSET_Y = -15;
+    private const float TOP_LINES_Y = 0.1875f;
+    private const float BOTTOM_LINE_Y = 0.49f;
+    private const float POS_FONT_SCALE = 1.2f;
+    private static readonly int[] SKILLS_WITH_TOUCH_TEXT = [14, 23, 40];
+
+    public static string mStartingSliderPos = BUTTON_BACK_ID;
+
+    private readonly List<(CBadgedButton Card, CTRQSkillIcon Icon)> mCards = [];
+    private CTRQPlayerSkillsPanel mPlayerSkillsPanel = null!;
+    private CText mSkillCost = null!;
+    private CText mPlayerPosition = null!;
+    private CStarRow mStars = null!;
+    private bool mWaitingForConfirmation;
+
+    public static void updateGlyphs(CSprite aPrevGlyph, CText aPrevKey, CSprite aNextGlyph, CText aNextKey) =>
+        CPlayerPager.updateGlyphs(aPrevGlyph, aPrevKey, aNextGlyph, aNextKey);
+
+    public override void init()
+    {
+        base.init();
+        setTitle(localise("career:team_manager:edit_players_skills"));
+        mPlayerSkillsPanel = new CTRQPlayerSkillsPanel(mTeamData, mPlayerIndex).registered();
+        mSkillCost = CPlayerTexts.create("", CText.ALIGN_LEFT).named("xp_cost");
+        mPlayerPosition = CPlayerTexts.create(CPlayerTexts.getPositionText(player.mPositionType), CText.ALIGN_RIGHT);
+        mStars = new CStarRow();
+        mStars.show(player);
+        addLine(0f, TOP_LINES_Y, LINE_SCALE);
+        addLine(1f, TOP_LINES_Y, LINE_SCALE);
+        addLine(1f, BOTTOM_LINE_Y, LINE_SCALE);
+
+        for (int skill = 0; skill < CTeamPlayerData.NUM_SKILLS; skill++) addSkillCard(skill);
+        finishCards(mStartingSliderPos);
+        updateSliderButtons();
+        getSlider().setJumpToSelectElementVertical(CTRQPlayerSkillsPanel.SKILL_ROW_COUNT);
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        if (!mIsCareerMode || !CCareerManager.inst().isCareerStarted()) return;
+        showFirstPurchaseHint(CCareerManager.inst().getCurrentCareer());
+        if (mWaitingForConfirmation || getSlider().getSelectedButton()?.isAskingConfirmation() != true) return;
+        setOptionDescriptionText(localise("skills:desc_buy_confirmation"));
+        mWaitingForConfirmation = true;
+    }
+
+    protected override CGameState createFor(int aPlayerIndex) =>
+        new CTRQEditPlayerSkills(mTeamKey, aPlayerIndex, mIsCareerMode, mComingFromPlayerInfo, mIsAddedTeam);
+
+    protected override CGameState createList()
+    {
+        CTRQSelectPlayerSkillsEditor.mStartingSliderPos = mPlayerIndex.ToString();
+        return new CTRQSelectPlayerSkillsEditor(mTeamKey, mIsCareerMode, mIsAddedTeam);
+    }
+
+    protected override void onCardClicked(string aID, CSimpleButtonSprite aButton)
+    {
+        mWaitingForConfirmation = false;
+        if (!int.TryParse(aID, out int skill)) return;
+        if (mIsCareerMode)
+        {
+            if (!canBuy(skill)) return;
+            player.mXP -= XP_TO_BUY_SKILLS[skill];
+        }
+
+        player.toggleSkill(skill, !player.isSkillLearned(skill));
+        mNeedsToSave = true;
+        mPlayerSkillsPanel.updateSkillsStatus();
+        updateSliderButtons();
+        onCardSelected(aID);
+    }
+
+    protected override void onCardSelected(string aID)
+    {
+        mWaitingForConfirmation = false;
+        if (!int.TryParse(aID, out int skill)) return;
+        mStartingSliderPos = aID;
+        setOptionDescriptionText("");
+        mPlayerSkillsPanel.highlightSkill(skill);
+        mStatExplanationPanel.setTitle(localise("skills:title_" + skill));
+        mStatExplanationPanel.showDescription(getDescription(skill));
+        if (mIsCareerMode) mSkillCost.setText(getCostText(skill));
+    }
+
+    protected override void layOut()
+    {
+        layOutSheet(0.515f);
+        bool isNarrow = isMobile && screenW / screenH < 1.7f;
+        mPlayerSkillsPanel.setPos(getNonNormalizedPos(isNarrow ? 0.2f : 0.25f, 0.32f));
+        mPlayerSkillsPanel.onScreenChangedResolution();
+        mSkillCost.setPos(getNonNormalizedPos(0.622f, 0.455f));
+        mSkillCost.setFontSize(CPlayerTexts.headingSize);
+        mPlayerPosition.setPos(getNonNormalizedPos(0.74f, 0.528f));
+        mPlayerPosition.setScale(POS_FONT_SCALE * scaleH);
+        mStars.layOut(0.755f * screenW, mPlayerPosition.getY());
+    }
+
+    private bool canBuy(int aSkill) => !player.isSkillLearned(aSkill) && player.mXP >= XP_TO_BUY_SKILLS[aSkill]
+        && isUnlockedByStars(player, aSkill) && isSkillUsefulForPlayer(aSkill, player);
+
+    private void addSkillCard(int aSkill)
+    {
+        var icon = new CTRQSkillIcon(aSkill, mTeamData, mPlayerIndex);
+        icon.setBaseScale(ICON_SCALE);
+        var card = new CBadgedButton(
+            aSkill.ToString(), "", "", CBadgedButton.BADGE_TYPE_NONE, false, localise("skills:title_" + aSkill), aRequiresConfirmation: mIsCareerMode);
+        card.setMainImage(icon, 0, ICON_OFFSET_Y);
+        mCards.Add((card, icon));
+        addCard(card);
+    }
+
+    private void updateSliderButtons()
+    {
+        foreach ((CBadgedButton card, CTRQSkillIcon icon) in mCards)
+        {
+            int skill = icon.mSkillID;
+            if (mIsCareerMode)
+            {
+                card.setBadge(canBuy(skill) ? CBadgedButton.BADGE_TYPE_NEW : CBadgedButton.BADGE_TYPE_NONE);
+                if (!canBuy(skill)) closeCard(card, skill);
+            }
+
+            CTRQPlayerSkillsPanel.tint(icon, player, mIsCareerMode);
+        }
+    }
+
+    private void closeCard(CBadgedButton aCard, int aSkill)
+    {
+        aCard.setButtonEnabled(false);
+        aCard.disableLockedAlpha();
+        aCard.setLocked(true);
+        bool isForbidden = !isSkillUsefulForPlayer(aSkill, player);
+        if (isForbidden || !isUnlockedByStars(player, aSkill)) aCard.setShowLock(true, isForbidden);
+    }
+
+    private string getDescription(int aSkill)
+    {
+        if (mIsCareerMode && !isSkillUsefulForPlayer(aSkill, player)) return localise("skills:not_avail:desc");
+        if (!mIsCareerMode || isUnlockedByStars(player, aSkill))
+        {
+            return localise("skills:desc_" + aSkill + (SKILLS_WITH_TOUCH_TEXT.Contains(aSkill) ? "_mobile" : ""));
+        }
+
+        string stars = getCountStarsNeedByPosition(player, aSkill).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return localise("career:skill:locked_by_stars:desc").Replace("{starsCount}", stars);
+    }
+
+    private string getCostText(int aSkill)
+    {
+        if (player.isSkillLearned(aSkill)) return localise("skills:purchased");
+        if (!isSkillUsefulForPlayer(aSkill, player)) return localise("skills:not_avail");
+        return isUnlockedByStars(player, aSkill) ? $"{localise("skills:xp_cost")}: {XP_TO_BUY_SKILLS[aSkill]}" : localise("skills:locked");
+    }
+
+    private void showFirstPurchaseHint(CCareer aCareer)
+    {
+        if (!aCareer.mHintsEnabled || player.isSkillLearned(CTRQPlayer.SKILL_BALL_CONTROL)) return;
+        bool canAfford = player.mXP >= XP_TO_BUY_SKILLS[CTRQPlayer.SKILL_BALL_CONTROL];
+        ref bool wasShown = ref canAfford ? ref aCareer.mSkillXPHintShown : ref aCareer.mSkillNoXPHintShown;
+        if (!wasShown) showHint([canAfford ? "career_first_player_skills_yes" : "career_first_player_skills_no"]);
+        wasShown = true;
+    }
+}

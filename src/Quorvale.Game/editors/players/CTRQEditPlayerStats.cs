@@ -1,0 +1,71 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>One player's eight stats. A click raises a potential by a fifth and wraps to nothing; a career only explains them.</summary>
+public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCareerMode, bool aComingFromPlayerInfo, bool aIsAddedTeam)
+    : CPlayerSheetScreen(aTeamKey, aPlayerIndex, aIsCareerMode, aComingFromPlayerInfo, aIsAddedTeam)
+{
+    private const float STAT_INCREMENT = 0.2f;
+    private const float LINES_Y_MULT = 0.1725f;
+    private static readonly string[] STAT_IDS = ["agility", "speed", "acceleration", "accuracy", "marking", "dribbling", "power", "stamina"];
+
+    public static string mStartingSliderPos = "stamina";
+
+    private CTRQPlayerStatsValuesPanel mPlayerStatsPanel = null!;
+
+    public static string getIconName(int aStat) => aStat == 0 ? "M_stats_agility_v2" : "M_stats_" + STAT_IDS[aStat];
+
+    public override void init()
+    {
+        base.init();
+        setTitle(localise(mIsCareerMode ? "career:team_manager:edit_players_stats" : "editor:team_manager:edit_players_stats"));
+        mPlayerStatsPanel = new CTRQPlayerStatsValuesPanel(player).registered();
+        addLine(0f, LINES_Y_MULT, LINE_SCALE);
+        addLine(1f, LINES_Y_MULT, LINE_SCALE);
+        for (int i = 0; i < STAT_IDS.Length; i++)
+        {
+            CSliderButton card = addCard(new SEntry(STAT_IDS[i], getIconName(i), "stat_" + i));
+            if (mIsCareerMode) setCardLocked(card, true);
+        }
+
+        finishCards(mStartingSliderPos);
+    }
+
+    protected override CGameState createFor(int aPlayerIndex) =>
+        new CTRQEditPlayerStats(mTeamKey, aPlayerIndex, mIsCareerMode, mComingFromPlayerInfo, mIsAddedTeam);
+
+    protected override CGameState createList()
+    {
+        CTRQSelectPlayerStatsEditor.mStartingSliderPos = mPlayerIndex.ToString();
+        return new CTRQSelectPlayerStatsEditor(mTeamKey, mIsCareerMode, mIsAddedTeam);
+    }
+
+    protected override void onCardClicked(string aID, CSimpleButtonSprite aButton)
+    {
+        if (mIsCareerMode) return;
+        int stat = Array.IndexOf(STAT_IDS, aID);
+        float raised = MathF.Round(player.getPotential(stat) + STAT_INCREMENT, 2);
+        player.setPotential(stat, raised > 1f ? 0f : raised);
+        player.setStats();
+        mNeedsToSave = true;
+        mPlayerStatsPanel.setPlayerData(player);
+    }
+
+    protected override void onCardSelected(string aID)
+    {
+        mStartingSliderPos = aID;
+        int stat = Math.Max(Array.IndexOf(STAT_IDS, aID), 0);
+        mPlayerStatsPanel.highlight(stat);
+        mStatExplanationPanel.setTitle(localise("stat_" + stat));
+        mStatExplanationPanel.showDescription(localise($"stat_{stat}_desc"));
+        setOptionDescriptionText(localise(mIsCareerMode ? "stat_" + stat : $"career:team_manager:edit_players_stats:{STAT_IDS[stat]}:desc"));
+    }
+
+    protected override void layOut()
+    {
+        layOutSheet(0.5f);
+        mPlayerStatsPanel.setPos(getNonNormalizedPos(0.25f, 0.5f));
+        mPlayerStatsPanel.onScreenChangedResolution();
+    }
+}

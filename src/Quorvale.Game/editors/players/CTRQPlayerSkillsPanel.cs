@@ -1,0 +1,145 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>All skills of one player as a grid of icons, the learned ones in colour. In a career it also tells what he can spend.</summary>
+public class CTRQPlayerSkillsPanel : CGameObject
+{
+    public const int SKILL_ROW_COUNT = 9;
+
+    private const int NONE = -1;
+    private const int LAST_ROW = (CTeamPlayerData.NUM_SKILLS - 1) / SKILL_ROW_COUNT;
+    private const float FRAME_WIDTH = 576f;
+    private const float FRAME_HEIGHT = 396.8f;
+    private const float TITLE_VERTICAL_OFFSET = -0.42f;
+    private const float GRID_TOP = -0.32f;
+    private const float GRID_EDGE = 0.45f;
+    private const float SKILLS_SCALE = 0.85f;
+    private const int HIGHLIGHT_SIZE = 64;
+    private const float HIGHLIGHT_FADE_OUT_TIME = 0.07f;
+    private const float HIGHLIGHT_FADE_IN_TIME = 0.65f;
+    private const float FONT_SCALE_XP = 1.1f;
+    private const float XP_X = -260f;
+    private const float PRESETS_X = 170f;
+    private const float PLAYER_XP_VERTICAL_OFFSET = 232.5f;
+
+    private readonly bool mIsCareerMode = CCareerManager.inst().isCareerStarted();
+    private readonly CAtlasColorSwapper mAtlasColorSwapperPlayer = new();
+    private readonly CText mTitle = CPlayerTexts.create(localise("editor:player:skills"));
+    private readonly List<CTRQSkillIcon> mIcons = [];
+    private readonly CSprite mHighlight;
+    private readonly CText? mPlayerXP;
+    private readonly CPresetMarks? mPresets;
+    private CTeamPlayerData mPlayerData = null!;
+    private int mCurrentIndex = NONE;
+    private int mNextIndex = NONE;
+
+    public CTRQPlayerSkillsPanel(CTRQTeamData aTeamData, int aPlayerIndex)
+    {
+        mHighlight = CSoccerUIUtils.createSprite("highlight_skill_panel", "Sprites/base/ui_button_base/hall_of_fame/icons_highlight").registered();
+        mHighlight.setWidthHeight(HIGHLIGHT_SIZE, HIGHLIGHT_SIZE);
+        mHighlight.setAlpha(0f);
+        for (int i = 0; i < CTeamPlayerData.NUM_SKILLS; i++)
+        {
+            mIcons.Add(new CTRQSkillIcon(i, aTeamData, aPlayerIndex, aShowStatusIcon: mIsCareerMode, aAtlasColorSwapper: mAtlasColorSwapperPlayer));
+            mIcons[i].setScale(SKILLS_SCALE);
+        }
+
+        if (mIsCareerMode)
+        {
+            mPlayerXP = CPlayerTexts.create("", CText.ALIGN_LEFT).named("XP_text");
+            mPresets = new CPresetMarks();
+        }
+
+        updatePanel(aTeamData, aPlayerIndex);
+        onScreenChangedResolution();
+    }
+
+    /// <summary>Colours an icon if the skill is learned and greys it if not, darker when a career will never offer it.</summary>
+    public static void tint(CTRQSkillIcon aIcon, CTeamPlayerData aPlayer, bool aIsCareerMode)
+    {
+        if (aPlayer.isSkillLearned(aIcon.mSkillID)) aIcon.unlockSkill();
+        else if (!aIsCareerMode || CTRQEditPlayerSkills.isSkillUsefulForPlayer(aIcon.mSkillID, aPlayer)) aIcon.setMaterial(CTRQSpriteLoader.getBnWMaterial());
+        else aIcon.setMaterial(App.Resources.LoadMaterial("Shaders/Image_DefaultColorFlashBnWDarker"));
+    }
+
+    public void updatePanel(CTRQTeamData aTeamData, int aPlayerIndex)
+    {
+        mPlayerData = aTeamData.get(aPlayerIndex);
+        mAtlasColorSwapperPlayer.swapColors(aTeamData, aPlayerIndex, false);
+        foreach (CTRQSkillIcon icon in mIcons) icon.setImage(CTRQSpriteLoader.getSkillIcon(icon.mSkillID, mPlayerData.mTypeHead));
+        mPresets?.show(aPlayerIndex);
+        updateSkillsStatus();
+    }
+
+    public void updateSkillsStatus()
+    {
+        mPlayerXP?.setText("Total xp: " + mPlayerData.mXP);
+        foreach (CTRQSkillIcon icon in mIcons)
+        {
+            tint(icon, mPlayerData, mIsCareerMode);
+            icon.updateStatus(mPlayerData);
+        }
+    }
+
+    public void highlightSkill(int aSkill)
+    {
+        if (aSkill == mNextIndex) return;
+        mNextIndex = aSkill;
+        if (mCurrentIndex != NONE) mHighlight.startFadeOut(HIGHLIGHT_FADE_OUT_TIME * uiSpeed);
+    }
+
+    public void setObjectsInNormalPos()
+    {
+        float halfIcon = CTRQSkillIcon.BUTTON_WIDTH * SKILLS_SCALE * scaleH / 2f;
+        float halfWidth = GRID_EDGE * FRAME_WIDTH * scaleH - halfIcon;
+        float top = GRID_TOP * FRAME_HEIGHT * scaleH + halfIcon;
+        float bottom = GRID_EDGE * FRAME_HEIGHT * scaleH - halfIcon;
+        mTitle.setXY(getX(), getY() + TITLE_VERTICAL_OFFSET * FRAME_HEIGHT * scaleH);
+        for (int i = 0; i < mIcons.Count; i++)
+        {
+            (int row, int column) = Math.DivRem(i, SKILL_ROW_COUNT);
+            mIcons[i].setXY(
+                getX() + float.Lerp(-halfWidth, halfWidth, column / (SKILL_ROW_COUNT - 1f)), getY() + float.Lerp(top, bottom, row / (float)LAST_ROW));
+        }
+
+        if (mCurrentIndex != NONE) mHighlight.setPos(mIcons[mCurrentIndex].getPos());
+        float y = getY() + PLAYER_XP_VERTICAL_OFFSET * scaleH;
+        mPlayerXP?.setXY(getX() + XP_X * scaleH, y);
+        mPresets?.layOut(getX() + PRESETS_X * scaleH, y, FONT_SCALE_XP * scaleH);
+    }
+
+    public void onScreenChangedResolution()
+    {
+        mTitle.setFontSize(CPlayerTexts.headingSize);
+        foreach (CTRQSkillIcon icon in mIcons) icon.setBaseScale(scaleH, SKILLS_SCALE);
+        mHighlight.setBaseScale(scaleH);
+        mPlayerXP?.setScale(FONT_SCALE_XP * scaleH);
+        setObjectsInNormalPos();
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        foreach (CTRQSkillIcon icon in mIcons) icon.update(aDeltaTime, aIsGamePaused);
+        if (mNextIndex == NONE || mHighlight.getAlpha() > 0f || mHighlight.isFading()) return;
+        mCurrentIndex = mNextIndex;
+        mHighlight.setPos(mIcons[mCurrentIndex].getPos());
+        mHighlight.startFadeIn(HIGHLIGHT_FADE_IN_TIME * uiSpeed);
+    }
+
+    public override void render()
+    {
+        base.render();
+        foreach (CTRQSkillIcon icon in mIcons) icon.render();
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        foreach (CTRQSkillIcon icon in mIcons) icon.destroy();
+        mIcons.Clear();
+        mNextIndex = NONE;
+        mAtlasColorSwapperPlayer.destroy();
+    }
+}

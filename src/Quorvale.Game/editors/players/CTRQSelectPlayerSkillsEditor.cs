@@ -1,0 +1,56 @@
+namespace Quorvale.Editors;
+
+/// <summary>The squad beside the skills of the selected player.</summary>
+public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam)
+    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam, true)
+{
+    public static string mStartingSliderPos = BUTTON_BACK_ID;
+
+    private CTRQPlayerSkillsPanel mPlayerSkillsPanel = null!;
+    private CPlayerCardRow mCards = null!;
+
+    public override void init()
+    {
+        base.init();
+        mPlayerSkillsPanel = new CTRQPlayerSkillsPanel(mTeamData, 0).registered();
+        mCards = new CPlayerCardRow(mTeamData, mOrderedPlayers, mIsCareerMode);
+        createSlider("editor:team:skills", mStartingSliderPos);
+        mScreenPanel?.skipAnimation();
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        if (CCareerManager.inst().mCurrentCareer is not { mHintsEnabled: true } career || !CTRQCareerSituationsState.shouldShowSkillHint()) return;
+        int position = getFirstPlayerToBuyBallControl();
+        getSlider().getButton(position)?.setHintArrow(true);
+        getSlider().selectElement(position);
+        showHint(["career_select_player_skills"]);
+        career.mSkillHintShown = true;
+    }
+
+    protected override void onPlayerSelected(int aPlayerIndex)
+    {
+        mStartingSliderPos = aPlayerIndex.ToString();
+        setOptionDescriptionText(mTeamData.get(aPlayerIndex).mName);
+        mPlayerSkillsPanel.updatePanel(mTeamData, aPlayerIndex);
+        mCards.select(mOrderedPlayers.IndexOf(aPlayerIndex));
+    }
+
+    protected override void onPlayerClicked(int aPlayerIndex) =>
+        open(new CTRQEditPlayerSkills(mTeamKey, aPlayerIndex, mIsCareerMode, false, mIsAddedTeam), mIsCareerMode);
+
+    protected override void layOut()
+    {
+        mPlayerSkillsPanel.setPos(getNonNormalizedPos(0.25f, 0.308f));
+        mPlayerSkillsPanel.onScreenChangedResolution();
+        mCards.layOut(0.51f);
+    }
+
+    private int getFirstPlayerToBuyBallControl()
+    {
+        const int SKILL = CTRQPlayer.SKILL_BALL_CONTROL;
+        int price = CTRQEditPlayerSkills.XP_TO_BUY_SKILLS[SKILL];
+        return Math.Max(mOrderedPlayers.FindIndex(1, i => mTeamData.get(i).mXP >= price && !mTeamData.get(i).isSkillLearned(SKILL)), 0);
+    }
+}

@@ -1,0 +1,53 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Editors;
+
+/// <summary>The squad beside the stats of the selected player.</summary>
+public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam)
+    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam, true)
+{
+    public static string mStartingSliderPos = BUTTON_BACK_ID;
+
+    private CTRQPlayerStatsValuesPanel mPlayerStatsPanel = null!;
+    private CPlayerCardRow mCards = null!;
+    private CPresetMarks? mPresets;
+
+    public override void init()
+    {
+        base.init();
+        mPlayerStatsPanel = new CTRQPlayerStatsValuesPanel(mTeamData.get(0)).registered();
+        mPlayerStatsPanel.setHighlightVisible(false);
+        mCards = new CPlayerCardRow(mTeamData, mOrderedPlayers, mIsCareerMode);
+        if (mIsCareerMode) mPresets = new CPresetMarks();
+        createSlider("editor:team:stats", mStartingSliderPos);
+        mScreenPanel?.skipAnimation();
+    }
+
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        if (!mIsCareerMode || CCareerManager.inst().mCurrentCareer is not { mHintsEnabled: true, mStatHintShown: false } career) return;
+        showHint(["career_select_player_stats"]);
+        career.mStatHintShown = true;
+    }
+
+    protected override void onPlayerSelected(int aPlayerIndex)
+    {
+        mStartingSliderPos = aPlayerIndex.ToString();
+        setOptionDescriptionText(mTeamData.get(aPlayerIndex).mName);
+        mPlayerStatsPanel.setPlayerData(mTeamData.get(aPlayerIndex));
+        mPresets?.show(aPlayerIndex);
+        mCards.select(mOrderedPlayers.IndexOf(aPlayerIndex));
+    }
+
+    protected override void onPlayerClicked(int aPlayerIndex) =>
+        open(new CTRQEditPlayerStats(mTeamKey, aPlayerIndex, mIsCareerMode, false, mIsAddedTeam), mIsCareerMode);
+
+    protected override void layOut()
+    {
+        mPlayerStatsPanel.setPos(getNonNormalizedPos(0.25f, 0.503f));
+        mPlayerStatsPanel.onScreenChangedResolution();
+        mCards.layOut(0.508f);
+        mPresets?.layOut(0.87f * screenW, 0.533f * screenH, scaleH);
+    }
+}
