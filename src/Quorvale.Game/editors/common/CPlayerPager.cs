@@ -35,7 +35,7 @@ public sealed class CPlayerPager
     {
         int controller = CInputManager.inst().getLastControllerPressed();
         bool isPad = controller != 0;
-        SpriteAsset[] pad = CInputManager.inst().getController(controller)?.getHardware() switch
+        SpriteAsset[] pad = CGame.inst().getVirtualController(controller).getHardware() switch
         {
             HARDWARE_PLAYSTATION => CTRQSpriteLoader.getPlaystation4Glyphs(),
             HARDWARE_NINTENDO => CTRQSpriteLoader.getNintendoSwitchProGlyphs(),

@@ -37,7 +37,8 @@ public class CTRQPlayerSkillsPanel : CGameObject
     public CTRQPlayerSkillsPanel(CTRQTeamData aTeamData, int aPlayerIndex)
     {
         mHighlight = CSoccerUIUtils.createSprite("highlight_skill_panel", "Sprites/base/ui_button_base/hall_of_fame/icons_highlight").registered();
-        mHighlight.setWidthHeight(HIGHLIGHT_SIZE, HIGHLIGHT_SIZE);
+        mHighlight.setWidth(HIGHLIGHT_SIZE);
+        mHighlight.setHeight(HIGHLIGHT_SIZE);
         mHighlight.setAlpha(0f);
         for (int i = 0; i < CTeamPlayerData.NUM_SKILLS; i++)
         {

@@ -151,7 +151,8 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
         dressed.mTypeBody = aType;
         var figure = new CTRQCoachIcon(dressed, CSprite.RENDER_MODE_SCREEN, 0, false, true);
         figure.hideHead();
-        figure.setWidthHeight(BODY_WIDTH, BODY_HEIGHT);
+        figure.setWidth(BODY_WIDTH);
+        figure.setHeight(BODY_HEIGHT);
         figure.registerImageCenter();
         addPictureCard(aType.ToString(), getTypeName(aType), figure, PICTURE_OFFSET_Y);
     }

@@ -56,6 +56,9 @@ public class CDialogText : CText
         showLetters(0);
     }
 
+    /// <summary>Shows the whole text at once.</summary>
+    public void showAllCharacters() => finishWriting();
+
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
         base.update(aDeltaTime, aIsGamePaused);

@@ -1,6 +1,0 @@
-namespace Quorvale.Editors;
-
-public partial class CTRQEditUniforms : CScreenStageBase
-{
-    public CTRQEditUniforms(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam, bool aIsAddedTeam) { } // TODO
-}

@@ -1,0 +1,5 @@
+namespace Quorvale.Editors;
+
+public partial class CTRQStadiumEditorState : CScreenStageBase
+{
+}
