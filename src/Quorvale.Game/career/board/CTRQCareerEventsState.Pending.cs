@@ -1,5 +1,5 @@
 namespace Quorvale.Career.Board;
 
-public partial class CTRQCareerEventsState : CUnavailableScreen
+public partial class CTRQCareerEventsState : CScreenStageBase
 {
 }
