@@ -17,10 +17,8 @@ public sealed class StoryFamily : Family
         var text = Typeface.Text(batch.Workspace);
         var title = Typeface.Title(batch.Workspace);
         Coaches.Bake(batch, heads);
-        BoardPortraits.Bake(batch, heads);
         Vehicles.Bake(batch);
         Coast.Bake(batch);
-        StandingBoard.Bake(batch, heads);
         StoryProps.Bake(batch, heads, text, title);
         foreach (var (division, letter) in "abcd".Index())
             batch.Picture($"{Career}club_street/background_club_{letter}", new Street(division, text, title).Paint());

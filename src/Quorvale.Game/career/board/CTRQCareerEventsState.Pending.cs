@@ -1,5 +1,0 @@
-namespace Quorvale.Career.Board;
-
-public partial class CTRQCareerEventsState : CScreenStageBase
-{
-}
