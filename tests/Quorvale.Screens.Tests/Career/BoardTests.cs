@@ -17,7 +17,7 @@ public sealed class BoardTests
         PressUntil(session, () => career.getCurrentFriendlyMatch() != null);
 
         Assert.Equal((3, "Team_TEST"), (career.mCurrentDay, career.getCurrentFriendlyMatch()!.mRivalKeyName));
-        Assert.Equal("friendly_match", board.getSlider().getButton(0).getButtonID());
+        Assert.Equal("friendly_match", board.getSlider().getButton(0)!.getButtonID());
         session.AssertNoProblems();
     }
 
@@ -37,7 +37,7 @@ public sealed class BoardTests
 
         Assert.Equal(drawn, Assert.Single(career.mDeck.mSeasonDecisions).mCard.getKey());
         Assert.Equal(12, career.mCurrentDay);
-        Assert.Equal("situation", board.getSlider().getButton(0).getButtonID());
+        Assert.Equal("situation", board.getSlider().getButton(0)!.getButtonID());
         session.AssertNoProblems();
     }
 
