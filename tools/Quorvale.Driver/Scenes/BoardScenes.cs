@@ -27,8 +27,8 @@ public sealed class BoardScenes : ISceneSet
     public static CCareer Begin(int division = CTRQCareerSeason.DIVISION_D, int day = 0, bool hints = false)
     {
         var careers = CCareerManager.inst();
-        careers.setCurrentSlot(0);
-        var career = careers.createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career0", true), 0, "Mud Lane", true);
+        careers.setCurrentSlot(1);
+        var career = careers.createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
         while (career.getCurrentSeason().mDivision > division)
         {
             var league = career.getCurrentMainLeague();
