@@ -8,13 +8,13 @@ internal static class PlaySounds
 {
     public static IEnumerable<Clip> All =>
     [
-        .. Clip.Series("kick_", 3, (dice, n) => Kick(dice, 0.4f + 0.2f * n).Peak(0.62f + 0.06f * n)),
+        .. Clip.Series("kick_", 3, (dice, n) => Kick(dice, 0.3f + 0.3f * n).Peak(0.62f + 0.06f * n)),
         .. Clip.Series("pass_", 2, (dice, n) => Kick(dice, 0.18f * n).Peak(0.55f)),
         .. Clip.Series("pole_", 4, Post),
         .. Clip.Series("net_", 4, Net),
         .. Clip.Series("catch_", 2, (dice, n) => Thump(95 + 30 * n, 0.03f).Add(Burst(dice, 700 + 600 * n, 0.022f), 0.9f).Peak(0.6f)),
         .. Clip.Series("super_shot_", 5, SuperShot),
-        .. Clip.Series("foot_grass_", 11, (dice, _) => Step(dice, Burst(dice, dice.About(2300, 0.35f), dice.About(0.02f, 0.3f)), 0.35f)),
+        .. Clip.Series("foot_grass_", 11, (dice, _) => Step(dice, Burst(dice, dice.About(2300, 0.35f), dice.About(0.02f, 0.3f)), 0.5f)),
         .. Clip.Series("foot_dirt_", 11, (dice, _) => Step(dice, Grit(dice, 0.16f, dice.About(1700, 0.3f)).Shape(Strike(0.035f)), 1.1f)),
         .. Clip.Series("foot_rain_", 27, (dice, _) => Step(dice, Splash(dice), 1)),
         new("attach_ball", dice => Thump(170, 0.018f).Add(Burst(dice, 1100, 0.008f), 0.4f).Peak(0.35f)),
