@@ -4,7 +4,7 @@ namespace Quorvale.Editors;
 /// An editor whose menu opens lists of options. The option under the cursor is shown at once; a click keeps it, and back puts
 /// back what was there before.
 /// </summary>
-public abstract class CChooserScreen(bool aIsCareerMode, bool aShowNextMatchButton = false) : CEditorScreen(aIsCareerMode, aShowNextMatchButton)
+public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCareerMode)
 {
     public const int STATE_MENU = 0;
     public const int STATE_CHOOSING = 1;

@@ -2,9 +2,12 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Editors;
 
-/// <summary>What the editing screens share: their frame, their kinds of card, and where a team is stored.</summary>
-public abstract class CEditorScreen(bool aIsCareerMode = false, bool aShowNextMatchButton = false) : CScreenStageBase(
-    "random", aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true, aShowNextMatchButton: aShowNextMatchButton,
+/// <summary>
+/// What the editing screens share: their frame, their kinds of card, and where a team is stored. They show no next-match
+/// button, which would stand over the right end of their carousel.
+/// </summary>
+public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBase(
+    "random", aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
     aMenuDataKey: aIsCareerMode ? "career" : "", aShowVignette: true, aShowSliderButtonBack: true)
 {
     protected const int BANNER_SCALE = 6;

@@ -2,7 +2,7 @@ namespace Quorvale.Editors;
 
 /// <summary>The frame of the stats and skills editors: the player's card, an explanation beside it, and paging through the squad.</summary>
 public abstract class CPlayerSheetScreen(string aTeamKey, int aPlayerIndex, bool aIsCareerMode, bool aComingFromPlayerInfo, bool aIsAddedTeam)
-    : CEditorScreen(aIsCareerMode, true)
+    : CEditorScreen(aIsCareerMode)
 {
     protected const float LINE_SCALE = 0.4f;
 

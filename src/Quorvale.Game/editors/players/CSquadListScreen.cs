@@ -3,8 +3,8 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Editors;
 
 /// <summary>A carousel of a team's players in line-up order.</summary>
-public abstract class CSquadListScreen(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam, bool aShowNextMatchButton)
-    : CEditorScreen(aIsCareerMode, aShowNextMatchButton)
+public abstract class CSquadListScreen(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam)
+    : CEditorScreen(aIsCareerMode)
 {
     protected readonly string mTeamKey = aTeamKey;
     protected readonly bool mIsAddedTeam = aIsAddedTeam;

@@ -3,43 +3,80 @@ namespace Quorvale.Editors;
 // What a skill asks of the player who wants to buy it: a fitting position, stars and experience.
 public partial class CTRQEditPlayerSkills
 {
-    private const int FIRST_GOALKEEPER_SKILL = 40;
     private const int PRICE_FACTOR_PER_TIER = 5;
     private const int TOP_TIER = 3;
+    private const float STAR_VALUE = 0.2f;
 
-    /// <summary>Absorbs the rounding of the mean, so that eight stats of 0.6 are three stars.</summary>
-    private const float STAR_TOLERANCE = 1e-4f;
+    /// <summary>
+    /// Absorbs the rounding of the mean in single precision: eight stats of 0.6 make a mean just below 0.6, and that player
+    /// has three stars all the same.
+    /// </summary>
+    private const float STAR_TOLERANCE = 1e-5f;
 
-    private static readonly (float Stars, int BasePrice)[] REQUIREMENTS =
+    // By skill number: the stars that unlock it and its price before the tier.
+    private static readonly float[] SKILL_STARS =
     [
-        (0, 120), (3.5f, 260), (1, 260), (1, 300), (2, 300), (2, 260), (3, 300), (3, 300), (0, 300),
-        (4, 180), (0, 220), (0, 220), (1, 220), (3, 300), (2, 300), (4, 260), (3.5f, 260), (3, 260),
-        (0, 220), (0, 220), (1, 220), (2, 220), (3.5f, 300), (3.5f, 300), (4, 260), (0, 260), (2, 260),
-        (1, 260), (3, 300), (3.5f, 300), (4, 300), (1, 180), (2, 180), (3, 180), (0, 180), (0, 220),
-        (2, 180), (1, 180), (3, 180), (3.5f, 180), (2, 1560), (3, 1560), (0, 1080), (1, 1560), (3.5f, 1800),
+        0, 3.5f, 1, 1, 2, 2, 3, 3, 0, 4, 0, 0, 1, 3, 2, 4, 3.5f, 3, 0, 0, 1, 2, 3.5f, 3.5f, 4, 0, 2, 1, 3, 3.5f, 4, 1, 2, 3, 0, 0, 2, 1,
+        3, 3.5f, 2, 3, 0, 1, 3.5f,
     ];
 
-    private static readonly int[] GOALKEEPER_SKILLS = [0, 2, 3, 4, 8, 9, 10, 11, 12, 18, 19, 20, 21, 23, 40, 41, 42, 43, 44];
+    private static readonly int[] SKILL_BASE_PRICES =
+    [
+        120, 260, 260, 300, 300, 260, 300, 300, 300, 180, 220, 220, 220, 300, 300, 260, 260, 260, 220, 220, 220, 220, 300, 300, 260,
+        260, 260, 260, 300, 300, 300, 180, 180, 180, 180, 220, 180, 180, 180, 180, 1560, 1560, 1080, 1560, 1800,
+    ];
 
-    public static readonly int[] XP_TO_BUY_SKILLS =
-        [.. REQUIREMENTS.Select(skill => skill.BasePrice * (int)Math.Pow(PRICE_FACTOR_PER_TIER, Math.Min((int)skill.Stars, TOP_TIER)))];
+    private static readonly int[] FIELD_SKILLS = [.. Enumerable.Range(0, CTRQPlayer.SKILL_GOALKEEPER_CHARGE)];
+
+    /// <summary>The price of each skill in experience: its base, five times over for each star up to three.</summary>
+    public static readonly List<int> XP_TO_BUY_SKILLS =
+        [.. SKILL_BASE_PRICES.Select((price, skill) => price * (int)Math.Pow(PRICE_FACTOR_PER_TIER, Math.Min((int)SKILL_STARS[skill], TOP_TIER)))];
+
+    public static readonly float[] mSkillStarsGK = [.. SKILL_STARS];
+    public static readonly float[] mSkillStarsDef = [.. SKILL_STARS];
+    public static readonly float[] mSkillStarsMid = [.. SKILL_STARS];
+    public static readonly float[] mSkillStarsFwd = [.. SKILL_STARS];
+    public static readonly int[] mAvailableSkillsGk = [0, 2, 3, 4, 8, 9, 10, 11, 12, 18, 19, 20, 21, 23, 40, 41, 42, 43, 44];
+    public static readonly int[] mAvailableSkillsDef = [.. FIELD_SKILLS];
+    public static readonly int[] mAvailableSkillsMid = [.. FIELD_SKILLS];
+    public static readonly int[] mAvailableSkillsFwd = [.. FIELD_SKILLS];
 
     public static bool isUnlockedByStars(CTeamPlayerData aPlayerData, int aSkill) =>
-        aPlayerData.getPlayerStatsValueNormalized() * CStarRow.NUMBER_OF_STARS + STAR_TOLERANCE >= getCountStarsNeedByPosition(aPlayerData, aSkill);
+        aPlayerData.getPlayerStatsValueNormalized() + STAR_TOLERANCE >= STAR_VALUE * getCountStarsNeedByPosition(aPlayerData, aSkill);
 
-    public static float getCountStarsNeedByPosition(CTeamPlayerData aPlayerData, int aSkill) =>
-        hasPosition(aPlayerData) ? REQUIREMENTS[aSkill].Stars : 0f;
+    public static float getCountStarsNeedByPosition(CTeamPlayerData aPlayerData, int aSkill) => aPlayerData.mPositionType switch
+    {
+        CFormationData.POSITION_TYPE_GOALKEEPER => mSkillStarsGK[aSkill],
+        CFormationData.POSITION_TYPE_DEFENDER => mSkillStarsDef[aSkill],
+        CFormationData.POSITION_TYPE_MIDFIELDER => mSkillStarsMid[aSkill],
+        CFormationData.POSITION_TYPE_FORWARD => mSkillStarsFwd[aSkill],
+        _ => 0f,
+    };
 
-    public static bool isSkillUsefulForPlayer(int aSkill, CTeamPlayerData aPlayerData) => hasPosition(aPlayerData) && suits(aSkill, aPlayerData);
+    public static bool isSkillUsefulForPlayer(int aSkill, CTeamPlayerData aPlayerData) => aPlayerData.mPositionType switch
+    {
+        CFormationData.POSITION_TYPE_GOALKEEPER => mAvailableSkillsGk.Contains(aSkill),
+        CFormationData.POSITION_TYPE_DEFENDER => mAvailableSkillsDef.Contains(aSkill),
+        CFormationData.POSITION_TYPE_MIDFIELDER => mAvailableSkillsMid.Contains(aSkill),
+        CFormationData.POSITION_TYPE_FORWARD => mAvailableSkillsFwd.Contains(aSkill),
+        _ => false,
+    };
 
-    /// <summary>The first skill that the player has the stars for and lacks, or -1.</summary>
-    public static int getSkillToLearn(CTeamPlayerData aPlayerData) => Enumerable.Range(0, CTeamPlayerData.NUM_SKILLS)
-        .FirstOrDefault(skill => suits(skill, aPlayerData) && isUnlockedByStars(aPlayerData, skill) && !aPlayerData.isSkillLearned(skill), -1);
+    /// <summary>The first skill of his position's list that he has the stars for and lacks, or -1.</summary>
+    public static int getSkillToLearn(CTeamPlayerData aPlayerData)
+    {
+        int[] available = aPlayerData.mPositionType switch
+        {
+            CFormationData.POSITION_TYPE_DEFENDER => mAvailableSkillsDef,
+            CFormationData.POSITION_TYPE_MIDFIELDER => mAvailableSkillsMid,
+            CFormationData.POSITION_TYPE_GOALKEEPER => mAvailableSkillsGk,
+            _ => mAvailableSkillsFwd,
+        };
+        foreach (int skill in available)
+        {
+            if (isUnlockedByStars(aPlayerData, skill) && !aPlayerData.isSkillLearned(skill)) return skill;
+        }
 
-    private static bool suits(int aSkill, CTeamPlayerData aPlayer) => aPlayer.mPositionType == CFormationData.POSITION_TYPE_GOALKEEPER
-        ? GOALKEEPER_SKILLS.Contains(aSkill)
-        : aSkill is >= 0 and < FIRST_GOALKEEPER_SKILL;
-
-    private static bool hasPosition(CTeamPlayerData aPlayer) =>
-        aPlayer.mPositionType is >= CFormationData.POSITION_TYPE_GOALKEEPER and <= CFormationData.POSITION_TYPE_FORWARD;
+        return -1;
+    }
 }

@@ -5,7 +5,7 @@ namespace Quorvale.Editors;
 /// <summary>How one player looks and is called: name, shirt number, hair, skin and eyes.</summary>
 public class CTRQPlayerAttributeEditor(
     string aTeamKey, int aPlayerIndex, bool aIsCareerMode, bool aIsNewTeam, bool aComingFromEditClub, bool aIsAddedTeam)
-    : CChooserScreen(aIsCareerMode, true)
+    : CChooserScreen(aIsCareerMode)
 {
     private const float SCALE_PLAYER = 10f;
     private const int MAX_NAME_LENGTH = 12;

@@ -2,7 +2,7 @@ namespace Quorvale.Editors;
 
 /// <summary>The squad on its podium; a click hands over the armband.</summary>
 public class CTRQSelectCaptain(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam, bool aIsAddedTeam)
-    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam, true)
+    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam)
 {
     private CTRQCareerPlayersAttributesPanel mPlayersPanel = null!;
 

@@ -2,7 +2,7 @@ namespace Quorvale.Editors;
 
 /// <summary>The squad on its podium, leading to each player's appearance.</summary>
 public class CTRQSelectPlayerEditor(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam, bool aComesFromEditClub, bool aIsAddedTeam)
-    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam, false)
+    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam)
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
 

@@ -2,7 +2,7 @@ namespace Quorvale.Editors;
 
 /// <summary>The squad beside the skills of the selected player.</summary>
 public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam)
-    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam, true)
+    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam)
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
 

@@ -4,7 +4,7 @@ namespace Quorvale.Editors;
 
 /// <summary>The squad beside the stats of the selected player.</summary>
 public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bool aIsAddedTeam)
-    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam, true)
+    : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam)
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
 

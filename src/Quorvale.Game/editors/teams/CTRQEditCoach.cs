@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Editors;
 
 /// <summary>A coach's name, face and clothes.</summary>
-public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam, bool aIsAddedTeam) : CChooserScreen(aIsCareerMode, true)
+public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam, bool aIsAddedTeam) : CChooserScreen(aIsCareerMode)
 {
     private const string ID_BUTTON_CLOTHES = "clothes";
     private const float SCALE_COACH = 9.2f;

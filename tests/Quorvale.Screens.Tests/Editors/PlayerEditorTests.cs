@@ -1,0 +1,222 @@
+namespace Quorvale.Screens.Tests.Editors;
+
+public sealed class PlayerEditorTests : IDisposable
+{
+    private const float Settle = 3;
+    private const string Team = EditorScenes.TeamKey;
+    private const int Player = 5;
+
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void A_career_buys_a_skill_with_experience_and_the_reset_refunds_it()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        CTeamPlayerData player = club.get(Player);
+        (player.mXP, player.mTotalXP, player.mSkills) = (130, 130, CTeamPlayerData.NO_SKILLS);
+        var editor = Open(new CTRQEditPlayerSkills(club.mKeyName, Player, true, true, false));
+        Select(editor, "0");
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Assert.False(player.isSkillLearned(0));
+        Assert.Contains(session.Texts, text => text.Contains("XP cost: 120", StringComparison.OrdinalIgnoreCase));
+
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Assert.True(player.isSkillLearned(0));
+        Assert.Equal(10, player.mXP);
+        Assert.Contains("Total xp: 10", session.Texts);
+
+        session.Press(Key.Escape);
+        var card = session.WaitFor<CTRQCareerPlayerInfo>();
+        session.Run(Settle);
+        card.getSlider().selectElement(CTRQCareerPlayerInfo.ID_BUTTON_RESET);
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal(130, player.mXP);
+        Assert.False(player.isSkillLearned(0));
+        session.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData(119, 0, false)] // too dear
+    [InlineData(5000, 1, false)] // too few stars
+    [InlineData(500000, 44, false)] // a goalkeeper's skill, for a midfielder
+    [InlineData(120, 0, true)]
+    public void A_career_offers_only_what_he_can_buy(int xp, int skill, bool isOffered)
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        (club.get(Player).mXP, club.get(Player).mSkills) = (xp, CTeamPlayerData.NO_SKILLS);
+        var editor = Open(new CTRQEditPlayerSkills(club.mKeyName, Player, true, true, false));
+        CSliderButton card = editor.getSlider().getISliderElementByID(skill.ToString())!;
+        Assert.Equal(isOffered, card.getButtonEnabled());
+        editor.onButtonClicked(skill.ToString(), card);
+        editor.onButtonClicked(skill.ToString(), card);
+        Assert.Equal(isOffered, club.get(Player).isSkillLearned(skill));
+    }
+
+    [Fact]
+    public void The_editor_switches_skills_freely_and_ignores_a_card_that_is_no_skill()
+    {
+        CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);
+        string skills = player.mSkills;
+        int xp = player.mXP;
+        var editor = Open(new CTRQEditPlayerSkills(Team, Player, false, false, false));
+        CSliderButton card = editor.getSlider().getISliderElementByID("3")!;
+        bool had = player.isSkillLearned(3);
+        editor.onButtonClicked("3", card);
+        Assert.Equal(!had, player.isSkillLearned(3));
+        editor.onButtonClicked("3", card);
+        editor.onButtonClicked(CScreenStageBase.NEXT_MATCH_ID, card);
+        Assert.Equal((skills, xp), (player.mSkills, player.mXP));
+    }
+
+    [Theory]
+    [InlineData(0, Key.U, -1)] // back from the first is the last
+    [InlineData(-1, Key.I, 0)] // on from the last is the first
+    [InlineData(3, Key.U, 2)]
+    public void The_pages_wrap_round_the_squad(int from, Key key, int to)
+    {
+        List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();
+        int At(int position) => order[(position + order.Count) % order.Count];
+        Open(new CTRQEditPlayerStats(Team, At(from), false, false, false));
+        session.Press(key);
+        session.RunUntil(() => session.State is CTRQEditPlayerStats && session.Texts.Contains(Name(At(to))) && !session.Texts.Contains(Name(At(from))));
+    }
+
+    [Fact]
+    public void A_stat_climbs_by_a_fifth_and_wraps_and_the_change_is_kept()
+    {
+        CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);
+        player.setPotential(6, 0.9f);
+        var editor = Open(new CTRQEditPlayerStats(Team, Player, false, false, false));
+        CSliderButton power = editor.getSlider().getISliderElementByID("power")!;
+        editor.onButtonClicked("power", power);
+        Assert.Equal(0f, player.getPotential(6));
+        editor.onButtonClicked("power", power);
+        editor.onButtonClicked("power", power);
+        Assert.Equal(0.4f, player.getPotential(6));
+
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQSelectPlayerStatsEditor>();
+        session.Restart();
+        Assert.Equal(0.4f, CTeamDataManager.inst().getTeam(Team).get(Player).getPotential(6));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void A_career_only_explains_the_stats()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        float potential = club.get(Player).getPotential(6);
+        var editor = Open(new CTRQEditPlayerStats(club.mKeyName, Player, true, true, false));
+        editor.onButtonClicked("power", editor.getSlider().getISliderElementByID("power")!);
+        Assert.Equal(potential, club.get(Player).getPotential(6));
+    }
+
+    [Fact]
+    public void A_typed_name_is_kept_across_a_restart_and_cannot_act_as_markup()
+    {
+        var editor = Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
+        Select(editor, "name");
+        session.Press(Key.Enter);
+        session.Press([.. Enumerable.Repeat(Key.Backspace, 12)]);
+        session.Type("É\"<b>{0}&'\u0007");
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Assert.Equal("É\"b0&'", CTeamDataManager.inst().getTeam(Team).get(Player).mName);
+
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQSelectPlayerEditor>();
+        session.Restart();
+        Assert.Equal("É\"b0&'", CTeamDataManager.inst().getTeam(Team).get(Player).mName);
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void An_empty_name_is_refused_and_typing_neither_pages_nor_moves_the_carousel()
+    {
+        string name = Name(Player);
+        var editor = Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
+        Select(editor, "name");
+        int selected = editor.getSlider().getSelectedElement();
+        session.Press(Key.Enter);
+        session.Press([.. Enumerable.Repeat(Key.Backspace, 12)]);
+        session.Type("uiadws");
+        session.Press(Key.Left, Key.Right, Key.Up);
+        session.Run(1);
+        Assert.Same(editor, session.State);
+        Assert.Equal(selected, editor.getSlider().getSelectedElement());
+
+        session.Press([.. Enumerable.Repeat(Key.Backspace, 12)]);
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal(name, Name(Player));
+        session.Type("X");
+        session.Press(Key.Escape);
+        session.Run(1);
+        Assert.Same(editor, session.State);
+        Assert.Equal(name, Name(Player));
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    [InlineData("99", true)]
+    public void A_shirt_number_lies_between_1_and_99_and_swaps_with_a_mate(string typed, bool isTaken)
+    {
+        CTRQTeamData team = CTeamDataManager.inst().getTeam(Team);
+        int own = team.get(Player).mTShirtNumber;
+        CTeamPlayerData? mate = team.getList().Find(other => other.mTShirtNumber.ToString() == typed);
+        var editor = Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
+        Select(editor, "number");
+        session.Press(Key.Enter);
+        session.Press(Key.Backspace, Key.Backspace);
+        session.Type(typed);
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Assert.Equal(isTaken ? int.Parse(typed) : own, team.get(Player).mTShirtNumber);
+        if (isTaken && mate != null && mate != team.get(Player)) Assert.Equal(own, mate.mTShirtNumber);
+    }
+
+    [Fact]
+    public void A_hair_colour_left_with_back_is_not_kept()
+    {
+        CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);
+        Color hair = player.mHairColor;
+        var editor = Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
+        Select(editor, "hair_color");
+        session.Press(Key.Enter);
+        session.Run(1);
+        session.Press(Key.Right);
+        session.Run(0.5f);
+        Assert.NotEqual(hair, player.mHairColor);
+        session.Press(Key.Escape);
+        session.Run(1);
+        Assert.Equal(hair, player.mHairColor);
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQSelectPlayerEditor>();
+        Assert.Null(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+    }
+
+    private static string Name(int player) => CTeamDataManager.inst().getTeam(Team).get(player).mName;
+
+    private T Open<T>(T screen) where T : CScreenStageBase
+    {
+        CGameSettings.inst().setGlobalHintsActivated(false);
+        session.Show(screen);
+        session.Run(Settle);
+        return screen;
+    }
+
+    private void Select(CScreenStageBase screen, string card)
+    {
+        screen.getSlider().selectElement(card);
+        session.Run(1);
+    }
+}
