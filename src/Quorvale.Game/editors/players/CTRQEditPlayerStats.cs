@@ -15,6 +15,15 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
     private CTRQPlayerStatsValuesPanel mPlayerStatsPanel = null!;
 
     public static string getIconName(int aStat) => aStat == 0 ? "M_stats_agility_v2" : "M_stats_" + STAT_IDS[aStat];
+    public static SpriteAsset getAgilityImage() => getStatImage(0);
+    public static SpriteAsset getSpeedImage() => getStatImage(1);
+    public static SpriteAsset getAccelerationImage() => getStatImage(2);
+    public static SpriteAsset getAccuracyImage() => getStatImage(3);
+    public static SpriteAsset getMarkingImage() => getStatImage(4);
+    public static SpriteAsset getDribbilingImage() => getStatImage(5);
+    public static SpriteAsset getPowerImage() => getStatImage(6);
+    public static SpriteAsset getStaminaImage() => getStatImage(7);
+    public static SpriteAsset getStatImage(int aStat) => CTRQSpriteLoader.getButtonSprite(getIconName(aStat));
 
     public override void init()
     {

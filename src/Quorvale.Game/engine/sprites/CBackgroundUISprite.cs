@@ -46,10 +46,10 @@ public class CBackgroundUISprite : CSprite
         mSprite2.destroy();
     }
 
-    public override void setXY(float aX, float aY)
+    public override void onChangePosition()
     {
-        base.setXY(aX, aY);
-        mSprite2.setXY(aX, aY);
+        base.onChangePosition();
+        mSprite2.setPos(getPos());
     }
 
     public override void setVisible(bool aIsVisible)

@@ -1,5 +1,0 @@
-namespace Quorvale.Screens.Menus;
-
-public partial class CTRQHelpMenuState : CUnavailableScreen
-{
-}

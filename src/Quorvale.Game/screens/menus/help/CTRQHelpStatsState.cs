@@ -1,0 +1,122 @@
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Screens.Menus;
+
+/// <summary>The help page of the eight player stats, with the stat icons of the player editor.</summary>
+public class CTRQHelpStatsState : CTRQHelpPageState
+{
+    public const string ID_BUTTON_AGILITY = "0";
+    public const string ID_BUTTON_SPEED = "1";
+    public const string ID_BUTTON_ACCELERATION = "2";
+    public const string ID_BUTTON_ACCURACY = "3";
+    public const string ID_BUTTON_MARKING = "4";
+    public const string ID_BUTTON_DRIBBLING = "5";
+    public const string ID_BUTTON_POWER = "6";
+    public const string ID_BUTTON_STAMINA = "7";
+    public const float TUTORIAL_BUTTON_SCALE = 1.6f;
+    public const float IMAGE_STAT_ICON_SCALE = 5f;
+
+    private const int STAT_BANNER_SCALE = 7;
+    private const float PICTURE_X = 0.25f;
+    private const float PICTURE_Y = 0.5f;
+    private const float DESCRIPTION_Y = 0.42f;
+
+    private static readonly (string ID, Func<SpriteAsset> Icon)[] STATS =
+    [
+        (ID_BUTTON_AGILITY, CTRQEditPlayerStats.getAgilityImage),
+        (ID_BUTTON_SPEED, CTRQEditPlayerStats.getSpeedImage),
+        (ID_BUTTON_ACCELERATION, CTRQEditPlayerStats.getAccelerationImage),
+        (ID_BUTTON_ACCURACY, CTRQEditPlayerStats.getAccuracyImage),
+        (ID_BUTTON_MARKING, CTRQEditPlayerStats.getMarkingImage),
+        (ID_BUTTON_DRIBBLING, CTRQEditPlayerStats.getDribbilingImage),
+        (ID_BUTTON_POWER, CTRQEditPlayerStats.getPowerImage),
+        (ID_BUTTON_STAMINA, CTRQEditPlayerStats.getStaminaImage),
+    ];
+
+    /// <summary>Outlives the screen, so that the page opens on the stat looked at last.</summary>
+    public static string mStartingSliderPos = ID_BUTTON_AGILITY;
+
+    public string mSelectedButtonID = ID_BUTTON_AGILITY;
+
+    private readonly List<SpriteAsset> mStatIcons = [];
+    private CBackgroundUISprite? mTutorialImage;
+
+    protected override CSprite? picture => mTutorialImage;
+    protected override float descriptionY => DESCRIPTION_Y;
+
+    public override void init()
+    {
+        base.init();
+        setTitle(localise("help_menu_stats"));
+        hideSelectedButtonBanner();
+        createSlider();
+        mSelectedButtonID = ID_BUTTON_AGILITY;
+        setDescriptionText(ID_BUTTON_AGILITY);
+
+        mTutorialImage = new CBackgroundUISprite(CSprite.RENDER_MODE_SCREEN).named("tutorial_image1");
+        createPageTexts(CTRQSpriteLoader.getButtonSprite("icon_tutorial_stats"), CText.ALIGN_TOP_LEFT);
+        onScreenChangedResolution();
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        release(ref mTutorialImage);
+        mStatIcons.Clear();
+    }
+
+    public void createSlider()
+    {
+        setSlider();
+        mStatIcons.Clear();
+        for (int stat = 0; stat < STATS.Length; stat++) createStatButton(STATS[stat].ID, STATS[stat].Icon(), localise("stat_" + stat));
+        sliderSetup(mStartingSliderPos);
+    }
+
+    public void createStatButton(string aID, SpriteAsset aIcon, string aCaption)
+    {
+        var button = new CSliderButton(aID, (SpriteAsset?)null, null, aCaption, STAT_BANNER_SCALE);
+        button.setMainImage(CSoccerUIUtils.createSprite("stat_icon_" + aID, aIcon));
+        mStatIcons.Add(aIcon);
+        getSlider().addElement(button);
+    }
+
+    /// <summary>The footer keeps the screen base's text on this page.</summary>
+    public void setDescriptionText(string aButtonID) { }
+
+    protected override void rememberEntry(string aButtonID) => mStartingSliderPos = aButtonID;
+
+    public override void onButtonHasBeenSelected(string aButtonID)
+    {
+        base.onButtonHasBeenSelected(aButtonID);
+        mIsBackButtonSelected = CMenuButtons.isBack(aButtonID);
+        if (mIsBackButtonSelected) showSelectedButtonBanner();
+        else
+        {
+            mStartingSliderPos = aButtonID;
+            hideSelectedButtonBanner();
+            mSelectedButtonID = aButtonID;
+            setDescriptionText(aButtonID);
+            int stat = Math.Max(getSlider().getIndexOfElementByButtonID(aButtonID), 0);
+            if (stat < mStatIcons.Count) mTutorialImage?.transitionToBackgroundImage(mStatIcons[stat]);
+            writeTexts(localise("stat_" + stat), localise("stat_" + stat + "_desc"));
+        }
+
+        showExplanation(true);
+    }
+
+    public override void onScreenChangedResolution()
+    {
+        base.onScreenChangedResolution();
+        scalePageTexts();
+        mTutorialImage?.setBaseScale(IMAGE_STAT_ICON_SCALE * scaleH);
+        mTutorialButton?.setBaseScale(TUTORIAL_BUTTON_SCALE * scaleH);
+        render();
+    }
+
+    public override void setObjectsInNormalPos()
+    {
+        base.setObjectsInNormalPos();
+        mTutorialImage?.setPos(getNonNormalizedPos(PICTURE_X, PICTURE_Y));
+    }
+}
