@@ -1,0 +1,97 @@
+using Quorvale.Career.Board;
+using Quorvale.Career.Screens;
+using Quorvale.Editors;
+using Quorvale.Match.Flow;
+
+namespace Quorvale.Screens.Tests.Career;
+
+/// <summary>A new user's first weeks, through the real screens and with nothing but key presses.</summary>
+public sealed class FirstCareerTests
+{
+    // A press every so often, as a patient player gives them: long enough for each line to be typed and spoken.
+    private const float BetweenPresses = 0.7f;
+    private const float ToLookAround = 2;
+
+    private static CCareer Career => CCareerManager.inst().getCurrentCareer();
+
+    [Fact]
+    public void A_first_career_plays_a_friendly_a_card_and_a_league_match_and_resumes_on_the_same_card()
+    {
+        using var session = GameSession.Start();
+        var seen = new List<string>();
+
+        OpenTheSlots(session);
+        Play(session, seen, () => session.State is CTRQCareerEditClub);
+        Assert.Equal(["CTRQCareerSelectSlot", "CTRQClubOverviewState", "CTRQBoardDiscussionState", "CTRQCoachIntroductionState",
+            "CTRQCoachArrivalState", "CTRQBoardExplanationState", "CTRQCareerEditClub"], seen);
+        Assert.Equal(1, CCareerManager.inst().getCurrentSlot());
+        Assert.False(CCareerManager.inst().isCareerStarted());
+
+        Play(session, seen, () => session.State is CTRQCareerSituationsState && Career.getCurrentFriendlyMatch() != null);
+        Play(session, seen, () => session.State is CTRQCareerXPEarned);
+        Assert.NotEqual(CTRQCareerFriendlyMatchData.NOT_PLAYED, Career.getCurrentSeason().mFriendlyMatches[0].mHomeTeamScore);
+
+        // The board's hints lead through the squad to the experience that the friendly earned.
+        Play(session, seen, () => session.State is CTRQSelectPlayerSkillsEditor);
+        Play(session, seen, () => session.State is CTRQCareerSituationsState, Key.Escape);
+        Assert.True(Career.mSkillHintShown);
+
+        Play(session, seen, () => Career.mDeck.mSeasonDecisions.Count == 1);
+        CTournament league = Career.getCurrentMainLeague();
+        Play(session, seen, () => session.State is CTRQCareerXPEarned && league.getCurrentStage().getCurrentRound().mNumber > 1);
+        Play(session, seen, () => session.State is CTRQCareerSituationsState { mCurrentCard: not null } && !session.Game.isTransitioning());
+        session.AssertNoProblems();
+
+        Assert.Equal(["CTRQPlayersArrivalState", "CTRQCareerSituationsState", "CTRQCareerFriendlyMatchMenuState", "CTRQMatchState",
+            "CTRQCareerXPEarned", "CTRQCareerSituationsState", "CTRQCareerTeamManager", "CTRQSelectPlayerSkillsEditor", "CTRQCareerTeamManager",
+            "CTRQCareerSituationsState", "CLeagueRoundGamesState", "CNextTournamentMatchMenuState", "CTRQMatchState", "CTRQCareerXPEarned",
+            "CTRQCareerSituationsState"], seen[7..]);
+        (int day, string card) = (Career.mCurrentDay, Career.mNextCardName);
+        Assert.True(Career.isSituationDay(day));
+        session.Restart();
+        OpenTheSlots(session);
+        session.Press(Key.Enter);
+        var resumed = session.WaitFor<CTRQCareerSituationsState>();
+        session.Run(3);
+
+        Assert.Equal((day, card), (Career.mCurrentDay, resumed.mCurrentCard?.getKey()));
+        session.AssertNoProblems();
+    }
+
+    // The main menu of a user who has read its welcome and just won a first match, which opened the career.
+    private static void OpenTheSlots(GameSession session)
+    {
+        CLocalData.inst().setBoolValue("first_match_won", true, false);
+        foreach (string hint in (string[])["1_welcome", "2_welcome_2", "3_welcome_3"]) CHintsDataManager.inst().markHintAsShown(hint);
+        var menu = session.Show(new CMainMenuState());
+        session.Run(3);
+        menu.getSlider().selectElement(CMainMenuState.ID_BUTTON_CAREER);
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.WaitFor<CTRQCareerSelectSlot>();
+        session.Run(2);
+    }
+
+    // Presses what a player would until something holds: Enter in the menus, the pass button to kick off in a match.
+    private static void Play(GameSession session, List<string> seen, Func<bool> isDone, Key key = Key.Enter)
+    {
+        // A new screen is looked at before anything is pressed on it.
+        void see()
+        {
+            string state = session.State.GetType().Name;
+            if (seen.LastOrDefault() == state || session.Game.isTransitioning()) return;
+            seen.Add(state);
+            session.Run(ToLookAround);
+        }
+
+        for (int presses = 0; presses < 400 && !isDone(); presses++)
+        {
+            see();
+            session.Press(session.State is CTRQMatchState ? Key.B : key);
+            session.Run(session.State is CTRQMatchState ? 5 : BetweenPresses);
+        }
+
+        see();
+        Assert.True(isDone(), $"Stuck on {session.State.GetType().Name}, having seen {string.Join(", ", seen)}: {string.Join(" | ", session.Texts)}");
+    }
+}
