@@ -1,6 +1,6 @@
 namespace Quorvale.Driver;
 
-/// <summary>The help menu and its pages, the practice menu and the contact screen.</summary>
+/// <summary>The help menu and its pages, the practice menu, the contact screen, and the screens that no menu opens.</summary>
 internal sealed class HelpScenes : ISceneSet
 {
     // Long enough for the longest description to be typed out.
@@ -23,6 +23,10 @@ internal sealed class HelpScenes : ISceneSet
             () => CTRQPracticeMenuState.mStartingSliderPos = CTRQPracticeMenuState.ID_BUTTON_PENALTY_MATCH, new CTRQPracticeMenuState()), PageSeconds),
         new("help/contact", session => Show(session,
             () => CTRQContactUsState.mStartingSliderPos = CTRQContactUsState.ID_BUTTON_MAIL, new CTRQContactUsState())),
+        Scene.Of("dormant/review", () => new CReviewInvitation()),
+        new("dormant/review-yes", session => session.Show(new CReviewInvitation()).setState(CReviewInvitation.STATE_YES)),
+        Scene.Of("dormant/online-menu", () => new COnlineMainMenuState()),
+        Scene.Of("dormant/demo", () => new CTRQDemoBaseState()),
     ];
 
     private static void Show(GameSession session, Action remember, CGameState screen)
