@@ -37,7 +37,13 @@ public sealed class CEditorField : CInputTextElement
         if (wasEditing) submit(getText());
     }
 
-    public void cancel() => onEndEdit(mRead());
+    /// <summary>Drops what was typed. The stored text goes through the store again, so the screen still counts it as edited.</summary>
+    public void cancel()
+    {
+        string stored = mRead();
+        onEndEdit(stored);
+        mStore(stored);
+    }
 
     public void refresh() => setText(mRead());
 

@@ -5,6 +5,8 @@ namespace Quorvale.Editors;
 /// <summary>Designs a team's own flag: a shape in up to four colours, and a badge. A subclass adds the way out.</summary>
 public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserScreen(!aIsAddedTeam)
 {
+    // The flag draws no badge background, so the menu does not offer it; a click on its id still opens its colours.
+    private const string ID_BUTTON_BADGE_BACKGROUND = "badge_background";
     private const float SCALE_FLAG = 14f;
     private const float BADGE_CARD_SCALE = 0.8f;
     private static readonly float[] BADGE_SCALES = [1f, 1.5f, 2f];
@@ -26,6 +28,7 @@ public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserSc
         new("badge", "c_badgeType", "editor:flag:icon", "editor:flag:icon:desc"),
         new("badge_color", "c_badgeColor", "editor:flag:icon_color", "editor:flag:iconColor:desc"),
         new("badge_scale", "c_badgeSize", "editor:flag:icon_scale", "editor:flag:iconScale:desc"),
+        new(ID_BUTTON_BADGE_BACKGROUND, "c_backgroundColor", "editor:flag:icon_bg_color", "editor:flag:iconBgColor:desc"),
     ];
 
     private static string mStartingSliderPos = BUTTON_BACK_ID;
@@ -77,6 +80,7 @@ public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserSc
             case "color4": chooseNamedColor(flag.mColor4, name => flag with { mColor4 = name }); break;
             case "badge": chooseBadge(); break;
             case "badge_color": chooseNamedColor(flag.mIconColor, name => flag with { mIconColor = name }); break;
+            case ID_BUTTON_BADGE_BACKGROUND: chooseNamedColor(flag.mIconBgColor, name => flag with { mIconBgColor = name }); break;
             case "badge_scale": cycleIconScale(); break;
         }
     }
@@ -89,6 +93,7 @@ public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserSc
         "color3" => THREE_COLOR_SHAPES.Contains(flag.mType) || FOUR_COLOR_SHAPES.Contains(flag.mType),
         "color4" => FOUR_COLOR_SHAPES.Contains(flag.mType),
         "badge_color" or "badge_scale" => flag.mIcon != CTRQTeamData.FlagInfo.NO_ICON,
+        ID_BUTTON_BADGE_BACKGROUND => false,
         _ => true,
     };
 

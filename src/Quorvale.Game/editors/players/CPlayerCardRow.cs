@@ -11,13 +11,29 @@ public sealed class CPlayerCardRow
     private const float PLAYER_ICONS_SCALE = 0.5f;
 
     private readonly List<CTRQPlayerDetailsPanel> mCards;
+    private readonly List<int> mOrder;
     private int mSelectedIndex;
 
     public CPlayerCardRow(CTRQTeamData aTeam, List<int> aOrder, bool aIsCareerMode)
     {
+        mOrder = aOrder;
         mCards = aOrder.ConvertAll(index => new CTRQPlayerDetailsPanel(aTeam, aTeam.get(index), aIsCareerMode).registered());
         foreach (CTRQPlayerDetailsPanel card in mCards) card.setScalePlayer(PLAYER_ICONS_SCALE);
     }
+
+    /// <summary>
+    /// Places the row at once on the entry that the list opens on. After the list's own back entry that is the player whose
+    /// squad index is the number of players less one; a list that remembers no entry leaves the row at its start.
+    /// </summary>
+    public void showFirst(string aStartingID)
+    {
+        if (aStartingID == CScreenStageBase.SLIDER_BACK_ID) selectPlayer((mOrder.Count - 1).ToString(), true);
+        else if (int.TryParse(aStartingID, out _)) selectPlayer(aStartingID, true);
+    }
+
+    /// <summary>Glides to the player of that squad index.</summary>
+    public void selectPlayer(string aPlayerID, bool aIsInstant) =>
+        select(int.TryParse(aPlayerID, out int index) ? mOrder.IndexOf(index) : 0, aIsInstant);
 
     public void select(int aPosition, bool aIsInstant = false)
     {

@@ -25,6 +25,9 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
     public static SpriteAsset getStaminaImage() => getStatImage(7);
     public static SpriteAsset getStatImage(int aStat) => CTRQSpriteLoader.getButtonSprite(getIconName(aStat));
 
+    /// <summary>A raised potential past the top starts again from nothing.</summary>
+    public static float getNewStatValue(float aValue) => aValue > 1f ? 0f : aValue;
+
     public override void init()
     {
         base.init();
@@ -41,6 +44,11 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
         finishCards(mStartingSliderPos);
     }
 
+    public void setDescriptionText(string aButtonID)
+    {
+        if (STAT_IDS.Contains(aButtonID)) setOptionDescriptionText(localise($"career:team_manager:edit_players_stats:{aButtonID}:desc"));
+    }
+
     protected override CGameState createFor(int aPlayerIndex) =>
         new CTRQEditPlayerStats(mTeamKey, aPlayerIndex, mIsCareerMode, mComingFromPlayerInfo, mIsAddedTeam);
 
@@ -54,8 +62,7 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
     {
         if (mIsCareerMode) return;
         int stat = Array.IndexOf(STAT_IDS, aID);
-        float raised = MathF.Round(player.getPotential(stat) + STAT_INCREMENT, 2);
-        player.setPotential(stat, raised > 1f ? 0f : raised);
+        player.setPotential(stat, getNewStatValue(MathF.Round(player.getPotential(stat) + STAT_INCREMENT, 2)));
         player.setStats();
         mNeedsToSave = true;
         mPlayerStatsPanel.setPlayerData(player);
@@ -68,7 +75,8 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
         mPlayerStatsPanel.highlight(stat);
         mStatExplanationPanel.setTitle(localise("stat_" + stat));
         mStatExplanationPanel.showDescription(localise($"stat_{stat}_desc"));
-        setOptionDescriptionText(localise(mIsCareerMode ? "stat_" + stat : $"career:team_manager:edit_players_stats:{STAT_IDS[stat]}:desc"));
+        if (mIsCareerMode) setOptionDescriptionText(localise("stat_" + stat));
+        else setDescriptionText(STAT_IDS[stat]);
     }
 
     protected override void layOut()

@@ -53,6 +53,8 @@ public class CTRQPlayerDetailsPanel : CGameObject
     private float figureScale => mScaleHMultiplier * PLAYER_SCALE * scaleH;
     private float textScale => mScaleHMultiplier * (mIsSelected ? 1f : UNSELECTED_TEXT_SCALE) * scaleH;
 
+    public static string getPositionText(int aPositionType) => CPlayerTexts.getPositionText(aPositionType);
+
     public void setScaleMultiplier(float aFactor) => mScaleHMultiplier = aFactor;
 
     public void setSelected(bool aSelected) => mIsSelected = aSelected;

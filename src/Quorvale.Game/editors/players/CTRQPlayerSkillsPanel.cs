@@ -8,6 +8,7 @@ public class CTRQPlayerSkillsPanel : CGameObject
     public const int SKILL_ROW_COUNT = 9;
 
     private const int NONE = -1;
+    private const string DARKER_MATERIAL = "Shaders/Image_DefaultColorFlashBnWDarker";
     private const int LAST_ROW = (CTeamPlayerData.NUM_SKILLS - 1) / SKILL_ROW_COUNT;
     private const float FRAME_WIDTH = 576f;
     private const float FRAME_HEIGHT = 396.8f;
@@ -22,6 +23,11 @@ public class CTRQPlayerSkillsPanel : CGameObject
     private const float XP_X = -260f;
     private const float PRESETS_X = 170f;
     private const float PLAYER_XP_VERTICAL_OFFSET = 232.5f;
+    private const float UNSELECTED_XP_VERTICAL_OFFSET = 392.5f;
+    private const float UNSELECTED_FONT_SCALE_XP = 0.77f;
+
+    public bool mIsSelected = true;
+    public float mScaleHMultiplier = 1f;
 
     private readonly bool mIsCareerMode = CCareerManager.inst().isCareerStarted();
     private readonly CAtlasColorSwapper mAtlasColorSwapperPlayer = new();
@@ -61,7 +67,7 @@ public class CTRQPlayerSkillsPanel : CGameObject
     {
         if (aPlayer.isSkillLearned(aIcon.mSkillID)) aIcon.unlockSkill();
         else if (!aIsCareerMode || CTRQEditPlayerSkills.isSkillUsefulForPlayer(aIcon.mSkillID, aPlayer)) aIcon.setMaterial(CTRQSpriteLoader.getBnWMaterial());
-        else aIcon.setMaterial(App.Resources.LoadMaterial("Shaders/Image_DefaultColorFlashBnWDarker"));
+        else aIcon.setMaterial(App.Resources.LoadMaterial(DARKER_MATERIAL));
     }
 
     public void updatePanel(CTRQTeamData aTeamData, int aPlayerIndex)
@@ -75,12 +81,59 @@ public class CTRQPlayerSkillsPanel : CGameObject
 
     public void updateSkillsStatus()
     {
-        mPlayerXP?.setText("Total xp: " + mPlayerData.mXP);
+        setXP(mPlayerData.mXP);
         foreach (CTRQSkillIcon icon in mIcons)
         {
             tint(icon, mPlayerData, mIsCareerMode);
             icon.updateStatus(mPlayerData);
         }
+    }
+
+    private float careerTextScale => (mIsSelected ? FONT_SCALE_XP : UNSELECTED_FONT_SCALE_XP) * scaleH * mScaleHMultiplier;
+
+    public static bool isSkillUsefulForPlayer(int aSkill, CTeamPlayerData aPlayer) => CTRQEditPlayerSkills.isSkillUsefulForPlayer(aSkill, aPlayer);
+
+    /// <summary>Colours the skill's icon when he should have it, and greys it when not. -1 stands for the highlighted skill.</summary>
+    public void toggleSkill(bool aShouldHaveSkill, int aSkill)
+    {
+        int skill = aSkill == NONE ? mCurrentIndex : aSkill;
+        if (skill == NONE) return;
+        if (aShouldHaveSkill) unlock(skill);
+        else lockSkill(skill);
+    }
+
+    public void unlock(int aSkill) => mIcons[aSkill].unlockSkill();
+
+    public void lockSkill(int aSkill) => mIcons[aSkill].setMaterial(CTRQSpriteLoader.getBnWMaterial());
+
+    public void setRendererMaterial(int aSkill) => mIcons[aSkill].setMaterial(mAtlasColorSwapperPlayer.getMaterial());
+
+    public void setXP(int aXP) => mPlayerXP?.setText("Total xp: " + aXP);
+
+    public void setSelected(bool aIsSelected) => mIsSelected = aIsSelected;
+
+    public void setScaleMultiplier(float aMultiplier) => mScaleHMultiplier = aMultiplier;
+
+    /// <summary>Greys every icon, darker for a skill that a career will never offer him.</summary>
+    public void uncolor()
+    {
+        foreach (CTRQSkillIcon icon in mIcons)
+        {
+            bool isOffered = !mIsCareerMode || isSkillUsefulForPlayer(icon.mSkillID, mPlayerData);
+            icon.setMaterial(isOffered ? CTRQSpriteLoader.getBnWMaterial() : App.Resources.LoadMaterial(DARKER_MATERIAL));
+        }
+    }
+
+    /// <summary>Glides the grid, its title and the experience to another x.</summary>
+    public void interpolatePosition(float aX, float aMoveTime)
+    {
+        float dx = aX - getX();
+        glide(mTitle);
+        foreach (CTRQSkillIcon icon in mIcons) glide(icon);
+        if (mPlayerXP != null) glide(mPlayerXP);
+        setX(aX);
+
+        void glide(CGameObject aPart) => aPart.setTweenSinerp(new CVector(aPart.getX() + dx, aPart.getY()), aMoveTime, 0f);
     }
 
     public void highlightSkill(int aSkill)
@@ -105,9 +158,9 @@ public class CTRQPlayerSkillsPanel : CGameObject
         }
 
         if (mCurrentIndex != NONE) mHighlight.setPos(mIcons[mCurrentIndex].getPos());
-        float y = getY() + PLAYER_XP_VERTICAL_OFFSET * scaleH;
+        float y = getY() + (mIsSelected ? PLAYER_XP_VERTICAL_OFFSET : UNSELECTED_XP_VERTICAL_OFFSET) * scaleH;
         mPlayerXP?.setXY(getX() + XP_X * scaleH, y);
-        mPresets?.layOut(getX() + PRESETS_X * scaleH, y, FONT_SCALE_XP * scaleH);
+        mPresets?.layOut(getX() + PRESETS_X * scaleH, y, careerTextScale);
     }
 
     public void onScreenChangedResolution()
@@ -115,7 +168,7 @@ public class CTRQPlayerSkillsPanel : CGameObject
         mTitle.setFontSize(CPlayerTexts.headingSize);
         foreach (CTRQSkillIcon icon in mIcons) icon.setBaseScale(scaleH, SKILLS_SCALE);
         mHighlight.setBaseScale(scaleH);
-        mPlayerXP?.setScale(FONT_SCALE_XP * scaleH);
+        mPlayerXP?.setScale(careerTextScale);
         setObjectsInNormalPos();
     }
 

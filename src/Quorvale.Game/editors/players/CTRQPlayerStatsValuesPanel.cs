@@ -17,6 +17,7 @@ public class CTRQPlayerStatsValuesPanel : CGameObject
     private readonly CText mPlayerStarRating = CPlayerTexts.create("");
     private readonly CStarRow mStars = new();
     private readonly CPlayerStatsPanel mStatsPanel;
+    private CTeamPlayerData mPlayerData = null!;
 
     public CTRQPlayerStatsValuesPanel(CTeamPlayerData aPlayerData)
     {
@@ -24,9 +25,18 @@ public class CTRQPlayerStatsValuesPanel : CGameObject
         setPlayerData(aPlayerData);
     }
 
+    public static string getPositionText(int aPositionType) => CPlayerTexts.getPositionText(aPositionType);
+
+    /// <summary>Reds the sprites below the count and whitens the others.</summary>
+    public static void setStat(List<CSprite> aSpriteList, int aCount)
+    {
+        for (int i = 0; i < aSpriteList.Count; i++) aSpriteList[i].setColor(i < aCount ? new Color(1f, 0f, 0f) : Color.White);
+    }
+
     public void setPlayerData(CTeamPlayerData aPlayerData)
     {
-        mPlayerPosition.setText(CPlayerTexts.getPositionText(aPlayerData.mPositionType));
+        mPlayerData = aPlayerData;
+        mPlayerPosition.setText(getPositionText(aPlayerData.mPositionType));
         mPlayerStarRating.setText(((int)(100f * aPlayerData.getPlayerStatsValueNormalized())).ToString());
         mStars.show(aPlayerData);
         mStatsPanel.setPlayerData(aPlayerData);

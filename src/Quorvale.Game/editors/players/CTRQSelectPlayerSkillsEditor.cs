@@ -16,7 +16,12 @@ public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, b
         mCards = new CPlayerCardRow(mTeamData, mOrderedPlayers, mIsCareerMode);
         createSlider("editor:team:skills", mStartingSliderPos);
         mScreenPanel?.skipAnimation();
+        mCards.showFirst(mStartingSliderPos);
     }
+
+    public static void setSelectedStartingSliderPos(string aID) => mStartingSliderPos = aID;
+
+    public void interpolateDetailsPanel(string aPlayerID, bool aIsInstant) => mCards.selectPlayer(aPlayerID, aIsInstant);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
@@ -34,7 +39,7 @@ public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, b
         mStartingSliderPos = aPlayerIndex.ToString();
         setOptionDescriptionText(mTeamData.get(aPlayerIndex).mName);
         mPlayerSkillsPanel.updatePanel(mTeamData, aPlayerIndex);
-        mCards.select(mOrderedPlayers.IndexOf(aPlayerIndex));
+        interpolateDetailsPanel(aPlayerIndex.ToString(), false);
     }
 
     protected override void onPlayerClicked(int aPlayerIndex) =>

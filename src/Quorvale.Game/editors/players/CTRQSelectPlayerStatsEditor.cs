@@ -21,7 +21,12 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
         if (mIsCareerMode) mPresets = new CPresetMarks();
         createSlider("editor:team:stats", mStartingSliderPos);
         mScreenPanel?.skipAnimation();
+        mCards.showFirst(mStartingSliderPos);
     }
+
+    public static void setSelectedStartingSliderPos(string aID) => mStartingSliderPos = aID;
+
+    public void interpolateDetailsPanel(string aPlayerID, bool aIsInstant) => mCards.selectPlayer(aPlayerID, aIsInstant);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
@@ -37,7 +42,7 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
         setOptionDescriptionText(mTeamData.get(aPlayerIndex).mName);
         mPlayerStatsPanel.setPlayerData(mTeamData.get(aPlayerIndex));
         mPresets?.show(aPlayerIndex);
-        mCards.select(mOrderedPlayers.IndexOf(aPlayerIndex));
+        interpolateDetailsPanel(aPlayerIndex.ToString(), false);
     }
 
     protected override void onPlayerClicked(int aPlayerIndex) =>

@@ -1,0 +1,189 @@
+namespace Quorvale.Screens.Tests.Editors;
+
+public sealed class TeamEditorTests : IDisposable
+{
+    private const float Settle = 3;
+    private const string Team = EditorScenes.TeamKey;
+
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    private static CTRQTeamData team => CTeamDataManager.inst().getTeam(Team);
+
+    [Fact]
+    public void A_shirt_colour_left_with_back_is_not_stored_and_a_clicked_one_is()
+    {
+        Color shirt = team.mPlayerColorShirt;
+        var editor = Open(new CTRQEditUniforms(Team, false, false, false));
+        Click(editor, "shirt_color");
+        Move(Key.Right);
+        Assert.NotEqual(shirt, team.mPlayerColorShirt);
+        session.Press(Key.Escape);
+        session.Run(1);
+        Assert.Equal(shirt, team.mPlayerColorShirt);
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQTeamEditor>();
+        Assert.Null(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+
+        editor = Open(new CTRQEditUniforms(Team, false, false, false));
+        Click(editor, "shirt_color");
+        Move(Key.Right);
+        Color chosen = team.mPlayerColorShirt;
+        session.Press(Key.Enter);
+        session.Run(1);
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQTeamEditor>();
+        session.Restart();
+        Assert.Equal(chosen, team.mPlayerColorShirt);
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void Gloves_are_offered_only_for_a_goalkeeper_kit()
+    {
+        var editor = Open(new CTRQEditUniforms(Team, false, false, false));
+        CSliderButton Gloves() => editor.getSlider().getISliderElementByID("gloves_color")!;
+        Assert.False(Gloves().getButtonEnabled());
+        Click(editor, "uniform_type");
+        Assert.True(Gloves().getButtonEnabled());
+        Click(editor, "uniform_type");
+        Assert.False(Gloves().getButtonEnabled());
+    }
+
+    [Fact]
+    public void A_copy_takes_the_kits_of_another_team_and_nothing_else()
+    {
+        CTRQTeamData source = CTeamDataManager.inst().getTeam("Team_ARG");
+        string name = team.getLongName();
+        Open(new CCopyTeamSelect("world_cup", Team, false, false, false)).onChangedTeam(source);
+        session.WaitFor<CTRQEditUniforms>();
+        Assert.All(Enumerable.Range(0, CTRQTeamData.KIT_ATTRIBUTES.Length), i => Assert.Equal(source.getKitColor(i), team.getKitColor(i)));
+        Assert.Equal(name, team.getLongName());
+        Assert.NotNull(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+    }
+
+    [Fact]
+    public void A_coach_head_left_with_back_is_dropped_and_a_cancelled_name_still_counts_as_an_edit()
+    {
+        int head = team.mCoach.mTypeHead;
+        var editor = Open(new CTRQEditCoach(Team, false, false, false));
+        Click(editor, "head");
+        Move(Key.Right);
+        Assert.NotEqual(head, team.mCoach.mTypeHead);
+        session.Press(Key.Escape);
+        session.Run(1);
+        Assert.Equal(head, team.mCoach.mTypeHead);
+
+        string name = team.mCoach.mName;
+        Click(editor, "name");
+        session.Type("Zed");
+        session.Press(Key.Escape);
+        session.Run(1);
+        Assert.Same(editor, session.State);
+        Assert.Equal(name, team.mCoach.mName);
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQTeamEditor>();
+        Assert.NotNull(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+    }
+
+    [Fact]
+    public void A_coach_body_is_kept_on_a_click_and_the_clothes_menu_comes_back()
+    {
+        var editor = Open(new CTRQEditCoach(Team, false, false, false));
+        Click(editor, "clothes");
+        Click(editor, "change_clothes");
+        Move(Key.Right);
+        int body = team.mCoach.mTypeBody;
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal(body, team.mCoach.mTypeBody);
+        Assert.NotNull(editor.getSlider().getISliderElementByID("shirt_main_color"));
+    }
+
+    [Fact]
+    public void The_captain_is_stored_on_a_click_and_back_changes_nothing()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        int captain = club.mCaptainIndex;
+        int other = captain == 3 ? 4 : 3;
+        var picker = Open(new CTRQSelectCaptain(club.mKeyName, true, false, false));
+        Assert.Equal(captain.ToString(), picker.getSlider().getSelectedButton()!.getButtonID());
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQCareerEditClub>();
+        Assert.Equal(captain, club.mCaptainIndex);
+
+        picker = Open(new CTRQSelectCaptain(club.mKeyName, true, false, false));
+        picker.onButtonClicked(CScreenStageBase.NEXT_MATCH_ID, picker.getSlider().getSelectedButton()!);
+        Assert.Equal(captain, club.mCaptainIndex);
+        picker.onButtonClicked(other.ToString(), picker.getSlider().getISliderElementByID(other.ToString())!);
+        session.WaitFor<CTRQCareerEditClub>();
+        Assert.Equal(other, club.mCaptainIndex);
+        Assert.Equal(other, CCustomTeamDataManager.inst().getTeamXElement(club.mKeyName).getInt("captain"));
+    }
+
+    [Fact]
+    public void A_flag_offers_the_colours_of_its_shape_and_badge()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        var editor = Open(new CTRQCareerEditFlag(club.mKeyName, false, false));
+        string[] Menu() => [.. Enumerable.Range(0, editor.getSlider().getElementsCount()).Select(i => editor.getSlider().getButton(i)!.getButtonID())];
+
+        foreach ((int shape, string[] colours) in new[] { (0, new[] { "color1" }), (3, ["color1", "color2"]), (1, ["color1", "color2", "color3"]), (5, ["color1", "color2", "color3", "color4"]) })
+        {
+            Click(editor, "type");
+            editor.getSlider().selectElement(shape.ToString());
+            session.Run(0.5f);
+            Click(editor, shape.ToString());
+            Assert.Equal(shape, club.getCustomFlag().mType);
+            Assert.Equal(colours, Menu().Where(id => id.StartsWith("color", StringComparison.Ordinal)));
+        }
+
+        Click(editor, "badge");
+        Click(editor, "-1");
+        Assert.DoesNotContain("badge_color", Menu());
+        Assert.DoesNotContain("badge_scale", Menu());
+    }
+
+    [Fact]
+    public void The_badge_grows_in_three_steps_and_a_flag_colour_left_with_back_is_dropped()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        club.setCustomFlag(club.getCustomFlag() with { mIcon = 2, mIconScale = 1.25f });
+        var editor = Open(new CTRQCareerEditFlag(club.mKeyName, false, false));
+        float[] scales = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            Click(editor, "badge_scale");
+            return club.getCustomFlag().mIconScale;
+        })];
+        Assert.Equal([1f, 1.5f, 2f, 1f], scales);
+
+        string colour = club.getCustomFlag().mColor1;
+        Click(editor, "color1");
+        Move(Key.Right);
+        Assert.NotEqual(colour, club.getCustomFlag().mColor1);
+        session.Press(Key.Escape);
+        session.Run(1);
+        Assert.Equal(colour, club.getCustomFlag().mColor1);
+    }
+
+    private T Open<T>(T screen) where T : CScreenStageBase
+    {
+        CGameSettings.inst().setGlobalHintsActivated(false);
+        session.Show(screen);
+        session.Run(Settle);
+        return screen;
+    }
+
+    private void Click(CScreenStageBase screen, string card)
+    {
+        screen.onButtonClicked(card, screen.getSlider().getISliderElementByID(card)!);
+        session.Run(1);
+    }
+
+    private void Move(Key key)
+    {
+        session.Press(key);
+        session.Run(0.5f);
+    }
+}
