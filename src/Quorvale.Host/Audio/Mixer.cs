@@ -111,15 +111,36 @@ public sealed class Mixer(int sampleRate)
             {
                 if (frame >= length && loop && length > 0) frame %= length;
                 if (frame >= length) break;
-                int index = (int)frame, next = index + 1 < length ? index + 1 : loop ? 0 : index;
-                sum += Vector2.Lerp(Read(samples, index), Read(samples, next), (float)(frame - index)) * (gain += glide);
+                sum += Interpolate(samples, length, (int)frame, (float)(frame - (int)frame)) * (gain += glide);
                 frame += step;
             }
             gain = targetGain;
             ended = stopping || (frame >= length && !loop);
         }
 
-        private Vector2 Read(short[] samples, int index) =>
-            new Vector2(samples[index * clip.Channels], samples[(index + 1) * clip.Channels - 1]) * SampleScale;
+        /// <summary>
+        /// The wave between two samples, through the six around it. Straight lines between samples would mirror a clip's
+        /// sound above its own half rate, where a 24 kHz clip played at 44.1 kHz has nothing, as a faint whine.
+        /// </summary>
+        private Vector2 Interpolate(short[] samples, int length, int index, float t)
+        {
+            // The Lagrange weights of the points at -2 to 3, for the position t past point 0.
+            float a = t + 2, b = t + 1, c = t, d = t - 1, e = t - 2, f = t - 3;
+            float w0 = -b * c * d * e * f / 120, w1 = a * c * d * e * f / 24, w2 = -a * b * d * e * f / 12;
+            float w3 = a * b * c * e * f / 12, w4 = -a * b * c * d * f / 24, w5 = a * b * c * d * e / 120;
+            return Read(samples, length, index - 2) * w0 + Read(samples, length, index - 1) * w1 + Read(samples, length, index) * w2
+                + Read(samples, length, index + 1) * w3 + Read(samples, length, index + 2) * w4 + Read(samples, length, index + 3) * w5;
+        }
+
+        /// <summary>A frame of the clip; past its ends a loop goes round and anything else is silent.</summary>
+        private Vector2 Read(short[] samples, int length, int index)
+        {
+            if ((uint)index >= (uint)length)
+            {
+                if (!loop) return default;
+                index = (index % length + length) % length;
+            }
+            return new Vector2(samples[index * clip.Channels], samples[(index + 1) * clip.Channels - 1]) * SampleScale;
+        }
     }
 }

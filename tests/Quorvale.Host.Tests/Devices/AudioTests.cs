@@ -47,6 +47,25 @@ public sealed class AudioTests : HostTest
     }
 
     [Fact]
+    public void A_clip_at_a_lower_rate_is_heard_without_its_mirror_image()
+    {
+        // 3 kHz made at 24 kHz has its mirror at 21 kHz, which a good ear hears as a whine over every effect.
+        const int clipRate = 24000, deviceRate = 44100;
+        const float tone = 3000;
+        short[] wave = [.. Enumerable.Range(0, clipRate).Select(i => (short)(16000 * MathF.Sin(MathF.Tau * tone * i / clipRate)))];
+        new Voice { Clip = new AudioClip("tone", clipRate, 1, wave), Loop = true }.Play();
+        var mixer = new Mixer(deviceRate);
+        var output = new Vector2[deviceRate / 2];
+        mixer.Follow(App.Audio, default);
+        mixer.Mix(output);
+
+        float[] left = [.. output.Select(frame => frame.X)];
+        double heard = Level(left, tone / deviceRate), mirror = Level(left, (clipRate - tone) / deviceRate);
+        Assert.InRange(heard, 0.2, 0.5);
+        Assert.True(20 * Math.Log10(mirror / heard) < -60, $"the mirror image is {20 * Math.Log10(mirror / heard):F0} dB under the tone");
+    }
+
+    [Fact]
     public void Loud_voices_never_clip_and_a_stop_fades_out()
     {
         var mixer = new Mixer(44100);
@@ -63,5 +82,13 @@ public sealed class AudioTests : HostTest
         Assert.True(output[0].X > 0.9f && output[^1].X < 0.01f);
         mixer.Mix(output);
         Assert.All(output, frame => Assert.Equal(default, frame));
+    }
+
+    /// <summary>The amplitude of one frequency, in cycles a sample, in a stretch of sound.</summary>
+    private static double Level(float[] samples, double frequency)
+    {
+        double coefficient = 2 * Math.Cos(Math.Tau * frequency), previous = 0, beforeThat = 0;
+        foreach (float sample in samples) (previous, beforeThat) = (sample + coefficient * previous - beforeThat, previous);
+        return Math.Sqrt(previous * previous + beforeThat * beforeThat - coefficient * previous * beforeThat) * 2 / samples.Length;
     }
 }
