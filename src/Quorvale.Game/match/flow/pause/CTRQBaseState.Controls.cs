@@ -155,9 +155,7 @@ public partial class CTRQBaseState
     {
         int key = CInputManager.inst().listenKeyboardKey();
         if (key is < 0 or CKeyboard.KEY_ENTER or CKeyboard.KEY_ESCAPE) return false;
-        CKeyboardMap map = getEditedKeyboardMap();
-        if (map.isButtonMapped(key)) swapKeyboardInputs(map, mCurrentInputToChange, key);
-        else map.addButtonMap(mCurrentInputToChange, key);
+        CEditControlsMenu.bindKey(getEditedKeyboardMap(), mCurrentInputToChange, key);
         return true;
     }
 
@@ -165,9 +163,7 @@ public partial class CTRQBaseState
     {
         string button = CInputManager.inst().listenJoystickButton(mPlayerChangingControllerSettingsId);
         if (button.Length == 0) return false;
-        CJoystickMap map = getEditedJoystickMap();
-        if (map.isButtonMapped(button)) swapJoystickInputs(map, mCurrentInputToChange, button, mPlayerChangingControllerSettingsId);
-        else map.addButtonMap(mCurrentInputToChange, button);
+        CEditControlsMenu.bindButton(getEditedJoystickMap(), mCurrentInputToChange, button, mPlayerChangingControllerSettingsId);
         return true;
     }
 

@@ -10,9 +10,6 @@ public partial class CTRQBaseState
     public const float MATCH_ZOOM_MEDIUM = 0.9f;
     public const float MATCH_ZOOM_CLOSE = 0.99f;
 
-    private const int REMAPPABLE_KEYS = 12;
-    private const int REMAPPABLE_PAD_BUTTONS = 8;
-
     public float getMatchZoom() => mMatchZoom switch
     {
         ZOOM_SETTING_FAR => MATCH_ZOOM_FAR,
@@ -59,24 +56,10 @@ public partial class CTRQBaseState
     public static void hidePassBar() => hideKickBar();
 
     /// <summary>Gives an action a key; the action that had the key gets the old one in exchange.</summary>
-    public void swapKeyboardInputs(CKeyboardMap aMap, string aAction, int aButton)
-    {
-        string? partner = getRemappableActions(REMAPPABLE_KEYS).FirstOrDefault(action => aMap.getButton(action) == aButton);
-        int oldButton = aMap.getButton(aAction);
-        CInputManager.inst().mapKeyboardButton(aMap.getName(), aAction, aButton);
-        if (partner != null) CInputManager.inst().mapKeyboardButton(aMap.getName(), partner, oldButton);
-    }
+    public void swapKeyboardInputs(CKeyboardMap aMap, string aAction, int aButton) => CEditControlsMenu.swapKeyboardInputs(aMap, aAction, aButton);
 
-    public void swapJoystickInputs(CJoystickMap aMap, string aAction, string aButton, int aPlayerID)
-    {
-        Action<string, string, string> bind = CGameSettings.inst().getControllerStyle(aPlayerID) == CTRQGameConstants.CONTROLLER_STYLE_TRQ
-            ? CInputManager.inst().mapJoystickButton
-            : CInputManager.inst().mapJoystickTraditionalButton;
-        string? partner = getRemappableActions(REMAPPABLE_PAD_BUTTONS).FirstOrDefault(action => aMap.getButton(action) == aButton);
-        string oldButton = aMap.getButton(aAction);
-        bind(aMap.getName(), aAction, aButton);
-        if (partner != null) bind(aMap.getName(), partner, oldButton);
-    }
+    public void swapJoystickInputs(CJoystickMap aMap, string aAction, string aButton, int aPlayerID) =>
+        CEditControlsMenu.swapJoystickInputs(aMap, aAction, aButton, aPlayerID);
 
     public void playCrowdSuccessSoundEffect(float aVolume) =>
         CAudioManager.inst().playCrowdSuccessSoundEffect(mStadium.getAmountOfFans(mAttendancePercentage), aVolume);
@@ -110,7 +93,4 @@ public partial class CTRQBaseState
         holder?.kickRandomToDirectionRemoveBall(aBall, aBall.getX() < CTRQPitch.X_CENTER_SPOT ? CVector.RIGHT : CVector.LEFT);
         return holder;
     }
-
-    private static string[] getRemappableActions(int aButtons) =>
-        [.. Enumerable.Range(1, aButtons).Select(number => "Button_" + number), "Up", "Down", "Left", "Right", "Accept", "Exit", "Pause"];
 }
