@@ -90,6 +90,33 @@ public sealed class PlayerEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_pad_pages_with_its_triggers_and_shows_its_own_glyphs_and_the_mouse_raises_a_stat()
+    {
+        List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();
+        Controller pad = session.ConnectPad();
+        var editor = Open(new CTRQEditPlayerStats(Team, order[0], false, false, false));
+        session.Press(pad, PadButton.South);
+        session.Run(0.5f);
+        session.Press(pad, PadButton.RightTrigger);
+        session.RunUntil(() => session.State is CTRQEditPlayerStats next && next != editor && session.Texts.Contains(Name(order[1])));
+        Assert.DoesNotContain("I", session.Texts);
+
+        var stats = (CTRQEditPlayerStats)session.State;
+        session.Run(Settle);
+        CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(order[1]);
+        float speed = player.getPotential(1);
+        CSliderButton card = stats.getSlider().getISliderElementByID("speed")!;
+        stats.getSlider().selectElement("speed");
+        session.Run(1);
+        (float x, float y) = (card.getX(), card.getY());
+        session.MoveMouse(x, y);
+        session.Run(0.5f);
+        session.Click(x, y);
+        session.Run(0.5f);
+        Assert.NotEqual(speed, player.getPotential(1));
+    }
+
+    [Fact]
     public void A_stat_climbs_by_a_fifth_and_wraps_and_the_change_is_kept()
     {
         CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);

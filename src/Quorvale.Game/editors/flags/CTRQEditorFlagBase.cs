@@ -7,7 +7,8 @@ public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserSc
 {
     // The flag draws no badge background, so the menu does not offer it; a click on its id still opens its colours.
     private const string ID_BUTTON_BADGE_BACKGROUND = "badge_background";
-    private const float SCALE_FLAG = 14f;
+    // The preview fills the panel above the carousel, clear of its edges.
+    private const float SCALE_FLAG = 12f;
     private const float BADGE_CARD_SCALE = 0.8f;
     private static readonly float[] BADGE_SCALES = [1f, 1.5f, 2f];
     private static readonly int[] FOUR_COLOR_SHAPES = [5, 13, 14, 16, 32, 46, 49, 102, 103];
