@@ -42,15 +42,6 @@ public abstract class CCareerScreen(bool aCanGoBack = true, string aBackground =
     protected static CSliderButton createPlainButton(string aID, string aTextKey, string aIcon, float aBannerScale = BANNER_SCALE) =>
         new(aID, CTRQSpriteLoader.getButtonSprite(aIcon), CTRQSpriteLoader.getButtonSprite(aIcon), localise(aTextKey), aBannerScale);
 
-    /// <summary>False for a screen that is only declared: it would open blank, with no way back.</summary>
-    protected static bool isBuilt(Type aScreen) => aScreen.GetMethod(nameof(init), Type.EmptyTypes)?.DeclaringType != typeof(CScreenStageBase);
-
-    protected void openEditor(CGameState aEditor)
-    {
-        if (isBuilt(aEditor is CTRQEditorFlagBase ? typeof(CTRQEditorFlagBase) : aEditor.GetType())) open(aEditor);
-        else describe("career:editor_unavailable");
-    }
-
     protected virtual void onChosen(string aButtonID) { }
 
     protected virtual void onBackChosen() => onButtonBackClicked();

@@ -24,6 +24,10 @@ public partial class CTournamentManager
     public List<int> loadPartyTournaments() => getUsedSlots(TOTAL_STANDARD_SLOTS + 1, TOTAL_PARTY_SLOTS);
     public bool areSavesEmpty() => loadTournaments().Count == 0;
 
+    /// <summary>Whether a saved competition plays with the team, which must then stay.</summary>
+    public bool isTeamInSavedTournament(string aTeamKey) => loadTournaments().Concat(loadPartyTournaments()).Any(slot =>
+        getSave(slot)?.getTournament()?.getLeagueData()?.getTeams().Exists(team => team.mKeyName == aTeamKey) == true);
+
     public void saveTournament(int aSaveGameSlot)
     {
         if (CCareerManager.inst().isCareerStarted())

@@ -69,6 +69,14 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
 
     protected static void open(CGameState aState, bool aAsCareer = false) => CEditedTeam.open(aState, aAsCareer);
 
+    /// <summary>The banner of the selected card, on pages of actions rather than of choices.</summary>
+    protected void showBanner(bool aIsShown)
+    {
+        setButtonBannerEnabled(aIsShown);
+        if (aIsShown) showSelectedButtonBanner();
+        else hideSelectedButtonBanner();
+    }
+
     protected static CSliderButton createCard(string aID, string aText, string aIcon, bool aRequiresConfirmation = false)
     {
         SpriteAsset icon = CTRQSpriteLoader.getButtonSprite(aIcon);
@@ -111,6 +119,12 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
         {
             if (entry.ID == aID && entry.DescriptionKey != "") setOptionDescriptionText(localise(entry.DescriptionKey));
         }
+    }
+
+    /// <summary>Shows what goes with the selected card, which the carousel does not announce when it was selected before.</summary>
+    protected void showSelectedCard()
+    {
+        if (getSlider().getSelectedButton() is { } card && !CMenuButtons.isBack(card.getButtonID())) onCardSelected(card.getButtonID());
     }
 
     /// <summary>Ends the filling of the carousel on a remembered card, or on the first when that one is not there.</summary>

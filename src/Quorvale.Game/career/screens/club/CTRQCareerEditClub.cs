@@ -145,11 +145,11 @@ public partial class CTRQCareerEditClub : CCareerScreen
             case ID_BUTTON_CONFIRM: confirm(); break;
             case ID_BUTTON_TEAM_NAME: toggleTyping(mTeamNameInputElement, saveTeamName); break;
             case ID_BUTTON_STADIUM_NAME: toggleTyping(mStadiumNameInputElement, saveStadiumName); break;
-            case ID_BUTTON_EDIT_FLAG: openEditor(new CTRQCareerEditFlag(mTeamKey, mIsNewTeam, false)); break;
-            case ID_BUTTON_EDIT_UNIFORMS: openEditor(new CTRQEditUniforms(mTeamKey, true, mIsNewTeam, false)); break;
-            case ID_BUTTON_EDIT_PLAYERS: openEditor(new CTRQSelectPlayerEditor(mTeamKey, true, mIsNewTeam, true, false)); break;
-            case ID_BUTTON_EDIT_COACH: openEditor(new CTRQEditCoach(mTeamKey, true, mIsNewTeam, false)); break;
-            case ID_BUTTON_EDIT_CAPTAIN: openEditor(new CTRQSelectCaptain(mTeamKey, true, mIsNewTeam, false)); break;
+            case ID_BUTTON_EDIT_FLAG: open(new CTRQCareerEditFlag(mTeamKey, mIsNewTeam, false)); break;
+            case ID_BUTTON_EDIT_UNIFORMS: open(new CTRQEditUniforms(mTeamKey, true, mIsNewTeam, false)); break;
+            case ID_BUTTON_EDIT_PLAYERS: open(new CTRQSelectPlayerEditor(mTeamKey, true, mIsNewTeam, true, false)); break;
+            case ID_BUTTON_EDIT_COACH: open(new CTRQEditCoach(mTeamKey, true, mIsNewTeam, false)); break;
+            case ID_BUTTON_EDIT_CAPTAIN: open(new CTRQSelectCaptain(mTeamKey, true, mIsNewTeam, false)); break;
         }
     }
 

@@ -44,7 +44,6 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
         mPlayerStatsPanel.setHighlightVisible(false);
         mSkillsPanel = place(new CTRQPlayerSkillsPanel(team, aPlayerIndex), 0.77f, 0.305f, panel => panel.onScreenChangedResolution());
         createPager();
-        if (!isBuilt(typeof(CTRQEditPlayerSkills))) createPlainCard();
 
         setSlider();
         getSlider().addElement(createPlainButton(ID_BUTTON_PLAYER_APPEARANCE, TEXTS + ID_BUTTON_PLAYER_APPEARANCE, "g_playerAttr"));
@@ -89,22 +88,11 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
         string key = career.mTeamKey;
         switch (aButtonID)
         {
-            case ID_BUTTON_PLAYER_APPEARANCE: openEditor(new CTRQPlayerAttributeEditor(key, aPlayerIndex, true, false, false, false)); break;
-            case ID_BUTTON_PLAYER_STATS: openEditor(new CTRQEditPlayerStats(key, aPlayerIndex, true, true, false)); break;
-            case ID_BUTTON_PLAYER_SKILLS: openEditor(new CTRQEditPlayerSkills(key, aPlayerIndex, true, true, false)); break;
+            case ID_BUTTON_PLAYER_APPEARANCE: open(new CTRQPlayerAttributeEditor(key, aPlayerIndex, true, false, false, false)); break;
+            case ID_BUTTON_PLAYER_STATS: open(new CTRQEditPlayerStats(key, aPlayerIndex, true, true, false)); break;
+            case ID_BUTTON_PLAYER_SKILLS: open(new CTRQEditPlayerSkills(key, aPlayerIndex, true, true, false)); break;
             case ID_BUTTON_RESET: reset(); break;
         }
-    }
-
-    private void createPlainCard()
-    {
-        const float FIGURE_SCALE = 8f;
-        const float FONT_MULT = 2f;
-        placeRunner(career.getTeam(), aPlayerIndex, false, 0.5f, 0.51f, FIGURE_SCALE);
-        placeText(player.mTShirtNumber + ". " + player.mName, 0.75f, 0.3f, FONT_MULT);
-        placeText(CFormationData.getPositionText(player.mPositionType) + "   XP " + player.mXP, 0.75f, 0.4f, FONT_MULT);
-        CTRQPlayerStatisticsPanel stats = new CTRQPlayerStatisticsPanel(career.getTeam(), aPlayerIndex).registered();
-        layOut(() => stats.positionPanel(0.14f * screenW, -0.03f * screenH));
     }
 
     private void createPager()

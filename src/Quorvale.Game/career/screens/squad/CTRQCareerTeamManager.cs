@@ -53,6 +53,6 @@ public class CTRQCareerTeamManager : CCareerScreen
 
     protected override void onChosen(string aButtonID)
     {
-        if (Array.Find(ENTRIES, entry => entry.Id == aButtonID).Screen is { } create) openEditor(create());
+        if (Array.Find(ENTRIES, entry => entry.Id == aButtonID).Screen is { } create) open(create());
     }
 }

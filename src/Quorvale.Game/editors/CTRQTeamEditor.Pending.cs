@@ -1,6 +1,0 @@
-namespace Quorvale.Editors;
-
-public partial class CTRQTeamEditor : CUnavailableScreen
-{
-    public CTRQTeamEditor(string aTeamKey) { } // TODO
-}
