@@ -9,6 +9,7 @@ public sealed class CareerTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Ten_seasons_climb_to_the_top_win_every_cup_and_fall_again(int seed)
     {
         using var session = GameSession.Start(new HostOptions { Seed = seed });
@@ -17,8 +18,7 @@ public sealed class CareerTests
         for (int season = 0; season < 10; season++)
         {
             divisions += Career.getCurrentSeason().getDivisionName();
-            PlaySeason(winning: season < 5, afterEachDay: season == 4 ? ReloadAndCompare : null);
-            ReloadAndCompare();
+            PlaySeason(winning: season < 5);
         }
 
         Assert.Equal("DCBAAABCDD", divisions);
@@ -48,6 +48,33 @@ public sealed class CareerTests
             }
         });
         session.AssertNoProblems();
+    }
+
+    // What happened on the pitch deals these after a match, and a jailed player's return the last.
+    private static readonly string[] DealtByPlay =
+    [
+        "0605_PETS_SANCTION", "0607_PETS_SPIKEY", "0808_BAD_FUNGUS", "0916_LIGHTNING_HE_DEAD", "0921_WITCH_NOTHING", "1606_VIRUS_CURE",
+        "1757_ANUNNAKI_TEAM_ABDUCTION", "1959_CORRUGARDENER", "1547_PRISON_NEW_MAN",
+    ];
+
+    [Fact]
+    public void Every_card_has_a_way_into_the_deck_and_every_card_named_exists()
+    {
+        using var session = GameSession.Start();
+        var situations = CTRQSituationDataManager.inst();
+        List<string> named =
+        [
+            .. situations.getList().SelectMany(situation => (CTRQSituationData.COutcome[])[situation.mYes, situation.mNo, situation.mOk])
+                .SelectMany(outcome => outcome.Effects).Where(effect => effect.mType is "addCard" or "nextCard").Select(effect => effect.mId),
+            .. situations.getList().SelectMany(situation => situation.mPrerequisites).Select(rule => rule.mReplaceWith).Where(key => key != ""),
+            .. DealtByPlay,
+        ];
+        var ways = situations.getList().Where(situation => situation.mIsInStartingDeck || situation.mAddWhens.Count > 0)
+            .Select(situation => situation.mSituationKey).Concat(named).ToHashSet();
+
+        Assert.Equal([CTRQSituationsDeck.NO_MORE_SITUATIONS], situations.getList().Select(situation => situation.mSituationKey).Where(key => !ways.Contains(key)));
+        Assert.All(named, key => Assert.True(situations.contains(key), key));
+        Assert.InRange(situations.getStartingDeck().Count, 40, 60);
     }
 
     [Fact]
@@ -130,6 +157,36 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public void An_older_save_of_every_slot_is_removed_only_once_each_slot_has_been_written()
+    {
+        using var session = GameSession.Start();
+        Begin(slot: 1);
+        Begin(slot: 3);
+        var older = new XElement("careers", Careers.getSavedGame(1)!.serialize(), Careers.getSavedGame(3)!.serialize());
+        CLocalData.inst().removeObsoleteDocument("careerData_1");
+        CLocalData.inst().removeObsoleteDocument("careerData_3");
+        CLocalData.inst().setDocumentValue("careerData", older, true);
+
+        // A folder where the save's draft would go: nothing can be written.
+        string draft = App.Storage.PathOf("localSave.xml.tmp");
+        Directory.CreateDirectory(draft);
+        session.Restart();
+        Assert.Equal([1, 3], Careers.getOcuppiedSlots());
+        Assert.NotNull(CLocalData.inst().getDocumentValue("careerData"));
+        Assert.DoesNotContain("Career Saved", SaveCareer(1));
+
+        // Whatever is written next carries the slots that the failed split left in the local data.
+        Directory.Delete(draft);
+        CLocalData.inst().saveDocument();
+        session.Restart();
+        Assert.Null(CLocalData.inst().getDocumentValue("careerData"));
+        session.Restart();
+        Assert.Equal([1, 3], Careers.getOcuppiedSlots());
+        Assert.Equal(older.Elements().Last().ToString(), Careers.getSavedGame(3)!.serialize().ToString());
+        Assert.Contains("Career Saved", SaveCareer(1));
+    }
+
+    [Fact]
     public void Seasons_can_live_in_files_whose_names_cannot_leave_the_folder()
     {
         using var session = GameSession.Start();
@@ -147,26 +204,52 @@ public sealed class CareerTests
         Assert.Empty(CSeasonData.getSeasonFiles(2));
     }
 
+    private static List<string> SaveCareer(int slot)
+    {
+        var logged = new List<string>();
+        Log.Enabled = true;
+        Log.MessageLogged += (text, _, _) => logged.Add(text);
+        Careers.setCurrentSlot(slot);
+        Careers.setCurrentCareerFromSlot(slot);
+        Careers.saveCareer();
+        return logged;
+    }
+
     private static void Begin(int slot = 1)
     {
         Careers.setCurrentSlot(slot);
         Careers.createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career" + slot, true), slot, "Mud Lane", true);
     }
 
-    private static void PlaySeason(bool winning, Action? afterEachDay)
+    // Each day ends with the career saved, and read back to the same document.
+    private static void PlaySeason(bool winning)
     {
-        for (; Career.mCurrentDay < CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1; Career.mCurrentDay++)
+        for (; Career.mCurrentDay < CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1; PassDay())
         {
-            if (Career.isSituationDay(Career.mCurrentDay)) Career.mDeck.getNextCard()?.answer(Career, CMath.randomBool() ? "yes" : "no");
+            if (Career.isSituationDay(Career.mCurrentDay) && Career.mDeck.getNextCard() is { } card) card.answer(Career, AnyAnswer(card));
             if (Career.isMatchDay(Career.mCurrentDay) && Career.getCurrentTournamentToPlayThisDay(Career.mCurrentDay) is { } competition)
             {
                 Play(competition, winning ? 9 : -9);
                 if (competition.mId == "libertadores_cup" && competition.getWinner() == Career.getTeam()) Career.qualifiedToWorldCup();
             }
-            afterEachDay?.Invoke();
+            ReloadAndCompare();
         }
         Career.startNewSeason();
+        ReloadAndCompare();
     }
+
+    // As the board passes a day: the squad rests, and injuries, absences and sickness run down.
+    private static void PassDay()
+    {
+        Career.mCurrentDay++;
+        Career.reduceInjuryDays(1);
+        Career.reduceDaysOut(1);
+        Career.reduceDaysSick(1);
+        Career.gainEnergy(1);
+    }
+
+    private static string AnyAnswer(CTRQSituationCard card) =>
+        card.mSituationData.mAnswerType == CTRQSituationData.SITUATION_ANSWER_OK ? "ok" : CMath.randomBool() ? "yes" : "no";
 
     private static void Play(CTournament competition, int lead)
     {

@@ -114,11 +114,17 @@ public class CCareerManager
         if (isCareerStarted()) saveCareer();
     }
 
+    /// <summary>
+    /// An older value of all slots is split into one value a slot, and removed once every slot is written. A split that
+    /// failed half way left both, so the older value is read again, where it holds a newer save than its slot's own.
+    /// </summary>
     public void loadSavesFromLocalData()
     {
-        XElement[] saves = [.. Enumerable.Range(1, TOTAL_SLOTS).Select(slot => CLocalData.inst().getDocumentValue(getKey(slot))).OfType<XElement>()];
-        foreach (XElement save in saves) loadSlot(save);
-        if (saves.Length > 0 || CLocalData.inst().getDocumentValue(OLD_KEY) is not { } old) return;
+        foreach (int slot in Enumerable.Range(1, TOTAL_SLOTS))
+        {
+            if (CLocalData.inst().getDocumentValue(getKey(slot)) is { } save) loadSlot(save);
+        }
+        if (CLocalData.inst().getDocumentValue(OLD_KEY) is not { } old) return;
 
         loadAllSlots(old);
         if (saveAllSlots()) CLocalData.inst().removeObsoleteDocument(OLD_KEY);

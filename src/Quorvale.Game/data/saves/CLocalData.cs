@@ -110,6 +110,8 @@ public partial class CLocalData
 
     public void removeObsoleteDocument(string aId)
     {
+        mXMLValues.Remove(aId);
+        mStringValues.Remove(aId);
         if (!mDocumentElements.Remove(aId, out XElement? entry)) return;
         entry.Remove();
         saveDocument();
