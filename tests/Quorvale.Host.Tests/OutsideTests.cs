@@ -37,6 +37,36 @@ public sealed class OutsideTests : HostTest
     }
 
     [Fact]
+    public void Mail_goes_only_to_a_server_that_speaks_tls()
+    {
+        Assert.NotNull(Mail.Send("log", "body").Error);
+
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        int port = ((IPEndPoint)server.LocalEndpoint).Port;
+        StartHost(new HostSettings { Mail = new MailAccount { Server = "127.0.0.1", Port = port, Sender = "a@example.org", Recipients = ["b@example.org"] } });
+        var mail = Mail.Send("log", "body");
+
+        // A server that offers no encryption, and takes whatever it is told after that.
+        var heard = new StringBuilder();
+        using (var client = server.AcceptTcpClient())
+        using (var reader = new StreamReader(client.GetStream(), Encoding.ASCII))
+        using (var writer = new StreamWriter(client.GetStream(), Encoding.ASCII) { AutoFlush = true, NewLine = "\r\n" })
+        {
+            writer.WriteLine("220 test");
+            for (string? line; (line = reader.ReadLine()) is not null;)
+            {
+                heard.AppendLine(line);
+                writer.WriteLine(line.StartsWith("EHLO") ? "250 test" : line.StartsWith("STARTTLS") ? "454 no" : "250 ok");
+            }
+        }
+        Assert.Null(mail.Wait());
+        Assert.NotNull(mail.Error);
+        Assert.DoesNotContain("AUTH", heard.ToString());
+        Assert.DoesNotContain("MAIL FROM", heard.ToString());
+    }
+
+    [Fact]
     public void A_guest_connects_talks_and_leaves_and_one_too_many_is_turned_away()
     {
         using ITransport server = new UdpTransport(), guest = new UdpTransport(), latecomer = new UdpTransport();

@@ -10,12 +10,12 @@ public sealed unsafe class GamepadTests : HostTest
     private const ushort VirtualVendor = 0x054C, VirtualProduct = 0x09CC;
 
     [Fact]
-    public void A_virtual_pad_connects_steers_rumbles_and_disconnects()
+    public void A_virtual_pad_connects_steers_rumbles_lights_up_and_disconnects()
     {
         using var pads = new SdlGamepads(App.Input);
         var player = App.Input.Players[1];
         App.Input.ControllerConnected += player.Assign;
-        ushort rumble = 0;
+        var felt = new Feedback();
         var description = new SDL_VirtualJoystickDesc
         {
             version = (uint)sizeof(SDL_VirtualJoystickDesc),
@@ -24,8 +24,9 @@ public sealed unsafe class GamepadTests : HostTest
             product_id = VirtualProduct,
             naxes = 6,
             nbuttons = 15,
-            userdata = (nint)(&rumble),
+            userdata = (nint)(&felt),
             Rumble = &Rumble,
+            SetLED = &Light,
         };
         var id = SDL_AttachVirtualJoystick(&description);
         Pump(pads);
@@ -39,7 +40,9 @@ public sealed unsafe class GamepadTests : HostTest
         Assert.Equal(-1, player.GetAxis(InputAction.MoveVertical), 0.001f);
         Assert.True(player.GetButton("Accept").WentDown && player.GetButton("Right Shoulder 2").Held && !player.GetButton("Exit").Held);
         player.Vibrate(1, 0.5f);
-        Assert.Equal(ushort.MaxValue, rumble);
+        Assert.Equal(ushort.MaxValue, felt.Rumble);
+        player.Gamepad.LightColor = new Color(1, 0.5f, 0, 1);
+        Assert.Equal((255, 128, 0), (felt.Red, felt.Green, felt.Blue));
 
         SDL_DetachVirtualJoystick(id);
         Pump(pads);
@@ -47,10 +50,24 @@ public sealed unsafe class GamepadTests : HostTest
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Rumble(nint strength, ushort low, ushort high)
+    private static SDLBool Rumble(nint felt, ushort low, ushort high)
     {
-        *(ushort*)strength = low;
+        ((Feedback*)felt)->Rumble = low;
         return true;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Light(nint felt, byte red, byte green, byte blue)
+    {
+        (((Feedback*)felt)->Red, ((Feedback*)felt)->Green, ((Feedback*)felt)->Blue) = (red, green, blue);
+        return true;
+    }
+
+    /// <summary>What the pad was last told to do.</summary>
+    private struct Feedback
+    {
+        public ushort Rumble;
+        public byte Red, Green, Blue;
     }
 
     private void Pump(SdlGamepads pads)

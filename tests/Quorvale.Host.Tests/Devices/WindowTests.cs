@@ -23,6 +23,23 @@ public sealed class WindowTests : HostTest
     }
 
     [LinuxFact]
+    public void The_window_knows_its_display_and_takes_the_size_asked_as_far_as_it_fits()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        using var window = SdlWindow.Open("Probe");
+        App.Window.Device = window;
+        Assert.Equal([new Resolution(800, 600)], App.Window.Displays);
+        Assert.Contains(new Resolution(800, 600), App.Window.Resolutions);
+
+        App.Window.SetResolution(1280, 720, WindowMode.Windowed);
+        Assert.Equal((WindowMode.Windowed, new Vector2(800, 450)), (App.Window.Mode, App.Window.Size));
+        App.Window.SetResolution(640, 360, WindowMode.Windowed);
+        Assert.Equal(new Vector2(640, 360), App.Window.Size);
+    }
+
+    [LinuxFact]
     public void Closing_the_games_window_exits_with_zero()
     {
         using var display = new VirtualDisplay();

@@ -19,9 +19,10 @@ public abstract class HostTest : IDisposable
     }
 
     /// <summary>Again after writing content. One world unit is one pixel, with the origin at the bottom left.</summary>
-    protected void StartHost()
+    protected void StartHost(HostSettings? settings = null)
     {
-        Host = new GameHost(new HostOptions { ContentFolder = Folder.FullName, Width = Side, Height = Side });
+        Host?.Dispose();
+        Host = new GameHost(new HostOptions { ContentFolder = Folder.FullName, Width = Side, Height = Side, Settings = settings ?? new() });
         (App.Camera.OrthographicSize, App.Camera.Position) = (Side / 2f, new Vector3(Side / 2f, Side / 2f, -10));
     }
 
