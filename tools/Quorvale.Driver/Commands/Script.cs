@@ -30,10 +30,19 @@ public sealed class Script(GameSession session, TextWriter output)
             .Select(step => step.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             .Where(words => words.Length > 0).ToList();
         var scene = steps is [["scene", var name], ..] ? SceneCatalogue.Find(name) : null;
-        if (scene is null) session.StartGame(boot: true);
-        else scene.OpenIn(session);
+        Start(scene);
         foreach (string[] words in steps.Skip(scene is null ? 0 : 1)) Perform(words);
     }
+
+    /// <summary>Starts the game as the first line of a script does: in a scene, or as for a player.</summary>
+    public void Start(Scene? scene)
+    {
+        if (scene is null) session.StartGame(boot: true);
+        else scene.OpenIn(session);
+    }
+
+    /// <summary>Plays one step, written as in a script.</summary>
+    public void Perform(string step) => Perform(step.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
     internal static Command Command()
     {
