@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvale.Engine;
 using Quorvale.Host;
 using Quorvale.Host.Sdl;
@@ -13,7 +12,7 @@ try
         DataFolder = Storage.UserFolder(Title),
         Seed = Random.Shared.Next(),
         StartTimeUtc = null,
-        Language = CultureInfo.CurrentUICulture.Name,
+        Language = SystemLanguage.Read(),
     });
     if (!Directory.Exists(host.Resources.Folder)) throw new InvalidDataException($"There is no content in {host.Resources.Folder}.");
     Log.ErrorLogged += Console.Error.WriteLine;

@@ -21,6 +21,29 @@ public sealed class OutsideTests : HostTest
     }
 
     [Theory]
+    [InlineData("", "", "", "de_DE.UTF-8", "de-DE")]
+    [InlineData("", "es_AR.UTF-8@euro", "", "de_DE.UTF-8", "es-AR")]
+    [InlineData("pt_BR.UTF-8", "", "fr_FR.UTF-8", "de_DE.UTF-8", "pt-BR")]
+    [InlineData("", "", "", "C.UTF-8", "")]
+    [InlineData("", "POSIX", "", "de_DE.UTF-8", "")]
+    [InlineData("it:en", "", "", "de_DE.UTF-8", "it")]
+    [InlineData(":fr", "", "", "en_GB.UTF-8", "fr")]
+    [InlineData("de", "C", "", "", "")]
+    [InlineData("de", "", "", "", "")]
+    public void The_system_language_follows_the_order_of_the_locale_variables(
+        string language, string all, string messages, string lang, string culture)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            ["LANGUAGE"] = language,
+            ["LC_ALL"] = all,
+            ["LC_MESSAGES"] = messages,
+            ["LANG"] = lang,
+        };
+        Assert.Equal(culture, SystemLanguage.FromEnvironment(name => variables.GetValueOrDefault(name)));
+    }
+
+    [Theory]
     [InlineData("200 OK\r\nContent-Length: 2\r\n\r\nhi", "hi")]
     [InlineData("404 Not Found\r\nContent-Length: 2\r\n\r\nhi", null)]
     [InlineData("200 OK\r\nContent-Length: 99999999\r\n\r\nhi", null)]
