@@ -77,6 +77,24 @@ public sealed class CareerTests
         Assert.InRange(situations.getStartingDeck().Count, 40, 60);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(40)]
+    public void A_deck_of_any_size_gives_one_of_its_own_cards(int size)
+    {
+        using var session = GameSession.Start();
+        Begin();
+        List<CTRQSituationCard> deck = Career.mDeck.mCurrentSituationsDeck;
+        deck.RemoveRange(size, deck.Count - size);
+        for (int draw = 0; draw < 50; draw++)
+        {
+            CTRQSituationCard? card = Career.mDeck.getNextCard();
+            Assert.Equal(size > 0, card != null && deck.Contains(card));
+        }
+    }
+
     [Fact]
     public void A_jailed_player_comes_back_with_his_own_card_but_one_on_the_run_stays_away()
     {

@@ -111,6 +111,25 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("history")]
+    [InlineData("overview")]
+    public void A_card_whose_id_is_no_number_is_ignored(string screen)
+    {
+        ClubScenes.Found();
+        CCareerScreen shown = session.Show<CCareerScreen>(screen == "history" ? new CTRQCareerHistoryState() : new CTRQCareerPlayersOverview());
+        session.Run(Settle);
+        foreach (string id in (string[])["", "x", "1.5", "2nd"])
+        {
+            shown.onButtonHasBeenSelected(id);
+            shown.onButtonClicked(id, shown.getSlider().getButton(0)!);
+        }
+
+        session.Run(Settle);
+        Assert.Same(shown, session.State);
+        session.AssertNoProblems();
+    }
+
+    [Theory]
     [InlineData(4, 30, 0)]
     [InlineData(10, 30, 6)]
     [InlineData(29, 30, 21)]
