@@ -107,6 +107,22 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_shine_crosses_its_picture_where_it_is_told_and_black_and_white_keeps_the_light()
+    {
+        var trophy = Sprite(Picture(4, [.. Enumerable.Repeat(Blue, 16)]));
+        trophy.Material = App.Resources.LoadMaterial("Shaders/shine/Shine");
+        Sprite(Picture(1, Red), 40).Material = App.Resources.LoadMaterial("Shaders/Image_DefaultColorFlashBnW");
+        Sprite(Picture(1, Red), 40, 40).Material = App.Resources.LoadMaterial("Shaders/Image_DefaultColorFlashBnWDarker");
+        AssertPixels((16, 16, Blue), (44, 4, new Color(0.299f, 0.299f, 0.299f)), (44, 44, new Color(0.164f, 0.164f, 0.164f)));
+
+        trophy.Material!.SetFloat("_ShineLocation", 0.5f);
+        var picture = Renderer.Capture(Host);
+        Color middle = picture.GetPixel(16, Side - 1 - 16), corner = picture.GetPixel(1, Side - 1 - 30);
+        Assert.True(middle.R > 0.3f && middle.B > 0.99f, $"the middle is {middle.ToHex()}");
+        Assert.Equal(Blue.ToHex(), corner.ToHex());
+    }
+
+    [Fact]
     public void A_shockwave_pushes_what_lies_behind_it_outwards()
     {
         Sprite(Picture(1, Red), 48, 28);
