@@ -40,6 +40,47 @@ public sealed class TeamEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_club_colour_reaches_its_stored_team_on_the_click_and_is_saved_on_leaving()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        string Stored() => CCustomTeamDataManager.inst().getColor(club.mKeyName, "tshirt");
+        string stored = Stored();
+        var editor = Open(new CTRQEditUniforms(club.mKeyName, true, false, false));
+        Click(editor, "shirt_color");
+        Move(Key.Right);
+        Assert.Equal(stored, Stored());
+        session.Press(Key.Enter);
+        session.Run(1);
+        string chosen = Stored();
+        Assert.Equal(CColorDataManager.inst().getTeamColorName(club.mPlayerColorShirt), chosen);
+        Assert.NotEqual(stored, chosen);
+
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQCareerEditClub>();
+        session.Restart();
+        Assert.Equal(chosen, Stored());
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void The_copy_asks_first_and_its_way_back_reopens_the_kits_on_the_copy_card()
+    {
+        var editor = Open(new CTRQEditUniforms(Team, false, false, false));
+        editor.getSlider().selectElement("copy_team");
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Assert.Same(editor, session.State);
+        session.Press(Key.Enter);
+        session.WaitFor<CCopyTeamTournamentSelect>();
+        session.Run(Settle);
+        session.Press(Key.Escape);
+        var kits = session.WaitFor<CTRQEditUniforms>();
+        session.Run(Settle);
+        Assert.Equal("copy_team", kits.getSlider().getSelectedButton()!.getButtonID());
+    }
+
+    [Fact]
     public void Gloves_are_offered_only_for_a_goalkeeper_kit()
     {
         var editor = Open(new CTRQEditUniforms(Team, false, false, false));
