@@ -126,8 +126,10 @@ public sealed class HelpTests : IDisposable
 
         Assert.Equal(CGameConstants.TUTORIAL_MATCH, match.mTypeMatch);
         Assert.Equal(CGameSettings.MATCH_TYPE_FRIENDLY_MATCH, CGameSettings.inst().getCurrentMatchTypeSelected());
-        Assert.True(CLocalData.inst().getBoolValue(CTRQHelpMenuState.FIRST_TUTORIAL_KEY, false, false));
         Assert.Equal("Team_VRK", match.mTeamMatchValues1.mTeamData.mKeyName);
+
+        session.Restart();
+        Assert.True(CLocalData.inst().getBoolValue(CTRQHelpMenuState.FIRST_TUTORIAL_KEY, false, false));
     }
 
     [Fact]

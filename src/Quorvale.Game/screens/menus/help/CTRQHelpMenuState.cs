@@ -148,7 +148,7 @@ public class CTRQHelpMenuState()
         }
         else
         {
-            if (!CLocalData.inst().getBoolValue(FIRST_TUTORIAL_KEY, true, false)) CLocalData.inst().setBoolValue(FIRST_TUTORIAL_KEY, true, true);
+            if (!CLocalData.inst().getBoolValue(FIRST_TUTORIAL_KEY, false, true)) CLocalData.inst().setBoolValue(FIRST_TUTORIAL_KEY, true, true);
             settings.activateTutorialMatchNeeds();
             settings.setCurrentMatchTypeSelected(CGameSettings.MATCH_TYPE_FRIENDLY_MATCH);
         }

@@ -132,9 +132,10 @@ public class CTRQPracticeMenuState()
     public override void onScreenChangedResolution()
     {
         base.onScreenChangedResolution();
+        // Unscaled, the description of a small window runs into the carousel.
         float size = CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL);
-        mTitleText?.setFontSize((int)(TITLE_TEXT_FONT_SIZE_MULTIP * size));
-        mTutorialText?.setFontSize((int)(DESCRIPTION_TEXT_FONT_SIZE_MULTIP * size));
+        mTitleText?.setFontSize((int)(TITLE_TEXT_FONT_SIZE_MULTIP * size) * getMinScale());
+        mTutorialText?.setFontSize((int)(DESCRIPTION_TEXT_FONT_SIZE_MULTIP * size) * getMinScale());
         mTutorialImage?.setBaseScale(getMinScale());
         render();
     }
