@@ -24,6 +24,8 @@ public sealed class FlagPainter
         ["brown"] = 0x84502c,
     };
 
+    private const int BadgeMargin = 6;
+
     private readonly Batch _batch;
     private readonly GridSet _badges;
     private readonly ColourPacks _colours;
@@ -41,7 +43,11 @@ public sealed class FlagPainter
         if (_rows.Keys.Last() != _rows.Count - 1) throw _rows.Values.Last().Error("a frame before this one is missing");
     }
 
-    public IEnumerable<Canvas> Badges() => _badges.Select(badge => Badge(badge.Name, Rgba.White));
+    /// <summary>
+    /// The badges of user-made flags, with a clear margin: the game draws a whole frame at the size of a badge, so the margin keeps
+    /// even a large badge inside a round flag.
+    /// </summary>
+    public IEnumerable<Canvas> Badges() => _badges.Select(badge => Badge(badge.Name, Rgba.White).Padded(BadgeMargin));
 
     public IEnumerable<Canvas> Flags(FlagForm form) => _rows.Values.Select(line => form.Finish(line.Cells() switch
     {

@@ -23,6 +23,7 @@ public sealed class IconsFamily : Family
             batch.Sheet($"{IconFolder}icon_atlas_{index + 1:00}", sheet);
         }
         BakeLoose(batch, book, looks);
+        BakeFlagEditorCards(batch, book, looks);
         Trophies.Bake(batch, book);
         Medals.Bake(batch, book);
         BakeHintCoach(batch, book);
@@ -90,6 +91,13 @@ public sealed class IconsFamily : Family
             }
         }
         foreach (var (path, picture) in files) batch.Picture(path, picture);
+    }
+
+    /// <summary>The cards of the flag editor, also as a folder of their chosen looks.</summary>
+    private static void BakeFlagEditorCards(Batch batch, Sketchbook book, OrderedDictionary<string, Canvas> looks)
+    {
+        foreach (var name in book.In("icons").SelectMany(sketch => sketch.Names).Where(name => name.StartsWith("c_", StringComparison.Ordinal)))
+            batch.Picture(Folders.Buttons + "custom_editor/icon_buttons/" + name, looks[name]);
     }
 
     private static void BakeHintCoach(Batch batch, Sketchbook book)

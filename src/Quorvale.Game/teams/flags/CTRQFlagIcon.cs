@@ -182,6 +182,8 @@ public class CTRQFlagIcon : CSprite
         mIconScale = aFlag.mIconScale;
         if (aFlag.mIcon != CTRQTeamData.FlagInfo.NO_ICON && CTRQSpriteLoader.getCustomFlagIconSprite(aFlag.mIcon) is { } symbol)
         {
+            // A badge's frame, margin included, is drawn at the size of a badge.
+            mIconScale *= (float)ICONS_SIZE / symbol.Width;
             mIcon ??= createPart("flag_icon", ICONS_SIZE, ICONS_SIZE);
             mIcon.setImage(symbol);
             mIcon.setColor(toColor(aFlag.mIconColor));
