@@ -27,7 +27,7 @@ public sealed class PlayerEditorTests : IDisposable
         session.Run(0.5f);
         Assert.True(player.isSkillLearned(0));
         Assert.Equal(10, player.mXP);
-        Assert.Contains("Total xp: 10", session.Texts);
+        Assert.Contains("Total XP: 10", session.Texts);
 
         session.Press(Key.Escape);
         var card = session.WaitFor<CTRQCareerPlayerInfo>();

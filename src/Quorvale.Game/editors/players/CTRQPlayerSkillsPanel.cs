@@ -108,7 +108,7 @@ public class CTRQPlayerSkillsPanel : CGameObject
 
     public void setRendererMaterial(int aSkill) => mIcons[aSkill].setMaterial(mAtlasColorSwapperPlayer.getMaterial());
 
-    public void setXP(int aXP) => mPlayerXP?.setText("Total xp: " + aXP);
+    public void setXP(int aXP) => mPlayerXP?.setText($"{CGlobalStringTable.inst().get("career:xp:total_xp")}: {aXP}");
 
     public void setSelected(bool aIsSelected) => mIsSelected = aIsSelected;
 
