@@ -29,7 +29,8 @@ public sealed class TextsFamily : Family
         return new XElement("language", new XElement("texts", entries));
     }
 
-    private static OrderedDictionary<string, string> Read(IEnumerable<SourceFile> files)
+    /// <summary>The texts of some files by key, in file order. A key given twice is an error.</summary>
+    public static OrderedDictionary<string, string> Read(IEnumerable<SourceFile> files)
     {
         var texts = new OrderedDictionary<string, string>();
         var origins = new Dictionary<string, SourceLine>();
