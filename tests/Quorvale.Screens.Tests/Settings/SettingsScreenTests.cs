@@ -117,6 +117,8 @@ public sealed class SettingsScreenTests : IDisposable
         screen.getSlider().selectElement("reset_teams");
         session.Run(1);
         Assert.Contains("You have not edited any official team, so there is nothing to reset.", session.Texts);
+        session.Press(Key.Enter);
+        Assert.Equal(CSettingsState.STATE_GAMEPLAY, screen.getState());
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aS
         base.setSlider();
         openPage(PAGE_MAIN);
         getSlider().setActive(true);
-        getSlider().startScalingAnimation(START_DELAY * uiSpeed, SCALE_DURATION * uiSpeed);
+        getSlider().startScalingAnimation(START_DELAY * uiSpeed, getDelayBetweenElements(), SCALE_DURATION * uiSpeed);
     }
 
     public override void update(float aDeltaTime, bool aIsGamePaused)

@@ -135,7 +135,6 @@ public partial class CSettingsState
     private CSliderButton[] createGameplayPage()
     {
         CSliderButton difficulty = new(ID_BUTTON_DIFFICULTY, getDifficultyIcon(false), getDifficultyIcon(true), getDifficultyString(), BANNER);
-        difficulty.setButtonEnabled(!isDifficultyFixed());
         CSliderButton foulChance = new(ID_BUTTON_FOUL_CHANCES, getFoulChanceIcon(false), getFoulChanceIcon(true), getFoulChanceString(),
             BANNER);
         return

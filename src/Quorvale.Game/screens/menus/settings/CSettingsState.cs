@@ -88,8 +88,10 @@ public partial class CSettingsState : CScreenStageBase
         setDescriptionText(aButtonID);
     }
 
+    /// <summary>A locked card, such as the team reset with no edited team, takes no click.</summary>
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
     {
+        if (aButton.isButtonEnableLocked()) return;
         base.onButtonClicked(aButtonID, aButton);
         if (CMenuButtons.isBack(aButtonID))
         {

@@ -166,7 +166,7 @@ public class CTRQControllerGameplaySettings : CScreenStageBase
         }
         else
         {
-            mPanel?.setDead(true);
+            retirePanel();
         }
     }
 
@@ -316,7 +316,7 @@ public class CTRQControllerGameplaySettings : CScreenStageBase
 
     public void recreatePanel()
     {
-        mPanel?.setDead(true);
+        retirePanel();
         mPanel = null;
         createPanel();
     }
@@ -359,6 +359,14 @@ public class CTRQControllerGameplaySettings : CScreenStageBase
                 leave(new CTRQOnlineState(-1, false), PresetTransitions.ONLINE);
                 break;
         }
+    }
+
+    /// <summary>Hides the panel and lets its parts go; the field may keep pointing at it.</summary>
+    private void retirePanel()
+    {
+        mPanel?.setVisible(false);
+        mPanel?.setDead(true);
+        mPanel?.destroy();
     }
 
     private static void leave(CGameState aScreen, PresetTransitions aPreset) => CPresetTransitions.setStateWithPresetTransition(aScreen, aPreset);
