@@ -111,17 +111,22 @@ public sealed partial class ShippedSoundTests : IDisposable
         Assert.InRange(clips.Values.Sum(clip => clip.Samples.Length * sizeof(short)), 0, 80_000_000);
     }
 
-    /// <summary>The largest normalised cross-correlation of two sounds, shifted against each other by up to 20 ms.</summary>
+    /// <summary>
+    /// The largest normalised cross-correlation of two sounds, shifted against each other by up to 20 ms: first in coarse
+    /// steps, then sample by sample around the best of them, so that a high tone is not missed between two steps.
+    /// </summary>
     private static double Likeness(short[] a, short[] b)
     {
-        double energyA = a.Sum(sample => (double)sample * sample), energyB = b.Sum(sample => (double)sample * sample), best = 0;
-        for (int shift = -LargestShift; shift <= LargestShift; shift += ShiftStep)
+        double energy = Math.Sqrt(a.Sum(sample => (double)sample * sample) * b.Sum(sample => (double)sample * sample));
+        double Correlation(int shift)
         {
             double sum = 0;
             for (int i = Math.Max(0, -shift); i < a.Length && i + shift < b.Length; i++) sum += (double)a[i] * b[i + shift];
-            best = Math.Max(best, Math.Abs(sum) / Math.Sqrt(energyA * energyB));
+            return Math.Abs(sum) / energy;
         }
-        return best;
+
+        int coarse = Enumerable.Range(0, 2 * LargestShift / ShiftStep + 1).Select(step => step * ShiftStep - LargestShift).MaxBy(Correlation);
+        return Enumerable.Range(coarse - ShiftStep + 1, 2 * ShiftStep - 1).Max(Correlation);
     }
 
     private static IEnumerable<string> KeysNamed(string prefix) => typeof(CTRQGame).GetFields(BindingFlags.Public | BindingFlags.Static)
