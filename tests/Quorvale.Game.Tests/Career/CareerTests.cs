@@ -157,6 +157,37 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public void Four_careers_keep_their_own_clubs_days_and_decks_through_a_restart()
+    {
+        using var session = GameSession.Start();
+        foreach (int slot in (int[])[1, 2, 3, 4])
+        {
+            Begin(slot);
+            CCustomTeamDataManager.inst().updateName("career" + slot, "Club " + slot, "CL" + slot);
+            Career.mCurrentDay = 10 * slot;
+            Career.mDeck.mCurrentSituationsDeck.RemoveRange(0, slot);
+            Careers.saveCareer();
+        }
+
+        Careers.setCurrentSlot(2);
+        Careers.setCurrentCareerFromSlot(2);
+        Career.mMoney = CCareer.MONEY_NO;
+        Careers.saveCareer();
+        Careers.deleteSave(4);
+        session.Restart();
+
+        Assert.Equal([1, 2, 3], Careers.getOcuppiedSlots());
+        int cards = CTRQSituationDataManager.inst().getStartingDeck().Count;
+        Assert.All((int[])[1, 2, 3], slot =>
+        {
+            CCareer career = Careers.getSavedGame(slot)!.mCareer!;
+            Assert.Equal(("career" + slot, "Club " + slot, 10 * slot, cards - slot), (career.mTeamKey, career.getTeam().getLongName(),
+                career.mCurrentDay, career.mDeck.mCurrentSituationsDeck.Count));
+            Assert.Equal(slot == 2 ? CCareer.MONEY_NO : CCareer.MONEY_YES, career.mMoney);
+        });
+    }
+
+    [Fact]
     public void Slots_are_independent_and_a_deletion_outlasts_an_older_copy()
     {
         using var session = GameSession.Start();

@@ -1,12 +1,9 @@
-using Quorvale.Career.Board;
-using Quorvale.Career.Screens;
-using Quorvale.Editors;
-using Quorvale.Match.Flow;
+using static Quorvale.Career.Board.CTRQCareerSituationsState;
 
 namespace Quorvale.Screens.Tests.Career;
 
-/// <summary>A new user's first weeks, through the real screens and with nothing but key presses.</summary>
-public sealed class FirstCareerTests
+/// <summary>Weeks of a career through the real screens, with nothing but key presses.</summary>
+public sealed class CareerWalkTests
 {
     // A press every so often, as a patient player gives them: long enough for each line to be typed and spoken.
     private const float BetweenPresses = 0.7f;
@@ -55,6 +52,33 @@ public sealed class FirstCareerTests
         session.Run(3);
 
         Assert.Equal((day, card), (Career.mCurrentDay, resumed.mCurrentCard?.getKey()));
+        session.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData(ID_BUTTON_YES, true)]
+    [InlineData(ID_BUTTON_NO, false)]
+    public void A_hazard_chosen_at_the_board_is_on_the_pitch_at_the_next_home_match(string answer, bool hasPeels)
+    {
+        using var session = GameSession.Start();
+        // The first round is played, and the next card is one in the deck from the start.
+        CTournament league = BoardScenes.Begin(day: 8).getCurrentMainLeague();
+        league.simulateUntilNextPlayerMatch();
+        league.setCurrentMatchResult(1, 1, 0, 0);
+        league.simulateUntilNextPlayerMatch();
+        Career.mNextCardName = "0306_BANANA_SPONSOR";
+        var board = session.Show(new CTRQCareerSituationsState(aGoStraightToSituation: true));
+        session.RunUntil(() => board.getState() == STATE_ANSWER && board.getSlider().getISliderElementByID(ID_BUTTON_YES) != null);
+        session.Run(1);
+        board.getSlider().selectElement(answer);
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal(hasPeels, Career.mAmountOfBananaPeels == CCareer.HAZARD_YES);
+
+        var seen = new List<string>();
+        Play(session, seen, () => session.State is CTRQMatchState match && match.isHomeCareerTeam() && !session.Game.isTransitioning());
+        Assert.Equal(hasPeels, CEnemyManager.inst().mList.OfType<CTRQBananaPeel>().Any());
         session.AssertNoProblems();
     }
 
