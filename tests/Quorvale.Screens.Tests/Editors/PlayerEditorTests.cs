@@ -43,6 +43,29 @@ public sealed class PlayerEditorTests : IDisposable
         session.AssertNoProblems();
     }
 
+    [Fact]
+    public void A_career_explains_stats_and_skills_once()
+    {
+        CCareer career = ClubScenes.Found();
+        career.mHintsEnabled = true;
+        CTeamPlayerData player = career.getTeam().get(Player);
+        (player.mXP, player.mSkills) = (50, CTeamPlayerData.NO_SKILLS);
+
+        var list = session.Show(new CTRQSelectPlayerStatsEditor(career.mTeamKey, true, false));
+        session.RunUntil(() => list.isShowingHint() && session.Texts.Any(text => text.StartsWith("A player's stats grow", StringComparison.Ordinal)));
+        Assert.True(career.mStatHintShown);
+
+        var editor = session.Show(new CTRQEditPlayerSkills(career.mTeamKey, Player, true, false, false));
+        session.RunUntil(() => editor.isShowingHint() && session.Texts.Any(text => text.StartsWith("A skill costs experience. Play", StringComparison.Ordinal)));
+        Assert.True(career.mSkillNoXPHintShown);
+        Assert.False(career.mSkillXPHintShown);
+
+        list = session.Show(new CTRQSelectPlayerStatsEditor(career.mTeamKey, true, false));
+        session.Run(Settle);
+        Assert.False(list.isShowingHint());
+        session.AssertNoProblems();
+    }
+
     [Theory]
     [InlineData(119, 0, false)] // too dear
     [InlineData(5000, 1, false)] // too few stars

@@ -40,6 +40,13 @@ public sealed class EditorScenes : ISceneSet
             player.mXP = player.mTotalXP = 700;
             return new CTRQEditPlayerSkills(key, 5, true, true, false);
         }, "2"),
+        new("editors/club-skills-hint", session =>
+        {
+            CCareer career = ClubScenes.Found();
+            career.mHintsEnabled = true;
+            career.getTeam().get(5).mSkills = CTeamPlayerData.NO_SKILLS;
+            session.Show(new CTRQEditPlayerSkills(career.mTeamKey, 5, true, false, false));
+        }, EntranceSeconds + 2),
     ];
 
     private static Scene Team(string name, Func<string, CScreenStageBase> create, params string[] cards) =>
