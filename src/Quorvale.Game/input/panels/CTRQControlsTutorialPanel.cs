@@ -36,7 +36,7 @@ public class CTRQControlsTutorialPanel : CSprite
         string picture = hasPad ? CTRQSpriteLoader.getJoystick1Path() : CTRQSpriteLoader.getTouchControllerPath();
         mHardwareSprite = CSoccerUIUtils.createSprite("controller_picture", picture).registered();
 
-        mTitle = new CTRQBallUI(localise("help_menu_controls"), CScreenStageBase.TITLE_Y, DEFAULT_TIME,
+        mTitle = new CTRQBallUI(localise("help_menu_controls").ToUpperInvariant(), CScreenStageBase.TITLE_Y, DEFAULT_TIME,
             CScreenStageBase.TITLE_RAINBOW_ALPHA, CScreenStageBase.TITLE_RAINBOW_TYPE, false);
         mTitle.setRainbowName("rainbow_title");
         mTitle.setVisible(true);
