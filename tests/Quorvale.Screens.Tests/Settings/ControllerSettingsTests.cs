@@ -94,6 +94,19 @@ public sealed class ControllerSettingsTests : IDisposable
     }
 
     [Fact]
+    public void When_the_pad_whose_options_are_open_is_unplugged_the_list_comes_back_without_it()
+    {
+        var pad = session.ConnectPad();
+        var screen = Open(new CTRQControllerGameplaySettings(CTRQControllerGameplaySettings.PREVIOUS_SCREEN_SETTINGS));
+        screen.onButtonClicked("joystick_1", screen.getSlider().getButton(0)!);
+        Assert.Equal(1, screen.mPlayerID);
+
+        session.Disconnect(pad);
+        Assert.Equal(CTRQControllerGameplaySettings.STATE_SELECT_CONTROLLER, screen.getState());
+        Assert.Equal(["keyboard", "slider_back"], screen.getSlider().getElementsList().Select(card => ((CSliderButton)card).getButtonID()));
+    }
+
+    [Fact]
     public void The_first_time_configuration_offers_to_continue_once_options_were_shown_and_marks_itself_done()
     {
         var screen = Open(new CTRQControllerGameplaySettings(CTRQControllerGameplaySettings.PREVIOUS_SCREEN_FIRST_TIME_CONFIGURATION));

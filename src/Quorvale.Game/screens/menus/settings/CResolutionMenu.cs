@@ -187,6 +187,9 @@ public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aS
         base.onButtonHasBeenSelected(aButtonID);
         if (aButtonID == mSelectedButtonID) return;
         mSelectedButtonID = aButtonID;
+
+        // The footer would otherwise stand empty under every card.
+        if (!isABackButton(aButtonID) && aButtonID != SLIDER_BACK_ID) setOptionDescriptionText(localise("settings:resolution_desc"));
         bool writesOnBanner = !(MODE_BUTTONS.Contains(aButtonID) || isABackButton(aButtonID)
             || aButtonID is "fullscreen" or "fullscreen_mode" or "revert_button" or "accept_button" or BUTTON_BACK_ID or SLIDER_BACK_ID);
         if (writesOnBanner && getSlider().getISliderElementByID(aButtonID) is CSliderButtonWithText card)
@@ -201,6 +204,7 @@ public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aS
 
         mScreenSpriteBanner.setVisible(false);
         mTextButtonBanner.setVisible(false);
+        showSelectedButtonBanner();
         if (aButtonID is "revert_button" or "accept_button") setLinesVisible(false);
     }
 
