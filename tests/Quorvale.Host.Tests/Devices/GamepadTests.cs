@@ -49,6 +49,33 @@ public sealed unsafe class GamepadTests : HostTest
         Assert.Equal((0, 0), (player.GamepadCount, App.Input.Controllers.Count));
     }
 
+    [Fact]
+    public void A_pad_plugged_in_before_the_game_starts_connects_at_once()
+    {
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_JOYSTICK);
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        try
+        {
+            using var pads = new SdlGamepads(App.Input);
+            var connected = new List<Controller>();
+            App.Input.ControllerConnected += connected.Add;
+            Pump(pads);
+            Assert.Single(connected);
+        }
+        finally
+        {
+            SDL_DetachVirtualJoystick(id);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_JOYSTICK);
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Rumble(nint felt, ushort low, ushort high)
     {
