@@ -29,6 +29,11 @@ public partial class CTRQCareerEventsState : CScreenStageBase
     private const float ARROW_SPEED = 25f;
     private const float STEP_TIME = 0.5f;
 
+    // A competition's card shows its trophy at the size of the other cards' pictures, clear of the caption.
+    private const int TROPHY_OFFSET_Y = -17;
+    private const int TROPHY_WIDTH = 61;
+    private const int TROPHY_HEIGHT = 77;
+
     /// <summary>The buttons of the competitions, in the order of the calendar's day types.</summary>
     private static readonly string[] COMPETITION_IDS = ["league", "country_cup", "continental_cup", "world_cup"];
 
@@ -184,7 +189,10 @@ public partial class CTRQCareerEventsState : CScreenStageBase
         for (int i = 0; i < career.mCurrentLeagues.Count; i++)
         {
             SpriteAsset trophy = CTRQSpriteLoader.getTrophy(career.mCurrentLeagues[i].mId, true, true);
-            getSlider().addElement(new CSliderButton(COMPETITION_IDS[i], trophy, trophy, getTournamentName(LEAGUE_MATCH + i), BANNER_SCALE));
+            var card = new CSliderButton(COMPETITION_IDS[i], trophy, trophy, getTournamentName(LEAGUE_MATCH + i), BANNER_SCALE,
+                aYOffset: TROPHY_OFFSET_Y);
+            card.getMainImage().setSpriteSize(TROPHY_WIDTH, TROPHY_HEIGHT, true);
+            getSlider().addElement(card);
         }
 
         sliderSetup();
