@@ -1,14 +1,9 @@
 namespace Quorvale.Screens.Tests.Editors;
 
-public sealed class PlayerEditorTests : IDisposable
+public sealed class PlayerEditorTests : EditorTest
 {
-    private const float Settle = 3;
     private const string Team = EditorScenes.TeamKey;
     private const int Player = 5;
-
-    private readonly GameSession session = GameSession.Start();
-
-    public void Dispose() => session.Dispose();
 
     [Fact]
     public void A_career_buys_a_skill_with_experience_and_the_reset_refunds_it()
@@ -255,18 +250,4 @@ public sealed class PlayerEditorTests : IDisposable
     }
 
     private static string Name(int player) => CTeamDataManager.inst().getTeam(Team).get(player).mName;
-
-    private T Open<T>(T screen) where T : CScreenStageBase
-    {
-        CGameSettings.inst().setGlobalHintsActivated(false);
-        session.Show(screen);
-        session.Run(Settle);
-        return screen;
-    }
-
-    private void Select(CScreenStageBase screen, string card)
-    {
-        screen.getSlider().selectElement(card);
-        session.Run(1);
-    }
 }

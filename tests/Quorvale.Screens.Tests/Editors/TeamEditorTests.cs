@@ -1,13 +1,8 @@
 namespace Quorvale.Screens.Tests.Editors;
 
-public sealed class TeamEditorTests : IDisposable
+public sealed class TeamEditorTests : EditorTest
 {
-    private const float Settle = 3;
     private const string Team = EditorScenes.TeamKey;
-
-    private readonly GameSession session = GameSession.Start();
-
-    public void Dispose() => session.Dispose();
 
     private static CTRQTeamData team => CTeamDataManager.inst().getTeam(Team);
 
@@ -206,25 +201,5 @@ public sealed class TeamEditorTests : IDisposable
         session.Press(Key.Escape);
         session.Run(1);
         Assert.Equal(colour, club.getCustomFlag().mColor1);
-    }
-
-    private T Open<T>(T screen) where T : CScreenStageBase
-    {
-        CGameSettings.inst().setGlobalHintsActivated(false);
-        session.Show(screen);
-        session.Run(Settle);
-        return screen;
-    }
-
-    private void Click(CScreenStageBase screen, string card)
-    {
-        screen.onButtonClicked(card, screen.getSlider().getISliderElementByID(card)!);
-        session.Run(1);
-    }
-
-    private void Move(Key key)
-    {
-        session.Press(key);
-        session.Run(0.5f);
     }
 }
