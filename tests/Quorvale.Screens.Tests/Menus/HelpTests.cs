@@ -115,30 +115,34 @@ public sealed class HelpTests : IDisposable
         Assert.Equal([expected], new CTRQHelpMenuState().getPlayerControllers());
     }
 
-    [Fact]
-    public void The_match_tutorial_is_a_tutorial_match_of_the_fixed_teams_and_is_remembered_once()
+    [Theory]
+    [InlineData(CTRQHelpMenuState.ID_BUTTON_MATCH_TUTORIAL, CGameSettings.MATCH_TYPE_FRIENDLY_MATCH)]
+    [InlineData(CTRQHelpMenuState.ID_BUTTON_PENALTYKICKS_TUTORIAL, CGameSettings.MATCH_TYPE_PENALTY_MATCH)]
+    public void A_tutorial_is_a_tutorial_match_of_the_fixed_teams_and_the_first_is_remembered(string entry, int kind)
     {
-        CTRQHelpMenuState.mStartingSliderPos = CTRQHelpMenuState.ID_BUTTON_MATCH_TUTORIAL;
+        CTRQHelpMenuState.mStartingSliderPos = entry;
         session.Show(new CTRQHelpMenuState());
         session.Run(3);
         session.Press(Key.Enter);
         var match = session.WaitFor<CTRQMatchState>(timeout: 10);
 
         Assert.Equal(CGameConstants.TUTORIAL_MATCH, match.mTypeMatch);
-        Assert.Equal(CGameSettings.MATCH_TYPE_FRIENDLY_MATCH, CGameSettings.inst().getCurrentMatchTypeSelected());
-        Assert.Equal("Team_VRK", match.mTeamMatchValues1.mTeamData.mKeyName);
+        Assert.Equal(kind, CGameSettings.inst().getCurrentMatchTypeSelected());
+        Assert.Equal(("Team_VRK", "Team_TEST"), (match.mTeamMatchValues1.mTeamData.mKeyName, match.mTeamMatchValues2.mTeamData.mKeyName));
 
         session.Restart();
-        Assert.True(CLocalData.inst().getBoolValue(CTRQHelpMenuState.FIRST_TUTORIAL_KEY, false, false));
+        bool isMatchTutorial = entry == CTRQHelpMenuState.ID_BUTTON_MATCH_TUTORIAL;
+        Assert.Equal(isMatchTutorial, CLocalData.inst().getBoolValue(CTRQHelpMenuState.FIRST_TUTORIAL_KEY, false, false));
     }
 
     [Fact]
-    public void The_practice_menu_leads_to_the_penalty_menu_as_a_penalty_match()
+    public void The_practice_menu_leads_by_pad_to_the_penalty_menu_as_a_penalty_match()
     {
+        var pad = session.ConnectPad();
         session.Show(new CTRQPracticeMenuState());
         session.Run(3);
         Assert.Contains("A penalty shoot-out between two teams of your choice.", session.Texts);
-        session.Press(Key.Enter);
+        session.Press(pad, PadButton.South);
         session.WaitFor<CPenaltyMatchMenu>(timeout: 8);
         Assert.Equal(CGameSettings.MATCH_TYPE_PENALTY_MATCH, CGameSettings.inst().getCurrentMatchTypeSelected());
     }
@@ -163,7 +167,7 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
-    public void The_support_mail_carries_the_machine_whole_and_its_footer_names_the_address()
+    public void The_support_mail_carries_the_machine_whole_and_opens_with_a_click_on_its_card()
     {
         Restart(new() { Links = { [CTRQContactUsState.LINK_SUPPORT_ADDRESS] = "help@example.org" } });
         string link = CTRQContactUsState.getSupportMailLink("help@example.org", "Model A&B", "Linux 6.1", "12 beta");
@@ -177,7 +181,7 @@ public sealed class HelpTests : IDisposable
         session.Show(new CTRQContactUsState());
         session.Run(3);
         Assert.Contains("help@example.org", session.Texts);
-        session.Press(Key.Enter);
+        session.Click("Mail");
         session.Run(1);
         Assert.Equal("mailto", App.Platform.OpenedLinks.Single().Scheme);
     }
