@@ -33,7 +33,7 @@ public class CTRQControllerAssistancePanel : CHeadedPanel
         mLine.setVisible(aShowTitleLine);
         foreach ((string textKey, Func<CGameSettings, int, bool> isOn) in ASSISTANCES)
         {
-            (string value, Color color) = isOn(CGameSettings.inst(), aPlayerId) ? ("On", Color.Green) : ("Off", Color.Red);
+            (string value, Color color) = isOn(CGameSettings.inst(), aPlayerId) ? (localise("glossary:on"), Color.Green) : (localise("glossary:off"), Color.Red);
             mRows.Add((addText(localise(textKey), CText.ALIGN_LEFT), addText(value, CText.ALIGN_RIGHT, color)));
         }
     }
