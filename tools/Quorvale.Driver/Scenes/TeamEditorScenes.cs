@@ -25,6 +25,9 @@ internal sealed class TeamEditorScenes : ISceneSet
             CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_PLAY_STYLE, CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_FORMATION),
         Menu("create-flag-team", () => WithOwnTeams(() => new CTRQCreateTeamState(CTeamDataManager.ADDED_TEAM_PREFIX + 1, true)),
             CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_FLAG, CTRQCreateTeamState.ID_BUTTON_FLAG_TYPE_EXISTING, "world_cup"),
+        Menu("stadium", () => new CTRQStadiumEditorState()),
+        Menu("stadium-block", () => new CTRQStadiumEditorState(), "addMultiple"),
+        Menu("stadium-copy", () => new CTRQStadiumEditorState(), "import"),
     ];
 
     /// <summary>Two teams of the user's, made as the create-team screen makes them.</summary>

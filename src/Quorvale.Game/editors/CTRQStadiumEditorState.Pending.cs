@@ -1,5 +1,0 @@
-namespace Quorvale.Editors;
-
-public partial class CTRQStadiumEditorState : CScreenStageBase
-{
-}
