@@ -47,6 +47,9 @@ public partial class CEditControlsMenu : CScreenStageBase
     private CEditControlsMenuPanel mPanel = null!;
     private string mSelectedButtonID = "none";
 
+    // The whole seconds that the listening message shows, so that it is written once a second.
+    private int mShownSeconds = -1;
+
     public CEditControlsMenu(int aPlayerID, int aPreviousScreen, bool aComesFromCareerMenu = false, bool aComesFromEventsScreen = false,
         CTeamMatchValues? aTeam1MatchValues = null, CTeamMatchValues? aTeam2MatchValues = null,
         CTRQCareerFriendlyMatchData? aFriendlyMatchData = null)
@@ -140,8 +143,12 @@ public partial class CEditControlsMenu : CScreenStageBase
         if (getState() != STATE_EDIT_ACTION_INPUT) return;
 
         mTimeToRevertChanges -= aDeltaTime;
-        mRevertWarning.setText(string.Format(localise("settings:controls:revert_warning"), getActionLabel(mCurrentInputToChange, mPlayerID),
-            (int)mTimeToRevertChanges));
+        if ((int)mTimeToRevertChanges != mShownSeconds)
+        {
+            mShownSeconds = (int)mTimeToRevertChanges;
+            mRevertWarning.setText(string.Format(localise("settings:controls:revert_warning"),
+                getActionLabel(mCurrentInputToChange, mPlayerID), mShownSeconds));
+        }
 
         // The press that chose the action is not its new binding.
         if (getTimeState() > 0f && (mPlayerID == CGameConstants.DEFAULT_CONTROLLER ? captureKey() : captureJoystickButton()))
@@ -215,6 +222,7 @@ public partial class CEditControlsMenu : CScreenStageBase
 
     private void onButtonClickedEditProfile(string aButtonID)
     {
+        mShownSeconds = -1;
         setState(STATE_EDIT_ACTION_INPUT);
         mCurrentInputToChange = aButtonID;
         mRevertWarning.setVisible(true);

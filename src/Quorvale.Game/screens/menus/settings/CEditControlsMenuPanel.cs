@@ -112,6 +112,9 @@ public class CEditControlsMenuPanel : CSprite
     // Where each text of the left block stands before the scroll.
     private readonly Dictionary<CText, CVector> mUnscrolledPos = [];
 
+    // Every row text and title, so that a frame walks them without building a list.
+    private readonly List<CText> mAllTexts = [];
+
     private int mHighlightIndex;
     private int mSelectedControllerType;
     private float mOffsetY;
@@ -135,6 +138,8 @@ public class CEditControlsMenuPanel : CSprite
             mTitle.Add(createText(localise(key), CText.FONT_STYLE_TITLE_2, CText.ALIGN_BOTTOM));
         }
 
+        mAllTexts.AddRange(mTitle);
+
         mLeftLine = CSoccerUIUtils.createSprite("controls_left_line", CTRQSpriteLoader.getWhiteLineSprite()).registered();
         mLeftLine.registerImageLeft();
         mRightLine = CSoccerUIUtils.createSprite("controls_right_line", CTRQSpriteLoader.getWhiteLineSprite()).registered();
@@ -157,6 +162,7 @@ public class CEditControlsMenuPanel : CSprite
     public void setAllActions()
     {
         foreach (CText text in mActions.Concat(mAsignedKey).Concat(mGeneralActions).Concat(mGeneralAsignedKey)) text.destroy();
+        mAllTexts.RemoveAll(text => !mTitle.Contains(text));
         mActions.Clear();
         mAsignedKey.Clear();
         mGeneralActions.Clear();
@@ -175,19 +181,14 @@ public class CEditControlsMenuPanel : CSprite
             mGeneralAsignedKey.Add(createRowText("", aInMask: false));
         }
 
+        mAllTexts.AddRange(mActions.Concat(mAsignedKey).Concat(mGeneralActions).Concat(mGeneralAsignedKey));
         if (mKeyboardMapToEdit != null) setKeyboardMapToEdit(mKeyboardMapToEdit);
         onScreenChangedResolution();
         startAllAnimations();
     }
 
-    public void updatePanelInfo()
-    {
-        mActions.Clear();
-        mAsignedKey.Clear();
-        setAllActions();
-        onScreenChangedResolution();
-        startAllAnimations();
-    }
+    /// <summary>Builds the rows again, laid out and appearing anew.</summary>
+    public void updatePanelInfo() => setAllActions();
 
     public void setKeyboardMapToEdit(CKeyboardMap aKeyboardMap)
     {
@@ -233,7 +234,7 @@ public class CEditControlsMenuPanel : CSprite
     {
         base.setVisible(aVisible);
         mHighlight.setVisible(aVisible);
-        foreach (CText text in allTexts()) text.setVisible(aVisible);
+        foreach (CText text in mAllTexts) text.setVisible(aVisible);
         mLeftLine.setVisible(aVisible);
         mRightLine.setVisible(aVisible);
     }
@@ -243,7 +244,7 @@ public class CEditControlsMenuPanel : CSprite
         base.update(aDeltaTime, aIsGamePaused);
         mSpriteMask.update(aDeltaTime, aIsGamePaused);
         mOffsetGameObject.update(aDeltaTime, aIsGamePaused);
-        foreach (CText text in allTexts()) text.update(aDeltaTime, aIsGamePaused);
+        foreach (CText text in mAllTexts) text.update(aDeltaTime, aIsGamePaused);
     }
 
     /// <summary>The left block is drawn where the scroll has taken it; the general rows stay.</summary>
@@ -258,7 +259,10 @@ public class CEditControlsMenuPanel : CSprite
             text.render();
         }
 
-        foreach (CText text in mGeneralActions.Concat(mGeneralAsignedKey).Concat([mTitle[2]])) text.render();
+        foreach (CText text in mAllTexts)
+        {
+            if (!mUnscrolledPos.ContainsKey(text)) text.render();
+        }
     }
 
     public override void destroy()
@@ -266,7 +270,8 @@ public class CEditControlsMenuPanel : CSprite
         base.destroy();
         mHighlight.setDead(true);
         mSpriteMask.destroy();
-        foreach (CText text in allTexts()) text.destroy();
+        foreach (CText text in mAllTexts) text.destroy();
+        mAllTexts.Clear();
         mTitle.Clear();
         mActions.Clear();
         mAsignedKey.Clear();
@@ -381,8 +386,6 @@ public class CEditControlsMenuPanel : CSprite
             }
         }
     }
-
-    private IEnumerable<CText> allTexts() => mTitle.Concat(mActions).Concat(mAsignedKey).Concat(mGeneralActions).Concat(mGeneralAsignedKey);
 
     private CText createRowText(string aText, bool aInMask = true)
     {
