@@ -82,6 +82,39 @@ public sealed class HelpTests : IDisposable
         session.WaitFor<CTRQHelpMenuState>(timeout: 8);
     }
 
+    [Theory]
+    [InlineData("change", CVirtualController.HARDWARE_XBOX, false, true, "xbox", 21)]
+    [InlineData("change", CVirtualController.HARDWARE_PLAYSTATION, true, true, "playstation", 19)]
+    [InlineData("sprint", CVirtualController.HARDWARE_KEYBOARD, false, true, "xbox", 22)]
+    [InlineData("lob_pass", CVirtualController.HARDWARE_ATARI_CLASSIC, true, true, "xbox", 19)]
+    [InlineData("goalkeeper", CVirtualController.HARDWARE_TOUCH, true, false, "empty", 0)]
+    [InlineData("aiming", CVirtualController.HARDWARE_TOUCH, true, true, "directional", 0)]
+    [InlineData("dance", CVirtualController.HARDWARE_XBOX, true, true, "unassigned", 0)]
+    public void An_action_has_the_glyph_of_its_device_and_style(string action, int hardware, bool ownStyle, bool touch, string set, int index)
+    {
+        SpriteAsset? expected = set switch
+        {
+            "xbox" => CTRQSpriteLoader.getXboxOneGlyphs()[index],
+            "playstation" => CTRQSpriteLoader.getPlaystation5Glyphs()[index],
+            "empty" => App.Resources.LoadSprite("Sprites/empty_sprite"),
+            "directional" => CTRQSpriteLoader.getMobileDirectionalIcon(),
+            _ => CTRQSpriteLoader.getActionNotAssignedGlyph(),
+        };
+        Assert.Same(expected, CTRQHelpControlsState.getGlyph(action, hardware, ownStyle, touch));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, 5, false)]
+    [InlineData(Key.Escape, 0, false)]
+    [InlineData(Key.Space, 7, true)]
+    [InlineData(Key.Left, 9, true)]
+    [InlineData(Key.B, 0, false)]
+    public void A_key_has_its_cap_and_only_drawn_caps_go_without_a_name(Key key, int cap, bool special)
+    {
+        Assert.Same(CTRQSpriteLoader.getKeyboardKeys()[cap], CTRQHelpControlsState.getKeyboardKeySprite((int)key));
+        Assert.Equal(special, CTRQHelpControlsState.isKeySpecial((int)key));
+    }
+
     [Fact]
     public void Selecting_the_carousels_back_entry_hides_the_explanation_until_an_entry_is_selected_again()
     {
