@@ -14,8 +14,9 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
     private const int FRAMES_PER_HEAD = 23;
     private const float HEAD_SCALE = 0.7f;
     private const int PICTURE_OFFSET_Y = -20;
-    private const int BODY_WIDTH = 40;
-    private const int BODY_HEIGHT = 63;
+    // A headless figure fills the picture of its card, standing a little higher than a head does.
+    private const float BODY_SCALE = 1.2f;
+    private const int BODY_OFFSET_Y = -40;
 
     private static readonly SEntry[] ENTRIES =
     [
@@ -151,10 +152,9 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
         dressed.mTypeBody = aType;
         var figure = new CTRQCoachIcon(dressed, CSprite.RENDER_MODE_SCREEN, 0, false, true);
         figure.hideHead();
-        figure.setWidth(BODY_WIDTH);
-        figure.setHeight(BODY_HEIGHT);
         figure.registerImageCenter();
-        addPictureCard(aType.ToString(), getTypeName(aType), figure, PICTURE_OFFSET_Y);
+        addPictureCard(aType.ToString(), getTypeName(aType), figure, BODY_OFFSET_Y);
+        figure.setBaseScale(BODY_SCALE);
     }
 
     private bool saveCoachName(string aName)
