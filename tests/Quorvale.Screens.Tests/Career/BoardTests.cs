@@ -6,6 +6,8 @@ namespace Quorvale.Screens.Tests.Career;
 
 public sealed class BoardTests
 {
+    private const float BetweenPresses = 0.7f;
+
     [Fact]
     public void The_first_friendly_is_offered_on_day_three_and_booked_with_a_yes()
     {
@@ -105,6 +107,125 @@ public sealed class BoardTests
         Assert.Contains(board.mCurrentCard!, career.mDeck.mCurrentSituationsDeck);
         Assert.Equal(board.mCurrentCard!.getKey(), career.mNextCardName);
         session.AssertNoProblems();
+    }
+
+    // Each press of Earlier or Later brings the next panel into view: with cards every card day has one, without them only
+    // the match days do, and the strip neither starts before the third day nor runs past the last match.
+    [Theory]
+    [InlineData(true, 8, "+++----", "10 12 14 12 10 8 7")]
+    [InlineData(false, 8, "++--", "10 14 10 7")]
+    [InlineData(true, 3, "-+", "3 5")]
+    [InlineData(true, 98, "++-", "98 98 96")]
+    public void The_calendar_steps_from_panel_to_panel(bool hasCards, int day, string presses, string days)
+    {
+        using var session = GameSession.Start();
+        var career = BoardScenes.Begin(day: day);
+        if (!hasCards) career.disableSituations();
+        var calendar = session.Show(new CTRQCareerEventsState());
+        session.Run(3);
+
+        var viewed = new List<int>();
+        foreach (char press in presses)
+        {
+            calendar.getSlider().selectElement(press == '+' ? CTRQCareerEventsState.ADVANCE_MATCH_ID : CTRQCareerEventsState.GO_BACK_MATCH_ID);
+            session.Run(0.5f);
+            session.Press(Key.Enter);
+            session.Run(0.7f);
+            viewed.Add(calendar.mCurrentDay);
+        }
+
+        Assert.Equal(days, string.Join(' ', viewed));
+        session.AssertNoProblems();
+    }
+
+    // What the board makes of the last season, or of this one late on, it says once, before anything else. The fresh deck is
+    // only mentioned in a season that opens with a friendly to ask for, since the first card comes after the first match.
+    [Theory]
+    [InlineData("promoted to C", "promoted_to_c league_c_stadium")]
+    [InlineData("promoted to A", "promoted_to_a league_a_stadium")]
+    [InlineData("relegated to D", "relegation deck_reset")]
+    [InlineData("near the bottom", "possible_country_cup_qualification possible_relegation")]
+    public void The_board_says_what_the_seasons_mean_once(string story, string hints)
+    {
+        using var session = GameSession.Start();
+        CCareer career = story switch
+        {
+            "promoted to C" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_C),
+            "promoted to A" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_A),
+            "relegated to D" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_C),
+            _ => BoardScenes.Begin(),
+        };
+        if (story == "relegated to D")
+        {
+            PlayRounds(career, 14, lead: -9);
+            career.startNewSeason();
+        }
+        else if (story == "near the bottom")
+        {
+            PlayRounds(career, 13, lead: -9);
+            career.mCurrentDay = 13 * 7 + 1;
+        }
+
+        string[] said = Listen(session);
+        Assert.Equal(hints.Split(' ').Select(key => CGlobalStringTable.inst().get("career:hint:" + key)), said);
+        Assert.Empty(Listen(session).Intersect(said));
+        session.AssertNoProblems();
+    }
+
+    // A dog in the ground sits at one end of the room, never behind the table; a porcupine walks in from a side.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_grounds_animals_come_into_the_board_room(int seed)
+    {
+        using var session = GameSession.Start(new HostOptions { Seed = seed });
+        var career = BoardScenes.Begin();
+        career.setDogInField(CCareer.HAZARD_YES);
+        career.setPorcupineInField(CCareer.HAZARD_YES);
+        session.Show(new CTRQCareerSituationsState());
+        session.Run(0.1f);
+
+        CDog dog = Assert.Single(CGameObjectManager.inst().mList.OfType<CDog>());
+        CTRQPorcupine porcupine = Assert.Single(CGameObjectManager.inst().mList.OfType<CTRQPorcupine>());
+        Assert.True(dog.getX() is >= 25 and <= 100 or >= 375 and <= 450, $"the dog is at {dog.getX()}");
+        Assert.InRange(dog.getY(), 152, 158);
+        Assert.Equal(dog.getX() > 250, dog.getFlipH());
+        float entry = Math.Abs(porcupine.getX() - 240);
+        session.Run(3);
+        Assert.InRange(Math.Abs(porcupine.getX() - 240), entry - 36, entry - 15);
+        session.AssertNoProblems();
+    }
+
+    private static void PlayRounds(CCareer career, int rounds, int lead)
+    {
+        CTournament league = career.getCurrentMainLeague();
+        for (int round = 0; round < rounds; round++)
+        {
+            league.simulateUntilNextPlayerMatch();
+            int home = league.getCurrentMatch()!.mTeam1!.mKeyName == career.mTeamKey ? lead : -lead;
+            league.setCurrentMatchResult(Math.Max(home, 0), Math.Max(-home, 0), 0, 0);
+        }
+        if (!league.isEnded()) league.simulateUntilNextPlayerMatch();
+    }
+
+    // Every line that the board types before it offers its buttons.
+    private static string[] Listen(GameSession session)
+    {
+        var board = session.Show(new CTRQCareerSituationsState(aShowDirectiveMessages: true));
+        var said = new List<string>();
+        for (int presses = 0; presses < 60; presses++)
+        {
+            session.Run(BetweenPresses);
+            CDialogBox box = board.getDialogBox();
+            if (board.getState() == STATE_INIT_IDLE_ANIMATION && !box.isVisible()
+            && board.getSlider().getISliderElementByID(CTRQCareerSituationsState.ID_BUTTON_SETTINGS) != null) return [.. said];
+            if (box.isVisible() && said.LastOrDefault() != box.mText.getText()) said.Add(box.mText.getText());
+            session.Press(Key.Enter);
+        }
+
+        throw new TimeoutException("The board kept talking: " + string.Join(" / ", said));
     }
 
     private static void PressUntil(GameSession session, Func<bool> isDone)

@@ -14,6 +14,7 @@ public sealed class BoardScenes : ISceneSet
         Scene.Of("board/talk", () => Board(talks: true), 4),
         Scene.Of("board/card", () => Board(day: FirstCardAfterTheFirstMatch, readsCard: true), 9),
         Scene.Of("board/hint", () => Board(hints: true), 4),
+        Scene.Of("board/animals", () => Board(animals: true), 4),
         Scene.Of("board/calendar", () =>
         {
             Begin(day: FirstCardAfterTheFirstMatch);
@@ -47,9 +48,16 @@ public sealed class BoardScenes : ISceneSet
     }
 
     private static CTRQCareerSituationsState Board(
-        int division = CTRQCareerSeason.DIVISION_D, int day = 0, bool talks = false, bool readsCard = false, bool hints = false)
+        int division = CTRQCareerSeason.DIVISION_D, int day = 0, bool talks = false, bool readsCard = false, bool hints = false,
+        bool animals = false)
     {
-        Begin(division, day, hints);
+        CCareer career = Begin(division, day, hints);
+        if (animals)
+        {
+            career.setDogInField(CCareer.HAZARD_YES);
+            career.setPorcupineInField(CCareer.HAZARD_YES);
+        }
+
         return new CTRQCareerSituationsState(aGoStraightToSituation: readsCard, aShowDirectiveMessages: talks);
     }
 }
