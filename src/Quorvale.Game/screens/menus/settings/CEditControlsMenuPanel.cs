@@ -41,6 +41,14 @@ public class CEditControlsMenuPanel : CSprite
     private const float SCROLL_PER_ROW = 30f;
     private const float SCROLL_BASE = 120f;
 
+    // A dark plate under the whole table, so that it reads over a match as well as over a backdrop. In design units from the
+    // panel's position: its middle, and its size.
+    private const float BACKING_X = 147f;
+    private const float BACKING_Y = -90f;
+    private const float BACKING_WIDTH = 1300f;
+    private const float BACKING_HEIGHT = 430f;
+    private static readonly Color BACKING_COLOR = new(0.078f, 0.071f, 0.145f);
+
     private static readonly string[] STYLE_0_CAPTIONS =
     [
         "settings:controls:actions_up", "settings:controls:actions_down", "settings:controls:actions_left",
@@ -103,6 +111,7 @@ public class CEditControlsMenuPanel : CSprite
     public readonly List<CText> mGeneralActions = [];
     public readonly List<CText> mGeneralAsignedKey = [];
 
+    private readonly CSprite mBacking;
     private readonly CSpriteMask mSpriteMask;
     private readonly CSprite mHighlight;
     private readonly CGameObject mOffsetGameObject = new();
@@ -129,6 +138,8 @@ public class CEditControlsMenuPanel : CSprite
         setName("controls_panel");
         setImage(EMPTY_SPRITE_PATH);
         setPos(new CVector(START_X * screenW, START_Y * screenH));
+        mBacking = CSoccerUIUtils.createSprite("controls_backing", CBaseSpriteLoader.getPixelSpriteCenter()).registered();
+        mBacking.setColor(BACKING_COLOR);
         mSpriteMask = new CSpriteMask(CBaseSpriteLoader.getPixelSpriteTopLeft(), RENDER_MODE_SCREEN).named("controller_actions_mask");
         mHighlight = createHighlight();
         mHighlightBarOffset = 2f * scaleH;
@@ -233,6 +244,7 @@ public class CEditControlsMenuPanel : CSprite
     public override void setVisible(bool aVisible)
     {
         base.setVisible(aVisible);
+        mBacking.setVisible(aVisible);
         mHighlight.setVisible(aVisible);
         foreach (CText text in mAllTexts) text.setVisible(aVisible);
         mLeftLine.setVisible(aVisible);
@@ -268,6 +280,7 @@ public class CEditControlsMenuPanel : CSprite
     public override void destroy()
     {
         base.destroy();
+        mBacking.setDead(true);
         mHighlight.setDead(true);
         mSpriteMask.destroy();
         foreach (CText text in mAllTexts) text.destroy();
@@ -329,6 +342,8 @@ public class CEditControlsMenuPanel : CSprite
         }
 
         mSpriteMask.setPos(new CVector(MASK_X * screenW, MASK_Y * screenH));
+        mBacking.setXY(getX() + BACKING_X * s, getY() + BACKING_Y * s);
+        mBacking.setBaseScaleXY(BACKING_WIDTH * s, BACKING_HEIGHT * s);
         if (mTitle.Count == 3)
         {
             place(mTitle[0], c - 3f * d, mFirstRowY - TITLE_OFFSET * s);
@@ -351,6 +366,8 @@ public class CEditControlsMenuPanel : CSprite
         float time = APPEAR_TIME * uiSpeed;
         setAlpha(0f);
         startFadeIn(time, 0f, BACKGROUND_ALPHA);
+        mBacking.setAlpha(0f);
+        mBacking.startFadeIn(time, 0f, BACKGROUND_ALPHA);
         mHighlight.setAlpha(0f);
         mHighlight.startFadeIn(time, 0f, HIGHLIGHT_ALPHA);
         popRows(mActions, mAsignedKey);
