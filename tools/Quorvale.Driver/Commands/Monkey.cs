@@ -74,7 +74,9 @@ internal sealed class Monkey(HostOptions options, float minutes, string? sceneNa
         return command;
     }
 
-    private string SizeText => $"{options.Width}x{options.Height}";
+    /// <summary>The options that a script needs to repeat a run.</summary>
+    private string RepeatOptions =>
+        $"--seed {options.Seed} --size {options.Width}x{options.Height}" + (options.Language == "en" ? "" : $" --lang {options.Language}");
 
     private int Play()
     {
@@ -272,6 +274,6 @@ internal sealed class Monkey(HostOptions options, float minutes, string? sceneNa
         File.WriteAllText(file, $"# {kind}: {message.Split('\n')[0]}\n{start}{string.Join('\n', run.Steps)}\nprint\n");
         findings.Add(file);
         Console.Error.WriteLine($"{kind} after {run.Steps.Count} steps, {run.Session.Host.Clock.Time:0} s into run {runs} of seed {options.Seed}: {message}");
-        Console.Error.WriteLine($"  repeat: ./drive script {file} --seed {options.Seed} --size {SizeText}");
+        Console.Error.WriteLine($"  repeat: ./drive script {file} {RepeatOptions}");
     }
 }
