@@ -1,6 +1,9 @@
 namespace Quorvale.Screens.Tests.Editors;
 
-/// <summary>Keys pressed at random in each editor, as by a user who does not know the way, and then a fresh start on the same save.</summary>
+/// <summary>
+/// Keys pressed and places clicked at random in each editor, as by a user who does not know the way, and then a fresh start
+/// on the same save.
+/// </summary>
 public sealed class EditorRoughUseTests
 {
     private const float Seconds = 25;
@@ -14,6 +17,7 @@ public sealed class EditorRoughUseTests
 
     // Back is rare, so that most of the time is spent inside the editor and its lists.
     private const int BackOneIn = 40;
+    private const int ClickOneIn = 4;
 
     public static TheoryData<string> Editors => [.. SceneCatalogue.All.Select(scene => scene.Name).Where(name => name.StartsWith("editors/", StringComparison.Ordinal))];
 
@@ -25,7 +29,8 @@ public sealed class EditorRoughUseTests
         var random = new Random(scene.Length);
         for (float time = 0; time < Seconds; time += Gap)
         {
-            session.Press(random.Next(BackOneIn) == 0 ? Key.Escape : Keys[random.Next(Keys.Length)]);
+            if (random.Next(ClickOneIn) == 0) session.Click(random.Next(1920), random.Next(1080));
+            else session.Press(random.Next(BackOneIn) == 0 ? Key.Escape : Keys[random.Next(Keys.Length)]);
             session.Run(Gap);
         }
 
