@@ -40,7 +40,6 @@ public partial class CTRQHelpControlsState : CTRQHelpPageState
     private const int NO_KEY = -1;
     private const float GLYPH_FADE_TIME = 0.5f;
     private const float PICTURE_SCALE = 0.9f;
-    private const float PICTURE_X = 0.25f;
     private const float PICTURE_Y = 0.4f;
     private const float DESCRIPTION_Y = 0.425f;
     private const float KEY_CAP_LETTER_SCALE = 10f;
@@ -89,6 +88,7 @@ public partial class CTRQHelpControlsState : CTRQHelpPageState
     private CSprite? mTouchButton;
 
     protected override CSprite? picture => mTutorialImage;
+    protected override float pictureY => PICTURE_Y;
     protected override float descriptionY => DESCRIPTION_Y;
 
     // The four caps, while they exist.
@@ -206,7 +206,6 @@ public partial class CTRQHelpControlsState : CTRQHelpPageState
     public override void setObjectsInNormalPos()
     {
         base.setObjectsInNormalPos();
-        mTutorialImage?.setPos(getNonNormalizedPos(PICTURE_X, PICTURE_Y));
         mTouchButton?.setPos(getNonNormalizedPos(GLYPHS_POSITION_X, GLYPHS_POSITION_Y));
         placeKeyCaps();
     }

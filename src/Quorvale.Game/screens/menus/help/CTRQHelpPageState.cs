@@ -23,6 +23,7 @@ public abstract class CTRQHelpPageState()
     protected const float DESCRIPTION_DELAY = 0.25f;
 
     // Shares of the screen.
+    private const float PICTURE_X = 0.25f;
     private const float TITLE_X = 0.25f;
     private const float PAGE_TITLE_Y = 0.23f;
     private const float TEXT_X = 0.5f;
@@ -46,6 +47,9 @@ public abstract class CTRQHelpPageState()
 
     /// <summary>The big picture of the selected entry.</summary>
     protected abstract CSprite? picture { get; }
+
+    /// <summary>Where the picture's middle stands, as a share of the screen height.</summary>
+    protected abstract float pictureY { get; }
 
     /// <summary>Where the description's left edge stands, as a share of the screen height.</summary>
     protected abstract float descriptionY { get; }
@@ -107,6 +111,7 @@ public abstract class CTRQHelpPageState()
     public override void setObjectsInNormalPos()
     {
         base.setObjectsInNormalPos();
+        picture?.setPos(getNonNormalizedPos(PICTURE_X, pictureY));
         mTitleText?.setPos(getNonNormalizedPos(TITLE_X, PAGE_TITLE_Y));
         mTitleText?.setMaxBounds(TEXT_WIDTH * screenW, TEXT_HEIGHT);
         mTutorialText?.setPos(getNonNormalizedPos(TEXT_X, descriptionY));
@@ -147,6 +152,36 @@ public abstract class CTRQHelpPageState()
         mWhitelineShort?.setBaseScaleXY(SHORT_WHITE_LINE_SCALE_X * scaleW, scaleW);
     }
 
+    /// <summary>
+    /// How the stats and skills pages follow their carousel: every entry is explained afresh, the one shown too, and either
+    /// back entry hides the explanation and shows the banner.
+    /// </summary>
+    protected void explainEntry(string aButtonID)
+    {
+        mIsBackButtonSelected = CMenuButtons.isBack(aButtonID);
+        if (mIsBackButtonSelected) showSelectedButtonBanner();
+        else
+        {
+            rememberEntry(aButtonID);
+            hideSelectedButtonBanner();
+            showEntry(aButtonID, Math.Max(getSlider().getIndexOfElementByButtonID(aButtonID), 0));
+        }
+
+        showExplanation(true);
+    }
+
+    /// <summary>Shows the entry with that id and place in the carousel.</summary>
+    protected virtual void showEntry(string aButtonID, int aIndex) { }
+
+    /// <summary>The stats and skills pages' sizes: the texts and lines, and the picture and icon by the screen's height.</summary>
+    protected void scaleExplanation(float aPictureScale, float aIconScale)
+    {
+        scalePageTexts();
+        picture?.setBaseScale(aPictureScale * scaleH);
+        mTutorialButton?.setBaseScale(aIconScale * scaleH);
+        render();
+    }
+
     /// <summary>Types out the entry's title at once and its description a moment later.</summary>
     protected void writeTexts(string aTitle, string aDescription)
     {
@@ -170,7 +205,7 @@ public abstract class CTRQHelpPageState()
 
     /// <summary>The caption of the carousel entry, on one line.</summary>
     protected string getCaption(string aButtonID) =>
-        getSlider().getISliderElementByID(aButtonID)?.getButtonText().Replace("\n", " ") ?? "";
+        CUtils.removeNewLines(getSlider().getISliderElementByID(aButtonID)?.getButtonText() ?? "");
 
     private void startLinesAnimations()
     {

@@ -11,7 +11,6 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
     private const int PLAYER_INDEX = 9;
     private const float CARD_BADGE_SCALE = 0.75f;
     private const int CARD_BADGE_OFFSET_Y = -15;
-    private const float PICTURE_X = 0.25f;
     private const float PICTURE_Y = 0.41f;
     private const float DESCRIPTION_Y = 0.42f;
 
@@ -36,6 +35,7 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
     }
 
     protected override CSprite? picture => mTutorialImage;
+    protected override float pictureY => PICTURE_Y;
     protected override float descriptionY => DESCRIPTION_Y;
 
     public override void init()
@@ -92,34 +92,20 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);
-        mIsBackButtonSelected = CMenuButtons.isBack(aButtonID);
-        if (mIsBackButtonSelected) showSelectedButtonBanner();
-        else
-        {
-            mStartingSliderPos = aButtonID;
-            hideSelectedButtonBanner();
-            mSelectedButtonID = aButtonID;
-            setDescriptionText(aButtonID);
-            int skill = Math.Max(getSlider().getIndexOfElementByButtonID(aButtonID), 0);
-            mTutorialImage?.setSkillID(skill, mPlayerIndex);
-            writeTexts(localise("skills:title_" + skill), getSkillDescription(skill));
-        }
-
-        showExplanation(true);
+        explainEntry(aButtonID);
     }
 
     public override void onScreenChangedResolution()
     {
         base.onScreenChangedResolution();
-        scalePageTexts();
-        mTutorialImage?.setBaseScale(IMAGE_SKILL_ICON_SCALE * scaleH);
-        mTutorialButton?.setBaseScale(TUTORIAL_BUTTON_SCALE * scaleH);
-        render();
+        scaleExplanation(IMAGE_SKILL_ICON_SCALE, TUTORIAL_BUTTON_SCALE);
     }
 
-    public override void setObjectsInNormalPos()
+    protected override void showEntry(string aButtonID, int aIndex)
     {
-        base.setObjectsInNormalPos();
-        mTutorialImage?.setPos(getNonNormalizedPos(PICTURE_X, PICTURE_Y));
+        mSelectedButtonID = aButtonID;
+        setDescriptionText(aButtonID);
+        mTutorialImage?.setSkillID(aIndex, mPlayerIndex);
+        writeTexts(localise("skills:title_" + aIndex), getSkillDescription(aIndex));
     }
 }

@@ -17,7 +17,6 @@ public class CTRQHelpStatsState : CTRQHelpPageState
     public const float IMAGE_STAT_ICON_SCALE = 5f;
 
     private const int STAT_BANNER_SCALE = 7;
-    private const float PICTURE_X = 0.25f;
     private const float PICTURE_Y = 0.5f;
     private const float DESCRIPTION_Y = 0.42f;
 
@@ -42,6 +41,7 @@ public class CTRQHelpStatsState : CTRQHelpPageState
     private CBackgroundUISprite? mTutorialImage;
 
     protected override CSprite? picture => mTutorialImage;
+    protected override float pictureY => PICTURE_Y;
     protected override float descriptionY => DESCRIPTION_Y;
 
     public override void init()
@@ -89,34 +89,20 @@ public class CTRQHelpStatsState : CTRQHelpPageState
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);
-        mIsBackButtonSelected = CMenuButtons.isBack(aButtonID);
-        if (mIsBackButtonSelected) showSelectedButtonBanner();
-        else
-        {
-            mStartingSliderPos = aButtonID;
-            hideSelectedButtonBanner();
-            mSelectedButtonID = aButtonID;
-            setDescriptionText(aButtonID);
-            int stat = Math.Max(getSlider().getIndexOfElementByButtonID(aButtonID), 0);
-            if (stat < mStatIcons.Count) mTutorialImage?.transitionToBackgroundImage(mStatIcons[stat]);
-            writeTexts(localise("stat_" + stat), localise("stat_" + stat + "_desc"));
-        }
-
-        showExplanation(true);
+        explainEntry(aButtonID);
     }
 
     public override void onScreenChangedResolution()
     {
         base.onScreenChangedResolution();
-        scalePageTexts();
-        mTutorialImage?.setBaseScale(IMAGE_STAT_ICON_SCALE * scaleH);
-        mTutorialButton?.setBaseScale(TUTORIAL_BUTTON_SCALE * scaleH);
-        render();
+        scaleExplanation(IMAGE_STAT_ICON_SCALE, TUTORIAL_BUTTON_SCALE);
     }
 
-    public override void setObjectsInNormalPos()
+    protected override void showEntry(string aButtonID, int aIndex)
     {
-        base.setObjectsInNormalPos();
-        mTutorialImage?.setPos(getNonNormalizedPos(PICTURE_X, PICTURE_Y));
+        mSelectedButtonID = aButtonID;
+        setDescriptionText(aButtonID);
+        if (aIndex < mStatIcons.Count) mTutorialImage?.transitionToBackgroundImage(mStatIcons[aIndex]);
+        writeTexts(localise("stat_" + aIndex), localise("stat_" + aIndex + "_desc"));
     }
 }
