@@ -47,6 +47,22 @@ public sealed class LanguageMenuTests
     }
 
     [Fact]
+    public void Leaving_the_menu_by_the_back_key_keeps_the_language()
+    {
+        using var session = GameSession.Start(new HostOptions { Language = "es-ES" });
+        var menu = session.Show(new CLangMenu());
+        session.Run(2);
+        session.Press(Key.Right);
+        session.Run(0.5f);
+        Assert.Equal(CLanguageSettings.GERMAN, menu.getSlider().getSelectedButton()?.getButtonID());
+
+        session.Press(Key.Escape);
+        session.WaitFor<CSettingsState>(timeout: 3);
+        Assert.Equal(CLanguageSettings.SPANISH, CLanguageSettings.getLanguage());
+        Assert.Equal(Text("es", "menu_options"), CGlobalStringTable.inst().get("menu_options"));
+    }
+
+    [Fact]
     public void In_english_a_national_team_keeps_the_name_of_the_team_data()
     {
         using var session = GameSession.Start();
