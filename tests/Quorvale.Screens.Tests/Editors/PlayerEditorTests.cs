@@ -135,6 +135,25 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void Leaving_a_player_reopens_his_list_on_him()
+    {
+        List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();
+        int player = order[4];
+        Open(new CTRQEditPlayerSkills(Team, player, false, false, false));
+        session.Press(Key.Escape);
+        var skills = session.WaitFor<CTRQSelectPlayerSkillsEditor>();
+        session.Run(Settle);
+        Assert.Equal(player.ToString(), skills.getSlider().getSelectedButton()!.getButtonID());
+        Assert.Contains(Name(player), session.Texts);
+
+        Open(new CTRQPlayerAttributeEditor(Team, player, false, false, false, false));
+        session.Press(Key.Escape);
+        var players = session.WaitFor<CTRQSelectPlayerEditor>();
+        session.Run(Settle);
+        Assert.Equal(player.ToString(), players.getSlider().getSelectedButton()!.getButtonID());
+    }
+
+    [Fact]
     public void A_stat_climbs_by_a_fifth_and_wraps_and_the_change_is_kept()
     {
         CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);
