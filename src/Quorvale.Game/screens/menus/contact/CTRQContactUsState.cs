@@ -9,7 +9,7 @@ namespace Quorvale.Screens.Menus;
 /// </summary>
 public class CTRQContactUsState()
     : CScreenStageBase("Sprites/game_trq/ui/backgrounds/background5", aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
-        aShowNextMatchButton: true, aMenuDataKey: "contact_us", aShowVignette: true, aShowSliderButtonBack: true)
+        aShowNextMatchButton: true, aMenuDataKey: CTRQMenuDataManager.KEY_CONTACT_US, aShowVignette: true, aShowSliderButtonBack: true)
 {
     public const string ID_BUTTON_BACK = CMenuButtons.ID_BACK;
     public const string ID_BUTTON_SLIDER_BACK = CMenuButtons.ID_SLIDER_BACK;

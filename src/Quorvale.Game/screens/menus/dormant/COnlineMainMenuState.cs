@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Menus;
 /// <summary>A first online menu under a satellite, with a server and a client entry that only say which was chosen. No menu opens it.</summary>
 public class COnlineMainMenuState()
     : CScreenStageBase(COnlineMainMenuState.BACKGROUND_IMAGE_PATH, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
-        aShowNextMatchButton: true, aMenuDataKey: "tournament", aShowVignette: true, aShowSliderButtonBack: true)
+        aShowNextMatchButton: true, aMenuDataKey: CTRQMenuDataManager.KEY_TOURNAMENT, aShowVignette: true, aShowSliderButtonBack: true)
 {
     public const string ID_BUTTON_SERVER = "goToServer";
     public const string ID_BUTTON_CLIENT = "goToClient";

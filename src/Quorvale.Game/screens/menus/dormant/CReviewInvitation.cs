@@ -50,7 +50,7 @@ public class CReviewInvitation()
         mHintBar = CSoccerUIUtils.createSprite("hint_background_text", CTRQSpriteLoader.getHintTextBgSprite());
         mHintBarFade = CSoccerUIUtils.createSprite("hint_background_fade_text", CTRQSpriteLoader.getHintTextBgFadeSprite());
         base.init();
-        setMenuDataKey("tournament");
+        setMenuDataKey(CTRQMenuDataManager.KEY_TOURNAMENT);
 
         setTitle("Do you like the game?");
         hideSelectedButtonBanner();

@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Menus;
 /// <summary>The hub of the help: the controls, stats and skills pages, the two tutorial matches and the practice menu.</summary>
 public class CTRQHelpMenuState()
     : CScreenStageBase(BACKGROUND_RANDOM, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true, aShowNextMatchButton: true,
-        aMenuDataKey: "help", aShowVignette: true, aShowSliderButtonBack: true)
+        aMenuDataKey: CTRQMenuDataManager.KEY_HELP, aShowVignette: true, aShowSliderButtonBack: true)
 {
     public const string ID_BUTTON_CONTROLS = "controls";
     public const string ID_BUTTON_STATS = "stats";

@@ -8,7 +8,7 @@ namespace Quorvale.Screens.Menus;
 /// </summary>
 public abstract class CTRQHelpPageState()
     : CScreenStageBase(CScreenStageBase.BACKGROUND_RANDOM, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
-        aShowNextMatchButton: true, aMenuDataKey: "help", aShowVignette: true, aShowSliderButtonBack: true)
+        aShowNextMatchButton: true, aMenuDataKey: CTRQMenuDataManager.KEY_HELP, aShowVignette: true, aShowSliderButtonBack: true)
 {
     public const string ID_BUTTON_BACK = CMenuButtons.ID_BACK;
     public const string ID_BUTTON_SLIDER_BACK = CMenuButtons.ID_SLIDER_BACK;

@@ -4,8 +4,8 @@ namespace Quorvale.Screens.Menus;
 
 /// <summary>The practice activities, with a picture and a longer account of the selected one. It offers the penalty match.</summary>
 public class CTRQPracticeMenuState()
-    : CScreenStageBase(BACKGROUND_RANDOM, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true, aMenuDataKey: "practice",
-        aShowVignette: true, aShowSliderButtonBack: true)
+    : CScreenStageBase(BACKGROUND_RANDOM, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
+        aMenuDataKey: CTRQMenuDataManager.KEY_PRACTICE, aShowVignette: true, aShowSliderButtonBack: true)
 {
     public const string ID_BUTTON_PENALTY_MATCH = "penalty_match";
     public const string ID_BUTTON_BACK = CMenuButtons.ID_BACK;
