@@ -1,8 +1,8 @@
 namespace Quorvale.Screens.Tests.Editors;
 
 /// <summary>
-/// Keys pressed and places clicked at random in each editor, as by a user who does not know the way, and then a fresh start
-/// on the same save.
+/// Keys pressed, places clicked and the window resized at random in each editor, as by a user who does not know the way, and
+/// then a fresh start on the same save.
 /// </summary>
 public sealed class EditorRoughUseTests
 {
@@ -18,6 +18,7 @@ public sealed class EditorRoughUseTests
     // Back is rare, so that most of the time is spent inside the editor and its lists.
     private const int BackOneIn = 40;
     private const int ClickOneIn = 4;
+    private const int ResizeOneIn = 60;
 
     public static TheoryData<string> Editors => [.. SceneCatalogue.All.Select(scene => scene.Name).Where(name => name.StartsWith("editors/", StringComparison.Ordinal))];
 
@@ -29,7 +30,8 @@ public sealed class EditorRoughUseTests
         var random = new Random(scene.Length);
         for (float time = 0; time < Seconds; time += Gap)
         {
-            if (random.Next(ClickOneIn) == 0) session.Click(random.Next(1920), random.Next(1080));
+            if (random.Next(ResizeOneIn) == 0) session.Resize(random.Next(2) == 0 ? 1280 : 1920, random.Next(2) == 0 ? 720 : 1080);
+            else if (random.Next(ClickOneIn) == 0) session.Click(random.Next(1280), random.Next(720));
             else session.Press(random.Next(BackOneIn) == 0 ? Key.Escape : Keys[random.Next(Keys.Length)]);
             session.Run(Gap);
         }
