@@ -263,8 +263,13 @@ public class CVirtualController
     {
         CJoystickController.update(mControllerID);
         mDir = normalizeAbove(CJoystickController.getDirAnalog(mControllerID), 1f);
+
+        // Away from play the D-pad steers as the arrow keys do; in play it is bound to the tactics.
+        if (!isPushed(mDir) && !isInPlay()) mDir = CJoystickController.getDPadDir(mControllerID);
         mSecondaryDir = normalizeAbove(CJoystickController.getSecondaryDirAnalog(mControllerID), 1f);
     }
+
+    private static bool isInPlay() => CGame.inst().getState() is CTRQBaseState && !CGame.inst().isPaused();
 
     private static CVector normalizeAbove(CVector aDir, float aLength)
     {

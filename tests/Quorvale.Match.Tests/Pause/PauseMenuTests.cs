@@ -173,4 +173,20 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal(CGameConstants.SIDE_P1_CPU, match.mSideConfig);
         session.AssertNoProblems();
     }
+    [Fact]
+    public void The_pad_press_that_picks_an_action_to_rebind_is_not_taken_as_its_new_button()
+    {
+        var pad = session.ConnectPad();
+        var match = session.OpenPause();
+        match.onButtonClickedPause("joystick_1", null!);
+        match.onButtonClickedPause("controllerMaps", null!);
+        session.MoveTo("Button_2");
+        var map = CInputManager.inst().findJoystickMap("Classic")!;
+
+        session.Press(pad, PadButton.South);
+        Assert.Equal((CTRQBaseState.SUB_STATE_EDIT_ACTION_INPUT, CJoystickMap.TOP_1), (match.getSubState(), map.getButton("Button_2")));
+
+        session.Press(pad, PadButton.North);
+        Assert.Equal((CTRQBaseState.SUB_STATE_EDIT_PROFILE, CJoystickMap.TOP_2), (match.getSubState(), map.getButton("Button_2")));
+    }
 }

@@ -33,13 +33,17 @@ public sealed class CarouselTests : MenuTest
     }
 
     [Theory]
-    [InlineData(0.3f, 1)]
-    [InlineData(0.5f, 2)]
-    [InlineData(0.8f, 4)]
-    public void A_held_direction_steps_at_once_and_repeats_after_a_pause(float seconds, int steps)
+    [InlineData(false, 0.3f, 1)]
+    [InlineData(false, 0.5f, 2)]
+    [InlineData(false, 0.8f, 4)]
+    [InlineData(true, 0.3f, 1)]
+    [InlineData(true, 0.5f, 2)]
+    [InlineData(true, 0.8f, 4)]
+    public void A_held_direction_steps_at_once_and_repeats_after_a_pause(bool byDPad, float seconds, int steps)
     {
         var menu = Open();
-        Session.Hold(Key.Right, seconds);
+        if (byDPad) Session.Hold(Session.ConnectPad(), PadButton.DPadRight, seconds);
+        else Session.Hold(Key.Right, seconds);
         Assert.Equal(steps, menu.Selected);
     }
 

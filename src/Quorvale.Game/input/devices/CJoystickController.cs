@@ -31,6 +31,16 @@ public static class CJoystickController
     public static CVector getDirAnalog(int aPlayerID) => mReaders[aPlayerID].mAnalog;
     public static CVector getSecondaryDirAnalog(int aPlayerID) => CVector.ZERO;
 
+    /// <summary>The D-pad as a direction of length 0 or 1, whatever the map binds to it; up is negative.</summary>
+    public static CVector getDPadDir(int aPlayerID)
+    {
+        float x = getDPadAxis(CJoystickMap.DPAD_LEFT, CJoystickMap.DPAD_RIGHT, aPlayerID);
+        float y = getDPadAxis(CJoystickMap.DPAD_UP, CJoystickMap.DPAD_DOWN, aPlayerID);
+        var direction = new CVector(x, y);
+        if (x != 0f && y != 0f) direction.normalize();
+        return direction;
+    }
+
     // By position, whatever the map says.
     public static bool getPressedPhysicalInput(string aPhysicalButton, int aPlayerID) => getPlayer(aPlayerID).GetButton(aPhysicalButton).Held;
 
@@ -50,5 +60,8 @@ public static class CJoystickController
     public static Color getLightColor(int aPlayerID) => getPlayer(aPlayerID).Gamepad?.LightColor ?? Color.Black;
 
     private static void setLight(int aPlayerID, Color aColor) => getPlayer(aPlayerID).Gamepad?.LightColor = aColor;
+    private static float getDPadAxis(string aNegative, string aPositive, int aPlayerID) =>
+        (getPressedPhysicalInput(aPositive, aPlayerID) ? 1f : 0f) - (getPressedPhysicalInput(aNegative, aPlayerID) ? 1f : 0f);
+
     private static InputPlayer getPlayer(int aPlayerID) => CInputManager.inst().getPlayer(aPlayerID);
 }
