@@ -1,6 +1,7 @@
 using Quorvale.Driver;
 using System.Xml.Linq;
 using Quorvale.Host;
+using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Tests.Editors;
 
@@ -81,6 +82,20 @@ public sealed class CreateTeamTests : IDisposable
         Assert.True(session.Texts.Count > 0);
         Assert.True(screen.saveTeamShortName("abc"));
         Assert.Equal("abc", Teams.getTeam("newTeam1").getShortName());
+    }
+
+    [Fact]
+    public void On_a_pad_the_name_cards_say_that_names_are_typed_on_the_keyboard()
+    {
+        CTRQCreateTeamState screen = Create();
+        screen.setDescription(CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_NAME);
+        Assert.Equal(localise("editor:team:name:desc"), screen.getOptionDescriptionText().getText());
+
+        CInputManager.inst().setLastControllerPressed(1);
+        screen.setDescription(CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_SHORT_NAME);
+        Assert.Equal(localise("editor:team:name:pad_desc"), screen.getOptionDescriptionText().getText());
+        screen.setDescription(CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_FLAG);
+        Assert.Equal(localise("editor:team:flag:desc"), screen.getOptionDescriptionText().getText());
     }
 
     [Theory]

@@ -104,7 +104,6 @@ public partial class CTRQCreateTeamState
                 break;
             case STATE_EDIT_FORMATION:
                 fillSliderWithFormations();
-                selected = team.mFormationID;
                 break;
             case STATE_SELECT_FLAG_TYPE:
                 foreach (SEntry entry in FLAG_TYPES) addCard(entry);
@@ -204,6 +203,9 @@ public partial class CTRQCreateTeamState
     public void setDescription(string aID)
     {
         foreach (SEntry[] entries in new[] { ACTIONS, HUB, PLAY_STYLE, FLAG_TYPES }) describe(entries, aID);
+        // Names are typed on a keyboard, which a player on a pad may have to pick up first.
+        if (aID is ID_BUTTON_EDIT_TEAM_NAME or ID_BUTTON_EDIT_TEAM_SHORT_NAME && CInputManager.inst().getLastControllerPressed() != 0)
+            setOptionDescriptionText(localise("editor:team:name:pad_desc"));
     }
 
     private void onListClicked(string aID)
