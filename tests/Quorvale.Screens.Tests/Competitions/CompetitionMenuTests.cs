@@ -26,6 +26,21 @@ public sealed class CompetitionMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_party_cup_short_of_players_does_not_start_at_a_press()
+    {
+        session.Show(new CCreatePartyTournamentState(9));
+        Choose("party_cup", "add_team", "world_cup", CLeagueDataManager.inst().get("world_cup").getTeams()[0].mKeyName, "confirm_team");
+        session.Run(1);
+        Assert.Equal(0, ((CScreenStageBase)session.State).getSlider().getSelectedElement());
+
+        session.Press(Key.Enter);
+        session.Run(2);
+
+        Assert.IsType<CCreatePartyTournamentState>(session.State);
+        Assert.Null(CTournamentManager.inst().getSave(9));
+    }
+
+    [Fact]
     public void An_edited_tournament_can_be_played_after_a_restart()
     {
         session.Show(new CTRQTournamentEditor());

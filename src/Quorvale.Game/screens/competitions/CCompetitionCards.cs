@@ -77,8 +77,9 @@ public static class CCompetitionCards
 
     public static T availableIf<T>(this T aCard, bool aIsAvailable) where T : CSimpleButtonSprite
     {
-        aCard.setLocked(!aIsAvailable);
+        // A locked card ignores a change of its enabled state, so the state goes first.
         aCard.setButtonEnabled(aIsAvailable);
+        aCard.setLocked(!aIsAvailable);
         return aCard;
     }
 
