@@ -29,17 +29,35 @@ public sealed class PanelTests : MenuTest
     }
 
     [Theory]
-    [InlineData(0, false, "Assistance")]
-    [InlineData(1, false, "Shoot / Tackle")]
-    [InlineData(1, true, "Placed kick")]
-    public void The_card_before_kick_off_suits_the_player_and_the_match(int player, bool penalties, string expected)
+    [InlineData(0, false, new[] { "Assistance", "Keyboard - Classic", "Shoot / Tackle", "N" })]
+    [InlineData(1, false, new[] { "Controller 1 - Classic", "Shoot / Tackle" })]
+    [InlineData(1, true, new[] { "Controller 1 - Classic", "Placed kick" })]
+    public void The_card_before_kick_off_suits_the_player_and_the_match(int player, bool penalties, string[] expected)
     {
         Session.ConnectPad();
         var card = new CTRQControlsTutorialPanel(penalties, player);
 
-        Assert.Equal([expected], Session.Texts.Intersect(["Assistance", "Shoot / Tackle", "Placed kick"]));
+        string[] known = ["Assistance", "Keyboard - Classic", "Controller 1 - Classic", "Shoot / Tackle", "Placed kick", "N"];
+        Assert.Equal(expected.Order(), Session.Texts.Intersect(known).Order());
         card.hideUI();
         Assert.Empty(Session.Texts);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(2560, 1080, 0)]
+    public void The_controller_picture_leaves_every_text_on_the_card_clear(int width, int height, int player)
+    {
+        Session.ConnectPad();
+        Session.Resize(width, height);
+        new CTRQControlsTutorialPanel(false, player).registered();
+        Session.Run(0.1f);
+
+        Box picture = Session.Host.Scene.AllNodes().OfType<Image>().Single(image => image.Name == "controller_picture").Bounds;
+        Assert.All(Session.VisibleLabels().Where(label => label.PlainText.Trim().Length > 0),
+            label => Assert.True(picture.Intersect(label.Bounds).IsEmpty, $"The picture {picture} covers \"{label.PlainText}\" {label.Bounds}"));
     }
 
     [Fact]

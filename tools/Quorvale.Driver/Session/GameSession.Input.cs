@@ -99,7 +99,7 @@ public sealed partial class GameSession
         Step(FramesToReact);
     }
 
-    internal IEnumerable<Label> VisibleLabels() => Host.Scene.AllNodes().OfType<Label>()
+    public IEnumerable<Label> VisibleLabels() => Host.Scene.AllNodes().OfType<Label>()
         .Where(label => label is { Enabled: true, ActiveInHierarchy: true, Color.A: > 0, Text.Length: > 0 })
         .Where(label => label.Scale.X * label.Scale.Y != 0);
 }

@@ -2,7 +2,10 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Input;
 
-/// <summary>The full-screen card before kick-off that shows the first human player his controller and what it does.</summary>
+/// <summary>
+/// The full-screen card before kick-off that shows the first human player his controller and what it does. The keyboard player
+/// sees his assistance beside the picture and, under a smaller picture, the keys that he plays with.
+/// </summary>
 public class CTRQControlsTutorialPanel : CSprite
 {
     public const float HARDWARE_ICON_SCALE = 2.5f;
@@ -16,9 +19,18 @@ public class CTRQControlsTutorialPanel : CSprite
     private static readonly (CVector Pos, float Scale) ASSISTANCE_LAYOUT = (new CVector(0.75f, 0.18f), 1.2f);
     private static readonly (CVector Pos, float Scale) TABLET_ASSISTANCE_LAYOUT = (new CVector(0.75f, 0.25f), 0.8f);
 
+    // The picture keeps to the left of the list beside it: it spans at most this much of the screen's width either way.
+    private const float HARDWARE_MAX_HALF_WIDTH = 0.25f;
+
+    // The keyboard player's picture stands higher and smaller, with his keys under it in the settings' two columns.
+    private static readonly CVector KEYBOARD_HARDWARE_POS = new(0.3f, 0.29f);
+    private const float KEYBOARD_HARDWARE_MAX_HALF_HEIGHT = 0.15f;
+    private static readonly (CVector Pos, float Scale) KEYS_LAYOUT = (new CVector(0.3f, 0.5f), 0.6f);
+
     private readonly CSprite mHardwareSprite;
     private readonly CTRQBallUI mTitle;
     private readonly CHeadedPanel mList;
+    private readonly CTRQPlayerControlsPanel? mKeys;
 
     /// <summary>For the match that is the current state.</summary>
     public CTRQControlsTutorialPanel(bool aIsPenaltyMatch) : this(aIsPenaltyMatch, findFirstHuman((CTRQBaseState)CGame.inst().getState()))
@@ -46,6 +58,10 @@ public class CTRQControlsTutorialPanel : CSprite
         else if (aIsPenaltyMatch) mList = new CTRQPlayerPenaltiesControlsPanel(aPlayerId, true);
         else mList = new CTRQPlayerControlsPanel(aPlayerId, true);
         mList.registered();
+        if (!hasPad && CGame.inst().getVirtualController(aPlayerId).getVirtualControllerType() == CVirtualController.TYPE_CONTROLLER_KEYBOARD)
+        {
+            mKeys = new CTRQPlayerControlsPanel(aPlayerId, false).registered();
+        }
         onScreenChangedResolution();
     }
 
@@ -54,18 +70,21 @@ public class CTRQControlsTutorialPanel : CSprite
     public void onScreenChangedResolution()
     {
         setBaseScale(MathF.Max(scaleW, scaleH));
-        mHardwareSprite.setBaseScale(scaleH * HARDWARE_ICON_SCALE * (isTablet ? TABLET_HARDWARE_SCALE : 1f));
+        mHardwareSprite.setBaseScale(getHardwareScale());
         mTitle.onScreenChangedResolution();
         float listScale = getListLayout().Scale;
         mList.setBaseScaleXY(listScale * scaleW, listScale * scaleH);
+        mKeys?.setBaseScaleXY(KEYS_LAYOUT.Scale * scaleW, KEYS_LAYOUT.Scale * minScale);
         setObjectsInNormalPos();
     }
 
     public void setObjectsInNormalPos()
     {
         CVector listPos = getListLayout().Pos;
-        mHardwareSprite.setXY(HARDWARE_POS.x * screenW, HARDWARE_POS.y * screenH);
+        CVector hardwarePos = mKeys == null ? HARDWARE_POS : KEYBOARD_HARDWARE_POS;
+        mHardwareSprite.setXY(hardwarePos.x * screenW, hardwarePos.y * screenH);
         mList.setXY(listPos.x * screenW, listPos.y * screenH);
+        mKeys?.setXY(KEYS_LAYOUT.Pos.x * screenW, KEYS_LAYOUT.Pos.y * screenH);
     }
 
     public void hideUI()
@@ -73,6 +92,7 @@ public class CTRQControlsTutorialPanel : CSprite
         mHardwareSprite.setVisible(false);
         mTitle.makeInvisible();
         mList.setVisible(false);
+        mKeys?.setVisible(false);
     }
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
@@ -93,6 +113,17 @@ public class CTRQControlsTutorialPanel : CSprite
         mTitle.destroy();
         mHardwareSprite.setDead(true);
         mList.setDead(true);
+        mKeys?.setDead(true);
+    }
+
+    /// <summary>The picture's own size, made smaller where a narrow screen or the keys under the picture leave it less room.</summary>
+    private float getHardwareScale()
+    {
+        float scale = scaleH * HARDWARE_ICON_SCALE * (isTablet ? TABLET_HARDWARE_SCALE : 1f);
+        CVector size = mHardwareSprite.getEngineSpriteSize();
+        if (size.x > 0) scale = MathF.Min(scale, 2f * HARDWARE_MAX_HALF_WIDTH * screenW / size.x);
+        if (mKeys != null && size.y > 0) scale = MathF.Min(scale, 2f * KEYBOARD_HARDWARE_MAX_HALF_HEIGHT * screenH / size.y);
+        return scale;
     }
 
     private static int findFirstHuman(CTRQBaseState aMatch) => aMatch.mControlsTeam1.Concat(aMatch.mControlsTeam2).FirstOrDefault();
