@@ -143,7 +143,9 @@ public sealed class BoardTests
     [Theory]
     [InlineData("promoted to C", "promoted_to_c league_c_stadium")]
     [InlineData("promoted to A", "promoted_to_a league_a_stadium")]
+    [InlineData("promoted to B", "promoted_to_b league_b_stadium")]
     [InlineData("relegated to D", "relegation deck_reset")]
+    [InlineData("last in D again", "last_place_D deck_reset")]
     [InlineData("near the bottom", "possible_country_cup_qualification possible_relegation")]
     public void The_board_says_what_the_seasons_mean_once(string story, string hints)
     {
@@ -152,10 +154,11 @@ public sealed class BoardTests
         {
             "promoted to C" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_C),
             "promoted to A" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_A),
+            "promoted to B" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_B),
             "relegated to D" => BoardScenes.Begin(CTRQCareerSeason.DIVISION_C),
             _ => BoardScenes.Begin(),
         };
-        if (story == "relegated to D")
+        if (story is "relegated to D" or "last in D again")
         {
             PlayRounds(career, 14, lead: -9);
             career.startNewSeason();
