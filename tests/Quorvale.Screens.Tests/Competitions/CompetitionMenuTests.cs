@@ -52,6 +52,18 @@ public sealed class CompetitionMenuTests : IDisposable
         Assert.True(CompetitionRun.Start("newTournament1").Win().isEnded());
     }
 
+    [Fact]
+    public void Every_trophy_of_the_editor_is_named()
+    {
+        session.Show(new CTRQTournamentEditor());
+        Choose("create_tournament", "create_brand_new_tournament", "edit_tournament_trophy");
+        session.Run(1);
+
+        Assert.Equal(CTRQTournamentEditor.STATE_SELECT_TROPHY, session.State.getState());
+        Assert.NotNull(((CScreenStageBase)session.State).getSlider().getISliderElementByID("custom_ball_cup"));
+        session.AssertNoProblems();
+    }
+
     private void Choose(params string[] cards)
     {
         var screen = (CScreenStageBase)session.State;
