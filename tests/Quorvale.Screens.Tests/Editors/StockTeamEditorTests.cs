@@ -84,6 +84,23 @@ public sealed class StockTeamEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_team_that_a_saved_party_tournament_plays_with_cannot_be_deleted()
+    {
+        string own = MakeOwnTeam();
+        session.Show(new CCreatePartyTournamentState(9));
+        Choose("party_cup", "add_team", CEditedTeam.ADDED_TEAMS_ID, own, "confirm_team");
+        foreach (CTRQTeamData team in CLeagueDataManager.inst().get("world_cup").getTeams().Take(2))
+            Choose("add_team", "world_cup", team.mKeyName, "confirm_team");
+        Choose("start_tournament");
+        session.WaitFor<CLeagueRoundGamesState>();
+
+        session.Restart();
+        var editor = session.Show(new CTRQTeamEditor(""));
+        Choose(CTRQTeamEditor.ID_DELETE_TEAM);
+        Assert.False(editor.getSlider().getISliderElementByID(own)!.getButtonEnabled());
+    }
+
+    [Fact]
     public void Deleting_the_last_own_team_returns_to_the_actions_without_the_delete_card()
     {
         string key = MakeOwnTeam();

@@ -26,7 +26,8 @@ public partial class CTournamentManager
 
     /// <summary>Whether a saved competition plays with the team, which must then stay.</summary>
     public bool isTeamInSavedTournament(string aTeamKey) => loadTournaments().Concat(loadPartyTournaments()).Any(slot =>
-        getSave(slot)?.getTournament()?.getLeagueData()?.getTeams().Exists(team => team.mKeyName == aTeamKey) == true);
+        getSave(slot)?.getTournament() is { } saved && (saved.mPlayerTeams.Exists(player => player.mTeamData.mKeyName == aTeamKey) ||
+            saved.getLeagueData()?.getTeams().Exists(team => team.mKeyName == aTeamKey) == true));
 
     public void saveTournament(int aSaveGameSlot)
     {
