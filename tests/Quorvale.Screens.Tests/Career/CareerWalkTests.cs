@@ -82,6 +82,33 @@ public sealed class CareerWalkTests
         session.AssertNoProblems();
     }
 
+    [Fact]
+    public void A_club_that_went_up_plays_its_country_cup_from_the_board()
+    {
+        using var session = GameSession.Start();
+        CCareer career = BoardScenes.Begin(CTRQCareerSeason.DIVISION_C);
+        CTournament league = career.getCurrentMainLeague(), cup = career.mCurrentLeagues[1];
+        Assert.Equal("quorvale", cup.mId);
+
+        // Three weeks of the league go by, up to the cup's first round.
+        for (int round = 0; round < 3; round++)
+        {
+            league.simulateUntilNextPlayerMatch();
+            league.setCurrentMatchResult(1, 1, 0, 0);
+        }
+        league.simulateUntilNextPlayerMatch();
+        career.mCurrentDay = 22;
+        session.Show(new CTRQCareerSituationsState());
+
+        var seen = new List<string>();
+        Play(session, seen, () => session.State is CTRQMatchState && CTournamentManager.inst().getTournament() == cup);
+        Assert.Equal(CTRQCareerSeasonCalendar.COUNTRY_CUP_MATCH, career.getCurrentSeason().mCalendar.mDays[career.mCurrentDay].Type);
+        Play(session, seen, () => session.State is CTRQCareerSituationsState && !session.Game.isTransitioning());
+        Assert.Contains("CKnockoutStageState", seen);
+        Assert.True(cup.isEnded() || cup.getCurrentStage().getCurrentRound().mNumber > 1);
+        session.AssertNoProblems();
+    }
+
     // The main menu of a user who has read its welcome and just won a first match, which opened the career.
     private static void OpenTheSlots(GameSession session)
     {
