@@ -29,6 +29,9 @@ public partial class CTRQCreateTeamState
     private const string TEAM_ID_PREFIX = "team_";
     private const float FLAG_EDITOR_FADE_TIME = 0.75f;
 
+    // A percentage keeps to one line in every language.
+    private const float TENDENCY_FONT_SCALE = 0.8f;
+
     private static readonly SEntry[] ACTIONS =
     [
         new(ID_BUTTON_BRAND_NEW_TEAM, "icon_create_team", "editor:team_brand_new", "editor:create_team_desc"),
@@ -99,7 +102,7 @@ public partial class CTRQCreateTeamState
                 addCard(PLAY_STYLE[0]);
                 foreach (SEntry entry in PLAY_STYLE.Skip(1))
                 {
-                    addCard(new CSliderButtonWithText(entry.ID, "", localise(entry.TextKey), getTendencyText(entry.ID)));
+                    addCard(new CSliderButtonWithText(entry.ID, "", localise(entry.TextKey), getTendencyText(entry.ID), TENDENCY_FONT_SCALE));
                 }
                 break;
             case STATE_EDIT_FORMATION:

@@ -51,7 +51,7 @@ public partial class CTRQCreateTeamState
     {
         team.mMarkingPlayers = Math.Max((team.mMarkingPlayers + 1) % (MAX_MARKING_PLAYERS + 1), 1);
         mNeedsToSave = true;
-        aButton.setCenterText(team.mMarkingPlayers.ToString());
+        aButton.setCenterText(team.mMarkingPlayers.ToString(), TENDENCY_FONT_SCALE);
     }
 
     /// <summary>The next ten above a chance, with a hundred followed by ten.</summary>
@@ -92,6 +92,6 @@ public partial class CTRQCreateTeamState
     private void showChance(CSliderButtonWithText aButton, int aChance)
     {
         mNeedsToSave = true;
-        aButton.setCenterText(aChance + "%");
+        aButton.setCenterText(aChance + "%", TENDENCY_FONT_SCALE);
     }
 }
