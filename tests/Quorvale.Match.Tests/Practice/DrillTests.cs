@@ -30,6 +30,7 @@ public sealed class DrillTests : IDisposable
 
     [Theory]
     [InlineData("move")]
+    [InlineData("dribble")]
     [InlineData("sprint")]
     [InlineData("tackle")]
     public void Running_into_a_cone_fails(string name)
@@ -50,6 +51,29 @@ public sealed class DrillTests : IDisposable
         session.RunUntil(() => drill.player.getAvailableSkill() == CTRQPlayer.SKILL_SPRINT, 2);
         session.Press(Skill);
         session.RunUntil(() => drill.getCoinManager().getCount() < 12, 3);
+    }
+
+    [Theory]
+    [InlineData("dribble")]
+    [InlineData("dribble-brief")]
+    public void Carrying_the_ball_through_every_coin_wins(string name)
+    {
+        Open(name);
+        PlayUntil(STATE_WIN_CONDITION, () => SteerTo(NextCoin()));
+    }
+
+    [Fact]
+    public void Sprinting_through_every_gate_wins()
+    {
+        Open("sprint");
+        PlayUntil(STATE_WIN_CONDITION, () =>
+        {
+            CVector coin = NextCoin();
+            bool isNear = coin.x - drill.player.getX() < 250;
+            if (drill.player.mIsSprinting || !isNear) SteerTo(coin);
+            else if (drill.player.getAvailableSkill() == CTRQPlayer.SKILL_SPRINT) session.Press(Skill);
+            else SteerTo(coin - new CVector(400, 0));
+        });
     }
 
     [Fact]
@@ -73,9 +97,40 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
-    public void A_ball_left_loose_fails_a_passing_drill()
+    public void Five_lobs_over_the_dummies_win()
     {
-        Open("short-pass");
+        Open("lob");
+        CTRQPlayer? mate = null;
+        PlayUntil(STATE_WIN_CONDITION, () =>
+        {
+            if (Ball.getHolder() is not { } holder)
+            {
+                // The user runs to meet the ball where it comes down.
+                CTRQPlayer? receiver = Ball.getLastPlayerThatPassTheBall() == drill.player ? mate : drill.player;
+                if (receiver != null) SteerTo(Ball.getZ() > 30 ? Ball.mLandingSpotPos : Ball.getPos(), receiver);
+                return;
+            }
+
+            if (holder != drill.player) mate = holder;
+            CVector target = holder == drill.player ? mate?.getPos() ?? new CVector(1591, CTRQPitch.Y_CENTER_SPOT) : drill.player.getPos();
+
+            // A lob finds its man only when he stands within the view: aim along the nearer of the eight directions.
+            CVector way = target - holder.getPos();
+            SteerTo(holder.getPos() + way with { y = Math.Abs(way.y) > Math.Abs(way.x) / 2 ? way.y : 0 }, holder);
+            session.Run(0.1f);
+            SteerTo(holder.getPos(), holder);
+            session.Run(0.2f);
+            session.Hold(Pass, 0.6f);
+            session.Run(0.5f);
+        });
+    }
+
+    [Theory]
+    [InlineData("short-pass")]
+    [InlineData("lob")]
+    public void A_ball_left_loose_fails_a_passing_drill(string name)
+    {
+        Open(name);
         drill.player.notifyTutorialWinCondition();
         Ball.reset(100, 100, 0);
         PlayUntil(STATE_FAILED_TUTORIAL, () => { });
@@ -107,30 +162,60 @@ public sealed class DrillTests : IDisposable
     }
 
     [Theory]
-    [InlineData("overhead-kick", 10)]
-    [InlineData("scissor-kick", -30)]
-    public void Meeting_five_served_balls_wins(string name, float offset)
+    [InlineData("overhead-kick", 10, 1000)]
+    [InlineData("diving-header", -70, 90)]
+    [InlineData("scissor-kick", -30, 1000)]
+    public void Meeting_five_served_balls_wins(string name, float dx, float reach)
     {
         Open(name);
         CTRQPlayer player = drill.player;
         PlayUntil(STATE_WIN_CONDITION, () =>
         {
-            if (Ball.getY() is > 1030 and < 1060 && Ball.getZ() > 40) player.setPos(Ball.mLandingSpotPos + new CVector(offset, 0));
-            else if (player.getAvailableSkill() != CTRQPlayer.NO_SKILL) session.Press(Skill);
+            if (Ball.getY() is > 1030 and < 1060 && Ball.getZ() > 40) player.setPos(Ball.mLandingSpotPos + new CVector(dx, 0));
+            else if (player.getAvailableSkill() != CTRQPlayer.NO_SKILL && Ball.getVel().z < 0 && player.distXY(Ball) < reach) session.Press(Skill);
         });
     }
 
     [Fact]
-    public void Letting_the_served_balls_drop_fails()
+    public void Five_slide_tackles_that_win_the_ball_win()
     {
-        Open("overhead-kick");
-        PlayUntil(STATE_FAILED_TUTORIAL, () => { });
+        Open("tackle");
+        PlayUntil(STATE_WIN_CONDITION, () =>
+        {
+            // Meet the carrier head on: from behind a slide has little bite.
+            if (drill.player.isAttachedToBall() || Ball.getHolder() is not { } carrier) SteerTo(drill.player.getPos());
+            else if (drill.player.distXY(Ball) > 70) SteerTo(Ball.getPos() + carrier.getVel() * 0.3f);
+            else session.Press(Shoot);
+        });
     }
 
     [Fact]
-    public void Two_catches_win()
+    public void Ten_slide_tackles_that_miss_fail()
     {
-        Open("goalkeeper");
+        Open("tackle");
+        PlayUntil(STATE_FAILED_TUTORIAL, () =>
+        {
+            SteerTo(Ball.getPos() + new CVector(0, 200));
+            if (drill.player.getState() == CTRQPlayer.STATE_RUNNING) session.Press(Shoot);
+        });
+    }
+
+    [Theory]
+    [InlineData("overhead-kick")]
+    [InlineData("diving-header")]
+    [InlineData("scissor-kick")]
+    public void Letting_the_served_balls_drop_fails(string name)
+    {
+        Open(name);
+        PlayUntil(STATE_FAILED_TUTORIAL, () => { });
+    }
+
+    [Theory]
+    [InlineData("goalkeeper")]
+    [InlineData("scorpion")]
+    public void Two_catches_win(string name)
+    {
+        Open(name);
         PlayUntil(STATE_WIN_CONDITION, () =>
         {
             bool isComing = Ball.getVelX() < -200 && Ball.getX() > 50;
@@ -140,11 +225,20 @@ public sealed class DrillTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_goalkeeper_who_stands_aside_fails()
+    [Theory]
+    [InlineData("goalkeeper")]
+    [InlineData("scorpion")]
+    public void A_goalkeeper_who_stands_aside_fails(string name)
     {
-        Open("goalkeeper");
+        Open(name);
         PlayUntil(STATE_FAILED_TUTORIAL, () => drill.player.setXY(20, 370));
+    }
+
+    [Fact]
+    public void Stepping_on_a_porcupine_fails_the_jumping_drill()
+    {
+        Open("jump");
+        PlayUntil(STATE_FAILED_TUTORIAL, () => SteerTo(CEnemyManager.inst().getList().OfType<CTRQPorcupine>().First().getPos()));
     }
 
     [Theory]
@@ -206,9 +300,11 @@ public sealed class DrillTests : IDisposable
         Assert.True(outcome == drill.getState(), $"State {drill.getState()}, player at {drill.player.getPos()}.");
     }
 
-    private void SteerTo(CVector target)
+    private CVector NextCoin() => drill.getCoinManager().getElement(0)?.getPos() ?? drill.player.getPos();
+
+    private void SteerTo(CVector target, CTRQPlayer? runner = null)
     {
-        CVector way = target - drill.player.getPos();
+        CVector way = target - (runner ?? drill.player).getPos();
         var keyboard = session.Host.Input.Keyboard;
         keyboard.Set(Key.Right, way.x > 5);
         keyboard.Set(Key.Left, way.x < -5);
