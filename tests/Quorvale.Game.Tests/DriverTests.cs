@@ -33,8 +33,21 @@ public sealed class DriverTests
         Assert.Contains("Bold, gold and LOUD", output.ToString());
     }
 
+    [Fact]
+    public void Pad_steps_go_to_the_chosen_pad_and_a_held_button_stays_down_until_let_go()
+    {
+        using var session = new GameSession();
+        new Script(session, TextWriter.Null).Run("scene host/text; pad connect; pad connect; pad use 1; pad down South; wait 0.5");
+        Controller[] pads = [.. App.Input.Controllers.Where(pad => pad.Kind == ControllerKind.Gamepad)];
+
+        Assert.Equal((true, false), (pads[0][PadButton.South].Held, pads[1][PadButton.South].Held));
+        Assert.True(pads[0][PadButton.South].HeldTime >= 0.4f);
+    }
+
     [Theory]
     [InlineData("scene nowhere")]
+    [InlineData("pad connect; pad use 2")]
+    [InlineData("pad connect; pad use 0.5")]
     [InlineData("dance")]
     [InlineData("press 5")]
     [InlineData("wait soon")]

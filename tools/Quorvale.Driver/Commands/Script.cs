@@ -15,14 +15,17 @@ public sealed class Script(GameSession session, TextWriter output)
           click X Y | click TEXT | move X Y | drag X Y X Y | scroll NOTCHES     pixels from the top left
           type TEXT
           pad connect [NAME] | pad press BUTTON | pad stick X Y | pad disconnect
+          pad hold BUTTON SECONDS | pad down BUTTON | pad up BUTTON
+          pad use N                       the Nth pad still connected takes the pad steps; the newest does until then
           wait SECONDS | waitfor STATE_CLASS [SECONDS]
           resize WxH | shot FILE
           print                           the state's class and the texts on the screen
         """;
 
-    private readonly Stack<Controller> pads = new();
+    private readonly List<Controller> pads = [];
+    private Controller? chosenPad;
 
-    private Controller Pad => pads.TryPeek(out var pad) ? pad : throw new UsageException("No pad is connected.");
+    private Controller Pad => chosenPad ?? pads.LastOrDefault() ?? throw new UsageException("No pad is connected.");
 
     public void Run(string text)
     {
@@ -83,9 +86,13 @@ public sealed class Script(GameSession session, TextWriter output)
             case ["drag", var x, var y, var toX, var toY]: session.Drag(Number(x), Number(y), Number(toX), Number(toY)); break;
             case ["scroll", var notches]: session.Scroll(Number(notches)); break;
             case ["type", .. var text]: session.Type(string.Join(' ', text)); break;
-            case ["pad", "connect"]: pads.Push(session.ConnectPad()); break;
-            case ["pad", "connect", .. var name]: pads.Push(session.ConnectPad(string.Join(' ', name))); break;
+            case ["pad", "connect"]: pads.Add(session.ConnectPad()); break;
+            case ["pad", "connect", .. var name]: pads.Add(session.ConnectPad(string.Join(' ', name))); break;
             case ["pad", "press", var button]: session.Press(Pad, Named<PadButton>(button)); break;
+            case ["pad", "hold", var button, var seconds]: session.Hold(Pad, Named<PadButton>(button), Number(seconds)); break;
+            case ["pad", "down", var button]: Pad.Set(Named<PadButton>(button), true); break;
+            case ["pad", "up", var button]: Pad.Set(Named<PadButton>(button), false); break;
+            case ["pad", "use", var number]: chosenPad = ChoosePad(Number(number)); break;
             case ["pad", "stick", var x, var y]: Pad.Stick = new Vector2(Number(x), Number(y)); break;
             case ["pad", "disconnect"]: DisconnectPad(); break;
             case ["wait", var seconds]: session.Run(Number(seconds)); break;
@@ -105,7 +112,13 @@ public sealed class Script(GameSession session, TextWriter output)
 
     private void DisconnectPad()
     {
-        session.Disconnect(Pad);
-        pads.Pop();
+        var pad = Pad;
+        session.Disconnect(pad);
+        pads.Remove(pad);
+        if (chosenPad == pad) chosenPad = null;
     }
+
+    private Controller ChoosePad(float number) => number >= 1 && number <= pads.Count && number == MathF.Floor(number)
+        ? pads[(int)number - 1]
+        : throw new UsageException($"There is no pad {number}; {pads.Count} are connected.");
 }

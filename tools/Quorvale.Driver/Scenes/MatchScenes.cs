@@ -38,6 +38,8 @@ internal sealed class MatchScenes : ISceneSet
         InPlay("half-time", run => run.EndPeriod(), 1.2f),
         InPlay("statistics", run => PlayOn(run).EndPeriod().Until(MATCH_STATE_STATISTICS_PANEL_FIRST_HALF), 3),
         InPlay("second-half", run => run.SkipToStage(STAGE_SECOND_HALF)),
+        InPlay("extra-time", run => run.SkipToStage(STAGE_EXTRA_TIME_1)),
+        InPlay("shoot-out-after-extra-time", run => run.SkipToStage(STAGE_EXTRA_TIME_2).EndPeriod(), 2.5f),
         InPlay("full-time", run => run.Score(run.Home).KickOff().SkipToStage(STAGE_SECOND_HALF).EndPeriod(), 3),
 
         Opened("shoot-out", MatchSetup.Human with { PenaltiesOnly = true }, run => run.SkipIntro(), 3),
