@@ -201,6 +201,36 @@ public sealed class BoardTests
         session.AssertNoProblems();
     }
 
+    // Every card, answer, message and joke fits the board's box, which has room for four lines, even about two players with long names.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    public void Everything_the_board_says_fits_its_box(string language)
+    {
+        const int LINES_IN_THE_BOX = 4;
+        const string LONG_NAME = "Maximiliano (Nº 10)";
+        using var session = GameSession.Start(new HostOptions { Language = language });
+        BoardScenes.Begin();
+        var board = session.Show(new CTRQCareerSituationsState());
+        session.Run(1);
+        CDialogText text = board.getDialogBox().mText;
+
+        var tooLong = new List<string>();
+        foreach (string key in CSituationStringTable.inst().getKeyList())
+        {
+            text.setText(string.Format(CSituationStringTable.inst().get(key), LONG_NAME, LONG_NAME));
+            session.Step();
+            if (text.getObject().LineCount > LINES_IN_THE_BOX) tooLong.Add(key);
+        }
+
+        Assert.Empty(tooLong);
+        session.AssertNoProblems();
+    }
+
     private static void PlayRounds(CCareer career, int rounds, int lead)
     {
         CTournament league = career.getCurrentMainLeague();
