@@ -262,6 +262,23 @@ public sealed class DrillTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_walking_figure_is_slow_on_its_bad_leg_and_goes_through_its_whole_cycle()
+    {
+        session = GameSession.Open("tools/objects");
+        CAnimatedSprite figure = session.WaitFor<CTRQTestObjectsState>().getHobblePlayer()!;
+        float start = figure.getX();
+        var frames = new HashSet<int>();
+        for (int step = 0; step < 4 * 60; step++)
+        {
+            session.Step();
+            frames.Add(figure.getCurrentFrame());
+            Assert.Equal(figure.getCurrentFrame() is >= 2 and <= 18 ? 10 : 30, figure.getVelX());
+        }
+        Assert.Equal(24, frames.Count);
+        Assert.InRange(figure.getX() - start, 40, 120);
+    }
+
     [Theory]
     [InlineData("tools/kick-balance", Key.D1, Key.D2, Key.D8, Key.D0, Key.R)]
     [InlineData("tools/objects", Key.G, Key.J, Key.K, Key.L, Key.N, Key.M, Key.D8, Key.D9, Key.D0, Key.Escape)]

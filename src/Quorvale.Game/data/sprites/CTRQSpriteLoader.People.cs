@@ -9,6 +9,7 @@ public static partial class CTRQSpriteLoader
     public static SpriteAsset[] getSoccerPlayerHeadFrames() => sheet(GAME + "player/heads");
     public static SpriteAsset[] getSoccerPlayerHeadRunningAnimationFrames() => sheet(GAME + "player/head_animation");
     public static SpriteAsset[] getSoccerPlayerShadowsFrames() => sheet(GAME + "player/playerShadows");
+    public static SpriteAsset[] getHobbleTestFrames() => sheet(GAME + "player/hobble_test");
     public static SpriteAsset getSoccerPlayerBaseShadow() => sprite("Sprites/base/generic_shadow/generic_shadow_22x5");
     public static SpriteAsset[] getLinemanFrames() => sheet(GAME + "lineman/lineman");
     public static SpriteAsset[] getLinemanPlayerWithHeadFrames() => sheet(GAME + "lineman/linemanShadows");

@@ -11,7 +11,12 @@ public partial class CGame
     private CDebugLog? mDebugLog;
 
     public void log(string aString) => Log.Info(aString);
-    public void pauseBreak() => System.Diagnostics.Debugger.Break();
+
+    /// <summary>Stops in the debugger when one is attached; without one there is nobody to stop for.</summary>
+    public void pauseBreak()
+    {
+        if (System.Diagnostics.Debugger.IsAttached) System.Diagnostics.Debugger.Break();
+    }
     public void askToSendMail() => mDebugLog?.askToSendMail();
     public bool legacyFolderExists() => Directory.Exists(App.Storage.PathOf(LEGACY_FOLDER));
 

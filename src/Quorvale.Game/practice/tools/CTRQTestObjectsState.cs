@@ -8,6 +8,13 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
     private const int PIXELS_PER_FRAME = 20;
     private const float PIXEL_RING_RADIUS = 100f;
     private const float RUNNER_SPEED = 50f;
+    private const int HOBBLE_FPS = 8;
+    private const float HOBBLE_SLOW_SPEED = 10f;
+    private const float HOBBLE_FAST_SPEED = 30f;
+
+    /// <summary>Seconds for each frame of the walking figure: two quick, ten slow, seven quick, five slow.</summary>
+    private static readonly float[] HOBBLE_TIMING =
+        [.. Enumerable.Range(0, 24).Select(static frame => frame is < 2 or (>= 12 and <= 18) ? 0.05f : 0.1f)];
 
     private static readonly (string Id, float X, float Y)[] TROPHIES =
     [
@@ -20,12 +27,38 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         [(Key.L, "penalty_round_10"), (Key.N, "goal_midfield"), (Key.M, "champion_female_world_cup")];
 
     private CTRQBall mTestBall = null!;
+    private CAnimatedSprite? mHobblePlayer;
+    private float mTime;
+    private int mFrames;
+
+    public CAnimatedSprite? getHobblePlayer() => mHobblePlayer;
+
+    public override void render()
+    {
+        base.render();
+        mHobblePlayer?.render(getPerspectiveTransformation(mHobblePlayer.getPos()));
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        release(ref mHobblePlayer);
+    }
+
+    // TODO: a photograph of the champions with their cup; nothing asks for one yet.
+    public void testChampionshipPhoto() { }
 
     protected override CTRQDrillBase createAgain() => new CTRQTestObjectsState(defaultGround);
 
     protected override void arrange()
     {
         steerCameraWithKeys();
+        var hobbler = mHobblePlayer = new CAnimatedSprite();
+        hobbler.setFrames(CTRQSpriteLoader.getHobbleTestFrames());
+        hobbler.standAmongPlayers("hobble_player", aIsGraded: true);
+        hobbler.initAnimation(0, HOBBLE_TIMING.Length - 1, HOBBLE_FPS, true);
+        hobbler.setTimeFrameArray(HOBBLE_TIMING);
+        hobbler.setPos(CENTER_SPOT);
         addRunner(1000).initAnimation([29, 33, 34, 35, 13, 17, 19], 18, true);
         addRunner(1050).initAnimation(12, 35, 24, true);
         place(new CTRQBallThrower(CTRQBallThrower.TYPE_PROJECTILES_DEBUG), fromCenter(300));
@@ -46,9 +79,19 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
             mTestBall.kickToDir(CVector.RIGHT, aXYForce: 200, aZForce: 400);
         }
 
-        if (!isPressed(Key.D9)) return;
-        mTestBall.reset(0f, 0f, 0f);
-        mTestBall.kickToPosition(null, CENTER_SPOT, CENTER_SPOT.getLengthXY(), 0f, 0f);
+        mTime += aDeltaTime;
+        mFrames++;
+        if (isPressed(Key.D9))
+        {
+            mTestBall.reset(0f, 0f, 0f);
+            mTestBall.kickToPosition(null, CENTER_SPOT, CENTER_SPOT.getLengthXY(), 0f, 0f);
+            CGame.inst().pauseBreak();
+            (mTime, mFrames) = (0f, 0);
+        }
+
+        if (mHobblePlayer is not { } hobbler) return;
+        hobbler.update(aDeltaTime, false);
+        hobbler.setVelX(hobbler.getCurrentFrame() is >= 2 and <= 18 ? HOBBLE_SLOW_SPEED : HOBBLE_FAST_SPEED);
     }
 
     private static T place<T>(T aObject, CVector aPos) where T : CGameObject

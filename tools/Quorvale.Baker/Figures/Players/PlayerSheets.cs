@@ -8,6 +8,9 @@ public sealed class PlayerSheets(Repertoire poses, HeadPainter heads)
     private const string Folder = "Sprites/game_trq/";
     private const int FirstRunningHead = 14;
 
+    /// <summary>The developers' walking test figure: one limping cycle from the side, dressed, in as many frames as its timing.</summary>
+    public const int HobbleFrames = 24;
+
     /// <summary>An official carries his flag in plain fingers, whatever gloves his squad place would give him.</summary>
     private static readonly Outfit LinesmanKit = new() { Hands = KeyColours.Skin };
 
@@ -21,6 +24,13 @@ public sealed class PlayerSheets(Repertoire poses, HeadPainter heads)
         var running = heads.Types.Skip(FirstRunningHead)
             .SelectMany(look => Enumerable.Range(0, Repertoire.RunFrames).Select(frame => RunningHead(look, frame)));
         batch.Sheet(Folder + "player/head_animation", Sheet.Of("head_animation", running, Pivot.Centre, KeyColours.Figure));
+        batch.Sheet(Folder + "player/hobble_test", Sheet.Of("hobble_test", Enumerable.Range(0, HobbleFrames).Select(Hobble), Pivot.Bottom));
+    }
+
+    public Canvas Hobble(int frame)
+    {
+        var pose = Gait.Limp(View.Side, (float)frame / HobbleFrames);
+        return Wardrobe.Crimson.Dress(Body.Whole(pose, Outfit.Kit, shot => heads.Paint(heads.Types[0], shot)));
     }
 
     public Canvas Footballer(int frame, Pose pose) =>
