@@ -201,7 +201,7 @@ public sealed class BoardTests
         session.AssertNoProblems();
     }
 
-    // Every card, answer, message and joke fits the board's box, which has room for four lines, even about two players with long names.
+    // Every card, answer, message, joke and cut-scene line fits the board's box, which has room for four lines, even about two players with long names.
     [Theory]
     [InlineData("en")]
     [InlineData("es")]
@@ -219,10 +219,18 @@ public sealed class BoardTests
         session.Run(1);
         CDialogText text = board.getDialogBox().mText;
 
+        // The cut-scenes' lines and the board's hints speak through the same box.
+        string[] spoken = ["career:hint:", "career:board_intro_", "career:board_explanation_", "career:coach_arrival_",
+            "career:coach_introduction_", "career:start_season", "career:friendly_request_board"];
+        List<(string key, string line)> said = [.. CSituationStringTable.inst().getKeyList().Select(key => (key, CSituationStringTable.inst().get(key)))
+            .Concat(CGlobalStringTable.inst().getKeyList().Where(key => spoken.Any(key.StartsWith)).Select(key => (key, CGlobalStringTable.inst().get(key))))];
+
+        Assert.Contains(said, entry => entry.key == "career:coach_introduction_7");
+
         var tooLong = new List<string>();
-        foreach (string key in CSituationStringTable.inst().getKeyList())
+        foreach ((string key, string line) in said)
         {
-            text.setText(string.Format(CSituationStringTable.inst().get(key), LONG_NAME, LONG_NAME));
+            text.setText(string.Format(line, LONG_NAME, LONG_NAME));
             session.Step();
             if (text.getObject().LineCount > LINES_IN_THE_BOX) tooLong.Add(key);
         }
