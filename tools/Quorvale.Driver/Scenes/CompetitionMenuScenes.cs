@@ -18,15 +18,20 @@ internal sealed class CompetitionMenuScenes : ISceneSet
         Menu("party-entry", () => new CCreatePartyTournamentState(9), "party_cup", "add_team", "world_cup", "Team_URU"),
         Menu("editors", () => new CTRQGameEditors()),
         Menu("editor", () => new CTRQTournamentEditor(), "create_tournament", "create_brand_new_tournament"),
-        Menu("podium", () =>
-        {
-            CompetitionRun.Start("world_cup").Win();
-            return new CTRQChampionCelebration(
-                Team(0), Team(1), true, "world_cup", [0], [], CGameConstants.SIDE_P1_CPU, "stadium_01", 0, "", null, null, 0, 100, 100);
-        }),
+        Podium("podium", "world_cup"),
+        Podium("podium-unlock", "club_world_cup"),
     ];
 
-    private static CTRQTeamData Team(int index) => CLeagueDataManager.inst().get("world_cup").getTeams()[index];
+    private static CTRQTeamData Team(int index, string competition = "world_cup") =>
+        CLeagueDataManager.inst().get(competition).getTeams()[index];
+
+    // The first team of the pool is the user's, and wins the final; a competition that unlocks itself is revealed after it.
+    private static Scene Podium(string name, string competition) => Menu(name, () =>
+    {
+        CompetitionRun.Start(competition).Win();
+        return new CTRQChampionCelebration(Team(0, competition), Team(1, competition), true, competition, [0], [],
+            CGameConstants.SIDE_P1_CPU, "stadium_01", 0, "", null, null, 0, 100, 100);
+    });
 
     private static Scene Slot(string name, string competition, int wins) => Menu("slot-" + name, () =>
     {
