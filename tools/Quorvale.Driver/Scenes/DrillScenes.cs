@@ -44,6 +44,7 @@ public sealed class DrillScenes : ISceneSet
         Scene.Of("tools/team-skills", () => new CTRQAutomaticTeamSkillsToolState()),
         Scene.Of("tools/skill-icons", () => new CTRQSkillIconsTest()),
         Scene.Of("tools/glyphs", () => new CTRQSteamGlyphsState()),
+        Scene.Of("tools/scene-scripts", () => new CTRQSceneScriptsTest()),
     ];
 
     private static Scene OnPitch(string name, Func<CDrillSetup, CGameState> create) =>
