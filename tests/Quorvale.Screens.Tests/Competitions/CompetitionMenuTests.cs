@@ -53,6 +53,26 @@ public sealed class CompetitionMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_new_league_is_saved_at_its_first_confirm_with_every_team_of_the_random_fill()
+    {
+        session.Show(new CTRQTournamentEditor());
+        Choose("create_tournament", "create_brand_new_tournament");
+        PressOn("confirm_changes");
+        Assert.Equal(0, CTournamentDataManager.inst().getNumberOfAddedTournaments());
+
+        PressOn("edit_tournament_teams");
+        PressOn("randomly_fill");
+        PressOn("randomly_fill");
+        session.Press(Key.Escape);
+        session.Run(1);
+        PressOn("confirm_changes");
+
+        Assert.Equal(CTRQTournamentEditor.STATE_SELECT_ACTION, session.State.getState());
+        session.Restart();
+        Assert.Equal(8, CLeagueDataManager.inst().get("newTournament1").getTeams().DistinctBy(team => team.mKeyName).Count());
+    }
+
+    [Fact]
     public void Every_trophy_of_the_editor_is_named()
     {
         session.Show(new CTRQTournamentEditor());
@@ -62,6 +82,15 @@ public sealed class CompetitionMenuTests : IDisposable
         Assert.Equal(CTRQTournamentEditor.STATE_SELECT_TROPHY, session.State.getState());
         Assert.NotNull(((CScreenStageBase)session.State).getSlider().getISliderElementByID("custom_ball_cup"));
         session.AssertNoProblems();
+    }
+
+    /// <summary>Highlights a card and presses Enter on it, as a player would.</summary>
+    private void PressOn(string card)
+    {
+        ((CScreenStageBase)session.State).getSlider().selectElement(card);
+        session.Run(0.5f);
+        session.Press(Key.Enter);
+        session.Run(1);
     }
 
     private void Choose(params string[] cards)

@@ -175,7 +175,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
                 mDraft.cycleTimeOfDay();
                 aButton.showIcon(timeIcon);
                 break;
-            case ID_CONFIRM_CHANGES:
+            case ID_CONFIRM_CHANGES when mDraft.isComplete:
                 mDraft.mName = mNameField.getAcceptedName();
                 mDraft.save();
                 setState(mTournamentAlreadyExists ? STATE_SELECT_EDIT_TOURNAMENT : STATE_SELECT_ACTION);
