@@ -263,6 +263,16 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void Each_push_type_has_a_marker_of_its_own_colour()
+    {
+        session = GameSession.Open("tools/push-force");
+        session.Run(1);
+        var markers = CGameObjectManager.inst().getList().OfType<CDebugMarker>().ToList();
+        Assert.Equal([0, 1, 2, 3, 4, 5], markers.Select(marker => marker.getRealCurrentFrame()).Order());
+        Assert.All(markers, marker => Assert.InRange(marker.getRealCurrentFrame(), 0, marker.getFrames().Length - 1));
+    }
+
+    [Fact]
     public void The_walking_figure_is_slow_on_its_bad_leg_and_goes_through_its_whole_cycle()
     {
         session = GameSession.Open("tools/objects");

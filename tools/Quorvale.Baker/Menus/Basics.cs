@@ -49,10 +49,12 @@ internal static class Basics
 
     private static void BakeDebugMarks(Batch batch)
     {
-        static Canvas Mark(int size, Shape shape) => new Canvas(size, size).Fill(shape, Rgba.White);
-        var cross = Shape.Stroke(1.5f, 2, 2, 14, 14).Mirrored(8);
-        Shape[] marks = [cross, Shape.Ring(8, 8, 7, 2), Shape.Rect(1, 1, 14, 14).Edge(), Shape.Circle(8, 8, 4)];
-        batch.Sheet(Base + "debug_marker/debug_marker", Sheet.Of("debug_marker", marks.Select(shape => Mark(16, shape))));
+        static Canvas Mark(int size, Shape shape, Rgba? colour = null) => new Canvas(size, size).Fill(shape, colour ?? Rgba.White);
+
+        // A marker's type is its colour: red, blue, magenta, yellow, green and white, each a disc with a darker rim.
+        Rgba[] colours = [0xd83030, 0x3868d8, 0xc838c8, 0xe8c830, 0x40b848, 0xffffff];
+        var marks = colours.Select(colour => Mark(16, Shape.Circle(8, 8, 7), colour).Fill(Shape.Ring(8, 8, 7, 1.5f), colour.Times(0.6f)));
+        batch.Sheet(Base + "debug_marker/debug_marker", Sheet.Of("debug_marker", marks));
         batch.Picture(Base + "debug_arrows/arrow",
             Mark(32, Shape.Rect(0, 15, 24, 2) + Shape.Polygon(22, 10, 32, 16, 22, 22)), new Pivot(0, 0.5f));
         batch.Picture(Base + "debug_arrows/line_arrow_head", Mark(10, Shape.Polygon(0, 0, 10, 5, 0, 10)));
