@@ -10,6 +10,9 @@ public class CTRQSteamGlyphsState() : CDeveloperScreen("Steam glyphs test", "mai
     private const float PANEL_SPACING = 0.25f;
     private const float PANEL_Y = 0.15f;
 
+    // At full size the lists reach down into the cards; this keeps their last rows above the panel's lower edge.
+    private const float PANEL_SCALE = 0.64f;
+
     private readonly List<CTRQPlayerControlsPanel> mControlPanelList = [];
     private int mSelectedIndex = 1;
 
@@ -33,7 +36,7 @@ public class CTRQSteamGlyphsState() : CDeveloperScreen("Steam glyphs test", "mai
         base.setObjectsInNormalPos();
         for (int i = 0; i < mControlPanelList.Count; i++)
         {
-            mControlPanelList[i].setBaseScale(CUILayout.minScale);
+            mControlPanelList[i].setBaseScale(CUILayout.minScale * PANEL_SCALE);
             mControlPanelList[i].setXY(CUILayout.screenW * (0.5f + PANEL_SPACING * (i - mSelectedIndex)), CUILayout.screenH * PANEL_Y);
         }
     }
