@@ -135,5 +135,28 @@ public sealed class StadiumEditorTests : IDisposable
 
     private string Description() => tool.getOptionDescriptionText().getText();
 
+    [Fact]
+    public void The_footer_grows_upwards_and_the_fan_cards_fit_their_fans()
+    {
+        Click("import");
+        session.Run(1);
+        float oneLine = footerBottom();
+        Click("back1");
+        Click("addMultiple");
+        session.Run(1);
+
+        Assert.Equal(4, tool.getOptionDescriptionText().getText().Split('\n').Length);
+        Assert.InRange(footerBottom(), oneLine - 1, oneLine + 1);
+        CVector fan = tool.getSlider().getISliderElementByID("fanSide")!.getMainImage().getEngineSpriteSize();
+        Assert.InRange(fan.x, 1, CSliderButton.BUTTON_WIDTH * 0.75f);
+        Assert.InRange(fan.y, 1, CSliderButton.BUTTON_HEIGHT * 0.75f);
+    }
+
+    private float footerBottom()
+    {
+        CText footer = tool.getOptionDescriptionText();
+        return footer.getPos().y + footer.getRealTextHeight() * footer.getRealScaleY();
+    }
+
     private void Click(string card) => tool.onButtonClicked(card, tool.getSlider().getISliderElementByID(card)!);
 }

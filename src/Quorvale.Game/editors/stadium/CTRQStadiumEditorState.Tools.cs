@@ -9,6 +9,10 @@ public partial class CTRQStadiumEditorState
     private const float PREVIEW_ALPHA = 0.7f;
     private const float VALUE_FONT_SCALE = 0.45f;
 
+    // A fan of the sheet has no margin of its own, so its card shows it at a whole multiple of its pixels that fits this box.
+    private const int FAN_CARD_WIDTH = 48;
+    private const int FAN_CARD_HEIGHT = 60;
+
     private string daytimeIcon => mShowStadiumNight ? "icon_daytime_night" : "icon_daytime_day";
 
     public override void setSlider()
@@ -30,7 +34,9 @@ public partial class CTRQStadiumEditorState
                 addIconCard("nextLut", "Display next lut", daytimeIcon);
                 addPathCard("import", "Import fans from another stadium", IMPORT_ICON);
                 addIconCard("erase", "Erase Fan", "icon_delete_slots");
-                getSlider().addElement(new CSliderButton("addSingle", CTRQSpriteLoader.getFansFrames()[0], "Add a single Fan"));
+                var single = new CSliderButton("addSingle", CTRQSpriteLoader.getFansFrames()[0], "Add a single Fan");
+                getSlider().addElement(single);
+                fitFan(single);
                 addPathCard("addMultiple", "Add multiple fans at once", FANS_ICON);
                 addSideCard();
                 addIconCard("save", "Save/discard changes", "icon_empty_slots");
@@ -76,7 +82,13 @@ public partial class CTRQStadiumEditorState
         _ => 0,
     };
 
-    public void updateInformationDisplay() => setOptionDescriptionText(getState() switch
+    public void updateInformationDisplay()
+    {
+        setOptionDescriptionText(getInformation());
+        liftFooter();
+    }
+
+    private string getInformation() => getState() switch
     {
         STATE_TOOL_SELECTION => $"Selected Tool: {TOOL_NAMES[mSelectedTool]}\nSelected side: {getFanTypeString()}\nDisplaying lut: " +
             (mCurrentLutIndex >= 0 ? mLutKeys[mCurrentLutIndex] : "None"),
@@ -84,7 +96,15 @@ public partial class CTRQStadiumEditorState
             getCurrentValueString() + "\n Increase with U and J and decrease with I and K.",
         STATE_STADIUM_COPY => "Previewing fans from stadium " + mStadiumKeys[mStadiumImportKeyIndex],
         _ => "",
-    });
+    };
+
+    // Every line past the first raises the footer by one line.
+    private void liftFooter()
+    {
+        if (mFooterTop is not { } top || getOptionDescriptionText() is not { } footer) return;
+        int lines = footer.getText().Count(letter => letter == '\n') + 1;
+        footer.setPos(top - new CVector(0, footer.getRealTextHeight() * footer.getRealScaleY() * (lines - 1) / lines));
+    }
 
     public CTRQFan createPreviewFan(int aSide)
     {
@@ -236,5 +256,14 @@ public partial class CTRQStadiumEditorState
         aCard.setSelectedMainImageSprite(getFanTypeSprite());
         aCard.setDeselectedMainImageSprite(getFanTypeSprite());
         aCard.getMainImage().setFlipH(CTRQFan.isRightEnd(mFanType));
+        fitFan(aCard);
+    }
+
+    private static void fitFan(CSimpleButtonSprite aCard)
+    {
+        CSprite image = aCard.getMainImage();
+        SpriteAsset frame = image.getImage();
+        int scale = Math.Max(1, Math.Min(FAN_CARD_WIDTH / frame.Width, FAN_CARD_HEIGHT / frame.Height));
+        image.setSpriteSize(frame.Width * scale, frame.Height * scale, true);
     }
 }

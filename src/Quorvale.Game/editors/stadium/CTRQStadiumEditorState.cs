@@ -73,6 +73,7 @@ public partial class CTRQStadiumEditorState : CScreenStageBase
     public int mSelectedValue = VALUE_ROWS_COLUMNS;
 
     private CTRQStadium? mStadium;
+    private CVector? mFooterTop;
 
     public CTRQStadiumEditorState() : base(null, aShowTitle: true, aShowButtonBack: true, aShowVignette: true, aShowSliderButtonBack: true)
     {
@@ -144,6 +145,15 @@ public partial class CTRQStadiumEditorState : CScreenStageBase
         mFansPreview.ForEach(fan => fan.destroy());
         mFansPreview.Clear();
         CCamera.inst().setPreviousBehaviour();
+    }
+
+    /// <summary>The footer holds up to four lines, so it grows upwards from where one line sits, clear of the carousel.</summary>
+    public override void assembleScreen()
+    {
+        base.assembleScreen();
+        if (getOptionDescriptionText() is not { } footer) return;
+        mFooterTop = footer.getPos();
+        liftFooter();
     }
 
     public override void setState(int aState)
