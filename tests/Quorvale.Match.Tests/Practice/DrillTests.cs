@@ -263,6 +263,23 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void The_objects_screen_puts_the_test_ball_where_its_keys_say()
+    {
+        session = GameSession.Open("tools/objects");
+        session.Run(1);
+        CTRQBall testBall = CGameObjectManager.inst().getList().OfType<CTRQBall>().Single(each => each != Ball);
+        session.Press(Key.D0);
+        Assert.Equal(CTRQPitch.PENALTY_RIGHT_SPOT.x, testBall.getX());
+        session.Press(Key.D8);
+        session.Run(0.5f);
+        Assert.Equal((CTRQPitch.CENTER_SPOT.x, 0f), (testBall.getX(), testBall.getVel().getLengthXY()));
+        session.Press(Key.D9);
+        session.Run(0.2f);
+        Assert.InRange(testBall.getX(), 1, CTRQPitch.CENTER_SPOT.x);
+        Assert.True(testBall.getVelX() > 0 && testBall.getVelY() > 0);
+    }
+
+    [Fact]
     public void Each_push_type_has_a_marker_of_its_own_colour()
     {
         session = GameSession.Open("tools/push-force");

@@ -5,6 +5,7 @@ namespace Quorvale.Practice;
 /// <summary>Ten team-mates scattered round the centre spot.</summary>
 public class CTRQPracticeState100(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
+    protected override bool closesIn => true;
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState100(mSetup.movedTo("stadium_34"));
 
     protected override void arrange()

@@ -5,6 +5,7 @@ namespace Quorvale.Practice;
 /// <summary>An attack of two, with the rest of the team on the centre spot.</summary>
 public class CTRQPracticeState104(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
+    protected override bool closesIn => true;
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState104(testGround);
 
     protected override void arrange()

@@ -5,6 +5,8 @@ namespace Quorvale.Practice;
 /// <summary>Three against eleven.</summary>
 public class CTRQPracticeState105(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
+    protected override bool closesIn => true;
+
     private const int NUM_PLAYERS_TEAM_1 = 3;
     private static readonly CVector START = new(500, Y_CENTER_SPOT);
     private static readonly CVector STEP = new(0, -50);

@@ -5,6 +5,7 @@ namespace Quorvale.Practice;
 /// <summary>One against one.</summary>
 public class CTRQPracticeState106(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
+    protected override bool closesIn => true;
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState106(defaultGround);
 
     protected override void arrange()

@@ -19,6 +19,9 @@ public abstract class CTRQScenario(CDrillSetup aSetup, int aNumPlayersTeam1 = 0)
     protected CDrillSetup testGround => mSetup.movedTo(TEST_STADIUM_KEY);
     protected virtual bool restartsOnKey => false;
 
+    /// <summary>Whether the camera closes in on the play once it is laid out, as a drill's does, instead of keeping the wide view.</summary>
+    protected virtual bool closesIn => false;
+
     /// <summary>Whether the camera leads the play as in a match, instead of being fixed on something.</summary>
     protected virtual bool leadsCamera => false;
 
@@ -27,6 +30,7 @@ public abstract class CTRQScenario(CDrillSetup aSetup, int aNumPlayersTeam1 = 0)
         base.init();
         arrange();
         if (leadsCamera) mCameraObjectToFollow.setPos(ball.getPos());
+        if (closesIn) CCamera.inst().zoomTo(1f, CTRQScriptedDrill.TIME_DURATION_INITIAL_ZOOM, 0);
         setState(STATE_NORMAL);
         render();
     }

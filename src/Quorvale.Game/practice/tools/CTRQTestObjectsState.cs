@@ -71,10 +71,16 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
     {
         if (CGame.inst().isUsingKeyboard() && CKeyboard.keyPressed((int)Key.G)) scatterPixels();
         queueAchievements();
-        if (isPressed(Key.D8)) mTestBall.reset(CENTER_SPOT);
+        if (isPressed(Key.D8))
+        {
+            Log.Info("RESET [8]");
+            mTestBall.reset(CENTER_SPOT);
+        }
+
         if (isPressed(Key.D0)) mTestBall.setPos(PENALTY_RIGHT_SPOT);
         if (isPressed(Key.K))
         {
+            Log.Info("queue achievement");
             mCardPopUp.showPopUp("Player", aPlayerNumber: 12, aMinute: 14, CTRQTeam.RED_CARD, aIsLocalTeam: true);
             mTestBall.kickToDir(CVector.RIGHT, aXYForce: 200, aZForce: 400);
         }
@@ -126,12 +132,15 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         CLocalAchievementDataManager achievements = CLocalAchievementDataManager.inst();
         if (isPressed(Key.J))
         {
+            Log.Info("queue achievements");
             foreach (CLocalAchievementData each in Enumerable.Reverse(achievements.getList())) getAchievementBanner().queueAchievement(each);
         }
 
         foreach ((Key key, string id) in ACHIEVEMENTS)
         {
-            if (isPressed(key)) getAchievementBanner().queueAchievement(achievements.get(id));
+            if (!isPressed(key)) continue;
+            Log.Info("queue achievement");
+            getAchievementBanner().queueAchievement(achievements.get(id));
         }
     }
 }
