@@ -241,6 +241,17 @@ public sealed class DrillTests : IDisposable
         PlayUntil(STATE_FAILED_TUTORIAL, () => SteerTo(CEnemyManager.inst().getList().OfType<CTRQPorcupine>().First().getPos()));
     }
 
+    [Fact]
+    public void A_shot_at_the_post_bounces_back_into_play()
+    {
+        Open("kick");
+        CTRQGoal goal = session.Game.getSoccerPitch().mGoalRight;
+        Ball.reset(goal.mUpperPolePos.x - 200, goal.mUpperPolePos.y, 10);
+        Ball.kickToDir(CVector.RIGHT, 700, 60);
+        session.RunUntil(() => Ball.getVelX() < 0, 2);
+        Assert.True(Ball.getX() < goal.mUpperPolePos.x);
+    }
+
     [Theory]
     [InlineData(557, 5)]
     [InlineData(558, 4)]
