@@ -72,6 +72,26 @@ public sealed class CompetitionMenuTests : IDisposable
         Assert.Equal(8, CLeagueDataManager.inst().get("newTournament1").getTeams().DistinctBy(team => team.mKeyName).Count());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_competition_is_deleted_at_the_second_press_only_while_no_slot_plays_it(bool isPlayed)
+    {
+        session.Show(new CTRQTournamentEditor());
+        Choose("create_tournament", "create_brand_new_tournament", "edit_tournament_format", "knockout_8", "edit_tournament_teams");
+        Choose("randomly_fill", "slider_back", "confirm_changes");
+        if (isPlayed) CompetitionRun.Start("newTournament1");
+        session.Show(new CTRQTournamentEditor());
+        Choose("delete_tournament");
+
+        PressOn("newTournament1");
+        Assert.Equal(1, CTournamentDataManager.inst().getNumberOfAddedTournaments());
+        PressOn("newTournament1");
+
+        Assert.Equal(isPlayed ? 1 : 0, CTournamentDataManager.inst().getNumberOfAddedTournaments());
+        Assert.Equal(isPlayed, CLeagueDataManager.inst().contains("newTournament1"));
+    }
+
     [Fact]
     public void Every_trophy_of_the_editor_is_named()
     {

@@ -67,7 +67,14 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     };
 
     /// <summary>By state: the card on which the page opens again.</summary>
-    private static readonly Dictionary<int, string> mStartingCards = [];
+    private static readonly Dictionary<int, string> mStartingCards = new()
+    {
+        [STATE_SELECT_ACTION] = "create_tournament",
+        [STATE_SELECT_CREATE_TOURNAMENT_ACTION] = ID_CREATE_BRAND_NEW_TOURNAMENT,
+        [STATE_CREATE_TOURNAMENT_HUB] = ID_EDIT_TOURNAMENT_NAME,
+        [STATE_SELECT_STADIUMS] = "stadium_01",
+        [STATE_SELECT_TOURNAMENT] = "quorvale_league_d",
+    };
 
     private readonly List<string> mAllStadiums = CTRQStadiumDataManager.inst().getAvailableStadiumKeys();
     private readonly Dictionary<string, string> mDescriptions = [];
@@ -116,7 +123,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
             STATE_SELECT_TROPHY => mDraft.mTrophy,
             STATE_SELECT_FORMAT => CTournamentDraft.FORMATS[mDraft.mFormat].ID,
             STATE_SELECT_TEAM or STATE_TEAM_HUB or STATE_SELECT_TOURNAMENT_CLONE or STATE_SELECT_DELETE_TOURNAMENT => null,
-            _ => mStartingCards.GetValueOrDefault(getState(), ID_EDIT_TOURNAMENT_NAME),
+            _ => mStartingCards.GetValueOrDefault(getState()),
         };
         List<CSliderButton> cards = [.. createCards().OfType<CSliderButton>()];
         addCards(cards);
@@ -239,7 +246,11 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     {
         mSummary.clear();
         if (getState() is STATE_SELECT_TOURNAMENT or STATE_SELECT_TEAM)
-            mSummary.addLabel($"{mDraft.mTeams.Count} / {mDraft.requiredTeams}", new CVector(0.98f, TITLE_Y), CText.ALIGN_RIGHT);
+        {
+            // Right-aligned, it ends where the screen's back button begins.
+            float right = 1f - 2f * BUTTON_BACK_OFFSET_X * screenH / screenW;
+            mSummary.addLabel($"{mDraft.mTeams.Count} / {mDraft.requiredTeams}", new CVector(right, TITLE_Y), CText.ALIGN_RIGHT);
+        }
         if (getState() is not (STATE_CREATE_TOURNAMENT_HUB or STATE_TEAM_HUB)) return;
 
         (_, _, int groups, int bracket) = CTournamentDraft.FORMATS[mDraft.mFormat];
