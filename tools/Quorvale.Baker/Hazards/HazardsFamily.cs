@@ -1,10 +1,13 @@
 namespace Quorvale.Baker.Hazards;
 
-/// <summary>What does not belong on a pitch: animals, weeds, litter, ice and fireworks, and the kit of the practice drills.</summary>
+/// <summary>What does not belong on a pitch: animals, weeds, litter, ice and fireworks, the kit of the practice drills, and the winners' podium.</summary>
 public sealed class HazardsFamily : Family
 {
     private const string Game = "Sprites/game_trq/";
     private const string Props = Game + "stadiums/props/";
+
+    // Just above the carpet's front edge, so that the champions, who stand in front of the podium's place, are on the carpet.
+    private static readonly Pivot PodiumPivot = new(0.5f, 0.47f);
 
     private static readonly int[] DottedLineLengths = [50, 100, 150, 200, 300, 400, 500, 1000];
 
@@ -22,6 +25,7 @@ public sealed class HazardsFamily : Family
         batch.Picture(Props + "sprinklers/sprinkler2", Objects.Sprinkler(Palette.Red, arms: true), Pivot.Bottom);
         batch.Sheet(Props + "icepeaks/ice1", Objects.IceSpikes());
         batch.Picture(Props + "ambulance", Objects.Ambulance(), new Pivot(0.5f, 0.06f));
+        batch.Sheet(Props + "win_screen", Sheet.Of("podium", [Objects.Podium()], PodiumPivot));
 
         batch.Picture(Props + "cone01", Objects.Cone(Palette.Orange), new Pivot(0.5f, 0.15f));
         batch.Picture(Props + "cone02", Objects.Cone(Palette.Red), new Pivot(0.5f, 0.15f));

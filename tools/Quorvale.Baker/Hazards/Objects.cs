@@ -112,4 +112,29 @@ internal static class Objects
     }
 
     public static Canvas Star() => new Canvas(24, 24).Solid(Shape.Star(12, 13, 11.5f, 5.4f), Palette.Gold.Shifted(1)).Rect(10, 9, 2, 2, Rgba.White);
+
+    /// <summary>
+    /// The winners' stage, seen from the stand: a red carpet with a gold edge on a navy front that bears the winner's 1.
+    /// </summary>
+    public static Canvas Podium()
+    {
+        const int width = 620, depth = 34, front = 22, left = 2, top = 2;
+        const int edge = top + depth, bottom = edge + front;
+        var carpet = Rect(left + 5, top + 5, width - 10, depth - 10);
+        var stage = new Canvas(width + 2 * left, bottom + top)
+            .Fill(Rect(left + 6, bottom - 2, width - 4, top + 2), Palette.Ink.WithAlpha(0.35f))
+            .Solid(Rect(left, top, width, depth), Palette.Gold, 1)
+            .Fill(carpet, (x, y) => Palette.Red[Math.Clamp(Dither.Band(3.5f - 2f * (y - top) / depth, x, y), 1, 3)])
+            .Fill(Rect(left + 5, top + 5, width - 10, 2), Palette.Red.Lightest)
+            .Solid(Rect(left, edge, width, front), Palette.Night.Shifted(1), 1)
+            .Fill(Rect(left, edge, width, 2), Palette.Gold.Dark);
+
+        // Gold studs along the front, and the number on a medal in the middle.
+        var middle = left + width / 2;
+        for (var stud = left + 24; stud < left + width - 16; stud += 36)
+            if (Math.Abs(stud - middle) > 30) stage.Fill(Shape.Star(stud, edge + front / 2 + 1, 5, 2.2f), Palette.Gold.Light);
+        stage.Solid(Circle(middle, edge + front / 2 + 1, 13), Palette.Gold, 1)
+            .Fill(Rect(middle - 1, edge + 4, 4, 15) + Rect(middle - 4, edge + 6, 4, 3) + Rect(middle - 4, edge + 17, 10, 3), Palette.Gold.Darkest);
+        return stage.Outline();
+    }
 }

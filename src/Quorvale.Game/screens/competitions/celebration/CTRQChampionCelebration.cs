@@ -1,6 +1,6 @@
 namespace Quorvale.Screens.Competitions;
 
-/// <summary>The winners of a competition lined up on the touchline, in the stadium of the deciding match. It also files the result.</summary>
+/// <summary>The winners of a competition lined up on a podium by the touchline, in the stadium of the deciding match. It also files the result.</summary>
 public class CTRQChampionCelebration : CTRQPracticeStateBase
 {
     public const int STATE_INTRO = 0;
@@ -24,6 +24,8 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
     private const float CAREER_WIN_BONUS = 0.3f;
     private const float CAREER_LOSS_PENALTY = -0.15f;
     private const float CAREER_LOSS_MORALE = -0.2f;
+
+    private const string WIN_SCREEN_SPRITES = "Sprites/game_trq/stadiums/props/win_screen";
 
     private static readonly CVector PODIUM_POSITION = new(1191, -23);
     private static readonly CVector CANNON_POSITION = new(1521, -40);
@@ -87,6 +89,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         CCamera.inst().setSize(CAMERA_MIN_SIZE);
 
         createCannon();
+        createPodium();
         createLineUp();
         mCaptions = new CChampionCaptions(getWinnerTeamData(), mTournamentKey);
         mReveal = new CUnlockReveal(recordResult());
@@ -206,6 +209,15 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         mConfettiThrower.setDirection(aShootLeft: true);
         mConfettiThrower.setPos(CANNON_POSITION);
         CGameObjectManager.inst().add(mConfettiThrower);
+    }
+
+    private static void createPodium()
+    {
+        var podium = new CAnimatedSprite().named("podium");
+        podium.setFrames(WIN_SCREEN_SPRITES);
+        podium.setSortingLayerName(CGameConstants.SORTING_LAYER_TILEMAP);
+        podium.setPos(CTRQPitch.getPerspectiveTransformation(PODIUM_POSITION));
+        CGameObjectManager.inst().add(podium);
     }
 
     private void createLineUp()
