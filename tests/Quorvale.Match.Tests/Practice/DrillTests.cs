@@ -301,6 +301,24 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void The_glyph_panels_shift_by_a_quarter_of_the_screen_and_stop_at_either_end()
+    {
+        session = GameSession.Open("tools/glyphs");
+        var screen = session.WaitFor<CTRQSteamGlyphsState>();
+        session.Run(1);
+        float[] Places() => [.. screen.getPanels().Select(panel => panel.getX() / CUILayout.screenW)];
+        Assert.Equal([0.25f, 0.5f, 0.75f], Places(), (a, b) => Math.Abs(a - b) < 0.01f);
+
+        foreach ((Key key, int index) in new[] { (Key.Enter, 2), (Key.Enter, 2), (Key.Left, 2), (Key.Enter, 1), (Key.Enter, 1) })
+        {
+            session.Press(key);
+            session.Run(0.3f);
+            Assert.Equal(index, screen.getSelectedIndex());
+        }
+        Assert.Equal([0.25f, 0.5f, 0.75f], Places(), (a, b) => Math.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
     public void The_walking_figure_is_slow_on_its_bad_leg_and_goes_through_its_whole_cycle()
     {
         session = GameSession.Open("tools/objects");

@@ -16,6 +16,9 @@ public class CTRQSteamGlyphsState() : CDeveloperScreen("Steam glyphs test", "mai
     private readonly List<CTRQPlayerControlsPanel> mControlPanelList = [];
     private int mSelectedIndex = 1;
 
+    public int getSelectedIndex() => mSelectedIndex;
+    public IReadOnlyList<CTRQPlayerControlsPanel> getPanels() => mControlPanelList;
+
     public override void init()
     {
         base.init();
@@ -43,7 +46,11 @@ public class CTRQSteamGlyphsState() : CDeveloperScreen("Steam glyphs test", "mai
 
     protected override void onToolButtonClicked(string aButtonID)
     {
-        mSelectedIndex = Math.Clamp(mSelectedIndex + (aButtonID == ID_BUTTON_MOVE_BACK ? -1 : 1), 1, NUMBER_OF_PANELS_SHOWN - 1);
+        if (aButtonID is not (ID_BUTTON_MOVE_BACK or ID_BUTTON_MOVE_FORWARD)) return;
+        int index = Math.Clamp(mSelectedIndex + (aButtonID == ID_BUTTON_MOVE_BACK ? -1 : 1), 1, NUMBER_OF_PANELS_SHOWN - 1);
+        if (index == mSelectedIndex) return;
+        mSelectedIndex = index;
         setObjectsInNormalPos();
+        Log.Info("selected panel: " + mSelectedIndex);
     }
 }
