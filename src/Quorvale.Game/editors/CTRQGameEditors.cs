@@ -38,8 +38,16 @@ public class CTRQGameEditors() : CCompetitionMenuState(MENU_TOURNAMENT)
         CGame.inst().setStateWithEffect(new CMainMenuState());
     }
 
-    protected override void choose(string aButtonID, CSimpleButtonSprite aButton) => CGame.inst().setStateWithEffect(
-        aButtonID == ID_BUTTON_TEAM_EDITOR ? new CTRQTeamEditor("") : new CTRQTournamentEditor(),
-        StateTransitionEffects.FLAT_TRANSITION_WITH_IMAGE_AND_BAR, 1, false, getSelectedButtonBanner(), getColoredButtonImage(),
-        TRANSITION_IMAGE_Y, aButton.getButtonText());
+    protected override void choose(string aButtonID, CSimpleButtonSprite aButton)
+    {
+        CGameState? editor = aButtonID switch
+        {
+            ID_BUTTON_TEAM_EDITOR => new CTRQTeamEditor(""),
+            ID_BUTTON_TOURNAMENT_EDITOR => new CTRQTournamentEditor(),
+            _ => null,
+        };
+        if (editor == null) return;
+        CGame.inst().setStateWithEffect(editor, StateTransitionEffects.FLAT_TRANSITION_WITH_IMAGE_AND_BAR, 1, false,
+            getSelectedButtonBanner(), getColoredButtonImage(), TRANSITION_IMAGE_Y, aButton.getButtonText());
+    }
 }
