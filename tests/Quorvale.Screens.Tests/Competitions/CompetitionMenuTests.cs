@@ -93,6 +93,36 @@ public sealed class CompetitionMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_random_fill_stops_when_its_sources_run_out_of_distinct_teams()
+    {
+        string[] three = [.. CLeagueDataManager.inst().get("world_cup").getTeams().Take(3).Select(team => team.mKeyName)];
+        new CTournamentDraft { mLeagueTeams = 3, mTeams = [.. three] }.save();
+        var draft = new CTournamentDraft { mTeams = [three[0]] };
+
+        draft.randomlyFillPool(["newTournament1", "newTournament1"]);
+
+        Assert.Equal(three.Order(), draft.mTeams.Order());
+        Assert.False(draft.isComplete);
+    }
+
+    [Fact]
+    public void Saving_a_competition_again_keeps_the_count_and_a_deletion_keeps_the_career_club_among_the_sources()
+    {
+        BoardScenes.Begin();
+        session.Show(new CTRQTournamentEditor());
+        Choose("create_tournament", "create_brand_new_tournament", "edit_tournament_teams", "randomly_fill", "slider_back", "confirm_changes");
+        int count = CTournamentDataManager.inst().getNormalTournamentCount();
+        Choose("edit_tournament", "newTournament1", "confirm_changes");
+        Assert.Equal(count, CTournamentDataManager.inst().getNormalTournamentCount());
+
+        session.Run(1);
+        Choose("slider_back", "delete_tournament", "newTournament1");
+        Choose("create_tournament", "create_brand_new_tournament", "edit_tournament_teams", "edit_selected_teams", CCompetitionCards.ADDED_TEAMS);
+
+        Assert.NotNull(((CScreenStageBase)session.State).getSlider().getISliderElementByID("career1"));
+    }
+
+    [Fact]
     public void Every_trophy_of_the_editor_is_named()
     {
         session.Show(new CTRQTournamentEditor());
