@@ -78,6 +78,24 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.Equal(isOffered, club.get(Player).isSkillLearned(skill));
     }
 
+    [Theory]
+    [InlineData(0, 0.5f, 1, "Not available", "This skill is of no use in this player's position.")] // no keeper's skill, however many stars
+    [InlineData(2, 0.5f, 1, "Locked", "Stars needed to learn this skill: 3.5.")]
+    [InlineData(2, 0.6f, 6, "XP cost: 37500", "")] // three stars open at exactly 0.6
+    [InlineData(2, 0.5f, 0, "Learned", "")]
+    public void A_career_tells_why_a_skill_is_closed_and_what_an_open_one_costs(int position, float stats, int skill, string cost, string why)
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        CTeamPlayerData player = club.get(Player);
+        (player.mPositionType, player.mXP, player.mSkills) = (position, 0, "1" + CTeamPlayerData.NO_SKILLS[1..]);
+        for (int i = 0; i < CTeamPlayerData.NUM_STATS; i++) player.getStat(i) = stats;
+        var editor = Open(new CTRQEditPlayerSkills(club.mKeyName, Player, true, true, false));
+        Select(editor, skill.ToString());
+        Assert.Contains(cost, session.Texts);
+        if (why != "") Assert.Contains(why, session.Texts);
+        else Assert.Contains(session.Texts, text => text.StartsWith(CGlobalStringTable.inst().get("skills:desc_" + skill)[..10], StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_editor_switches_skills_freely_and_ignores_a_card_that_is_no_skill()
     {

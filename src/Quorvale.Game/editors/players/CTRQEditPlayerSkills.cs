@@ -11,6 +11,10 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     private const float TOP_LINES_Y = 0.1875f;
     private const float BOTTOM_LINE_Y = 0.49f;
     private const float POS_FONT_SCALE = 1.2f;
+    private const float POSITION_X = 0.75f;
+    private const float PLAYER_POSITION_HORIZONTAL_POSITION = -20f;
+    private const float PLAYER_POSITION_VERTICAL_POSITION = 30f;
+    private const float STARS_HORIZONTAL_OFFSET = 1f;
     private static readonly int[] SKILLS_WITH_TOUCH_TEXT = [14, 23, 40];
 
     public static string mStartingSliderPos = BUTTON_BACK_ID;
@@ -100,9 +104,9 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
         mPlayerSkillsPanel.onScreenChangedResolution();
         mSkillCost.setPos(getNonNormalizedPos(0.622f, 0.455f));
         mSkillCost.setFontSize(CPlayerTexts.headingSize);
-        mPlayerPosition.setPos(getNonNormalizedPos(0.74f, 0.528f));
+        mPlayerPosition.setXY(POSITION_X * screenW + PLAYER_POSITION_HORIZONTAL_POSITION * scaleH, 0.5f * screenH + PLAYER_POSITION_VERTICAL_POSITION * scaleH);
         mPlayerPosition.setScale(POS_FONT_SCALE * scaleH);
-        mStars.layOut(0.755f * screenW, mPlayerPosition.getY());
+        mStars.layOut(POSITION_X * screenW + STARS_HORIZONTAL_OFFSET * scaleH, mPlayerPosition.getY());
     }
 
     private bool canBuy(int aSkill) => !player.isSkillLearned(aSkill) && player.mXP >= XP_TO_BUY_SKILLS[aSkill]

@@ -10,8 +10,7 @@ public class CTRQEditUniforms(string aTeamKey, bool aIsCareerMode, bool aIsNewTe
     private const string ID_BUTTON_COPY_TEAM = "copy_team";
     private const float SCALE_PLAYER = 6.3f;
     private const float SCALE_BASE = 8.1f;
-    // Larger than the figures call for, so that the arrow reads against the panel's top edge.
-    private const float SCALE_ARROW = 4.5f;
+    private const float SCALE_ARROW = 3.6f;
     private const float CAPTION_SCALE = 1.8f;
     private const float FIGURES_Y = 0.405f;
     private const float CAPTIONS_Y = 0.5175f;
