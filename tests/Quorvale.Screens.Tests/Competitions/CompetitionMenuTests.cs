@@ -123,6 +123,25 @@ public sealed class CompetitionMenuTests : IDisposable
     }
 
     [Fact]
+    public void Three_backs_on_an_edited_competition_discard_the_changes_and_return_to_the_list()
+    {
+        session.Show(new CTRQTournamentEditor());
+        Choose("create_tournament", "create_brand_new_tournament", "edit_tournament_teams", "randomly_fill", "slider_back", "confirm_changes");
+        Choose("edit_tournament", "newTournament1", "edit_tournament_trophy", "world_cup");
+        session.Run(1);
+
+        for (int press = 0; press < 3; press++)
+        {
+            session.Press(Key.Escape);
+            session.Run(1);
+        }
+
+        Assert.Equal(CTRQTournamentEditor.STATE_SELECT_EDIT_TOURNAMENT, session.State.getState());
+        session.Restart();
+        Assert.Equal("party_cup", CTournamentDataManager.inst().get("newTournament1").mTrophyId);
+    }
+
+    [Fact]
     public void Every_trophy_of_the_editor_is_named()
     {
         session.Show(new CTRQTournamentEditor());
