@@ -77,7 +77,8 @@ public static class CCompetitionCards
 
     public static T availableIf<T>(this T aCard, bool aIsAvailable) where T : CSimpleButtonSprite
     {
-        // A locked card ignores a change of its enabled state, so the state goes first.
+        // A locked card ignores a change of its enabled state, so it is unlocked for the change.
+        aCard.setLocked(false);
         aCard.setButtonEnabled(aIsAvailable);
         aCard.setLocked(!aIsAvailable);
         return aCard;
