@@ -106,6 +106,17 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal("zoom", CSettingsState.mStartingPosVideo);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_a_competition_runs_the_settings_and_the_resolutions_show_its_next_match(bool resolutions)
+    {
+        CompetitionRun.Start("american_cup");
+        var screen = session.Show<CScreenStageBase>(resolutions ? new CResolutionMenu() : new CSettingsState(CSettingsState.INITIAL_SETTINGS_GENERAL));
+        session.Run(Scene.SettleSeconds);
+        Assert.NotNull(screen.getNextMatchButton());
+    }
+
     [Fact]
     public void Without_edited_teams_the_reset_is_locked_and_says_why()
     {

@@ -7,7 +7,7 @@ namespace Quorvale.Screens.Menus;
 /// or it is undone.
 /// </summary>
 public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
-    aMenuDataKey: CCareerManager.inst().isCareerStarted() ? CTRQMenuDataManager.KEY_CAREER : CTRQMenuDataManager.KEY_SETTINGS,
+    aShowNextMatchButton: true, aMenuDataKey: CCareerManager.inst().isCareerStarted() ? CTRQMenuDataManager.KEY_CAREER : CTRQMenuDataManager.KEY_SETTINGS,
     aShowVignette: true)
 {
     public const float START_DELAY = 1f;

@@ -40,7 +40,7 @@ public partial class CSettingsState : CScreenStageBase
     private static CCareer career => CCareerManager.inst().getCurrentCareer();
 
     public CSettingsState(int aInitialSettings) : base("random", aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
-        aMenuDataKey: isCareerRunning ? CTRQMenuDataManager.KEY_CAREER : CTRQMenuDataManager.KEY_SETTINGS,
+        aShowNextMatchButton: true, aMenuDataKey: isCareerRunning ? CTRQMenuDataManager.KEY_CAREER : CTRQMenuDataManager.KEY_SETTINGS,
         aShowVignette: true, aShowSliderButtonBack: true)
     {
         mInitialSettings = aInitialSettings;
