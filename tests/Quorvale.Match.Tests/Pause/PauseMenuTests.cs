@@ -174,6 +174,26 @@ public sealed class PauseMenuTests : IDisposable
         session.AssertNoProblems();
     }
     [Fact]
+    public void The_d_pad_steps_the_pause_menu_but_leaves_the_players_to_the_stick()
+    {
+        var pad = session.ConnectPad();
+        var match = session.StartFriendly([0, 1], []);
+        var controller = session.Game.getVirtualController(1);
+        pad.Set(PadButton.DPadRight, true);
+        session.Step(2);
+        Assert.False(controller.isDirectionalPressed());
+        pad.Set(PadButton.DPadRight, false);
+
+        session.Press(pad, PadButton.Start);
+        session.Run(0.6f);
+        string? before = SelectedCard;
+        session.Press(pad, PadButton.DPadRight);
+        session.Run(0.3f);
+        Assert.True(match.mOnPause);
+        Assert.NotEqual(before, SelectedCard);
+    }
+
+    [Fact]
     public void The_pad_press_that_picks_an_action_to_rebind_is_not_taken_as_its_new_button()
     {
         var pad = session.ConnectPad();
