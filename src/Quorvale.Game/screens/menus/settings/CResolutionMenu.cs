@@ -222,7 +222,7 @@ public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aS
         setObjectsInNormalPos();
         mRevertWarning?.setFontSize(WARNING_FONT_SIZE * scaleW);
         mScreenSpriteBanner?.setBaseScale(BANNER_SCALE * scaleW);
-        mTextButtonBanner?.setFontSize((mPage == PAGE_MAIN || mPage == PAGE_MODE ? RATIO_FONT_SIZE : RESOLUTION_FONT_SIZE) * scaleW);
+        mTextButtonBanner?.setFontSize((mPage == PAGE_MAIN ? RATIO_FONT_SIZE : RESOLUTION_FONT_SIZE) * scaleW);
     }
 
     private static SpriteAsset icon(string aName, bool aOff) => CTRQSpriteLoader.getButtonSprite(aOff ? aName + "_off" : aName);
