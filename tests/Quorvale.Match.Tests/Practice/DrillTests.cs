@@ -161,6 +161,8 @@ public sealed class DrillTests : IDisposable
         Assert.Equal(lastFiveScore ? 9 : 5, shots);
     }
 
+    // The dive is offered while the ball is still far off, but a dive is short: the user waits until the ball is within reach,
+    // standing short of where it lands so that the goal lies ahead of him.
     [Theory]
     [InlineData("overhead-kick", 10, 1000)]
     [InlineData("diving-header", -70, 90)]
@@ -172,7 +174,10 @@ public sealed class DrillTests : IDisposable
         PlayUntil(STATE_WIN_CONDITION, () =>
         {
             if (Ball.getY() is > 1030 and < 1060 && Ball.getZ() > 40) player.setPos(Ball.mLandingSpotPos + new CVector(dx, 0));
-            else if (player.getAvailableSkill() != CTRQPlayer.NO_SKILL && Ball.getVel().z < 0 && player.distXY(Ball) < reach) session.Press(Skill);
+            else if (player.getAvailableSkill() != CTRQPlayer.NO_SKILL && Ball.getVel().z < 0 && player.distXY(Ball) < reach)
+            {
+                session.Press(Skill);
+            }
         });
     }
 

@@ -82,7 +82,9 @@ public class CScreenshot
         }
     }
 
-    /// <summary>The camera keeps its height of view on a target of another size: the view is scaled to the height and cut to the width.</summary>
+    /// <summary>
+    /// The camera keeps its height of view on a target of another size: the view is scaled to the height and cut to the width.
+    /// </summary>
     private static Texture fit(Texture aView, int aWidth, int aHeight)
     {
         if (aView.Width == aWidth && aView.Height == aHeight) return aView.Clone();
