@@ -180,6 +180,30 @@ public sealed class HelpTests : IDisposable
         Assert.Equal(CGameSettings.MATCH_TYPE_PENALTY_MATCH, CGameSettings.inst().getCurrentMatchTypeSelected());
     }
 
+    [Fact]
+    public void The_practice_menus_two_back_buttons_describe_themselves_apart()
+    {
+        CTRQPracticeMenuState.mStartingSliderPos = CTRQPracticeMenuState.ID_BUTTON_PENALTY_MATCH;
+        session.Show(new CTRQPracticeMenuState());
+        session.Run(4);
+
+        // The carousel's back card keeps the explanation's place, with its own caption and no account.
+        session.Press(Key.Right);
+        session.Run(3);
+        Assert.Equal(CMenuButtons.ID_SLIDER_BACK, CTRQPracticeMenuState.mStartingSliderPos);
+        Assert.True(App.Scene.Find("title_text")!.ActiveInHierarchy);
+        Assert.True(App.Scene.Find("tutorial_text")!.ActiveInHierarchy);
+        Assert.DoesNotContain(session.Texts, text => text.StartsWith("Five kicks each", StringComparison.Ordinal));
+
+        // The title's back button hides it and says where it leads.
+        session.MoveMouse(1812, 54);
+        session.Run(1);
+        Assert.Contains("Return to previous menu.", session.Texts);
+        Assert.False(App.Scene.Find("title_text")!.ActiveInHierarchy);
+        Assert.False(App.Scene.Find("tutorial_text")!.ActiveInHierarchy);
+        Assert.Equal(CMenuButtons.ID_SLIDER_BACK, CTRQPracticeMenuState.mStartingSliderPos);
+    }
+
     [Theory]
     [InlineData("https://chat.example.org/invite", "https://chat.example.org/invite")]
     [InlineData("", null)]
