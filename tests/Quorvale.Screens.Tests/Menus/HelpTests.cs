@@ -30,6 +30,23 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void The_help_menu_remembers_its_back_card_but_not_the_titles_back_button()
+    {
+        CTRQHelpMenuState.mStartingSliderPos = CTRQHelpMenuState.ID_BUTTON_PRACTICE_MODE;
+        session.Show(new CTRQHelpMenuState());
+        session.Run(3);
+        session.Press(Key.Right);
+        session.Run(1);
+        Assert.Equal(CMenuButtons.ID_SLIDER_BACK, CTRQHelpMenuState.mStartingSliderPos);
+
+        session.MoveMouse(1812, 54);
+        session.Run(0.5f);
+        session.Click(1812, 54);
+        session.WaitFor<CMainMenuState>(timeout: 8);
+        Assert.Equal(CMenuButtons.ID_SLIDER_BACK, CTRQHelpMenuState.mStartingSliderPos);
+    }
+
+    [Fact]
     public void The_help_works_by_mouse_alone_from_the_main_menu_to_a_skill()
     {
         CMainMenuState.mStartingSliderPos = CMainMenuState.ID_BUTTON_HELP;
@@ -80,6 +97,27 @@ public sealed class HelpTests : IDisposable
 
         session.Press(pad, PadButton.East);
         session.WaitFor<CTRQHelpMenuState>(timeout: 8);
+    }
+
+    [Theory]
+    [InlineData("Atari VCS Modern Controller", CVirtualController.HARDWARE_ATARI_MODERN, false)]
+    [InlineData("Atari VCS Classic Controller", CVirtualController.HARDWARE_ATARI_CLASSIC, true)]
+    public void The_modern_atari_pads_picture_stands_alone_and_the_classic_one_has_a_button(string name, int hardware, bool glyph)
+    {
+        CTRQHelpControlsState.mStartingSliderPos = CTRQHelpControlsState.ID_BUTTON_SHOOT;
+        session.Show(new CTRQHelpControlsState());
+        session.Run(3);
+        var pad = session.ConnectPad(name);
+        pad.Stick = new(1, 0);
+        session.Step(3);
+        pad.Stick = default;
+        session.Run(3);
+
+        Assert.Equal(hardware, CTRQHelpControlsState.getCurrentControllerHardware());
+        Assert.Equal(CTRQHelpControlsState.ID_BUTTON_AIMING, CTRQHelpControlsState.mStartingSliderPos);
+        Assert.Empty(VisibleCaps());
+        Assert.True(App.Scene.Find("tutorial_image1")!.ActiveInHierarchy);
+        Assert.Equal(glyph, App.Scene.Find("tutorial_button")!.ActiveInHierarchy);
     }
 
     [Theory]
