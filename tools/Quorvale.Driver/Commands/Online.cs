@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -9,7 +10,8 @@ namespace Quorvale.Driver;
 
 /// <summary>
 /// Plays one end of an online match over UDP. No message carries the set-up, so both ends build the same match. Each taps pass now
-/// and then; the guest also runs about, pauses once and makes a substitution.
+/// and then; the guest also runs about, pauses once and makes a substitution, and the host books one of the guest's players. When
+/// the other end goes, this one leaves through its pause menu.
 /// </summary>
 public static class Online
 {
@@ -22,6 +24,9 @@ public static class Online
         command.SetAction(arguments =>
         {
             using var session = GameSession.Start(SessionOptions.Read(arguments));
+            // A release build keeps its log to itself; this end shows what it logs of the connection.
+            Log.Enabled = true;
+            Log.MessageLogged += (text, _, _) => { if (text.Contains("disconnected")) Console.WriteLine(text); };
             ITransport transport = arguments.GetValue(bad) ? new BadLine(new UdpTransport()) : new UdpTransport();
             var run = Open(session, arguments.GetValue(address), transport, arguments.GetValue(port));
             using var metronome = new Metronome(arguments.GetValue(address), arguments.GetValue(port));
@@ -51,11 +56,14 @@ public static class Online
             Thread.Sleep(5);
         }
 
-        bool hasChanged = false;
+        bool hasChanged = false, hasBooked = false;
+        var steering = new Steering(run);
         for (int frame = 0, state = -1; run.IsOn; frame++)
         {
-            if (session.Game.getEndpoint()!.hasLostPeer()) throw new UsageException("The other end has gone.");
+            if (session.Game.getEndpoint()!.hasLostPeer()) return Leave(run, metronome);
             if (run.State != state) Console.WriteLine($"{frame / 60} s: {STATE_TO_STRING[state = run.State]}");
+            steering.Watch(frame);
+            if (!isGuest && !hasBooked && frame > 600 && run.State == MATCH_STATE_PLAYING) hasBooked = Book(run);
             session.Host.Input.Keyboard.Set(MatchRun.Pass, !match.mOnPause && frame % 90 < 6);
             session.Host.Input.Keyboard.Set(isGuest ? Key.Left : Key.Right, !match.mOnPause && frame % 240 < 120);
             if (isGuest && !hasChanged && frame % 10 == 0) hasChanged = AskForSubstitution(run);
@@ -72,6 +80,8 @@ public static class Online
             ["away"] = Describe(run.Away),
             ["guestPausesLeft"] = match.mRemainingPausesTeam2,
             ["guestSubstitutions"] = run.Away.mPlayersOutMatch.Count,
+            ["cards"] = run.Home.mPlayersPenalized.Values.Concat(run.Away.mPlayersPenalized.Values).Count(card => card != CTRQTeam.NO_CARD),
+            ["steering"] = steering.Describe(),
         };
 
         // The guest has yet to hear of the last state.
@@ -85,6 +95,32 @@ public static class Online
         return result;
     }
 
+    /// <summary>With nobody left to ask, the pause menu opens at once, and its exit card leaves the match at the second press.</summary>
+    private static JsonObject Leave(MatchRun run, Metronome metronome)
+    {
+        Console.WriteLine("The other end has gone.");
+        metronome.Stop();
+        var session = run.Session;
+        foreach (Key key in (Key[])[MatchRun.Pass, Key.Left, Key.Right]) session.Host.Input.Keyboard.Set(key, false);
+        session.Press(Key.Escape);
+        session.Run(1);
+        bool paused = run.Match.mOnPause;
+        session.Choose("pause_exit");
+        session.Press(Key.Enter);
+        session.RunUntil(() => !run.IsOn, 10);
+        session.Run(1);
+        string left = session.State.GetType().Name;
+        session.Game.resetClientAndServer();
+        return new JsonObject { ["lostPeer"] = true, ["pausedAlone"] = paused, ["leftTo"] = left };
+    }
+
+    /// <summary>The host's defender trips the guest's striker and is booked for it.</summary>
+    private static bool Book(MatchRun run)
+    {
+        run.FoulOn(run.Home, new CVector(CTRQPitch.PITCH_WIDTH / 2, CTRQPitch.Y_CENTER_SPOT), CTRQTeam.YELLOW_CARD);
+        return true;
+    }
+
     private static bool AskForSubstitution(MatchRun run)
     {
         bool isGranted = run.Match.mRemainingPausesTeam2 < CTRQBaseState.ONLINE_PAUSES_PER_TEAM;
@@ -95,6 +131,37 @@ public static class Online
 
     private static string Describe(CTRQTeam team) => string.Join(' ', team.mSoccerPlayers.getList().Cast<CTRQPlayer>()
         .Select(player => $"{player.mPlayerIndexInData}#{player.mGUID}/{team.mPlayersPenalized.GetValueOrDefault(player)}"));
+
+    /// <summary>
+    /// Follows the guest's player while the guest runs left and once he has stood a while. Both ends count frames alike, so
+    /// their positions of a standing player can be set side by side.
+    /// </summary>
+    private sealed class Steering(MatchRun run)
+    {
+        private const int RunFrom = 10, RunTo = 120, Standing = 230;
+
+        private readonly JsonArray runs = [], standing = [];
+        private (CTRQPlayer Player, float X)? last;
+        private float distance;
+
+        /// <summary>A run adds up how far the guest's selected player goes from frame to frame, whoever he is at the time.</summary>
+        public void Watch(int frame)
+        {
+            var player = run.Away.getSelectedPlayer(0);
+            int beat = frame % 240;
+            bool isPlaying = run.State == MATCH_STATE_PLAYING && !run.Match.mOnPause && player != null;
+            if (isPlaying && beat is > RunFrom and <= RunTo && last is { } before && before.Player == player)
+                distance += player!.getPos().x - before.X;
+            last = isPlaying ? (player!, player!.getPos().x) : null;
+            if (beat == RunTo && distance != 0) runs.Add(MathF.Round(distance));
+            if (beat == RunTo) distance = 0;
+            if (!isPlaying || beat != Standing) return;
+            var (x, y) = (player!.getPos().x, player.getPos().y);
+            standing.Add(string.Create(CultureInfo.InvariantCulture, $"{frame}:{player.mPlayerIndexInData}:{x:0.0}:{y:0.0}"));
+        }
+
+        public JsonObject Describe() => new() { ["runs"] = runs, ["standing"] = standing };
+    }
 
     /// <summary>Keeps both ends on the same frame over a line of its own, so that they play as fast as the slower one can.</summary>
     private sealed class Metronome : IDisposable
@@ -115,12 +182,12 @@ public static class Online
             socket.NoDelay = true;
         }
 
-        /// <summary>The sleep lets the transport's own thread deliver.</summary>
+        /// <summary>The sleep lets the transport's own thread deliver. Once the other end has gone, a beat lasts a frame.</summary>
         public void Tick()
         {
             socket.Send(beat, SocketFlags.None, out _);
-            socket.Receive(beat, SocketFlags.None, out _);
-            Thread.Sleep(1);
+            bool isAlone = socket.Receive(beat, SocketFlags.None, out _) == 0;
+            Thread.Sleep(isAlone ? 1000 / 60 : 1);
         }
 
         public void Stop()
