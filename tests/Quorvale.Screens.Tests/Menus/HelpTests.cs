@@ -262,6 +262,20 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void The_web_card_shows_the_sites_host_and_opens_the_whole_link()
+    {
+        Restart(new() { Links = { [CTRQContactUsState.LINK_WEB_SITE] = "https://quorvale.example.org/play?from=game" } });
+        CTRQContactUsState.mStartingSliderPos = CTRQContactUsState.ID_BUTTON_WEB;
+        session.Show(new CTRQContactUsState());
+        session.Run(3);
+        Assert.Contains("quorvale.example.org", session.Texts);
+
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal("https://quorvale.example.org/play?from=game", App.Platform.OpenedLinks.Single().OriginalString);
+    }
+
+    [Fact]
     public void The_support_mail_carries_the_machine_whole_and_opens_with_a_click_on_its_card()
     {
         Restart(new() { Links = { [CTRQContactUsState.LINK_SUPPORT_ADDRESS] = "help@example.org" } });

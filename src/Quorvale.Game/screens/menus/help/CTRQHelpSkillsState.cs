@@ -15,7 +15,7 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
     private const float DESCRIPTION_Y = 0.42f;
 
     // Skills that this page describes with a text of their own.
-    private static readonly int[] SKILLS_WITH_DESKTOP_DESCRIPTION = [14, 23, 40];
+    private static readonly int[] SKILLS_WITH_OWN_DESCRIPTION = [14, 23, 40];
 
     /// <summary>Outlives the screen, so that the page opens on the skill looked at last.</summary>
     public static string mStartingSliderPos = "0";
@@ -85,7 +85,7 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
 
     /// <summary>The description of a skill, worded for a keyboard or a pad.</summary>
     public static string getSkillDescription(int aSkill) =>
-        localise("skills:desc_" + aSkill + (Array.IndexOf(SKILLS_WITH_DESKTOP_DESCRIPTION, aSkill) >= 0 ? "_mobile" : ""));
+        localise("skills:desc_" + aSkill + (Array.IndexOf(SKILLS_WITH_OWN_DESCRIPTION, aSkill) >= 0 ? "_mobile" : ""));
 
     protected override void rememberEntry(string aButtonID) => mStartingSliderPos = aButtonID;
 
