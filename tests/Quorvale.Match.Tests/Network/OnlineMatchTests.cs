@@ -18,15 +18,7 @@ public sealed class OnlineMatchTests
     [InlineData(true)]
     public async Task Two_processes_end_a_match_with_the_same_score_cards_and_line_ups(bool badLine)
     {
-        string[] shared = ["--port", $"{FreePort()}", .. badLine ? (string[])["--bad-line"] : []];
-        using var deadline = new CancellationTokenSource(TimeSpan.FromMinutes(5));
-        using var host = Start(shared, deadline.Token);
-        await host.StandardOutput.ReadLineAsync(deadline.Token);
-        using var guest = Start([.. shared, "--join", "127.0.0.1"], deadline.Token);
-
-        string[] outputs = await Task.WhenAll(Output(host), Output(guest));
-        Assert.Equal((0, 0), (host.ExitCode, guest.ExitCode));
-        var (atHost, atGuest) = (JsonNode.Parse(LastLine(outputs[0]))!.AsObject(), JsonNode.Parse(LastLine(outputs[1]))!.AsObject());
+        var (atHost, atGuest) = await PlayBothEnds(badLine ? ["--bad-line"] : []);
         var (steeredAtHost, steeredAtGuest) = (atHost["steering"]!, atGuest["steering"]!);
         atHost.Remove("steering");
         atGuest.Remove("steering");
@@ -46,6 +38,15 @@ public sealed class OnlineMatchTests
             .Select(sample => (sample.Value - standingAtHost[sample.Key]).Length()).ToArray();
         Assert.True(paired.Length >= standingAtHost.Count / 2 && paired.Max() <= (badLine ? BadLineTolerance : StandingTolerance),
             string.Join(' ', paired));
+    }
+
+    [Fact]
+    public async Task Both_ends_of_a_shoot_out_agree_on_its_winner()
+    {
+        var (atHost, atGuest) = await PlayBothEnds(["--shoot-out"]);
+        Assert.Equal(atHost.ToJsonString(), atGuest.ToJsonString());
+        string[] penalties = ((string)atHost["penalties"]!).Split('-');
+        Assert.NotEqual(penalties[0], penalties[1]);
     }
 
     [Theory]
@@ -71,6 +72,20 @@ public sealed class OnlineMatchTests
         var result = JsonNode.Parse(LastLine(output))!;
         Assert.True((bool)result["lostPeer"]! && (bool)result["pausedAlone"]!, output);
         Assert.NotEqual("CTRQMatchState", (string)result["leftTo"]!);
+    }
+
+    /// <summary>The last lines of the host and the guest, once both have played their match through.</summary>
+    private static async Task<(JsonObject AtHost, JsonObject AtGuest)> PlayBothEnds(string[] options)
+    {
+        string[] shared = ["--port", $"{FreePort()}", .. options];
+        using var deadline = new CancellationTokenSource(TimeSpan.FromMinutes(5));
+        using var host = Start(shared, deadline.Token);
+        await host.StandardOutput.ReadLineAsync(deadline.Token);
+        using var guest = Start([.. shared, "--join", "127.0.0.1"], deadline.Token);
+
+        string[] outputs = await Task.WhenAll(Output(host), Output(guest));
+        Assert.Equal((0, 0), (host.ExitCode, guest.ExitCode));
+        return (JsonNode.Parse(LastLine(outputs[0]))!.AsObject(), JsonNode.Parse(LastLine(outputs[1]))!.AsObject());
     }
 
     private static Dictionary<string, Vector2> Standing(JsonNode steering) =>

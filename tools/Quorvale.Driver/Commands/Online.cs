@@ -20,7 +20,8 @@ public static class Online
         var address = new Option<string?>("--join") { Description = "The host's address; without it this end is the host" };
         var port = new Option<int>("--port") { DefaultValueFactory = _ => CGenericNetwork.DEFAULT_PORT };
         var bad = new Option<bool>("--bad-line") { Description = "Hold what arrives back by 100 ms, and lose 5% of what may be lost" };
-        var command = new Command("online", "Play one end of an online match; the last line is JSON") { address, port, bad };
+        var shootOut = new Option<bool>("--shoot-out") { Description = "Play a penalty shoot-out only" };
+        var command = new Command("online", "Play one end of an online match; the last line is JSON") { address, port, bad, shootOut };
         command.SetAction(arguments =>
         {
             using var session = GameSession.Start(SessionOptions.Read(arguments));
@@ -28,7 +29,7 @@ public static class Online
             Log.Enabled = true;
             Log.MessageLogged += (text, _, _) => { if (text.Contains("disconnected")) Console.WriteLine(text); };
             ITransport transport = arguments.GetValue(bad) ? new BadLine(new UdpTransport()) : new UdpTransport();
-            var run = Open(session, arguments.GetValue(address), transport, arguments.GetValue(port));
+            var run = Open(session, arguments.GetValue(address), transport, arguments.GetValue(port), arguments.GetValue(shootOut));
             using var metronome = new Metronome(arguments.GetValue(address), arguments.GetValue(port));
             Console.WriteLine(Play(run, metronome).ToJsonString());
             return session.Problems.Count == 0 ? 0 : 1;
@@ -37,9 +38,9 @@ public static class Online
     }
 
     /// <summary>Opens a match as its host, or with an address as its guest.</summary>
-    public static MatchRun Open(GameSession session, string? address, ITransport transport, int port)
+    public static MatchRun Open(GameSession session, string? address, ITransport transport, int port, bool shootOut = false)
     {
-        var match = new MatchSetup { HomeControllers = [0], AwayControllers = [0], Minutes = 1 }.Create();
+        var match = new MatchSetup { HomeControllers = [0], AwayControllers = [0], Minutes = 1, PenaltiesOnly = shootOut }.Create();
         match.setGameMode(address is null ? CGameState.GAME_MODE_SERVER_HOST : CGameState.GAME_MODE_CLIENT);
         if (address is null) session.Game.setOwnedByServer(new CGenericServer(1, match, transport, port));
         else session.Game.setOwnedByClient(new CGenericClient(address, "Guest", match, transport, port));
@@ -76,6 +77,7 @@ public static class Online
         var result = new JsonObject
         {
             ["score"] = $"{match.mScore1}-{match.mScore2}",
+            ["penalties"] = $"{match.mScorePenalty1}-{match.mScorePenalty2}",
             ["home"] = Describe(run.Home),
             ["away"] = Describe(run.Away),
             ["guestPausesLeft"] = match.mRemainingPausesTeam2,
