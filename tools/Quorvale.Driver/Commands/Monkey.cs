@@ -18,6 +18,9 @@ internal sealed class Monkey(HostOptions options, float minutes, string? sceneNa
     private const float LongestTransition = 20, LongestMatchPause = 90, LongestUntouched = 45, LongestScreen = 900;
     private const float FrameCheckPeriod = 10, LongestFrozenFrame = 60;
 
+    // Frames after a press of pass or shoot in which a person's taker must have left his stand at the ball.
+    private const int FramesToTakePress = 3;
+
     private static readonly string[] MenuKeys = ["Enter", "Enter", "Enter", "Left", "Right", "Up", "Down", "Escape"];
     private static readonly string[] PlayKeys = ["B", "N", "M", "K", "C", "V", "H", "J", "W", "A", "S", "D", "Space", "Up", "Down", "Left", "Right"];
     private static readonly string[] OtherKeys = ["Tab", "Backspace", "R", "D0", "D8", "D9", "Q", "E", "P", "F1"];
@@ -49,6 +52,21 @@ internal sealed class Monkey(HostOptions options, float minutes, string? sceneNa
         public double NextFrameCheck { get; set; }
         public ulong FrameHash { get; set; }
         public double FrameSince { get; set; }
+        public int FramesSinceTakersPress { get; set; } = -1;
+        public bool TakersPressIgnored { get; set; }
+
+        /// <summary>Watches, frame by frame, whether a taker who waits for his press takes it when it comes.</summary>
+        public void WatchTaker()
+        {
+            if (Session.State is not CTRQMatchState match || Session.Game.mIsPaused || !MatchRun.IsWaitingForTakersPress(match))
+            {
+                FramesSinceTakersPress = -1;
+                return;
+            }
+
+            if (FramesSinceTakersPress >= 0 && ++FramesSinceTakersPress > FramesToTakePress) TakersPressIgnored = true;
+            else if (FramesSinceTakersPress < 0 && MatchRun.IsTakerPressing(match)) FramesSinceTakersPress = 0;
+        }
     }
 
     public static Command Command()
@@ -103,6 +121,7 @@ internal sealed class Monkey(HostOptions options, float minutes, string? sceneNa
         runs++;
         using var session = new GameSession(options);
         var run = new Run(session, new Script(session, TextWriter.Null));
+        session.Stepped += run.WatchTaker;
         double startedAt = secondsPlayed;
         run.Script.Start(sceneName is null ? null : SceneCatalogue.Find(sceneName));
         while (secondsPlayed < minutes * 60)
@@ -234,6 +253,13 @@ internal sealed class Monkey(HostOptions options, float minutes, string? sceneNa
 
         int matchState = match.getState();
         if (matchState != run.MatchState) (run.MatchState, run.MatchStateSince, run.TouchedAt) = (matchState, now, now);
+        if (run.TakersPressIgnored)
+        {
+            return $"in match state {STATE_TO_STRING[matchState]} the taker stands at the ball after a press of pass or shoot";
+        }
+
+        // A person's taker may stand at the ball for as long as he likes: the ready sign waits for his press.
+        if (MatchRun.IsWaitingForTakersPress(match)) run.MatchStateSince = now;
         if (matchState != MATCH_STATE_PLAYING && now - run.MatchStateSince > LongestMatchPause)
         {
             return $"match state {STATE_TO_STRING[matchState]} does not end";

@@ -74,9 +74,16 @@ public sealed partial class GameSession : IDisposable
         return state;
     }
 
+    /// <summary>After every frame that the session steps.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Host.Step(1 / FramesPerSecond);
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step(1 / FramesPerSecond);
+            Stepped?.Invoke();
+        }
     }
 
     /// <summary>Lets real seconds pass.</summary>

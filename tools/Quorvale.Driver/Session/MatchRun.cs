@@ -28,6 +28,35 @@ public sealed class MatchRun(GameSession session, CTRQMatchState match) : IDispo
         match.isShowingControlsTutorialPanel() || State == MATCH_STATE_CAMERA_PANNING_TRIBUNE
         || (match.isStatisticsPanelState() && match.mShouldShowStatisticsPanel);
 
+    /// <summary>Whether a ready sign stays up because its taker, steered by a person, stands at the ball until pass or shoot is pressed.</summary>
+    public bool WaitsForTakersPress => IsWaitingForTakersPress(match);
+
+    private static readonly int[] ReadySigns =
+    [
+        MATCH_STATE_KICKOFF_READY_SIGN, MATCH_STATE_THROWIN_READY_SIGN, MATCH_STATE_CORNERKICK_READY_SIGN, MATCH_STATE_GOALKICK_READY_SIGN,
+        MATCH_STATE_FREEKICK_READY_SIGN, MATCH_STATE_PENALTYKICK_FOUL_READY_SIGN, MATCH_STATE_OFFSIDE_READY_SIGN,
+    ];
+
+    // The states in which a person's taker stands over the ball; the computer's takers have states of their own.
+    private static readonly int[] TakersWaitingForPress =
+    [
+        CTRQPlayer.STATE_STAND_PRE_KICKOFF, CTRQPlayer.STATE_STAND_PRE_THROWIN, CTRQPlayer.STATE_STAND_PRE_CORNERKICK,
+        CTRQPlayer.STATE_STAND_PRE_GOALKICK, CTRQPlayer.STATE_STAND_PRE_FREEKICK, CTRQPlayer.STATE_STAND_PRE_PENALTYKICK,
+    ];
+
+    public static bool IsWaitingForTakersPress(CTRQMatchState aMatch) =>
+        ReadySigns.Contains(aMatch.getState())
+        && aMatch.mSoccerPitch.mPlayerToPerformSetPiece is { } taker
+        && taker.isHumanControlled() && taker.isSelected() && !taker.isAIState()
+        && TakersWaitingForPress.Contains(taker.getState());
+
+    /// <summary>Whether, in this frame, the taker of a ready sign pressed one of the buttons that take it.</summary>
+    public static bool IsTakerPressing(CTRQMatchState aMatch) =>
+        aMatch.mSoccerPitch.mPlayerToPerformSetPiece is { } taker
+        && (taker.mFirstPressButtonKick || (taker.getState() is CTRQPlayer.STATE_STAND_PRE_THROWIN or CTRQPlayer.STATE_STAND_PRE_PENALTYKICK
+            ? taker.mFirstPressButtonPass
+            : taker.mFirstPressButtonPassControllerStyle));
+
     /// <summary>A match at its first frame, in a game that is already running.</summary>
     public static MatchRun Open(GameSession session, MatchSetup? setup = null) => new(session, session.Show((setup ?? new()).Create()));
 
