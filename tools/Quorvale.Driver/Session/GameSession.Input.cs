@@ -44,10 +44,15 @@ public sealed partial class GameSession
     /// <summary>Clicks the middle of the topmost label that says this, in any case.</summary>
     public void Click(string text)
     {
-        var label = VisibleLabels().LastOrDefault(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
-            ?? throw new InvalidOperationException($"Nothing says '{text}'. The screen says: {string.Join(" | ", Texts)}");
-        Click(label.Bounds.Center.X, Host.Window.Height - label.Bounds.Center.Y);
+        var point = Find(text) ?? throw new InvalidOperationException($"Nothing says '{text}'. The screen says: {string.Join(" | ", Texts)}");
+        Click(point.X, point.Y);
     }
+
+    /// <summary>The middle of the topmost label that says this, in any case, in pixels from the top left; null when none does.</summary>
+    public Vector2? Find(string text) =>
+        VisibleLabels().LastOrDefault(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } label
+            ? new Vector2(label.Bounds.Center.X, Host.Window.Height - label.Bounds.Center.Y)
+            : null;
 
     public void Drag(float fromX, float fromY, float toX, float toY, float seconds = 0.25f)
     {

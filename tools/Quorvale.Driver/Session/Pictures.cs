@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quorvale.Driver;
 
 /// <summary>Saves pictures, and lays many out on contact sheets.</summary>
-internal static class Pictures
+public static class Pictures
 {
     public const int PerSheet = Columns * Rows;
 
