@@ -52,10 +52,9 @@ public sealed class NewUserRoadTests
             match = (CTRQMatchState)game.State;
             var run = new MatchRun(game.Session, match);
             game.Describe = () => $"The match was in {STATE_TO_STRING[run.State]} at minute {match.mTimer?.getMinutes()} of a {match.getMatchDuration()}-minute match.";
+            // The statistics at the final whistle may lead on to extra time or a shoot-out, so play on until the hub is back.
             foreach (var wait in game.Repeat(() => Play(run, enter, () => game.Press("b"), () => game.Press("n")),
-                () => Final.Contains(Watch(run, seen)) && run.WaitsForPress, "the statistics at the final whistle", WholeMatch, interval: 0.3f))
-                yield return wait;
-            foreach (var wait in game.Repeat(enter, () => game.State is CTRQScreenFriendlyMatchState, "the way back to the hub", Step))
+                () => { Watch(run, seen); return game.State is CTRQScreenFriendlyMatchState; }, "the way back to the hub", WholeMatch, interval: 0.3f))
                 yield return wait;
             foreach (var wait in game.Until(() => !game.Session.Game.isTransitioning(), Step, "the hub to show")) yield return wait;
         }
@@ -161,14 +160,14 @@ public sealed class NewUserRoadTests
     }
 
     // Presses where the match waits for it. A restart that is ours waits for us too: the pass key takes it, and the shot key
-    // a penalty; a friendly that ends level goes to extra time and then to penalties.
+    // a penalty, whoever takes it; a friendly that ends level goes to extra time and then to penalties.
     private static void Play(MatchRun run, Action accept, Action pass, Action shoot)
     {
         if (!run.IsOn) return;
         if (run.WaitsForPress) accept();
-        else if (run.State == MATCH_STATE_PLAYING || run.Taker?.isHumanControlled() != true) return;
+        else if (run.State == MATCH_STATE_PLAYING) return;
         else if (run.Match.isReadyToPerformPenaltyKick()) shoot();
-        else pass();
+        else if (run.Taker?.isHumanControlled() == true) pass();
     }
 
     private static int Watch(MatchRun run, List<int> seen)
