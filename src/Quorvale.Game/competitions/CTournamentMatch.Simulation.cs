@@ -40,8 +40,10 @@ public partial class CTournamentMatch
     {
         mGoalsTeam1 = capGoals(CMath.randomIntBetween(0, MAX_RANDOM_GOALS));
         mGoalsTeam2 = capGoals(CMath.randomIntBetween(0, MAX_RANDOM_GOALS));
+
+        // A match that ends at a number of goals has no extra time.
+        if (mTournament.mGoalsToWin < 1 && isDraw() && aExtraTimeTiebreak) changeEitherScore(1);
         fixGoldenGoalDraw();
-        if (isDraw() && aExtraTimeTiebreak) changeEitherScore(1);
     }
 
     private void simulateByStrength(float aRating1, float aRating2, bool aExtraTimeTiebreak, bool aPenaltiesTiebreak)

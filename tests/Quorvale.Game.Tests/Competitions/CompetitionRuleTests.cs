@@ -121,6 +121,19 @@ public sealed class CompetitionRuleTests : CompetitionTest
         Assert.DoesNotContain(matches, match => match is { mGoalsTeam1: 2, mGoalsTeam2: 2 });
     }
 
+    // Extra time breaks a level score drawn at random, unless the match ends at a number of goals.
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(0, false, true)]
+    [InlineData(2, true, true)]
+    public void A_score_drawn_at_random_gets_extra_time_only_without_goals_to_win(int goalsToWin, bool extraTime, bool hasDraws)
+    {
+        List<CTournamentMatch> matches = Simulate(0.6f, 0.6f, randomShare: 2, goalsToWin, extraTime);
+        Assert.Equal(hasDraws, matches.Exists(match => match.isDraw()));
+        Assert.All(matches, match => Assert.Equal((0, 0), (match.mPenaltiesTeam1, match.mPenaltiesTeam2)));
+        Assert.InRange(matches.Max(match => Math.Max(match.mGoalsTeam1, match.mGoalsTeam2)), 1, goalsToWin > 0 ? goalsToWin : 4);
+    }
+
     [Fact]
     public void The_wildest_defence_gets_no_more_cards_than_it_has_outfield_players()
     {
@@ -134,7 +147,7 @@ public sealed class CompetitionRuleTests : CompetitionTest
         Assert.Equal([1, 2, 4, 5, 6, 7, 8, 9, 10], standing.getYellowPlayers().Concat(standing.getKickedPlayers()).Order());
     }
 
-    private static List<CTournamentMatch> Simulate(float rating1, float rating2, float randomShare, int goalsToWin)
+    private static List<CTournamentMatch> Simulate(float rating1, float rating2, float randomShare, int goalsToWin, bool extraTime = false)
     {
         CTournament league = CompetitionRun.Start("crown_league");
         league.setGoalsToWin(goalsToWin);
@@ -143,7 +156,7 @@ public sealed class CompetitionRuleTests : CompetitionTest
         (teams[0].mStats.mTeamStat, teams[1].mStats.mTeamStat) = (rating1, rating2);
 
         List<CTournamentMatch> matches = [.. Enumerable.Range(0, 1500).Select(_ => new CTournamentMatch(teams[0], teams[1]))];
-        matches.ForEach(match => match.simulate(false, false, league));
+        matches.ForEach(match => match.simulate(extraTime, extraTime, league));
         return matches;
     }
 }
