@@ -40,6 +40,23 @@ public sealed class CompetitionMenuTests : IDisposable
         Assert.Null(CTournamentManager.inst().getSave(9));
     }
 
+    [Theory]
+    [InlineData("golden_cup", typeof(CKnockoutStageState))]
+    [InlineData("crown_league", typeof(CLeagueRoundGamesState))]
+    [InlineData("world_cup", typeof(CGroupsStageState))]
+    public void A_competition_started_for_a_team_opens_the_screen_of_its_first_stage(string key, Type screen)
+    {
+        CTRQTeamData team = CLeagueDataManager.inst().get(key).getTeams()[^1];
+        CSelectTeam.createNewTournament(key, [team.mKeyName], 4);
+        session.Run(3);
+
+        Assert.IsType(screen, session.State);
+        Assert.Equal(4, CTournamentManager.inst().mSlot);
+        Assert.Same(team, CTournamentManager.inst().getSave(4)!.getPlayer()!.mTeamData);
+        Assert.Throws<ArgumentException>(() => CSelectTeam.createNewTournament(key, ["nobody"], 5));
+        Assert.Null(CTournamentManager.inst().getSave(5));
+    }
+
     [Fact]
     public void An_edited_tournament_can_be_played_after_a_restart()
     {

@@ -123,6 +123,7 @@ public partial class CCreatePartyTournamentState(int aSlot) : CCompetitionMenuSt
     private void offerTeams(string aSource)
     {
         mTeams = getTeamsOf(aSource).FindAll(team => findEntry(team.mKeyName) == null);
+        mTeams.ForEach(team => team.calculateTeamStats());
         setState(STATE_SELECT_TEAM);
     }
 

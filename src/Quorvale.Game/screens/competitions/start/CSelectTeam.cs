@@ -25,6 +25,21 @@ public class CSelectTeam : CTeamSelectBase
         return settings;
     }
 
+    /// <summary>Starts a competition for the teams of the keys, taken from its pool, and opens its first stage.</summary>
+    public static void createNewTournament(string aType, List<string> aTeamPlayerKeyName, int aSaveSlot)
+    {
+        if (CTournamentSettings.inst() == null)
+        {
+            _ = new CTournamentSettings();
+            Log.Info("Tournament settings created!");
+        }
+        CTRQLeagueData pool = CLeagueDataManager.inst().get(aType);
+        IEnumerable<CTRQTeamData> teams = aTeamPlayerKeyName.Select(key => pool.getTeam(key)
+            ?? throw new ArgumentException($"{key} is not in the pool of {aType}.", nameof(aTeamPlayerKeyName)));
+        CTournamentManager.inst().startTournament(prepareSettings(aType, teams, aSaveSlot, CGameSettings.inst().mRandomizeTournaments));
+        goToTournamentStandingsScreen();
+    }
+
     public static void goToTournamentStandingsScreen() => CPresetTransitions.setStateWithPresetTransition(
         CCompetitionStageState.createFor(CTournamentManager.inst().getTournament()!), PresetTransitions.TOURNAMENT_CUP);
 
@@ -37,6 +52,8 @@ public class CSelectTeam : CTeamSelectBase
 
     public override void onChangedTeam(CTRQTeamData aTeamData)
     {
+        Log.Info($"{mCompetitionKey} CSelectTeam - TEAM SELECTED: {aTeamData.getLongName()}");
+        Log.Info($"{mCompetitionKey} CSelectTeam - TEAM SELECTED: {aTeamData.mKeyName}");
         CTournamentManager.inst().mSlot = mSelectedSlot;
         CPresetTransitions.setStateWithPresetTransition(
             new CPreTournamentTeamOverviewState(aTeamData, mSelectedSlot, mCompetitionKey), PresetTransitions.TOURNAMENT);
@@ -45,6 +62,19 @@ public class CSelectTeam : CTeamSelectBase
     public override void onButtonBackClicked()
     {
         base.onButtonBackClicked();
+        Log.Info("BACK BUTTON PRESSED ON CSelectTeam");
         CPresetTransitions.setStateWithPresetTransition(new CSelectCompetitionState(mSelectedSlot, true), PresetTransitions.TOURNAMENT);
+    }
+
+    public override void onScreenChangedResolution()
+    {
+        base.onScreenChangedResolution();
+        startAllAnimations();
+    }
+
+    public override void destroy()
+    {
+        Log.Info("STOP MUSIC");
+        base.destroy();
     }
 }
