@@ -46,8 +46,14 @@ public class CCupSelectPanel : CCarouselPanel
         showName();
     }
 
+    /// <param name="aRank">A win lights the ribbons up to its difficulty; any other rank shows them unlit, and a negative one hides them.</param>
     public void setRankImages(int aRank)
     {
+        if (aRank < 0)
+        {
+            hideRankImages();
+            return;
+        }
         for (int difficulty = 0; difficulty < mRibbons.Length; difficulty++)
         {
             bool isWon = aRank >= CTournamentManager.RANK_WON_EASY + difficulty && aRank <= CTournamentManager.RANK_WON_HARD;

@@ -190,7 +190,8 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         bool wasWon = manager.hasTournamentBeenWon(mTournamentKey);
         int rank = !mPlayerWon ? CTournamentManager.RANK_FINALIST
             : career != null ? CTournamentManager.RANK_WON
-            : CTournamentManager.RANK_WON_EASY + Math.Max(manager.getTournament()?.mDifficulty ?? 0, 0);
+            : manager.getTournament()?.mDifficulty is >= 0 and <= 2 and int difficulty ? CTournamentManager.RANK_WON_EASY + difficulty
+            : CTournamentManager.RANK_FINALIST;
 
         // Only an earlier win may stand in for this one.
         if (mPlayerWon && wasWon) rank = Math.Max(rank, manager.getRank(mTournamentKey) ?? rank);

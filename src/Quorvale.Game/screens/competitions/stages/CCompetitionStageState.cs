@@ -136,7 +136,7 @@ public abstract partial class CCompetitionStageState : CScreenStageBase
         if (!mTournament.isEnded() || CCareerManager.inst().isCareerStarted()) return;
 
         SpriteAsset icon = CTRQSpriteLoader.getButtonSprite(DELETE_ICON);
-        string caption = localise("saved_games:delete:desc");
+        string caption = localise("saved_games:delete:desc").Replace(".", "");
         CSliderButton card = createButton(ID_BUTTON_DELETE, caption, icon, icon, aRequiresConfirmation: true);
         card.setSpriteLoaderKey(DELETE_ICON);
         getSlider().addElement(card);

@@ -19,6 +19,7 @@ public class CSelectCompetitionState(int aSaveSlot, bool aShowBadge) : CCompetit
     private List<CTournamentData> mOrderedTournaments = [];
     private CCupSelectPanel? mCupSelectPanel;
     private bool mShowingDifficulty;
+    private string mSelectedButtonID = "";
 
     private int cupIndex => mOrderedTournaments.FindIndex(cup => cup.mKeyName == mStartingSliderPos);
 
@@ -107,10 +108,11 @@ public class CSelectCompetitionState(int aSaveSlot, bool aShowBadge) : CCompetit
 
     private void focusCup(string aKey)
     {
-        mStartingSliderPos = aKey;
+        bool isNewFocus = aKey != mSelectedButtonID;
+        mSelectedButtonID = mStartingSliderPos = aKey;
         if (manager.getRank(aKey) == CTournamentManager.RANK_NEW) manager.loadRank(aKey, CTournamentManager.RANK_SEEN, "", false);
         mCupSelectPanel?.selectCup(cupIndex);
-        mCupSelectPanel?.setRankImages(manager.getRank(aKey) ?? NO_RANK);
+        if (isNewFocus) mCupSelectPanel?.setRankImages(manager.getRank(aKey) is { } rank and not CTournamentManager.RANK_NEW ? rank : NO_RANK);
         setOptionDescriptionText(CCompetitionCards.describeCup(aKey, !manager.isTournamentUnlocked(mOrderedTournaments[cupIndex])));
     }
 }

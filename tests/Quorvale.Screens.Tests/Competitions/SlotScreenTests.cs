@@ -1,0 +1,174 @@
+using Quorvale.Driver;
+
+namespace Quorvale.Screens.Tests.Competitions;
+
+/// <summary>The save slots of competitions: starting one in an empty slot, resuming, looking back and deleting.</summary>
+public sealed class SlotScreenTests : IDisposable
+{
+    private const float EntranceSeconds = 3;
+
+    private readonly GameSession session = GameSession.Start();
+
+    public SlotScreenTests() => CGameSettings.inst().setGlobalHintsActivated(false);
+
+    private static CTournamentManager Manager => CTournamentManager.inst();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void A_cup_started_in_an_empty_slot_keeps_its_difficulty_and_its_team_and_resumes_after_a_restart()
+    {
+        bool randomizes = CGameSettings.inst().mRandomizeTournaments;
+        Open(new CScreenSelectSlot(3));
+        Assert.Equal("3", Selected());
+        session.Press(Key.Enter);
+        var choice = session.WaitFor<CSelectCompetitionState>();
+        Assert.Equal(3, Manager.mSlot);
+
+        session.Run(EntranceSeconds);
+        string cup = Selected();
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal("DifficultyEasy", Selected());
+        session.Press(Key.Right);
+        session.Run(1);
+        session.Press(Key.Enter);
+
+        var teams = session.WaitFor<CSelectTeam>();
+        session.Run(EntranceSeconds);
+        CTRQTeamData team = CLeagueDataManager.inst().get(cup).getTeams()[2];
+        teams.onChangedTeam(team);
+        session.WaitFor<CPreTournamentTeamOverviewState>();
+        session.Run(EntranceSeconds);
+        PressOn(CPreTournamentTeamOverviewState.ID_BUTTON_RANDOMIZE);
+        PressOn(CPreTournamentTeamOverviewState.ID_BUTTON_CONFIRM);
+        session.WaitFor<CCompetitionStageState>();
+        Assert.Equal(randomizes, CGameSettings.inst().mRandomizeTournaments);
+
+        session.Restart();
+        CGameSettings.inst().setGlobalHintsActivated(false);
+        CTournament saved = Manager.getSave(3)!.getTournament();
+        Assert.Equal((cup, 1, team.mKeyName), (saved.mId, saved.mDifficulty, saved.getPlayer()!.mTeamData.mKeyName));
+
+        Open(new CScreenSelectSlot(3));
+        CTournamentMatch next = saved.getCurrentMatch()!;
+        Assert.Equal($"{next.getTeam1()!.getLongName()} vs {next.getTeam2()!.getLongName()}", Footer());
+        Assert.Contains("Normal", session.Texts);
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal(CSlotScreenBase.ID_BUTTON_CONTINUE, Selected());
+        session.Press(Key.Enter);
+        session.WaitFor<CCompetitionStageState>();
+        Assert.Equal((cup, 3), (Manager.getTournament()!.mId, Manager.mSlot));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void A_finished_slot_names_its_champion_and_opens_its_last_stage_without_asking()
+    {
+        CTournament cup = Save(2, "golden_cup");
+        cup.Win();
+        Manager.saveTournament(2);
+        Open(new CScreenSelectSlot(2));
+        Assert.Equal($"CHAMPION - {cup.getWinner()!.getLongName()}", Footer());
+        Assert.Contains("CHAMPION!", session.Texts);
+
+        session.Press(Key.Enter);
+        Assert.True(session.WaitFor<CKnockoutStageState>().getSlider().getISliderElementByID(CCompetitionStageState.ID_BUTTON_DELETE) != null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Deleting_a_save_asks_twice_and_then_leaves_the_slot_empty_or_starts_afresh_when_none_is_left(bool isLastSave)
+    {
+        Save(5, "crown_league");
+        if (!isLastSave) Save(7, "world_cup");
+        Open(new CScreenSelectSlot(5));
+        session.Press(Key.Enter);
+        session.Run(1);
+        PressOn(CSlotScreenBase.ID_BUTTON_DELETE);
+        Assert.NotNull(Manager.getSave(5));
+
+        session.Press(Key.Enter);
+        if (isLastSave)
+        {
+            session.WaitFor<CSelectCompetitionState>();
+            Assert.Equal(1, Manager.mSlot);
+        }
+        else
+        {
+            session.Run(EntranceSeconds);
+            Assert.Equal((CSlotScreenBase.STATE_SELECT, "5", "Empty slot 5"), (session.State.getState(), Selected(), Footer()));
+        }
+        Assert.Null(Manager.getSave(5));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void Locked_cups_come_last_without_ribbons_and_a_cup_won_at_normal_is_acquired_up_to_normal()
+    {
+        List<CTournamentData> cups = CCompetitionCards.getCupsUnlockedFirst();
+        (CTournamentData won, CTournamentData fresh, CTournamentData locked) = (cups[0], cups[1], cups[^1]);
+        Assert.False(Manager.isTournamentUnlocked(locked));
+        Manager.loadRank(won.mKeyName, CTournamentManager.RANK_WON_NORMAL, "", false);
+        Manager.loadRank(fresh.mKeyName, CTournamentManager.RANK_NEW, "", false);
+        Open(new CSelectCompetitionState(1, true));
+        Assert.Equal((won.mKeyName, 3), (Selected(), ShownRibbons()));
+
+        Focus(locked.mKeyName);
+        Assert.Equal((0, CGlobalStringTable.inst().get("competition:locked:" + locked.mKeyName)), (ShownRibbons(), Footer()));
+        Focus(fresh.mKeyName);
+        Assert.Equal((CTournamentManager.RANK_SEEN, 3), (Manager.getRank(fresh.mKeyName), ShownRibbons()));
+
+        Focus(won.mKeyName);
+        session.Press(Key.Enter);
+        session.Run(1);
+        List<string> descriptions = [];
+        for (int level = 0; level < 3; level++)
+        {
+            descriptions.Add(Footer());
+            session.Press(Key.Right);
+            session.Run(1);
+        }
+        Assert.Equal(
+            [.. new[] { "tournament:difficulty:easy:adquired", "tournament:difficulty:normal:adquired", "select_game_difficulty:hard:desc" }
+                .Select(CGlobalStringTable.inst().get)],
+            descriptions);
+    }
+
+    private void Focus(string card)
+    {
+        ((CScreenStageBase)session.State).getSlider().selectElement(card);
+        session.Run(1);
+    }
+
+    private static int ShownRibbons() => CUIObjectManager.inst().getList().OfType<CSprite>()
+        .Count(sprite => sprite.getName() is "rank_easy" or "rank_normal" or "rank_hard" && sprite.isVisible());
+
+    private static CTournament Save(int slot, string key)
+    {
+        CTournament tournament = CompetitionRun.Start(key, slot: slot);
+        Manager.saveTournament(slot);
+        return tournament;
+    }
+
+    private void Open(CScreenStageBase screen)
+    {
+        session.Show(screen);
+        session.Run(EntranceSeconds);
+    }
+
+    private string Selected() => ((CScreenStageBase)session.State).getSlider().getSelectedButton()!.getButtonID();
+
+    private string Footer() => ((CScreenStageBase)session.State).getOptionDescriptionText().getText();
+
+    /// <summary>Highlights a card and presses Enter on it, as a player would.</summary>
+    private void PressOn(string card)
+    {
+        ((CScreenStageBase)session.State).getSlider().selectElement(card);
+        session.Run(0.5f);
+        session.Press(Key.Enter);
+        session.Run(1);
+    }
+}
