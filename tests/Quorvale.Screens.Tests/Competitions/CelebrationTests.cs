@@ -57,12 +57,44 @@ public sealed class CelebrationTests : IDisposable
         session.AssertNoProblems();
     }
 
+    [Fact]
+    public void A_career_league_won_after_a_lost_final_is_filed_as_won_and_the_club_gains_before_its_experience_is_shown()
+    {
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CCareer career = careers.getCurrentCareer();
+        CTournament league = career.mCurrentLeagues[0];
+        Manager.setTournament(league);
+        Manager.loadRank(league.mId, CTournamentManager.RANK_FINALIST, "", false);
+        float popularity = career.mPopularity;
+
+        CTRQTeamData club = career.mTeamMatchValues.mTeamData;
+        CTRQTeamData rival = league.getCurrentStage().mTeams.First(team => team.mKeyName != club.mKeyName);
+        Celebrate(league.mId, club, rival, xpEarned: []);
+        Assert.Equal(CTournamentManager.RANK_WON, Manager.getRank(league.mId));
+
+        // Past the division that the title unlocks.
+        for (int press = 0; press < 10 && session.State is CTRQChampionCelebration; press++)
+        {
+            session.Press(Key.Enter);
+            session.Run(2);
+        }
+        session.WaitFor<CTRQCareerXPEarned>();
+        Assert.Equal(popularity + 0.3f, career.mPopularity, 3);
+    }
+
     /// <summary>Runs the podium up to its confetti, where a press may leave it.</summary>
     private CTRQChampionCelebration Celebrate(string key, bool userWins)
     {
         CTRQTeamData[] teams = [.. CLeagueDataManager.inst().get(key).getTeams().Take(2)];
-        var podium = session.Show(new CTRQChampionCelebration(teams[0], teams[1], userWins, key, [0], [], CGameConstants.SIDE_P1_CPU,
-            "stadium_01", 0, "", null, null, 0, 100, 100));
+        return userWins ? Celebrate(key, teams[0], teams[1]) : Celebrate(key, teams[1], teams[0]);
+    }
+
+    private CTRQChampionCelebration Celebrate(string key, CTRQTeamData winner, CTRQTeamData loser, CTRQPlayerEarnedXP[]? xpEarned = null)
+    {
+        var podium = session.Show(new CTRQChampionCelebration(winner, loser, true, key, [0], [], CGameConstants.SIDE_P1_CPU,
+            "stadium_01", 0, "", xpEarned, null, 0, 100, 100));
         session.RunUntil(() => podium.getState() == CTRQChampionCelebration.STATE_CONFETTI_THROWER);
         session.Run(0.5f);
         return podium;
