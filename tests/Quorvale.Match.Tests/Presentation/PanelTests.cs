@@ -110,6 +110,48 @@ public sealed class PanelTests : HudBench
         static string Name(int index) => $"{Home.get(index).mTShirtNumber} - {Home.get(index).mName}";
     }
 
+    [Fact]
+    public void The_fixture_waits_for_the_rolling_title_and_can_leave_the_stadium_out()
+    {
+        var panel = new CTRQMatchStartPanel(Home, Away, "Friendly", "", "Stadium - Crown Arena", new(Home), new(Away));
+        panel.enterScreen(false);
+        List<float> ballXs = [];
+        while (panel.getState() == CTRQMatchStartPanel.STATE_ENTER)
+        {
+            Assert.True(ballXs.Count < 600, "The title ball never rolled off the screen.");
+            ballXs.Add(X("ball_ui"));
+            Run(panel.update, panel.render, 1 / 60f);
+        }
+        Assert.True(ballXs[^1] < 0 && ballXs[..^1].All(x => x >= 0));
+
+        Run(panel.update, panel.render, 1.1f);
+        Assert.True(panel.isDoneAnimating());
+        Assert.Equal(["Uruguay", "Spain"], Session.Texts.Intersect(["Uruguay", "Spain", "Stadium - Crown Arena"]));
+        Assert.False(IsShown("background_stadium"));
+
+        panel.exitScreen();
+        Run(panel.update, panel.render, 1.1f);
+        Assert.Equal(CTRQMatchStartPanel.STATE_INVISIBLE, panel.getState());
+        Assert.Empty(Session.Texts);
+    }
+
+    [Fact]
+    public void The_whistle_sign_lasts_a_little_over_a_second_and_blowing_again_starts_it_over()
+    {
+        var sign = new CReadyPanel();
+        sign.enterScreen();
+        Run(sign.update, sign.render, 0.6f);
+        Assert.Equal(CReadyPanel.STATE_NORMAL, sign.getState());
+
+        sign.enterScreen();
+        Assert.Equal(CReadyPanel.STATE_APPEARING, sign.getState());
+        Run(sign.update, sign.render, 1.15f);
+        Assert.Equal(CReadyPanel.STATE_EXITING, sign.getState());
+        Run(sign.update, sign.render, 0.15f);
+        Assert.Equal(CReadyPanel.STATE_INVISIBLE, sign.getState());
+        Assert.False(Drawn("panel_whistle_ready").ActiveInHierarchy || Drawn("text_ready!").ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(0.01f, 1)]
