@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Screens.Tests;
 
@@ -89,5 +90,63 @@ public class MatchSetupTests
         using var session = GameSession.Start();
         Defaults.deserialize(XElement.Parse("<value teamOne='Gone' stadium='gone' timeOfDay='1' weather='2' combination='0' duration='abc'/>"));
         Assert.Equal(("Team_URU", "Random", 3), (Defaults.mPlayerOne.mTeamData.mKeyName, Defaults.mStadiumKey, Defaults.mDuration));
+    }
+
+    private static string Caption(CScreenStageBase screen, string button) =>
+        screen.getSlider().getISliderElementByID(button)!.getTopText().getText();
+
+    [Fact]
+    public void A_stored_hour_or_weather_that_the_buttons_do_not_offer_has_no_name_and_steps_to_random()
+    {
+        using var session = GameSession.Start();
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        Defaults.mTimeOfDay = CTRQGameConstants.DAYTIME_SUNSET;
+        Defaults.mWeather = 7;
+        var hub = session.Show(new CTRQScreenFriendlyMatchState(true));
+        session.Run(1);
+        Assert.Equal((string.Format(localise("select_time_of_day"), ""), string.Format(localise("select_weather_condition"), "")),
+            (Caption(hub, "hour"), Caption(hub, "weather")));
+
+        Choose(session, "hour");
+        Choose(session, "weather");
+        session.Run(1);
+        Assert.Equal((CFMData.RANDOM, CFMData.RANDOM), (hub.getTimeOfDay(), hub.getWeather()));
+        Assert.Equal(string.Format(localise("select_time_of_day"), localise("menu:random")), Caption(hub, "hour"));
+    }
+
+    [Fact]
+    public void A_menu_with_one_team_button_names_it_for_choosing_a_team()
+    {
+        using var session = GameSession.Start();
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        var hub = new CTRQScreenFriendlyMatchState(true);
+        hub.setUseTeamButtons(false, true);
+        session.Show(hub);
+        session.Run(1);
+        Assert.Null(hub.getSlider().getISliderElementByID("local"));
+        Assert.Equal(localise("match:team:desc"), Caption(hub, "away"));
+    }
+
+    [Fact]
+    public void In_a_competition_the_computer_teams_strategy_is_locked_and_its_kit_is_its_own()
+    {
+        using var session = GameSession.Start();
+        CTournament tournament = CompetitionRun.Start(CTournamentManager.inst().getStandardTournamentStrings(false)[0]);
+        CTournamentMatch match = tournament.getCurrentMatch()!;
+        int rival = tournament.isPlayerTeam(match.getTeam1()) ? 1 : 0;
+        var home = CNextTournamentMatchMenuState.findLineUp(match.mTeam1!);
+        var away = CNextTournamentMatchMenuState.findLineUp(match.mTeam2!);
+        var overview = session.Show(new CTournamentTeamOverviewState(rival, CGameConstants.SIDE_P1_CPU, false, false, false, false, home, away));
+        session.Run(2);
+
+        var strategy = Assert.IsType<CBadgedButton>(overview.getSlider().getISliderElementByID("strategy"));
+        Assert.True(strategy.isButtonEnableLocked() && strategy.isLocked());
+        var values = rival == 0 ? home : away;
+        Choose(session, "strategy");
+        session.Run(2);
+        Assert.Same(overview, session.State);
+        Assert.False(values.mShirtSet);
+        Choose(session, "change_shirt");
+        Assert.True(values.mShirtSet && values.mAlternativeShirt);
     }
 }

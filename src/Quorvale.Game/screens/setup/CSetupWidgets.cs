@@ -47,8 +47,8 @@ internal static class CSetupWidgets
         return button.named("button_team_" + aTeam.getShortName());
     }
 
-    public static CSliderButton createKitButton(string aID, CTRQTeamData aTeam, bool aIsAlternative) =>
-        new(aID, null, getKitIconPath(aTeam, aIsAlternative), getKitName(aIsAlternative), 7);
+    public static CSliderButton createKitButton(string aID, CTRQTeamData aTeam, bool aIsAlternative, string? aText = null) =>
+        new(aID, null, getKitIconPath(aTeam, aIsAlternative), aText ?? getKitName(aIsAlternative), 7);
 
     public static string getKitName(bool aIsAlternative) => localise(aIsAlternative ? "match:shirt_away" : "match:shirt_home");
 

@@ -127,34 +127,38 @@ public abstract partial class CMatchMenuBase
             mTeams!.mPanels[side].changeShirt(values.mTeamData);
         }
 
-        string text = $"{values.mTeamData.getLongName()} - {CSetupWidgets.getKitName(values.mAlternativeShirt)}";
-        CSetupWidgets.dressKitButton(getSlider().getISliderElementByID(aButtonID)!, text, values.mTeamData,
+        CSetupWidgets.dressKitButton(getSlider().getISliderElementByID(aButtonID)!, getKitCaption(values), values.mTeamData,
             values.mAlternativeShirt, mKitColors ??= new());
     }
+
+    private static string getKitCaption(CTeamMatchValues aValues) =>
+        $"{aValues.mTeamData.getLongName()} - {CSetupWidgets.getKitName(aValues.mAlternativeShirt)}";
 
     private void fillSliderWithMenu()
     {
         CSlider slider = getSlider();
         addButtons(ID_START);
-        mShowHint = career is { } running && !canBePlayed(running);
-        if (mShowHint && slider.getButton(0) is { } start)
+        bool cannotPlay = career is { } running && !canBePlayed(running);
+        mShowHint |= cannotPlay;
+        if (cannotPlay && slider.getButton(0) is { } start)
         {
             start.setButtonEnabled(false);
             start.setLocked(true);
         }
 
-        if (aUseTeamOverviewButtons)
+        if (mUseTeamOverviewButtons)
         {
-            slider.addElement(CSetupWidgets.createFlagButton(ID_LOCAL, localise("glossary:team1"), mPlayerOne.mTeamData));
-            slider.addElement(CSetupWidgets.createFlagButton(ID_AWAY, localise("glossary:team2"), mPlayerTwo.mTeamData));
+            string caption(string aKey) => localise(mUseTeam1Button && mUseTeam2Button ? aKey : "match:team:desc");
+            if (mUseTeam1Button) slider.addElement(CSetupWidgets.createFlagButton(ID_LOCAL, caption("glossary:team1"), mPlayerOne.mTeamData));
+            if (mUseTeam2Button) slider.addElement(CSetupWidgets.createFlagButton(ID_AWAY, caption("glossary:team2"), mPlayerTwo.mTeamData));
         }
 
         if (aUseChangeShirt)
         {
             slider.addElement(CSetupWidgets.createKitButton(ID_BUTTON_CHANGE_SHIRT_TEAM_1, mPlayerOne.mTeamData,
-                mPlayerOne.mAlternativeShirt));
+                mPlayerOne.mAlternativeShirt, getKitCaption(mPlayerOne)));
             slider.addElement(CSetupWidgets.createKitButton(ID_BUTTON_CHANGE_SHIRT_TEAM_2, mPlayerTwo.mTeamData,
-                mPlayerTwo.mAlternativeShirt));
+                mPlayerTwo.mAlternativeShirt, getKitCaption(mPlayerTwo)));
         }
 
         if (aUseStrategyButton) addButtons(ID_STRATEGY);
@@ -202,11 +206,13 @@ public abstract partial class CMatchMenuBase
             ID_START => look(localise("glossary:start_match"), "icon_start"),
             ID_STRATEGY => look(localise("pause_strategy"), off => CTRQSpriteLoader.getStrategyButton(!off)),
             ID_TYPE_MATCH => look("glossary:type_match",
-                isPenaltyOnly ? ("icon_penalty", "glossary:type_match:penalty") : ("friendly_match_icon", "glossary:type_match:standard")),
+                isPenaltyOnly ? ("icon_penalty", "glossary:type_match:penalty") : ("friendly_match_icon", "glossary:type_match:standard"))
+                with
+            { BannerScale = 6f },
             ID_SIDES => look(localise("select_players:sides"), "icons_sides_1vs_cpu") with { BannerScale = 7f },
             ID_BUTTON_CONTROLLER_SETTINGS => look(localise("settings:gameplay:controller"), CSettingsState.getEditControlsImage),
-            ID_HOUR => look("select_time_of_day", HOURS[Math.Clamp(mDaytime + 1, 0, HOURS.Length - 1)]),
-            ID_WEATHER => look("select_weather_condition", WEATHERS[Math.Clamp(mWeather + 1, 0, WEATHERS.Length - 1)]),
+            ID_HOUR => look("select_time_of_day", getValueLook(HOURS, mDaytime)),
+            ID_WEATHER => look("select_weather_condition", getValueLook(WEATHERS, mWeather)),
             ID_DURATION => look(localise("match:time"), off => CTRQSpriteLoader.getDurationButtonSprite(mCurrentGameDuration, !off), 7f),
             ID_GAME_SPEED_BUTTON =>
                 look(localise("menu_game_speed"), off => CTRQSpriteLoader.getMatchSpeedButtonPath(settings.getMatchSpeed(), off), 11f),
@@ -228,12 +234,19 @@ public abstract partial class CMatchMenuBase
         look(aText, off => CTRQSpriteLoader.getButtonSprite(off ? aIcon + "_off" : aIcon));
 
     private static SLook look(string aCaptionKey, (string Icon, string TextKey) aValue) =>
-        look(string.Format(localise(aCaptionKey), localise(aValue.TextKey)), aValue.Icon) with { BannerScale = 7f };
+        look(string.Format(localise(aCaptionKey), aValue.TextKey.Length > 0 ? localise(aValue.TextKey) : ""), aValue.Icon)
+            with
+        { BannerScale = 7f };
+
+    /// <summary>A value that the button does not offer, such as a drawn sunset, has no name; it keeps the random icon.</summary>
+    private static (string Icon, string TextKey) getValueLook((string Icon, string TextKey)[] aValues, int aValue) =>
+        aValue >= CFMData.RANDOM && aValue + 1 < aValues.Length ? aValues[aValue + 1] : (aValues[0].Icon, "");
 
     private void selectedButton(string aButtonID)
     {
-        if (aButtonID == BUTTON_BACK_ID || mTeams == null) return;
+        if (mTeams == null) return;
         mFloorCaption.setVisible(false);
+        if (aButtonID == BUTTON_BACK_ID) return;
         mWeatherPreview.hide();
         bool isShirt = aButtonID is ID_BUTTON_CHANGE_SHIRT_TEAM_1 or ID_BUTTON_CHANGE_SHIRT_TEAM_2;
         if (aButtonID is ID_LOCAL or ID_AWAY)

@@ -25,6 +25,9 @@ public abstract partial class CMatchMenuBase(
     protected int mCurrentGameDuration = 5;
     protected string mStadiumKey = RANDOM_STADIUM;
     protected bool mUseStadiumButton = aUseStadiumButton;
+    protected bool mUseTeamOverviewButtons = aUseTeamOverviewButtons;
+    protected bool mUseTeam1Button = true;
+    protected bool mUseTeam2Button = true;
 
     private CVersusPanel? mTeams;
     private CWeatherPreview mWeatherPreview = null!;
@@ -42,6 +45,19 @@ public abstract partial class CMatchMenuBase(
     public int getTimeOfDay() => mDaytime;
     public int getWeather() => mWeather;
     public int getCombinationFromCtrls() => getCombination(mControllersTeam1.Count > 0, mControllersTeam2.Count > 0);
+
+    /// <summary>Either team's button brings the team overview back.</summary>
+    public void setUseTeamButtons(bool aUseTeam1, bool aUseTeam2)
+    {
+        (mUseTeam1Button, mUseTeam2Button) = (aUseTeam1, aUseTeam2);
+        if (aUseTeam1 || aUseTeam2) mUseTeamOverviewButtons = true;
+    }
+
+    public void setUseStadiumButton(bool aUse) => mUseStadiumButton = aUse;
+
+    /// <summary>A running career meets the Snowflakes or the Gauchos before it has told about their ball chasers.</summary>
+    public bool shouldShowBallChasersHint() => career is { mBallChasersHintShown: false }
+        && (isBallChasers(mPlayerOne.mTeamData) || isBallChasers(mPlayerTwo.mTeamData));
 
     public void setInitialValues(int aDuration, int aWeather, int aTimeOfDay, string aStadium) =>
         (mCurrentGameDuration, mWeather, mDaytime, mStadiumKey) = (aDuration, aWeather, aTimeOfDay, aStadium);
@@ -79,10 +95,10 @@ public abstract partial class CMatchMenuBase(
     {
         base.update(aDeltaTime, aIsGamePaused);
         mWeatherPreview.update(aDeltaTime);
-        if (mHintsHasBeenShown) return;
-        mHintsHasBeenShown = true;
         List<string> pages = mShowHint ? CHintsDataManager.inst().getValidHintList(["career:hint:invalid_players"]) : [];
-        pages.AddRange(takeHintPages());
+        mShowHint = false;
+        if (!mHintsHasBeenShown) pages.AddRange(takeHintPages());
+        mHintsHasBeenShown = true;
         if (pages.Count > 0) showHint(pages);
     }
 
@@ -131,6 +147,8 @@ public abstract partial class CMatchMenuBase(
         mCurrentCombination = getCombinationFromCtrls();
         showControllers();
     }
+
+    protected static bool isBallChasers(CTRQTeamData aTeam) => aTeam.mKeyName is "Team_SNO" or "Team_GAU";
 
     protected static int getCombination(bool aHomeIsHuman, bool aAwayIsHuman) => (aHomeIsHuman, aAwayIsHuman) switch
     {

@@ -80,6 +80,25 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
         CGameSettings.inst().mShouldSave = true;
     }
 
+    protected override void cycleHours()
+    {
+        base.cycleHours();
+        mMatch.mTimeOfDay = mDaytime;
+    }
+
+    protected override void cycleWeather()
+    {
+        base.cycleWeather();
+        mMatch.mWeather = mWeather;
+    }
+
+    /// <summary>Whether none of the club's starters and substitutes is out.</summary>
+    public bool allPlayersAreAvailableToPlayNextMatch() => career?.canFriendlyMatchBePlayed() != false;
+
+    public bool shouldShowMatchOverviewHint() => career is { mMatchOverviewHintShown: false };
+
+    public bool rivalTeamIsSnowflakeOrGauchos() => isBallChasers(mIsPlayerTeam1 ? mMatch.mTeam2! : mMatch.mTeam1!);
+
     protected override CGameState createMatch()
     {
         if (mTournament.mType == "world_cup_1930") CGameSettings.inst().mNotificationHandler.setCondition("hasStarted1930Match", true);
@@ -103,9 +122,9 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
     protected override IEnumerable<string> takeHintPages()
     {
         if (career is not { mHintsEnabled: true } running) return [];
-        List<string> pages = running.mMatchOverviewHintShown ? [] : ["career_first_match_overview", "career_first_match_overview_2"];
+        List<string> pages = shouldShowMatchOverviewHint() ? ["career_first_match_overview", "career_first_match_overview_2"] : [];
         running.mMatchOverviewHintShown = true;
-        if ((mIsPlayerTeam1 ? mPlayerTwo : mPlayerOne).mTeamData.mKeyName is "Team_SNO" or "Team_GAU") pages.Add("career_match_overview_snowflakes_gauchos");
+        if (rivalTeamIsSnowflakeOrGauchos()) pages.Add("career_match_overview_snowflakes_gauchos");
         if (running.aPlayerIsInjured()) pages.Add("career_injured_players");
         return pages;
     }

@@ -16,6 +16,12 @@ public class CPenaltyMatchMenu : CFriendlyMenuBase
         setTitle(localise("menu_penalty_match"));
     }
 
+    public override void onButtonBackClicked()
+    {
+        Log.Info("BACK BUTTON PRESSED ON CPenaltyMatchMenu");
+        base.onButtonBackClicked();
+    }
+
     protected override void goToPreviousScreen() => open(new CTRQPracticeMenuState());
 
     protected override CGameState? createScreenFor(string aButtonID) => aButtonID switch

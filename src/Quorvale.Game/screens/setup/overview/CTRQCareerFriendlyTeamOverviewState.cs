@@ -6,11 +6,12 @@ public class CTRQCareerFriendlyTeamOverviewState(
     CTeamMatchValues aTeam1MatchValues, CTeamMatchValues aTeam2MatchValues)
     : CTeamOverviewBase("", PresetTransitions.CAREER, aTeam1MatchValues, aTeam2MatchValues, aChangingPlayer)
 {
-    protected override bool isHumanTeam => isTeam1() == aFriendlyMatchData.mIsPlayerHomeTeam;
+    protected override bool? isHumanTeam => isTeam1() == aFriendlyMatchData.mIsPlayerHomeTeam;
 
     protected override CGameState createMenu() =>
         new CTRQCareerFriendlyMatchMenuState(aFriendlyMatchData, aComesFromStategyMenu, aComesFromEventsScreen, mTeam1, mTeam2);
 
     protected override CGameState createStrategy() =>
-        new CTRQScreenStrategyCareerFriendly(aFriendlyMatchData, mTeam1, mTeam2, aSides, isTeam1(), aComesFromEventsScreen);
+        new CTRQScreenStrategyCareerFriendly(
+            aFriendlyMatchData, mTeam1, mTeam2, aSides, aFriendlyMatchData.mIsPlayerHomeTeam, aComesFromEventsScreen);
 }

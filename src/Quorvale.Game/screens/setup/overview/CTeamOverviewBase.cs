@@ -21,7 +21,9 @@ public abstract class CTeamOverviewBase(
     protected CTeamMatchValues shown => isTeam1() ? mTeam1 : mTeam2;
     protected virtual bool canChangeTeam => false;
     protected virtual bool canChangeKit => true;
-    protected virtual bool isHumanTeam => true;
+
+    /// <summary>In a career or a competition, whether the shown team is one of the user's; elsewhere every team is.</summary>
+    protected virtual bool? isHumanTeam => null;
 
     public bool isTeam1() => mChangingPlayer == 0;
 
@@ -29,13 +31,16 @@ public abstract class CTeamOverviewBase(
     {
         base.init();
         mPanelAnimationDelayTimer = PANEL_DELAY * uiSpeed;
-        bool isAlternative = shown.mShirtSet ? shown.mAlternativeShirt : !isTeam1() && CTRQTeam.isClashColor(mTeam1.mTeamData, mTeam2.mTeamData);
+        bool isAlternative = shown.mShirtSet || isHumanTeam != null
+            ? shown.mAlternativeShirt
+            : !isTeam1() && CTRQTeam.isClashColor(mTeam1.mTeamData, mTeam2.mTeamData);
         shown.calculateTeamStats(false);
         mTeamPanel = new CTRQTeamSelectPanel(shown, !isTeam1(), canChangeKit && isAlternative).registered();
         mTeamPanel.setVisible(false);
         setTitle(localise("match:team:overview"));
-        setSlider();
         hideSelectedButtonBanner();
+        setSlider();
+        hideButtonGlow();
     }
 
     public override void setSlider()
@@ -45,10 +50,7 @@ public abstract class CTeamOverviewBase(
         slider.setToLoop(false);
         if (canChangeTeam) slider.addElement(CSetupWidgets.createFlagButton(ID_CHANGE_TEAM, localise("select_team:change_team"), shown.mTeamData));
         if (canChangeKit) slider.addElement(CSetupWidgets.createKitButton(ID_SHIRT, shown.mTeamData, mTeamPanel.isAlternativeShirt()));
-        var strategy = new CBadgedButton(ID_STRATEGY, CTRQSpriteLoader.getStrategyButton(true), CTRQSpriteLoader.getStrategyButton(false),
-            CBadgedButton.BADGE_TYPE_NONE, !isHumanTeam, localise("pause_strategy"), 6, isHumanTeam);
-        if (!isHumanTeam) strategy.setLocked(true);
-        slider.addElement(strategy);
+        slider.addElement(createStrategyButton().named("button_strategy"));
         sliderSetup();
     }
 
@@ -83,6 +85,17 @@ public abstract class CTeamOverviewBase(
     }
 
     protected abstract CGameState createMenu();
+
+    /// <summary>Locked on a team that the computer plays in a career or a competition.</summary>
+    private CSliderButton createStrategyButton()
+    {
+        (SpriteAsset on, SpriteAsset off, string text) =
+            (CTRQSpriteLoader.getStrategyButton(true), CTRQSpriteLoader.getStrategyButton(false), localise("pause_strategy"));
+        if (isHumanTeam is not { } isHuman) return new CSliderButton(ID_STRATEGY, on, off, text, 6);
+        var strategy = new CBadgedButton(ID_STRATEGY, on, off, CBadgedButton.BADGE_TYPE_NONE, !isHuman, text, 7, isHuman);
+        strategy.setLocked(!isHuman);
+        return strategy;
+    }
     protected abstract CGameState createStrategy();
     protected virtual void changeTeam() { }
 

@@ -6,11 +6,10 @@ public class CTournamentTeamOverviewState(
     CTeamMatchValues aTeam1MatchValues, CTeamMatchValues aTeam2MatchValues)
     : CTeamOverviewBase("", getCompetitionPreset(aComesFromCareerMenu), aTeam1MatchValues, aTeam2MatchValues, aChangingPlayer)
 {
-    protected override bool isHumanTeam => CTournamentManager.inst().getTournament()!.mPlayerTeams.hasTeam(shown.mTeamData);
+    protected override bool? isHumanTeam => CTournamentManager.inst().getTournament()!.mPlayerTeams.hasTeam(shown.mTeamData);
 
     protected override CGameState createMenu() =>
-        new CNextTournamentMatchMenuState(aRandomStadium, aComesFromCareerMenu, aComesFromStategyMenu,
-            aComesFromEventsScreen, mTeam1, mTeam2);
+        new CNextTournamentMatchMenuState(aRandomStadium, aComesFromCareerMenu, aComesFromStategyMenu, aComesFromEventsScreen, mTeam1, mTeam2);
 
     protected override CGameState createStrategy() =>
         new CScreenStrategyTournament(aSides, isTeam1(), aComesFromCareerMenu, aComesFromEventsScreen, mTeam1, mTeam2);

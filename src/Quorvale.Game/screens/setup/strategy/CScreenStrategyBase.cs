@@ -75,6 +75,7 @@ public class CScreenStrategyBase(int aCurrentCombination, bool aIsPlayerLocalTea
 
     public override void onButtonBackClicked()
     {
+        Log.Info("button back.");
         mStrategyComponent.onButtonBackClicked();
         if (mStrategyComponent.getState() != CStrategyComponent.STATE_HIDDEN) return;
         mPanelEntered = true;
