@@ -48,7 +48,11 @@ public abstract class CTeamOverviewBase(
         base.setSlider();
         CSlider slider = getSlider();
         slider.setToLoop(false);
-        if (canChangeTeam) slider.addElement(CSetupWidgets.createFlagButton(ID_CHANGE_TEAM, localise("select_team:change_team"), shown.mTeamData));
+        if (canChangeTeam)
+        {
+            slider.addElement(CSetupWidgets.createFlagButton(ID_CHANGE_TEAM, localise("select_team:change_team"), shown.mTeamData)
+                .named("button_changeTeam"));
+        }
         if (canChangeKit) slider.addElement(CSetupWidgets.createKitButton(ID_SHIRT, shown.mTeamData, mTeamPanel.isAlternativeShirt()));
         slider.addElement(createStrategyButton().named("button_strategy"));
         sliderSetup();
