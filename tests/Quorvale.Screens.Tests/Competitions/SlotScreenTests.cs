@@ -77,6 +77,19 @@ public sealed class SlotScreenTests : IDisposable
         Assert.True(session.WaitFor<CKnockoutStageState>().getSlider().getISliderElementByID(CCompetitionStageState.ID_BUTTON_DELETE) != null);
     }
 
+    [Fact]
+    public void The_lines_beside_a_running_league_can_slide_in_from_beyond_the_edges()
+    {
+        Save(1, "crown_league");
+        Open(new CScreenSelectSlot(1));
+        ((CScreenSelectSlot)session.State).startNextMatchLinesInterpolation();
+        session.Step();
+        Assert.True(LineEnds() is ( < 0, > 1), $"{LineEnds()}");
+
+        session.Run(1);
+        Assert.Equal((0, 1), LineEnds());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -141,6 +154,15 @@ public sealed class SlotScreenTests : IDisposable
     {
         ((CScreenStageBase)session.State).getSlider().selectElement(card);
         session.Run(1);
+    }
+
+    /// <summary>Where the outer ends of the side lines stand, as shares of the screen's width.</summary>
+    private static (float Left, float Right) LineEnds()
+    {
+        List<float> ends = [.. CUIObjectManager.inst().getList().OfType<CSprite>()
+            .Where(sprite => sprite.getName() == "white_line" && sprite.isVisible())
+            .Select(sprite => sprite.getX() / CUILayout.screenW)];
+        return (ends.Min(), ends.Max());
     }
 
     private static int ShownRibbons() => CUIObjectManager.inst().getList().OfType<CSprite>()

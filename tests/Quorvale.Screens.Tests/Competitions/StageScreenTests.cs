@@ -85,6 +85,26 @@ public sealed class StageScreenTests : IDisposable
         Assert.Equal((9, 2), (flags.Count, flags.Count(flag => flag.getFlagTeamData() == winner)));
     }
 
+    [Theory]
+    [InlineData(4, 0, 0)]
+    [InlineData(0, 4, 3)]
+    public void A_saved_league_in_five_rows_keeps_the_users_team_in_sight(int scored, int conceded, int rowsAbove)
+    {
+        CTournament league = CompetitionRun.Start("crown_league");
+        for (int round = 0; round < 7; round++) league.Play(scored, conceded);
+        var panel = new CScreenSelectLeagueStandingsPanel(league).registered();
+        panel.setXY(960, 540);
+        session.Run(EntranceSeconds);
+
+        CTRQTeamData user = league.getPlayer()!.mTeamData;
+        List<CTRQTeamData> rows = panel.determineListOfTeams();
+        Assert.Equal((5, rowsAbove), (rows.Count, panel.getPositionsOffset()));
+        Assert.Equal(league.getCurrentStage().getSortedTeams().IndexOf(user), rowsAbove + rows.IndexOf(user));
+        Assert.Contains(user.getLongName(true), session.Texts);
+        Assert.Contains(CXml.toText(rowsAbove + 5), session.Texts);
+        session.AssertNoProblems();
+    }
+
     [Fact]
     public void A_group_card_shows_that_group_alone_and_browsing_leaves_nothing_behind()
     {

@@ -11,6 +11,7 @@ internal sealed class CompetitionMenuScenes : ISceneSet
         Slot("bracket", "golden_cup", wins: 1),
         Slot("league", "crown_league", wins: 3),
         Slot("won", "golden_cup", wins: 3),
+        new("cups/league-window", ShowLeagueWindow, EntranceSeconds),
         Menu("choice", () => new CSelectCompetitionState(1, true)),
         Menu("team", () => new CSelectTeam("world_cup", 1)),
         Menu("overview", () => new CPreTournamentTeamOverviewState(Team(0), 1, "world_cup")),
@@ -32,6 +33,18 @@ internal sealed class CompetitionMenuScenes : ISceneSet
         return new CTRQChampionCelebration(Team(0, competition), Team(1, competition), true, competition, [0], [],
             CGameConstants.SIDE_P1_CPU, "stadium_01", 0, "", null, null, 0, 100, 100);
     });
+
+    // The user's team has lost every match, so the window runs to the foot of the table.
+    private static void ShowLeagueWindow(GameSession session)
+    {
+        CTournament league = CompetitionRun.Start("crown_league");
+        for (int round = 0; round < 7; round++) league.Play(0, 2);
+        session.Show(new CScreenStageBase(CScreenStageBase.BACKGROUND_RANDOM));
+        var panel = new CScreenSelectLeagueStandingsPanel(league).registered();
+        panel.highlight(league.mPlayerTeams);
+        panel.setBaseScale(CUILayout.minScale);
+        panel.setXY(CUILayout.screenW / 2, CUILayout.screenH / 2);
+    }
 
     private static Scene Slot(string name, string competition, int wins) => Menu("slot-" + name, () =>
     {

@@ -34,6 +34,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
     private static readonly (float Rise, float Zoom, float Time)[] SHOTS = [(100, 1, 1), (150, 0.9f, 1), (150, 0.8f, 20)];
 
     private readonly CTRQTeamData mWinnerData;
+    private readonly CTRQTeamData mLooserData;
     private readonly bool mIsWinnerTeam1;
     private readonly string mTournamentKey;
     private readonly string mLutKey;
@@ -52,7 +53,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         : base(aTeam1, aTeam2, 0, 0, aControlsTeam1, aControlsTeam2, aSideConfig, aStadiumKey, aDayTime, true, aWeatherType, true,
             aAttendancePercentageHome, aAttendancePercentageAway, aTournamentKey)
     {
-        mWinnerData = aIsWinnerTeam1 ? aTeam1 : aTeam2;
+        (mWinnerData, mLooserData) = aIsWinnerTeam1 ? (aTeam1, aTeam2) : (aTeam2, aTeam1);
         mIsWinnerTeam1 = aIsWinnerTeam1;
         mTournamentKey = aTournamentKey;
         mLutKey = aLutKey;
@@ -65,6 +66,10 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
 
     public CTRQTeam getWinnerTeam() => mIsWinnerTeam1 ? mSoccerPitch.mTeam1 : mSoccerPitch.mTeam2;
     public CTRQTeamData getWinnerTeamData() => mWinnerData;
+    public CTRQTeam getLooserTeam() => mIsWinnerTeam1 ? mSoccerPitch.mTeam2 : mSoccerPitch.mTeam1;
+    public CTRQTeamData getLooserTeamData() => mLooserData;
+    public bool isTeam1ControllableByHuman() => isControllableByHuman(mIsWinnerTeam1 ? mWinnerData : mLooserData);
+    public bool isTeam2ControllableByHuman() => isControllableByHuman(mIsWinnerTeam1 ? mLooserData : mWinnerData);
 
     public override void whileScreenCovered()
     {
@@ -185,7 +190,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
     {
         CTRQTeamData winner = getWinnerTeamData();
         CCareer? career = CCareerManager.inst().getCurrentCareer();
-        mPlayerWon = career != null ? career.mTeamKey == winner.mKeyName : CTournamentSettings.inst().mPlayerTeams.hasTeam(winner);
+        mPlayerWon = mIsWinnerTeam1 ? isTeam1ControllableByHuman() : isTeam2ControllableByHuman();
 
         bool wasWon = manager.hasTournamentBeenWon(mTournamentKey);
         int rank = !mPlayerWon ? CTournamentManager.RANK_FINALIST
@@ -201,6 +206,11 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         if (CLocalData.inst().getBoolValue("playedGlobalCupDuringTemporalUnlock", false, false)) unlocked.Remove("world_cup");
         return unlocked;
     }
+
+    // In a career only its club; otherwise any of the competition's users.
+    private static bool isControllableByHuman(CTRQTeamData aTeam) => CCareerManager.inst().getCurrentCareer() is { } career
+        ? career.mTeamKey == aTeam.mKeyName
+        : CTournamentSettings.inst().mPlayerTeams.hasTeam(aTeam);
 
     private void createCannon()
     {

@@ -118,10 +118,10 @@ public abstract class CCompetitionPanel : CSprite
     }
 
     /// <param name="aLength">As a share of the design width.</param>
-    protected CPanelCell addLine(float aY, float aLength, float? aDelay, float aOpacity = 1)
+    protected CPanelCell addLine(float aY, float aLength, float? aDelay, float aOpacity = 1, float aX = 0)
     {
         CSprite line = createSprite("white_line", CTRQSpriteLoader.getWhiteLineSprite()).registered();
-        return add(new CPanelCell.Line(line, aLength) { mOpacity = aOpacity }, 0, aY, aDelay);
+        return add(new CPanelCell.Line(line, aLength) { mOpacity = aOpacity }, aX, aY, aDelay);
     }
 
     private CPanelCell add(CPanelCell aCell, float aX, float aY, float? aDelay)

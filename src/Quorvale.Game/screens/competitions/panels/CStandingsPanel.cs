@@ -44,8 +44,8 @@ public abstract class CStandingsPanel(string aName, SpriteAsset? aBackground) : 
 
     protected abstract void addTable();
 
-    protected void addRowBar(CTRQTeamData aTeam, float aY, int aWidth, int aHeight, float aDelay) =>
-        mBars[aTeam.mKeyName] = addHighlight(0, aY, aWidth, aHeight, aDelay, mHighlightedTeams.Contains(aTeam.mKeyName));
+    protected void addRowBar(CTRQTeamData aTeam, float aY, int aWidth, int aHeight, float aDelay, float aX = 0) =>
+        mBars[aTeam.mKeyName] = addHighlight(aX, aY, aWidth, aHeight, aDelay, mHighlightedTeams.Contains(aTeam.mKeyName));
 
     private void refreshBars()
     {

@@ -24,6 +24,9 @@ public class CScreenSelectSlot : CSlotScreenBase
         offerHints(HINT_KEYS);
     }
 
+    /// <summary>The height of the footer, at whose right end the difficulty stands.</summary>
+    public float getDifficultyTextY() => mOptionDescriptionBg?.getY() ?? screenH;
+
     protected override CGameState createStartScreen(int aSlot) => new CSelectCompetitionState(aSlot, true);
 
     protected override void preview(CSlotPreview aPreview, CTournament aTournament)
@@ -37,7 +40,7 @@ public class CScreenSelectSlot : CSlotScreenBase
         aPreview.add(label, () =>
         {
             label.setFontSize((int)(scaleH * CLanguageSettings.getFontSize() * OPTION_DESCRIPTION_TEXT_FONT_SIZE_MULTIP));
-            label.setXY(screenW / 2 + DIFFICULTY_X * getOptionDescriptionTextBackgroundSizeX(), mOptionDescriptionBg?.getY() ?? screenH);
+            label.setXY(screenW / 2 + DIFFICULTY_X * getOptionDescriptionTextBackgroundSizeX(), getDifficultyTextY());
         });
     }
 

@@ -33,7 +33,11 @@ public sealed class CSlotPreview
     private static readonly CVector CUP_NAME_POS = new(0.5f, 0.425f);
     private static readonly CVector VERDICT_POS = new(0.5f, 0.49f);
 
+    private const float LINES_TWEEN_TIME = 0.5f;
+    private const float LINE_START_OFFSET = 0.4f;
+
     private readonly List<(CDisplayObject Part, Action Place)> mParts = [];
+    private (CSprite Left, CSprite Right)? mSideLines;
 
     /// <summary>Takes on an object that is already registered with the UI manager.</summary>
     public void add(CDisplayObject aPart, Action aPlace)
@@ -52,14 +56,28 @@ public sealed class CSlotPreview
             part.setDead(true);
         }
         mParts.Clear();
+        mSideLines = null;
+    }
+
+    /// <summary>Slides the two lines beside a running competition in from beyond the edges of the screen.</summary>
+    public void startNextMatchLinesInterpolation()
+    {
+        if (mSideLines is not var (left, right)) return;
+        left.setXY(-LINE_START_OFFSET * screenW, screenH / 2);
+        left.setTweenSinerp(new CVector(0, screenH / 2), LINES_TWEEN_TIME * uiSpeed);
+        right.setXY((1 + LINE_START_OFFSET) * screenW, screenH / 2);
+        right.setTweenSinerp(new CVector(screenW, screenH / 2), LINES_TWEEN_TIME * uiSpeed);
     }
 
     public void showProgress(CTournament aTournament)
     {
         if (aTournament.getCurrentStage() is CTournamentStageKnockout) addBracket(aTournament);
         else if (aTournament.getPlayer() is { } user) addTableAndTeam(aTournament, user);
-        addLine(new CVector(0, 0.5f)).registerImageLeft();
-        addLine(new CVector(1, 0.5f)).registerImageRight();
+        CSprite left = addLine(new CVector(0, 0.5f));
+        left.registerImageLeft();
+        CSprite right = addLine(new CVector(1, 0.5f));
+        right.registerImageRight();
+        mSideLines = (left, right);
         addNextMatch(aTournament);
     }
 

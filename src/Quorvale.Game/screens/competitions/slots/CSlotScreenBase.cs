@@ -121,6 +121,8 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
         return card.named("button_slot" + getNumber(aSlotId));
     }
 
+    public void startNextMatchLinesInterpolation() => mPreview.startNextMatchLinesInterpolation();
+
     public void goToTournamentStandingsScreen()
     {
         manager.loadTournament(mCurrentSlot);
