@@ -3,10 +3,23 @@ namespace Quorvale.Screens.Menus;
 /// <summary>Three star-bursts that turn against each other behind something that has just been won.</summary>
 public class CUnlockedShine : CGameObject
 {
-    private static readonly float[] DEGREES_PER_SECOND = [-37.5f, 30f, 37.5f];
+    public const int SHINE_COUNT = 3;
 
-    private readonly CSprite[] mUnlockShine = [.. DEGREES_PER_SECOND.Select((_, index) => createShine(index))];
+    /// <summary>Degrees a second at speed 1.</summary>
+    public const float SHINE_ROTATION_RATIO = 30f;
+
+    /// <summary>The first and the third shine; the second turns at <see cref="SHINE_SPEED_2"/>.</summary>
+    public const float SHINE_SPEED_1 = 1.25f;
+    public const float SHINE_SPEED_2 = 1f;
+
+    private const float FULL_TURN = 360f;
+
+    private readonly CSprite[] mUnlockShine = [.. Enumerable.Range(0, SHINE_COUNT).Select(createShine)];
+    private readonly float[] mCurrentShineRotation = new float[SHINE_COUNT];
     private float mTargetAlpha = 1f;
+
+    /// <summary>Each shine's angle in degrees, from 0 up to 360.</summary>
+    public float getShineRotation(int aIndex) => mCurrentShineRotation[aIndex];
 
     public void setup(float aX, float aY)
     {
@@ -54,9 +67,16 @@ public class CUnlockedShine : CGameObject
     /// <summary>To be called in every frame in which the glow should turn.</summary>
     public void rotate()
     {
-        for (int i = 0; i < mUnlockShine.Length; i++)
+        // The first shine turns against the other two.
+        for (int i = 0; i < SHINE_COUNT; i++)
         {
-            mUnlockShine[i].setRotation(mUnlockShine[i].getRotation() + DEGREES_PER_SECOND[i] * CGame.inst().mDeltaTime);
+            float speed = i % 2 == 0 ? SHINE_SPEED_1 : SHINE_SPEED_2;
+            float direction = i == 0 ? -1f : 1f;
+            float angle = mCurrentShineRotation[i] + speed * direction * SHINE_ROTATION_RATIO * CGame.inst().mDeltaTime;
+            if (angle > FULL_TURN) angle -= FULL_TURN;
+            else if (angle < 0f) angle += FULL_TURN;
+            mCurrentShineRotation[i] = angle;
+            mUnlockShine[i].setRotation(angle);
         }
     }
 
@@ -68,13 +88,14 @@ public class CUnlockedShine : CGameObject
 
     public override void render()
     {
+        base.render();
         foreach (CSprite shine in mUnlockShine) shine.render();
     }
 
     public override void destroy()
     {
         base.destroy();
-        foreach (CSprite shine in mUnlockShine) shine.destroy();
+        for (int i = SHINE_COUNT - 1; i >= 0; i--) mUnlockShine[i].destroy();
     }
 
     private static CSprite createShine(int aIndex)

@@ -64,7 +64,8 @@ public abstract partial class CControlSelectionBase
             aTeam == null ? null : new CTRQFlagIcon(aTeam, CTRQFlagIcon.TYPE_FLAG_RECT).registered());
         view.Divider.setRotation(90f);
         view.Arrow.setRotation(aSide == LEFT ? 90f : 270f);
-        view.Name.setRegistrationPoint(aSide == LEFT ? CText.ALIGN_RIGHT : CText.ALIGN_LEFT);
+        // Without a club the side's name stands centred over its slot.
+        view.Name.setRegistrationPoint(aTeam == null ? CText.ALIGN_CENTER : aSide == LEFT ? CText.ALIGN_RIGHT : CText.ALIGN_LEFT);
         return view;
     }
 
@@ -77,7 +78,7 @@ public abstract partial class CControlSelectionBase
         place(aView.Underline, SLOT_X, UNDERLINE_Y);
         place(aView.Arrow, ARROW_X, UNDERLINE_Y);
         place(aView.Caption, SLOT_X, CAPTION_Y);
-        place(aView.Name, NAME_X, BAND_Y);
+        place(aView.Name, aView.Flag == null ? SLOT_X : NAME_X, BAND_Y);
         place(aView.Flag, FLAG_X, BAND_Y);
         aView.Slot.setBaseScale(SLOT_SCALE * minScale);
         CSetupWidgets.sizeLine(aView.Divider, DIVIDER_LENGTH * scaleH, LINE_THICKNESS * scaleW);

@@ -14,7 +14,8 @@ public abstract partial class CControlSelectionBase(
 
     protected readonly bool[] mBlocked = [aTeam1Blocked, aTeam2Blocked];
 
-    private readonly List<int>[] mSides = [[.. aControllersTeam1], [.. aControllersTeam2]];
+    // A blocked side takes no controller, also none that the caller lists for it.
+    private readonly List<int>[] mSides = [aTeam1Blocked ? [] : [.. aControllersTeam1], aTeam2Blocked ? [] : [.. aControllersTeam2]];
 
     public List<int> getTeamController(int aTeam) => mSides[aTeam == LEFT ? LEFT : RIGHT];
 

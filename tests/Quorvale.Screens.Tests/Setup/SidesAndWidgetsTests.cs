@@ -1,0 +1,96 @@
+using static Quorvale.UI.CUILayout;
+using Quorvale.Screens.Menus;
+using Quorvale.Screens.Setup;
+using Quorvale.Teams;
+
+namespace Quorvale.Screens.Tests;
+
+public sealed class SidesAndWidgetsTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    private static CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam(key);
+
+    [Fact]
+    public void A_blocked_side_takes_no_controller_even_one_listed_for_it_and_saves_none()
+    {
+        CompetitionRun.Start(CTournamentManager.inst().getStandardTournamentStrings(false)[0]);
+        var (home, away) = (new CTeamMatchValues(Team("Team_FRA")), new CTeamMatchValues(Team("Team_ESP")));
+        var screen = session.Show(new CTournamentControlSelect(
+            home.mTeamData, [0], away.mTeamData, [1], false, true, false, false, home, away));
+        session.Run(2);
+        Assert.Equal([0], screen.getTeamController(0));
+        Assert.Empty(screen.getTeamController(1));
+
+        // The keyboard leaves the home side for the middle; the away side refuses it.
+        session.Press(Key.Right);
+        session.Run(1);
+        session.Press(Key.Right);
+        session.Run(1);
+        Assert.Empty(screen.getTeamController(0));
+        Assert.Empty(screen.getTeamController(1));
+
+        session.Press(Key.Escape);
+        session.WaitFor<CNextTournamentMatchMenuState>();
+        Assert.Empty(CGameSettings.inst().getPlayerControllers(0));
+        Assert.Empty(CGameSettings.inst().getPlayerControllers(1));
+    }
+
+    [Fact]
+    public void Without_a_second_club_the_away_side_is_unknown_and_takes_nobody()
+    {
+        var screen = session.Show(new CTRQOnlineControllerSelectionState([0]));
+        session.Run(2);
+        session.Press(Key.Right);
+        session.Run(1);
+        session.Press(Key.Right);
+        session.Run(1);
+        Assert.Contains("???", session.Texts);
+        Assert.Empty(screen.getTeamController(1));
+    }
+
+    [Fact]
+    public void A_career_friendly_with_three_starters_away_keeps_kick_off_locked_and_dimmed_under_the_cursor()
+    {
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CCareerManager.inst().getCurrentCareer()!.processStartersVacation(3);
+        var menu = session.Show(new CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(1, "Team_FRA", false, -1, -1)));
+        session.Run(3);
+        Assert.Contains(localise("career:hint:invalid_players"), session.Texts);
+
+        // Past the tip, away from the card and back onto it, then a press.
+        session.Press(Key.Enter);
+        session.Run(2);
+        session.Press(Key.Right);
+        session.Run(1);
+        session.Press(Key.Left);
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.Run(2);
+
+        CSimpleButtonSprite start = menu.getSlider().getButton(0)!;
+        Assert.Equal("start", start.getButtonID());
+        Assert.True(start.isButtonEnableLocked());
+        Assert.Equal(0.5f, start.getMainImage().getAlpha());
+        Assert.Same(menu, session.State);
+    }
+
+    [Fact]
+    public void The_first_shine_turns_against_the_others_and_every_angle_stays_within_a_turn()
+    {
+        var shine = new CUnlockedShine();
+        session.Run(0.5f);
+        shine.rotate();
+        float step = 30f * CGame.inst().mDeltaTime;
+        Assert.Equal(360f - 1.25f * step, shine.getShineRotation(0), 0.001f);
+        Assert.Equal(step, shine.getShineRotation(1), 0.001f);
+        Assert.Equal(1.25f * step, shine.getShineRotation(2), 0.001f);
+
+        int calls = (int)MathF.Ceiling(360f / step) + 5;
+        for (int i = 0; i < calls; i++) shine.rotate();
+        Assert.All(Enumerable.Range(0, 3), i => Assert.InRange(shine.getShineRotation(i), 0f, 360f));
+        shine.destroy();
+    }
+}
