@@ -144,10 +144,14 @@ public partial class CTRQFormationPanel : CSprite
             part?.scaleTo(1f, SCALE_TIME * uiSpeed, steps * step, INTERNAL_STATE_SCALING_BERP);
         }
 
-        foreach (CTRQFormationPlayerIcon marker in mPointers)
+        for (int slot = 0; slot < mPointers.Count; slot++)
         {
+            CTRQFormationPlayerIcon marker = mPointers[slot];
             marker.stopScalingInterpolation();
             marker.setScale(0f);
+
+            // Reserves grow only with the band behind their row.
+            if (slot >= FIRST_RESERVE_SLOT && !showsReserves()) continue;
             float delay = MARKER_DELAY_STEPS * step + CMath.randomFloatBetween(0f, MARKER_DELAY_SPREAD * uiSpeed);
             marker.startScaleAnimation(SCALE_TIME * uiSpeed, delay, 1f, INTERNAL_STATE_SCALING_BERP);
         }

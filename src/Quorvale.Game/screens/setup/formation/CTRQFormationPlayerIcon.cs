@@ -123,8 +123,13 @@ public class CTRQFormationPlayerIcon
 
     public void setAlpha(float aAlpha, bool aOnlyHead = false)
     {
-        if (aOnlyHead) mHead.setAlpha(aAlpha);
-        else mParts.setAlpha(aAlpha);
+        mHead.setAlpha(aAlpha);
+        if (aOnlyHead) return;
+        mShadow.setAlpha(aAlpha);
+        mName.setAlpha(aAlpha);
+        // A mark that is not set keeps its alpha for when it is.
+        if (mShowIcon) mIcon.setAlpha(aAlpha);
+        if (mShowCard) mCard.setAlpha(aAlpha);
     }
 
     public void setScale(float aScale)
@@ -176,7 +181,9 @@ public class CTRQFormationPlayerIcon
         CVector name = aPos + new CVector(0f, DIST_OF_TEXT_BELOW_FACE * scaleH);
         float markX = ICON_X_OFFSET * mBaseScale * (mFlipped ? -1f : 1f);
         move(mShadow, aPos);
-        move(mHead, aPos + new CVector(0f, CHIN_MARGIN * mBaseScale));
+        // After a glide, the head of a player on the pitch rests one pixel towards his own goal.
+        float stopShort = aTime > 0f && mIndex < CTRQTeamData.STARTERS ? (mFlipped ? scaleW : -scaleW) : 0f;
+        move(mHead, aPos + new CVector(stopShort, CHIN_MARGIN * mBaseScale));
         move(mName, name);
         move(mIcon, name + new CVector(markX, ICON_Y_OFFSET * scaleH));
         move(mCard, name + new CVector(-markX, ICON_Y_OFFSET * scaleH));

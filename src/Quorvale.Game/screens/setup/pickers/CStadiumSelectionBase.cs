@@ -19,6 +19,7 @@ public abstract class CStadiumSelectionBase(string aMenuDataKey, PresetTransitio
     public override void init()
     {
         base.init();
+        Log.Info("STADIUM SELECTION");
         setTitle(localise("match:stadium:desc"));
         mStadiumSelectPanel = new CStadiumSelectPanel(mStadiumList, true);
         setSlider();

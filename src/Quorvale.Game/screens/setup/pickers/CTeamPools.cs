@@ -14,10 +14,13 @@ internal static class CTeamPools
 
     public static CSliderButton createRandomButton() => CScreenStageBase.createIconButton(RANDOM_ID, localise("random"), "icon_random_team");
 
-    /// <summary>The first acceptable club from a random place in the list onwards.</summary>
-    public static CTRQTeamData? draw(List<CTRQTeamData> aTeams, Func<CTRQTeamData, bool> aIsAcceptable)
+    /// <summary>The first acceptable club from a random place in the list onwards; none when every club is refused.</summary>
+    public static CTRQTeamData? draw(List<CTRQTeamData> aTeams, List<CTeamMatchValues> aAvoided, Func<CTRQTeamData, bool> aIsAcceptable)
     {
+        Log.Info("//*// PlayerTeams to avoid: " + string.Concat(aAvoided.Select(values => "\n" + values.mTeamData.mKeyName)));
         int start = aTeams.Count == 0 ? 0 : CMath.randomIntBetween(0, aTeams.Count - 1);
-        return aTeams.Skip(start).Concat(aTeams.Take(start)).FirstOrDefault(aIsAcceptable);
+        CTRQTeamData? drawn = aTeams.Skip(start).Concat(aTeams.Take(start)).FirstOrDefault(aIsAcceptable);
+        if (drawn == null) Log.Info("all team's have been used!!");
+        return drawn;
     }
 }

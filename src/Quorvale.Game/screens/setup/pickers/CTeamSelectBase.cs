@@ -42,7 +42,7 @@ public class CTeamSelectBase : CSetupScreen
         base.init();
         setTitle(localise("match:team:desc"));
         List<CTRQTeamData> pool = mTeamKeysToSelect?.ConvertAll(key => CTeamDataManager.inst().getTeam(key)) ?? CTeamPools.getTeams(mTournamentID!);
-        mTeams = [.. pool.OrderBy(team => team.getLongName(false), StringComparer.InvariantCultureIgnoreCase)];
+        mTeams = [.. pool.OrderBy(team => team.getLongName(false), StringComparer.CurrentCulture)];
         mSelectedTeamPanel = new CTRQTeamSelectPanel(new CTeamMatchValues(mTeams[0])).registered();
         mSelectedTeamPanel.setVisible(false);
         setSlider();
@@ -89,7 +89,7 @@ public class CTeamSelectBase : CSetupScreen
     protected override void onOptionClicked(string aButtonID, CSimpleButtonSprite aButton)
     {
         CTRQTeamData? chosen = aButtonID == CTeamPools.RANDOM_ID
-            ? CTeamPools.draw(mTeams, team => !mPlayerTeams.hasTeam(team) && !team.mKeyName.Contains("TEST"))
+            ? CTeamPools.draw(mTeams, mPlayerTeams, team => !mPlayerTeams.hasTeam(team) && !team.mKeyName.Contains("TEST"))
             : findTeam(aButtonID);
         if (chosen != null) onChangedTeam(chosen);
     }

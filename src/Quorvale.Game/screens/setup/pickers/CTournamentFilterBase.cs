@@ -74,9 +74,10 @@ public class CTournamentFilterBase(
         }
 
         string pool = mAvailableTournaments[CMath.randomIntBetween(0, mAvailableTournaments.Count - 1)];
-        if (CTeamPools.draw(CTeamPools.getTeams(pool), isFree) is { } team) onRandomTeamSelected(team);
+        if (CTeamPools.draw(CTeamPools.getTeams(pool), aPlayerTeams ?? [], isFree) is { } team) onRandomTeamSelected(team);
     }
 
-    private bool isFree(CTRQTeamData aTeam) =>
-        aPlayerTeams is { Count: > 0 } ? !aPlayerTeams.hasTeam(aTeam) : aTeam.mKeyName != CGameSettings.inst().mOtherTeamData?.mKeyName;
+    /// <summary>A drawn club is never a test club, nor one that a user already plays.</summary>
+    private bool isFree(CTRQTeamData aTeam) => !aTeam.mKeyName.Contains("TEST")
+        && (aPlayerTeams is { Count: > 0 } ? !aPlayerTeams.hasTeam(aTeam) : aTeam.mKeyName != CGameSettings.inst().mOtherTeamData?.mKeyName);
 }

@@ -41,8 +41,18 @@ public class CTRQPlayerHeadImageForButtons : CSprite
 
     public override void render()
     {
-        base.render();
-        mParts.render();
+        if (getRenderMode() == RENDER_MODE_SCREEN || CGame.inst()?.mGameID != CGame.GAME_QUORVALE_SOCCER)
+        {
+            base.render();
+            mParts.render();
+            return;
+        }
+
+        // On the pitch the picture and its parts are drawn where the tilted pitch shows their points.
+        base.render(CTRQPitch.getPerspectiveTransformation(getPos()));
+        CVector head = CTRQPitch.getPerspectiveTransformation(mPlayerHead.getPos());
+        mBackgroundRect.render(head);
+        mPlayerHead.render(head);
     }
 
     public override void destroy()

@@ -17,7 +17,9 @@ public class CTRQPlayerStatsPanel
     private const float DETAILS_SCALE = 0.9f;
 
     // In design units, from the middle of the screen's top edge.
-    private static readonly CVector BACKGROUND_POSITION = new(205f, 417f);
+    // The background also rises by 15 design units for each unit of height scale, so it sits at 417 on a 1080-line screen.
+    private static readonly CVector BACKGROUND_POSITION = new(205f, 432f);
+    private const float BACKGROUND_Y_SHRINK = 15f;
     private static readonly CVector TITLE_POSITION = new(205f, 230f);
     private static readonly CVector DETAILS_POSITION = new(-150f, 600f);
     private static readonly CVector FIRST_ICON_POSITION = new(45f, 312f);
@@ -89,7 +91,7 @@ public class CTRQPlayerStatsPanel
     {
         mPlayerPanel.setSelected(true);
         var origin = new CVector(screenW / 2f + scaleH * aSeparationBetweenPanels * (mPlayerIndexInPanel - aSelectedPlayerIndex), 0f);
-        place(mBackground, BACKGROUND_POSITION);
+        place(mBackground, BACKGROUND_POSITION - new CVector(0f, BACKGROUND_Y_SHRINK * scaleH));
         place(mTitle, TITLE_POSITION);
         for (int i = 0; i < NUMBER_OF_STATS; i++)
         {
@@ -130,6 +132,25 @@ public class CTRQPlayerStatsPanel
             if (aIsInterpolation) aPart.scaleTo(aScale * scaleH, time, 0f, CGameObject.INTERNAL_STATE_SCALING_HERMITE);
             else aPart.setScale(aScale * scaleH);
         }
+    }
+
+    /// <summary>Another arrangement of the icons, in design units: they close in on the middle when the player is selected.</summary>
+    public static float getXForIcon(int aIconIndex, bool aIsSelected)
+    {
+        float spread = aIsSelected ? 0f : 50f;
+        return aIconIndex < STATS_PER_COLUMN ? 20f + spread : 220f - spread;
+    }
+
+    public static float getYForIcon(int aIconIndex, bool aIsSelected)
+    {
+        float t = aIsSelected ? 10f : 30f;
+        return (aIconIndex % STATS_PER_COLUMN) switch
+        {
+            0 => 3f * t,
+            1 => 100f + t,
+            2 => 200f - t,
+            _ => 300f - 3f * t,
+        };
     }
 
     private CSprite createPip()

@@ -49,6 +49,7 @@ public partial class CStrategyComponent
     private void addMatchBench(CTRQBaseState aMatch)
     {
         bool hasChangesLeft = aMatch.getNumberOfSubstitutionsAvailable(getShownTeam()) > 0;
+        Log.Info("changes remaining? " + (hasChangesLeft ? "True" : "False"));
         foreach (int player in shownValues.getSubstitutes(true).OrderBy(isInSubstitution))
         {
             SpriteAsset? status =

@@ -92,6 +92,7 @@ public partial class CStrategyComponent
     private void pickFirst(int aPlayer, CSimpleButtonSprite aButton)
     {
         mSelectedPlayerForChange = aPlayer;
+        if (isSubstitute(aPlayer) && (mIsMatchStrategy || !isOut(aPlayer))) Log.Info("Player was a sub");
         foreach ((int other, CSliderButton card) in getPlayerCards())
         {
             if (other != aPlayer && !card.isButtonEnableLocked() && !canExchange(aPlayer, other)) setAvailability(card, false, true);
@@ -99,6 +100,7 @@ public partial class CStrategyComponent
 
         if (aButton is CSimpleButtonTripleSprite picked) markPick(picked, "icon_ribbon_new_tournament");
         mFormationPanel.highlightPlayerByIndex(aPlayer, true);
+        recalculateTeamStats();
         mStage.setOptionDescriptionText(localise("pause_strategy_players_select_player_2"));
         if (isReserve(aPlayer) && !isOut(aPlayer)) glideToSamePosition(aPlayer);
     }
