@@ -149,4 +149,27 @@ public class MatchSetupTests
         Choose(session, "change_shirt");
         Assert.True(values.mShirtSet && values.mAlternativeShirt);
     }
+
+    [Fact]
+    public void A_side_whose_only_pad_is_unplugged_goes_to_the_computer_and_the_keyboard_stays()
+    {
+        using var session = GameSession.Start();
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        var pad = session.ConnectPad();
+        session.Run(1);
+        List<int> home = CGameSettings.inst().getPlayerControllers(0), away = CGameSettings.inst().getPlayerControllers(1);
+        home.Clear();
+        away.Clear();
+        home.Add(CGameConstants.DEFAULT_CONTROLLER);
+        away.Add(1);
+        var hub = session.Show(new CTRQScreenFriendlyMatchState(true));
+        session.Run(1);
+        Assert.Equal(CGameConstants.SIDE_P1_P2, hub.getCurrentCombination());
+
+        session.Disconnect(pad);
+        session.Run(1);
+        Assert.Equal(CGameConstants.SIDE_P1_CPU, hub.getCurrentCombination());
+        Assert.Equal([CGameConstants.DEFAULT_CONTROLLER], home);
+        Assert.Empty(away);
+    }
 }
