@@ -31,6 +31,7 @@ public sealed class SetupScenes : ISceneSet
         }),
         new("setup/career-friendly", session =>
         {
+            CCareerManager.inst().setCurrentSlot(1);
             CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
             session.Show(new CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(1, "Team_FRA", false, -1, -1)));
         }),
