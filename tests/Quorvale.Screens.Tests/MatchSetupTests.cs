@@ -172,4 +172,26 @@ public class MatchSetupTests
         Assert.Equal([CGameConstants.DEFAULT_CONTROLLER], home);
         Assert.Empty(away);
     }
+
+    [Theory]
+    [InlineData(CGameConstants.SIDE_CPU_P1, false, false)]
+    [InlineData(CGameConstants.SIDE_P1_CPU, false, true)]
+    [InlineData(CGameConstants.SIDE_P1_CPU, true, false)]
+    [InlineData(CGameConstants.SIDE_CPU_CPU, true, true)]
+    [InlineData(CGameConstants.SIDE_P1_P2, false, false)]
+    public void A_competition_strategy_opens_on_the_users_side_and_locks_a_side_that_nobody_plays(
+        int sides, bool userIsHome, bool isLocked)
+    {
+        using var session = GameSession.Start();
+        CTournament tournament = CompetitionRun.Start(CTournamentManager.inst().getStandardTournamentStrings(false)[0]);
+        CTournamentMatch match = tournament.getCurrentMatch()!;
+        var screen = session.Show(new CScreenStrategyTournament(sides, userIsHome, false, false,
+            new CTeamMatchValues(match.mTeam1!), new CTeamMatchValues(match.mTeam2!)));
+        session.Run(3);
+
+        foreach (string button in new[] { "change_players", "formation", "attitude" })
+        {
+            Assert.Equal(isLocked, screen.getSlider().getISliderElementByID(button)!.isButtonEnableLocked());
+        }
+    }
 }
