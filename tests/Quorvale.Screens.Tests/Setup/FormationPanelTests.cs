@@ -67,6 +67,30 @@ public sealed class FormationPanelTests : IDisposable
     }
 
     [Fact]
+    public void Before_a_match_a_reserve_picked_first_finds_the_first_of_his_position_and_shuts_out_the_other_reserves()
+    {
+        var squad = new CTeamMatchValues(CTeamDataManager.inst().getTeam(CCustomTeamDataManager.inst().createNewTeam("career1", true)));
+        List<int> reserves = squad.getReserveOrderedPlayers();
+        Assert.True(reserves.Count > 1, "a career squad has reserves");
+        var screen = session.Show(new CScreenStageBase(aShowSlider: true));
+        var strategy = new CStrategyComponent(screen, squad, null);
+        strategy.setState(CStrategyComponent.STATE_STRATEGY);
+        strategy.setState(CStrategyComponent.STATE_PLAYERS);
+
+        int reserve = reserves[^1];
+        CSlider slider = screen.getSlider();
+        strategy.onButtonClicked($"{reserve}", slider.getISliderElementByID($"{reserve}")!);
+        session.Run(1);
+
+        int position = squad.mTeamData.get(reserve).mPositionType;
+        int firstOfHisPosition = squad.getInFieldPlayers(false).Skip(1).Concat(squad.getSubstitutes(false)).Concat(reserves)
+            .First(player => squad.mTeamData.get(player).mPositionType == position);
+        Assert.Equal(slider.getIndexOfElementByButtonID($"{firstOfHisPosition}"), slider.getSelectedElement());
+        Assert.All(reserves, other => Assert.Equal(
+            other != reserve, ((CSimpleButtonSprite)slider.getISliderElementByID($"{other}")!).isButtonEnableLocked()));
+    }
+
+    [Fact]
     public void A_figure_on_show_turns_down_right_down_left_in_ten_seconds()
     {
         var figure = new CTRQPlayerIcon(5, lineUp.mTeamData) { mAutoRotate = true }.registered();

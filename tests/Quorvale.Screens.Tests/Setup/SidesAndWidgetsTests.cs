@@ -93,4 +93,68 @@ public sealed class SidesAndWidgetsTests : IDisposable
         Assert.All(Enumerable.Range(0, 3), i => Assert.InRange(shine.getShineRotation(i), 0f, 360f));
         shine.destroy();
     }
+
+    [Fact]
+    public void A_screen_panel_waits_its_delay_opens_in_half_a_second_of_interface_time_and_tells_its_screen_once()
+    {
+        CGameSettings.inst().setUISpeed(2);
+        var screen = session.Show(new CountingScreen());
+        var panel = new CTRQScreenPanel(Color.White, 1f, 1f, 0.4f, screen);
+        Step(panel, 0.95f);
+        Assert.Equal(CTRQScreenPanel.STATE_DELAY, panel.getState());
+        Step(panel, 0.1f);
+        Assert.Equal(CTRQScreenPanel.STATE_ENTERING, panel.getState());
+        Step(panel, 0.2f);
+        Assert.Equal((CTRQScreenPanel.STATE_ENTERING, 0), (panel.getState(), screen.Notified));
+        Step(panel, 0.1f);
+        Assert.Equal((CTRQScreenPanel.STATE_NORMAL, 1), (panel.getState(), screen.Notified));
+        Step(panel, 3f);
+        Assert.Equal(1, screen.Notified);
+
+        var skipped = new CTRQScreenPanel(Color.White, 1f, 1f, 0.4f, screen);
+        skipped.skipAnimation();
+        Step(skipped, 3f);
+        Assert.Equal((CTRQScreenPanel.STATE_NORMAL, 2), (skipped.getState(), screen.Notified));
+        panel.destroy();
+        skipped.destroy();
+    }
+
+    [Fact]
+    public void A_rolling_title_rests_after_its_roll_and_a_fifth_of_interface_time_and_leaves_a_second_after_its_exit()
+    {
+        CGameSettings.inst().setUISpeed(2);
+        session.Show(new CScreenStageBase());
+        var title = new CTRQBallUI("Title", 0.1f, 1f);
+        title.enterScreen();
+        Step(title.update, 1.05f);
+        Assert.Equal(CTRQBallUI.STATE_ENTER, title.getState());
+        Step(title.update, 0.1f);
+        Assert.Equal(CTRQBallUI.STATE_NORMAL, title.getState());
+
+        // The text's slide takes the enter time; the fading bar alone decides the end.
+        var slow = new CTRQBallUI("Title", 0.1f, 3f);
+        slow.setState(CTRQBallUI.STATE_NORMAL);
+        slow.exitScreen();
+        Step(slow.update, 0.9f);
+        Assert.Equal(CTRQBallUI.STATE_OUT, slow.getState());
+        Step(slow.update, 0.2f);
+        Assert.Equal(CTRQBallUI.STATE_INVISIBLE, slow.getState());
+        title.destroy();
+        slow.destroy();
+    }
+
+    private static void Step(CGameObject aObject, float aSeconds) => Step(aObject.update, aSeconds);
+
+    /// <summary>Advances a widget by itself in steps of a sixtieth of a second.</summary>
+    private static void Step(Action<float, bool> aUpdate, float aSeconds)
+    {
+        for (int frame = 0; frame < MathF.Round(aSeconds * 60f); frame++) aUpdate(1f / 60f, false);
+    }
+
+    private sealed class CountingScreen : CScreenStageBase
+    {
+        public int Notified { get; private set; }
+
+        public override void notifyScreenPanelHasFinishedItsAnimation() => Notified++;
+    }
 }
