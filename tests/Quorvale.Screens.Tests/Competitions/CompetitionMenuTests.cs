@@ -26,6 +26,24 @@ public sealed class CompetitionMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_editor_of_an_entry_makes_way_for_its_hint()
+    {
+        CGameSettings.inst().setGlobalHintsActivated(true);
+        session.Show(new CCreatePartyTournamentState(9));
+        var wizard = (CCreatePartyTournamentState)session.State;
+        while (wizard.isShowingHint()) CloseHint();
+        Choose("party_cup");
+        while (wizard.isShowingHint()) CloseHint();
+        Choose("add_team", "world_cup", CLeagueDataManager.inst().get("world_cup").getTeams()[0].mKeyName);
+        session.Run(2);
+
+        Assert.True(wizard.isShowingHint());
+        Assert.DoesNotContain("P1", session.Texts);
+        while (wizard.isShowingHint()) CloseHint();
+        Assert.Contains("P1", session.Texts);
+    }
+
+    [Fact]
     public void A_party_cup_short_of_players_does_not_start_at_a_press()
     {
         session.Show(new CCreatePartyTournamentState(9));
@@ -175,6 +193,12 @@ public sealed class CompetitionMenuTests : IDisposable
     {
         ((CScreenStageBase)session.State).getSlider().selectElement(card);
         session.Run(0.5f);
+        session.Press(Key.Enter);
+        session.Run(1);
+    }
+
+    private void CloseHint()
+    {
         session.Press(Key.Enter);
         session.Run(1);
     }

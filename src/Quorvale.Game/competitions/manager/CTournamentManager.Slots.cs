@@ -22,7 +22,12 @@ public partial class CTournamentManager
 
     public List<int> loadTournaments() => getUsedSlots(1, TOTAL_STANDARD_SLOTS);
     public List<int> loadPartyTournaments() => getUsedSlots(TOTAL_STANDARD_SLOTS + 1, TOTAL_PARTY_SLOTS);
-    public bool areSavesEmpty() => loadTournaments().Count == 0;
+    public bool areSavesEmpty()
+    {
+        for (int slot = 1; slot <= TOTAL_STANDARD_SLOTS; slot++)
+            if (findSave(slot) is { mDeleted: true }) Log.Info($"slot deleted! index: {slot}");
+        return loadTournaments().Count == 0;
+    }
 
     /// <summary>Whether a saved competition plays with the team, which must then stay.</summary>
     public bool isTeamInSavedTournament(string aTeamKey) => loadTournaments().Concat(loadPartyTournaments()).Any(slot =>

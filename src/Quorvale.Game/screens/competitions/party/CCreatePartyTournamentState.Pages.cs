@@ -61,6 +61,14 @@ public partial class CCreatePartyTournamentState
     {
         base.update(aDeltaTime, aIsGamePaused);
         if (getState() == STATE_SELECT_TOURNAMENT_TYPE || mTimeState > HINT_DELAY_TIME) offerHints(PAGES[getState()].Hints);
+
+        // The team and the name make way for a hint, and come back when it closes.
+        bool isEditorShown = getState() == STATE_ADD_TEAM_HUB && !isShowingHint();
+        if (getState() == STATE_ADD_TEAM_HUB && isEditorShown != mNameField.isVisible())
+        {
+            mDisplay.setVisible(isEditorShown);
+            mNameField.setVisible(isEditorShown);
+        }
     }
 
     public override void setSlider()

@@ -48,6 +48,8 @@ public sealed class CSlotPreview
 
     public void layOut() => mParts.ForEach(static entry => entry.Place());
 
+    public void setVisible(bool aIsVisible) => mParts.ForEach(entry => entry.Part.setVisible(aIsVisible));
+
     public void clear()
     {
         foreach ((CDisplayObject part, _) in mParts)
