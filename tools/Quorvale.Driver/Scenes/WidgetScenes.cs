@@ -13,6 +13,7 @@ public sealed class WidgetScenes : ISceneSet
         new("widgets/text-input", TypeName, Seconds: 0.2f),
         new("widgets/team-panels", ShowTeamPanels),
         new("widgets/player-cards", ShowPlayerCards),
+        new("widgets/stats-strip", ShowStatsStrip),
         new("widgets/controls-keyboard", session => ShowControls(session, player: 0)),
         new("widgets/controls-pad", session => ShowControls(session, player: 1)),
         new("widgets/controls-card-keyboard", session => ShowControlsCard(session, player: 0, penalties: false)),
@@ -59,6 +60,15 @@ public sealed class WidgetScenes : ISceneSet
         var outgoing = Place(new CPlayerOverall(false), 0.3f, 0.5f);
         outgoing.setPlayerData(lineUp, 9);
         Place(new CPlayerOverall(false), 0.7f, 0.5f).setPlayerData(lineUp, 5, aBaseOverall: outgoing);
+    }
+
+    /// <summary>The squad's stat panels side by side, the fourth player's in the middle.</summary>
+    private static void ShowStatsStrip(GameSession session)
+    {
+        ShowBackdrop(session);
+        var lineUp = new CTeamMatchValues(Team("URU"));
+        var strip = new CTRQPlayerStatsEditorPanel(lineUp, [.. lineUp.getInFieldPlayers(false)], false).registered();
+        strip.placePlayerPanelsInPosition(3, false);
     }
 
     private static void ShowControls(GameSession session, int player)
