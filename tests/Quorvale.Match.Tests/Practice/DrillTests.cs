@@ -247,6 +247,70 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void Stepping_on_a_cone_while_the_restart_is_announced_fails_the_jumping_drill_again()
+    {
+        Open("jump");
+        PlayUntil(STATE_FAILED_TUTORIAL, () => SteerTo(CEnemyManager.inst().getList().OfType<CTRQPorcupine>().First().getPos()));
+        SteerTo(drill.player.getPos());
+        session.RunUntil(() => drill.getState() == STATE_FAILED_TUTORIAL_2, 10);
+        drill.player.setPos(CEnemyManager.inst().getList().OfType<CTRQCone>().First().getPos());
+        session.Step(2);
+        Assert.Equal(STATE_FAILED_TUTORIAL, drill.getState());
+        Assert.Same(drill, session.State);
+    }
+
+    [Fact]
+    public void The_thrower_flashes_red_until_it_throws_and_once_stopped_neither_flashes_nor_throws()
+    {
+        Open("move");
+        var thrower = new CTRQBallThrower(CTRQBallThrower.TYPE_PRACTICE_008);
+        thrower.setPos(new CVector(1000, 600));
+        Material overlay = thrower.getMaterial();
+        bool IsRed() => overlay.GetFloat("_ColorOverlayEnabled") == 1 && overlay.GetColor("_ColorOverlayColor") == Color.Red;
+        void Until(Func<bool> condition)
+        {
+            for (int frame = 0; frame < 10 * 60 && !condition(); frame++) thrower.update(1 / 60f, false);
+            Assert.True(condition());
+        }
+
+        Assert.False(IsRed());
+        thrower.start();
+        Until(() => thrower.getState() == CTRQBallThrower.STATE_SHOOTING);
+        Assert.True(IsRed() && thrower.isColorFlashing());
+        Until(() => Ball.getX() > 900);
+        Assert.False(thrower.isColorFlashing());
+        Assert.Equal(0, overlay.GetFloat("_ColorOverlayEnabled"));
+
+        Until(() => thrower.getState() == CTRQBallThrower.STATE_SHOOTING);
+        Ball.reset(100, 100, 0);
+        thrower.stop();
+        Assert.False(IsRed() || thrower.isColorFlashing());
+        for (int frame = 0; frame < 10 * 60; frame++) thrower.update(1 / 60f, false);
+        Assert.Equal((CTRQBallThrower.STATE_INACTIVE, 100f), (thrower.getState(), Ball.getX()));
+        thrower.destroy();
+    }
+
+    [Fact]
+    public void Every_free_kick_has_a_wall_for_its_distance_and_a_goalkeeper()
+    {
+        Open("free-kick");
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            var dummies = CEnemyManager.inst().getList().OfType<CTRQDummy>().Where(dummy => dummy.isVisible()).ToList();
+            int wall = CTRQPracticeState014.getWallSize(Ball.distXY(CTRQPitch.GOAL_RIGHT_CENTER_POSITION));
+            Assert.Equal(wall + 1, dummies.Count);
+            Assert.Single(dummies, dummy => dummy.getX() == CTRQPitch.PITCH_WIDTH - 20 && dummy.getY() == CTRQPitch.Y_CENTER_SPOT);
+
+            // A new attempt comes once the taker has been away from the ball for long enough.
+            CVector spot = Ball.getPos();
+            drill.player.setState(CTRQPlayer.STATE_STAND);
+            Ball.reset(1700, 300, 0);
+            session.RunUntil(() => Ball.getPos() != new CVector(1700, 300, 0) && Ball.getVel().getLengthXY() == 0, 12);
+            Assert.NotEqual(spot, Ball.getPos());
+        }
+    }
+
+    [Fact]
     public void A_shot_at_the_post_bounces_back_into_play()
     {
         Open("kick");
@@ -321,6 +385,47 @@ public sealed class DrillTests : IDisposable
             Assert.Equal(index, screen.getSelectedIndex());
         }
         Assert.Equal([0.25f, 0.5f, 0.75f], Places(), (a, b) => Math.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
+    public void The_menu_figure_of_the_objects_screen_stays_on_its_frame_and_lends_it_to_a_plain_sprite()
+    {
+        session = GameSession.Open("tools/objects");
+        session.Run(1);
+        var objects = CGameObjectManager.inst().getList();
+        var figure = objects.OfType<Screens.Setup.CTRQPlayerIcon>().Single(each => each.getName() == "skill_button_player_TEST");
+        CSprite plain = objects.OfType<CSprite>().Single(each => each.getName() == "testCombinedSpritePLAYER");
+        session.Run(1);
+        Assert.Equal(148, figure.getRealCurrentFrame());
+        Assert.Same(figure.getImage(), plain.getImage());
+        Assert.Equal((1024f, 1024f), (plain.getX(), plain.getY()));
+    }
+
+    [Fact]
+    public void The_skills_tool_logs_each_group_under_its_own_heading()
+    {
+        var lines = new List<string>();
+        void Keep(string text, string stack, LogLevel level) => lines.Add(text);
+        session = GameSession.Open("tools/team-skills");
+        Log.MessageLogged += Keep;
+        try
+        {
+            session.Run(3);
+            session.Press(Key.Right);
+            session.Run(0.5f);
+            session.Press(Key.Enter);
+            session.Run(1);
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+        }
+
+        int heading = lines.IndexOf("LIBERTY CUP TEAMS");
+        Assert.True(heading >= 0, string.Join(" | ", lines));
+        Assert.Equal("Setting the skills on the liberty cup teams (Warning: teams.xml will be modified!)", lines[heading + 1]);
+        Assert.Equal("Processing team: Team_RP", lines[heading + 2]);
+        Assert.Equal("Done!", lines[^1]);
     }
 
     [Fact]

@@ -17,8 +17,27 @@ public class CTRQPracticeState004(CDrillSetup aSetup) : CTRQPassingDrill(aSetup,
         "Al realizar un pase por elevación, debes estar mirando hacia nuestro compañero para que reciba el pase.",
         "Felicitaciones! Ya sabemos hacer pases por elevación! Ahora los rivales no la van a ver!", TEXT_FAILED_TUTORIAL);
 
-    public override void notifySuccessfulLobOrLongPass() => countPass();
-    public override void notifyShortPass() => mMustShowTextBadTimeButtonPressed = true;
+    public override void notifySuccessfulLobOrLongPass()
+    {
+        Log.Info("notifySuccessfulLobOrLongPass");
+        base.notifySuccessfulLobOrLongPass();
+        Log.Info("notifySuccessfulLobOrLongPass2");
+        countPass();
+        Log.Info("notifySuccessfulLobOrLongPass3");
+    }
+
+    public override void notifyBallAttached(CTRQBall aBall, CTRQPlayer aPlayer)
+    {
+        Log.Info("notifyBallAttached");
+        base.notifyBallAttached(aBall, aPlayer);
+        Log.Info("notifyBallAttached  2");
+    }
+
+    public override void notifyShortPass()
+    {
+        Log.Info("notifyShortPass");
+        mMustShowTextBadTimeButtonPressed = true;
+    }
 
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState004(mSetup);
     protected override void markZone(CVector aCenter) => createZone(aCenter);

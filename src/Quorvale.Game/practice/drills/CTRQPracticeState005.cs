@@ -34,6 +34,7 @@ public class CTRQPracticeState005(CDrillSetup aSetup) : CTRQShootingDrill(aSetup
     protected override void resetBall()
     {
         if (ball.isAttached()) return;
+        Log.Info("RESET BALL");
         ball.reset(NEW_BALL_POS);
         mTimeNotAttached = 0f;
     }

@@ -39,7 +39,9 @@ public class CTRQPracticeState006(CDrillSetup aSetup) : CTRQScriptedDrill(aSetup
 
     public override void notifyBallAttached(CTRQBall aBall, CTRQPlayer aPlayer)
     {
-        if (aPlayer == player && player.mIsSlideTackling) score(ref mSuccessfulSlideTackles, NUM_SUCCESSFUL_TACKLES_TO_WIN);
+        if (aPlayer != player || !player.mIsSlideTackling) return;
+        Log.Info("succesful: " + (mSuccessfulSlideTackles + 1));
+        score(ref mSuccessfulSlideTackles, NUM_SUCCESSFUL_TACKLES_TO_WIN);
     }
 
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState006(mSetup);

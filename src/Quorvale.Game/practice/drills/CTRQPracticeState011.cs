@@ -44,10 +44,24 @@ public class CTRQPracticeState011(CDrillSetup aSetup, CDrillScript? aScript = nu
         if (++mGoals >= NUM_GOALS_TO_LOSE) fail();
     }
 
+    /// <summary>Once the drill is won or lost, a ball taken leads nowhere: the drill neither wins again nor goes back to the exercise.</summary>
     public override void notifyBallAttached(CTRQBall aBall, CTRQPlayer aPlayer)
     {
         mBallThrower?.stop();
-        if (aPlayer.mBallInHands && !isDecided) score(ref mSaveCount, NUM_SAVES_TO_WIN);
+        Log.Info("ball attached!");
+        if (isDecided) return;
+        if (aPlayer.mBallInHands)
+        {
+            Log.Info("attached with hands!");
+            score(ref mSaveCount, NUM_SAVES_TO_WIN);
+            Log.Info("Save count: " + mSaveCount);
+            Log.Info(isDecided ? "win condition" : "explain how to kick");
+        }
+        else
+        {
+            Log.Info("ball attached with feet");
+        }
+
         if (isDecided) return;
         setState(STATE_EXPLAINING_HOW_TO_KICK_THE_BALL);
         say("Tira la pelota lejos con (X) para continuar atajando.");

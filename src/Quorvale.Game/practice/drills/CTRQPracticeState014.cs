@@ -18,7 +18,8 @@ public class CTRQPracticeState014(CDrillSetup aSetup) : CTRQShootingDrill(aSetup
         "Apunta hacia el arco y usa una fuerza moderada para meter un gol.",
         "Felicitaciones! Ya sabemos patear tiros libres! Ahora que un foul sea medio gol!", TEXT_FAILED_TUTORIAL);
 
-    private readonly List<CTRQDummy> mWall = [];
+    /// <summary>The wall, then the goalkeeper.</summary>
+    private readonly List<CTRQDummy> mDummy = [];
 
     protected override float maxTimeNotAttached => 5f;
     protected override string newBallText => "Un nuevo intento, un nuevo tiro libre!";
@@ -31,6 +32,7 @@ public class CTRQPracticeState014(CDrillSetup aSetup) : CTRQShootingDrill(aSetup
 
     public override void notifyFreeKickPerformed(CTRQPlayer aPlayer)
     {
+        Log.Info("FREE KICK PERFORMED!!! ");
         mTimeLeftAfterGoooal = 0f;
         beginShot();
         home.showDirectionalArrow(false, aPlayer);
@@ -50,14 +52,16 @@ public class CTRQPracticeState014(CDrillSetup aSetup) : CTRQShootingDrill(aSetup
             createVerticalDottedLine(left + side * RECT_WIDTH, top, SIDE_LINE_LENGTH, CDottedLine.SIZE_500, 0, 0);
         }
 
-        for (int i = 0; i < MAX_WALL_SIZE; i++) mWall.Add(createDummy(0f, 0f, true));
-        createKeeperDummy();
+        for (int i = 0; i <= MAX_WALL_SIZE; i++) mDummy.Add(createDummy(0f, 0f, true));
         resetBall();
     }
+
+    protected override void respawnBall() => resetBall();
 
     protected override void resetBall()
     {
         if (ball.isAttached()) return;
+        explodeAt(ball, ball.getRadius());
         CVector spot = ZONE
             + new CVector(CMath.randomFloatBetween(-SPOT_REACH_X, SPOT_REACH_X), CMath.randomFloatBetween(-SPOT_REACH_Y, SPOT_REACH_Y));
         ball.setBallForPracticeFreeKick(spot, player);
@@ -75,11 +79,14 @@ public class CTRQPracticeState014(CDrillSetup aSetup) : CTRQShootingDrill(aSetup
         CVector first = aSpot + toGoal * WALL_DIST_FROM_BALL;
         first.x = Math.Clamp(first.x, WALL_MARGIN, PITCH_WIDTH - WALL_MARGIN);
         CVector step = new CVector(toGoal.y, -toGoal.x) * DIST_BETWEEN_PLAYERS_IN_WALL;
-        for (int i = 0; i < mWall.Count; i++)
+        for (int i = 0; i < mDummy.Count; i++)
         {
-            if (mWall[i].isVisible()) explodeAt(mWall[i], CTRQDummy.HEIGHT / 2f);
-            mWall[i].setVisible(i < size);
-            if (i < size) mWall[i].setPos(first + step * i);
+            if (mDummy[i].isVisible()) explodeAt(mDummy[i], CTRQDummy.HEIGHT / 2f);
+            mDummy[i].setVisible(i < size);
+            if (i < size) mDummy[i].setPos(first + step * i);
         }
+
+        mDummy[MAX_WALL_SIZE].setPos(GOAL_MOUTH);
+        mDummy[MAX_WALL_SIZE].setVisible(true);
     }
 }

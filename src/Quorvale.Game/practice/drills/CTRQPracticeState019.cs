@@ -44,6 +44,10 @@ public class CTRQPracticeState019(CDrillSetup aSetup) : CTRQCoinDrill(aSetup, SC
             explodeAt(coin, 0f);
         }
 
-        checkCones(aAnyObstacleFails: true, SCRIPT.Lose);
+        // A porcupine or a cone stepped on while the restart is announced fails the drill again, which puts the restart off.
+        if (mState == STATE_FAILED_TUTORIAL || CEnemyManager.inst().collidesXY(player) is not { } obstacle) return;
+        Log.Info("COLLISION !!!");
+        if (obstacle is CTRQCone cone) knockOver(cone, 0f);
+        fail(SCRIPT.Lose);
     }
 }

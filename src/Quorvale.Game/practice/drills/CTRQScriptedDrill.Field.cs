@@ -72,11 +72,12 @@ public abstract partial class CTRQScriptedDrill
         if (obstacle is CTRQCone || aAnyObstacleFails) fail(aText);
     }
 
-    private void knockOver(CTRQCone aCone)
+    /// <summary>The cone tips over away from the runner, flashes red and stuns him.</summary>
+    protected void knockOver(CTRQCone aCone, float aExplosionHeight = CTRQCone.HEIGHT)
     {
         aCone.setRotation(CMath.sign(player.getVelX()) * CONE_TIP_ANGLE);
         aCone.startColorFlashing(Color.Red, coneFlashTime, CONE_FLASH_PERIOD);
-        explodeAt(aCone, CTRQCone.HEIGHT);
+        CParticleManager.inst().createExplosionParticle(aCone.getX(), aCone.getY(), aExplosionHeight);
         player.notifyTutorialCollisionWithCone(aCone.getPos());
     }
 }

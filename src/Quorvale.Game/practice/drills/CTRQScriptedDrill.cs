@@ -101,7 +101,7 @@ public abstract partial class CTRQScriptedDrill(CDrillSetup aSetup, CDrillScript
         logicCameraFollow(cameraMode, player);
         int state = mState;
         updateScript(aDeltaTime);
-        if (mState == state) checkProps();
+        if (mState == state && !mIsRestarting) checkProps();
     }
 
     protected void say(string aText) => mDialogBox.startAnimation(COACH_AVATAR, aText, TIME_PER_LETTER, true);

@@ -71,6 +71,12 @@ public abstract class CTRQShootingDrill(CDrillSetup aSetup, CDrillScript aScript
 
         hintAtTiming("Si dejas presionado por más de 1 segundo, el tiro sale con mucho error (pelota roja)!");
         if (!isBallLost || player.isAttachedToBall() || !hint(newBallText)) return;
+        respawnBall();
+    }
+
+    /// <summary>A ball left lying vanishes in a puff and a new one is laid out.</summary>
+    protected virtual void respawnBall()
+    {
         explodeAt(ball, ball.getRadius());
         resetBall();
     }

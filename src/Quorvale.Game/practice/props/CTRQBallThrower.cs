@@ -16,6 +16,7 @@ public class CTRQBallThrower : CAnimatedSprite
     private const int LAST_STAND_FRAME = 3;
     private const int RELEASE_FRAME = 5;
     private const float TIME_FLASHING = 0.6f;
+    private const float FLASH_INTENSITY = 1f;
     private const float FLASH_CYCLE_FRAMES = 4f;
     private const float ANGLE_ERROR = 25f;
     private const float SPARE_BALL_GRAVITY = -800f;
@@ -31,9 +32,13 @@ public class CTRQBallThrower : CAnimatedSprite
         [TYPE_PRACTICE_018] = (new(0, 1, 10), new(0.5f, 1), (300, 400), (300, 400)),
     };
 
-    private readonly Material mOverlay = createOverlayMaterial(Color.Red, 1f);
+    private readonly Material mMaterial = new("SpriteShaderCombo/Effects");
     private float mTimeNextShoot;
-    private float mTimeLeftFlashing;
+    private bool mIsColorFlashing;
+    private float mCurrentTimeFlashing;
+    private float mMaxTimeFlashing;
+    private float mFlashIntensityValue = FLASH_INTENSITY;
+    private Color mFlashColor = Color.White;
     private float mFlashingFrameCount;
 
     public CTRQBallThrower(int aType)
@@ -44,7 +49,7 @@ public class CTRQBallThrower : CAnimatedSprite
         showShadow();
         getShadow().setScale(2.5f);
         getShadow().setAlpha(0.5f);
-        setMaterial(mOverlay);
+        setMaterial(mMaterial);
         setState(STATE_INACTIVE);
         render();
     }
@@ -55,14 +60,15 @@ public class CTRQBallThrower : CAnimatedSprite
     public override void setState(int aState)
     {
         base.setState(aState);
-        setFlashing(aState == STATE_SHOOTING);
         if (aState == STATE_SHOOTING)
         {
+            startColorFlash(FLASH_INTENSITY, Color.Red, TIME_FLASHING);
             initAnimation(THROW_FRAMES, 10, false);
             setTimeFrameArray(THROW_FRAME_TIMES);
             return;
         }
 
+        stopColorFlashing();
         initAnimation(0, LAST_STAND_FRAME, CMath.randomIntBetween(6, 10), true);
         mTimeNextShoot = drawBetween(getType() is TYPE_PROJECTILES_DEBUG or TYPE_PRACTICE_011 ? (1, 2) : (4, 5));
     }
@@ -76,14 +82,19 @@ public class CTRQBallThrower : CAnimatedSprite
             if (animFrameNumArrived(RELEASE_FRAME))
             {
                 throwBall();
-                setFlashing(false);
+                stopColorFlashing();
             }
 
-            if (isEnded()) setState(STATE_STAND);
+            if (isEnded())
+            {
+                setState(STATE_STAND);
+                return;
+            }
         }
         else if (mState == STATE_STAND && getTimeState() >= mTimeNextShoot)
         {
             setState(STATE_SHOOTING);
+            return;
         }
 
         updateColorFlashing(aDeltaTime);
@@ -130,19 +141,38 @@ public class CTRQBallThrower : CAnimatedSprite
         CTRQBallManager.inst().add(ball);
     }
 
-    private void setFlashing(bool aIsFlashing)
+    /// <summary>Lays the colour over the thrower at once; from then on it blinks, two frames on and two off, until the time is up.</summary>
+    public void startColorFlash(float aValue, Color aColor, float aMaxTimeFlashing)
     {
-        mTimeLeftFlashing = aIsFlashing ? TIME_FLASHING : 0f;
-        showOverlay(aIsFlashing);
+        (mFlashIntensityValue, mFlashColor, mMaxTimeFlashing) = (aValue, aColor, aMaxTimeFlashing);
+        mIsColorFlashing = true;
+        mCurrentTimeFlashing = 0f;
+        showOverlay(true, aValue, aColor);
     }
 
-    private void updateColorFlashing(float aDeltaTime)
+    public new void stopColorFlashing()
     {
-        if (mTimeLeftFlashing <= 0f) return;
-        mTimeLeftFlashing -= aDeltaTime;
+        mIsColorFlashing = false;
+        showOverlay(false, FLASH_INTENSITY, Color.White);
+    }
+
+    public new bool isColorFlashing() => mIsColorFlashing;
+
+    public void updateColorFlashing(float aDeltaTime)
+    {
+        if (!mIsColorFlashing) return;
+        mCurrentTimeFlashing += aDeltaTime;
         mFlashingFrameCount += aDeltaTime * FrameRate.Reference;
-        showOverlay(mTimeLeftFlashing > 0f && mFlashingFrameCount % FLASH_CYCLE_FRAMES < FLASH_CYCLE_FRAMES / 2);
+        showOverlay(mFlashingFrameCount % FLASH_CYCLE_FRAMES < FLASH_CYCLE_FRAMES / 2, mFlashIntensityValue, mFlashColor);
+        if (mCurrentTimeFlashing < mMaxTimeFlashing) return;
+        mCurrentTimeFlashing = 0f;
+        stopColorFlashing();
     }
 
-    private void showOverlay(bool aIsOn) => mOverlay.SetFloat("_ColorOverlayEnabled", aIsOn ? 1 : 0);
+    private void showOverlay(bool aIsOn, float aIntensity, Color aColor)
+    {
+        mMaterial.SetFloat("_ColorOverlayEnabled", aIsOn ? 1 : 0);
+        mMaterial.SetFloat("_ColorOverlayIntensity", aIntensity);
+        mMaterial.SetColor("_ColorOverlayColor", aColor);
+    }
 }

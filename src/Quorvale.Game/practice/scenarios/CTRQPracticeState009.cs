@@ -1,7 +1,7 @@
 namespace Quorvale.Practice;
 
 /// <summary>A build-up from the own half with three team-mates ahead. C sends a crow over, A sprints.</summary>
-public class CTRQPracticeState009(CDrillSetup aSetup) : CTRQScenario(aSetup)
+public class CTRQPracticeState009(CDrillSetup aSetup) : CTRQScenario(announced(aSetup))
 {
     protected override bool closesIn => true;
 
@@ -23,7 +23,12 @@ public class CTRQPracticeState009(CDrillSetup aSetup) : CTRQScenario(aSetup)
 
     protected override void updateDrill(float aDeltaTime)
     {
-        if (isPressed(Key.C)) releaseCrow();
+        if (isPressed(Key.C))
+        {
+            Log.Info(" create crow");
+            releaseCrow();
+        }
+
         if (isPressed(Key.A)) mPlayer.startSprinting();
     }
 

@@ -11,7 +11,9 @@ public class CTRQPracticeState100(CDrillSetup aSetup) : CTRQScenario(aSetup)
     protected override void arrange()
     {
         for (int i = 1; i < LAST_STARTER; i++) addPlayer(home, i, drawSpot()).setStateStand();
-        addUser(LAST_STARTER, drawSpot()).attachBall(ball);
+        CTRQPlayer user = addUser(LAST_STARTER, drawSpot());
+        user.setStateStand();
+        user.attachBall(ball);
         follow(ball);
     }
 

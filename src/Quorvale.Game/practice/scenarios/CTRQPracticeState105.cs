@@ -3,7 +3,7 @@ using static Quorvale.Match.World.CTRQPitch;
 namespace Quorvale.Practice;
 
 /// <summary>Three against eleven.</summary>
-public class CTRQPracticeState105(CDrillSetup aSetup) : CTRQScenario(aSetup)
+public class CTRQPracticeState105(CDrillSetup aSetup) : CTRQScenario(announced(aSetup))
 {
     protected override bool closesIn => true;
 

@@ -3,7 +3,7 @@ using static Quorvale.Match.World.CTRQPitch;
 namespace Quorvale.Practice;
 
 /// <summary>One against one.</summary>
-public class CTRQPracticeState106(CDrillSetup aSetup) : CTRQScenario(aSetup)
+public class CTRQPracticeState106(CDrillSetup aSetup) : CTRQScenario(announced(aSetup))
 {
     protected override bool closesIn => true;
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState106(defaultGround);

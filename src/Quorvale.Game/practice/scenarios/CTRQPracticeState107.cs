@@ -3,7 +3,7 @@ using static Quorvale.Match.World.CTRQPitch;
 namespace Quorvale.Practice;
 
 /// <summary>Two of the computer's players and a loose ball.</summary>
-public class CTRQPracticeState107(CDrillSetup aSetup) : CTRQScenario(aSetup)
+public class CTRQPracticeState107(CDrillSetup aSetup) : CTRQScenario(announced(aSetup))
 {
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState107(defaultGround);
 

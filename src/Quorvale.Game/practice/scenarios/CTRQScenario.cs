@@ -37,6 +37,13 @@ public abstract class CTRQScenario(CDrillSetup aSetup, int aNumPlayersTeam1 = 0)
 
     protected abstract void arrange();
 
+    /// <summary>Logs who is practising, for the scenarios that say so when they are built.</summary>
+    protected static CDrillSetup announced(CDrillSetup aSetup)
+    {
+        Log.Info("Practice state called with tean: " + aSetup.TeamData1.GetType().Name);
+        return aSetup;
+    }
+
     protected override void updateDrill(float aDeltaTime)
     {
         if (restartsOnKey && isPressed(Key.R)) resetMatch();
