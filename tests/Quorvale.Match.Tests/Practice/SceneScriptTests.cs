@@ -98,6 +98,60 @@ public sealed class SceneScriptTests
         session.AssertNoProblems();
     }
 
+    [Fact]
+    public void A_portrait_series_portrays_the_whole_squad_in_its_shirt_colour_and_then_stops()
+    {
+        using var session = GameSession.Open("tools/scene-scripts");
+        var screen = session.WaitFor<CTRQSceneScriptsTest>();
+        session.Run(1);
+        session.Host.Window.Device = new HiddenScreen(session);
+        try
+        {
+            session.Press(Key.K);
+            CPortraitRenderer series = screen.getTakingPic().getRenderer()!;
+            CTRQTeamData team = series.getTeamData()!;
+            session.RunUntil(() => !series.takingPics, 10);
+
+            Assert.Equal(team.getList().Count, series.getPortraitsWritten());
+            Assert.False(series.getFigure()!.isVisible());
+            for (int player = 0; player < team.getList().Count; player += team.getList().Count - 1)
+            {
+                Texture picture = Texture.Decode(File.ReadAllBytes(App.Storage.PathOf(CPortraitRenderer.getPortraitName(team, player))))!;
+                Assert.Equal(picture.Width, picture.Height);
+                Assert.Equal(team.mPlayerColorShirt.WithAlpha(1), picture.GetPixel(1, 1));
+                Assert.Contains(picture.GetPixels(), pixel => pixel != picture.GetPixel(1, 1));
+            }
+            session.AssertNoProblems();
+        }
+        finally
+        {
+            session.Host.Window.Device = null;
+        }
+    }
+
+    [Fact]
+    public void The_champions_photo_shows_the_eleven_with_their_cup()
+    {
+        using var session = GameSession.Open("tools/objects");
+        var screen = session.WaitFor<CTRQTestObjectsState>();
+        session.Run(1);
+        session.Host.Window.Device = new HiddenScreen(session);
+        try
+        {
+            session.Press(Key.P);
+            session.Step();
+            Assert.True(screen.isPhotoTaken());
+            Assert.Equal(11, CGameObjectManager.inst().getList().Count(each => each.getName() == "champion"));
+            Texture photo = Texture.Decode(File.ReadAllBytes(App.Storage.PathOf(CTRQTestObjectsState.CHAMPIONSHIP_PHOTO_FILE)))!;
+            Assert.Equal((session.Host.Window.Width, session.Host.Window.Height), (photo.Width, photo.Height));
+            session.AssertNoProblems();
+        }
+        finally
+        {
+            session.Host.Window.Device = null;
+        }
+    }
+
     /// <summary>Draws through the hidden window that the driver keeps for pictures.</summary>
     private sealed class HiddenScreen(GameSession aSession) : IWindowDevice
     {

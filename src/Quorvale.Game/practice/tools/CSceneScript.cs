@@ -37,7 +37,7 @@ public class CAppleTVTestRotation(CText aText) : CSceneScript(aText)
     public override void update() => mText.setText(CAppleTVController.getRotation().ToString(CultureInfo.InvariantCulture));
 }
 
-/// <summary>Starts a new portrait series each time K goes down. The series is in no manager, so it never runs.</summary>
+/// <summary>Starts a new portrait series each time K goes down. The series is in no manager: the screen that holds the script runs it.</summary>
 public class CTestTakingPic(CGameObject aSceneObject) : CSceneScript(aSceneObject)
 {
     private CTRQTeamData mData = null!;

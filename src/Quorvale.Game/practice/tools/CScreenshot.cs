@@ -20,6 +20,7 @@ public class CScreenshot
     private readonly bool mUsesMainCamera;
     private readonly int mDefaultDepth = 24;
     private Vector2 mRectSize = new(DEFAULT_WIDTH, DEFAULT_HEIGHT);
+    private (int X, int Y, int Width, int Height)? mArea;
 
     public CScreenshot(bool aUseMainCamera = true)
     {
@@ -43,9 +44,12 @@ public class CScreenshot
     public void setPos(float aX, float aY, float aZ) => mObject.setPos(new CVector(aX, aY, aZ));
 
     /// <summary>The size of the capture object's rectangle on the screen; the main camera's is the window's.</summary>
-    public Vector2 getRectSize() => mUsesMainCamera ? App.Window.Size : mRectSize;
+    public Vector2 getRectSize() => mArea is { } area ? new(area.Width, area.Height) : mUsesMainCamera ? App.Window.Size : mRectSize;
 
     public void setRectSize(float aWidth, float aHeight) => mRectSize = new(aWidth, aHeight);
+
+    /// <summary>Keeps only this part of the main camera's picture, in window pixels from the top left corner.</summary>
+    public void setArea(int aX, int aY, int aWidth, int aHeight) => mArea = (aX, aY, aWidth, aHeight);
 
     // Nothing is left to do once a frame has been drawn.
     public void postUpdate() { }
@@ -60,7 +64,7 @@ public class CScreenshot
             return false;
         }
 
-        Texture picture = fit(view, width, height);
+        Texture picture = mArea is { } area ? cut(view, area) : fit(view, width, height);
         view.Destroy();
         File.WriteAllBytes(aPath, picture.EncodePng());
         return true;
@@ -80,6 +84,26 @@ public class CScreenshot
         {
             mCamera.Position = before;
         }
+    }
+
+    /// <summary>What lies outside the view is black.</summary>
+    private static Texture cut(Texture aView, (int X, int Y, int Width, int Height) aArea)
+    {
+        ReadOnlySpan<Pixel> source = aView.ReadPixels();
+        var target = new Pixel[aArea.Width * aArea.Height];
+        for (int y = 0; y < aArea.Height; y++)
+        {
+            for (int x = 0; x < aArea.Width; x++)
+            {
+                (int fromX, int fromY) = (aArea.X + x, aArea.Y + y);
+                bool isInside = (uint)fromX < aView.Width && (uint)fromY < aView.Height;
+                target[y * aArea.Width + x] = isInside ? source[fromY * aView.Width + fromX] : new Pixel(0, 0, 0);
+            }
+        }
+
+        var picture = new Texture(aArea.Width, aArea.Height);
+        picture.SetPixels(target);
+        return picture;
     }
 
     /// <summary>

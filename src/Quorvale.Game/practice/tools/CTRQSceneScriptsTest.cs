@@ -1,8 +1,8 @@
 namespace Quorvale.Practice;
 
 /// <summary>
-/// The developers' scene of small scripts: the TV remote's tilt and turn, a portrait series started with K, and a picture of
-/// the screen and of a small off-screen view written to the data folder.
+/// The developers' scene of small scripts: the TV remote's tilt and turn, a portrait series of a squad started with K, and a
+/// picture of the screen and of a small off-screen view written to the data folder.
 /// </summary>
 public class CTRQSceneScriptsTest() : CDeveloperScreen("SCENE SCRIPTS TEST", "main_menu")
 {
@@ -11,6 +11,9 @@ public class CTRQSceneScriptsTest() : CDeveloperScreen("SCENE SCRIPTS TEST", "ma
     public const string SCREENSHOT_FILE = "screenshot.png";
     public const string SMALL_VIEW_FILE = "screenshot_small.png";
 
+    /// <summary>The squad that a portrait series portrays.</summary>
+    public const string PORTRAIT_TEAM = "Team_URU";
+
     private const float LINE_HEIGHT = 0.07f;
     private const float FIRST_LINE_Y = 0.3f;
 
@@ -18,7 +21,7 @@ public class CTRQSceneScriptsTest() : CDeveloperScreen("SCENE SCRIPTS TEST", "ma
     private readonly List<CText> mLines = [];
     private CTestTakingPic mTakingPic = null!;
     private CText mStatus = null!;
-    private int mPortraitSeries;
+    private CPortraitRenderer? mPortraits;
 
     public CTestTakingPic getTakingPic() => mTakingPic;
 
@@ -45,9 +48,27 @@ public class CTRQSceneScriptsTest() : CDeveloperScreen("SCENE SCRIPTS TEST", "ma
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
         base.update(aDeltaTime, aIsGamePaused);
-        CPortraitRenderer? before = mTakingPic.getRenderer();
         mScripts.ForEach(static script => script.update());
-        if (mTakingPic.getRenderer() != before) mStatus.setText($"PORTRAIT SERIES {++mPortraitSeries} READY");
+        if (mTakingPic.getRenderer() is { } series && series != mPortraits) startPortraits(series);
+        if (mPortraits is not { } portraits || !portraits.takingPics) return;
+        portraits.update(aDeltaTime, aIsGamePaused);
+        int squad = portraits.getTeamData()!.getList().Count;
+        mStatus.setText(portraits.takingPics
+            ? $"PORTRAIT {portraits.currentPlayer + 1} OF {squad}"
+            : $"{portraits.getPortraitsWritten()} OF {squad} PORTRAITS SAVED");
+    }
+
+    public override void render()
+    {
+        base.render();
+        mPortraits?.render();
+    }
+
+    public override void destroy()
+    {
+        base.destroy();
+        mPortraits?.destroy();
+        mPortraits = null;
     }
 
     public override void setObjectsInNormalPos()
@@ -68,6 +89,15 @@ public class CTRQSceneScriptsTest() : CDeveloperScreen("SCENE SCRIPTS TEST", "ma
         string path = App.Storage.PathOf(isSmall ? SMALL_VIEW_FILE : SCREENSHOT_FILE);
         bool isTaken = screenshot.takeScreenshot(path);
         mStatus.setText(isTaken ? "SAVED " + Path.GetFileName(path) : "NO PICTURE: NOTHING DRAWS HERE");
+    }
+
+    /// <summary>A new series takes over from the one before.</summary>
+    private void startPortraits(CPortraitRenderer aSeries)
+    {
+        mPortraits?.destroy();
+        mPortraits = aSeries;
+        aSeries.setTeamData(CTeamDataManager.inst().getTeam(PORTRAIT_TEAM));
+        aSeries.setUpShots();
     }
 
     private CText addLine()

@@ -11,6 +11,19 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
     private const int HOBBLE_FPS = 8;
     private const float HOBBLE_SLOW_SPEED = 10f;
     private const float HOBBLE_FAST_SPEED = 30f;
+    private const string FIGURE_TEAM = "Team_URU";
+    private const int FIGURE_FRAME = 148;
+    private static readonly CVector COMBINED_SPRITE_POS = new(1024, 1024);
+
+    /// <summary>The picture of the champions in the data folder.</summary>
+    public const string CHAMPIONSHIP_PHOTO_FILE = "championship_photo.png";
+
+    private const string CHAMPIONS_CUP = "world_cup";
+    private const int BACK_ROW = 6;
+    private const float PHOTO_SPACING = 50f;
+    private const float PHOTO_ROW_DEPTH = 45f;
+    private const float PHOTO_VIEW_SIZE = 360f;
+    private static readonly CVector PHOTO_SPOT = new(X_CENTER_SPOT, 1000);
 
     /// <summary>Seconds for each frame of the walking figure: two quick, ten slow, seven quick, five slow.</summary>
     private static readonly float[] HOBBLE_TIMING =
@@ -30,8 +43,11 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
     private CAnimatedSprite? mHobblePlayer;
     private float mTime;
     private int mFrames;
+    private bool mIsPhotoPending;
+    private bool mIsPhotoTaken;
 
     public CAnimatedSprite? getHobblePlayer() => mHobblePlayer;
+    public bool isPhotoTaken() => mIsPhotoTaken;
 
     public override void render()
     {
@@ -45,8 +61,31 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         release(ref mHobblePlayer);
     }
 
-    // TODO: a photograph of the champions with their cup; nothing asks for one yet.
-    public void testChampionshipPhoto() { }
+    /// <summary>
+    /// Team 1's starting eleven line up in two rows behind their cup near the near touchline, celebrating, and the camera
+    /// closes in on them. The picture is written to the data folder on the next frame, once they have been drawn. P calls it.
+    /// </summary>
+    public void testChampionshipPhoto()
+    {
+        for (int i = 0; i < CTRQTeamData.STARTERS && i < mTeamData1.getList().Count; i++)
+        {
+            bool isBackRow = i < BACK_ROW;
+            int inRow = isBackRow ? i : i - BACK_ROW, rowLength = isBackRow ? BACK_ROW : CTRQTeamData.STARTERS - BACK_ROW;
+            var spot = new CVector(PHOTO_SPOT.x + (inRow - (rowLength - 1) / 2f) * PHOTO_SPACING,
+                PHOTO_SPOT.y + (isBackRow ? 0f : PHOTO_ROW_DEPTH));
+            var champion = new CTRQPlayerIcon(i, mTeamData1, false, CSprite.RENDER_MODE_WORLD, aShowShadows: true);
+            champion.setName("champion");
+            champion.setState(CTRQPlayerIcon.STATE_CELEBRATION);
+            place(champion, spot);
+        }
+
+        var cup = new CTRQTrophy(CHAMPIONS_CUP);
+        place(cup, PHOTO_SPOT + new CVector(0, 2 * PHOTO_ROW_DEPTH));
+        cup.setName("champions_cup");
+        CCamera.inst().setSize(PHOTO_VIEW_SIZE);
+        CCamera.inst().lookAt(getPerspectiveTransformation(PHOTO_SPOT));
+        mIsPhotoPending = true;
+    }
 
     protected override CTRQDrillBase createAgain() => new CTRQTestObjectsState(defaultGround);
 
@@ -59,8 +98,9 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         hobbler.initAnimation(0, HOBBLE_TIMING.Length - 1, HOBBLE_FPS, true);
         hobbler.setTimeFrameArray(HOBBLE_TIMING);
         hobbler.setPos(CENTER_SPOT);
-        addRunner(1000).initAnimation([29, 33, 34, 35, 13, 17, 19], 18, true);
-        addRunner(1050).initAnimation(12, 35, 24, true);
+        freezeMenuFigure();
+        addRunner("arcade_player", 1000).initAnimation([29, 33, 34, 35, 13, 17, 19], 18, true);
+        addRunner("arcade_player2", 1050).initAnimation(12, 35, 24, true);
         place(new CTRQBallThrower(CTRQBallThrower.TYPE_PROJECTILES_DEBUG), fromCenter(300));
         foreach ((string id, float x, float y) in TROPHIES) place(new CTRQTrophy(id, aUseSmallCup: true), new CVector(x, y));
         mTestBall = place(new CTRQBall(true, 0), CENTER_SPOT);
@@ -69,24 +109,26 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
 
     protected override void updateDrill(float aDeltaTime)
     {
+        if (mIsPhotoPending)
+        {
+            mIsPhotoPending = false;
+            mIsPhotoTaken = new CScreenshot().takeScreenshot(App.Storage.PathOf(CHAMPIONSHIP_PHOTO_FILE));
+            Log.Info(mIsPhotoTaken ? "championship photo saved" : "championship photo not taken");
+        }
+
+        if (isPressed(Key.P)) testChampionshipPhoto();
         if (CGame.inst().isUsingKeyboard() && CKeyboard.keyPressed((int)Key.G)) scatterPixels();
-        queueAchievements();
+        bool isCardPressed = isPressed(Key.K);
+        queueAchievements(isCardPressed);
+        mTime += aDeltaTime;
+        mFrames++;
         if (isPressed(Key.D8))
         {
             Log.Info("RESET [8]");
             mTestBall.reset(CENTER_SPOT);
         }
 
-        if (isPressed(Key.D0)) mTestBall.setPos(PENALTY_RIGHT_SPOT);
-        if (isPressed(Key.K))
-        {
-            Log.Info("queue achievement");
-            mCardPopUp.showPopUp("Player", aPlayerNumber: 12, aMinute: 14, CTRQTeam.RED_CARD, aIsLocalTeam: true);
-            mTestBall.kickToDir(CVector.RIGHT, aXYForce: 200, aZForce: 400);
-        }
-
-        mTime += aDeltaTime;
-        mFrames++;
+        if (isCardPressed) mTestBall.kickToDir(CVector.RIGHT, aXYForce: 200, aZForce: 400);
         if (isPressed(Key.D9))
         {
             mTestBall.reset(0f, 0f, 0f);
@@ -95,6 +137,7 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
             (mTime, mFrames) = (0f, 0);
         }
 
+        if (isPressed(Key.D0)) mTestBall.setPos(PENALTY_RIGHT_SPOT);
         if (mHobblePlayer is not { } hobbler) return;
         hobbler.update(aDeltaTime, false);
         hobbler.setVelX(hobbler.getCurrentFrame() is >= 2 and <= 18 ? HOBBLE_SLOW_SPEED : HOBBLE_FAST_SPEED);
@@ -107,11 +150,34 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         return aObject;
     }
 
-    private static CAnimatedSprite addRunner(float aY)
+    /// <summary>
+    /// A menu figure held on one frame, and a plain sprite that takes that frame's picture: the two must look alike. The
+    /// managers own both.
+    /// </summary>
+    private static void freezeMenuFigure()
+    {
+        var figure = new CTRQPlayerIcon(0, CTeamDataManager.inst().getTeam(FIGURE_TEAM), false, CSprite.RENDER_MODE_WORLD, aShowShadows: true);
+        figure.setName("skill_button_player_TEST");
+        figure.gotoAndStop(FIGURE_FRAME);
+        figure.setBaseScale(1f);
+        figure.setAlpha(1f);
+        figure.setFlipH(false);
+        CGameObjectManager.inst().add(figure);
+
+        var combined = new CSprite(CSprite.RENDER_MODE_WORLD);
+        combined.setName("testCombinedSpritePLAYER");
+        combined.setSortingLayerName(CGameConstants.SORTING_LAYER_UI);
+        combined.setPos(COMBINED_SPRITE_POS);
+        combined.setImage(figure.getImage());
+        combined.render();
+        CGameObjectManager.inst().add(combined);
+    }
+
+    private static CAnimatedSprite addRunner(string aName, float aY)
     {
         CAnimatedSprite runner = place(new CAnimatedSprite(), new CVector(500, aY));
         runner.setFrames(CTRQSpriteLoader.getSoccerPlayerShadowsFrames());
-        runner.standAmongPlayers("arcade_player", aIsGraded: true);
+        runner.standAmongPlayers(aName, aIsGraded: true);
         runner.setVelX(RUNNER_SPEED);
         return runner;
     }
@@ -127,13 +193,20 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         }
     }
 
-    private void queueAchievements()
+    /// <summary>J queues them all, last first; K shows a red card; L, N and M queue one each.</summary>
+    private void queueAchievements(bool aIsCardPressed)
     {
         CLocalAchievementDataManager achievements = CLocalAchievementDataManager.inst();
         if (isPressed(Key.J))
         {
             Log.Info("queue achievements");
             foreach (CLocalAchievementData each in Enumerable.Reverse(achievements.getList())) getAchievementBanner().queueAchievement(each);
+        }
+
+        if (aIsCardPressed)
+        {
+            Log.Info("queue achievement");
+            mCardPopUp.showPopUp("Player", aPlayerNumber: 12, aMinute: 14, CTRQTeam.RED_CARD, aIsLocalTeam: true);
         }
 
         foreach ((Key key, string id) in ACHIEVEMENTS)

@@ -105,13 +105,17 @@ public partial class CTRQPlayerIcon : CAnimatedSprite
         if (mAutoRotate) updateAutoRotation();
     }
 
+    /// <summary>On the pitch a world figure stands in its perspective, as its head does.</summary>
     public override void render()
     {
-        base.render();
+        bool isOnPitch = getRenderMode() == RENDER_MODE_WORLD && CGame.inst()?.mGameID == CGame.GAME_QUORVALE_SOCCER;
+        if (isOnPitch) base.render(getPerspectivePos());
+        else base.render();
         placeParts();
         sortParts();
         mHead?.render();
-        mShadow?.render();
+        if (isOnPitch) mShadow?.render(CTRQPitch.getPerspectiveTransformation(mShadow.getPos()));
+        else mShadow?.render();
     }
 
     public override void destroy()
