@@ -18,6 +18,8 @@ public class CTRQIntro(CDrillSetup aSetup) : CTRQDrillBase(aSetup, CTRQGameConst
     private const float TOWER_CAMERA_SIZE = 400f;
     private const float BALL_CAMERA_SIZE = 60f;
     private const float TRIBUNE_ZOOM = 0.75f;
+    private const float MUSIC_VOLUME = 0.6f;
+    private const string LUT_PROFILE = "1930";
     private static readonly float[] STATE_TIMES = [0.5f, 1f, 5f, TIME_DURATION_FADE_BALL, float.PositiveInfinity];
     private static readonly CVector TOWER = new(1536, 200);
     private static readonly CVector TRIBUNE = new(1536, 700);
@@ -30,7 +32,8 @@ public class CTRQIntro(CDrillSetup aSetup) : CTRQDrillBase(aSetup, CTRQGameConst
     {
         base.init();
         CCamera.inst().setSizeLimits(MIN_CAMERA_SIZE, CTRQGameConstants.WORLD_HEIGHT);
-        CAudioManager.inst().playMusic(MUSIC);
+        CAudioManager.inst().playMusic(MUSIC, MUSIC_VOLUME);
+        CAudioManager.inst().setMusicVolume(1f);
         CTRQPlayer player = addUser(captain, new CVector(PITCH_WIDTH_ONE_QUARTER, Y_CENTER_SPOT));
         player.mCanLookToTheBall = player.mCanAdjustDirectionToTheBall = player.mCanUseSkills = player.mCanTackle = false;
         createCenterGate();
@@ -62,7 +65,12 @@ public class CTRQIntro(CDrillSetup aSetup) : CTRQDrillBase(aSetup, CTRQGameConst
         base.onScreenChangedResolution();
         if (mStadium == null) return;
         CCamera.inst().setEnabledLut(true);
-        if (CLutDataManager.inst().getLutInfo("1930") is { } profile) CCamera.inst().setLutProfile(profile);
+        if (CLutDataManager.inst().getLutInfo(LUT_PROFILE) is { } profile)
+        {
+            Log.Info("Using LUT: " + profile.mName);
+            CCamera.inst().setLutProfile(profile);
+        }
+
         CCRTEffectManager.inst().setCRT();
         mStadium.getFanManager().setWaveForIntroVideo();
         mPitchConfettiThrower.startThrowingConfetti([mConfettiColor1, mConfettiColor2, mConfettiColor3, mConfettiColor4], true);
@@ -71,7 +79,12 @@ public class CTRQIntro(CDrillSetup aSetup) : CTRQDrillBase(aSetup, CTRQGameConst
     public override void destroy()
     {
         base.destroy();
-        if (CGameSettings.inst().getCRTEffect() != CGameConstants.CRT_TYPE_CRT) CCRTEffectManager.inst().setNone();
+        switch (CGameSettings.inst().getCRTEffect())
+        {
+            case CGameConstants.CRT_TYPE_NONE: CCRTEffectManager.inst().setNone(); break;
+            case CGameConstants.CRT_TYPE_CRT: CCRTEffectManager.inst().setCRT(); break;
+        }
+
         CAudioManager.inst().stopMusic();
         mCameraFollowObject.destroy();
     }

@@ -19,6 +19,7 @@ public class CTRQSkillIconsTest() : CDeveloperScreen("SKILL ICONS TEST")
         int player = CMath.randomIntBetween(1, CTRQTeamData.STARTERS - 1);
         for (int skill = 0; skill < NUM_ICONS; skill++)
         {
+            Log.Info("OPTIMIZAR ACA");
             mSkillIcons.Add(new CTRQSkillIcon(skill, team, player).registered());
             mSkillIcons[skill].setVisible(true);
         }

@@ -18,6 +18,7 @@ public class CTRQTestPlayerCollidersState(CDrillSetup aSetup) : CTRQScenario(aSe
     /// <summary>Starts again with a team that wears that head, or with the same team if none does.</summary>
     public void reset(int aHeadType)
     {
+        Log.Info("Reset with head: " + aHeadType);
         string key = "Team_" + TEAM_BY_HEAD_TYPE.ElementAtOrDefault(aHeadType);
         if (CTeamDataManager.inst().contains(key)) mNextTeam = CTeamDataManager.inst().getTeam(key);
         resetMatch();

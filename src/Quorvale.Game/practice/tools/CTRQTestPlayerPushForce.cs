@@ -7,13 +7,19 @@ public class CTRQTestPlayerPushForce(CDrillSetup aSetup) : CTRQScenario(aSetup)
     private const float PUSH_FORCE = 300f;
     private const float PUSH_RADIUS = 200f;
 
-    protected override bool restartsOnKey => true;
+    /// <summary>R restarts whatever the input in use.</summary>
+    protected override void updateDrill(float aDeltaTime)
+    {
+        if (CKeyboard.keyFirstPress((int)Key.R)) resetMatch();
+    }
 
     protected override CTRQDrillBase createAgain() => new CTRQTestPlayerPushForce(defaultGround);
 
     protected override void arrange()
     {
-        addUser(1, fromCenter(-200, 150)).attachBall(ball);
+        CTRQPlayer carrier = addUser(1, fromCenter(-200, 150));
+        carrier.attachBall(ball);
+        carrier.setName("player with ball");
         for (int type = 0; type < PUSH_TYPES; type++)
         {
             CTRQPlayer player = addPlayer(home, type + 2, fromCenter(250 * type - 800), RIGHT, CTRQPlayer.STATE_TEST_IDLE_DEBUG_ANIMATIONS);
