@@ -370,6 +370,19 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void The_push_test_starts_again_on_R_whatever_the_input_in_use()
+    {
+        session = GameSession.Open("tools/push-force");
+        CTRQScenario screen = session.WaitFor<CTRQScenario>();
+        session.Run(1);
+        session.Game.setUsingKeyboard(false);
+        session.Press(Key.R);
+        session.RunUntil(() => session.State != screen && session.State is CTRQTestPlayerPushForce);
+        session.Run(3);
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void The_glyph_panels_shift_by_a_quarter_of_the_screen_and_stop_at_either_end()
     {
         session = GameSession.Open("tools/glyphs");

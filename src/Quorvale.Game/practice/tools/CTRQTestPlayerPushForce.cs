@@ -10,7 +10,7 @@ public class CTRQTestPlayerPushForce(CDrillSetup aSetup) : CTRQScenario(aSetup)
     /// <summary>R restarts whatever the input in use.</summary>
     protected override void updateDrill(float aDeltaTime)
     {
-        if (CKeyboard.keyFirstPress((int)Key.R)) resetMatch();
+        if (CKeyboard.isGoingDown((int)Key.R)) resetMatch();
     }
 
     protected override CTRQDrillBase createAgain() => new CTRQTestPlayerPushForce(defaultGround);
