@@ -64,6 +64,12 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
         sliderSetup();
     }
 
+    public override void update(float aDeltaTime, bool aIsGamePaused)
+    {
+        base.update(aDeltaTime, aIsGamePaused);
+        if (getSlider().getElementsCount() == 0) setSlider();
+    }
+
     protected override string getStageTitle() => localise("league_standings_title");
     protected override bool isMatchDay(CCareer aCareer) => aCareer.thisDayThereIsAMatch(LEAGUE_MATCH);
 

@@ -52,9 +52,9 @@ public class CPreTournamentTeamOverviewState(CTRQTeamData aTeamData, int aSelect
     {
         base.setSlider();
         addCards(
-            CMenuButtons.create(ID_BUTTON_CONFIRM, "icon_continue", "select_team:select"),
-            CCompetitionCards.createTeam(ID_BUTTON_CHANGE_TEAM, aTeamData, localise("select_team:change_team")),
-            CMenuButtons.create(ID_BUTTON_RANDOMIZE, drawIcon, "settings:randomTournaments_title"));
+            CMenuButtons.create(ID_BUTTON_CONFIRM, "icon_continue", "select_team:select").named("button_" + ID_BUTTON_CONFIRM),
+            CCompetitionCards.createTeam(ID_BUTTON_CHANGE_TEAM, aTeamData, localise("select_team:change_team")).named("button_" + ID_BUTTON_CHANGE_TEAM),
+            CMenuButtons.create(ID_BUTTON_RANDOMIZE, drawIcon, "settings:randomTournaments_title").named("button_" + ID_BUTTON_RANDOMIZE));
         sliderSetup();
     }
 
