@@ -164,6 +164,21 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(60, Shown("snow_particle").Count);
     }
 
+    [Fact]
+    public void A_flake_blown_out_of_a_menus_snow_fades_away_and_comes_back_only_by_landing()
+    {
+        var area = new CRect(0, 0, 900, 300);
+        var flake = new CSnowParticle(100, area, CSprite.RENDER_MODE_SCREEN, 50, 125);
+        flake.setXYZ(950, 150, 100000);
+        flake.setVel(new CVector(0, 0, -1));
+
+        for (int frame = 0; frame < 60; frame++) flake.update(1f / 60, false);
+
+        Assert.Equal((CSnowParticle.STATE_FALLING, 950f), (flake.getState(), flake.getX()));
+        Assert.InRange(flake.getAlpha(), 0.01f, 0.2f);
+        flake.destroy();
+    }
+
     private static List<Node> Shown(string name) => [.. App.Scene.AllNodes().Where(node => node.Name == name && node.Active)];
 
     private static void Run(CWeather weather, int seconds, int fps = 60)

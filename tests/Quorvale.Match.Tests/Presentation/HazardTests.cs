@@ -253,6 +253,24 @@ public sealed class HazardTests : IDisposable
     }
 
     [Fact]
+    public void Litter_and_a_crop_circle_do_not_hide_the_puddle_and_the_heap_under_them()
+    {
+        CTRQPlayer player = HomePlayer;
+        (float x, float y) = (player.getX(), player.getY());
+        // Both come first in the list, and their reach is far wider than their picture.
+        CGameObjectManager.inst().add(new CTRQAnnunnakiCropCircle(0, CTRQStadiumFloorType.TYPE_FLOOR_NORMAL_GRASS, x, y));
+        CGameObjectManager.inst().add(new CTRQSmallTrash(x, y));
+        CGameObjectManager.inst().add(new CTRQPuddle(CTRQPuddle.TYPE_MUD, x, y));
+        CGameObjectManager.inst().add(new CTRQTrash(x, y));
+
+        player.checkPuddleCollision();
+        player.checkTrashCollision();
+
+        Assert.Equal(CTRQPuddle.TYPE_MUD, player.mStandingOnPuddleType);
+        Assert.True(player.mCollidingWithTrash);
+    }
+
+    [Fact]
     public void A_pause_freezes_animals_and_missiles()
     {
         var dog = Add(new CDog(ball, CVector.ZERO), new CVector(100, 100));

@@ -69,6 +69,7 @@ public class CRainStormWeather : CWeather
 
     public override void destroy()
     {
+        App.Scene.SetGlobalFloat(CStormOverlay.BRIGHTNESS, 0);
         mOverlay?.destroy();
         foreach (CRainParticle drop in mParticles) drop.destroy();
         mParticles.Clear();

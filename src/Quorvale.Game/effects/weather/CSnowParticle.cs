@@ -100,8 +100,9 @@ public class CSnowParticle : CAnimatedSprite
 
     private void updateFalling()
     {
+        // A stray on the screen fades afresh every frame that it is out, so it only comes back by landing.
         if (!isOnScreenCanvas) mPos.x = wrap(mPos.x, mSpawnArea.getLeft(), mSpawnArea.getRight());
-        else if (!isFading() && !CMath.isBetween(mPos.x, mSpawnArea.getLeft(), mSpawnArea.getRight())) startFadeOut(STRAY_FADE_TIME);
+        else if (!CMath.isBetween(mPos.x, mSpawnArea.getLeft(), mSpawnArea.getRight())) startFadeOut(STRAY_FADE_TIME);
         mPos.y = wrap(mPos.y, mSpawnArea.getTop(), mSpawnArea.getBottom());
 
         if (!isOnScreenCanvas) mPerspectivePos = CTRQPitch.getPerspectiveTransformation(mPos);

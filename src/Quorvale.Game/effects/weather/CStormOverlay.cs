@@ -3,7 +3,7 @@ namespace Quorvale.Effects;
 /// <summary>Foul air: gusts that sweep over the whole view, and a colour ramp that dulls the picture while they last.</summary>
 public class CStormOverlay : CAnimatedSprite
 {
-    private const string BRIGHTNESS = "_AdditiveColorMultiplier";
+    internal const string BRIGHTNESS = "_AdditiveColorMultiplier";
     private const float GUST_BRIGHTNESS = 0.8f;
     private const int FPS = 20;
 
