@@ -271,6 +271,27 @@ public sealed class HazardTests : IDisposable
     }
 
     [Fact]
+    public void A_bengal_light_that_burns_through_a_replay_does_not_go_off_in_it()
+    {
+        var light = new CTRQBengalLight(new Color(0, 1, 0, 1), CTRQBengalLight.TYPE_PITCH);
+        light.setPos(new CVector(600, 400));
+        CSoccerObjectsManager.inst().add(light);
+        CTRQBaseState.mTimedEnemies.Add(light);
+        match.mReplay.reset();
+        for (int frame = 0; frame < 30; frame++) match.addNewReplayFrame();
+
+        match.playReplay(false);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            match.mReplay.update(1f / 60, false);
+            match.recreateCurrentReplayFrame();
+        }
+
+        Assert.Empty(CGameObjectManager.inst().getList().OfType<CShockwave>());
+        Assert.Equal(1, light.getAlpha());
+    }
+
+    [Fact]
     public void A_pause_freezes_animals_and_missiles()
     {
         var dog = Add(new CDog(ball, CVector.ZERO), new CVector(100, 100));

@@ -60,9 +60,10 @@ public partial class CTRQMatchState
             mEnemies[i].recreateFrame(frame.mObstacles[i], next.mObstacles[i], duration, elapsed);
         }
 
-        // Timed obstacles that the frame does not name did not exist then.
-        foreach (CTRQTimedObstacle obstacle in mTimedEnemies) obstacle.hideInReplay();
-        foreach (CTRQTimedObstacle obstacle in mAuxTimedEnemies) obstacle.hideInReplay();
+        // Timed obstacles that the frame does not name did not exist then. Only those are hidden: a bengal light that is hidden
+        // while it burns goes off.
+        hideUnrecorded(mTimedEnemies, frame.mTimedObstacles);
+        hideUnrecorded(mAuxTimedEnemies, frame.mTimedObstacles);
         foreach (var record in frame.mTimedObstacles) getTimedObstacle(record.mId, record.mObstacleType).recreateFrame(record);
     }
 
@@ -104,6 +105,24 @@ public partial class CTRQMatchState
     }
 
     public void hideFloorTrails() => CEnvironmentParticleManager.inst().hideFloorTraceParticles();
+
+    private static void hideUnrecorded(List<CTRQTimedObstacle> aObstacles, List<CTRQTimedObstacleFrameReplayData> aRecords)
+    {
+        foreach (CTRQTimedObstacle obstacle in aObstacles)
+        {
+            if (!isRecorded(obstacle.getObstacleId(), aRecords)) obstacle.hideInReplay();
+        }
+    }
+
+    private static bool isRecorded(int aObstacleId, List<CTRQTimedObstacleFrameReplayData> aRecords)
+    {
+        foreach (CTRQTimedObstacleFrameReplayData record in aRecords)
+        {
+            if (record.mId == aObstacleId) return true;
+        }
+
+        return false;
+    }
 
     private static CTRQTimedObstacle? findObstacle(List<CTRQTimedObstacle> aObstacles, int aId)
     {
