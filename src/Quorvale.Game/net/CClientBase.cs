@@ -39,6 +39,19 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
     public int getAvatarGUID() => mAvatarGUID;
     public string getPlayerName() => mPlayerName;
     public void setPlayerName(string aName) => mPlayerName = aName;
+    public void setAvatarGUID(int aGUID) => mAvatarGUID = aGUID;
+
+    public void setClientID(int aClientID)
+    {
+        Log.Info($"CClientBase: setClientID(): Called with aClientID = {aClientID}");
+        mClientID = aClientID;
+    }
+
+    public void setConnectionID(int aConnectionID)
+    {
+        Log.Info($"CClientBase: setConnectionID(): Called with aConnectionID = {aConnectionID}");
+        mConnectionID = aConnectionID;
+    }
     public long getInputSendTimeStep() => mInputSendTimeStep;
     public void setInputSendTimeStep(long aMS) => mInputSendTimeStep = Math.Clamp(aMS, 0, LONGEST_INPUT_STEP_MS);
     public CManager getParticleManager() => mParticleManager;
@@ -47,6 +60,11 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
     public List<CInput> getPendingInputs() => mPendingInputs;
 
     public void acknowledgeInputs(uint aSequenceNumber) => mPendingInputs.RemoveAll(input => input.mInputSequenceNumber <= aSequenceNumber);
+
+    public void removeAllQueuedInputs() => mQueuedInputsToSendToServer.Clear();
+    public void removeAllPendingInputs() => mPendingInputs.Clear();
+    public void removeQueuedInputWithIndex(int aIndex) => removeInputWithIndex(mQueuedInputsToSendToServer, aIndex);
+    public void removePendingInputWithIndex(int aIndex) => removeInputWithIndex(mPendingInputs, aIndex);
 
     public void setControlKeys(int aLeft, int aRight, int aUp, int aDown, int aFire) =>
         (mKeyLeft, mKeyRight, mKeyUp, mKeyDown, mKeyFire) = (aLeft, aRight, aUp, aDown, aFire);
@@ -89,8 +107,8 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
     {
         base.destroy();
         mParticleManager.destroy();
-        mQueuedInputsToSendToServer.Clear();
-        mPendingInputs.Clear();
+        removeAllQueuedInputs();
+        removeAllPendingInputs();
     }
 
     public virtual void processMessagesFromServer() { }
@@ -109,7 +127,9 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
         var ids = (aReader.readInt(0, CServerBase.MAX_CLIENTS - 1), aReader.ReadInt32(), aReader.ReadInt32());
         return () =>
         {
-            (mClientID, mConnectionID, mAvatarGUID) = ids;
+            setClientID(ids.Item1);
+            setConnectionID(ids.Item2);
+            mAvatarGUID = ids.Item3;
             mInitialized = true;
             sendMyName();
         };
@@ -122,15 +142,31 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
         return () =>
         {
             Log.Info($"CClientBase: onNewPlayerHasConnected(): newConnectedClientID = {newcomer}");
-            players.ForEach(addPlayerToDictionary);
+            Log.Info($"CClientBase: onNewPlayerHasConnected(): our Client ID: {mClientID}");
+            Log.Info($"CClientBase: onNewPlayerHasConnected(): numPlayers = {players.Count}");
+            foreach (CClientInfo player in players)
+            {
+                Log.Info($"CClientBase: onNewPlayerHasConnected(): clientID: {player.mClientID} connectionID: {player.mConnectionID} "
+                    + $"avatarID: {player.mAvatarGUID} playerName: {player.mPlayerName}");
+                addPlayerToDictionary(player.mClientID, player.mConnectionID, player.mAvatarGUID, player.mPlayerName);
+            }
         };
     });
 
     /// <summary>A player who is known already is only renamed.</summary>
-    public void addPlayerToDictionary(CClientInfo aPlayer)
+    public void addPlayerToDictionary(int aClientID, int aConnectionID, int aAvatarGUID, string aPlayerName)
     {
-        if (mPlayers.contains(aPlayer.mClientID)) mPlayers.get(aPlayer.mClientID).mPlayerName = aPlayer.mPlayerName;
-        else mPlayers.add(aPlayer.mClientID, aPlayer);
+        Log.Info($"CClientBase: addPlayerToDictionary(): aClientID: {aClientID} aConnectionID: {aConnectionID} aAvatarGUID: {aAvatarGUID} "
+            + $"aPlayerName: {aPlayerName}");
+        if (mPlayers.contains(aClientID))
+        {
+            Log.Info($"The player info for client with ID {aClientID} already exist! Not added.");
+            mPlayers.get(aClientID).mPlayerName = aPlayerName;
+            return;
+        }
+
+        Log.Info($"Player info added: clientID: {aClientID} Player Name: {aPlayerName} avatar ID: {aAvatarGUID}");
+        mPlayers.add(aClientID, new CClientInfo(aClientID, aConnectionID, aAvatarGUID, aPlayerName));
     }
 
     public void onWorldStateReceived(BinaryReader aReader)
@@ -145,7 +181,11 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
     public override byte[]? sendConnectionCheck() => post(mGameState.sendConnectionCheck(this));
     public byte[]? sendClientConnectionCheckResponse(long aTime) => post(mGameState.sendClientConnectionCheckResponse(this, aTime));
     public byte[]? sendStringMessage(string aText) => post(build(TYPE_MSG_STRING, writer => writer.Write(aText)));
-    public byte[] sendConnect() => build(TYPE_MSG_CONNECT);
+    public byte[] sendConnect()
+    {
+        Log.Info("sendConnect()");
+        return build(TYPE_MSG_CONNECT);
+    }
 
     public byte[]? sendClientToServerMatchEvent(int aType, List<int>? aIntData, List<float>? aFloatData, List<bool>? aBoolData,
         List<string>? aStringData) => post(mGameState.sendClientToServerMatchEvent(this, aType, aIntData, aFloatData, aBoolData, aStringData));
@@ -169,6 +209,13 @@ public class CClientBase(CGameState aGameState) : CEndpoint(aGameState)
     }
 
     protected virtual void deliver(byte[] aMessage, TransportChannel aChannel) { }
+
+    private static void removeInputWithIndex(List<CInput> aInputs, int aIndex)
+    {
+        if ((uint)aIndex >= aInputs.Count) return;
+        aInputs[aIndex].destroy();
+        aInputs.RemoveAt(aIndex);
+    }
 
     protected void greetServerOnKeyP()
     {

@@ -33,6 +33,15 @@ public class CServerBase : CEndpoint
     public CClientInfo getClient(int aIndex) => mClients[aIndex];
     public override bool hasLostPeer() => mClients.Count > 0 && mClients.TrueForAll(static client => client.mHasLeft);
     public void addEventToSendToClient(CServerEvent aEvent) => mQueuedEventsToSendToClients.Add(aEvent);
+    public void addQueuedEventsToSendToClient(CServerEvent aEvent) => mQueuedEventsToSendToClients.Add(aEvent);
+
+    /// <summary>Every input step is taken as it comes.</summary>
+    public bool validateInput(float aDeltaTime) => true;
+
+    public void removeQueuedEventsToSendToClient(int aIndex)
+    {
+        if ((uint)aIndex < mQueuedEventsToSendToClients.Count) mQueuedEventsToSendToClients.RemoveAt(aIndex);
+    }
 
     public void removeClientWithIndex(int aIndex)
     {
@@ -78,13 +87,22 @@ public class CServerBase : CEndpoint
     /// <summary>The GUID of the entity that the guest is to control.</summary>
     public virtual int createAvatar(int aClientID) => 0;
 
-    public int onClientHasConnected(int aConnectionID = UNKNOWN_CONNECTION)
+    public int onClientHasConnected()
     {
+        Log.Info("ON CLIENT HAS CONNECTED");
+        return onClientHasConnected(UNKNOWN_CONNECTION);
+    }
+
+    public int onClientHasConnected(int aConnectionID)
+    {
+        Log.Info($"=======>>>>> CServerBase: onClientHasConnected(): aConnectionID: {aConnectionID}");
         var client = new CClientInfo(mClients.Count, aConnectionID);
         mClients.Add(client);
         Log.Info($"CServerBase: onClientHasConnected(): Client connection ID: {aConnectionID} connected!");
         Log.Info($"CServerBase: onClientHasConnected(): Number of connected clients: {mClients.Count}");
         client.mAvatarGUID = createAvatar(client.mClientID);
+        Log.Info($"CServerBase: onClientHasConnected(): createAvatar(): ClientID = {client.mClientID}");
+        Log.Info($"CServerBase: onClientHasConnected(): assigned avatarID = {client.mAvatarGUID}");
         sendClientIDAskName(client.mClientID, aConnectionID, client.mAvatarGUID);
         return client.mClientID;
     }
@@ -140,6 +158,7 @@ public class CServerBase : CEndpoint
 
     public byte[] sendClientIDAskName(int aClientID, int aConnectionID, int aAvatarID)
     {
+        Log.Info($"CServerBase: sendClientIDAskName(): aClientID: {aClientID}");
         byte[] message = build(TYPE_MSG_CONNECTED_TO_SERVER_ASK_NAME, writer =>
         {
             writer.Write(aClientID);
@@ -150,12 +169,16 @@ public class CServerBase : CEndpoint
         return message;
     }
 
-    public byte[]? sendClientsInfo(int aClientID) => post(build(TYPE_MSG_NEW_PLAYER_CONNECTED, writer =>
+    public virtual byte[]? sendClientsInfo(int aClientID)
     {
-        writer.Write(aClientID);
-        writer.Write(mClients.Count);
-        foreach (CClientInfo client in mClients) client.write(writer);
-    }));
+        Log.Info($"******** sendClientsInfo(): aClientID: {aClientID}");
+        return post(build(TYPE_MSG_NEW_PLAYER_CONNECTED, writer =>
+        {
+            writer.Write(aClientID);
+            writer.Write(mClients.Count);
+            foreach (CClientInfo client in mClients) client.write(writer);
+        }));
+    }
 
     protected virtual void deliver(byte[] aMessage, TransportChannel aChannel, CClientInfo aClient) { }
 

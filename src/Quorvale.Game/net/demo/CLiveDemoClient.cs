@@ -3,7 +3,7 @@ using static Quorvale.Input.CKeyboard;
 namespace Quorvale.Net;
 
 /// <summary>A guest of the lag demo, with keys and a latency of its own.</summary>
-public class CLiveDemoClient(CGameState aGameState) : CClientBase(aGameState)
+public class CLiveDemoClient : CClientBase
 {
     private const long LAG_STEP_MS = 5;
     private const long MAX_LAG_MS = 200;
@@ -15,14 +15,22 @@ public class CLiveDemoClient(CGameState aGameState) : CClientBase(aGameState)
     private int mConnectionToServer;
     private long mLag;
 
+    public CLiveDemoClient(CGameState aGameState) : base(aGameState)
+    {
+        onScreenChangedResolution();
+    }
+
     public CLiveDemoLagNetwork getNetwork() => mNetwork;
     public CText getTextLag() => mTextLag;
     public long getLag() => mLag;
     public void setLag(long aMS) => mLag = Math.Clamp(aMS, 0, MAX_LAG_MS);
+    public CLiveDemoServer? getServer() => mServer;
     public void setServer(CLiveDemoServer aServer, int aConnectionID) => (mServer, mConnectionToServer) = (aServer, aConnectionID);
 
+    /// <summary>Other ids keep the keys that they have.</summary>
     public void setControls(int aClientID)
     {
+        Log.Info($"CLiveDemoClient: setControls(): aClientID: {aClientID}");
         if (aClientID == 0) setControlKeys(KEY_LEFT, KEY_RIGHT, KEY_UP, KEY_DOWN, KEY_SPACE);
         if (aClientID == 1) setControlKeys(KEY_A, KEY_D, KEY_W, KEY_S, KEY_E);
         if (aClientID == 2) setControlKeys(KEY_J, KEY_L, KEY_I, KEY_K, KEY_O);
@@ -36,8 +44,19 @@ public class CLiveDemoClient(CGameState aGameState) : CClientBase(aGameState)
         if (keyFirstPress(KEY_C)) setLag(mLag - LAG_STEP_MS);
         mTextLag.setText($"LAG -[C]/[V] +: {mLag} ms.");
         mTextLag.update(aDeltaTime, aIsGamePaused);
-        greetServerOnKeyP();
+        if (keyFirstPress(KEY_P)) sendToServer($"Message from client {getClientID()} to server!");
         base.update(aDeltaTime, aIsGamePaused);
+    }
+
+    public byte[]? sendToServer(string aText) => sendStringMessage(aText);
+
+    /// <summary>The demo places its latency displays itself.</summary>
+    public virtual void setObjectsInNormalPos() { }
+
+    public virtual void onScreenChangedResolution()
+    {
+        setObjectsInNormalPos();
+        render();
     }
 
     public override void render()

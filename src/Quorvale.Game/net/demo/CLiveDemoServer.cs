@@ -10,11 +10,36 @@ public class CLiveDemoServer(CGameState aGameState) : CServerBase(aGameState)
 
     public void onLiveClientCreation(CLiveDemoClient aClient)
     {
+        Log.Info("onLiveClientCreation()");
         mLiveDemoClients.Add(aClient);
+        Log.Info($"clients.Count: {getNumClients()}");
         int id = onClientHasConnected(getNumClients());
         Log.Info($"CLiveDemoServer: onClientCreation(): clientID = {id}");
         aClient.setServer(this, id);
         aClient.setControls(id);
+    }
+
+    public void removeLiveDemoClientWithIndex(int aIndex)
+    {
+        if ((uint)aIndex >= mLiveDemoClients.Count) return;
+        mLiveDemoClients[aIndex].destroy();
+        mLiveDemoClients.RemoveAt(aIndex);
+    }
+
+    public override byte[]? sendClientsInfo(int aClientID)
+    {
+        Log.Info($"sendClientsInfo(): aClientID: {aClientID}");
+        byte[]? message = base.sendClientsInfo(aClientID);
+        Log.Info($"mLiveDemoClients.Count: {mLiveDemoClients.Count}");
+        return message;
+    }
+
+    public virtual void setObjectsInNormalPos() { }
+
+    public virtual void onScreenChangedResolution()
+    {
+        setObjectsInNormalPos();
+        render();
     }
 
     public override void processMessagesFromClients() => mNetwork.processMessagesFromClients(this);
@@ -22,14 +47,12 @@ public class CLiveDemoServer(CGameState aGameState) : CServerBase(aGameState)
     public override void destroy()
     {
         base.destroy();
-        foreach (CLiveDemoClient client in mLiveDemoClients) client.destroy();
-        mLiveDemoClients.Clear();
+        while (mLiveDemoClients.Count > 0) removeLiveDemoClientWithIndex(mLiveDemoClients.Count - 1);
         mNetwork.destroy();
     }
 
     protected override void deliver(byte[] aMessage, TransportChannel aChannel, CClientInfo aClient)
     {
-        CLiveDemoClient client = mLiveDemoClients[aClient.mClientID];
-        client.getNetwork().send(client.getLag(), aMessage);
+        if (mLiveDemoClients.ElementAtOrDefault(aClient.mClientID) is { } client) client.getNetwork().send(client.getLag(), aMessage);
     }
 }

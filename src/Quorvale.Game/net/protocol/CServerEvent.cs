@@ -72,6 +72,16 @@ public class CServerEvent(int aEventType)
     public bool mShowOptionalParticle1;
     public bool mShowOptionalParticle2;
 
+    public CServerEvent(int aEventType, int aClientID, float aX, float aY) : this(aEventType) => (mClientID, mX, mY) = (aClientID, aX, aY);
+
+    public CServerEvent(int aEventType, float aX, float aY, float aVolume, float aScale, int aTeamType, int aPlayerIndexInData,
+        bool aShowOptionalParticle1, bool aShowOptionalParticle2) : this(aEventType)
+    {
+        (mX, mY, mVolume, mScale) = (aX, aY, aVolume, aScale);
+        (mTeamType, mPlayerIndexInData) = (aTeamType, aPlayerIndexInData);
+        (mShowOptionalParticle1, mShowOptionalParticle2) = (aShowOptionalParticle1, aShowOptionalParticle2);
+    }
+
     public static bool isReplayPlayerEvent(int aType) =>
         aType is TYPE_EVENT_REPLAY_FLOOR_TRAIL or TYPE_EVENT_REPLAY_STUN_INDICATOR or TYPE_EVENT_REPLAY_SLIDE_TACKLE_SMOKE
             or TYPE_EVENT_REPLAY_SMOKE_EXPLOSION or TYPE_EVENT_REPLAY_PLAYER_TRAIL or TYPE_EVENT_REPLAY_HIDE_STUN_INDICATOR;

@@ -9,11 +9,17 @@ public class CGenericClient : CClientBase
     private readonly int mConnectionToServer;
 
     public CGenericClient(string aServerIP, string aPlayerName, CGameState aGameState, ITransport? aTransport = null,
-        int aServerPort = CGenericNetwork.DEFAULT_PORT) : base(aGameState)
+        int aServerPort = CGenericNetwork.DEFAULT_PORT)
+        : this(new CGenericNetwork(aTransport ?? new UdpTransport()), aServerIP, aPlayerName, aGameState, aServerPort)
+    {
+    }
+
+    protected CGenericClient(CGenericNetwork aNetwork, string aServerIP, string aPlayerName, CGameState aGameState, int aServerPort)
+        : base(aGameState)
     {
         Log.Info("Starting Client...");
         setPlayerName(aPlayerName);
-        mNetwork = new CGenericNetwork(aTransport ?? new UdpTransport());
+        mNetwork = aNetwork;
         mConnectionToServer = mNetwork.startAsClient(aServerIP, aServerPort);
     }
 

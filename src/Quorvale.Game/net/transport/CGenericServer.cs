@@ -6,10 +6,14 @@ public class CGenericServer : CServerBase
     private readonly CGenericNetwork mNetwork;
 
     public CGenericServer(int aMaxConnections, CGameState aGameState, ITransport? aTransport = null, int aPort = CGenericNetwork.DEFAULT_PORT)
-        : base(aGameState)
+        : this(new CGenericNetwork(aTransport ?? new UdpTransport()), aMaxConnections, aGameState, aPort)
+    {
+    }
+
+    protected CGenericServer(CGenericNetwork aNetwork, int aMaxConnections, CGameState aGameState, int aPort) : base(aGameState)
     {
         Log.Info("Starting Server...");
-        mNetwork = new CGenericNetwork(aTransport ?? new UdpTransport());
+        mNetwork = aNetwork;
         mNetwork.startAsServer(aPort, aMaxConnections);
     }
 

@@ -22,7 +22,10 @@ public abstract class CNetworkBase
         switch (reader.ReadByte())
         {
             case TYPE_MSG_STRING: logText("SERVER", reader); break;
-            case TYPE_MSG_NAME_IS when isOwnID: aServer.onNameIs(reader); break;
+            case TYPE_MSG_NAME_IS when isOwnID:
+                Log.Info("** TYPE_MSG_NAME_IS ** ");
+                aServer.onNameIs(reader);
+                break;
             case TYPE_MSG_CLIENT_INPUT when isOwnID: aServer.processClientInputs(reader); break;
             case TYPE_MSG_CONNECTION_CHECK: aServer.onConnectionCheck(reader); break;
             case TYPE_MSG_CLIENT_TO_SERVER_MATCH_EVENT: aServer.onClientToServerMatchEventReceived(reader); break;
@@ -30,7 +33,8 @@ public abstract class CNetworkBase
         }
     }
 
-    public static void dispatch(CClientBase aClient, byte[] aMessage)
+    /// <param name="aNamesClient">Whether a text's log line says which guest received it, as where several share a process.</param>
+    public static void dispatch(CClientBase aClient, byte[] aMessage, bool aNamesClient = false)
     {
         if (aMessage.Length == 0) return;
 
@@ -38,9 +42,15 @@ public abstract class CNetworkBase
         aClient.resetTimeSinceLastMessage();
         switch (reader.ReadByte())
         {
-            case TYPE_MSG_STRING: logText("CLIENT", reader); break;
-            case TYPE_MSG_CONNECTED_TO_SERVER_ASK_NAME: aClient.onConnectionAskName(reader); break;
-            case TYPE_MSG_NEW_PLAYER_CONNECTED: aClient.onNewPlayerHasConnected(reader); break;
+            case TYPE_MSG_STRING: logText(aNamesClient ? $"CLIENT {aClient.getClientID()}" : "CLIENT", reader); break;
+            case TYPE_MSG_CONNECTED_TO_SERVER_ASK_NAME:
+                Log.Info("** TYPE_MSG_CONNECTED_TO_SERVER_ASK_NAME ** ");
+                aClient.onConnectionAskName(reader);
+                break;
+            case TYPE_MSG_NEW_PLAYER_CONNECTED:
+                Log.Info("CClient: TYPE_MSG_NEW_PLAYER_CONNECTED.");
+                aClient.onNewPlayerHasConnected(reader);
+                break;
             case TYPE_MSG_WORLD_STATE: aClient.onWorldStateReceived(reader); break;
             case TYPE_MSG_MATCH_STATE: aClient.onMatchStateReceived(reader); break;
             case TYPE_MSG_MATCH_EVENT: aClient.onMatchEventReceived(reader); break;
