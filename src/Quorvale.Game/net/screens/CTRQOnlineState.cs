@@ -10,6 +10,9 @@ public class CTRQOnlineState : CSetupScreen
     public const string ID_BUTTON_SELECT_TEAM = "select_team";
     public const string ID_BUTTON_SIDES = "sides";
     public const string ID_BUTTON_CONTROLLER_SETTINGS = "controller_settings";
+    public const string ID_BUTTON_SURVEY_YES = "survey_yes";
+    public const string ID_BUTTON_SURVEY_NO = "survey_no";
+    public const string NO_BUTTON = "none";
 
     public const int NO_MESSAGE = -1;
     public const int MSG_OPPONENT_QUIT_MATCH_WIN = 0;
@@ -31,15 +34,39 @@ public class CTRQOnlineState : CSetupScreen
 
     private static string mStartingSliderPos = ID_BUTTON_AUTO_MATCHMAKING_TRQ;
 
+    private static readonly (string ID, string TextKey)[] DESCRIPTIONS =
+    [
+        (ID_BUTTON_AUTO_MATCHMAKING_TRQ, "online:matchmaking_friendly_desc"),
+        (ID_BUTTON_INVITE_FRIEND, "online:invite_friend_desc"),
+        (ID_BUTTON_SELECT_TEAM, "online:select_team_desc"),
+        (CMenuButtons.ID_BACK, "menu_back"),
+        (ID_BUTTON_SIDES, "online:sides_desc"),
+        (ID_BUTTON_CONTROLLER_SETTINGS, "settings:gameplay:controller:desc"),
+        (ID_BUTTON_SURVEY_YES, "online:survey_yes_desc"),
+        (ID_BUTTON_SURVEY_NO, "online:survey_no_desc"),
+    ];
+
+    /// <summary>Why the user came back from an online match, or <see cref="NO_MESSAGE"/>.</summary>
+    public readonly int mDisconnectMessageType;
+
+    public bool mComingFromMatch;
+
+    /// <summary>The entry selected last, the back button aside.</summary>
+    public string mSelectedButtonID = NO_BUTTON;
+
     private CTRQTeamOverallPanel? mSelectedTeamOverall;
     private CTRQFormationPanel? mFormationPanel;
 
     public CTRQOnlineState(int aDisconnectMessageType, bool aComingFromMatch) : base("online", PresetTransitions.ONLINE)
     {
-        if (aDisconnectMessageType != NO_MESSAGE || !aComingFromMatch || CGameSettings.inst().mOnlineMatchPlayed) return;
+        (mDisconnectMessageType, mComingFromMatch) = (aDisconnectMessageType, aComingFromMatch);
+        if (aDisconnectMessageType != NO_MESSAGE || !aComingFromMatch || CLocalData.inst().getBoolValue(KEY_MATCH_PLAYED, false, false)) return;
         CLocalData.inst().setBoolValue(KEY_MATCH_PLAYED, true, true);
         CGameSettings.inst().mOnlineMatchPlayed = true;
     }
+
+    /// <summary>The hint pages that explain a disconnection. No message type has any yet.</summary>
+    public static List<string> getDisconnectedHintList(int aDisconnectMessageType) => [];
 
     public override void init()
     {
@@ -64,8 +91,28 @@ public class CTRQOnlineState : CSetupScreen
         mFormationPanel.updateData(formation, team);
         mFormationPanel.updateFormation(formation);
 
-        createSlider(team.mTeamData);
+        mSelectedButtonID = NO_BUTTON;
+        setDescriptionText(NO_BUTTON);
+        List<string> hints = getDisconnectedHintList(mDisconnectMessageType);
+        if (hints.Count > 0) showHint(hints);
+
+        createSlider();
         onScreenChangedResolution();
+    }
+
+    /// <summary>Shows the menu as it is when no match has just ended.</summary>
+    public void goToNormalScreenState()
+    {
+        mComingFromMatch = false;
+        createSlider();
+    }
+
+    public void setDescriptionText(string aButtonID)
+    {
+        foreach (var (id, key) in DESCRIPTIONS)
+        {
+            if (id == aButtonID) setOptionDescriptionText(localise(key));
+        }
     }
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
@@ -96,16 +143,10 @@ public class CTRQOnlineState : CSetupScreen
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);
-        if (aButtonID != CMenuButtons.ID_BACK) mStartingSliderPos = aButtonID;
-        string? description = aButtonID switch
-        {
-            ID_BUTTON_AUTO_MATCHMAKING_TRQ => "online:matchmaking_friendly_desc",
-            ID_BUTTON_INVITE_FRIEND or ID_BUTTON_SELECT_TEAM or ID_BUTTON_SIDES => $"online:{aButtonID}_desc",
-            ID_BUTTON_CONTROLLER_SETTINGS => "settings:gameplay:controller:desc",
-            CMenuButtons.ID_BACK => "menu_back",
-            _ => null,
-        };
-        if (description != null) setOptionDescriptionText(localise(description));
+        setDescriptionText(aButtonID);
+        if (aButtonID == CMenuButtons.ID_BACK) return;
+        mStartingSliderPos = aButtonID;
+        mSelectedButtonID = aButtonID;
     }
 
     public override void setObjectsInNormalPos()
@@ -132,18 +173,22 @@ public class CTRQOnlineState : CSetupScreen
             case ID_BUTTON_CONTROLLER_SETTINGS: open(new CTRQControllerGameplaySettings(PREVIOUS_SCREEN_ONLINE)); break;
             case ID_BUTTON_SIDES: open(new CTRQOnlineControllerSelectionState(CGameSettings.inst().getPlayerControllers(0))); break;
             case ID_BUTTON_SELECT_TEAM: open(new CTRQOnlineTeamOverviewState()); break;
+            case ID_BUTTON_SURVEY_NO: goToNormalScreenState(); break;
         }
     }
 
-    private void createSlider(CTRQTeamData aTeam)
+    private void createSlider()
     {
+        CTRQTeamData team = CTeamDataManager.inst().getTeam(CGameSettings.inst().mSelectedOnlineTeamKey);
         CSlider slider = getSlider();
+        slider.clearSlider();
         slider.addElement(CMenuButtons.create(ID_BUTTON_AUTO_MATCHMAKING_TRQ, "icon_online_search", "online:matchmaking_friendly"));
         slider.addElement(CMenuButtons.create(ID_BUTTON_INVITE_FRIEND, "icon_online_friend", "online:invite_friend"));
-        slider.addElement(CSetupWidgets.createFlagButton(ID_BUTTON_SELECT_TEAM, aTeam.getLongName(), aTeam));
-        slider.addElement(CMenuButtons.create(ID_BUTTON_SIDES, "icons_sides_1vs_cpu", "select_players:sides", aBannerScale: 7));
+        slider.addElement(CSetupWidgets.createFlagButton(ID_BUTTON_SELECT_TEAM, team.getLongName(), team));
+        slider.addElement(CMenuButtons.create(ID_BUTTON_SIDES, "icons_sides_1vs_cpu", "select_players:sides", aBannerScale: 7).named("button_sides"));
         slider.addElement(new CSliderButton(ID_BUTTON_CONTROLLER_SETTINGS, CSettingsState.getEditControlsImage(false),
-            CSettingsState.getEditControlsImage(true), localise("settings:gameplay:controller"), 6));
+            CSettingsState.getEditControlsImage(true), localise("settings:gameplay:controller"), 6).named("button_controller_settings"));
         sliderSetup(mStartingSliderPos);
+        onScreenChangedResolution();
     }
 }
