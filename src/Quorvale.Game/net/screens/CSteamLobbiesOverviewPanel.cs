@@ -14,7 +14,9 @@ public class CSteamLobbiesOverviewPanel : CSprite
     private const float TITLE_TEXT_FONT_SIZE_MULTIP = 0.9f;
     private const float HIGHLIGHT_ALPHA = 0.8f;
     private const float HIGHLIGHT_BAR_HEIGHT = 45;
-    private const float MASK_WIDTH = 1300;
+    private const float MASK_WIDTH = 1150;
+    private const float SHADOW_HEIGHT = 36;
+    private const string SHADOW_IMAGE_PATH = "Sprites/ui/shadow";
     private const float FIRST_ROW_Y = -190;
     private const float TITLE_ROW = -1.45f;
     private const int VISIBLE_ROWS = 9;
@@ -26,10 +28,19 @@ public class CSteamLobbiesOverviewPanel : CSprite
     private readonly CGameObject mOffsetGameObject = new();
     private readonly List<CText> mTitle;
     private readonly List<(CSprite Avatar, CText Number, CText Name)> mRows = [];
+
+    // The edges of the window of rows fade into these, so that a list that goes on shows that it does.
+    private readonly CSprite mShadowTop = CSoccerUIUtils.createSprite("shadow_top", SHADOW_IMAGE_PATH).registered();
+    private readonly CSprite mShadowBottom = CSoccerUIUtils.createSprite("shadow_bottom", SHADOW_IMAGE_PATH).registered();
     private int mHighlightIndex;
+
+    /// <summary>The lobbies shown, one a row: the caller's list, not a copy.</summary>
+    public readonly List<CSteamLobbyInfo> mListOfLobbiesInfo;
 
     public CSteamLobbiesOverviewPanel(List<CSteamLobbyInfo> aLobbies) : base(RENDER_MODE_SCREEN)
     {
+        mListOfLobbiesInfo = aLobbies;
+        mShadowTop.setFlipV(true);
         setAlpha(0);
         mSpriteMask.setName("lobbies_list_panel_mask");
         mHighlight.setColor(Color.Green);
@@ -68,13 +79,19 @@ public class CSteamLobbiesOverviewPanel : CSprite
         foreach (CText title in mTitle) title.setFontSize((int)(scaleH * TITLE_TEXT_FONT_SIZE_MULTIP * CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_2)));
         mSpriteMask.setWidthHeight((int)(MASK_WIDTH * scaleH), (int)(VISIBLE_ROWS * COLUMN_HEIGHT * scaleH));
         mHighlight.setSpriteSize(MASK_WIDTH * scaleH, HIGHLIGHT_BAR_HEIGHT * scaleH);
+        mShadowTop.setSpriteSize(MASK_WIDTH * scaleH, SHADOW_HEIGHT * scaleH);
+        mShadowBottom.setSpriteSize(MASK_WIDTH * scaleH, SHADOW_HEIGHT * scaleH);
         startAllAnimations();
     }
 
     public void setObjectsInNormalPos()
     {
         foreach (var (column, title) in mTitle.Index()) title.setPos(getCellPos(column, TITLE_ROW));
-        mSpriteMask.setXY(getX(), getCellPos(0, VISIBLE_ROWS / 2).y);
+        float middle = getCellPos(0, VISIBLE_ROWS / 2).y;
+        float edge = (VISIBLE_ROWS * COLUMN_HEIGHT - SHADOW_HEIGHT) / 2 * scaleH;
+        mSpriteMask.setXY(getX(), middle);
+        mShadowTop.setXY(getX(), middle - edge);
+        mShadowBottom.setXY(getX(), middle + edge);
         mHighlight.setPos(getHighlightPos());
         mOffsetGameObject.setY(getScroll());
     }
@@ -111,6 +128,8 @@ public class CSteamLobbiesOverviewPanel : CSprite
     {
         base.setVisible(aIsVisible);
         mHighlight.setVisible(aIsVisible);
+        mShadowTop.setVisible(aIsVisible);
+        mShadowBottom.setVisible(aIsVisible);
         foreach (CText title in mTitle) title.setVisible(aIsVisible);
         foreach (var (avatar, number, name) in mRows)
         {

@@ -7,6 +7,7 @@ public class CSteamLobbyPlayersPanel : CSprite
 {
     public const int MAX_PLAYERS = 4;
 
+    private const float PLAYER_TEXT_FONT_SIZE_MULTIP = 1;
     private const float NAME_X = -187;
     private const float ROW_HEIGHT = 49.2f;
 
@@ -30,7 +31,7 @@ public class CSteamLobbyPlayersPanel : CSprite
         foreach (var (i, name) in mPlayerNames.Index())
         {
             name.setXY(getX() + NAME_X * getRealScaleX(), getY() + ROW_HEIGHT * getRealScaleY() * (i - 1));
-            name.setFontSize((int)(getRealScaleY() * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL)));
+            name.setFontSize((int)(getRealScaleY() * PLAYER_TEXT_FONT_SIZE_MULTIP * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL)));
         }
     }
 
@@ -63,6 +64,7 @@ public class CSteamLobbyPlayersPanel : CSprite
 
     public override void setVisible(bool aIsVisible)
     {
+        if (aIsVisible) Log.Info("set Visible true");
         base.setVisible(aIsVisible);
         foreach (CText name in mPlayerNames) name.setVisible(aIsVisible);
     }
