@@ -25,6 +25,30 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void The_selection_word_carries_each_super_shot_bar_rounded_up_and_the_guest_takes_it()
+    {
+        using var run = MatchRun.InOpenPlay(new MatchSetup { HomeControllers = [0], AwayControllers = [1] });
+        var (host, guest) = (new CServerBase(run.Match), new CClientBase(run.Match));
+        host.onClientHasConnected(1);
+        (run.Home.mSuperShotCooldown, run.Away.mSuperShotCooldown) = (12.2f, 0);
+        byte[] world = host.sendWorldState(0)!;
+
+        // The word comes before the one acknowledgement and the empty list of effects.
+        long word = BitConverter.ToInt64(world, world.Length - 8 - 4 - 8);
+        Assert.Equal((NO_PLAYER_WORLD_STATE, 13, NO_PLAYER_WORLD_STATE, 0),
+            (getWorldStateAttribute(word, MASK_SUPER_SHOT_PLAYER_TEAM_1, SHIFT_SUPER_SHOT_PLAYER_TEAM_1),
+                getWorldStateAttribute(word, MASK_SUPER_SHOT_COOLDOWN_TEAM_1, SHIFT_SUPER_SHOT_COOLDOWN_TEAM_1),
+                getWorldStateAttribute(word, MASK_SUPER_SHOT_PLAYER_TEAM_2, SHIFT_SUPER_SHOT_PLAYER_TEAM_2),
+                getWorldStateAttribute(word, MASK_SUPER_SHOT_COOLDOWN_TEAM_2, SHIFT_SUPER_SHOT_COOLDOWN_TEAM_2)));
+        Assert.Equal(run.Home.getSelectedPlayer(0)!.mPlayerIndexInData,
+            getWorldStateAttribute(word, MASK_SELECTED_PLAYER_TEAM_1, SHIFT_SELECTED_PLAYER_TEAM_1));
+
+        (run.Home.mSuperShotCooldown, run.Match.mLastWorldState) = (0, 0);
+        run.Match.onWorldStateReceived(guest, CMessage.open(world[1..]));
+        Assert.Equal((13f, CTRQTeam.NO_SUPER_SHOT_PLAYER), (run.Home.mSuperShotCooldown, run.Home.mSuperShotPlayerIndex));
+    }
+
+    [Fact]
     public void A_held_button_is_first_pressed_once()
     {
         using var run = MatchRun.Start();

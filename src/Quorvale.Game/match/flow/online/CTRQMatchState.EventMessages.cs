@@ -190,11 +190,22 @@ public partial class CTRQMatchState
         (aTeam == team1 ? ref mCountPenaltiesKickedTeam1 : ref mCountPenaltiesKickedTeam2)++;
         if (aHasScored) addPenaltyScored(aTeam.mType);
         else addPenaltyMissed(aTeam.mType);
+        clientPenaltyRoundsAchievementLogic();
+        resetPenaltyHUDClient();
+    }
 
-        if (mScorePenalty1 != mScorePenalty2) return;
-        int kicks = mCountPenaltiesKickedTeam1 + mCountPenaltiesKickedTeam2;
-        if (kicks >= KICKS_FOR_TENTH_ROUND) CAchievementManager.inst().setAchievement("penalty_round_10");
-        if (kicks % KICKS_IN_PENALTY_HUD == 0) hud?.resetPenalties();
+    /// <summary>Level after nine rounds each.</summary>
+    public void clientPenaltyRoundsAchievementLogic()
+    {
+        if (mScorePenalty1 == mScorePenalty2 && mCountPenaltiesKickedTeam1 + mCountPenaltiesKickedTeam2 >= KICKS_FOR_TENTH_ROUND)
+            CAchievementManager.inst().setAchievement("penalty_round_10");
+    }
+
+    /// <summary>The scoreboard has room for five rounds; a shoot-out that is level after them starts its icons again.</summary>
+    public void resetPenaltyHUDClient()
+    {
+        if (mScorePenalty1 == mScorePenalty2 && (mCountPenaltiesKickedTeam1 + mCountPenaltiesKickedTeam2) % KICKS_IN_PENALTY_HUD == 0)
+            hud?.resetPenalties();
     }
 
     private void showHostCard(CTRQPlayer aPlayer, int aCard)

@@ -147,7 +147,7 @@ public partial class CTRQMatchState
                     figures.CopyTo(STATISTICS_COUNT, mStatisticsMatchTeam2, 0, STATISTICS_COUNT);
                 };
             case Payload.INTERVAL_CHANGES:
-                return readChanges(aReader, team1, aIsInterval: true) + readChanges(aReader, team2, aIsInterval: true) + setSubstitutionsAsDone;
+                return processOnlineIntervalSubstitution(aReader, TEAM_1) + processOnlineIntervalSubstitution(aReader, TEAM_2) + setSubstitutionsAsDone;
             case Payload.CHANGES:
                 CTRQTeam changing = readTeam(aReader);
                 return (() =>
@@ -181,6 +181,10 @@ public partial class CTRQMatchState
             mSoccerPitch.mTeamToPerformSetPiece = team;
         };
     }
+
+    /// <summary>Reads the substitutions that one team made at an interval, and returns what makes them here.</summary>
+    public Action processOnlineIntervalSubstitution(BinaryReader aReader, int aTeamType) =>
+        readChanges(aReader, mSoccerPitch.getTeam(aTeamType), aIsInterval: true);
 
     private Action readChanges(BinaryReader aReader, CTRQTeam aTeam, bool aIsInterval)
     {
