@@ -239,6 +239,22 @@ public sealed class DrillTests : IDisposable
         PlayUntil(STATE_FAILED_TUTORIAL, () => drill.player.setXY(20, 370));
     }
 
+    [Theory]
+    [InlineData(STATE_WIN_CONDITION, true)]
+    [InlineData(STATE_WIN_CONDITION, false)]
+    [InlineData(STATE_FAILED_TUTORIAL, true)]
+    [InlineData(STATE_FAILED_TUTORIAL_2, false)]
+    public void Once_the_goalkeeping_drill_is_decided_a_ball_taken_changes_nothing(int decided, bool inHands)
+    {
+        Open("goalkeeper");
+        drill.setState(decided);
+        drill.player.mBallInHands = inHands;
+        drill.notifyBallAttached(Ball, drill.player);
+        drill.notifyPlayerKick(Ball, drill.player);
+        session.Run(1);
+        Assert.Equal(decided, drill.getState());
+    }
+
     [Fact]
     public void Stepping_on_a_porcupine_fails_the_jumping_drill()
     {
