@@ -37,10 +37,13 @@ public sealed class CompetitionMenuTests : IDisposable
         Choose("add_team", "world_cup", CLeagueDataManager.inst().get("world_cup").getTeams()[0].mKeyName);
         session.Run(2);
 
+        string overall = CGlobalStringTable.inst().get("glossary:overall").Split("{0}")[0];
+        bool[] Editor() => [.. new[] { "P1", CGlobalStringTable.inst().get("party_tournament:player_name"), overall }
+            .Select(text => session.Texts.Any(shown => shown.StartsWith(text, StringComparison.Ordinal)))];
         Assert.True(wizard.isShowingHint());
-        Assert.DoesNotContain("P1", session.Texts);
+        Assert.Equal([false, false, false], Editor());
         while (wizard.isShowingHint()) CloseHint();
-        Assert.Contains("P1", session.Texts);
+        Assert.Equal([true, true, true], Editor());
     }
 
     [Fact]
