@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvale.Net;
 
 namespace Quorvale.Driver;
@@ -29,38 +30,78 @@ public sealed class OnlineScenes : ISceneSet
         }
     }
 
-    /// <summary>A host and three guests in one process. C and V change the lag, and P sends a greeting to the log.</summary>
+    /// <summary>
+    /// A host and three guests in one process. The host's world is its clock, and each guest shows the clock as its last world
+    /// state told it, so that its lag can be seen. C and V change the lag, and P sends a greeting to the log.
+    /// </summary>
     private sealed class LagDemo : CGameState
     {
+        private const float LINE_HEIGHT = 60, FONT_SIZE = 32;
+
         private readonly CLiveDemoClientManager clients = new();
+        private readonly Dictionary<CClientBase, float> heard = [];
+        private readonly List<CText> lines = [];
         private CLiveDemoServer server = null!;
+        private float clock;
 
         public override void init()
         {
             base.init();
             server = new CLiveDemoServer(this);
+            lines.Add(Line(0));
             for (int i = 0; i < CServerBase.MAX_CLIENTS; i++)
             {
                 var client = new CLiveDemoClient(this);
                 client.setLag(50 * i);
-                client.getTextLag().setXY(100, 100 + 60 * i);
+                client.getTextLag().setXY(100, 100 + 2 * LINE_HEIGHT * (i + 1));
                 server.onLiveClientCreation(client);
                 clients.add(client);
+                lines.Add(Line(i + 1));
             }
         }
 
         public override void update(float aDeltaTime, bool aIsGamePaused)
         {
+            clock += aDeltaTime;
             server.update(aDeltaTime, aIsGamePaused);
             clients.update(aDeltaTime, aIsGamePaused);
+            lines[0].setText(string.Create(CultureInfo.InvariantCulture, $"HOST: {clock:0.00} s"));
+            for (int i = 0; i < clients.getCount(); i++)
+            {
+                CLiveDemoClient client = clients.getClient(i)!;
+                lines[i + 1].setText(heard.TryGetValue(client, out float seen)
+                    ? string.Create(CultureInfo.InvariantCulture, $"GUEST {client.getClientID()}: {seen:0.00} s")
+                    : "GUEST: connecting");
+            }
         }
 
-        public override void render() => clients.render();
+        public override byte[] sendWorldState(CServerBase aServer, float aCurrentTimeCount) =>
+            CMessage.build(CMessage.TYPE_MSG_WORLD_STATE, writer => writer.Write(clock));
+
+        public override void onWorldStateReceived(CClientBase aClient, BinaryReader aBinaryReader) => CMessage.accept(() =>
+        {
+            float seen = aBinaryReader.readFloat(0);
+            return () => heard[aClient] = seen;
+        });
+
+        public override void render()
+        {
+            clients.render();
+            foreach (CText line in lines) line.render();
+        }
 
         public override void destroy()
         {
             base.destroy();
             server.destroy();
+            foreach (CText line in lines) line.destroy();
+        }
+
+        private static CText Line(int row)
+        {
+            var line = new CText("", CText.RENDER_MODE_SCREEN, CText.FONT_TRQ_NORMAL, FONT_SIZE, CText.ALIGN_LEFT);
+            line.setXY(100, 100 + 2 * LINE_HEIGHT * row + (row == 0 ? 0 : LINE_HEIGHT));
+            return line;
         }
     }
 }
