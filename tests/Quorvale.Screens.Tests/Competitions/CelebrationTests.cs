@@ -58,7 +58,7 @@ public sealed class CelebrationTests : IDisposable
     }
 
     [Fact]
-    public void A_career_league_won_after_a_lost_final_is_filed_as_won_and_the_club_gains_before_its_experience_is_shown()
+    public void A_career_league_won_after_a_lost_final_is_filed_as_won_and_the_club_gains_before_its_experience_is_shown_even_after_a_restart()
     {
         CCareerManager careers = CCareerManager.inst();
         careers.setCurrentSlot(1);
@@ -71,7 +71,13 @@ public sealed class CelebrationTests : IDisposable
 
         CTRQTeamData club = career.mTeamMatchValues.mTeamData;
         CTRQTeamData rival = league.getCurrentStage().mTeams.First(team => team.mKeyName != club.mKeyName);
-        Celebrate(league.mId, club, rival, xpEarned: []);
+        CTRQChampionCelebration first = Celebrate(league.mId, club, rival, xpEarned: [new CTRQPlayerEarnedXP(0) { mXPEarned = 37 }]);
+        Assert.Equal(CTournamentManager.RANK_WON, Manager.getRank(league.mId));
+
+        // A second showing of the podium still leads to the experience of the final.
+        first.resetMatch();
+        session.RunUntil(() => session.State is CTRQChampionCelebration { } again && again != first
+            && again.getState() == CTRQChampionCelebration.STATE_CONFETTI_THROWER);
         Assert.Equal(CTournamentManager.RANK_WON, Manager.getRank(league.mId));
 
         // Past the division that the title unlocks.
@@ -81,6 +87,8 @@ public sealed class CelebrationTests : IDisposable
             session.Run(2);
         }
         session.WaitFor<CTRQCareerXPEarned>();
+        session.Run(2);
+        Assert.Contains(session.Texts, text => text.Contains("37"));
         Assert.Equal(popularity + 0.3f, career.mPopularity, 3);
     }
 

@@ -59,7 +59,8 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         mLutKey = aLutKey;
         mXPEarned = aXPEarned;
         mCreateRepeat = () => new CTRQChampionCelebration(aTeam1, aTeam2, aIsWinnerTeam1, aTournamentKey, aControlsTeam1, aControlsTeam2,
-            aSideConfig, aStadiumKey, aDayTime, aLutKey, null, null, aWeatherType, aAttendancePercentageHome, aAttendancePercentageAway);
+            aSideConfig, aStadiumKey, aDayTime, aLutKey, aXPEarned, aCareerTeamData, aWeatherType, aAttendancePercentageHome,
+            aAttendancePercentageAway);
     }
 
     private static CTournamentManager manager => CTournamentManager.inst();
@@ -148,6 +149,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         base.onScreenChangedResolution();
     }
 
+    /// <summary>Plays the podium again. The experience of the final goes with it, since it is handed out only after the podium.</summary>
     public override void resetMatch() => CGame.inst().setStateWithEffect(mCreateRepeat(), aFadeTime: RESTART_FADE_TIME);
 
     public override void destroy()
@@ -182,7 +184,7 @@ public class CTRQChampionCelebration : CTRQPracticeStateBase
         aCareer.addAttendance(mPlayerWon ? CAREER_WIN_BONUS : CAREER_LOSS_PENALTY);
         aCareer.updateTeamMorale(mPlayerWon ? CAREER_WIN_BONUS : CAREER_LOSS_MORALE);
         CCareerManager.inst().saveCareer();
-        CPresetTransitions.setStateWithPresetTransition(new CTRQCareerXPEarned(mXPEarned!, mTournamentKey), PresetTransitions.CAREER);
+        CPresetTransitions.setStateWithPresetTransition(new CTRQCareerXPEarned(mXPEarned ?? [], mTournamentKey), PresetTransitions.CAREER);
     }
 
     /// <summary>Returns the competitions that the result has unlocked.</summary>
