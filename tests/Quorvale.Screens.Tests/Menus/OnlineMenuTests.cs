@@ -66,5 +66,16 @@ public sealed class OnlineMenuTests
         session.AssertNoProblems();
     }
 
+    [Theory]
+    [InlineData(0, 20, 0)]
+    [InlineData(4, 20, 0)]
+    [InlineData(5, 20, 1)]
+    [InlineData(15, 20, 11)]
+    [InlineData(19, 20, 11)]
+    [InlineData(3, 0, 0)]
+    [InlineData(4, 5, 0)]
+    public void The_lobby_list_keeps_the_highlight_on_its_fifth_row_until_the_last_nine_show(int position, int lobbies, int scrolled) =>
+        Assert.Equal(scrolled, CSteamLobbiesOverviewPanel.getScrolledRows(position, lobbies));
+
     private static string? Selected(CTRQOnlineState menu) => menu.getSlider().getSelectedButton()?.getButtonID();
 }
