@@ -476,7 +476,7 @@ public sealed class DrillTests : IDisposable
 
     [Theory]
     [InlineData("tools/kick-balance", Key.D1, Key.D2, Key.D8, Key.D0, Key.R)]
-    [InlineData("tools/objects", Key.G, Key.J, Key.K, Key.L, Key.N, Key.M, Key.D8, Key.D9, Key.D0, Key.P, Key.Escape)]
+    [InlineData("tools/objects", Key.G, Key.J, Key.K, Key.L, Key.N, Key.M, Key.D8, Key.D9, Key.D0, Key.Escape)]
     [InlineData("tools/screenshot", Key.Escape)]
     [InlineData("scenarios/build-up", Key.C, Key.A, Key.Escape)]
     [InlineData("scenarios/penalty", Shoot, Key.R)]

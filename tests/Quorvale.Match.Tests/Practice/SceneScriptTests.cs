@@ -129,29 +129,6 @@ public sealed class SceneScriptTests
         }
     }
 
-    [Fact]
-    public void The_champions_photo_shows_the_eleven_with_their_cup()
-    {
-        using var session = GameSession.Open("tools/objects");
-        var screen = session.WaitFor<CTRQTestObjectsState>();
-        session.Run(1);
-        session.Host.Window.Device = new HiddenScreen(session);
-        try
-        {
-            session.Press(Key.P);
-            session.Step();
-            Assert.True(screen.isPhotoTaken());
-            Assert.Equal(11, CGameObjectManager.inst().getList().Count(each => each.getName() == "champion"));
-            Texture photo = Texture.Decode(File.ReadAllBytes(App.Storage.PathOf(CTRQTestObjectsState.CHAMPIONSHIP_PHOTO_FILE)))!;
-            Assert.Equal((session.Host.Window.Width, session.Host.Window.Height), (photo.Width, photo.Height));
-            session.AssertNoProblems();
-        }
-        finally
-        {
-            session.Host.Window.Device = null;
-        }
-    }
-
     /// <summary>Draws through the hidden window that the driver keeps for pictures.</summary>
     private sealed class HiddenScreen(GameSession aSession) : IWindowDevice
     {

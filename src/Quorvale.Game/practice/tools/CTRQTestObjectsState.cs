@@ -15,16 +15,6 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
     private const int FIGURE_FRAME = 148;
     private static readonly CVector COMBINED_SPRITE_POS = new(1024, 1024);
 
-    /// <summary>The picture of the champions in the data folder.</summary>
-    public const string CHAMPIONSHIP_PHOTO_FILE = "championship_photo.png";
-
-    private const string CHAMPIONS_CUP = "world_cup";
-    private const int BACK_ROW = 6;
-    private const float PHOTO_SPACING = 50f;
-    private const float PHOTO_ROW_DEPTH = 45f;
-    private const float PHOTO_VIEW_SIZE = 360f;
-    private static readonly CVector PHOTO_SPOT = new(X_CENTER_SPOT, 1000);
-
     /// <summary>Seconds for each frame of the walking figure: two quick, ten slow, seven quick, five slow.</summary>
     private static readonly float[] HOBBLE_TIMING =
         [.. Enumerable.Range(0, 24).Select(static frame => frame is < 2 or (>= 12 and <= 18) ? 0.05f : 0.1f)];
@@ -43,11 +33,8 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
     private CAnimatedSprite? mHobblePlayer;
     private float mTime;
     private int mFrames;
-    private bool mIsPhotoPending;
-    private bool mIsPhotoTaken;
 
     public CAnimatedSprite? getHobblePlayer() => mHobblePlayer;
-    public bool isPhotoTaken() => mIsPhotoTaken;
 
     public override void render()
     {
@@ -61,30 +48,9 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
         release(ref mHobblePlayer);
     }
 
-    /// <summary>
-    /// Team 1's starting eleven line up in two rows behind their cup near the near touchline, celebrating, and the camera
-    /// closes in on them. The picture is written to the data folder on the next frame, once they have been drawn. P calls it.
-    /// </summary>
+    /// <summary>A champions' photo that was never taken: nothing calls it, and it does nothing.</summary>
     public void testChampionshipPhoto()
     {
-        for (int i = 0; i < CTRQTeamData.STARTERS && i < mTeamData1.getList().Count; i++)
-        {
-            bool isBackRow = i < BACK_ROW;
-            int inRow = isBackRow ? i : i - BACK_ROW, rowLength = isBackRow ? BACK_ROW : CTRQTeamData.STARTERS - BACK_ROW;
-            var spot = new CVector(PHOTO_SPOT.x + (inRow - (rowLength - 1) / 2f) * PHOTO_SPACING,
-                PHOTO_SPOT.y + (isBackRow ? 0f : PHOTO_ROW_DEPTH));
-            var champion = new CTRQPlayerIcon(i, mTeamData1, false, CSprite.RENDER_MODE_WORLD, aShowShadows: true);
-            champion.setName("champion");
-            champion.setState(CTRQPlayerIcon.STATE_CELEBRATION);
-            place(champion, spot);
-        }
-
-        var cup = new CTRQTrophy(CHAMPIONS_CUP);
-        place(cup, PHOTO_SPOT + new CVector(0, 2 * PHOTO_ROW_DEPTH));
-        cup.setName("champions_cup");
-        CCamera.inst().setSize(PHOTO_VIEW_SIZE);
-        CCamera.inst().lookAt(getPerspectiveTransformation(PHOTO_SPOT));
-        mIsPhotoPending = true;
     }
 
     protected override CTRQDrillBase createAgain() => new CTRQTestObjectsState(defaultGround);
@@ -109,14 +75,6 @@ public class CTRQTestObjectsState(CDrillSetup aSetup) : CTRQScenario(aSetup, aNu
 
     protected override void updateDrill(float aDeltaTime)
     {
-        if (mIsPhotoPending)
-        {
-            mIsPhotoPending = false;
-            mIsPhotoTaken = new CScreenshot().takeScreenshot(App.Storage.PathOf(CHAMPIONSHIP_PHOTO_FILE));
-            Log.Info(mIsPhotoTaken ? "championship photo saved" : "championship photo not taken");
-        }
-
-        if (isPressed(Key.P)) testChampionshipPhoto();
         if (CGame.inst().isUsingKeyboard() && CKeyboard.keyPressed((int)Key.G)) scatterPixels();
         bool isCardPressed = isPressed(Key.K);
         queueAchievements(isCardPressed);
