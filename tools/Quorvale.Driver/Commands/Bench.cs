@@ -10,6 +10,9 @@ internal sealed class Bench(HostOptions options)
     private const int WarmUpFrames = 7200, UpdateFrames = 7200, DrawnFrames = 120, MatchesInARow = 20;
     private const int FloorQuads = 1000, FloorQuadSize = 48;
 
+    /// <summary>Enough for the snow to have reached its full number of flakes, which come a batch a frame.</summary>
+    private const int SnowSettlingFrames = 600;
+
     private readonly JsonObject figures = [];
 
     public static Command Command()
@@ -23,6 +26,7 @@ internal sealed class Bench(HostOptions options)
     {
         MeasureStartUp();
         using (var session = GameSession.Start(options)) MeasureMatch(session);
+        using (var session = GameSession.Start(options)) MeasureSnow(session);
         using (var session = new GameSession(options)) MeasureFloor(session);
         using (var session = GameSession.Start(options)) MeasureGrowth(session);
         Console.WriteLine(figures.ToJsonString());
@@ -64,6 +68,22 @@ internal sealed class Bench(HostOptions options)
         Note("drawCalls", frames.Average(frame => frame.Calls));
         Note("frameMs", Median(frames.Select(frame => frame.Ms)));
         Note("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    /// <summary>The heaviest weather: hundreds of flakes over the stadium, each drawn through the pitch's perspective.</summary>
+    private void MeasureSnow(GameSession session)
+    {
+        var run = MatchRun.Open(session, new MatchSetup { Minutes = 20, Weather = CTRQBaseState.WEATHER_SNOW });
+        InOpenPlay(run, SnowSettlingFrames, () => session.Step());
+        if (run.Match.getWeather() is not CSnowWeather) throw new InvalidOperationException("The bench's snow match has no snow.");
+        var frames = new List<(double Ms, int Calls)>();
+        InOpenPlay(run, DrawnFrames, () =>
+        {
+            session.Step();
+            frames.Add((TimeDrawing(session), GameSession.Renderer.DrawCalls));
+        });
+        Note("snowFrameMs", Median(frames.Select(frame => frame.Ms)));
+        Note("snowDrawCalls", frames.Average(frame => frame.Calls));
     }
 
     /// <summary>What any game would cost on this machine: a clear, a thousand blended quads and one pass over the screen.</summary>
