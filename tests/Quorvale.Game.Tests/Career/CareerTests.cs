@@ -96,6 +96,81 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public void Before_a_draw_cards_join_by_their_rules_leave_by_their_needs_and_an_answered_one_stays_out_until_the_next_season()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        AddSituation("9001_NEEDS_MONEY", "<prerequisites><p type='money' replaceWith='9002_STAND_IN' /></prerequisites>");
+        AddSituation("9002_STAND_IN", "");
+        AddSituation("9003_WHEN_BROKE", "<addWhens><a type='no_money' /><a type='division' id='D' /></addWhens>");
+        AddSituation("9004_NEEDS_NOTHING_KNOWN", "<prerequisites><p type='money' replaceWith='9999_NOBODY_WROTE_THIS' /></prerequisites>");
+        CTRQSituationsDeck deck = Career.mDeck;
+        deck.mCurrentSituationsDeck.Clear();
+        deck.mCurrentSituationsDeck.AddRange([Card("9002_STAND_IN", 8), Card("9001_NEEDS_MONEY", 4), Card("9004_NEEDS_NOTHING_KNOWN", 5)]);
+
+        // Cash in hand: every card stays, and the broke club's card has no reason to come.
+        Assert.Null(deck.getNextCard(""));
+        Assert.Equal(["9002_STAND_IN", "9001_NEEDS_MONEY", "9004_NEEDS_NOTHING_KNOWN"], OwnCards(deck));
+
+        // Broke: the cards that need money go, one's stand-in is there already, and the card to come next is the stand-in.
+        // The other names no situation, so nothing takes its place.
+        Career.mMoney = CCareer.MONEY_NO;
+        Career.mNextCardName = "9001_NEEDS_MONEY";
+        Assert.Null(deck.getNextCard(Career.mNextCardName));
+        Assert.Equal("9002_STAND_IN", Career.mNextCardName);
+        Assert.Equal(["9002_STAND_IN", "9003_WHEN_BROKE"], OwnCards(deck));
+        Assert.Equal([8], deck.getNextCard(Career.mNextCardName)!.mPlayersInvolved);
+
+        deck.getNextCard("9003_WHEN_BROKE")!.answer(Career, "yes");
+        deck.getNextCard("9002_STAND_IN")!.answer(Career, "no");
+        Assert.Null(deck.getNextCard("9003_WHEN_BROKE"));
+        Assert.Empty(OwnCards(deck));
+        Assert.Equal(["9003_WHEN_BROKE", "9002_STAND_IN"], deck.mSeasonDecisions.Select(decision => decision.mCard.getKey()));
+
+        // The next season forgets the answers, and the card comes back while the club is broke.
+        Career.abandonSeason();
+        Career.mMoney = CCareer.MONEY_NO;
+        Assert.Equal("9003_WHEN_BROKE", deck.getNextCard("9003_WHEN_BROKE")?.getKey());
+    }
+
+    [Fact]
+    public void The_ground_asks_for_a_hint_only_when_a_hazard_first_comes()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        (Action Change, Func<bool> Hint, bool Raised)[] steps =
+        [
+            (() => Career.setDogInField(1), () => Career.mHintNeedsToBeShownDog, true),
+            (() => Career.setFieldFlood(1), () => Career.mHintNeedsToBeShownFlooded, true),
+            (() => Career.setNoFans(2), () => Career.mHintNeedsToBeShownClosedDoors, true),
+            (() => Career.improveTeamStadiumGrass(), () => Career.mHintNeedsToBeShownTypeOfFloorChangedToNormal, true),
+        ];
+        foreach ((Action change, Func<bool> hint, bool raised) in steps)
+        {
+            change();
+            Assert.Equal(raised, hint());
+        }
+
+        Career.resetTeamSituationConditions(false);
+        (Action, Func<bool>, bool)[] again =
+        [
+            (() => Career.setFieldFlood(0), () => Career.mHintNeedsToBeShownFlooded, false),
+            (() => { Career.mFieldFlood = 1; Career.setFieldFlood(2); }, () => Career.mHintNeedsToBeShownFlooded, false),
+            (() => Career.setNoFans(-1), () => Career.mHintNeedsToBeShownClosedDoors || Career.mNoFans != 0, false),
+            (() => { Career.mNoFans = 2; Career.setNoFans(1); }, () => Career.mHintNeedsToBeShownClosedDoors, false),
+            (() => { Career.mTypeOfFloor = "tall_grass"; Career.improveTeamStadiumGrass(); }, () => Career.mTypeOfFloor != "tall_grass", false),
+            (() => { Career.mTypeOfFloor = "sand"; Career.improveTeamStadiumGrass(); }, () => Career.mHintNeedsToBeShownTypeOfFloorChangedToShort, true),
+            (() => Career.addAttendance(-0.25f, true), () => Career.mHintNeedsToBeShownLowAttendanceSituation, true),
+            (() => Career.addAttendance(-0.1f), () => Career.mHintNeedsToBeShownLowAttendanceResults, false),
+        ];
+        foreach ((Action change, Func<bool> hint, bool raised) in again)
+        {
+            change();
+            Assert.Equal(raised, hint());
+        }
+    }
+
+    [Fact]
     public void A_jailed_player_comes_back_with_his_own_card_but_one_on_the_run_stays_away()
     {
         using var session = GameSession.Start();
@@ -263,6 +338,14 @@ public sealed class CareerTests
         Careers.saveCareer();
         return logged;
     }
+
+    private static void AddSituation(string key, string rules) => CTRQSituationDataManager.inst().add(key, new CTRQSituationData(XElement.Parse(
+        $"<s key='{key}' speaker='manager' weight='10' typeOfAnswers='YES_NO' inStartingDeck='false' playersInvolved='1'>{rules}</s>")));
+
+    private static List<string> OwnCards(CTRQSituationsDeck deck) =>
+        [.. deck.mCurrentSituationsDeck.Select(card => card.getKey()).Where(key => key.StartsWith("900", StringComparison.Ordinal))];
+
+    private static CTRQSituationCard Card(string key, int player) => new(CTRQSituationDataManager.inst().get(key), [player]);
 
     private static void Begin(int slot = 1)
     {
