@@ -73,6 +73,15 @@ public sealed class SlotScreenTests : IDisposable
         Assert.Equal($"CHAMPION - {cup.getWinner()!.getLongName()}", Footer());
         Assert.Contains("CHAMPION!", session.Texts);
 
+        // The user's flag stands beside his name, and both leave with the selection.
+        string user = cup.getPlayer()!.mTeamData.getLongName(true);
+        Assert.Contains(user, session.Texts);
+        Assert.Contains(CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>(), flag => flag.isVisible());
+        Focus("3");
+        Assert.DoesNotContain(user, session.Texts);
+        Assert.DoesNotContain(CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>(), flag => flag.isVisible());
+
+        Focus("2");
         session.Press(Key.Enter);
         Assert.True(session.WaitFor<CKnockoutStageState>().getSlider().getISliderElementByID(CCompetitionStageState.ID_BUTTON_DELETE) != null);
     }

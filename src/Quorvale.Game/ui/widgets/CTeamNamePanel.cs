@@ -57,6 +57,12 @@ public class CTeamNamePanel : CSprite
         assembleOverall();
     }
 
+    public override void onChangePosition()
+    {
+        base.onChangePosition();
+        assembleOverall();
+    }
+
     public override void setVisible(bool aIsVisible)
     {
         base.setVisible(aIsVisible);

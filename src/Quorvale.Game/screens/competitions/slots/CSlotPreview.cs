@@ -16,6 +16,7 @@ public sealed class CSlotPreview
     private const float WINNER_SCALE = 0.45f;
     private const float NAME_SIZE = 0.8f;
     private const float VERDICT_SIZE = 1.15f;
+    private const string CONTROLLER_TEXT = "P1";
 
     // Shares of the screen.
     private static readonly CVector OVERALL_POS = new(0.25f, 0.34f);
@@ -87,7 +88,7 @@ public sealed class CSlotPreview
     {
         if (aTournament.getPlayer()?.mTeamData is not { } user) return;
         bool hasWon = aTournament.getWinner()?.mKeyName == user.mKeyName;
-        addTitle(user.getLongName(), TEAM_NAME_POS, NAME_SIZE);
+        addSprite(new CTeamNamePanel(user, CONTROLLER_TEXT, aHideBackground: true), TEAM_NAME_POS, 1);
         addLine(MIDDLE_LINE_POS);
         addTitle(aTournament.getTournamentName(true), CUP_NAME_POS, NAME_SIZE);
         addTitle(localise(hasWon ? "champion" : "defeated") + "!", VERDICT_POS, VERDICT_SIZE);
