@@ -91,6 +91,40 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_league_that_ends_before_the_club_world_cup_leads_back_to_the_board()
+    {
+        CCareer career = ClubScenes.Found();
+        CTournament league = career.getCurrentMainLeague();
+        league.simulateUntilNextPlayerMatch();
+        while (!league.isEnded())
+        {
+            league.setCurrentMatchResult(1, 1, 0, 0);
+            if (!league.isEnded()) league.simulateUntilNextPlayerMatch();
+        }
+
+        career.mCurrentDay = 30;
+        var screen = session.Show(new CTRQCareerTournamentEndedState(league.getID()));
+        session.Run(Settle);
+        CSlider cards = screen.getSlider();
+        Assert.Equal(CTRQCareerTournamentEndedState.ID_BUTTON_CONTINUE, cards.getButton(0)!.getButtonID());
+        int rounds = league.getCurrentStage().mRounds.Count;
+        Assert.Equal("round_" + (rounds - 1), cards.getButton(rounds)!.getButtonID());
+        Assert.Null(cards.getISliderElementByID(CTRQCareerTournamentEndedState.ID_BUTTON_NEXT_SEASON));
+        session.Press(Key.Enter);
+        session.WaitFor<CTRQCareerSituationsState>();
+    }
+
+    [Fact]
+    public void A_player_of_unknown_mood_is_listed_without_a_mood_and_reported()
+    {
+        ClubScenes.Found().getTeam().get(3).mMorale = -0.5f;
+        session.Show(new CTRQCareerPlayersOverview());
+        session.Run(Settle);
+        Assert.Single(session.Problems, problem => problem.Contains("Unexpected mood value"));
+        Assert.Same(typeof(CTRQCareerPlayersOverview), session.State.GetType());
+    }
+
+    [Fact]
     public void A_friendly_leads_back_to_the_board()
     {
         ClubScenes.Found().mCurrentDay = 1;

@@ -60,6 +60,12 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
         else if (aButtonID == ID_BUTTON_STATS) describe("career:club_season:players_stats_desc");
     }
 
+    public override void destroy()
+    {
+        base.destroy();
+        CAudioManager.inst().stopMusic();
+    }
+
     public override void onButtonBackClicked()
     {
         base.onButtonBackClicked();

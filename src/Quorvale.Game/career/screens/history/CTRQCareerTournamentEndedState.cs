@@ -18,7 +18,8 @@ public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScre
     private const float SCALE_TROPHY = 3f;
     private const float SCALE_STANDING_SELECTED = 0.9f;
     private const float SCALE_STANDING_SMALL = 0.69f;
-    private const float SCALE_ROUND = 0.75f;
+    private const float SCALE_X_ROUND = 0.75f;
+    private const float SCALE_Y_ROUND = 0.8f;
     private const float SCALE_KNOCKOUT_PANEL = 0.75f;
 
     private readonly CTournament mTournament = getTournament(aTournamentKey);
@@ -40,11 +41,12 @@ public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScre
         hideSelectedButtonBanner();
         bool isLeague = aTournamentKey != CTRQCareerSeason.WORLD_CUP_KEY;
         CTRQTeamData champion = mTournament.getWinner() ?? mTournament.mStages[0].getSortedTeams()[0];
-        CTRQTrophy trophy = place(new CTRQTrophy(mTournament.getID(), CSprite.RENDER_MODE_SCREEN), TROPHY_X, 0.46f, SCALE_TROPHY);
+        CTRQTrophy trophy = place(new CTRQTrophy(mTournament.getID(), CSprite.RENDER_MODE_SCREEN), TROPHY_X, 0.46f,
+            item => item.setBaseScale(SCALE_TROPHY * scaleH));
         trophy.registerImageBottom();
         mSummary =
         [
-            place(new CTRQFlagIcon(champion, 0), FLAG_X, 0.36f, SCALE_FLAG),
+            place(new CTRQFlagIcon(champion, 0), FLAG_X, 0.36f, item => item.setBaseScale(SCALE_FLAG * scaleH)),
             placeText(localise("champion"), FLAG_X, TOP_TEXT_Y, FONT_SIZE_MULTIP),
             placeText(champion.getLongName(), FLAG_X, BOTTOM_TEXT_Y, FONT_SIZE_MULTIP),
             trophy,
@@ -97,10 +99,11 @@ public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScre
     {
         CLeagueStandingsPanel table = place(new CLeagueStandingsPanel(mTournament), 0.5f, 0.365f, SCALE_STANDING_SELECTED);
         table.highlight(career.mTeamKey);
-        mLeagueStandingsPanelMini = place(new CLeagueStandingsPanelMini(mTournament), 0.84f, 0.36f, SCALE_STANDING_SMALL);
+        mLeagueStandingsPanelMini = place(new CLeagueStandingsPanelMini(mTournament), 0.84f, 0.36f,
+            item => item.setBaseScaleXY(SCALE_STANDING_SMALL * scaleW, SCALE_STANDING_SMALL * scaleH));
         mLeagueStandingsPanelMini.highlight(career.mTeamKey);
         var games = new CLeagueRoundPanel(mTournament.getCurrentStage().getCurrentRound(), mTournament.mPlayerTeams);
-        mLeagueRoundPanel = place(games, 0.4f, 0.39f, SCALE_ROUND);
+        mLeagueRoundPanel = place(games, 0.4f, 0.39f, item => item.setBaseScaleXY(SCALE_X_ROUND * scaleW, SCALE_Y_ROUND * scaleH));
         return table;
     }
 }

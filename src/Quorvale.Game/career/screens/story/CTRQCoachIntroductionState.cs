@@ -32,6 +32,8 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
     private const float MAX_TIME_BETWEEN_SHAKES = 4;
     private const float OFFSET_CAR_X = 5;
     private const float DRIFT_TIME = 1.5f;
+    private const float MIN_TIME_BETWEEN_MOVE = 0.6f;
+    private const float MAX_TIME_BETWEEN_MOVE = 1f;
     private const float ROAD_TOP = 193;
     private const float ROAD_SPEED = -800;
     private const float TIME_CAR_OVERVIEW = 1;
@@ -51,6 +53,7 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
     private CAudioSource? mCarSound;
     private float mFadeCarSoundTimer;
     private float mShakeTimer;
+    private float mMoveTimer;
     private CTRQBoardDialogBox mBoardDialogBox = null!;
     private CGenericDialogBox mCoachDialogBox = null!;
     private CGenericDialogBox mReporterDialogBox = null!;
@@ -227,8 +230,11 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
             mShakeTimer = CMath.randomFloatBetween(MIN_TIME_BETWEEN_SHAKES, MAX_TIME_BETWEEN_SHAKES);
         }
 
-        if (mCar.isInterpolating()) return;
-        mCar.setTweenHermite(new CVector(CAR_X + (CMath.randomBool() ? -OFFSET_CAR_X : OFFSET_CAR_X), CAR_Y), DRIFT_TIME);
+        // Between two drifts the car holds its place for a moment.
+        mMoveTimer -= aDeltaTime;
+        if (mCar.isInterpolating() || mMoveTimer >= 0) return;
+        mCar.setTweenHermite(new CVector(CAR_X + (CMath.randomBool() ? -OFFSET_CAR_X : OFFSET_CAR_X), mCar.getY()), DRIFT_TIME);
+        mMoveTimer = CMath.randomFloatBetween(MIN_TIME_BETWEEN_MOVE, MAX_TIME_BETWEEN_MOVE);
     }
 
     private void fadeCarSound(float aDeltaTime)

@@ -54,7 +54,8 @@ public class CTRQCareerPlayersOverviewPanel : CSquadTable
         }
 
         addCondition(STATUS_X, ENERGY_X, player);
-        addIcon(MOOD_X, CTRQSpriteLoader.getMoodIcon()[getMoodFrame(player.mMorale)], MOOD_SCALE);
+        if (player.mMorale >= 0) addIcon(MOOD_X, CTRQSpriteLoader.getMoodIcon()[getMoodFrame(player.mMorale)], MOOD_SCALE);
+        else Log.Error("CTRQCareerPlayerOverviewPanel: Unexpected mood value for player mood icon creation");
         List<CTRQCareerTeamPreset> presets = CCareerManager.inst().getCurrentCareer().mTeamPresets;
         for (int i = 0; i < PRESET_LETTERS.Length; i++)
         {
