@@ -92,6 +92,34 @@ public sealed class BoardTests
         session.AssertNoProblems();
     }
 
+    // The question view closes in on the table while the speech box still hangs over the back of it: the three heads behind
+    // the table, up to the top of the tallest hat, must stay in sight below the box, on a wide screen and on a narrow one.
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1440, 1080)]
+    public void The_faces_behind_the_table_stay_clear_of_a_question(int width, int height)
+    {
+        const float HatAboveMiddle = 12;
+        using var session = GameSession.Start(new HostOptions { Width = width, Height = height });
+        BoardScenes.Begin(day: 8);
+        var board = session.Show(new CTRQCareerSituationsState(aGoStraightToSituation: true));
+        session.RunUntil(() => board.getState() == STATE_ANSWER);
+        session.Run(1);
+
+        CCamera camera = CCamera.inst();
+        Assert.Equal(ZOOM_LEVEL_QUESTION, camera.getNormalizedSize(), 0.02f);
+        CTRQBoardDialogBox box = board.getDialogBox();
+        float boxBottom = box.getY() + CDialogBox.BACKGROUND_HEIGHT / 2f * box.mBaseScale * camera.getScaleH();
+        foreach (CTRQClubDirective member in board.getRoom().mDirective.Where(member => member.getType() is >= 2 and <= 4))
+        {
+            float hat = (member.getY() - HatAboveMiddle - camera.getTop()) * camera.getScreenHeight() / camera.getCameraHeight();
+            Assert.True(hat > boxBottom, $"member {member.getType()} shows from {hat}, under the box that ends at {boxBottom}");
+        }
+
+        session.AssertNoProblems();
+    }
+
     [Fact]
     public void A_card_that_no_situation_has_is_skipped_for_one_from_the_deck()
     {

@@ -17,6 +17,10 @@ public partial class CTRQCareerSituationsState
     private const int ORDER_FLAGS = 80;
     private const int ORDER_ENVELOPE = 101;
 
+    /// <summary>How far up the room the camera looks at its closest, in room units. The speech box hangs over the back of the
+    /// table, so the closer the view, the more the room must sink on the screen for the faces behind the table to stay clear of it.</summary>
+    private const float LOOK_RISE_AT_CLOSEST = 36f;
+
     /// <summary>By division, as shares of the room.</summary>
     private static readonly (float Scale, float Y, float[] Xs)[] FLAGS =
         [(0.5f, 0.2125f, [0.505f]), (0.5f, 0.2125f, [0.49475f]), (0.75f, 0.315f, [0.1175f, 0.885f]), (0.75f, 0.275f, [0.1175f, 0.885f])];
@@ -33,6 +37,7 @@ public partial class CTRQCareerSituationsState
     private CSprite mAgreementArrow = null!;
 
     public CTRQBoardDialogBox getDialogBox() => mDialogBox;
+    public CBoardRoom getRoom() => mRoom;
 
     public override void setObjectsInNormalPos()
     {
@@ -60,12 +65,20 @@ public partial class CTRQCareerSituationsState
         mBackgroundTop.setBaseScaleXY(screenW, TOP_PANEL_SCALE * screenH);
         mBackgroundBottom.setBaseScaleXY(screenW, BOTTOM_PANEL_SCALE * screenH);
         CBoardRoom.frame(getState() is STATE_ANSWER or STATE_FRIENDLY_MATCH_REQUEST ? ZOOM_LEVEL_QUESTION : ZOOM_LEVEL_VIEW_ALL_BOARD);
+        lookAtTheTable();
 
         int fontSize = (int)(minScale * 1.5f * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL));
         mStatusStrip.layOut(fontSize);
         mAgreementText.setFontSize(fontSize);
         mAgreementArrow.setBaseScale(2f * minScale);
         render();
+    }
+
+    /// <summary>Follows the zoom as it eases: the whole room shows the middle of the table, the closest view a point above it.</summary>
+    private static void lookAtTheTable()
+    {
+        CCamera camera = CCamera.inst();
+        camera.lookAt(CBoardRoom.WIDTH / 2f, CBoardRoom.HEIGHT / 2f - LOOK_RISE_AT_CLOSEST * camera.getNormalizedSize());
     }
 
     private static void createFlags(int aDivision)

@@ -89,6 +89,7 @@ public partial class CTRQCareerSituationsState : CScreenStageBase
     {
         base.update(aDeltaTime, aIsGamePaused);
         mStatusStrip.update(aDeltaTime);
+        lookAtTheTable();
         updatePrompt();
         if (getState() == STATE_INIT_IDLE_ANIMATION)
         {
@@ -182,7 +183,8 @@ public partial class CTRQCareerSituationsState : CScreenStageBase
         bool hasReply = getPreviousState() == STATE_ANSWER && mCurrentResponseText != "";
         mToldJoke = false;
         setState(STATE_INIT_IDLE_ANIMATION);
-        if (hasReply) sayNext(mCurrentResponseText);
+        // The reply leaves the question's end standing, so a press while it is typed already moves on.
+        if (hasReply) mDialogBox.startTextAnimation(mCurrentResponseText, LETTER_TIME, true);
         else returnToCarousel();
     }
 }
