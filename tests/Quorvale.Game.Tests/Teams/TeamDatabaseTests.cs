@@ -108,6 +108,16 @@ public sealed class TeamDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void No_two_players_of_a_new_club_share_a_first_name()
+    {
+        for (int slot = 1; slot <= 4; slot++)
+        {
+            var club = Teams.get(Clubs.createNewTeam("career" + slot, true));
+            Assert.Equal(club.getCount(), club.getList().DistinctBy(player => player.mName).Count());
+        }
+    }
+
+    [Fact]
     public void A_new_club_has_a_balanced_squad_of_beginners_and_keeps_its_career_state()
     {
         var club = Teams.get(Clubs.createNewTeam("career1", true));

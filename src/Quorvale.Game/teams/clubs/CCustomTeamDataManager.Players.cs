@@ -50,6 +50,7 @@ public partial class CCustomTeamDataManager
             player.setEyesColor(CColorDataManager.inst().getRandomStartingEyeColorPair().mColorName);
             player.addXP(CMath.randomIntBetween(MIN_INITIAL_XP, MAX_INITIAL_XP));
         }
+        giveDistinctNames(team);
         foreach (CTeamPlayerData player in choosePlayers(team, PLAYERS_WITH_FIRST_SKILL)) player.toggleSkill(FIRST_SKILL, true);
         foreach (CTeamPlayerData player in choosePlayers(team, PLAYERS_WITH_BASIC_SKILL))
             player.toggleSkill(getRandom0StarSkillIndex(player.mPositionType == CFormationData.POSITION_TYPE_GOALKEEPER), true);
@@ -134,6 +135,20 @@ public partial class CCustomTeamDataManager
         aPlayer.setStats();
         aPlayer.mSkills = CTeamPlayerData.NO_SKILLS;
         aPlayer.resetToBeginningOfCareerMode();
+    }
+
+    /// <summary>Renames whoever shares a first name with a team-mate before him, while the names for his sex last.</summary>
+    private static void giveDistinctNames(CTRQTeamData aTeam)
+    {
+        HashSet<string> taken = [];
+        foreach (CTeamPlayerData player in aTeam.getList())
+        {
+            if (taken.Add(player.mName)) continue;
+            string[] free = [.. (player.isFemale() ? FEMALE_NAMES : MALE_NAMES).Where(name => !taken.Contains(name))];
+            if (free.Length == 0) continue;
+            player.mName = CMath.random(free);
+            taken.Add(player.mName);
+        }
     }
 
     /// <summary>Goes down the squad flipping a coin for each player, until the places or the spare players run out.</summary>
