@@ -209,4 +209,20 @@ public sealed class PauseMenuTests : IDisposable
         session.Press(pad, PadButton.North);
         Assert.Equal((CTRQBaseState.SUB_STATE_EDIT_PROFILE, CJoystickMap.TOP_2), (match.getSubState(), map.getButton("Button_2")));
     }
+
+    [Fact]
+    public void The_controls_table_of_the_pause_is_drawn_over_the_shade_of_the_pause()
+    {
+        var match = session.OpenPause();
+        match.onButtonClickedPause("controller_settings", null!);
+        session.Run(1);
+        match.onButtonClickedPause("controllerMaps", null!);
+        session.Run(1);
+
+        List<string> drawn = [.. App.Scene.ScreenCanvas.Children.Where(node => node.Active).Select(node => node.Name)];
+        int shade = drawn.IndexOf("dark_background");
+        Assert.True(shade >= 0);
+        Assert.All(["controller_actions_mask", "text_Action", "text_Key", "text_Menus", "text_Pause"],
+            part => Assert.True(drawn.IndexOf(part) > shade, part + " lies under the shade"));
+    }
 }

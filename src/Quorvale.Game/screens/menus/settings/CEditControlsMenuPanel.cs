@@ -249,6 +249,23 @@ public class CEditControlsMenuPanel : CSprite
         foreach (CText text in mAllTexts) text.setVisible(aVisible);
         mLeftLine.setVisible(aVisible);
         mRightLine.setVisible(aVisible);
+        if (aVisible) bringToFront();
+    }
+
+    /// <summary>
+    /// Draws the table over whatever its screen has made since it was built, such as the pause menu's band, which would
+    /// otherwise shade the parts that are never made again.
+    /// </summary>
+    private void bringToFront()
+    {
+        mBacking.setAsLastChild();
+        setAsLastChild();
+        mSpriteMask.getTransform().SetAsLastSibling();
+        foreach (CText text in mTitle) text.setAsLastChild();
+        foreach (CText text in mGeneralActions) text.setAsLastChild();
+        foreach (CText text in mGeneralAsignedKey) text.setAsLastChild();
+        mLeftLine.setAsLastChild();
+        mRightLine.setAsLastChild();
     }
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
