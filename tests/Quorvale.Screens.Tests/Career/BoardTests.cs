@@ -120,6 +120,26 @@ public sealed class BoardTests
         session.AssertNoProblems();
     }
 
+    // In the street the board speaks from a box at the top of the screen; the words on the board over the club's door stay below it.
+    [Fact]
+    public void The_sign_over_the_door_stays_clear_of_the_boards_words_in_the_street()
+    {
+        const float LetterRise = 6;
+        using var session = GameSession.Start();
+        var arrival = session.Show(new Quorvale.Career.Screens.CTRQCoachArrivalState(BoardScenes.Begin().getTeam(), true));
+        session.RunUntil(() => arrival.getState() == Quorvale.Career.Screens.CTRQCoachArrivalState.STATE_BOARD_DIALOG_1);
+        session.Run(1);
+
+        CCamera camera = CCamera.inst();
+        CTRQBoardDialogBox box = Assert.Single(CUIObjectManager.inst().mList.OfType<CTRQBoardDialogBox>());
+        Assert.True(box.isVisible());
+        CText sign = CUIObjectManager.inst().mList.OfType<CText>().Single(text => text.getText() == CUILayout.localise("career:coach_wanted"));
+        float boxBottom = box.getY() + CDialogBox.BACKGROUND_HEIGHT / 2f * box.mBaseScale * camera.getScaleH();
+        float signTop = (sign.getY() - LetterRise - camera.getTop()) * camera.getScreenHeight() / camera.getCameraHeight();
+        Assert.True(signTop > boxBottom, $"the sign starts at {signTop}, under the box that ends at {boxBottom}");
+        session.AssertNoProblems();
+    }
+
     [Fact]
     public void A_card_that_no_situation_has_is_skipped_for_one_from_the_deck()
     {

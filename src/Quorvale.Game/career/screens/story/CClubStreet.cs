@@ -17,7 +17,8 @@ public static class CClubStreet
 
     private const int MIN_CAMERA_SIZE = 64;
     private const float SCALE_DIALOG_BOX = 4;
-    private const float DIALOG_BOX_Y = 0.2f;
+    // High enough for the board over the club's door to stay in sight below the box.
+    private const float DIALOG_BOX_Y = 0.165f;
     private const int SIGN_X = 245;
     private const int SIGN_X_DIVISION_D = 219;
     private const int SIGN_Y = 89;
