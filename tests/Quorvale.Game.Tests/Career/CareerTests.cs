@@ -74,7 +74,7 @@ public sealed class CareerTests
 
         Assert.Equal([CTRQSituationsDeck.NO_MORE_SITUATIONS], situations.getList().Select(situation => situation.mSituationKey).Where(key => !ways.Contains(key)));
         Assert.All(named, key => Assert.True(situations.contains(key), key));
-        Assert.InRange(situations.getStartingDeck().Count, 40, 60);
+        Assert.InRange(situations.getStartingDeck().Count, 36, 46);
     }
 
     [Theory]

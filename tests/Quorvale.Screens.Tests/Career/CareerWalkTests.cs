@@ -76,6 +76,9 @@ public sealed class CareerWalkTests
         session.Run(1);
         Assert.Equal(hasPeels, Career.mAmountOfBananaPeels == CCareer.HAZARD_YES);
 
+        // The card that sweeps them up may be the next one, and be answered yes: another takes its turn.
+        Career.removeCardFromDeck("0307_BANANA_CLEANUP");
+        if (board.mCurrentCard?.getKey() == "0307_BANANA_CLEANUP") Career.mNextCardName = (board.mCurrentCard = Career.mDeck.getNextCard()!).getKey();
         var seen = new List<string>();
         Play(session, seen, () => session.State is CTRQMatchState match && match.isHomeCareerTeam() && !session.Game.isTransitioning());
         Assert.Equal(hasPeels, CEnemyManager.inst().mList.OfType<CTRQBananaPeel>().Any());
