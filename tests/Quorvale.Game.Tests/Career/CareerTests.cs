@@ -133,6 +133,47 @@ public sealed class CareerTests
         Assert.Equal("9003_WHEN_BROKE", deck.getNextCard("9003_WHEN_BROKE")?.getKey());
     }
 
+    [Theory]
+    [InlineData("money", 0.9f, "", "mMoney", 0)]
+    [InlineData("Money", 0f, "", "mMoney", 1)]
+    [InlineData("noFans", -5f, "", "mNoFans", 0)]
+    [InlineData("noFans", -1f, "", "mNoFans", 1)]
+    [InlineData("periodicPaymentsWinStreak", 0f, "", "mMakePeriodicPaymentsWinStreaks", false)]
+    [InlineData("periodicPaymentsSoldPlayer", 0f, "", "mMakePeriodicPaymentsSoldPlayer", true)]
+    [InlineData("grass", 0f, "", "mTypeOfFloor", "short_grass")]
+    [InlineData("grass", 0f, "dirt", "mTypeOfFloor", "dirt")]
+    [InlineData("playerXPGain", 3f, "", "mXP", 4)]
+    public void An_answer_sets_what_its_effect_says_and_a_misspelt_effect_nothing(string type, float amount, string id, string field, object expected)
+    {
+        using var session = GameSession.Start();
+        Begin();
+        (Career.mNoFans, Career.mMakePeriodicPaymentsWinStreaks, Career.mTypeOfFloor, Career.mXPMultiplier) = (2, true, "sand", 1.5f);
+        CTeamPlayerData player = Career.getTeam().get(6);
+        int xp = player.mXP;
+
+        new CTRQSituationEffect(type, amount, id, "").process(Career, [6]);
+        object actual = field == "mXP" ? player.mXP - xp : typeof(CCareer).GetField(field)!.GetValue(Career)!;
+        Assert.Equal(expected, actual);
+    }
+
+    [Theory]
+    [InlineData("popularity_less_than", 0.5f, "", false)]
+    [InlineData("popularity_less_than", 0.51f, "", true)]
+    [InlineData("field_bad_conditions", 0f, "", true)]
+    [InlineData("player_sick", 0f, "", false)]
+    [InlineData("winning_streak", 0f, "", true)]
+    [InlineData("division", 0f, "D", true)]
+    [InlineData("division_not", 0f, "D", false)]
+    [InlineData("no_monney", 0f, "", true)]
+    public void A_condition_reads_the_career_as_it_stands(string type, float amount, string id, bool isMet)
+    {
+        using var session = GameSession.Start();
+        Begin();
+        Career.mFieldFlood = CCareer.FIELD_FLOOD_PUDDLES;
+        Career.getTeam().get(2).mRemainingDaysSick = 1;
+        Assert.Equal(isMet, new CTRQSituationPrerequisite(type, amount, "", id).checkIfMet(Career, []));
+    }
+
     [Fact]
     public void The_ground_asks_for_a_hint_only_when_a_hazard_first_comes()
     {
