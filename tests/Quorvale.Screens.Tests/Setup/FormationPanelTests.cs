@@ -28,6 +28,18 @@ public sealed class FormationPanelTests : IDisposable
     }
 
     [Fact]
+    public void No_head_is_drawn_over_a_players_name()
+    {
+        var panel = new CTRQFormationPanel(lineUp);
+        panel.setupPanel(0);
+        panel.showAttitude(CTeamMatchValues.ATTITUDE_OFFENSIVE, false);
+        var names = panel.mPointers.Select(marker => marker.getName().getObject()).ToList();
+        IReadOnlyList<Host.Node> siblings = Assert.Single(names.Select(name => name.Parent).Distinct())!.Children;
+        var drawnAfterAName = siblings.Skip(names.Min(name => name.SiblingIndex));
+        Assert.DoesNotContain(drawnAfterAName, node => node.Name.StartsWith("icon_head_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Before_a_match_a_substitute_takes_a_starters_place_and_is_red_if_it_is_not_his()
     {
         var panel = new CTRQFormationPanel(lineUp);

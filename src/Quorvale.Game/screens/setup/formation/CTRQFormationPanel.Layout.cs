@@ -78,6 +78,9 @@ public partial class CTRQFormationPanel
         {
             mPointers[slot].setAsLastChild();
         }
+
+        // Markers in a line can stand closer than a head and a name are tall, so no head may cover a name.
+        foreach (CTRQFormationPlayerIcon marker in mPointers) marker.setNameAsLastChild();
     }
 
     /// <summary>The screen point of a place given from the team's own goal (x) and from the far touchline (y).</summary>

@@ -58,6 +58,7 @@ public class CTRQFormationPlayerIcon
     public void setHeadColor(Color aColor) => mHead.setColor(aColor);
     public void setNameColor(Color aColor) => mName.setColor(aColor.WithAlpha(mName.getAlpha()));
     public void setAsLastChild() => mParts.setAsLastChild();
+    public void setNameAsLastChild() => mName.setAsLastChild();
     public void clearIcons() => setIcons([NO_ICON, NO_ICON]);
     public void update(float aDeltaTime, bool aIsGamePaused) => mParts.update(aDeltaTime, aIsGamePaused);
     public void render() => mParts.render();
