@@ -156,6 +156,19 @@ public sealed class CareerTests
         Assert.Equal(expected, actual);
     }
 
+    [Fact]
+    public void Asking_for_more_starters_than_there_are_sends_the_ten_outfield_starters_and_leaves_the_keeper()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        List<int> starters = Career.mTeamMatchValues.mStartingPlayers;
+        new CTRQSituationEffect("startersVacation", 20, "", "").process(Career, []);
+
+        Assert.Equal(starters.Skip(1).Order(), Career.getTeam().getList().Where(player => player.mReasonOut == "vacation")
+            .Select(player => player.mIndexInData).Order());
+        Assert.Equal(10, Career.getStarters(10).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("popularity_less_than", 0.5f, "", false)]
     [InlineData("popularity_less_than", 0.51f, "", true)]
