@@ -125,6 +125,27 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_line_up_shows_one_hint_a_visit_and_only_when_hints_are_on()
+    {
+        CCareer career = ClubScenes.Found();
+        var screen = session.Show(new CTRQCareerPlayerArrangement(false));
+        session.Run(Settle);
+        Assert.True(screen.shouldShowArrangePlayersHint() && screen.shouldShowTeamPresetsHint());
+
+        career.mHintsEnabled = true;
+        screen = session.Show(new CTRQCareerPlayerArrangement(false));
+        session.Run(Settle);
+        Assert.Equal((false, true), (screen.shouldShowArrangePlayersHint(), screen.shouldShowTeamPresetsHint()));
+
+        screen.goBack();
+        session.WaitFor<CTRQCareerTeamManager>();
+        screen = session.Show(new CTRQCareerPlayerArrangement(false));
+        session.Run(Settle);
+        Assert.Equal((false, false), (screen.shouldShowArrangePlayersHint(), screen.shouldShowTeamPresetsHint()));
+        Assert.True(screen.shouldShowManagePlayersHint());
+    }
+
+    [Fact]
     public void A_friendly_leads_back_to_the_board()
     {
         ClubScenes.Found().mCurrentDay = 1;

@@ -28,6 +28,10 @@ public class CTRQCareerPlayerArrangement(bool aComesFromSituationsState) : CScre
         }
     }
 
+    public bool shouldShowArrangePlayersHint() => !mCareer.mArrangePlayersHintShown;
+    public bool shouldShowTeamPresetsHint() => !mCareer.mTeamPresetsHintShown;
+    public bool shouldShowManagePlayersHint() => !mCareer.mManagePlayersHintShown;
+
     public override CTeamMatchValues getTeam1() => mCareer.mTeamMatchValues;
 
     public override CTeamMatchValues? getTeam2() => null;

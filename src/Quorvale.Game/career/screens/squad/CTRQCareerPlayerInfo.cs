@@ -27,7 +27,8 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
     private CTRQPlayerSkillsPanel mSkillsPanel = null!;
     private CSprite mLeftArrow = null!;
     private CSprite mRightArrow = null!;
-    private float mArrowTravel;
+    // Both arrows start 20 units in, and swing to the right together.
+    private float mArrowTravel = 1.5f * ARROW_SWING;
 
     private CTeamPlayerData player => career.getTeam().get(aPlayerIndex);
 
@@ -64,9 +65,9 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
         else if (CInputManager.inst().isPressingPreviousPlayer()) turnPage(-1);
 
         mArrowTravel = (mArrowTravel + ARROW_SPEED * aDeltaTime) % (2f * ARROW_SWING);
-        float offset = (ARROW_MIN_OFFSET_X + MathF.Abs(mArrowTravel - ARROW_SWING)) * scaleW;
-        mLeftArrow.setX(offset);
-        mRightArrow.setX(screenW - offset);
+        float swing = MathF.Abs(mArrowTravel - ARROW_SWING);
+        mLeftArrow.setX((ARROW_MIN_OFFSET_X + swing) * scaleW);
+        mRightArrow.setX(screenW - (ARROW_MIN_OFFSET_X + ARROW_SWING - swing) * scaleW);
     }
 
     public override void onButtonHasBeenSelected(string aButtonID)

@@ -27,6 +27,9 @@ public class CTRQCar : CVehicle
     /// <summary>Turns the wheels at so many degrees a second, for when the scenery moves and the car does not.</summary>
     public void setManualWheelRotation(float aRotationSpeed) => mManualWheelRotationSpeed = aRotationSpeed;
 
+    public void setEmitSmokeFrequency(int aMultiplier) => mSmokeMultiplier = aMultiplier;
+    public int getEmitSomkeFrequency() => mSmokeMultiplier;
+
     public override void render()
     {
         base.render();
