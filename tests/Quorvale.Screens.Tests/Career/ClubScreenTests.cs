@@ -91,6 +91,25 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_club_world_cup_that_closes_the_season_shows_the_last_season_and_leads_to_the_bus()
+    {
+        CCareer career = ClubScenes.Found();
+        career.qualifiedToWorldCup();
+        ClubScenes.WinLeague(career);
+        List<CTournament> last = career.mSeasons[^2].mTournaments;
+        Assert.Same(last[0], CTRQCareerTournamentEndedState.getTournament(""));
+        Assert.Same(last[^1], CTRQCareerTournamentEndedState.getTournament(CTRQCareerSeason.WORLD_CUP_KEY));
+
+        var screen = session.Show(new CTRQCareerTournamentEndedState(CTRQCareerSeason.WORLD_CUP_KEY));
+        session.Run(Settle);
+        Assert.Equal(1, screen.getSlider().getElementsCount());
+        Assert.Equal(CTRQCareerTournamentEndedState.ID_BUTTON_NEXT_SEASON, screen.getSlider().getButton(0)!.getButtonID());
+        session.AssertNoProblems();
+        session.Press(Key.Enter);
+        session.WaitFor<CTRQBusArrivalState>();
+    }
+
+    [Fact]
     public void A_league_that_ends_before_the_club_world_cup_leads_back_to_the_board()
     {
         CCareer career = ClubScenes.Found();
