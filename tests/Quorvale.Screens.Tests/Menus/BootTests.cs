@@ -24,6 +24,25 @@ public sealed class BootTests
     }
 
     [Theory]
+    [InlineData(1024, 768, "4x3")]
+    [InlineData(1350, 1000, "16x9")]
+    [InlineData(1920, 1200, "16x10")]
+    [InlineData(2560, 1080, "21x9")]
+    [InlineData(3440, 1440, "21x9")]
+    public void The_makers_logo_is_the_picture_made_for_the_shape_of_the_window_and_covers_it(int width, int height, string shape)
+    {
+        using var session = GameSession.Start();
+        session.Show(new CVarnokLogoIntroState());
+        session.Resize(width, height);
+        session.Step(1);
+
+        var splash = Assert.IsType<Image>(App.Scene.Find("varnok_splash"));
+        Assert.Equal($"{shape}_splash_landscape", splash.Sprite!.Name);
+        Box covered = splash.Bounds;
+        Assert.True(covered.Min.X <= 0 && covered.Min.Y <= 0 && covered.Max.X >= width && covered.Max.Y >= height, $"{covered}");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_music_rises_slowly_after_the_intro_unless_it_is_skipped(bool skip)

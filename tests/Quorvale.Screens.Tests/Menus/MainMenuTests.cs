@@ -95,6 +95,20 @@ public sealed class MainMenuTests : IDisposable
         session.WaitFor<CCreditsState>(timeout: 3);
     }
 
+    [Fact]
+    public void The_makers_logo_leads_to_the_credits_even_before_the_welcome_hints()
+    {
+        CGameSettings.inst().setGlobalHintsActivated(true);
+        var menu = session.Show(new CMainMenuState());
+        session.Run(1);
+        session.MoveMouse(58, 54);
+        session.Run(0.3f);
+        session.Click(58, 54);
+
+        session.WaitFor<CCreditsState>(timeout: 3);
+        Assert.False(menu.isShowingHint());
+    }
+
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(true, 2.5f)]

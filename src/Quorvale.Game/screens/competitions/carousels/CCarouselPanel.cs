@@ -82,7 +82,7 @@ public abstract class CCarouselPanel
 
     protected void select(int aIndex)
     {
-        if (aIndex == mIndex || aIndex < 0 || aIndex >= mEntries.Count) return;
+        if (aIndex == mIndex || !isInRange(aIndex)) return;
         int previous = mIndex;
         mIndex = aIndex;
         resize(previous, scales.Side);
@@ -92,16 +92,22 @@ public abstract class CCarouselPanel
 
     private CVector getPlace(int aIndex) => new(screenW / 2f + (aIndex - mIndex) * spacing, rowY * screenH - getLift(aIndex));
 
+    protected bool isInRange(int aIndex) => aIndex >= 0 && aIndex < mEntries.Count;
+
+    /// <summary>In colour or in black and white; only the selected trophy shines, and its shine is a material of its own.</summary>
+    protected void paint(int aIndex)
+    {
+        bool shines = aIndex == mIndex && isInColor(aIndex);
+        var trophy = mEntries[aIndex] as CTRQTrophy;
+        if (!shines) trophy?.enableShineAndSparks(false);
+        mEntries[aIndex].setMaterial(isInColor(aIndex) ? null : CTRQSpriteLoader.getBnWMaterial());
+        if (shines) trophy?.enableShineAndSparks(true);
+    }
+
     private void resize(int aIndex, float aScale)
     {
         mEntries[aIndex].startScaleAnimation(
             SELECT_TIME * uiSpeed, CSprite.TYPE_SCALE_ANIMATION_XY, 0f, aScale, CGameObject.INTERNAL_STATE_SCALING_HERMITE);
         paint(aIndex);
-    }
-
-    private void paint(int aIndex)
-    {
-        (mEntries[aIndex] as CTRQTrophy)?.enableShineAndSparks(aIndex == mIndex && isInColor(aIndex));
-        mEntries[aIndex].setMaterial(isInColor(aIndex) ? null : CTRQSpriteLoader.getBnWMaterial());
     }
 }

@@ -8,6 +8,9 @@ public class CTournamentSelectPanel : CCarouselPanel
 {
     private const float ICON_LIFT_SELECTED = 100f, ICON_LIFT = 40f;
 
+    // The icons keep their colours until the selection first moves.
+    private bool mHasMoved;
+
     public CTournamentSelectPanel(
         List<CTournamentData>? aTournaments, bool aUsingRandomSprite, bool aUsingCustomTeamsSprite, bool aShowCustomTournaments)
     {
@@ -16,7 +19,17 @@ public class CTournamentSelectPanel : CCarouselPanel
         (aTournaments ?? CTournamentManager.inst().getStandardTournaments(aShowCustomTournaments)).ForEach(addTrophy);
     }
 
-    public void selectCup(int aIndex) => select(aIndex);
+    public void selectCup(int aIndex)
+    {
+        bool isFirstMove = !mHasMoved && aIndex != mIndex && isInRange(aIndex);
+        mHasMoved |= isFirstMove;
+        select(aIndex);
+        if (!isFirstMove) return;
+        for (int i = 0; i < mEntries.Count; i++)
+        {
+            if (mEntries[i] is not CTRQTrophy) paint(i);
+        }
+    }
 
     /// <summary>Makes the selected trophy vanish.</summary>
     public void disableShine()
@@ -25,6 +38,8 @@ public class CTournamentSelectPanel : CCarouselPanel
         trophy.enableShineAndSparks(false);
         trophy.setAlpha(0f);
     }
+
+    protected override bool isInColor(int aIndex) => aIndex == mIndex || !mHasMoved && mEntries[aIndex] is not CTRQTrophy;
 
     protected override float getLift(int aIndex) =>
         mEntries[aIndex] is CTRQTrophy ? 0f : (aIndex == mIndex ? ICON_LIFT_SELECTED : ICON_LIFT) * scaleH;

@@ -16,8 +16,8 @@ public partial class CMainMenuState
 
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
     {
-        // Nobody should leave before he has seen the hints that are about to open.
-        if (!mHintsHasBeenShown && !mShowingSliderRequestReview) return;
+        // Nobody should leave before he has seen the hints that are about to open; the hidden way to the credits is open at once.
+        if (!mHintsHasBeenShown && !mShowingSliderRequestReview && aButtonID != ID_BUTTON_HIDDEN_CREDITS) return;
 
         base.onButtonClicked(aButtonID, aButton);
         setMusicVolume(1f);
@@ -32,7 +32,7 @@ public partial class CMainMenuState
             case ID_BUTTON_PARTY_TOURNAMENTS: open(new CSelectPartyTournamentSlotState(), aButton, PARTY_HEIGHT); break;
             case ID_BUTTON_HELP: open(new CTRQHelpMenuState(), aButton); break;
             case ID_BUTTON_EDITORS: open(new CTRQGameEditors(), aButton); break;
-            case ID_BUTTON_OPTIONS: open(new CSettingsState(0), aButton); break;
+            case ID_BUTTON_OPTIONS: goToOptions(aButton); break;
             case ID_BUTTON_HALL_OF_FAME: open(new CHallOfFameScreen(), aButton); break;
             case ID_BUTTON_CONTACT_US: open(new CTRQContactUsState(), aButton); break;
             case ID_BUTTON_CREDITS when mCanPressVarnokLogo: open(new CCreditsState(), aButton); break;
@@ -61,6 +61,12 @@ public partial class CMainMenuState
 
     private void goToFeaturedMatches(CSimpleButtonSprite aButton) => open(new CTRQSelectFeaturedMatchState(), aButton, TROPHY_HEIGHT,
         aCaption: CTournamentManager.inst().getTournamentName(getFeaturedTrophyKey()!, true));
+
+    private void goToOptions(CSimpleButtonSprite aButton)
+    {
+        Log.Info("Main menu: opening the settings");
+        open(new CSettingsState(0), aButton);
+    }
 
     private void goToCompetitions(CSimpleButtonSprite aButton)
     {

@@ -45,6 +45,7 @@ public class CCreditsState() : CScreenStageBase("Sprites/game_trq/ui/backgrounds
     {
         mBar = new CTRQBallUI("", LOGO_Y, 1f, 0.8f);
         base.init();
+        Log.Info("credits scale: " + scaleW);
         mBar.setRainbowName("rainbow_Bar");
         mBar.enterScreen();
         hideSliderBar();
@@ -84,6 +85,7 @@ public class CCreditsState() : CScreenStageBase("Sprites/game_trq/ui/backgrounds
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
     {
         base.onButtonClicked(aButtonID, aButton);
+        Log.Info("Button pressed: " + aButtonID);
         if (CMenuButtons.isBack(aButtonID)) onButtonBackClicked();
     }
 
