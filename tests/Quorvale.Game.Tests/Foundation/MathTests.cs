@@ -103,5 +103,17 @@ public class MathTests
         var rolls = Enumerable.Range(0, 4000).Select(_ => table.roll().getID()).ToList();
         Assert.DoesNotContain(0, rolls);
         Assert.InRange(rolls.Count(id => id == 3), 2880, 3120);
+
+        // A roll of nothing but zero weights gives the first entry and uses up one draw, like any other roll.
+        table.reset();
+        CChance first = table.add(0, 7);
+        table.add(0, 8);
+        CMath.initRandomSeed(11);
+        Assert.Same(first, table.roll());
+        int afterRoll = CMath.randomIntBetween(0, 1_000_000);
+        CMath.initRandomSeed(11);
+        CMath.randomIntBetween(5, 9);
+        Assert.Equal(CMath.randomIntBetween(0, 1_000_000), afterRoll);
+        Assert.Equal(4, CMath.randomIntBetween(4, 3));
     }
 }

@@ -11,9 +11,13 @@ public static partial class CMath
 
     public static void initRandomSeed(int aSeed) => App.Random.Seed(aSeed);
 
-    /// <summary>Both ends are included. An empty or reversed range gives the first.</summary>
+    /// <summary>
+    /// Both ends are included. A range that ends just below its start gives the start, and still uses up a draw, so that a
+    /// roll of nothing but zero weights keeps the sequence of later draws as it would be; a range reversed further gives the
+    /// start without a draw.
+    /// </summary>
     public static int randomIntBetween(int aMin, int aMax) =>
-        aMax < aMin ? aMin : App.Random.Range(aMin, aMax == INFINITY_INT ? aMax : aMax + 1);
+        aMax < aMin - 1L ? aMin : App.Random.Range(aMin, aMax == INFINITY_INT ? aMax : aMax + 1);
 
     /// <summary>Either end may come out.</summary>
     public static float randomFloatBetween(float aMin, float aMax) => App.Random.Range(aMin, aMax);
