@@ -5,8 +5,8 @@ public class CEnvironmentParticleManager
 {
     private static CEnvironmentParticleManager? mInst;
 
-    private readonly CObjectPool<CGrassParticle> mGrassPool = new(50, 20);
-    private readonly CObjectPool<CFloorTraceParticle> mFloorTracePool = new(200, 50);
+    private readonly CObjectPool__<CGrassParticle> mGrassPool = new(50, 20);
+    private readonly CObjectPool__<CFloorTraceParticle> mFloorTracePool = new(200, 50);
 
     public CEnvironmentParticleManager() => CSingleton.register(ref mInst, this);
 

@@ -1,6 +1,6 @@
 namespace Quorvale.Effects;
 
-/// <summary>A particle that waits hidden in a <see cref="CObjectPool{T}"/> and goes back there when it has finished.</summary>
+/// <summary>A particle that waits hidden in a <see cref="CObjectPool__{T}"/> and goes back there when it has finished.</summary>
 public abstract class CPooledParticle(int aRenderMode = CSprite.RENDER_MODE_WORLD) : CAnimatedSprite(aRenderMode), IPoolable
 {
     private bool mFree;

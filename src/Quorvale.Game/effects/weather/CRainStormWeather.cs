@@ -10,7 +10,7 @@ public class CRainStormWeather : CWeather
 
     private readonly int mRenderMode;
     private readonly List<CRainParticle> mParticles = [];
-    private readonly CObjectPool<CRainSplash> mSplashPool;
+    private readonly CObjectPool__<CRainSplash> mSplashPool;
     private readonly CStormOverlay? mOverlay;
     private CVector[]? mSplashArea;
     private CSpriteMask? mMask;
@@ -20,7 +20,7 @@ public class CRainStormWeather : CWeather
     public CRainStormWeather(bool aIsStorm, bool aIsCalledFromMatch, int aRenderMode = CSprite.RENDER_MODE_WORLD)
     {
         mRenderMode = aRenderMode;
-        mSplashPool = new CObjectPool<CRainSplash>(AMOUNT_OF_DROPS, 20, () => new CRainSplash(aRenderMode));
+        mSplashPool = new CObjectPool__<CRainSplash>(AMOUNT_OF_DROPS, 20, () => new CRainSplash(aRenderMode));
         if (aIsCalledFromMatch) mRainSound = CAudioManager.inst().playRainSound(RAIN_VOLUME);
         if (aIsCalledFromMatch && aIsStorm) mWindSound = CAudioManager.inst().playWindSound(1);
         if (aIsStorm) mOverlay = new CStormOverlay(aRenderMode, aBlowsRight: false, aIsRaining: true);

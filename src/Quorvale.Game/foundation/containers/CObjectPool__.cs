@@ -1,10 +1,12 @@
 namespace Quorvale.Foundation;
 
 /// <summary>Reuses particles and the like, longest free first, and grows by a whole batch when it runs dry.</summary>
-public class CObjectPool<T>(int aInitialBatchSize, int aBatchSize, Func<T>? aCreate = null) where T : class, IPoolable, new()
+public class CObjectPool__<T>(int aInitialBatchSize, int aBatchSize, Func<T>? aCreate = null) where T : class, IPoolable, new()
 {
     private readonly List<T> mOpenList = [];
     private readonly List<T> mClosedList = [];
+    private readonly int mInitialBatchSize = aInitialBatchSize;
+    private readonly int mBatchSize = aBatchSize;
 
     /// <summary>The live list of free objects.</summary>
     public List<T> getOpenList() => mOpenList;
@@ -12,11 +14,11 @@ public class CObjectPool<T>(int aInitialBatchSize, int aBatchSize, Func<T>? aCre
     /// <summary>The live list of objects in use.</summary>
     public List<T> getClosedList() => mClosedList;
 
-    public void addInitialBatch() => addBatch(aInitialBatchSize);
+    public void addInitialBatch() => addBatch(mInitialBatchSize);
 
     public T getObject()
     {
-        if (mOpenList.Count == 0) addBatch(aBatchSize);
+        if (mOpenList.Count == 0) addBatch(mBatchSize);
 
         T item = mOpenList[0];
         item.cleanup();

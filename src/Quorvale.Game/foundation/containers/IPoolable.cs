@@ -1,6 +1,6 @@
 namespace Quorvale.Foundation;
 
-/// <summary>A short-lived object that a <see cref="CObjectPool{T}"/> keeps between uses.</summary>
+/// <summary>A short-lived object that a <see cref="CObjectPool__{T}"/> keeps between uses.</summary>
 public interface IPoolable
 {
     void update(float aDeltaTime, bool aIsGamePaused);
