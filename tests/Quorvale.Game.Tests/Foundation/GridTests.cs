@@ -23,12 +23,20 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
-    public void A_straight_path_steps_through_the_nearest_cells()
+    public void Straight_paths_step_through_the_cells_of_the_line_one_after_the_other()
     {
         var map = Map(".");
+        map.initializePathArray();
         map.buildPathToTarget(0, 0, 4, 2);
         Assert.Equal([0, 1, 1, 2, 2, -1], map.mPathRow[..6]);
         Assert.Equal([0, 1, 2, 3, 4, -1], map.mPathCol[..6]);
+
+        // The error term starts high, so a shallow line climbs late; a second line goes on after the first.
+        map.initializePathArray();
+        map.buildPathToTarget(0, 0, 5, 1);
+        map.buildPathToTarget(5, 1, 5, 3);
+        Assert.Equal([0, 0, 0, 0, 1, 1, 1, 2, 3, -1], map.mPathRow[..10]);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 5, 5, 5, -1], map.mPathCol[..10]);
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public class CInfluenceMap(int aCols, int aRows, int aMapWidth, int aMapHeight)
             {
                 float distSquared = aPos.distSquared(getCenter(col, row));
                 if (distSquared > radiusSquared) continue;
-                mInfluence[col + row * mCols] += (int)CMath.lerp(aMinInfluence, aMaxInfluence, 1 - distSquared / radiusSquared);
+                float share = 1 - distSquared / radiusSquared;
+                mInfluence[col + row * mCols] += (int)(aMinInfluence + (aMaxInfluence - aMinInfluence) * share);
             }
         }
     }

@@ -18,6 +18,10 @@ public class CDrawPlane : CDrawRectangle
     }
 
     public CVector getPosPlaneCenter() => mPlaneCenter;
+
+    // The perspective follows the camera, so the square is laid out again each frame.
+    public void update() => updateDrawPlane();
+    public void render() => updateDrawPlane();
     public void updateDrawPlane() => set(getCorner(-1, 1), getCorner(1, 1), getCorner(-1, -1), getCorner(1, -1));
 
     private CVector getCorner(int aSideX, int aSideY) =>

@@ -40,12 +40,8 @@ public class CAStar
     private bool search(CNode aStart, CNode aEnd, CGrid aGrid)
     {
         (aStart.parent, aStart.g, aStart.h) = (null, 0, diagonalHeuristic(aStart, aEnd));
-        for (CNode? node = aStart; node != null; node = mOpen.MinBy(open => open.f))
+        for (CNode node = aStart; node != aEnd; node = takeCheapest())
         {
-            mOpen.Remove(node);
-            if (node == aEnd) return true;
-
-            mClosed.Add(node);
             for (int x = node.x - 1; x <= node.x + 1; x++)
             {
                 for (int y = node.y - 1; y <= node.y + 1; y++)
@@ -53,17 +49,39 @@ public class CAStar
                     if (aGrid.getNode(x, y) is { isWalkable: true } next && next != node) reach(next, node, aEnd);
                 }
             }
+            mClosed.Add(node);
+            if (mOpen.Count == 0) return false;
         }
-        return false;
+        return true;
     }
 
+    /// <summary>A known node takes the new way only when it is cheaper; it stays in its list.</summary>
     private void reach(CNode aNode, CNode aFrom, CNode aEnd)
     {
         float cost = aFrom.g + aNode.costMultiplier * (aNode.x == aFrom.x || aNode.y == aFrom.y ? STRAIGHT_COST : DIAG_COST);
+        float estimate = diagonalHeuristic(aNode, aEnd);
         bool isKnown = mOpen.Contains(aNode) || mClosed.Contains(aNode);
-        if (isKnown && cost >= aNode.g) return;
+        if (isKnown && cost + estimate >= aNode.f) return;
 
-        (aNode.parent, aNode.g, aNode.h) = (aFrom, cost, diagonalHeuristic(aNode, aEnd));
+        (aNode.parent, aNode.g, aNode.h) = (aFrom, cost, estimate);
         if (!isKnown) mOpen.Add(aNode);
+    }
+
+    /// <summary>
+    /// Sorts the open nodes by their estimate, keeping the order of equal ones, and takes the first. The sort is kept between
+    /// steps, so among equal nodes the one that has waited longest in its place goes first.
+    /// </summary>
+    private CNode takeCheapest()
+    {
+        for (int end = mOpen.Count - 1; end > 0; end--)
+        {
+            for (int i = 0; i < end; i++)
+            {
+                if (mOpen[i].f > mOpen[i + 1].f) (mOpen[i], mOpen[i + 1]) = (mOpen[i + 1], mOpen[i]);
+            }
+        }
+        CNode cheapest = mOpen[0];
+        mOpen.RemoveAt(0);
+        return cheapest;
     }
 }

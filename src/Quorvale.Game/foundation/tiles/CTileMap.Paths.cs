@@ -15,7 +15,6 @@ public partial class CTileMap
     public readonly int[] mPathCol = [.. Enumerable.Repeat(OUT_OF_RANGE, MAX_LENGHT_PATH)];
 
     private readonly CAStar mAStar = new();
-    private int mPathLength;
 
     /// <summary>Carves a maze from a cell of a map that is all walls; each opened tile points back the way it was reached.</summary>
     public void generateMaze(int aX, int aY)
@@ -43,26 +42,50 @@ public partial class CTileMap
 
     public void initializePathArray()
     {
-        mPathLength = 0;
         Array.Fill(mPathRow, OUT_OF_RANGE);
         Array.Fill(mPathCol, OUT_OF_RANGE);
         foreach (CTile tile in getTiles()) tile.setIsPath(false);
     }
 
-    /// <summary>Appends the cells of a straight line to the path, as far as there is room.</summary>
+    /// <summary>
+    /// Steps a straight line of cells from one cell to another and writes them after the cells already in the path, as far
+    /// as there is room. The row moves on whenever the error term is not negative, so ties go to the next row.
+    /// </summary>
     public void buildPathToTarget(int aStartCol, int aStartRow, int aEndCol, int aEndRow)
     {
-        int cols = Math.Abs(aEndCol - aStartCol), rows = Math.Abs(aEndRow - aStartRow);
-        int stepCol = Math.Sign(aEndCol - aStartCol), stepRow = Math.Sign(aEndRow - aStartRow);
-        int length = Math.Max(cols, rows);
-        for (int i = 0; i <= length && mPathLength < MAX_LENGHT_PATH; i++, mPathLength++)
+        int rowSpan = Math.Abs(2 * (aEndRow - aStartRow)), colSpan = Math.Abs(2 * (aEndCol - aStartCol));
+        int stepRow = aEndRow < aStartRow ? -1 : 1, stepCol = aEndCol < aStartCol ? -1 : 1;
+        int next = 0;
+        while (next < MAX_LENGHT_PATH && (mPathRow[next] != OUT_OF_RANGE || mPathCol[next] != OUT_OF_RANGE)) next++;
+        if (next == MAX_LENGHT_PATH) next = 0;
+
+        int row = aStartRow, col = aStartCol;
+        write();
+        if (rowSpan < colSpan)
         {
-            mPathCol[mPathLength] = aStartCol + stepCol * getShare(cols, i);
-            mPathRow[mPathLength] = aStartRow + stepRow * getShare(rows, i);
+            for (int fraction = 2 * rowSpan - colSpan; col != aEndCol; fraction += rowSpan)
+            {
+                if (fraction >= 0) (row, fraction) = (row + stepRow, fraction - colSpan);
+                col += stepCol;
+                write();
+            }
+        }
+        else
+        {
+            for (int fraction = 2 * colSpan - rowSpan; row != aEndRow; fraction += colSpan)
+            {
+                if (fraction >= 0) (col, fraction) = (col + stepCol, fraction - rowSpan);
+                row += stepRow;
+                write();
+            }
         }
 
-        // Rounds halves up.
-        int getShare(int aSpan, int aStep) => length == 0 ? 0 : (2 * aSpan * aStep + length) / (2 * length);
+        void write()
+        {
+            if (next == MAX_LENGHT_PATH) return;
+            (mPathRow[next], mPathCol[next]) = (row, col);
+            next++;
+        }
     }
 
     /// <summary>Whether the way between two points crosses only walkable cells. The start is not tested.</summary>
