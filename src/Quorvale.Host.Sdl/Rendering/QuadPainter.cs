@@ -45,12 +45,13 @@ internal sealed unsafe class QuadPainter
     /// <summary>Draws into a framebuffer that is already bound.</summary>
     public void Draw(ReadOnlySpan<Batch> batches, uint framebuffer, Resolution size)
     {
-        gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, (BlendingFactor)GLEnum.OneMinusSrc1Alpha);
         gl.Enable(EnableCap.ScissorTest);
         bool stencilIsClear = false;
-        foreach (var (key, steps, firstQuad, quadCount) in batches)
+        foreach (var (key, steps, firstQuad, quadCount, opaque) in batches)
         {
+            if (opaque) gl.Disable(EnableCap.Blend);
+            else gl.Enable(EnableCap.Blend);
             if (key.OwnSteps == ShaderSteps.Shockwave) CopyBackdrop(framebuffer, size);
             Vector2 low = Vector2.Round(key.Clip.Min), extent = Vector2.Round(key.Clip.Max) - low;
             gl.Scissor((int)low.X, (int)low.Y, (uint)extent.X, (uint)extent.Y);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Quorvale.Host.Sdl;
@@ -65,8 +66,11 @@ public sealed class Renderer
         var background = host.Scene.Camera.BackgroundColor;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, world);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.ClearColor(background.R, background.G, background.B, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (!list.OpensWithCover(new Vector2(size.Width, size.Height)))
+        {
+            gl.ClearColor(background.R, background.G, background.B, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
         painter.Draw(list.World, world, size);
         passes.Finish(output, size);
         painter.Draw(list.Screen, output, size);

@@ -64,7 +64,8 @@ internal sealed class TextureStore(GL gl) : ITextureStore
     {
         var pixels = texture.ReadPixels();
         gl.Write(place.Page, (int)place.Origin.X, (int)place.Origin.Y, texture.Width, pixels);
-        return (place with { Coverage = Coverage.Of(pixels, texture.Width, texture.Height) }, texture.Version);
+        var (width, height) = (texture.Width, texture.Height);
+        return (place with { Coverage = Coverage.Of(pixels, width, height), Alpha = AlphaMap.Of(pixels, width, height) }, texture.Version);
     }
 
     private TexturePlace Pack(int width, int height)

@@ -12,5 +12,5 @@ public readonly record struct Tone(float Gray, Vector4 Overlay);
 /// <summary>What quads must have in common to be drawn in one call.</summary>
 public readonly record struct BatchKey(uint Page, Box Clip, MaskInteraction Mask, ShaderSteps OwnSteps, Tone Tone);
 
-/// <summary>One draw call: a run of quads.</summary>
-public record struct Batch(BatchKey Key, ShaderSteps Steps, int FirstQuad, int QuadCount);
+/// <summary>One draw call: a run of quads. An opaque batch hides all that it covers, so it needs no blending.</summary>
+public record struct Batch(BatchKey Key, ShaderSteps Steps, int FirstQuad, int QuadCount, bool Opaque);

@@ -28,6 +28,10 @@ internal struct Brush
         (Origin, ToScreen, Template.Tint) = (place.Origin, toScreen, (Pixel)tint);
     }
 
+    /// <summary>Whether opaque texels stay opaque: no see-through tint, no adding of light, no blended edges and no mask.</summary>
+    public readonly bool HidesWhatIsUnder => Template.Tint.A == Full && Template.Additive == 0 && Template.Smooth == 0
+        && Key is { Mask: MaskInteraction.None, OwnSteps: not (ShaderSteps.Shockwave or ShaderSteps.WriteMask) };
+
     public void SpareFromGrading() => Template.Ungraded = Full;
 
     public void Smoothen() => (Template.Smooth, SharedSteps) = (Full, SharedSteps | ShaderSteps.Smooth);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quorvale.Host;
@@ -8,7 +9,7 @@ public sealed partial class FrameBuilder
 {
     private const int OrderLimit = 1 << 23;
 
-    // From this many texels it pays to leave out the empty parts of a sprite.
+    // From this many texels it pays to leave out the empty parts of a sprite tile by tile; below, by its outer edges.
     private const int LargeSpriteArea = 512 * 512;
 
     private readonly ITextureStore store;
@@ -18,6 +19,7 @@ public sealed partial class FrameBuilder
     private readonly List<long> sortKeys = [];
     private readonly List<SpriteMask> masks = [];
     private readonly List<LineRenderer> lines = [];
+    private readonly ConditionalWeakTable<SpriteAsset, SpriteParts> partsBySprite = [];
 
     private SceneTree scene = null!;
     private Matrix3x2 view;
@@ -93,19 +95,42 @@ public sealed partial class FrameBuilder
         brush.Key = brush.Key with { Mask = sprite.MaskInteraction };
         if (sprite.Layer == Node.UngradedLayer) brush.SpareFromGrading();
         if (sprite.Material is { } material) brush.Apply(material, box, store, scene);
-        if (asset.Width * asset.Height < LargeSpriteArea)
+
+        // A shockwave shows what is under the whole of its box.
+        if (brush.Key.OwnSteps == ShaderSteps.Shockwave)
         {
             list.AddQuad(brush, box, texels);
             return;
         }
+        var parts = PartsOf(asset, place);
+        if (asset.Width * asset.Height < LargeSpriteArea)
+        {
+            foreach (var part in parts) list.AddPart(brush, box, texels, part.Texels, part.Opaque);
+            return;
+        }
 
         var texelToBox = new Matrix3x2(1, 0, 0, -1, box.Min.X - texels.Min.X, box.Max.Y + texels.Min.Y);
-        foreach (var area in place.Coverage)
-        {
-            var part = area.Intersect(texels);
-            if (!part.IsEmpty) list.AddQuad(brush, part.Transform(texelToBox), part);
-        }
+        foreach (var part in parts) list.AddQuad(brush, part.Texels.Transform(texelToBox), part.Texels, part.Opaque);
     }
+
+    /// <summary>The parts of a sprite's texels that are worth drawing: none of them empty, each known to be opaque or not.</summary>
+    private ReadOnlySpan<TexelPart> PartsOf(SpriteAsset sprite, TexturePlace place)
+    {
+        int alphaId = place.Alpha?.Id ?? 0;
+        if (partsBySprite.TryGetValue(sprite, out var known) && known.AlphaId == alphaId) return known.Parts;
+
+        var found = FindParts(TexelsOf(sprite), place, sprite.Width * sprite.Height >= LargeSpriteArea);
+        partsBySprite.AddOrUpdate(sprite, new SpriteParts(alphaId, found));
+        return found;
+    }
+
+    private static TexelPart[] FindParts(Box texels, TexturePlace place, bool large) => place.Alpha switch
+    {
+        null => [new TexelPart(texels, false)],
+        var alpha when large => [.. place.Coverage.Select(area => area.Intersect(texels)).Where(part => !part.IsEmpty)
+            .Select(part => new TexelPart(part, alpha.IsOpaque(part)))],
+        var alpha => alpha.Trim(texels) is { IsEmpty: false } trimmed ? [new TexelPart(trimmed, alpha.IsOpaque(trimmed))] : [],
+    };
 
     private void AddMask(SpriteMask mask)
     {
@@ -135,4 +160,9 @@ public sealed partial class FrameBuilder
 
     private void AddFill(Box box, in Matrix3x2 toScreen, Color color, Box clip) =>
         list.AddQuad(new Brush(store.Place(white.Texture), toScreen, color, clip), box, TexelsOf(white));
+
+    private readonly record struct TexelPart(Box Texels, bool Opaque);
+
+    /// <summary>Found from one upload of the texture, whose alpha map it names.</summary>
+    private sealed record SpriteParts(int AlphaId, TexelPart[] Parts);
 }

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Quorvale.Host;
 
-/// <summary>Where a renderer holds a texture. The coverage lists, in texels, the areas that are not empty.</summary>
-public readonly record struct TexturePlace(uint Page, Vector2 Origin, Box[] Coverage);
+/// <summary>
+/// Where a renderer holds a texture. The coverage lists, in texels, the areas that are not empty; the alpha map, when there is
+/// one, tells texel by texel.
+/// </summary>
+public readonly record struct TexturePlace(uint Page, Vector2 Origin, Box[] Coverage, AlphaMap? Alpha = null);
 
 /// <summary>A renderer's copies of textures.</summary>
 public interface ITextureStore

@@ -151,9 +151,55 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_sprite_cut_to_what_shows_of_it_covers_the_same_pixels_as_a_whole_one()
+    {
+        // The same pictures, once with an empty border and once with black corners that make the whole of them show.
+        Texture cut = new(16, 16), whole = new(16, 16), dotCut = new(3, 3), dotWhole = new(3, 3);
+        foreach (var texture in (Texture[])[cut, whole])
+        {
+            for (int i = 0; i < 42; i++) texture.SetPixel(5 + i % 6, 4 + i / 6, Color.FromBytes((byte)(i * 6), 255, (byte)(i % 2 * 255)));
+        }
+        dotCut.SetPixel(1, 1, Red);
+        dotWhole.SetPixels([Black, Color.Clear, Color.Clear, Color.Clear, Red, Color.Clear, Color.Clear, Color.Clear, Black]);
+
+        var sprite = Sprite(cut);
+        foreach (var (scale, angle, x) in (ValueTuple<float, float, float>[])[(8, 0, 1), (2.37f, 0, 12.5f), (3.1f, 90, 30.25f), (-2.9f, 33, 40), (1, 0, 7)])
+        {
+            (sprite.Scale, sprite.EulerAngles, sprite.Position) = (new Vector3(scale, MathF.Abs(scale), 0), new Vector3(0, 0, angle), new Vector3(x, 3.3f, 0));
+            AssertAlike(cut, whole, sprite);
+        }
+
+        // Dots a 4096th of a pixel apart, so that edges of some fall on pixel centres.
+        sprite.Destroy();
+        var dots = Enumerable.Range(0, 256).Select(_ => Sprite(dotCut)).ToArray();
+        for (int step = 0; step < 16; step++)
+        {
+            foreach (var (i, dot) in dots.Index())
+                (dot.Position, dot.Scale) = (new Vector3(i % 16 * 4, i / 16 * 4, 0) + new Vector3(i / 256f + step / 4096f), Vector3.One);
+            AssertAlike(dotCut, dotWhole, dots);
+        }
+    }
+
+    [Fact]
+    public void An_opaque_picture_over_the_whole_screen_hides_the_background_until_it_has_a_hole()
+    {
+        App.Camera.BackgroundColor = Blue;
+        var cover = Sprite(Picture(1, Green), -1, -1);
+        cover.Scale = new Vector3(70, 70, 0);
+        AssertPixels((0, 0, Green), (63, 63, Green));
+
+        (cover.Sprite, cover.Scale) = (new SpriteAsset(Picture(2, Green, Green, Color.Clear, Green), 0, 0), new Vector3(35, 35, 0));
+        AssertPixels((0, 0, Blue), (63, 63, Green));
+        (cover.Sprite, cover.Scale, cover.Color) = (new SpriteAsset(Picture(1, Green), 0, 0), new Vector3(70, 70, 0), White.WithAlpha(0.5f));
+        AssertPixels((32, 32, new Color(0, 0.5f, 0.5f)));
+    }
+
+    [Fact]
     public void A_crowd_in_many_kits_is_one_call_and_a_steady_frame_allocates_nothing()
     {
         Texture bodies = new(64, 64), heads = new(16, 16);
+        bodies.SetPixel(20, 30, Red);
+        heads.SetPixel(8, 8, Red);
         var kits = Enumerable.Range(0, 22).Select(index => Swap(Lookup(index, Red))).ToList();
         var crowd = Enumerable.Range(0, 1000).Select(index => Sprite(index % 2 == 0 ? bodies : heads, index % 60, index % 50)).ToArray();
         foreach (var (index, sprite) in crowd.Index()) (sprite.Material, sprite.Scale) = (kits[index % kits.Count], new Vector3(0.1f));
@@ -178,6 +224,14 @@ public sealed class WorldDrawingTests : DrawingTest
             Renderer.DrawOffscreen(Host);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void AssertAlike(Texture cut, Texture whole, params SpriteRenderer[] sprites)
+    {
+        foreach (var sprite in sprites) sprite.Sprite = new SpriteAsset(cut, 0, 0);
+        var fromCut = Renderer.Capture(Host).ReadPixels().ToArray();
+        foreach (var sprite in sprites) sprite.Sprite = new SpriteAsset(whole, 0, 0);
+        Assert.True(fromCut.AsSpan().SequenceEqual(Renderer.Capture(Host).ReadPixels()), $"at scale {sprites[0].Scale} and {sprites[0].EulerAngles}");
     }
 
     private static Texture Lookup(int redByte, Color color)
