@@ -21,7 +21,17 @@ public partial class CInputManager
         Log.Info(aController.Name);
 
         // Some systems report their own input nodes as gamepads.
-        if (!aController.Name.Contains("uinput")) assignControllerToNextOpenPlayer(aController);
+        if (aController.Name.Contains("uinput")) return;
+
+        // A device that cannot be set up stays unassigned; the game goes on with the others.
+        try
+        {
+            assignControllerToNextOpenPlayer(aController);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Try failed when assigning controllers! {error.Message}");
+        }
     }
 
     public void assignControllerToNextOpenPlayer(Controller aController)
@@ -44,11 +54,21 @@ public partial class CInputManager
     /// <summary>Returns the player who held the device, or the last player when nobody did.</summary>
     public int onControllerDisconnected(Controller aController)
     {
-        int player = Array.IndexOf(mPlayerIds, aController.Id);
-        if (player >= 0)
+        int player = NO_DEVICE;
+        try
         {
-            CGame.inst().getVirtualController(player).init(player, CVirtualController.TYPE_CONTROLLER_NONE, CVirtualController.NAME_NONE);
-            CGameSettings.inst().controllerDisconnected();
+            for (int id = 0; id < PLAYER_COUNT; id++)
+            {
+                if (mPlayerIds[id] != aController.Id) continue;
+                CGame.inst().getVirtualController(id).init(id, CVirtualController.TYPE_CONTROLLER_NONE, CVirtualController.NAME_NONE);
+                CGameSettings.inst().controllerDisconnected();
+                player = id;
+            }
+        }
+        catch (Exception error)
+        {
+            // The match below must still learn of the loss, so it pauses and hands the side to the computer.
+            Log.Error($"Error while managing controller disconection: {error.Message}");
         }
 
         if (CTRQGame.inst()?.getSoccerBaseState() is { } match)

@@ -69,6 +69,7 @@ public class CVirtualController
     private int mControllerID;
     private int mHardware;
     private string mControllerName = NAME_NONE;
+    private bool mInitialized;
 
     public CVirtualController(int aControllerID, int aVirtualControllerType, string aName)
     {
@@ -100,11 +101,14 @@ public class CVirtualController
                 break;
             case TYPE_CONTROLLER_KEYBOARD:
                 CGame.inst().setUsingKeyboard(true);
-                CKeyboard.init();
+
+                // The keyboard reader keeps its key states across a rebind; only the first binding sets it up.
+                if (!mInitialized) CKeyboard.init();
                 break;
         }
 
         mPrevDir = mDir = mPrevSecondaryDir = mSecondaryDir = default;
+        mInitialized = true;
     }
 
     public void destroy()

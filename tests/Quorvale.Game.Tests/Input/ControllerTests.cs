@@ -70,6 +70,25 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void Binding_the_keyboard_again_keeps_a_held_key_from_counting_as_a_new_press()
+    {
+        using var session = GameSession.Start();
+        session.KeyDown(Key.N);
+        session.Step();
+        session.Step();
+        var keyboard = session.Game.getVirtualController(0);
+        Assert.True(keyboard.buttonFirstPress(BUTTON_2));
+
+        keyboard.init(0, TYPE_CONTROLLER_KEYBOARD, NAME_KEYBOARD);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            session.Step();
+            Assert.True(keyboard.buttonPressed(BUTTON_2));
+            Assert.False(keyboard.buttonFirstPress(BUTTON_2));
+        }
+    }
+
+    [Fact]
     public void Rumble_and_light_go_to_the_pad_that_was_asked()
     {
         using var session = GameSession.Start();
