@@ -63,6 +63,24 @@ public sealed class GameObjectTests : IDisposable
         Assert.True(item.collidesXY(near));
     }
 
+    [Theory]
+    [InlineData(0, 100, true)] // the tall one's span holds the short one's
+    [InlineData(15, 100, true)]
+    [InlineData(12, 5, true)] // the short one's span lies inside the other's
+    [InlineData(30, 100, true)] // the ends touch
+    [InlineData(31, 100, false)]
+    [InlineData(-95, 100, false)]
+    public void Objects_collide_when_their_heights_overlap_either_way(float z, int height, bool collide)
+    {
+        CGameObject tall = At(0), ball = At(5);
+        tall.setZ(z);
+        tall.setHeight(height);
+        ball.setZ(10);
+        ball.setHeight(20);
+        Assert.Equal(collide, tall.collides(ball));
+        Assert.Equal(collide, ball.collides(tall));
+    }
+
     [Fact]
     public void An_arriving_object_comes_to_rest_at_its_target()
     {

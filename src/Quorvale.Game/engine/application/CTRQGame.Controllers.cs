@@ -22,15 +22,26 @@ public partial class CTRQGame
     private void onControllerConnected(Controller aController)
     {
         Log.Info("A controller was connected! " + describe(aController));
+        Log.Info("Controller ID: " + aController.Id);
+        Log.Info("Controller Button Count: " + Enum.GetValues<PadButton>().Length);
+        Log.Info("Controller Hardware ID: " + aController.ModelGuid);
+        Log.Info("Controller Hardware name: " + aController.Name);
+        Log.Info("Controller Hardware typeGuid: " + aController.ModelGuid);
+        Log.Info("Controller Hardware identifier: " + aController.Name);
+        Log.Info("Controller isConnected: " + true);
+        Log.Info("Controller Name: " + aController.Name);
+        Log.Info("Controller Hardware type: " + aController.Kind);
         CInputManager.inst().onControllerConnected(aController);
-        mState?.onControllerConnected();
+        if (mState != null) mState.onControllerConnected();
+        else Log.Info("State not initialized yet");
     }
 
     private void onControllerDisconnected(Controller aController)
     {
         Log.Info("A controller was disconnected! " + describe(aController));
         int controllerID = CInputManager.inst().onControllerDisconnected(aController);
-        mState?.onControllerDisconnected(controllerID);
+        if (mState != null) mState.onControllerDisconnected(controllerID);
+        else Log.Info("State not initialized yet");
     }
 
     private static string describe(Controller aController) => $"Name = {aController.Name} Id = {aController.Id} Type = {aController.Kind}";
