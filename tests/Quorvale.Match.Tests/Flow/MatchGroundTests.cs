@@ -49,6 +49,34 @@ public sealed class MatchGroundTests : IDisposable
         Assert.Empty(objects.OfType<CTRQAnnunnakiCropCircle>());
     }
 
+    // The less the fans like the club, the more they throw from behind its goal; a career without cards has no such fans.
+    [Theory]
+    [InlineData(0.05f, true, 4, 5, 6, 8)]
+    [InlineData(0.15f, true, 3, 4, 4, 6)]
+    [InlineData(0.4f, true, 1, 2, 2, 3)]
+    [InlineData(0.41f, true, 0, 0, 0, 0)]
+    [InlineData(0.05f, false, 0, 0, 0, 0)]
+    public void Unpopular_clubs_have_flares_and_bottles_thrown(float popularity, bool cards, int minFlares, int maxFlares, int minBottles,
+        int maxBottles)
+    {
+        (career.mPopularity, career.mSituationsEnabled) = (popularity, cards);
+        var match = ShowMatch();
+        Assert.InRange(match.mBengalsRemainingToThrow, minFlares, maxFlares);
+        Assert.InRange(match.mBottlesRemainingToThrow, minBottles, maxBottles);
+    }
+
+    // What the board has to say about the ground waits for the next match at home.
+    [Fact]
+    public void The_board_keeps_its_word_on_the_ground_for_a_home_match()
+    {
+        (career.mHintNeedsToBeShownDog, career.mHintNeedsToBeShownSprinklers) = (true, true);
+        session.Show(new MatchSetup { AwayControllers = [0], Type = CTRQGameConstants.TOURNAMENT_MATCH }.Create(away: career.mTeamMatchValues));
+        Assert.Equal((true, true), (career.mHintNeedsToBeShownDog, career.mHintNeedsToBeShownSprinklers));
+
+        ShowMatch();
+        Assert.Equal((false, false), (career.mHintNeedsToBeShownDog, career.mHintNeedsToBeShownSprinklers));
+    }
+
     private CTRQMatchState ShowMatch() =>
         session.Show((MatchSetup.Human with { Type = CTRQGameConstants.TOURNAMENT_MATCH }).Create(home: career.mTeamMatchValues));
 }

@@ -140,6 +140,30 @@ public sealed class BoardTests
         session.AssertNoProblems();
     }
 
+    // The board opens on the next day with something to do: a quiet day passes for the squad on the way, an eventful one stays,
+    // and whoever heads the squad list comes in rested.
+    [Theory]
+    [InlineData(0, 3, 2, 1, 0)]
+    [InlineData(3, 3, 5, 4, 3)]
+    public void The_board_opens_on_the_next_day_with_something_to_do(int day, int opensOn, int injured, int outOf, int sick)
+    {
+        using var session = GameSession.Start();
+        var career = BoardScenes.Begin(day: day);
+        List<CTeamPlayerData> squad = career.getTeam().getList();
+        (squad[0].mEnergy, squad[3].mRemainingDaysInjured, squad[4].mRemainingDaysOut, squad[4].mReasonOut) = (0.5f, 5, 4, "vacation");
+        squad[5].mRemainingDaysSick = 3;
+        float energy = squad[6].mEnergy = 0.5f;
+
+        session.Show(new CTRQCareerSituationsState());
+        session.Run(0.1f);
+
+        Assert.Equal((opensOn, injured, outOf, sick), (career.mCurrentDay, squad[3].mRemainingDaysInjured, squad[4].mRemainingDaysOut,
+            squad[5].mRemainingDaysSick));
+        Assert.Equal(day == opensOn ? 0.5f : 1f, squad[0].mEnergy);
+        Assert.Equal(day == opensOn, squad[6].mEnergy == energy);
+        session.AssertNoProblems();
+    }
+
     [Fact]
     public void A_card_that_no_situation_has_is_skipped_for_one_from_the_deck()
     {
