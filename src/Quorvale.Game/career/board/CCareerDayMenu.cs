@@ -16,12 +16,13 @@ public static class CCareerDayMenu
     public static void leaveTo(CGameState aState) => CPresetTransitions.setStateWithPresetTransition(aState, PresetTransitions.CAREER);
 
     /// <param name="aMatchID">The id that the button has on the day of a competition match.</param>
-    public static CBadgedButton createDayButton(string aMatchID)
+    /// <param name="aMatchStandsOut">A match day's button keeps its bright look when another is chosen.</param>
+    public static CBadgedButton createDayButton(string aMatchID, bool aMatchStandsOut = false)
     {
         int day = career.mCurrentDay;
         CCalendarDay today = career.getCurrentSeasonCalendar().mDays[day];
         if (today.Type == FRIENDLY_MATCH) return createButton(ID_FRIENDLY_MATCH, "icon_friendly_career", "career:friendly");
-        if (today.hasMatch()) return createButton(aMatchID, "icon_play_next_match", "career:events:play_next_match");
+        if (today.hasMatch()) return createButton(aMatchID, "icon_play_next_match", "career:events:play_next_match", aMatchStandsOut);
         if (career.isFriendlyMatchDay(day)) return createButton(ID_FRIENDLY_MATCH_REQUEST, "icon_friendly_request", "career:friendly_request");
 
         SpriteAsset card = CTRQCareerSituationsState.getCardImage(CTRQCareerSituationsState.getNextSituationType());
@@ -46,6 +47,7 @@ public static class CCareerDayMenu
         });
     }
 
-    private static CBadgedButton createButton(string aID, string aIcon, string aTextKey) => new(
-        aID, CTRQSpriteLoader.getButtonSprite(aIcon), CTRQSpriteLoader.getButtonSprite(aIcon + "_off"), 0, false, localise(aTextKey), BANNER_SCALE);
+    private static CBadgedButton createButton(string aID, string aIcon, string aTextKey, bool aStandsOut = false) => new(
+        aID, CTRQSpriteLoader.getButtonSprite(aIcon), CTRQSpriteLoader.getButtonSprite(aStandsOut ? aIcon : aIcon + "_off"), 0, false,
+        localise(aTextKey), BANNER_SCALE);
 }

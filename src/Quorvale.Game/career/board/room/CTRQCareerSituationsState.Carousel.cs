@@ -41,7 +41,7 @@ public partial class CTRQCareerSituationsState
     public void createSlider()
     {
         clearSlider();
-        CBadgedButton dayButton = createDayButton(ID_BUTTON_MATCHDAY);
+        CBadgedButton dayButton = createDayButton(ID_BUTTON_MATCHDAY, aMatchStandsOut: true);
         if (dayButton.getButtonID() == ID_SITUATION) mEnvelope.dropInTable(getNextSituationType());
         getSlider().addElement(dayButton);
         addButton(ID_BUTTON_EVENTS, "F2_events", "career:events");
