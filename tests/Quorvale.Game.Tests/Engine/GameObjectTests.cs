@@ -132,6 +132,18 @@ public sealed class GameObjectTests : IDisposable
     }
 
     [Fact]
+    public void Closest_objects_leave_no_stale_answer_when_only_the_left_out_one_is_listed()
+    {
+        var manager = new CManager();
+        CGameObject only = At(2);
+        manager.add(only);
+        var answer = manager.getClosestObjectsToPos(CVector.ZERO, 1);
+        Assert.Equal([only], answer);
+        Assert.Null(manager.getClosestObjectsExceptThisOne(only, 1, only));
+        Assert.Empty(answer!);
+    }
+
+    [Fact]
     public void A_hazard_is_found_among_many_but_not_after_its_removal()
     {
         var hazards = new CEnemyManager();

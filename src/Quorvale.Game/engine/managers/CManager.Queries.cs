@@ -61,11 +61,13 @@ public partial class CManager
     /// <summary>Closest first; null when there is no object to choose from.</summary>
     public List<CGameObject>? getClosestObjectsToPosExceptThisOne(CVector aPos, int aNumOfObjects, CGameObject? aExcept)
     {
+        // An empty manager leaves the last answer alone; any other query starts a new one.
+        if (mList.Count == 0) return null;
+        mReturnList.Clear();
         List<CGameObject> pool = getListClone();
         if (aExcept != null) pool.Remove(aExcept);
         if (pool.Count == 0) return null;
 
-        mReturnList.Clear();
         for (int i = 0; i < pool.Count && i < aNumOfObjects; i++)
         {
             int best = i;
