@@ -32,9 +32,15 @@ public abstract class CStadiumSelectionBase(string aMenuDataKey, PresetTransitio
         base.setSlider();
         getSlider().addElement(createIconButton(RANDOM_STADIUM, localise("menu:random"), "icon_stadium_random"));
         foreach (string key in mStadiumList) getSlider().addElement(createStadiumButton(key, key, getStadiumName(key)));
-        sliderSetup(mStadiumList.IndexOf(friendlyDefaults.mStadiumKey) + 1);
+        string startKey = friendlyDefaults.mStadiumKey;
+        sliderSetup(mStadiumList.IndexOf(startKey) + 1);
         mButtonBack?.setActive(false);
+        // The player reads the stadium's name; its key is only the data's.
+        setOptionDescriptionText(localise("match:stadium_button") + " - " + describeStadium(startKey));
     }
+
+    private string describeStadium(string aKey) =>
+        mStadiumList.Contains(aKey) ? getStadiumName(aKey) : localise("menu:random");
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
