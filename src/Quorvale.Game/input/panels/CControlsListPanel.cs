@@ -19,6 +19,9 @@ public abstract class CControlsListPanel : CHeadedPanel
     private const float MOVE_KEY_STEP = 20f;
     private const float MOVE_KEY_SCALE = 0.5f;
 
+    // Before kick-off the column has room, so the up key sits higher above the other three.
+    private const float PRE_MATCH_MOVE_UP_STEP = 40f;
+
     private static readonly (int Button, CVector Cell)[] MOVE_KEYS =
     [
         (CVirtualController.BUTTON_DOWN, CVector.ZERO),
@@ -37,7 +40,7 @@ public abstract class CControlsListPanel : CHeadedPanel
         mIsPreMatchScreen = aIsPreMatchScreen;
         mController = CGame.inst().getVirtualController(aPlayerId);
         addRow(localise("action:move"), isKeyboard()
-            ? [.. MOVE_KEYS.Select(key => createKeyCap(key.Button, key.Cell * (MOVE_KEY_STEP * getSizeMultiplier()), MOVE_KEY_SCALE))]
+            ? [.. MOVE_KEYS.Select(key => createKeyCap(key.Button, getMoveKeyOffset(key.Cell), MOVE_KEY_SCALE))]
             : [createPadGlyph("move", CVector.ZERO, 1f)]);
     }
 
@@ -95,6 +98,13 @@ public abstract class CControlsListPanel : CHeadedPanel
             : string.Format(localise("settings:controls:controller"), aPlayerId);
         string style = localise("settings:controls:mode:" + CGameSettings.inst().getControllerStyle(aPlayerId));
         return $"{controller} - {CUtils.removeNewLines(style)}";
+    }
+
+    private CVector getMoveKeyOffset(CVector aCell)
+    {
+        float step = MOVE_KEY_STEP * getSizeMultiplier();
+        float upStep = mIsPreMatchScreen ? PRE_MATCH_MOVE_UP_STEP : step;
+        return new CVector(aCell.x * step, aCell.y < 0f ? aCell.y * upStep : aCell.y * step);
     }
 
     private bool isKeyboard() => mController.getVirtualControllerType() == CVirtualController.TYPE_CONTROLLER_KEYBOARD;
