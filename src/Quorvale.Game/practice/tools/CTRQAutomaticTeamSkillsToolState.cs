@@ -5,6 +5,8 @@ public class CTRQAutomaticTeamSkillsToolState() : CDeveloperScreen("AUTOMATIC TE
 {
     private const string TROPHIES = "Sprites/game_trq/trophies/big/";
     private const string EMPTY_RANK = "x";
+    private const int PICTURE_HEIGHT = 70;
+    private const int PICTURE_OFFSET_Y = -15;
 
     private static readonly SGroup[] GROUPS =
     [
@@ -52,7 +54,14 @@ public class CTRQAutomaticTeamSkillsToolState() : CDeveloperScreen("AUTOMATIC TE
     public override void setSlider()
     {
         base.setSlider();
-        foreach (SGroup group in GROUPS) getSlider().addElement(new CSliderButton(group.Id, group.Image, group.Caption));
+        foreach (SGroup group in GROUPS)
+        {
+            // The trophies are drawn larger than a card; each is shrunk into the picture area, clear of the caption.
+            var button = new CSliderButton(group.Id, group.Image, group.Caption, aYOffset: PICTURE_OFFSET_Y);
+            button.getMainImage().setSpriteSize(CSliderButton.BUTTON_WIDTH, PICTURE_HEIGHT, true);
+            getSlider().addElement(button);
+        }
+
         sliderSetup(mStartingSliderPos);
     }
 
