@@ -436,6 +436,8 @@ public sealed class DrillTests : IDisposable
         var lines = new List<string>();
         void Keep(string text, string stack, LogLevel level) => lines.Add(text);
         session = GameSession.Open("tools/team-skills");
+        // A release build switches the log off as the game starts.
+        Log.Enabled = true;
         Log.MessageLogged += Keep;
         try
         {
