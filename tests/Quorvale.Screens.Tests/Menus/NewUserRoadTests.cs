@@ -170,9 +170,5 @@ public sealed class NewUserRoadTests
         else if (run.Taker?.isHumanControlled() == true) pass();
     }
 
-    private static int Watch(MatchRun run, List<int> seen)
-    {
-        seen.Add(run.State);
-        return run.State;
-    }
+    private static void Watch(MatchRun run, List<int> seen) => seen.Add(run.State);
 }
