@@ -80,6 +80,57 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_in_uncovers_along_a_cosine_beside_a_zoom_and_ends_with_the_image_off()
+    {
+        camera.fadeIn(1f);
+        camera.zoomTo3D(40f, 0.5f);
+        session.Run(0.5f);
+        Assert.Equal(0.707f, camera.getFadeImageAlpha(), 3);
+        Assert.Equal(40f, camera.getFieldOfView());
+        Assert.True(camera.getInTransition());
+
+        session.Run(0.55f);
+        Assert.Equal((0f, false), (camera.getFadeImageAlpha(), camera.getInTransition()));
+    }
+
+    [Fact]
+    public void Dropping_the_pending_shakes_ends_each_of_them_and_leaves_the_camera_where_the_jitter_put_it()
+    {
+        camera.shake(1f, 5, 5, 5, false);
+        camera.playEffect(new CCameraShakeEffect(1f, 5, 5, 5, false));
+        session.Run(0.3f);
+        Assert.True(camera.isShaking());
+
+        camera.resetCameraRotation();
+        CVector moved = camera.getPos();
+        session.Run(1f);
+        Assert.False(camera.isShaking());
+        Assert.Equal((moved, 0f), (camera.getPos(), camera.getRotation()));
+        Assert.NotEqual(new CVector(2000, 2000), moved);
+    }
+
+    [Fact]
+    public void Grading_the_field_of_view_and_the_lens_reach_the_engine_camera()
+    {
+        camera.setLutProfile(new CLutInfo { mUseGlow = true, mBleachStyle = true, mBright = 1.1f });
+        Assert.Equal((18, 1.1f), ((int)camera.getEngineCam().Grading.Features, camera.getLutBright()));
+
+        Assert.Equal(37.35f, camera.calcVerticalFOV(62, 16f / 9f), 2);
+        camera.setFixedWidth(true, false);
+        camera.setFieldOfView(70);
+        Assert.Equal((70f, camera.calcVerticalFOV(70, camera.getEngineCam().Aspect)), (camera.getHorizontalFOV(), camera.getFieldOfView()));
+
+        camera.setRotation3D(new CVector(-45, 0, 0));
+        Assert.Equal(315f, camera.getRotation3D().x, 3);
+
+        camera.togglePostProcessingComponent(true);
+        Assert.False(camera.getPostProcessingComponentsEnabled() || camera.getPostProcessLayerEnabled());
+        camera.enablePostProcessingComponent();
+        camera.togglePostProcessingComponent(false);
+        Assert.Equal((false, false, true), (camera.getPostProcessingComponentsEnabled(), camera.getPostProcessingVolumeEnabled(), camera.mPostProcessingInit));
+    }
+
+    [Fact]
     public void A_camera_event_travels_holds_and_returns()
     {
         List<(string, int, float)> moments = [];

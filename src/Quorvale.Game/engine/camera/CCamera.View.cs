@@ -28,6 +28,7 @@ public partial class CCamera
     {
         if (m3DMode)
         {
+            Log.Info("RENDER 3D CAMERA - TESTEAR SHAKE");
             mEngineCam.Position = new Vector3(getX(), getY(), getZ());
             return;
         }
@@ -105,6 +106,7 @@ public partial class CCamera
 
     private void keepFixedWidth()
     {
+        Log.Info("here?");
         if (isWidePhone() && mFixedWidthAllRatios) mEngineCam.FieldOfView = calcVerticalFOV(mHorizontalFOV - WIDE_PHONE_FOV_CUT, mEngineCam.Aspect);
         else setFieldOfView(mHorizontalFOV);
     }

@@ -10,9 +10,21 @@ public static partial class CKeyboard
 
     private static CButtonState[] mKeys = new CButtonState[KEY_COUNT];
     private static CVector mDir;
+    private static bool mInitialized;
 
-    public static void init() => mKeys = new CButtonState[KEY_COUNT];
-    public static void destroy() => Array.Clear(mKeys);
+    /// <summary>Only the first call sets the reader up; later ones keep the keys as they are.</summary>
+    public static void init()
+    {
+        if (mInitialized) return;
+        mKeys = new CButtonState[KEY_COUNT];
+        mInitialized = true;
+    }
+
+    public static void destroy()
+    {
+        Array.Clear(mKeys);
+        mInitialized = false;
+    }
 
     public static void update(float aDeltaTime, bool aIsGamePaused)
     {

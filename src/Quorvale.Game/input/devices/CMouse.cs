@@ -56,7 +56,15 @@ public static class CMouse
     // These ask the host, so they still see a press or release after the buffer was cleaned.
 
     public static bool enginePress(int aButton) => device[aButton].WentDown;
-    public static bool releaseEnginePress(int aButton) => device[aButton].WentUp;
+
+    /// <summary>A release also takes its drag, for whoever asks after the buffer was cleaned.</summary>
+    public static bool releaseEnginePress(int aButton)
+    {
+        if (!device[aButton].WentUp) return false;
+        mDrag = getPos() - mDragStartPos;
+        return true;
+    }
+
     public static bool isAnyButtonEnginePressed() => enginePress(BUTTON_LEFT) || enginePress(BUTTON_RIGHT) || enginePress(BUTTON_MIDDLE);
     public static float getEngineScrollDelta() => device.Scroll;
 
