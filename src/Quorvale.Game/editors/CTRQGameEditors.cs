@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Editors;
 
 /// <summary>The way to the team editor and the tournament editor.</summary>
-public class CTRQGameEditors() : CCompetitionMenuState(MENU_TOURNAMENT)
+public class CTRQGameEditors() : CCompetitionMenuState("")
 {
     public const string ID_BUTTON_TEAM_EDITOR = "team_editor";
     public const string ID_BUTTON_TOURNAMENT_EDITOR = "tournament_editor";

@@ -1,3 +1,5 @@
+using static Quorvale.UI.CUILayout;
+
 namespace Quorvale.Screens.Tests.Editors;
 
 public sealed class TeamEditorTests : EditorTest
@@ -66,6 +68,7 @@ public sealed class TeamEditorTests : EditorTest
         session.Press(Key.Enter);
         session.Run(0.5f);
         Assert.Same(editor, session.State);
+        Assert.Contains(localise("overwrite_uniforms"), session.Texts);
         session.Press(Key.Enter);
         session.WaitFor<CCopyTeamTournamentSelect>();
         session.Run(Settle);

@@ -11,6 +11,7 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
 
     private const string SWATCH_PATH = "Sprites/base/ui_button_base/custom_editor/icon_white_circle_02";
     private const float SWATCH_SCALE = 0.75f;
+    private const float SAME_COLOR_DISTANCE = 1e-10f;
 
     private Action<int>? mPreview;
     private Action? mRestore;
@@ -63,7 +64,7 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
     {
         List<CColorPair> colors = CColorDataManager.inst().getColorPack(aPack).getList();
         CColorPair.orderColorPairList(colors);
-        int current = Math.Max(colors.FindLastIndex(pair => pair.mFirstColor == aCurrent), 0);
+        int current = Math.Max(colors.FindLastIndex(pair => isSameColor(pair.mFirstColor, aCurrent)), 0);
         choose(0, colors.Count, current, addSwatch, index => aShow(colors[index].mFirstColor));
         (mRestore, mKeep) = (() => aShow(aCurrent), aKeep);
 
@@ -73,6 +74,13 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
             swatch.setColor(colors[aIndex].mFirstColor, true);
             swatch.setBaseScale(SWATCH_SCALE);
         }
+    }
+
+    // A kit colour matches its swatch within rounding.
+    private static bool isSameColor(Color aA, Color aB)
+    {
+        float r = aA.R - aB.R, g = aA.G - aB.G, b = aA.B - aB.B, a = aA.A - aB.A;
+        return r * r + g * g + b * b + a * a < SAME_COLOR_DISTANCE;
     }
 
     protected sealed override void onCardSelected(string aID)

@@ -57,7 +57,7 @@ public sealed class CEditorField : CInputTextElement
     private void submit(string aText)
     {
         // Names end up inside formatted and marked-up texts, and inside the save.
-        string text = string.Concat(aText.Where(letter => !char.IsControl(letter) && letter is not ('<' or '>' or '{' or '}')));
+        string text = CNameField.toPlainName(aText);
         bool isAccepted = text != "" && mStore(text);
         onEndEdit(text);
         if (isAccepted) return;

@@ -27,7 +27,9 @@ public partial class CTRQCreateTeamState
     public const string ID_BUTTON_FLAG_TYPE_CUSTOM = "flag_type_custom";
 
     private const string TEAM_ID_PREFIX = "team_";
-    private const float FLAG_EDITOR_FADE_TIME = 0.75f;
+
+    // The cards whose icon has an unselected twin; the others show one picture either way.
+    private static readonly string[] TWIN_ICON_CARDS = [ID_BUTTON_BRAND_NEW_TEAM, ID_BUTTON_EDIT_TEAM_PLAY_STYLE, ID_BUTTON_FLAG_TYPE_EXISTING];
 
     // A percentage keeps to one line in every language.
     private const float TENDENCY_FONT_SCALE = 0.8f;
@@ -76,14 +78,13 @@ public partial class CTRQCreateTeamState
         switch (getState())
         {
             case STATE_SELECT_ACTION:
-                addCard(CMenuButtons.create(ID_BUTTON_BRAND_NEW_TEAM, "icon_create_team", "editor:team_brand_new"));
-                addCard(ACTIONS[1]);
+                foreach (SEntry entry in ACTIONS) addEntry(entry);
                 break;
             case STATE_DUPLICATE_TEAM_SELECT_TOURNAMENT:
                 if (mUsingCustomTeamsButton)
                 {
                     addCard(new CSliderButton(CEditedTeam.ADDED_TEAMS_ID, CTRQSpriteLoader.getAddedTeamsSprite(false),
-                        CTRQSpriteLoader.getAddedTeamsSprite(false), localise("editor:clone:custom_teams"), BANNER_SCALE));
+                        CTRQSpriteLoader.getAddedTeamsSprite(true), localise("editor:clone:custom_teams"), BANNER_SCALE));
                 }
                 createTraditionalTournamentButtons(mTournaments);
                 break;
@@ -94,7 +95,7 @@ public partial class CTRQCreateTeamState
                 foreach (SEntry entry in HUB)
                 {
                     if (entry.ID == ID_BUTTON_EDIT_TEAM_CAPTAIN) createCaptainButton();
-                    else addCard(entry);
+                    else addEntry(entry);
                 }
                 selected = hubAction;
                 break;
@@ -109,13 +110,19 @@ public partial class CTRQCreateTeamState
                 fillSliderWithFormations();
                 break;
             case STATE_SELECT_FLAG_TYPE:
-                foreach (SEntry entry in FLAG_TYPES) addCard(entry);
+                foreach (SEntry entry in FLAG_TYPES) addEntry(entry);
                 break;
             case STATE_SELECT_FLAG_TOURNAMENT:
                 createTraditionalTournamentButtons(mNonAddedTournaments);
                 break;
         }
         finishCards(selected);
+    }
+
+    private void addEntry(SEntry aEntry)
+    {
+        if (TWIN_ICON_CARDS.Contains(aEntry.ID)) addCard(CMenuButtons.create(aEntry.ID, aEntry.Icon, aEntry.TextKey));
+        else addCard(aEntry);
     }
 
     public void createTraditionalTournamentButtons(List<CTournamentData> aTournaments)
@@ -170,7 +177,7 @@ public partial class CTRQCreateTeamState
             case ID_BUTTON_FLAG_TYPE_CUSTOM:
                 team.setCustomFlag(team.getCustomFlag() with { mExistingFlagId = "" });
                 teams.saveAddedTeam(team);
-                CGame.inst().setStateWithEffect(new CTRQCareerEditFlag(team.mKeyName, true, true), aFadeTime: FLAG_EDITOR_FADE_TIME);
+                open(new CTRQCareerEditFlag(team.mKeyName, true, true));
                 break;
             default: onListClicked(aID); break;
         }

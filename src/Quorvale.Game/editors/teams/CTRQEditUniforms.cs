@@ -65,6 +65,7 @@ public class CTRQEditUniforms(string aTeamKey, bool aIsCareerMode, bool aIsNewTe
     protected override void addMenuButtons()
     {
         foreach (SEntry entry in ENTRIES) addCard(createCard(entry.ID, localise(entry.TextKey), entry.Icon, entry.ID == ID_BUTTON_COPY_TEAM));
+        getSlider().getISliderElementByID(ID_BUTTON_COPY_TEAM)!.setCheckPendingText(CSimpleButtonSprite.CHECK_TEXT_OVERWRITE_ALL_UNIFORMS);
         finishCards(mStartingSliderPos);
         showCurrentKit();
     }

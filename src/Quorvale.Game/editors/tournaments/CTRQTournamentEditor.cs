@@ -4,7 +4,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Editors;
 
 /// <summary>Makes, changes and deletes the user's own competitions.</summary>
-public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
+public class CTRQTournamentEditor() : CCompetitionMenuState("")
 {
     public const int STATE_SELECT_ACTION = 0;
     public const int STATE_SELECT_CREATE_TOURNAMENT_ACTION = 1;
@@ -23,6 +23,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     public const string ID_CONFIRM_CHANGES = "confirm_changes";
     public const string ID_EDIT_TOURNAMENT_NAME = "edit_tournament_name";
     public const string ID_EDIT_LEAGUE_PARTICIPATING_TEAMS = "edit_league_participating_teams";
+    public const string ID_EDIT_LEAGUE_HAS_FINAL = "edit_league_has_final";
     public const string ID_EDIT_TOURNAMENT_TIME_OF_DAY = "edit_tournament_time_of_day";
     public const string ID_DISCARD_CHANGES = "discard_changes";
     public const string ID_RANDOMLY_FILL = "randomly_fill";
@@ -31,6 +32,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     private const string TEXTS = "tournament_editor:";
     private const string DELETE_ICON = "icon_delete_slots";
     private const int MAX_CHARACTERS_TOURNAMENT_NAME = 17;
+    private const int CREATE_BANNER_SCALE = 7;
     private const float TROPHY_SCALE = 4.5f;
 
     private static readonly string[] AVAILABLE_TROPHIES =
@@ -59,7 +61,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
         ["edit_tournament"] = ("icon_edit_tournament", "edit", STATE_SELECT_EDIT_TOURNAMENT),
         ["delete_tournament"] = (DELETE_ICON, "delete", STATE_SELECT_DELETE_TOURNAMENT),
         ["create_clone_tournament"] = ("icon_clone_tournament", "duplicate", STATE_SELECT_TOURNAMENT_CLONE),
-        ["edit_tournament_trophy"] = ("icon_edit_trophy", "trophy", STATE_SELECT_TROPHY),
+        ["edit_tournament_trophy"] = ("icon_edit_trophy", "select_trophy", STATE_SELECT_TROPHY),
         ["edit_tournament_format"] = ("icon_edit_tournament_format", "format", STATE_SELECT_FORMAT),
         ["edit_tournament_teams"] = ("icon_select_teams", "team_pool", STATE_TEAM_HUB),
         ["edit_selected_teams"] = ("icon_select_teams", "team_pool", STATE_SELECT_TOURNAMENT),
@@ -80,6 +82,9 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     private readonly Dictionary<string, string> mDescriptions = [];
     private readonly CSlotPreview mSummary = new();
     private CTournamentDraft mDraft = new();
+
+    // Where the pool's teams are taken from: the user's own teams first, until a deletion lists them last.
+    private List<string> mAllTournaments = getTeamSources();
     private string mCurrentTournament = "";
     private bool mTournamentAlreadyExists;
     private CNameField mNameField = null!;
@@ -134,7 +139,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     {
         base.onButtonHasBeenSelected(aButtonID);
         if (CMenuButtons.isBack(aButtonID)) return;
-        if (aButtonID != ID_DISCARD_CHANGES) mStartingCards[getState()] = aButtonID;
+        mStartingCards[getState()] = aButtonID;
         setOptionDescriptionText(mDescriptions.GetValueOrDefault(aButtonID) ?? localise(PAGES[getState()].TitleKey));
         if (getState() == STATE_SELECT_STADIUMS) mStadiumSelectPanel?.selectStadium(mAllStadiums.IndexOf(aButtonID));
         if (getState() == STATE_SELECT_TEAM) showTeam(ref mSelectedTeamPanel, CTeamDataManager.inst().get(aButtonID));
@@ -182,6 +187,12 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
                 mDraft.cycleTimeOfDay();
                 aButton.showIcon(timeIcon);
                 break;
+            case ID_EDIT_LEAGUE_HAS_FINAL:
+                mDraft.mHasFinal = !mDraft.mHasFinal;
+                SpriteAsset final = getFinalSprite(false);
+                aButton.showIcon(final, final);
+                refreshSummary();
+                break;
             case ID_CONFIRM_CHANGES when mDraft.isComplete:
                 mDraft.mName = mNameField.getAcceptedName();
                 mDraft.save();
@@ -189,7 +200,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
                 break;
             case ID_RANDOMLY_FILL or ID_REMOVE_TEAMS:
                 if (aButtonID == ID_REMOVE_TEAMS) mDraft.mTeams.Clear();
-                else mDraft.randomlyFillPool(getTeamSources());
+                else mDraft.randomlyFillPool(mAllTournaments);
                 setState(STATE_TEAM_HUB);
                 break;
             case var id when LINKS.TryGetValue(id, out var link): setState(link.Page); break;
@@ -206,6 +217,8 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
             case STATE_SELECT_DELETE_TOURNAMENT:
                 definitions.deleteTournament(aKey);
                 CLeagueDataManager.inst().deleteLeague(aKey);
+                mAllTournaments = [.. manager.getStandardTournamentStrings(true)];
+                if (getTeamsOf(ADDED_TEAMS).Count > 0) mAllTournaments.Add(ADDED_TEAMS);
                 setState(definitions.getNumberOfAddedTournaments() > 0 ? STATE_SELECT_DELETE_TOURNAMENT : STATE_SELECT_ACTION);
                 break;
             case STATE_SELECT_TROPHY:
@@ -235,6 +248,9 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
         mNameField.setAcceptedName(aDraft.mName);
         setState(STATE_CREATE_TOURNAMENT_HUB);
     }
+
+    private SpriteAsset getFinalSprite(bool aOff) =>
+        CTRQSpriteLoader.getButtonSprite("icon_tournament_has_final_" + (mDraft.mHasFinal ? "on" : "off") + (aOff ? "_off" : ""));
 
     private static string text(string aKey, params object[] aValues) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, localise(TEXTS + aKey), aValues);
@@ -266,7 +282,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     {
         STATE_SELECT_ACTION => (IEnumerable<CSliderButton?>)
         [
-            link("create_tournament"),
+            createCreateCard(),
             definitions.getNumberOfEditableTournaments() > 0 ? link("edit_tournament") : null,
             definitions.getNumberOfDeletableTournaments() > 0 ? link("delete_tournament") : null,
         ],
@@ -276,7 +292,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
         [
             refreshConfirm(CMenuButtons.create(ID_CONFIRM_CHANGES, "0_icon_confirm", "select_team:confirm", aOffIcon: "0_icon_confirm")),
             card(ID_EDIT_TOURNAMENT_NAME, "icon_tournament_name", "name"),
-            link("edit_tournament_trophy"),
+            described(link("edit_tournament_trophy"), text("trophy:desc")),
             link("edit_tournament_format"),
             mDraft.isLeague ? createTeamCountCard() : null,
             link("edit_tournament_teams"),
@@ -293,9 +309,9 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
         STATE_SELECT_TROPHY => AVAILABLE_TROPHIES.Select(key => described(createCup(key), text("select_trophy:desc"))),
         STATE_SELECT_FORMAT => CTournamentDraft.FORMATS.Select(format => createFormatCard(format.ID, format.Icon, format.Groups, format.Bracket)),
         STATE_SELECT_STADIUMS => mAllStadiums.Select(createStadiumCard),
-        STATE_SELECT_TOURNAMENT => getTeamSources().Select(createSourceCard),
+        STATE_SELECT_TOURNAMENT => mAllTournaments.Select(createSourceCard),
         STATE_SELECT_TEAM => getTeamsOf(mCurrentTournament).Select(team => tick(createTeam(team.mKeyName, team), mDraft.mTeams)),
-        STATE_SELECT_TOURNAMENT_CLONE => manager.getStandardTournamentStrings(true).Select(createCup),
+        STATE_SELECT_TOURNAMENT_CLONE => mAllTournaments.Where(key => key != ADDED_TEAMS).Select(createCup),
         STATE_SELECT_EDIT_TOURNAMENT => definitions.getEditableTournaments().Select(cup => createCup(cup.mKeyName)),
         _ => definitions.getDeletableTournaments().Select(cup => createDeleteCard(cup.mKeyName)),
     };
@@ -310,6 +326,14 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
 
     private CSliderButton card(string aID, string aIcon, string aText) =>
         described(CMenuButtons.create(aID, aIcon, TEXTS + aText), text(aText + ":desc"));
+
+    private CSliderButton createCreateCard()
+    {
+        (string icon, string caption, _) = LINKS["create_tournament"];
+        var card = new CBadgedButton("create_tournament", CTRQSpriteLoader.getButtonSprite(icon), CTRQSpriteLoader.getButtonSprite(icon + "_off"),
+            CBadgedButton.BADGE_TYPE_NONE, false, localise(TEXTS + caption), CREATE_BANNER_SCALE);
+        return described(card, text("create:desc"));
+    }
 
     private CSliderButton refreshConfirm(CSliderButton aCard) =>
         described(aCard.availableIf(mDraft.isComplete), text(mDraft.isComplete ? "confirm:desc" : "invalid:desc"));
@@ -332,7 +356,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState(MENU_TOURNAMENT)
     {
         string picture = $"Sprites/game_trq/stadiums/{aKey}/{aKey}_miniature";
         string name = CTRQStadiumDataManager.inst().get(aKey).getName();
-        return tick(new CBadgedButton(aKey, picture, picture, CBadgedButton.BADGE_TYPE_NONE, false, name), mDraft.mStadiums);
+        return tick(new CBadgedButton(aKey, picture, picture, CBadgedButton.BADGE_TYPE_NONE, false, name).named("button_stadium_" + aKey), mDraft.mStadiums);
     }
 
     private CSliderButton createSourceCard(string aKey)

@@ -55,17 +55,19 @@ public class CTournamentDraft
     public void cycleLeagueTeams() => mLeagueTeams = mLeagueTeams >= LEAGUE_MAX ? LEAGUE_MIN : mLeagueTeams + 1;
     public void cycleTimeOfDay() => mTimeOfDay = mTimeOfDay switch { "day" => "night", "night" => "random", _ => "day" };
 
-    /// <summary>Stops short when the sources run out of teams.</summary>
+    /// <summary>
+    /// Draws a source, then one of its teams, until the pool is full; a team already in the pool is drawn again. Stops short
+    /// when no source has a team left that the pool lacks.
+    /// </summary>
     public void randomlyFillPool(IEnumerable<string> aSources)
     {
         List<List<CTRQTeamData>> pools = [.. aSources.Select(getTeamsOf)];
-        while (!isComplete)
+        while (!isComplete && pools.Exists(pool => pool.Exists(team => !mTeams.Contains(team.mKeyName))))
         {
-            pools.ForEach(pool => pool.RemoveAll(team => mTeams.Contains(team.mKeyName)));
-            pools.RemoveAll(pool => pool.Count == 0);
-            if (pools.Count == 0) return;
             List<CTRQTeamData> drawn = pools[CMath.randomIntBetween(0, pools.Count - 1)];
-            mTeams.Add(drawn[CMath.randomIntBetween(0, drawn.Count - 1)].mKeyName);
+            if (drawn.Count == 0) continue;
+            string key = drawn[CMath.randomIntBetween(0, drawn.Count - 1)].mKeyName;
+            if (!mTeams.Contains(key)) mTeams.Add(key);
         }
     }
 

@@ -52,8 +52,16 @@ public class CNameField : CInputTextElement
         setPos(aPos);
     }
 
+    /// <summary>
+    /// A typed name without what would act inside the texts that show it: control characters, the angle brackets of markup and
+    /// the braces of fields.
+    /// </summary>
+    public static string toPlainName(string aText) =>
+        string.Concat(aText.Where(static letter => !char.IsControl(letter) && letter is not ('<' or '>' or '{' or '}')));
+
     private void accept(string aText)
     {
+        aText = toPlainName(aText);
         onEndEdit(aText);
         if (!string.IsNullOrWhiteSpace(aText))
         {

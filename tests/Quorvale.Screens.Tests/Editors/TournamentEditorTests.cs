@@ -1,0 +1,150 @@
+using Quorvale.Driver;
+using static Quorvale.UI.CUILayout;
+
+namespace Quorvale.Screens.Tests.Editors;
+
+/// <summary>The editors hub, and the user's own competitions as the tournament editor names, shapes and stores them.</summary>
+public sealed class TournamentEditorTests : EditorTest
+{
+    private const string Cup = "newTournament1";
+
+    [Fact]
+    public void The_hub_opens_on_the_last_editor_highlighted_and_its_back_card_leads_to_the_main_menu()
+    {
+        var hub = Open(new CTRQGameEditors());
+        Assert.Equal(CTRQGameEditors.ID_BUTTON_TEAM_EDITOR, hub.getSlider().getSelectedButton()!.getButtonID());
+        Assert.Equal(localise("team_editor:desc"), hub.getOptionDescriptionText().getText());
+
+        Select(hub, CTRQGameEditors.ID_BUTTON_TOURNAMENT_EDITOR);
+        Select(hub, CMenuButtons.ID_SLIDER_BACK);
+        Click(hub, CTRQGameEditors.ID_BUTTON_TOURNAMENT_EDITOR);
+        session.WaitFor<CTRQTournamentEditor>();
+        session.Run(Settle);
+        session.Press(Key.Escape);
+        hub = session.WaitFor<CTRQGameEditors>();
+        session.Run(Settle);
+        Assert.Equal(CTRQGameEditors.ID_BUTTON_TOURNAMENT_EDITOR, hub.getSlider().getSelectedButton()!.getButtonID());
+        Assert.Equal(localise("tournament_editor:desc"), hub.getOptionDescriptionText().getText());
+
+        Click(hub, CMenuButtons.ID_SLIDER_BACK);
+        session.WaitFor<CMainMenuState>();
+    }
+
+    [Theory]
+    [InlineData("Bay \"Cup\"", "Bay \"Cup\"")]
+    [InlineData("<b>Big</b> {0}", "bBig/b 0")]
+    [InlineData("Copa Ñandú", "Copa Ñandú")]
+    [InlineData("Tab\tand\u0007bell", "Tabandbell")]
+    public void A_typed_name_is_stored_as_plain_text_and_typing_leaves_the_carousel_alone(string typed, string stored)
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, CTRQTournamentEditor.ID_EDIT_TOURNAMENT_NAME);
+        int card = editor.getSlider().getSelectedElement();
+        session.Type(typed);
+        session.Run(0.5f);
+        Assert.Equal(card, editor.getSlider().getSelectedElement());
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+
+        session.Restart();
+        session.AssertNoProblems();
+        Assert.Equal(stored, CTournamentDataManager.inst().get(Cup).mLongName);
+        Assert.Equal(stored, CTournamentManager.inst().getTournamentName(Cup, true));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void An_empty_name_is_refused_and_the_field_stays_open_for_another(string typed)
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, CTRQTournamentEditor.ID_EDIT_TOURNAMENT_NAME);
+        for (int i = 0; i < 10; i++) session.Press(Key.Backspace);
+        session.Type(typed);
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+
+        session.Type("Mine");
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+        Assert.Equal("Mine", CTournamentDataManager.inst().get(Cup).mLongName);
+    }
+
+    [Fact]
+    public void Back_while_typing_restores_the_name_and_stays_on_the_settings()
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, CTRQTournamentEditor.ID_EDIT_TOURNAMENT_NAME);
+        session.Type("Other");
+        session.Press(Key.Escape);
+        session.Run(0.5f);
+
+        Assert.Equal(CTRQTournamentEditor.STATE_CREATE_TOURNAMENT_HUB, editor.getState());
+        Assert.NotEqual(CTRQTournamentEditor.ID_DISCARD_CHANGES, editor.getSlider().getSelectedButton()!.getButtonID());
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+        Assert.Equal(localise("tournament_editor:default_name"), CTournamentDataManager.inst().get(Cup).mLongName);
+    }
+
+    [Fact]
+    public void A_league_with_a_final_says_so_stores_it_and_keeps_it_when_edited()
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        string withFinal = string.Format(localise("tournament_editor:format_league"), 8, localise("tournament_editor:final"));
+        Assert.DoesNotContain(withFinal, session.Texts);
+
+        editor.onButtonClicked(CTRQTournamentEditor.ID_EDIT_LEAGUE_HAS_FINAL,
+            new CSliderButton(CTRQTournamentEditor.ID_EDIT_LEAGUE_HAS_FINAL, (SpriteAsset?)null, ""));
+        session.Run(0.5f);
+        Assert.Contains(withFinal, session.Texts);
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+        Assert.True(CTournamentDataManager.inst().get(Cup).mHasFinal);
+
+        Click(editor, "edit_tournament");
+        Click(editor, Cup);
+        Assert.Contains(withFinal, session.Texts);
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+        session.Restart();
+        Assert.True(CTournamentDataManager.inst().get(Cup).mHasFinal);
+        session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void The_users_teams_lead_the_team_sources_until_a_deletion_lists_them_last()
+    {
+        BoardScenes.Begin();
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, "edit_tournament_teams");
+        Click(editor, "edit_selected_teams");
+        Assert.Equal(CCompetitionCards.ADDED_TEAMS, editor.getSlider().getButton(0)!.getButtonID());
+        session.Press(Key.Escape);
+        session.Run(0.5f);
+        session.Press(Key.Escape);
+        session.Run(0.5f);
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+
+        Click(editor, "delete_tournament");
+        Click(editor, Cup);
+        Click(editor, "create_tournament");
+        Click(editor, CTRQTournamentEditor.ID_CREATE_BRAND_NEW_TOURNAMENT);
+        Click(editor, "edit_tournament_teams");
+        Click(editor, "edit_selected_teams");
+
+        CSlider sources = editor.getSlider();
+        Assert.Equal(CCompetitionCards.ADDED_TEAMS, sources.getButton(sources.getElementsCount() - 2)!.getButtonID());
+    }
+
+    /// <summary>A new league of eight, its pool filled at random, back on its settings.</summary>
+    private CTRQTournamentEditor CreateFilledLeague()
+    {
+        var editor = Open(new CTRQTournamentEditor());
+        Click(editor, "create_tournament");
+        Click(editor, CTRQTournamentEditor.ID_CREATE_BRAND_NEW_TOURNAMENT);
+        Click(editor, "edit_tournament_teams");
+        Click(editor, CTRQTournamentEditor.ID_RANDOMLY_FILL);
+        Click(editor, CMenuButtons.ID_SLIDER_BACK);
+        Assert.Equal(CTRQTournamentEditor.STATE_CREATE_TOURNAMENT_HUB, editor.getState());
+        return editor;
+    }
+}
