@@ -135,10 +135,73 @@ public sealed class TournamentEditorTests : EditorTest
         Assert.Equal(CCompetitionCards.ADDED_TEAMS, sources.getButton(sources.getElementsCount() - 2)!.getButtonID());
     }
 
+    [Fact]
+    public void Edit_and_delete_are_offered_while_a_competition_of_the_user_exists_and_a_discarded_one_writes_nothing()
+    {
+        var editor = Open(new CTRQTournamentEditor());
+        string[] Cards() => [.. Enumerable.Range(0, editor.getSlider().getElementsCount()).Select(i => editor.getSlider().getButton(i)!.getButtonID())];
+        Assert.Equal(["create_tournament", CMenuButtons.ID_SLIDER_BACK], Cards());
+
+        Click(editor, "create_tournament");
+        Click(editor, CTRQTournamentEditor.ID_CREATE_BRAND_NEW_TOURNAMENT);
+        Click(editor, CTRQTournamentEditor.ID_DISCARD_CHANGES);
+        Assert.Equal(CTRQTournamentEditor.STATE_SELECT_CREATE_TOURNAMENT_ACTION, editor.getState());
+        Assert.Equal(0, CTournamentDataManager.inst().getNumberOfAddedTournaments());
+
+        Click(editor, CMenuButtons.ID_SLIDER_BACK);
+        CreateFilledLeague();
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+        Assert.Equal(["create_tournament", "edit_tournament", "delete_tournament", CMenuButtons.ID_SLIDER_BACK], Cards());
+        Click(editor, "delete_tournament");
+        Click(editor, Cup);
+        Assert.Equal(CTRQTournamentEditor.STATE_SELECT_ACTION, editor.getState());
+        Assert.Equal(["create_tournament", CMenuButtons.ID_SLIDER_BACK], Cards());
+    }
+
+    [Fact]
+    public void The_team_count_belongs_to_the_league_and_outlives_a_trip_through_another_format()
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, CTRQTournamentEditor.ID_EDIT_LEAGUE_PARTICIPATING_TEAMS);
+        Click(editor, CTRQTournamentEditor.ID_EDIT_LEAGUE_PARTICIPATING_TEAMS);
+        Assert.Contains(string.Format(localise("tournament_editor:format_league"), 4, ""), session.Texts);
+
+        Click(editor, "edit_tournament_format");
+        Click(editor, "knockout_16");
+        Assert.Null(editor.getSlider().getISliderElementByID(CTRQTournamentEditor.ID_EDIT_LEAGUE_PARTICIPATING_TEAMS));
+        Assert.False(editor.getSlider().getISliderElementByID(CTRQTournamentEditor.ID_CONFIRM_CHANGES)!.getButtonEnabled());
+        Click(editor, "edit_tournament_format");
+        Click(editor, "format_league");
+        Assert.Equal("4", ((CSliderButtonWithText)editor.getSlider().getISliderElementByID(CTRQTournamentEditor.ID_EDIT_LEAGUE_PARTICIPATING_TEAMS)!).getCenterText().getText());
+    }
+
+    [Fact]
+    public void Picking_a_team_changes_its_badge_and_the_counter_but_not_the_carousel()
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, "edit_tournament_teams");
+        Click(editor, CTRQTournamentEditor.ID_REMOVE_TEAMS);
+        Click(editor, "edit_selected_teams");
+        Click(editor, "world_cup");
+        string team = editor.getSlider().getButton(2)!.getButtonID();
+        Select(editor, team);
+
+        Click(editor, team);
+        var card = (CBadgedButton)editor.getSlider().getISliderElementByID(team)!;
+        Assert.Equal(CBadgedButton.BADGE_TYPE_SELECTED, card.getBadgeType());
+        Assert.Equal(team, editor.getSlider().getButton(2)!.getButtonID());
+        Assert.Equal(2, editor.getSlider().getSelectedElement());
+        Assert.Contains("1 / 8", session.Texts);
+
+        Click(editor, team);
+        Assert.Equal(CBadgedButton.BADGE_TYPE_NONE, card.getBadgeType());
+        Assert.Contains("0 / 8", session.Texts);
+    }
+
     /// <summary>A new league of eight, its pool filled at random, back on its settings.</summary>
     private CTRQTournamentEditor CreateFilledLeague()
     {
-        var editor = Open(new CTRQTournamentEditor());
+        var editor = session.State as CTRQTournamentEditor ?? Open(new CTRQTournamentEditor());
         Click(editor, "create_tournament");
         Click(editor, CTRQTournamentEditor.ID_CREATE_BRAND_NEW_TOURNAMENT);
         Click(editor, "edit_tournament_teams");
