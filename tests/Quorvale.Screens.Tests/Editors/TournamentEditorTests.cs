@@ -198,6 +198,39 @@ public sealed class TournamentEditorTests : EditorTest
         Assert.Contains("0 / 8", session.Texts);
     }
 
+    [Fact]
+    public void A_team_of_the_users_own_plays_in_a_league_of_his_own_after_a_restart()
+    {
+        var creator = Open(new CTRQCreateTeamState("", true));
+        Click(creator, CTRQCreateTeamState.ID_BUTTON_BRAND_NEW_TEAM);
+        Click(creator, CTRQCreateTeamState.ID_BUTTON_EDIT_TEAM_NAME);
+        session.Type("Harbour");
+        session.Press(Key.Enter);
+        session.Run(0.5f);
+
+        var editor = Open(new CTRQTournamentEditor());
+        Click(editor, "create_tournament");
+        Click(editor, CTRQTournamentEditor.ID_CREATE_BRAND_NEW_TOURNAMENT);
+        Click(editor, CTRQTournamentEditor.ID_EDIT_LEAGUE_PARTICIPATING_TEAMS);
+        Click(editor, "edit_tournament_teams");
+        Click(editor, "edit_selected_teams");
+        Click(editor, CCompetitionCards.ADDED_TEAMS);
+        Click(editor, "newTeam1");
+        Click(editor, CMenuButtons.ID_SLIDER_BACK);
+        Click(editor, CMenuButtons.ID_SLIDER_BACK);
+        Click(editor, CTRQTournamentEditor.ID_RANDOMLY_FILL);
+        Click(editor, CMenuButtons.ID_SLIDER_BACK);
+        Click(editor, CTRQTournamentEditor.ID_CONFIRM_CHANGES);
+
+        session.Restart();
+        List<CTRQTeamData> pool = CLeagueDataManager.inst().get(Cup).getTeams();
+        Assert.Equal(3, pool.DistinctBy(team => team.mKeyName).Count());
+        CTRQTeamData own = Assert.Single(pool, team => team.mKeyName == "newTeam1");
+        Assert.Equal("Harbour", own.getLongName());
+        Assert.True(CompetitionRun.Start(Cup, [own]).Win().isEnded());
+        session.AssertNoProblems();
+    }
+
     /// <summary>A new league of eight, its pool filled at random, back on its settings.</summary>
     private CTRQTournamentEditor CreateFilledLeague()
     {
