@@ -112,6 +112,29 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.Equal((skills, xp), (player.mSkills, player.mXP));
     }
 
+    [Fact]
+    public void The_skill_light_moves_only_once_it_has_faded_and_stays_when_the_user_comes_straight_back()
+    {
+        var editor = Open(new CTRQEditPlayerSkills(Team, Player, false, false, false));
+        CSprite light = CUIObjectManager.inst().getList().OfType<CSprite>().Single(sprite => sprite.getName() == "highlight_skill_panel");
+        editor.onButtonHasBeenSelected("3");
+        session.Run(1);
+        CVector third = light.getPos();
+        editor.onButtonHasBeenSelected("5");
+        session.Run(1);
+        CVector fifth = light.getPos();
+        Assert.NotEqual(third, fifth);
+        Assert.Equal(1f, light.getAlpha(), 2);
+
+        editor.onButtonHasBeenSelected("3");
+        session.Step();
+        Assert.Equal(fifth, light.getPos());
+        editor.onButtonHasBeenSelected("5");
+        session.Run(1);
+        Assert.Equal(fifth, light.getPos());
+        Assert.Equal(1f, light.getAlpha(), 2);
+    }
+
     [Theory]
     [InlineData(0, Key.U, -1)] // back from the first is the last
     [InlineData(-1, Key.I, 0)] // on from the last is the first

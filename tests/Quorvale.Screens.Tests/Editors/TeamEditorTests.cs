@@ -141,6 +141,26 @@ public sealed class TeamEditorTests : EditorTest
     }
 
     [Fact]
+    public void A_coach_colour_that_the_pack_lacks_opens_its_list_where_the_last_kept_colour_stood()
+    {
+        List<CColorPair> hair = CColorDataManager.inst().getColorPack(CColorDataManager.PACK_HAIR).getList();
+        CColorPair.orderColorPairList(hair);
+        int kept = Math.Min(3, hair.Count - 1);
+        team.mCoach.setHairColor(hair[kept].mFirstColor);
+        team.mCoach.mShirtMainColor = new Color(0.123f, 0.456f, 0.789f);
+        var editor = Open(new CTRQEditCoach(Team, false, false, false));
+        Click(editor, "hair_color");
+        Assert.Equal(kept.ToString(), editor.getSlider().getSelectedButton()!.getButtonID());
+        session.Press(Key.Escape);
+        session.Run(1);
+
+        Click(editor, "clothes");
+        Click(editor, "shirt_main_color");
+        Assert.Equal(kept.ToString(), editor.getSlider().getSelectedButton()!.getButtonID());
+        session.AssertNoProblems();
+    }
+
+    [Fact]
     public void The_captain_is_stored_on_a_click_and_back_changes_nothing()
     {
         CTRQTeamData club = ClubScenes.Found().getTeam();

@@ -60,13 +60,19 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
         mPreview = aShow;
     }
 
-    protected void chooseColor(string aPack, Color aCurrent, Action<Color> aShow, Action? aKeep = null)
+    /// <summary>
+    /// Opens the colours of a pack on the current one, or on <paramref name="aFallback"/> when the pack lacks it. Returns where the
+    /// current colour stands in the pack, or -1.
+    /// </summary>
+    protected int chooseColor(string aPack, Color aCurrent, Action<Color> aShow, Action? aKeep = null, int aFallback = 0)
     {
         List<CColorPair> colors = CColorDataManager.inst().getColorPack(aPack).getList();
         CColorPair.orderColorPairList(colors);
-        int current = Math.Max(colors.FindLastIndex(pair => isSameColor(pair.mFirstColor, aCurrent)), 0);
+        int found = colors.FindLastIndex(pair => isSameColor(pair.mFirstColor, aCurrent));
+        int current = found >= 0 ? found : aFallback < colors.Count ? aFallback : 0;
         choose(0, colors.Count, current, addSwatch, index => aShow(colors[index].mFirstColor));
         (mRestore, mKeep) = (() => aShow(aCurrent), aKeep);
+        return found;
 
         void addSwatch(int aIndex)
         {

@@ -47,14 +47,17 @@ public abstract class CPlayerSheetScreen(string aTeamKey, int aPlayerIndex, bool
     /// <summary>The squad list to return to, opening on this player.</summary>
     protected abstract CGameState createList();
 
-    protected void layOutSheet(float aExplanationY)
+    protected void layOutSheet(float aCardY, float aExplanationY)
     {
-        mPlayerDetailsPanel.setPos(getNonNormalizedPos(0.5f, 0.5f));
+        mPlayerDetailsPanel.setPos(getNonNormalizedPos(0.5f, aCardY));
         mPlayerDetailsPanel.onScreenChangedResolution();
         mStatExplanationPanel.setPos(getNonNormalizedPos(0.75f, aExplanationY));
         mStatExplanationPanel.onScreenChangedResolution();
         mPager.layOut();
     }
+
+    /// <summary>Hands the card the edited player again, so that it shows what changed.</summary>
+    protected void refreshCard() => mPlayerDetailsPanel.setPlayerData(player);
 
     private void saveIfNecessary()
     {

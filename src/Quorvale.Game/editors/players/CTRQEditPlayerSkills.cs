@@ -15,6 +15,9 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     private const float PLAYER_POSITION_HORIZONTAL_POSITION = -20f;
     private const float PLAYER_POSITION_VERTICAL_POSITION = 30f;
     private const float STARS_HORIZONTAL_OFFSET = 1f;
+    private const float CARD_Y = 0.499f;
+    private const float EXPLANATION_Y = 0.515f;
+    private const int SKILL_BANNER_SCALE = 7;
     private static readonly int[] SKILLS_WITH_TOUCH_TEXT = [14, 23, 40];
 
     public static string mStartingSliderPos = BUTTON_BACK_ID;
@@ -24,6 +27,8 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     private CText mSkillCost = null!;
     private CText mPlayerPosition = null!;
     private CStarRow mStars = null!;
+    private readonly List<string> mHintKeysYesXP = ["career_first_player_skills_yes"];
+    private readonly List<string> mHintKeysNoXP = ["career_first_player_skills_no"];
     private bool mWaitingForConfirmation;
 
     public static void updateGlyphs(CSprite aPrevGlyph, CText aPrevKey, CSprite aNextGlyph, CText aNextKey) =>
@@ -37,7 +42,7 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
         mSkillCost = CPlayerTexts.create("", CText.ALIGN_LEFT).named("xp_cost");
         mPlayerPosition = CPlayerTexts.create(CPlayerTexts.getPositionText(player.mPositionType), CText.ALIGN_RIGHT);
         mStars = new CStarRow();
-        mStars.show(player);
+        setPlayerStars();
         addLine(0f, TOP_LINES_Y, LINE_SCALE);
         addLine(1f, TOP_LINES_Y, LINE_SCALE);
         addLine(1f, BOTTOM_LINE_Y, LINE_SCALE);
@@ -52,10 +57,39 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     {
         base.update(aDeltaTime, aIsGamePaused);
         if (!mIsCareerMode || !CCareerManager.inst().isCareerStarted()) return;
-        showFirstPurchaseHint(CCareerManager.inst().getCurrentCareer());
+        showFirstPurchaseHints(CCareerManager.inst().getCurrentCareer());
         if (mWaitingForConfirmation || getSlider().getSelectedButton()?.isAskingConfirmation() != true) return;
         setOptionDescriptionText(localise("skills:desc_buy_confirmation"));
         mWaitingForConfirmation = true;
+    }
+
+    public void setPlayerStars() => mStars.show(player);
+
+    /// <summary>He can pay for his first skill, and the career has not said so yet.</summary>
+    public bool shouldShowSkillXPHint() =>
+        isBeforeFirstSkill() && canAffordFirstSkill() && !CCareerManager.inst().getCurrentCareer().mSkillXPHintShown;
+
+    /// <summary>He cannot pay for his first skill yet, and the career has not said why.</summary>
+    public bool shouldShowSkillNoXPHint() =>
+        isBeforeFirstSkill() && !canAffordFirstSkill() && !CCareerManager.inst().getCurrentCareer().mSkillNoXPHintShown;
+
+    /// <summary>Shows what the card of that id stands for: its skill, why it is closed, and in a career its price.</summary>
+    public void setSelectedSkill(string aButtonID)
+    {
+        int skill = getSlider().getIndexOfElementByButtonID(aButtonID);
+        if (skill < 0 || skill >= CTeamPlayerData.NUM_SKILLS) return;
+        mPlayerSkillsPanel.highlightSkill(skill);
+        mStatExplanationPanel.setTitle(localise("skills:title_" + skill));
+        mStatExplanationPanel.showDescription(getDescription(skill));
+        if (mIsCareerMode) updateSkillCostText(aButtonID);
+    }
+
+    /// <summary>In a career: what the skill of that card costs, or why it cannot be bought.</summary>
+    public void updateSkillCostText(string aButtonID)
+    {
+        int skill = getSlider().getIndexOfElementByButtonID(aButtonID);
+        if (!mIsCareerMode || skill < 0 || skill >= CTeamPlayerData.NUM_SKILLS) return;
+        mSkillCost.setText(getCostText(skill));
     }
 
     protected override CGameState createFor(int aPlayerIndex) =>
@@ -78,7 +112,9 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
         }
 
         player.toggleSkill(skill, !player.isSkillLearned(skill));
+        updateSkillCostText(aID);
         mNeedsToSave = true;
+        refreshCard();
         mPlayerSkillsPanel.updateSkillsStatus();
         updateSliderButtons();
         onCardSelected(aID);
@@ -87,18 +123,15 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     protected override void onCardSelected(string aID)
     {
         mWaitingForConfirmation = false;
-        if (!int.TryParse(aID, out int skill)) return;
+        if (!int.TryParse(aID, out _)) return;
         mStartingSliderPos = aID;
         setOptionDescriptionText("");
-        mPlayerSkillsPanel.highlightSkill(skill);
-        mStatExplanationPanel.setTitle(localise("skills:title_" + skill));
-        mStatExplanationPanel.showDescription(getDescription(skill));
-        if (mIsCareerMode) mSkillCost.setText(getCostText(skill));
+        setSelectedSkill(aID);
     }
 
     protected override void layOut()
     {
-        layOutSheet(0.515f);
+        layOutSheet(CARD_Y, EXPLANATION_Y);
         bool isNarrow = isMobile && screenW / screenH < 1.7f;
         mPlayerSkillsPanel.setPos(getNonNormalizedPos(isNarrow ? 0.2f : 0.25f, 0.32f));
         mPlayerSkillsPanel.onScreenChangedResolution();
@@ -117,7 +150,8 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
         var icon = new CTRQSkillIcon(aSkill, mTeamData, mPlayerIndex);
         icon.setBaseScale(ICON_SCALE);
         var card = new CBadgedButton(
-            aSkill.ToString(), "", "", CBadgedButton.BADGE_TYPE_NONE, false, localise("skills:title_" + aSkill), aRequiresConfirmation: mIsCareerMode);
+            aSkill.ToString(), "", "", CBadgedButton.BADGE_TYPE_NONE, false, localise("skills:title_" + aSkill), SKILL_BANNER_SCALE,
+            aRequiresConfirmation: mIsCareerMode);
         card.setMainImage(icon, 0, ICON_OFFSET_Y);
         mCards.Add((card, icon));
         addCard(card);
@@ -166,12 +200,25 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
         return isUnlockedByStars(player, aSkill) ? $"{localise("skills:xp_cost")}: {XP_TO_BUY_SKILLS[aSkill]}" : localise("skills:locked");
     }
 
-    private void showFirstPurchaseHint(CCareer aCareer)
+    private bool isBeforeFirstSkill() =>
+        mIsCareerMode && CCareerManager.inst().isCareerStarted() && !player.isSkillLearned(CTRQPlayer.SKILL_BALL_CONTROL);
+
+    private bool canAffordFirstSkill() => player.mXP >= XP_TO_BUY_SKILLS[CTRQPlayer.SKILL_BALL_CONTROL];
+
+    // Each of the two is told once a career.
+    private void showFirstPurchaseHints(CCareer aCareer)
     {
-        if (!aCareer.mHintsEnabled || player.isSkillLearned(CTRQPlayer.SKILL_BALL_CONTROL)) return;
-        bool canAfford = player.mXP >= XP_TO_BUY_SKILLS[CTRQPlayer.SKILL_BALL_CONTROL];
-        ref bool wasShown = ref canAfford ? ref aCareer.mSkillXPHintShown : ref aCareer.mSkillNoXPHintShown;
-        if (!wasShown) showHint([canAfford ? "career_first_player_skills_yes" : "career_first_player_skills_no"]);
-        wasShown = true;
+        if (!aCareer.mHintsEnabled) return;
+        if (shouldShowSkillXPHint())
+        {
+            if (mHintKeysYesXP.Count > 0) showHint(mHintKeysYesXP);
+            aCareer.mSkillXPHintShown = true;
+        }
+
+        if (shouldShowSkillNoXPHint())
+        {
+            if (mHintKeysNoXP.Count > 0) showHint(mHintKeysNoXP);
+            aCareer.mSkillNoXPHintShown = true;
+        }
     }
 }

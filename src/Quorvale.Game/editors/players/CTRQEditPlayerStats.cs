@@ -62,26 +62,33 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
     {
         if (mIsCareerMode) return;
         int stat = Array.IndexOf(STAT_IDS, aID);
-        player.setPotential(stat, getNewStatValue(MathF.Round(player.getPotential(stat) + STAT_INCREMENT, 2)));
+        if (stat >= 0) player.setPotential(stat, getNewStatValue(MathF.Round(player.getPotential(stat) + STAT_INCREMENT, 2)));
         player.setStats();
         mNeedsToSave = true;
+        refreshCard();
         mPlayerStatsPanel.setPlayerData(player);
     }
 
     protected override void onCardSelected(string aID)
     {
         mStartingSliderPos = aID;
-        int stat = Math.Max(Array.IndexOf(STAT_IDS, aID), 0);
+        setSelectedStat(aID);
+    }
+
+    /// <summary>Lights the stat's row and explains it; an id that is no stat stands for the first.</summary>
+    public void setSelectedStat(string aButtonID)
+    {
+        int stat = Math.Max(Array.IndexOf(STAT_IDS, aButtonID), 0);
         mPlayerStatsPanel.highlight(stat);
         mStatExplanationPanel.setTitle(localise("stat_" + stat));
         mStatExplanationPanel.showDescription(localise($"stat_{stat}_desc"));
         if (mIsCareerMode) setOptionDescriptionText(localise("stat_" + stat));
-        else setDescriptionText(STAT_IDS[stat]);
+        else setDescriptionText(aButtonID);
     }
 
     protected override void layOut()
     {
-        layOutSheet(0.5f);
+        layOutSheet(0.5f, 0.5f);
         mPlayerStatsPanel.setPos(getNonNormalizedPos(0.25f, 0.5f));
         mPlayerStatsPanel.onScreenChangedResolution();
     }

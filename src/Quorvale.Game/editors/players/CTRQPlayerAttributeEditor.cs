@@ -43,8 +43,7 @@ public class CTRQPlayerAttributeEditor(
         mNameInputElement = addField(new(this, "name", MAX_NAME_LENGTH, (0.725f, 0.3f, 2.75f), player.getName, savePlayerName));
         mNumberInputElement = addField(
             new(this, "number", MAX_NUMBER_LENGTH, (0.725f, 0.4f, 4f), () => player.mTShirtNumber.ToString(), savePlayerNumber, true));
-        mNumberInputElement.subscribeOnChange(
-            text => mNumberInputElement.setFontColor(text == "" || isShirtNumber(text, out _) ? Color.White : new Color(1f, 0f, 0f)));
+        mNumberInputElement.subscribeOnChange(onChangePlayerNumber);
         mPager = new CPlayerPager(CEditedTeam.getLineUp(aTeamKey, mIsCareerMode), aPlayerIndex);
         showMenu();
         mScreenPanel?.skipAnimation();
@@ -67,7 +66,7 @@ public class CTRQPlayerAttributeEditor(
     protected override void addMenuButtons()
     {
         setTitle(localise("editor:player:title"));
-        mPager.setVisible(true);
+        setGlyphsVisible(true);
         mPlayer.setAutoRotate(false);
         mPlayer.setState(CTRQPlayerIcon.STATE_RUN_DOWN);
         foreach (SEntry entry in ENTRIES) addCard(entry);
@@ -83,14 +82,21 @@ public class CTRQPlayerAttributeEditor(
         {
             case "name": mNameInputElement.toggle(); break;
             case "number": mNumberInputElement.toggle(); break;
-            case "head": chooseHead(); break;
+            case "head": addHeadButtons(); break;
             case "hair_color": chooseFeature("hair", CColorDataManager.PACK_HAIR, player.mHairColor, player.setHairColor); break;
             case "skin_color": chooseFeature("skin", CColorDataManager.PACK_SKIN, player.mSkinColor, player.setSkinColor); break;
             case "eye_color": chooseFeature("eyes", CColorDataManager.PACK_EYES, player.mEyesColor, player.setEyesColor); break;
         }
 
-        mPager.setVisible(!isChoosing);
+        setGlyphsVisible(!isChoosing);
     }
+
+    /// <summary>Reds a number that would be refused, while it is typed.</summary>
+    public void onChangePlayerNumber(string aText) =>
+        mNumberInputElement.setFontColor(aText == "" || isShirtNumber(aText, out _) ? Color.White : new Color(1f, 0f, 0f));
+
+    /// <summary>The ways to the previous and the next player, which only the menu offers.</summary>
+    public void setGlyphsVisible(bool aIsVisible) => mPager.setVisible(aIsVisible);
 
     protected override void onMenuBack()
     {
@@ -124,7 +130,7 @@ public class CTRQPlayerAttributeEditor(
         });
     }
 
-    private void chooseHead()
+    private void addHeadButtons()
     {
         setTitle(localise("editor:player:head:title"));
         mHeadColors.swapColors(mTeamData, aPlayerIndex, false);

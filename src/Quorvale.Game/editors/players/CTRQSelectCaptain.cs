@@ -16,15 +16,28 @@ public class CTRQSelectCaptain(string aTeamKey, bool aIsCareerMode, bool aIsNewT
     protected override void onPlayerSelected(int aPlayerIndex)
     {
         mPlayersPanel.highlight(mOrderedPlayers.IndexOf(aPlayerIndex));
-        setOptionDescriptionText(CEditedTeam.describePlayer(mTeamData, aPlayerIndex));
+        setDescriptionText(aPlayerIndex.ToString());
+    }
+
+    /// <summary>The footer of a player's card: number, position and name.</summary>
+    public void setDescriptionText(string aButtonID)
+    {
+        if (int.TryParse(aButtonID, out int index) && index >= 0 && index < mTeamData.getList().Count)
+            setOptionDescriptionText(CEditedTeam.describePlayer(mTeamData, index));
     }
 
     protected override void onPlayerClicked(int aPlayerIndex)
     {
         mTeamData.mCaptainIndex = aPlayerIndex;
-        if (CEditedTeam.isClub(mTeamKey)) CCustomTeamDataManager.inst().updateCaptain(mTeamKey, aPlayerIndex);
-        else CEditedTeam.save(mTeamData, mIsAddedTeam);
+        saveData();
         leave();
+    }
+
+    /// <summary>A club's captain goes to the club store, any other team's with the team.</summary>
+    public void saveData()
+    {
+        if (CEditedTeam.isClub(mTeamKey)) CCustomTeamDataManager.inst().updateCaptain(mTeamKey, mTeamData.mCaptainIndex);
+        else CEditedTeam.save(mTeamData, mIsAddedTeam);
     }
 
     protected override void leave() => CEditedTeam.returnToHub(mTeamKey, mIsCareerMode, aIsNewTeam, mIsAddedTeam);

@@ -42,6 +42,7 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
     private readonly CTRQTeamData mTeamData = CTeamDataManager.inst().getTeam(aTeamKey);
     private string mSelectedButtonIDClothes = "";
     private bool mIsInClothesMenu;
+    private int mCurrentColorIndex;
     private CTRQCoachIcon mCoach = null!;
     private CEditorField mCoachNameInput = null!;
     private CText mCoachTitle = null!;
@@ -67,9 +68,12 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
         finishCards(selected);
     }
 
+    /// <summary>The footer line of a card of the first menu; other cards leave the footer as it is.</summary>
+    public void setDescriptionText(string aButtonID) => describe(ENTRIES, aButtonID);
+
     protected override void onMenuSelected(string aID)
     {
-        describe(ENTRIES, aID);
+        setDescriptionText(aID);
         if (mIsInClothesMenu) mSelectedButtonIDClothes = aID;
         else mStartingSliderPos = aID;
     }
@@ -102,8 +106,7 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
             return;
         }
 
-        if (mNeedsToSave) saveData();
-        CEditedTeam.returnToHub(aTeamKey, mIsCareerMode, aIsNewTeam, aIsAddedTeam);
+        goToPreviousState();
     }
 
     protected override void layOut()
@@ -120,11 +123,23 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
         showMenu();
     }
 
-    private void choosePart(string aPack, Color aCurrent, Action<Color> aSet) => chooseColor(aPack, aCurrent, color =>
+    /// <summary>Saves what was kept, if anything, and returns to the screen that opened the editor.</summary>
+    private void goToPreviousState()
     {
-        aSet(color);
-        mCoach.updateColors(coach);
-    });
+        if (mNeedsToSave) saveData();
+        CEditedTeam.returnToHub(aTeamKey, mIsCareerMode, aIsNewTeam, aIsAddedTeam);
+    }
+
+    // A colour that the pack lacks opens the list where the last one that it had stood.
+    private void choosePart(string aPack, Color aCurrent, Action<Color> aSet)
+    {
+        int found = chooseColor(aPack, aCurrent, color =>
+        {
+            aSet(color);
+            mCoach.updateColors(coach);
+        }, aFallback: mCurrentColorIndex);
+        if (found >= 0) mCurrentColorIndex = found;
+    }
 
     private void showHead(int aType)
     {
