@@ -135,6 +135,44 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.Equal(1f, light.getAlpha(), 2);
     }
 
+    [Fact]
+    public void Paging_stores_the_team_only_after_a_change()
+    {
+        List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();
+        var editor = Open(new CTRQEditPlayerSkills(Team, order[0], false, false, false));
+        session.Press(Key.I);
+        session.RunUntil(() => session.State is CTRQEditPlayerSkills next && next != editor);
+        Assert.Null(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+
+        editor = (CTRQEditPlayerSkills)session.State;
+        session.Run(Settle);
+        CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(order[1]);
+        bool had = player.isSkillLearned(3);
+        Click(editor, "3");
+        session.Press(Key.U);
+        session.RunUntil(() => session.State is CTRQEditPlayerSkills previous && previous != editor);
+        Assert.NotNull(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+        session.Restart();
+        Assert.Equal(!had, CTeamDataManager.inst().getTeam(Team).get(order[1]).isSkillLearned(3));
+    }
+
+    [Fact]
+    public void In_a_career_the_skills_panel_shows_his_experience_and_the_presets_that_he_starts_in()
+    {
+        CCareer career = ClubScenes.Found();
+        CTeamPlayerData player = career.getTeam().get(Player);
+        player.mXP = 345;
+        List<int> others = [.. Enumerable.Range(0, 30).Where(index => index != Player)];
+        career.mTeamPresets[0].mPlayers = [Player, .. others];
+        career.mTeamPresets[1].mPlayers = [.. others[..11], Player];
+        career.mTeamPresets[2].mPlayers = [.. others[..10], Player];
+        new CTRQPlayerSkillsPanel(career.getTeam(), Player).registered();
+        session.Step();
+        Assert.Contains("Total XP: 345", session.Texts);
+        Color Mark(string letter) => CUIObjectManager.inst().getList().OfType<CText>().Single(text => text.getName() == "Team" + letter).getColor();
+        Assert.Equal([Color.White, new Color(0.5f, 0.5f, 0.5f), Color.White], new[] { Mark("A"), Mark("B"), Mark("C") });
+    }
+
     [Theory]
     [InlineData(0, Key.U, -1)] // back from the first is the last
     [InlineData(-1, Key.I, 0)] // on from the last is the first
