@@ -33,6 +33,17 @@ public static class CCareerDayMenu
     public static void goToFriendlyMatch(bool aFromCalendar) =>
         leaveTo(new CTRQCareerFriendlyMatchMenuState(career.getCurrentFriendlyMatch()!, false, aFromCalendar, null, null));
 
+    /// <summary>
+    /// Where the next-match button leads: on the day of a competition match, to the screen of that competition, which offers
+    /// it; before then, to the board, where the business of the day comes first.
+    /// </summary>
+    public static void goToNextMatch(bool aFromCalendar)
+    {
+        int today = career.getCurrentDayMatchType();
+        if (career.thisDayThereIsAMatch(today) && career.getTournament(today) != null) goToCompetition(today, aFromCalendar);
+        else leaveTo(new CTRQCareerSituationsState());
+    }
+
     /// <summary>Opens the table or bracket of the competition that days of this type belong to, if there is one.</summary>
     public static void goToCompetition(int aTypeOfDay, bool aFromCalendar)
     {

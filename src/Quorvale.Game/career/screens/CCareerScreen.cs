@@ -2,17 +2,28 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.Career.Screens;
 
-/// <summary>What the career's menus share: their frame, the way between them, and a layout that follows the window.</summary>
-public abstract class CCareerScreen(bool aCanGoBack = true, string aBackground = CScreenStageBase.BACKGROUND_RANDOM)
-    : CScreenStageBase(aBackground, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: aCanGoBack, aShowSlider: !aCanGoBack,
-        aMenuDataKey: "career", aShowVignette: true, aShowSliderButtonBack: aCanGoBack)
+/// <summary>
+/// What the career's menus share: their frame, the way between them, and a layout that follows the window. Those that show
+/// the next-match button keep it beside their carousel, since what stands above the carousel fills the screen's width.
+/// </summary>
+public abstract class CCareerScreen : CScreenStageBase
 {
     protected const string MUSIC_CLUB = "music_club_board";
     protected const string MUSIC_SELECTION = "team_selection";
     protected const string BACKGROUND_MENU = "Sprites/game_trq/ui/backgrounds/background_menu";
     protected const int BANNER_SCALE = 6;
 
+    /// <summary>The next-match button at this multiple of its size, which leaves the carousel room for five cards.</summary>
+    public const float NEXT_MATCH_SCALE = 0.55f;
+
     private readonly List<Action> mLayout = [];
+
+    protected CCareerScreen(bool aCanGoBack = true, bool aShowNextMatch = true, string aBackground = BACKGROUND_RANDOM)
+        : base(aBackground, aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: aCanGoBack, aShowSlider: !aCanGoBack,
+            aShowNextMatchButton: aShowNextMatch, aMenuDataKey: "career", aShowVignette: true, aShowSliderButtonBack: aCanGoBack)
+    {
+        if (aShowNextMatch) setNextMatchBesideSlider(NEXT_MATCH_SCALE);
+    }
 
     protected static CCareer career => CCareerManager.inst().getCurrentCareer();
 
@@ -31,7 +42,7 @@ public abstract class CCareerScreen(bool aCanGoBack = true, string aBackground =
     {
         base.onButtonClicked(aButtonID, aButton);
         if (CMenuButtons.isBack(aButtonID)) onBackChosen();
-        else onChosen(aButtonID);
+        else if (aButtonID != NEXT_MATCH_ID) onChosen(aButtonID);
     }
 
     protected static void setVisible(bool aIsVisible, params ReadOnlySpan<CDisplayObject?> aObjects)

@@ -35,6 +35,13 @@ public partial class CCareer
 
     public int daysToLastTournamentPlayed(int aCurrentDay) => aCurrentDay - CMath.max(0, getDays().FindLastIndex(aCurrentDay, day => day.hasMatch()));
 
+    /// <summary>The competition of the club's next competition match from this day on, friendlies aside; none once the season has no more.</summary>
+    public CTournament? getNextTournamentOfMatch(int aCurrentDay)
+    {
+        int day = aCurrentDay + daysToNextTournamentMatchToPlay(aCurrentDay);
+        return day < getDays().Count ? getCurrentTournamentToPlayThisDay(day) : null;
+    }
+
     public CTournament? getTournament(int aTypeOfDay) => aTypeOfDay is >= LEAGUE_MATCH and <= WORLD_CUP_MATCH ? mCurrentLeagues[aTypeOfDay - 1] : null;
     public CTournament? getCurrentTournamentToPlayThisDay(int aMatchDay) => getTournament(getDays()[aMatchDay].Type);
     public string getCurrentTournamentId(int aMatchDay) => (getCurrentTournamentToPlayThisDay(aMatchDay) ?? getCurrentMainLeague()).mId;

@@ -112,6 +112,13 @@ public class CNextMatchButton : CSimpleButtonSprite
         foreach (CSide side in mSides) side.Bar.setVisible(aIsVisible && side.IsPlayer);
     }
 
+    public override void setAsLastChild()
+    {
+        base.setAsLastChild();
+        foreach (CSide side in mSides) side.Bar.setAsLastChild();
+        mContent.setAsLastChild();
+    }
+
     public override void onChangeAlpha()
     {
         base.onChangeAlpha();

@@ -2,12 +2,19 @@ using static Quorvale.UI.CUILayout;
 
 namespace Quorvale.UI;
 
-// The button that shows the running competition's next match, or its champion.
+// The button that shows the next match of the running competition or of the career, or a competition's champion.
 public partial class CScreenStageBase
 {
     public const string NEXT_MATCH_ID = "nextMatch";
 
     private const int NEXT_MATCH_ENDED_FONT_SIZE = 10;
+
+    /// <summary>Fractions of the screen's width: from the button to the right edge, and between the button and the carousel.</summary>
+    private const float NEXT_MATCH_EDGE_MARGIN = 0.03f;
+    private const float NEXT_MATCH_SLIDER_GAP = 0.01f;
+
+    /// <summary>Beside the carousel the panel is wider than usual, so that two long names stay on it.</summary>
+    private const int NEXT_MATCH_BESIDE_SLIDER_WIDTH = 840;
 
     protected CNextMatchButton? mNextMatchButton;
     protected bool mShowNextMatchButton;
@@ -16,11 +23,37 @@ public partial class CScreenStageBase
     private float mYNextMatchButton = 0.8f;
     private float mNextMatchButtonScalemMultiplier = 1f;
 
+    /// <summary>The button stands at the right end of the carousel's row, and the carousel ends short of it.</summary>
+    private bool mNextMatchBesideSlider;
+
     public CNextMatchButton? getNextMatchButton() => mNextMatchButton;
     public void setNextMatchPos(float aX, float aY) => (mXNextMatchButton, mYNextMatchButton) = (aX, aY);
     public void setNextMatchWidth(int aWidth) => mNextMatchButton?.setBaseWidth(aWidth);
     public void setNextMatchSize(int aWidth, int aHeight) => mNextMatchButton?.setBaseSize(aWidth, aHeight);
-    public void setNextMatchButtonInNormalPos() => mNextMatchButton?.setPos(getNonNormalizedPos(mXNextMatchButton, mYNextMatchButton));
+    public void setNextMatchButtonInNormalPos() => mNextMatchButton?.setXY(getNextMatchX(), mYNextMatchButton * screenH);
+
+    /// <summary>In a career, every competition that the button can show is one of the club's.</summary>
+    public bool isNextMatchTheCareers() => mNextMatchButton != null && CCareerManager.inst().isCareerStarted();
+
+    /// <summary>
+    /// Gives the button a place of its own at the right end of the carousel's row, at this multiple of its size, on screens
+    /// whose upper part is full. The carousel then ends short of it.
+    /// </summary>
+    public void setNextMatchBesideSlider(float aScaleMultiplier)
+    {
+        mNextMatchBesideSlider = true;
+        mNextMatchButtonScalemMultiplier = aScaleMultiplier;
+        mYNextMatchButton = SLIDER_Y;
+    }
+
+    /// <summary>A press on a career's button goes on towards its match.</summary>
+    public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
+    {
+        base.onButtonClicked(aButtonID, aButton);
+        if (aButtonID == NEXT_MATCH_ID && isNextMatchTheCareers()) goToCareerNextMatch();
+    }
+
+    protected virtual void goToCareerNextMatch() => CCareerDayMenu.goToNextMatch(false);
 
     public void setNextMatchScaleMultiplier(float aMultiplier)
     {
@@ -65,9 +98,44 @@ public partial class CScreenStageBase
 
     private void createInitialNextMatchButton()
     {
-        if (CTournamentManager.mInst?.getTournament() is not { } tournament) return;
-        if (CCareerManager.inst().isCareerStarted() || !isSlotDeleted(CGameConstants.NONE)) buildNextMatchButton(tournament);
+        if (CTournamentManager.mInst?.getTournament() is { } tournament)
+        {
+            if (CCareerManager.inst().isCareerStarted() || !isSlotDeleted(CGameConstants.NONE)) buildNextMatchButton(tournament);
+        }
+        else if (CCareerManager.inst().isCareerStarted())
+        {
+            buildCareerNextMatchButton(CCareerManager.inst().getCurrentCareer());
+        }
     }
+
+    // Between its matches a career keeps no competition running: the button shows the club's next competition match.
+    private void buildCareerNextMatchButton(CCareer aCareer)
+    {
+        CTournament? tournament = aCareer.getNextTournamentOfMatch(aCareer.mCurrentDay);
+        if (tournament?.getCurrentMatch() is not { mTeam1: { } home, mTeam2: { } away }) return;
+
+        mNextMatchButton = new CNextMatchButton(home, away, tournament,
+            aIsPlayerTeam1: home.mKeyName == aCareer.mTeamKey, aIsPlayerTeam2: away.mKeyName == aCareer.mTeamKey);
+        finishNextMatchButton();
+    }
+
+    private void finishNextMatchButton()
+    {
+        mNextMatchButton?.setButtonID(NEXT_MATCH_ID);
+        if (mNextMatchBesideSlider) mNextMatchButton?.setBaseWidth(NEXT_MATCH_BESIDE_SLIDER_WIDTH);
+        setNextMatchButtonInNormalPos();
+        scaleNextMatchButton();
+    }
+
+    private float getNextMatchHalfWidth() =>
+        (mNextMatchButton?.getWidth() ?? CNextMatchButton.BUTTON_WIDTH) * minScale * mNextMatchButtonScalemMultiplier / 2f;
+
+    private float getNextMatchX() =>
+        mNextMatchBesideSlider ? screenW * (1f - NEXT_MATCH_EDGE_MARGIN) - getNextMatchHalfWidth() : mXNextMatchButton * screenW;
+
+    /// <summary>Where the carousel's row ends: at the screen's edge, or short of the next-match button beside it.</summary>
+    private float getSliderEnd() =>
+        mNextMatchBesideSlider && mNextMatchButton != null ? getNextMatchX() - getNextMatchHalfWidth() - NEXT_MATCH_SLIDER_GAP * screenW : screenW;
 
     private void buildNextMatchButton(CTournament aTournament)
     {
@@ -82,9 +150,7 @@ public partial class CScreenStageBase
                 aIsPlayerTeam1: aTournament.mPlayerTeams.hasTeam(team1), aIsPlayerTeam2: aTournament.mPlayerTeams.hasTeam(team2));
         }
 
-        mNextMatchButton?.setButtonID(NEXT_MATCH_ID);
-        setNextMatchButtonInNormalPos();
-        scaleNextMatchButton();
+        finishNextMatchButton();
     }
 
     private static void refreshNextMatchButton(CNextMatchButton aButton, CTournament aTournament)

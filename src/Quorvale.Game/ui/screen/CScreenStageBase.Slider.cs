@@ -138,15 +138,30 @@ public partial class CScreenStageBase
     public void locateSlider()
     {
         if (mSlider == null) return;
-        mSliderMask?.setWidthHeight((int)screenW, (int)screenH);
-        mSliderMask?.setPos(getNonNormalizedPos(0.5f, 0.5f));
+        float end = getSliderEnd();
+        mSliderMask?.setWidthHeight((int)end, (int)screenH);
+        mSliderMask?.setXY(end / 2f, screenH / 2f);
         mSlider.setPos(getNonNormalizedPos(0.5f, SLIDER_Y));
-        mSlider.setStartingEdge(0f);
-        mSlider.setEndingEdge(screenW);
+        placeSliderEnds(mSlider);
+
+        // A carousel made after the button would otherwise be drawn over it.
+        if (mNextMatchBesideSlider) mNextMatchButton?.setAsLastChild();
         mSliderBar?.setPos(mSlider.getPos());
         mSliderBarShine?.stopInterpolation();
         mSliderBarShine?.setPos(getNonNormalizedPos(SHINE_START_X, SLIDER_Y));
         mTimeElapsed = 0f;
+    }
+
+    /// <summary>
+    /// The row runs across the screen, or up to the next-match button beside it. A row that fits between the button and its
+    /// mirror image on the left stays centred on the screen.
+    /// </summary>
+    private void placeSliderEnds(CSlider aSlider)
+    {
+        float end = getSliderEnd();
+        bool staysCentred = aSlider.getContentWidth() <= 2f * end - screenW;
+        aSlider.setStartingEdge(staysCentred ? screenW - end : 0f);
+        aSlider.setEndingEdge(end);
     }
 
     private static bool isWideScreen() => screenW / screenH > RATIO_LIMIT_FOR_SLIDER_SCALE_MULTIPLIERS;
@@ -181,6 +196,7 @@ public partial class CScreenStageBase
         CSlider slider = getSlider();
         if (mShowSliderButtonBack) slider.addElement(createIconButton(SLIDER_BACK_ID, localise("menu_back"), "icon_back"));
         updateSliderMask();
+        placeSliderEnds(slider);
         slider.rebuildLayout();
         slider.setActive(true);
         return slider;
@@ -214,6 +230,7 @@ public partial class CScreenStageBase
         sizeSliderFrame(aSlider);
         aSlider.updateElementWidth();
         updateSliderMask();
+        placeSliderEnds(aSlider);
         aSlider.rebuildLayout();
         aSlider.selectElement(aSlider.getSelectedElement());
         startSliderScaleAnimation();

@@ -52,9 +52,10 @@ public partial class CTRQCareerEventsState : CScreenStageBase
     private float mArrowDirection = 1f;
 
     public CTRQCareerEventsState()
-        : base(aShowTitle: true, aShowButtonBack: true, aShowSlider: true, aMenuDataKey: CTRQMenuDataManager.KEY_CAREER, aShowVignette: true,
-            aShowSliderButtonBack: true)
+        : base(aShowTitle: true, aShowButtonBack: true, aShowSlider: true, aShowNextMatchButton: true, aMenuDataKey: CTRQMenuDataManager.KEY_CAREER,
+            aShowVignette: true, aShowSliderButtonBack: true)
     {
+        setNextMatchBesideSlider(CCareerScreen.NEXT_MATCH_SCALE);
         mCurrentDay = career.mCurrentDay;
         CTournamentManager.inst().clearTournament();
     }
@@ -119,6 +120,7 @@ public partial class CTRQCareerEventsState : CScreenStageBase
         switch (aButtonID)
         {
             case BUTTON_BACK_ID or SLIDER_BACK_ID: onButtonBackClicked(); break;
+            case NEXT_MATCH_ID: break;
             case GO_BACK_MATCH_ID: view(mCurrentDay - (hasCards ? STEPS_BACK : STEPS_BACK_WITHOUT_CARDS)[weekDay]); break;
             case ADVANCE_MATCH_ID: view(mCurrentDay + (hasCards ? STEPS_ON : STEPS_ON_WITHOUT_CARDS)[weekDay]); break;
             case ID_FRIENDLY_MATCH: goToFriendlyMatch(true); break;
@@ -134,6 +136,8 @@ public partial class CTRQCareerEventsState : CScreenStageBase
         base.onButtonBackClicked();
         fadeTo(new CTRQCareerSituationsState());
     }
+
+    protected override void goToCareerNextMatch() => CCareerDayMenu.goToNextMatch(true);
 
     private static void fadeTo(CGameState aState) => CGame.inst().setStateWithEffect(aState);
 

@@ -53,6 +53,7 @@ public partial class CTRQCareerEditClub : CCareerScreen
     public CTRQCareerEditClub(
         string aTeamKey, bool aIsNewTeam, bool aResetStadiumName = false, bool aRandomizeFlag = false,
         bool aItComesFromCareerModeIntro = false, bool aSituationsEnabled = true)
+        : base(aShowNextMatch: false)
     {
         mTeamKey = aTeamKey;
         mTeamData = CTeamDataManager.inst().get(aTeamKey);

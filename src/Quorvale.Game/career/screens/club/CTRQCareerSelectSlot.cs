@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Career.Screens;
 
 /// <summary>The door to the career: four slots, each with a preview of its club or room for a new one.</summary>
-public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen
+public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch: false)
 {
     public const int STATE_SELECT = 0;
     public const int STATE_DISABLE_SITUATIONS = 1;
@@ -163,8 +163,7 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen
         mPlayer.changePlayer(club.mCaptainIndex, club);
         mPlayer.setState(CTRQPlayerIcon.STATE_RUN_DOWN);
 
-        int days = aCareer.daysToNextTournamentMatchToPlay(aCareer.mCurrentDay);
-        CTournament? next = days == CCareer.NO_MATCH_LEFT ? null : aCareer.getCurrentTournamentToPlayThisDay(aCareer.mCurrentDay + days);
+        CTournament? next = aCareer.getNextTournamentOfMatch(aCareer.mCurrentDay);
         if (next?.getCurrentMatch() is not { mTeam1: { } home, mTeam2: { } away }) return;
         mNextMatch = new CNextMatchButton(home, away, next, false, aIsPlayerTeam1: home.mKeyName == club.mKeyName,
             aIsPlayerTeam2: away.mKeyName == club.mKeyName, aShowBackground: false);

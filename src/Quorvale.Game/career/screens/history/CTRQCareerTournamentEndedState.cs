@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Career.Screens;
 
 /// <summary>Closes the league or the club world cup with its champion, the club's result and the final table or bracket.</summary>
-public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScreen(aCanGoBack: false)
+public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScreen(aCanGoBack: false, aShowNextMatch: false)
 {
     public const string ID_BUTTON_NEXT_SEASON = "next_season";
     public const string ID_BUTTON_CONTINUE = "continue";

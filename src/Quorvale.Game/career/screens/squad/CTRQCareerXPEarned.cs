@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Career.Screens;
 
 /// <summary>Follows every career match with the experience that each player earned in it.</summary>
-public class CTRQCareerXPEarned(CTRQPlayerEarnedXP[] aXPEarned, string aTournamentKey) : CCareerScreen(aCanGoBack: false)
+public class CTRQCareerXPEarned(CTRQPlayerEarnedXP[] aXPEarned, string aTournamentKey) : CCareerScreen(aCanGoBack: false, aShowNextMatch: false)
 {
     public const string ID_BUTTON_CONTINUE = "continue";
 

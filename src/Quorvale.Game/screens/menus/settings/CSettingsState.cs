@@ -44,6 +44,7 @@ public partial class CSettingsState : CScreenStageBase
         aShowVignette: true, aShowSliderButtonBack: true)
     {
         mInitialSettings = aInitialSettings;
+        setNextMatchBesideSlider(CCareerScreen.NEXT_MATCH_SCALE);
         fillModifiedTeams();
     }
 
