@@ -92,18 +92,20 @@ internal sealed record Room(int Grade, int Number, Ramp Wall, Ramp Floor, Ramp T
         room.Solid(Polygon(x - 8, 156, x + 8, 156, x + 6, 171, x - 6, 171), Orange.Shifted(-1));
     }
 
+    // The wall left of the window stays bare under the speaker's portrait, where the name of whoever speaks hangs below the
+    // dialog box, in the board's view and in the closer one of the cut-scenes.
     private void FurnishHumbly(Canvas room, Sketchbook book)
     {
-        Window(room, 110, 94, 56, 38, Grade == 0 ? Earth : Chalk, 9);
+        Window(room, 168, 94, 56, 38, Grade == 0 ? Earth : Chalk, 9);
         room.DrawCentred(book.Draw("board"), 335, 112).DrawCentred(book.Draw("clock", 22, 22, 0.6f), 285, 104);
-        room.DrawCentred(book.Draw("calendar", 22, 22, 0.6f), 195, 106).DrawCentred(book.Draw("ball", 14, 14, 0.36f), 104, 178);
+        room.DrawCentred(book.Draw("calendar", 22, 22, 0.6f), 128, 104).DrawCentred(book.Draw("ball", 14, 14, 0.36f), 104, 178);
         room.Line(240, 0, 240, 92, Ink).Solid(Circle(240.5f, 97, 3.5f), Gold.Shifted(2), 1);
         room.Solid(Rect(392, 134, 24, 38), Steel);
         for (int y = 137; y < 168; y += 11) room.Fill(Rect(395, y, 18, 9).Edge(), Steel.Dark).Rect(401, y + 4, 6, 1, Ink);
         Plant(room, 72, Grade == 0 ? Earth : Grass);
         if (Grade == 0)
         {
-            room.Solid(Stroke(5, 106, 104, 142, 124), Earth, 1).Fill(Stroke(1, 372, 70, 366, 86, 374, 94, 368, 110), Ink);
+            room.Solid(Stroke(5, 164, 104, 200, 124), Earth, 1).Fill(Stroke(1, 372, 70, 366, 86, 374, 94, 368, 110), Ink);
             room.Fill(Ellipse(444, 183, 18, 4), Blue.Dark).Solid(Polygon(435, 168, 451, 168, 449, 182, 437, 182), Steel).Rect(442, 150, 1, 3, Blue.Light);
             room.Solid(Rect(14, 152, 30, 24), Earth.Shifted(1)).Solid(Rect(20, 137, 20, 14), Earth.Shifted(1));
         }
