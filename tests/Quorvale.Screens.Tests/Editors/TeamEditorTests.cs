@@ -103,6 +103,27 @@ public sealed class TeamEditorTests : EditorTest
     }
 
     [Fact]
+    public void A_club_copies_its_kits_into_the_club_store_and_the_team_list_backs_out_to_the_competitions()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        CTRQTeamData source = CTeamDataManager.inst().getTeam("Team_ARG");
+        string name = club.getLongName();
+        Open(new CCopyTeamSelect("world_cup", club.mKeyName, false, true, false));
+        session.Press(Key.Escape);
+        session.WaitFor<CCopyTeamTournamentSelect>();
+        Assert.Null(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(club.mKeyName));
+
+        Open(new CCopyTeamSelect("world_cup", club.mKeyName, false, true, false)).onChangedTeam(source);
+        session.WaitFor<CTRQEditUniforms>();
+        XElement stored = CCustomTeamDataManager.inst().getTeamXElement(club.mKeyName);
+        Assert.All(Enumerable.Range(0, CTRQTeamData.KIT_ATTRIBUTES.Length), i =>
+            Assert.Equal(CColorDataManager.inst().getTeamColorName(source.getKitColor(i)), stored.getString(CTRQTeamData.KIT_ATTRIBUTES[i])));
+        Assert.Equal(name, club.getLongName());
+        Assert.Null(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(club.mKeyName));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
     public void A_coach_head_left_with_back_is_dropped_and_a_cancelled_name_still_counts_as_an_edit()
     {
         int head = team.mCoach.mTypeHead;
@@ -179,6 +200,19 @@ public sealed class TeamEditorTests : EditorTest
         session.WaitFor<CTRQCareerEditClub>();
         Assert.Equal(other, club.mCaptainIndex);
         Assert.Equal(other, CCustomTeamDataManager.inst().getTeamXElement(club.mKeyName).getInt("captain"));
+    }
+
+    [Fact]
+    public void A_stock_team_captain_is_stored_as_a_modified_team_and_the_picker_returns_to_the_team_editor()
+    {
+        int other = team.mCaptainIndex == 3 ? 4 : 3;
+        var picker = Open(new CTRQSelectCaptain(Team, false, false, false));
+        Assert.Equal(team.mCaptainIndex.ToString(), picker.getSlider().getSelectedButton()!.getButtonID());
+        Click(picker, other.ToString());
+        session.WaitFor<CTRQTeamEditor>();
+        Assert.NotNull(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(Team));
+        session.Restart();
+        Assert.Equal(other, team.mCaptainIndex);
     }
 
     [Fact]
