@@ -1,3 +1,5 @@
+using static Quorvale.UI.CUILayout;
+
 namespace Quorvale.Screens.Tests.Editors;
 
 public sealed class PlayerEditorTests : EditorTest
@@ -23,6 +25,8 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.True(player.isSkillLearned(0));
         Assert.Equal(10, player.mXP);
         Assert.Contains("Total XP: 10", session.Texts);
+        Assert.Contains(localise("skills:purchased"), session.Texts);
+        Assert.False(editor.getSlider().getISliderElementByID("0")!.getButtonEnabled());
 
         session.Press(Key.Escape);
         var card = session.WaitFor<CTRQCareerPlayerInfo>();
