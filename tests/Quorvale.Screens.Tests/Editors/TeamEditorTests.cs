@@ -148,6 +148,24 @@ public sealed class TeamEditorTests : EditorTest
     }
 
     [Fact]
+    public void A_club_coach_is_kept_in_the_club_store_and_the_editor_returns_to_the_club()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        int before = club.mCoach.mTypeHead;
+        var editor = Open(new CTRQEditCoach(club.mKeyName, true, false, false));
+        Click(editor, "head");
+        Move(Key.Right);
+        int head = club.mCoach.mTypeHead;
+        Assert.NotEqual(before, head);
+        session.Press(Key.Enter);
+        session.Run(1);
+        session.Press(Key.Escape);
+        session.WaitFor<CTRQCareerEditClub>();
+        Assert.Equal(head, CCustomTeamDataManager.inst().getTeamXElement(club.mKeyName).Element("coach")!.getInt("head_type"));
+        Assert.Null(CTeamDataManager.SAVED_MODIFIED_TEAMS.find(club.mKeyName));
+    }
+
+    [Fact]
     public void A_coach_body_is_kept_on_a_click_and_the_clothes_menu_comes_back()
     {
         var editor = Open(new CTRQEditCoach(Team, false, false, false));
