@@ -17,6 +17,81 @@ public sealed class CarouselTests : MenuTest
     }
 
     [Fact]
+    public void A_pick_near_the_end_stops_short_of_a_gap_and_the_row_then_settles_on_its_end()
+    {
+        var menu = Open();
+
+        menu.getSlider().selectElement(10);
+        Session.Step(3);
+        Assert.Equal(Width - MathF.Floor(CardWidth / 2), menu.Card(11).getX(), tolerance: 1);
+
+        Session.Run(1);
+        Assert.Equal(Width - CardWidth, menu.Card(11).getX(), tolerance: 1);
+        Assert.Equal(10, menu.Selected);
+    }
+
+    [Fact]
+    public void An_empty_carousel_fits_is_on_no_edge_and_waits_to_appear()
+    {
+        var slider = Open(cards: 0).getSlider();
+
+        slider.startScalingAnimation();
+        slider.jumpToSelectElement(1);
+        Session.Run(0.5f);
+
+        Assert.True(slider.isThinnerThanScreen());
+        Assert.True(slider.mWaitingToStartAnimation);
+        Assert.False(slider.isOnStartingEdge() || slider.isOnEndingEdge() || slider.isOnStartingBorder() || slider.isOnEndingBorder());
+        Session.AssertNoProblems();
+    }
+
+    [Fact]
+    public void A_row_that_fits_neither_follows_a_drag_nor_moves_on_a_selection()
+    {
+        var menu = Open(cards: 3);
+        float[] before = [.. Enumerable.Range(0, 3).Select(i => menu.Card(i).getX())];
+
+        Session.Drag(Centre, RowY, Centre + 300, RowY);
+        Session.Press(Key.Right);
+        Session.Run(1);
+
+        Assert.Equal(before, Enumerable.Range(0, 3).Select(i => menu.Card(i).getX()));
+        Assert.Equal(2, menu.Selected);
+    }
+
+    [Fact]
+    public void When_two_players_push_in_the_same_frame_the_first_one_steps()
+    {
+        var menu = Open(selected: 5);
+        var pad = Session.ConnectPad();
+        Session.Run(0.5f);
+
+        Session.KeyDown(Key.Right);
+        pad.Set(PadButton.DPadLeft, true);
+        Session.Step();
+        Session.KeyUp(Key.Right);
+        pad.Set(PadButton.DPadLeft, false);
+        Session.Step();
+
+        Assert.Equal(6, menu.Selected);
+    }
+
+    [Fact]
+    public void A_second_call_to_settle_the_row_waits_for_the_first_to_end()
+    {
+        var slider = Open(selected: 5).getSlider();
+        slider.dragAllElements(-100);
+
+        slider.adjustToCenter(1);
+        slider.adjustToCenter(0.05f);
+        Session.Run(0.2f);
+        Assert.True(slider.getButton(0)!.isInterpolating());
+
+        Session.Run(1);
+        Assert.Equal(Centre, slider.getButton(5)!.getX(), tolerance: 1);
+    }
+
+    [Fact]
     public void Stepping_past_an_end_wraps_and_brings_the_other_end_into_view()
     {
         var menu = Open();
@@ -92,6 +167,12 @@ public sealed class CarouselTests : MenuTest
         // 100 pixels in five sixtieths of a second count as 1,000 a second, less one frame of friction.
         Assert.InRange(menu.getSlider().getElementsVel().x, -1001, -849);
         Assert.Empty(menu.Heard);
+
+        Session.FramesPerSecond = 60;
+        Session.Host.Input.Mouse.Set(0, true);
+        Session.Step();
+        Assert.Equal(0, menu.getSlider().getElementsVel().x);
+        Session.Host.Input.Mouse.Set(0, false);
     }
 
     [Fact]
@@ -140,6 +221,10 @@ public sealed class CarouselTests : MenuTest
         Session.Step();
 
         Assert.Equal(-0.84375f * 2000, menu.Card(0).getAccelX(), tolerance: 1);
+
+        Session.MoveMouse(Centre, RowY);
+        Session.Step();
+        Assert.Equal(0, menu.Card(0).getAccelX());
     }
 
     [Fact]

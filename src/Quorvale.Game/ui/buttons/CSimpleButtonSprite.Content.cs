@@ -23,7 +23,7 @@ public partial class CSimpleButtonSprite
     private SpriteAsset? mSelectedMainImage;
     private SpriteAsset? mDeselectedMainImage;
     private SpriteAsset? mDeselectedAltImage;
-    private Material? mMainImageColors;
+    private Material? mFlagColors;
     private int mButtonBehaviour;
     private int mOffsetTextX;
     private int mOffsetTextY;
@@ -48,7 +48,7 @@ public partial class CSimpleButtonSprite
 
     public virtual void setMainImage(SpriteAsset? aSprite, int aOffsetMainImageX = 0, int aOffsetMainImageY = 0)
     {
-        CSprite image = mMainImage ?? createPart(MAIN_IMAGE_NAME);
+        CSprite image = (mMainImage ?? createPart(MAIN_IMAGE_NAME)).named(MAIN_IMAGE_NAME);
         image.setImage(aSprite);
         takeMainImage(image, aOffsetMainImageX, aOffsetMainImageY);
     }
@@ -60,18 +60,18 @@ public partial class CSimpleButtonSprite
     public void setMainImage(CTRQFlagIcon aFlag, int aOffsetMainImageX = 0, int aOffsetMainImageY = 0)
     {
         CTRQTeamData team = aFlag.mTeamData;
-        mMainImageColors = team.mUseCustomFlag && string.IsNullOrEmpty(team.mCustomFlag.mExistingFlagId) ? aFlag.getCustomMaterial() : null;
+        mFlagColors = team.mUseCustomFlag && string.IsNullOrEmpty(team.mCustomFlag.mExistingFlagId) ? aFlag.getCustomMaterial() : null;
         mSelectedMainImage = mDeselectedMainImage = aFlag.getImage();
         aFlag.setBaseScale(FLAG_BASE_SCALE);
         aFlag.setScaleXY(getRealScaleX(), getRealScaleY());
-        aFlag.setMaterial(mMainImageColors);
+        aFlag.setMaterial(mFlagColors);
         takeMainImage(aFlag.named(MAIN_IMAGE_NAME), aOffsetMainImageX, aOffsetMainImageY);
     }
 
     /// <summary>A palette swap that the picture wears while the button is selected.</summary>
     public void setMainImageColors(Material aColors)
     {
-        mMainImageColors = aColors;
+        mFlagColors = aColors;
         getMainImage().setMaterial(aColors);
     }
 
@@ -175,7 +175,7 @@ public partial class CSimpleButtonSprite
     {
         if (mSelectedMainImage == null || mIsDestroyed) return;
         setMainImage(mSelectedMainImage, mOffsetMainImageX, mOffsetMainImageY);
-        if (mButtonBehaviour != COLOR_BEHAVIOUR_GREYED) getMainImage().setMaterial(mMainImageColors);
+        if (mButtonBehaviour != COLOR_BEHAVIOUR_GREYED) getMainImage().setMaterial(mFlagColors);
     }
 
     private void showDeselectedImage()

@@ -10,6 +10,7 @@ public partial class CSlider
 
     public bool mWaitingToStartAnimation;
 
+    private float mBaseSpriteAlpha;
     private float mInitDelay;
     private float mDelayBetweenElements;
     private bool mFinishedInitialScaling;
@@ -17,7 +18,8 @@ public partial class CSlider
     private bool mHasButtonGlow = true;
 
     public void setPixelSpriteAsLastChild() => mPixelSprite.setAsLastChild();
-    public void setBaseSpriteAlpha(float aAlpha) => mPixelSprite.setAlpha(CMath.clamp(aAlpha, 0f, 1f));
+    /// <summary>Kept for the base sprite, which takes its alpha when the slider is made.</summary>
+    public void setBaseSpriteAlpha(float aAlpha) => mBaseSpriteAlpha = CMath.clamp(aAlpha, 0f, 1f);
 
     public void setChildOfMask(CSpriteMask? aMask)
     {

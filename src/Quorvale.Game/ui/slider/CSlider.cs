@@ -37,7 +37,7 @@ public partial class CSlider : CGameObject
         mOrientation = aOrientation;
         mLoop = aLoops;
         mPixelSprite = new CPixelSprite(aRenderMode, "slider_base_pixel_sprite", CPixelSprite.TYPE_TOP_LEFT);
-        mPixelSprite.setAlpha(0f);
+        mPixelSprite.setAlpha(mBaseSpriteAlpha);
         CSliderListener.attach(mPixelSprite, this);
         mBehaviour = new CDragTouchBehaviour(this);
         setEndingEdge(isHorizontal() ? screenW : screenH);

@@ -23,7 +23,11 @@ public class CSliderElement : CGameObject
         mButton?.update(aDeltaTime, aIsGamePaused);
     }
 
-    public override void render() => mButton?.render();
+    public override void render()
+    {
+        base.render();
+        mButton?.render();
+    }
 
     public override void destroy()
     {

@@ -78,7 +78,11 @@ public partial class CInputText : CGameObject
     public void unSubscribeOnStartEdit(StringDelegate aCallback) => mOnStartEdit -= aCallback;
     public void unSubscribeOnChange(StringDelegate aCallback) => mOnChange -= aCallback;
 
-    public void onEndEdit(string aText) => mOnEndEdit?.Invoke(aText);
+    public void onEndEdit(string aText)
+    {
+        mOnEndEdit?.Invoke(aText);
+        fitToText();
+    }
     public void onStartEdit(string aText) => mOnStartEdit?.Invoke(aText);
 
     public void onChange(string aText)
