@@ -181,6 +181,49 @@ public sealed class WidgetKitTests : MenuTest
         Assert.Equal("New", field.getText());
     }
 
+    [Theory]
+    [InlineData(OnScreenKeyboardStatus.Done, "Harbour")]
+    [InlineData(OnScreenKeyboardStatus.Canceled, "Old")]
+    public void A_device_keyboard_holds_the_carousel_and_hands_its_text_to_the_screen_when_done(
+        OnScreenKeyboardStatus closing, string saved)
+    {
+        var menu = Open();
+        var field = menu.AddNameField("Old", limit: 8);
+        var keyboard = new DeviceKeyboard();
+        Session.Host.Platform.OnScreenKeyboard = keyboard;
+        CGame.inst().mPlatform = CGame.PLATFORM_TV;
+
+        Session.Press(Key.Enter);
+        CGame.inst().mPlatform = CGame.PLATFORM_PC;
+        Assert.True(field.isKeyboardActive());
+        Assert.Equal(("Old", 8), (keyboard.Text, keyboard.Limit));
+        Session.Press(Key.Right);
+        Assert.Equal(0, menu.Selected);
+
+        (keyboard.Text, keyboard.Status) = ("Harbour", closing);
+        Session.Run(0.2f);
+
+        Assert.False(field.isKeyboardActive() || field.isEditing());
+        Assert.Equal([$"name {saved}"], menu.Heard.Where(heard => heard.StartsWith("name")));
+        Session.Press(Key.Right);
+        Assert.Equal(1, menu.Selected);
+    }
+
+    private sealed class DeviceKeyboard : IOnScreenKeyboard
+    {
+        public OnScreenKeyboardStatus Status { get; set; }
+        public string Text { get; set; } = "";
+        public int Limit { get; private set; }
+
+        public bool Open(string text, int characterLimit)
+        {
+            (Text, Limit, Status) = (text, characterLimit, OnScreenKeyboardStatus.Visible);
+            return true;
+        }
+
+        public void Close() { }
+    }
+
     private static float ShinePosition(CSprite card)
     {
         Color colour = card.getColor();
