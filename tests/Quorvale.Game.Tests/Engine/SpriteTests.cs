@@ -41,6 +41,40 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void Played_backwards_a_frame_is_entered_at_the_end_of_its_own_time()
+    {
+        var sprite = Animated();
+        sprite.initAnimation(0, 3, 10, true);
+        sprite.setTimeFrameArray([0.1f, 0.2f, 0.3f, 0.4f]);
+        sprite.gotoAndPlay(3);
+
+        // 0.25 s back from the start of frame 3 is 0.05 s into frame 2, so 0.1 s more reaches frame 1.
+        sprite.update(-0.25f, true, 0.01f, false);
+        Assert.Equal(2, sprite.getCurrentFrame());
+        sprite.update(-0.1f, true, 0.01f, false);
+        Assert.Equal(1, sprite.getCurrentFrame());
+    }
+
+    [Fact]
+    public void Tweens_of_rotation_and_material_end_on_their_targets_at_any_frame_rate()
+    {
+        foreach (float step in new[] { 1 / 30f, 1 / 300f })
+        {
+            var sprite = new CSprite();
+            var material = new Material("SpriteShaderCombo/Effects");
+            sprite.setMaterial(material);
+            sprite.setRotation(10);
+            sprite.setTweenRotation(350, 0.2f);
+            sprite.setMaterialFloatLerp("_LuminicenceAmt", 1, 0, 0.2f);
+
+            sprite.update(0.1f, false);
+            Assert.Equal((0f, 0.5f), (sprite.getRotation(), material.GetFloat("_LuminicenceAmt")));
+            for (int frame = 0; frame < 0.2f / step; frame++) sprite.update(step, false);
+            Assert.Equal((350f, 0f), (sprite.getRotation(), material.GetFloat("_LuminicenceAmt")));
+        }
+    }
+
+    [Fact]
     public void A_frame_of_a_timed_sequence_arrives_in_exactly_one_update()
     {
         var sprite = Animated();

@@ -41,6 +41,19 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_text_is_rescaled_only_when_its_scale_moves_visibly()
+    {
+        var text = new CText(CText.FONT_STYLE_NORMAL, "Goal");
+        text.setScaleX(1.003f);
+        text.render();
+        Assert.Equal(1, text.getObject().Scale.X);
+
+        text.setScaleX(1.01f);
+        text.render();
+        Assert.Equal(1.01f, text.getObject().Scale.X);
+    }
+
+    [Fact]
     public void A_fade_waits_for_its_delay_and_ends_on_its_alpha()
     {
         var text = new CText(CText.FONT_STYLE_NORMAL, "Goal");

@@ -5,6 +5,9 @@ public partial class CDisplayObject
 {
     private const float RENDER_EPSILON = 0.0001f;
 
+    /// <summary>How far the scale must move before the node is told.</summary>
+    protected float mRenderScaleTolerance = RENDER_EPSILON;
+
     protected float mRotationX;
     protected float mRotationY;
     protected float mRotationZ;
@@ -59,21 +62,21 @@ public partial class CDisplayObject
     public virtual void setScaleX(float aScaleX)
     {
         mScaleX = aScaleX;
-        mScaleDirty |= mark(ref mRenderScale.x, getRealScaleX());
+        mScaleDirty |= mark(ref mRenderScale.x, getRealScaleX(), mRenderScaleTolerance);
         onChangeScaleX(getRealScaleX());
     }
 
     public virtual void setScaleY(float aScaleY)
     {
         mScaleY = aScaleY;
-        mScaleDirty |= mark(ref mRenderScale.y, getRealScaleY());
+        mScaleDirty |= mark(ref mRenderScale.y, getRealScaleY(), mRenderScaleTolerance);
         onChangeScaleY(getRealScaleY());
     }
 
     public void setScaleZ(float aScaleZ)
     {
         mScaleZ = aScaleZ;
-        mScaleDirty |= mark(ref mRenderScale.z, getRealScaleZ());
+        mScaleDirty |= mark(ref mRenderScale.z, getRealScaleZ(), mRenderScaleTolerance);
         onChangeScaleZ(getRealScaleZ());
     }
 
@@ -169,9 +172,9 @@ public partial class CDisplayObject
     }
 
     /// <summary>Takes over a value that differs enough to be seen, and says whether it did.</summary>
-    private static bool mark(ref float aShown, float aValue)
+    private static bool mark(ref float aShown, float aValue, float aTolerance = RENDER_EPSILON)
     {
-        if (CMath.equal(aShown, aValue, RENDER_EPSILON)) return false;
+        if (CMath.equal(aShown, aValue, aTolerance)) return false;
 
         aShown = aValue;
         return true;

@@ -199,8 +199,11 @@ public class CAnimatedSprite(int aRenderMode = CSprite.RENDER_MODE_WORLD) : CSpr
     {
         while (!mIsEnded && mTimeInCurrentFrame < 0 && float.IsFinite(mMaxTimeCurrentFrame))
         {
-            mTimeInCurrentFrame += mMaxTimeCurrentFrame;
-            if (!moveOn(mCurrentFrame > mStartFrame, mCurrentFrame - 1, mStartFrame, mEndFrame)) return;
+            // The rest is taken off the end of the position that is entered, which may last longer or shorter than this one.
+            float rest = mTimeInCurrentFrame;
+            bool goesOn = moveOn(mCurrentFrame > mStartFrame, mCurrentFrame - 1, mStartFrame, mEndFrame);
+            mTimeInCurrentFrame = mMaxTimeCurrentFrame + (goesOn ? rest : 0);
+            if (!goesOn) return;
         }
     }
 

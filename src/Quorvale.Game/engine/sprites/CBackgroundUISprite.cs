@@ -66,8 +66,18 @@ public class CBackgroundUISprite : CSprite
         mSprite2.setBaseScale(aBaseScale, aScale);
     }
 
-    public override void onChangeScaleX(float aRealScaleX) => passOnScale();
-    public override void onChangeScaleY(float aRealScaleY) => passOnScale();
+    public override void onChangeScaleX(float aRealScaleX)
+    {
+        base.onChangeScaleX(aRealScaleX);
+        passOnScale();
+    }
+
+    public override void onChangeScaleY(float aRealScaleY)
+    {
+        base.onChangeScaleY(aRealScaleY);
+        passOnScale();
+    }
+
     public override void onChangeScaleZ(float aRealScaleZ) => passOnScale();
 
     private void passOnScale() => mSprite2.setScaleXYZ(mScaleX, mScaleY, mScaleZ);

@@ -176,7 +176,7 @@ public partial class CSprite : CDisplayObject
     {
         mGenericShadow ??= new CGenericShadow();
         mGenericShadow.setVisible(true);
-        placeShadow();
+        placeShadow()!.update(CGame.DEFAULT_DELTA_TIME, CGame.DEFAULT_PAUSED_VALUE);
     }
 
     public void hideShadow() => mGenericShadow?.setVisible(false);

@@ -32,7 +32,8 @@ public class CDialogText : CText
     public int getTotalWords() => 1 + getText().AsSpan().Count(' ');
 
     // Sources are pooled: once ours has ended, it may be playing somebody else's sound.
-    public bool hasFinishedSpeaking() => mPlayingSound == null || mPlayingSound.mKey != mPlayingSoundKey || !mPlayingSound.isPlaying();
+    public bool hasFinishedSpeaking() =>
+        mPossibleSounds == null || mPlayingSound == null || mPlayingSound.mKey != mPlayingSoundKey || !mPlayingSound.isPlaying();
 
     /// <param name="aTimeBetweenLetters">Seconds, or -1 for the usual pace.</param>
     public void startAnimation(
@@ -82,10 +83,12 @@ public class CDialogText : CText
     {
         mTimeCurrentLetter += aDeltaTime;
         int letters = mTimeBetweenLetter > 0f ? (int)(mTimeCurrentLetter / mTimeBetweenLetter) : getLength() + 1;
-        if (letters == 0) return;
+        if (letters > 0)
+        {
+            mTimeCurrentLetter -= letters * mTimeBetweenLetter;
+            showLetters(mCharIndex + letters);
+        }
 
-        mTimeCurrentLetter -= letters * mTimeBetweenLetter;
-        showLetters(mCharIndex + letters);
         if (mCharIndex >= getLength()) finishWriting();
         else if (hasFinishedSpeaking()) playSound();
     }

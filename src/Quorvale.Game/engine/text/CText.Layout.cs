@@ -17,6 +17,7 @@ public partial class CText
     public const int ALIGN_BOTTOM = 8;
 
     private const float DEFAULT_MAX_SIZE = 2000f;
+    private const float DEBUG_AREA_ALPHA = 0.2f;
 
     // By alignment code.
     private static readonly Vector2[] PIVOTS =
@@ -167,7 +168,8 @@ public partial class CText
         {
             mDebugMaxTextAreaSprite =
                 CGame.inst().createPixelSprite(0f, 0f, 0f, 0f, CGameConstants.SORTING_LAYER_UI, RENDER_MODE_SCREEN, "pixel_sprite");
-            mDebugMaxTextAreaSprite.setColor(Color.Yellow.WithAlpha(0.2f));
+            mDebugMaxTextAreaSprite.setAlpha(DEBUG_AREA_ALPHA);
+            mDebugMaxTextAreaSprite.setColor(Color.Yellow);
         }
         mDebugMaxTextAreaSprite?.setVisible(aShow);
         placeDebugArea();

@@ -12,6 +12,9 @@ public partial class CText : CDisplayObject
     // Chinese has no spaces to wrap at, so it is given one this often.
     private const int IDEOGRAPHS_PER_WORD = 8;
 
+    // Letters are redrawn when their scale changes; a change smaller than this is not worth it.
+    private const float SCALE_TOLERANCE = 0.005f;
+
     protected readonly Label mText = new() { FitWidth = true, FitHeight = true };
 
     private string mTextRendered = "";
@@ -29,6 +32,7 @@ public partial class CText : CDisplayObject
     public CText(string aText, int aRenderMode, string aFont, float aFontSize, int aAlignment = ALIGN_CENTER)
     {
         mName = mText.Name = "CText";
+        mRenderScaleTolerance = SCALE_TOLERANCE;
         mAlignment = aAlignment;
         mText.FontSize = aFontSize;
         setFont(aFont == FONT_DEFAULT ? CLanguageSettings.getFont() : aFont);
@@ -147,6 +151,12 @@ public partial class CText : CDisplayObject
 
     public override bool isVisible() => mText.Enabled;
 
+    public override void setVisible(bool aIsVisible)
+    {
+        base.setVisible(aIsVisible);
+        mText.Enabled = aIsVisible;
+    }
+
     public override void onRenderVisibility(bool aIsVisible)
     {
         mText.Enabled = aIsVisible;
@@ -175,7 +185,7 @@ public partial class CText : CDisplayObject
         mText.FitWidth = mText.FitHeight = true;
         mText.Text = mPrefix + mTextRendered + mSufix;
         mText.WordWrapping = mTextRendered.Contains(' ') || CLanguageSettings.isLanguageJapanese() || CLanguageSettings.isLanguageGerman();
-        fitBox(mTextRendered);
+        clampSize(mTextRendered);
     }
 
     private static string separateIdeographs(string aText)
