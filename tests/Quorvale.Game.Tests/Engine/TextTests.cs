@@ -85,6 +85,18 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_starts_with_the_reveal_and_a_silent_line_does_not_wait_for_it()
+    {
+        var text = new CDialogText(CText.FONT_STYLE_NORMAL, Sentence);
+        text.startAnimation(0.03f, 0f, true, CTRQGame.FX_COACH);
+        text.update(0.01f, false);
+        Assert.Equal((0, false), (text.getObject().MaxVisibleCharacters, text.hasFinishedSpeaking()));
+
+        text.startAnimation(0.03f, 0f, true, null);
+        Assert.True(text.hasFinishedSpeaking());
+    }
+
+    [Fact]
     public void A_paged_box_completes_and_turns_its_pages_one_press_at_a_time()
     {
         var box = new CPagedDialogBox(Sentence, 14, 130, null, null, session.Game.getVirtualController(0)).registered();
