@@ -26,7 +26,7 @@ public sealed class NextMatchButtonTests : IDisposable
     [MemberData(nameof(Screens))]
     public void The_club_s_next_match_stands_beside_the_carousel_on_the_screens_that_show_it(string name, bool shows)
     {
-        CCareer career = ClubScenes.Found();
+        CCareer career = FromTheBoard();
         CScreenStageBase screen = session.Show(Create(name, career));
         session.Run(Settle);
 
@@ -61,7 +61,7 @@ public sealed class NextMatchButtonTests : IDisposable
     [InlineData("calendar", 7, typeof(CLeagueRoundGamesState))]
     public void Pressing_it_goes_to_the_match_on_its_day_and_to_the_board_before(string name, int day, Type expected)
     {
-        CCareer career = ClubScenes.Found();
+        CCareer career = FromTheBoard();
         career.mCurrentDay = day;
         session.Show(Create(name, career));
         session.Run(Settle);
@@ -71,6 +71,29 @@ public sealed class NextMatchButtonTests : IDisposable
         Assert.IsType(expected, session.State);
         if (session.State is CLeagueRoundGamesState league) Assert.Contains(CCompetitionStageState.ID_BUTTON_NEXT_MATCH, CardIDs(league));
         session.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData("squad")]
+    [InlineData("slots")]
+    public void A_season_with_no_match_left_shows_none(string name)
+    {
+        CCareer career = FromTheBoard();
+        career.mCurrentDay = CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1;
+        CScreenStageBase screen = session.Show(Create(name, career));
+        session.Run(Settle);
+
+        Assert.Null(screen.getNextMatchButton());
+        Assert.DoesNotContain("Next Match", session.Texts);
+        session.AssertNoProblems();
+    }
+
+    // The board leaves no competition running, so the button has to find the career's next match by itself.
+    private static CCareer FromTheBoard()
+    {
+        CCareer career = ClubScenes.Found();
+        CTournamentManager.inst().clearTournament();
+        return career;
     }
 
     private static CScreenStageBase Create(string name, CCareer career) => name switch
