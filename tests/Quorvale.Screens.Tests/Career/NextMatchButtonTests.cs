@@ -73,6 +73,21 @@ public sealed class NextMatchButtonTests : IDisposable
         session.AssertNoProblems();
     }
 
+    [Fact]
+    public void Settings_changed_before_the_press_are_saved_on_the_way()
+    {
+        FromTheBoard();
+        session.Show(new CSettingsState(CSettingsState.INITIAL_SETTINGS_CAREER));
+        session.Run(Settle);
+        CGameSettings.inst().toggleFansEnabled();
+        CGameSettings.inst().mShouldSave = true;
+
+        session.Click("VS");
+        session.Run(Settle);
+        Assert.IsType<CTRQCareerSituationsState>(session.State);
+        Assert.False(CGameSettings.inst().mShouldSave, "the changed settings were left unsaved");
+    }
+
     [Theory]
     [InlineData("squad")]
     [InlineData("slots")]

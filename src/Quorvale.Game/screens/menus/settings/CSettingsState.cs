@@ -135,12 +135,7 @@ public partial class CSettingsState : CScreenStageBase
     /// <summary>Saves what was changed, whatever the page, and goes one page up or leaves.</summary>
     public override void onButtonBackClicked()
     {
-        if (settings.mShouldSave)
-        {
-            settings.saveSettings();
-            settings.mShouldSave = false;
-        }
-
+        saveChangedSettings();
         switch (getState())
         {
             case STATE_MAIN when isCareerRunning: setState(STATE_CAREER); break;
@@ -170,6 +165,20 @@ public partial class CSettingsState : CScreenStageBase
 
         if (OPTION_TITLES.TryGetValue(aButtonID, out string? title)) setOptionTitleText(title.Contains(' ') ? title : localise(title));
         if (getDescriptionKey(aButtonID) is { } key) setOptionDescriptionText(localise(key));
+    }
+
+    /// <summary>The next-match button leaves the screen too, so what was changed is saved first, as on the way back.</summary>
+    protected override void goToCareerNextMatch()
+    {
+        saveChangedSettings();
+        base.goToCareerNextMatch();
+    }
+
+    private static void saveChangedSettings()
+    {
+        if (!settings.mShouldSave) return;
+        settings.saveSettings();
+        settings.mShouldSave = false;
     }
 
     private static void leaveTo(CGameState aScreen, PresetTransitions aPreset) =>
