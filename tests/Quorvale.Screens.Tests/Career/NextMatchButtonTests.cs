@@ -18,6 +18,7 @@ public sealed class NextMatchButtonTests : IDisposable
         { "statistics", true },
         { "calendar", true },
         { "settings", true },
+        { "resolution", true },
         { "slots", false },
         { "experience", false },
     };
@@ -121,6 +122,7 @@ public sealed class NextMatchButtonTests : IDisposable
         "statistics" => new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats),
         "calendar" => new CTRQCareerEventsState(),
         "settings" => new CSettingsState(CSettingsState.INITIAL_SETTINGS_CAREER),
+        "resolution" => new CResolutionMenu(),
         "slots" => new CTRQCareerSelectSlot(1),
         "experience" => new CTRQCareerXPEarned(ClubScenes.Earnings(), ""),
         _ => throw new ArgumentException(name),

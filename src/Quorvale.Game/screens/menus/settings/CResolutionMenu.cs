@@ -77,6 +77,7 @@ public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aS
 
     public override void init()
     {
+        setNextMatchBesideSlider(CCareerScreen.NEXT_MATCH_SCALE);
         base.init();
         mTimeToRevertChanges = REVERT_CHANGES_DURATION;
         rememberDisplay();
