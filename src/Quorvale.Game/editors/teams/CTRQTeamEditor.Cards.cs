@@ -95,7 +95,7 @@ public partial class CTRQTeamEditor
             CTRQSpriteLoader.getButtonSprite("icon_create_team_off"), CBadgedButton.BADGE_TYPE_NONE, false, localise("editor:create_team"),
             ACTION_BANNER_SCALE));
         addCard(new CSliderButton(ID_EDIT_TEAM, CTRQSpriteLoader.getTeamEditorSprite(false), CTRQSpriteLoader.getTeamEditorSprite(true),
-            localise("editor:edit_team"), BANNER_SCALE));
+            localise("party_tournament:edit_team"), BANNER_SCALE));
         if (teams.getNumberOfDeletableTeams() > 0) addCard(CMenuButtons.create(ID_DELETE_TEAM, "icon_delete_slots", "editor:delete_team"));
         finishCards(aStartingID);
     }
