@@ -237,6 +237,23 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void A_list_left_by_its_back_entry_reopens_there_with_the_last_squad_index_in_front()
+    {
+        var stats = Open(new CTRQSelectPlayerStatsEditor(Team, false, false));
+        Select(stats, CScreenStageBase.SLIDER_BACK_ID);
+        Click(stats, CScreenStageBase.SLIDER_BACK_ID);
+        session.WaitFor<CTRQTeamEditor>();
+        session.Run(Settle);
+
+        stats = Open(new CTRQSelectPlayerStatsEditor(Team, false, false));
+        Assert.Equal(CScreenStageBase.SLIDER_BACK_ID, stats.getSlider().getSelectedButton()!.getButtonID());
+        // The squad index of the last player, whose card is not the last of the row: the goalkeeper comes first.
+        int last = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered().Count - 1;
+        Assert.Contains(Name(last), session.Texts);
+        Assert.DoesNotContain(Name(0), session.Texts);
+    }
+
+    [Fact]
     public void A_stat_climbs_by_a_fifth_and_wraps_and_the_change_is_kept()
     {
         CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);

@@ -257,6 +257,39 @@ public sealed class TeamEditorTests : EditorTest
     }
 
     [Fact]
+    public void Each_flag_list_has_its_own_state_and_the_menu_reopens_on_the_entry_last_highlighted()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        club.setCustomFlag(club.getCustomFlag() with { mType = 5, mIcon = 2 });
+        var editor = Open(new CTRQCareerEditFlag(club.mKeyName, false, false));
+        (string Entry, int State)[] lists =
+        [
+            ("color1", CTRQEditorFlagBase.STATE_FLAG_COLOR_01_SELECT), ("color2", CTRQEditorFlagBase.STATE_FLAG_COLOR_02_SELECT),
+            ("color3", CTRQEditorFlagBase.STATE_FLAG_COLOR_03_SELECT), ("color4", CTRQEditorFlagBase.STATE_FLAG_COLOR_04_SELECT),
+            ("type", CTRQEditorFlagBase.STATE_FLAG_TYPE_SELECT), ("badge", CTRQEditorFlagBase.STATE_ICON_SELECT),
+            ("badge_color", CTRQEditorFlagBase.STATE_ICON_COLOR_SELECT),
+        ];
+        foreach ((string entry, int state) in lists)
+        {
+            Click(editor, entry);
+            Assert.Equal(state, editor.getState());
+            session.Press(Key.Escape);
+            session.Run(1);
+            Assert.Equal(CChooserScreen.STATE_MENU, editor.getState());
+            Assert.Equal(entry, editor.getSlider().getSelectedButton()!.getButtonID());
+        }
+
+        foreach (string entry in new[] { "color3", CScreenStageBase.SLIDER_BACK_ID })
+        {
+            Select(editor, entry);
+            session.Press(Key.Escape);
+            session.WaitFor<CTRQCareerEditClub>();
+            editor = Open(new CTRQCareerEditFlag(club.mKeyName, false, false));
+            Assert.Equal(entry, editor.getSlider().getSelectedButton()!.getButtonID());
+        }
+    }
+
+    [Fact]
     public void The_badge_grows_in_three_steps_and_a_flag_colour_left_with_back_is_dropped()
     {
         CTRQTeamData club = ClubScenes.Found().getTeam();

@@ -17,7 +17,8 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
     private Action? mRestore;
     private Action? mKeep;
 
-    protected bool isChoosing => mState == STATE_CHOOSING;
+    // Any state but the menu is a list; an editor may number its lists apart.
+    protected bool isChoosing => mState != STATE_MENU;
 
     public override void onButtonBackClicked()
     {
@@ -50,9 +51,9 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
     }
 
     /// <summary>Opens a list of the cards that <paramref name="aAddCard"/> adds, each with its number as id.</summary>
-    protected void choose(int aFirst, int aCount, int aCurrent, Action<int> aAddCard, Action<int> aShow)
+    protected void choose(int aFirst, int aCount, int aCurrent, Action<int> aAddCard, Action<int> aShow, int aState = STATE_CHOOSING)
     {
-        setState(STATE_CHOOSING);
+        setState(aState);
         clearSlider();
         for (int i = 0; i < aCount; i++) aAddCard(aFirst + i);
         (mRestore, mKeep) = (() => aShow(aCurrent), null);
@@ -64,13 +65,14 @@ public abstract class CChooserScreen(bool aIsCareerMode) : CEditorScreen(aIsCare
     /// Opens the colours of a pack on the current one, or on <paramref name="aFallback"/> when the pack lacks it. Returns where the
     /// current colour stands in the pack, or -1.
     /// </summary>
-    protected int chooseColor(string aPack, Color aCurrent, Action<Color> aShow, Action? aKeep = null, int aFallback = 0)
+    protected int chooseColor(
+        string aPack, Color aCurrent, Action<Color> aShow, Action? aKeep = null, int aFallback = 0, int aState = STATE_CHOOSING)
     {
         List<CColorPair> colors = CColorDataManager.inst().getColorPack(aPack).getList();
         CColorPair.orderColorPairList(colors);
         int found = colors.FindLastIndex(pair => isSameColor(pair.mFirstColor, aCurrent));
         int current = found >= 0 ? found : aFallback < colors.Count ? aFallback : 0;
-        choose(0, colors.Count, current, addSwatch, index => aShow(colors[index].mFirstColor));
+        choose(0, colors.Count, current, addSwatch, index => aShow(colors[index].mFirstColor), aState);
         (mRestore, mKeep) = (() => aShow(aCurrent), aKeep);
         return found;
 

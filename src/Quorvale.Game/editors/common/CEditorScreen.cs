@@ -127,8 +127,15 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
         if (getSlider().getSelectedButton() is { } card && !CMenuButtons.isBack(card.getButtonID())) onCardSelected(card.getButtonID());
     }
 
-    /// <summary>Ends the filling of the carousel on a remembered card, or on the first when that one is not there.</summary>
-    protected void finishCards(string aSelectedID) => sliderSetup(Math.Max(getSlider().getIndexOfElementByButtonID(aSelectedID), 0));
+    /// <summary>
+    /// Ends the filling of the carousel on a remembered card, or on the first when that one is not there. The back entry, which
+    /// the set-up itself adds, can be remembered too.
+    /// </summary>
+    protected void finishCards(string aSelectedID)
+    {
+        if (aSelectedID == SLIDER_BACK_ID) sliderSetup(aSelectedID);
+        else sliderSetup(Math.Max(getSlider().getIndexOfElementByButtonID(aSelectedID), 0));
+    }
 
     /// <summary>A white rule at fractions of the screen; one at an edge runs inwards.</summary>
     protected void addLine(float aX, float aY, float aLength)

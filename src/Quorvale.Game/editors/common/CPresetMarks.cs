@@ -17,13 +17,16 @@ public sealed class CPresetMarks
         for (int i = 0; i < mLetters.Length; i++) mLetters[i].setColor(presets[i].playerIsStarterInTeamPreset(aPlayerIndex) ? Color.White : BENCHED);
     }
 
-    public void layOut(float aX, float aY, float aScale)
+    public void layOut(float aX, float aY, float aScale) => layOut(aX, aY, aScale, aX + SEPARATION * scaleH, SEPARATION * scaleH);
+
+    /// <summary>The label ends at <paramref name="aX"/>; the letters stand <paramref name="aLetterStep"/> apart from the first.</summary>
+    public void layOut(float aX, float aY, float aScale, float aFirstLetterX, float aLetterStep)
     {
         mTeamText.setXY(aX, aY);
         mTeamText.setScale(aScale);
         for (int i = 0; i < mLetters.Length; i++)
         {
-            mLetters[i].setXY(aX + (i + 1) * SEPARATION * scaleH, aY);
+            mLetters[i].setXY(aFirstLetterX + i * aLetterStep, aY);
             mLetters[i].setScale(aScale);
         }
     }

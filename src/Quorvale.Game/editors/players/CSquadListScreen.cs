@@ -24,7 +24,18 @@ public abstract class CSquadListScreen(string aTeamKey, bool aIsCareerMode, bool
         leave();
     }
 
+    public override void onButtonHasBeenSelected(string aButtonID)
+    {
+        base.onButtonHasBeenSelected(aButtonID);
+        if (aButtonID == SLIDER_BACK_ID) rememberEntry(aButtonID);
+    }
+
     protected abstract void onPlayerSelected(int aPlayerIndex);
+
+    /// <summary>Keeps the id of the entry that the list is to open on next time, the back entry included.</summary>
+    protected virtual void rememberEntry(string aID)
+    {
+    }
 
     protected abstract void onPlayerClicked(int aPlayerIndex);
 

@@ -22,6 +22,8 @@ public class CTRQSelectPlayerEditor(string aTeamKey, bool aIsCareerMode, bool aI
         setOptionDescriptionText(CEditedTeam.describePlayer(mTeamData, aPlayerIndex));
     }
 
+    protected override void rememberEntry(string aID) => mStartingSliderPos = aID;
+
     protected override void onPlayerClicked(int aPlayerIndex) => open(
         new CTRQPlayerAttributeEditor(mTeamData.mKeyName, aPlayerIndex, mIsCareerMode, aIsNewTeam, aComesFromEditClub, mIsAddedTeam), mIsCareerMode);
 

@@ -42,6 +42,8 @@ public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, b
         interpolateDetailsPanel(aPlayerIndex.ToString(), false);
     }
 
+    protected override void rememberEntry(string aID) => mStartingSliderPos = aID;
+
     protected override void onPlayerClicked(int aPlayerIndex) =>
         open(new CTRQEditPlayerSkills(mTeamKey, aPlayerIndex, mIsCareerMode, false, mIsAddedTeam), mIsCareerMode);
 

@@ -8,6 +8,12 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
 
+    // The career's line-ups: "Team" ends at the first fraction of the width, its letters A, B and C follow.
+    private const float PRESETS_X = 0.87f;
+    private const float PRESETS_Y = 0.533f;
+    private const float PRESET_LETTERS_X = 0.89f;
+    private const float PRESET_LETTERS_STEP = 0.015f;
+
     private CTRQPlayerStatsValuesPanel mPlayerStatsPanel = null!;
     private CPlayerCardRow mCards = null!;
     private CPresetMarks? mPresets;
@@ -45,6 +51,8 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
         interpolateDetailsPanel(aPlayerIndex.ToString(), false);
     }
 
+    protected override void rememberEntry(string aID) => mStartingSliderPos = aID;
+
     protected override void onPlayerClicked(int aPlayerIndex) =>
         open(new CTRQEditPlayerStats(mTeamKey, aPlayerIndex, mIsCareerMode, false, mIsAddedTeam), mIsCareerMode);
 
@@ -53,6 +61,6 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
         mPlayerStatsPanel.setPos(getNonNormalizedPos(0.25f, 0.503f));
         mPlayerStatsPanel.onScreenChangedResolution();
         mCards.layOut(0.508f);
-        mPresets?.layOut(0.87f * screenW, 0.533f * screenH, scaleH);
+        mPresets?.layOut(PRESETS_X * screenW, PRESETS_Y * screenH, scaleH, PRESET_LETTERS_X * screenW, PRESET_LETTERS_STEP * screenW);
     }
 }
