@@ -40,5 +40,6 @@ public sealed class EditorRoughUseTests
         session.Restart();
         session.Run(1);
         session.AssertNoProblems();
+        Assert.Empty(session.Warnings);
     }
 }

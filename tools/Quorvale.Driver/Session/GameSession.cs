@@ -16,6 +16,7 @@ public sealed partial class GameSession : IDisposable
     private static SdlWindow? hiddenWindow;
 
     private readonly DirectoryInfo? ownFolder;
+    private readonly List<string> warnings = [];
 
     public GameSession(HostOptions? options = null)
     {
@@ -38,6 +39,9 @@ public sealed partial class GameSession : IDisposable
     /// <summary>The errors logged and the content found missing so far.</summary>
     public IReadOnlyList<string> Problems => [.. Log.Errors, .. Host.Resources.Missing.Select(missing => $"missing {missing}")];
 
+    /// <summary>The warnings logged since the game last started, as a save that does not load cleanly leaves them.</summary>
+    public IReadOnlyList<string> Warnings => warnings;
+
     /// <summary>The game with all its services, on an empty screen.</summary>
     public static GameSession Start(HostOptions? options = null) => Begin(options, session => session.StartGame());
 
@@ -50,12 +54,21 @@ public sealed partial class GameSession : IDisposable
     /// <summary>For a session made with the constructor, once its data folder has been prepared.</summary>
     public void StartGame(bool boot = false)
     {
+        // A new host forgets who listened to the log, so the game's start is heard from here on.
+        warnings.Clear();
+        Log.MessageLogged -= KeepWarning;
+        Log.MessageLogged += KeepWarning;
         Host.Start(boot ? new CTRQGame() : new GameOnEmptyScreen());
         if (!boot) new CAudioClipLoader().tryFinish();
 
         // The game picks a resolution as it starts, but a session has the size that it was given.
         if (Host.Window.Device is null) Host.Window.Resize(Host.Options.Width, Host.Options.Height);
         Step();
+    }
+
+    private void KeepWarning(string text, string stackTrace, LogLevel level)
+    {
+        if (level == LogLevel.Warning) warnings.Add(text);
     }
 
     /// <summary>Quits and starts again on the same data folder.</summary>
