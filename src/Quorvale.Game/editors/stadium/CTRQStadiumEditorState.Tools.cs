@@ -8,6 +8,7 @@ public partial class CTRQStadiumEditorState
 {
     private const float PREVIEW_ALPHA = 0.7f;
     private const float VALUE_FONT_SCALE = 0.45f;
+    private const float FOOTER_OUTLINE = 1f;
 
     // A fan of the sheet has no margin of its own, so its card shows it at a whole multiple of its pixels that fits this box.
     private const int FAN_CARD_WIDTH = 48;
@@ -98,10 +99,13 @@ public partial class CTRQStadiumEditorState
         _ => "",
     };
 
-    // Every line past the first raises the footer by one line.
+    // Every line past the first raises the footer by one line. It is outlined and opaque, since it stands on the busy stands
+    // rather than on a panel.
     private void liftFooter()
     {
         if (mFooterTop is not { } top || getOptionDescriptionText() is not { } footer) return;
+        footer.setAlpha(1f);
+        footer.setOutline(FOOTER_OUTLINE);
         int lines = footer.getText().Count(letter => letter == '\n') + 1;
         footer.setPos(top - new CVector(0, footer.getRealTextHeight() * footer.getRealScaleY() * (lines - 1) / lines));
     }
