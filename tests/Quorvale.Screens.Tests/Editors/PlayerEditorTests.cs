@@ -43,6 +43,25 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void A_career_s_next_match_stands_beside_the_skills_and_keeps_a_skill_bought_on_the_way()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        CTeamPlayerData player = club.get(Player);
+        (player.mXP, player.mTotalXP, player.mSkills) = (130, 130, CTeamPlayerData.NO_SKILLS);
+        var editor = Open(new CTRQEditPlayerSkills(club.mKeyName, Player, true, true, false));
+        Assert.NotNull(editor.getNextMatchButton());
+        Assert.True(editor.getSlider().getEndingEdge() < editor.getNextMatchButton()!.getX(), "the carousel runs under the next-match button");
+        editor.onButtonClicked("0", editor.getSlider().getISliderElementByID("0")!);
+        Assert.True(player.isSkillLearned(0));
+
+        session.Click("VS");
+        session.RunUntil(() => session.State != editor);
+        XElement stored = CCustomTeamDataManager.inst().getTeamXElement(club.mKeyName).Element("players")!.Elements().ElementAt(Player);
+        Assert.Equal(10, stored.getInt("xp"));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
     public void A_career_explains_stats_and_skills_once()
     {
         CCareer career = ClubScenes.Found();

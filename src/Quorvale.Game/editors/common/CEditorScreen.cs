@@ -3,8 +3,8 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Editors;
 
 /// <summary>
-/// What the editing screens share: their frame, their kinds of card, and where a team is stored. They show no next-match
-/// button, which would stand over the right end of their carousel.
+/// What the editing screens share: their frame, their kinds of card, and where a team is stored. Those that edit a career's
+/// player show its next match beside their carousel.
 /// </summary>
 public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBase(
     "random", aShowTitle: true, aShowGenericPanel: true, aShowButtonBack: true,
@@ -24,8 +24,17 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
 
     protected bool isTyping => mFields.Exists(static input => input.isEditing());
 
+    /// <summary>The screen shows the next match of a running career.</summary>
+    protected virtual bool showsNextMatch => false;
+
     public override void init()
     {
+        if (showsNextMatch && CCareerManager.inst().isCareerStarted())
+        {
+            mShowNextMatchButton = true;
+            setNextMatchBesideSlider(CCareerScreen.NEXT_MATCH_SCALE);
+        }
+
         base.init();
         CAudioManager.inst().playMusic("music_club_board");
         getSlider();
@@ -59,6 +68,16 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
         foreach (CEditorField input in mFields) input.layOut();
         layOut();
     }
+
+    /// <summary>What was edited is kept before the career goes on towards its match.</summary>
+    protected override void goToCareerNextMatch()
+    {
+        saveBeforeLeaving();
+        base.goToCareerNextMatch();
+    }
+
+    /// <summary>Stores what the screen keeps until it is left.</summary>
+    protected virtual void saveBeforeLeaving() { }
 
     protected abstract void onCardClicked(string aID, CSimpleButtonSprite aButton);
 

@@ -18,6 +18,8 @@ public abstract class CPlayerSheetScreen(string aTeamKey, int aPlayerIndex, bool
 
     protected CTeamPlayerData player => mTeamData.get(mPlayerIndex);
 
+    protected override bool showsNextMatch => mIsCareerMode;
+
     public override void init()
     {
         base.init();
@@ -58,6 +60,8 @@ public abstract class CPlayerSheetScreen(string aTeamKey, int aPlayerIndex, bool
 
     /// <summary>Hands the card the edited player again, so that it shows what changed.</summary>
     protected void refreshCard() => mPlayerDetailsPanel.setPlayerData(player);
+
+    protected override void saveBeforeLeaving() => saveIfNecessary();
 
     private void saveIfNecessary()
     {

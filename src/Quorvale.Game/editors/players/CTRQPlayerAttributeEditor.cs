@@ -34,6 +34,9 @@ public class CTRQPlayerAttributeEditor(
 
     private CTeamPlayerData player => mTeamData.get(aPlayerIndex);
 
+    // The club editor's ways show no next match.
+    protected override bool showsNextMatch => mIsCareerMode && !aComingFromEditClub;
+
     public override void init()
     {
         base.init();
@@ -159,6 +162,8 @@ public class CTRQPlayerAttributeEditor(
         player.mTShirtNumber = number;
         return mNeedsToSave = true;
     }
+
+    protected override void saveBeforeLeaving() => saveIfNecessary();
 
     private void saveIfNecessary()
     {

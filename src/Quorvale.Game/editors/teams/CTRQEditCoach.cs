@@ -123,10 +123,15 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
         showMenu();
     }
 
+    protected override void saveBeforeLeaving()
+    {
+        if (mNeedsToSave) saveData();
+    }
+
     /// <summary>Saves what was kept, if anything, and returns to the screen that opened the editor.</summary>
     private void goToPreviousState()
     {
-        if (mNeedsToSave) saveData();
+        saveBeforeLeaving();
         CEditedTeam.returnToHub(aTeamKey, mIsCareerMode, aIsNewTeam, aIsAddedTeam);
     }
 
