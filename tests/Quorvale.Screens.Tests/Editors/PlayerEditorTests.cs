@@ -256,6 +256,24 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void A_career_s_stats_and_skills_lists_show_the_next_match_and_its_players_list_does_not()
+    {
+        string club = ClubScenes.Found().getTeam().mKeyName;
+        CScreenStageBase[] lists =
+        [
+            new CTRQSelectPlayerStatsEditor(club, true, false), new CTRQSelectPlayerSkillsEditor(club, true, false),
+            new CTRQSelectPlayerEditor(club, true, false, false, false),
+        ];
+        bool[] shown = [.. lists.Select(list =>
+        {
+            CNextMatchButton? button = Open(list).getNextMatchButton();
+            Assert.True(button == null || list.getSlider().getEndingEdge() < button.getX(), "the carousel runs under the next-match button");
+            return button != null;
+        })];
+        Assert.Equal([true, true, false], shown);
+    }
+
+    [Fact]
     public void A_list_left_by_its_back_entry_reopens_there_with_the_last_squad_index_in_front()
     {
         var stats = Open(new CTRQSelectPlayerStatsEditor(Team, false, false));

@@ -21,6 +21,8 @@ public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, b
 
     public static void setSelectedStartingSliderPos(string aID) => mStartingSliderPos = aID;
 
+    protected override bool showsNextMatch => true;
+
     public void interpolateDetailsPanel(string aPlayerID, bool aIsInstant) => mCards.selectPlayer(aPlayerID, aIsInstant);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)

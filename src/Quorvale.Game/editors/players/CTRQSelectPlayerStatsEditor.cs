@@ -32,6 +32,8 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
 
     public static void setSelectedStartingSliderPos(string aID) => mStartingSliderPos = aID;
 
+    protected override bool showsNextMatch => true;
+
     public void interpolateDetailsPanel(string aPlayerID, bool aIsInstant) => mCards.selectPlayer(aPlayerID, aIsInstant);
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
