@@ -53,6 +53,36 @@ public class ShippedDataTests
     }
 
     [Fact]
+    public void Every_flag_has_a_whole_team_and_women_play_for_women()
+    {
+        using var session = GameSession.Start();
+        var teams = CTeamDataManager.inst();
+        foreach (string key in CFlagFrames.getKeys().Where(key => key != "UK").Append("Team_REF"))
+        {
+            CTRQTeamData team = teams.get(key);
+            Assert.Equal(CTRQTeamData.SQUAD_SIZE, team.getCount());
+            Assert.NotEmpty(team.getLongName());
+            Assert.NotEmpty(team.mCoach.mName);
+            Assert.NotEqual(team.mPlayerColorShirt, team.mGoalkeeperColorShirt);
+            Assert.All(new[] { team.mPassChance, team.mKickChance, team.mTackleChance, team.mRunChance }, chance => Assert.InRange(chance, 1, 100));
+            Assert.Single(team.getList(), player => player.mPositionType == CFormationData.POSITION_TYPE_GOALKEEPER);
+            Assert.Equal(team.getCount(), team.getList().DistinctBy(player => player.mName).Count());
+            if (System.Text.RegularExpressions.Regex.IsMatch(key, "_F(_|$)")) Assert.All(team.getList(), player => Assert.True(player.isFemale(), key));
+        }
+
+        // A fan would agree with these.
+        float rating(string key) => teams.get(key).getStats().getTeamStat();
+        foreach (string giant in new[] { "Team_BRA", "Team_ARG", "Team_FRA", "Team_GER", "Team_ESP", "Team_ENG" })
+        {
+            Assert.InRange(rating(giant), 0.8f, 1);
+            Assert.True(rating(giant) > rating("Team_FIJ_oly") + 0.3f, giant);
+        }
+        Assert.True(rating("Team_TESTGOOD") > rating("Team_BRA_2002"));
+        Assert.True(rating("Team_TESTBAD") < rating("Team_GAM"));
+        session.AssertNoProblems();
+    }
+
+    [Fact]
     public void Hints_show_once_daily_or_always()
     {
         using var session = GameSession.Start();

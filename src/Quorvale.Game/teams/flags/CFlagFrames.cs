@@ -37,5 +37,6 @@ public static class CFlagFrames
         .ToDictionary(entry => entry.team == UNITED_KINGDOM ? entry.team : "Team_" + entry.team, entry => entry.frame);
 
     public static bool contains(string aKey) => FRAMES.ContainsKey(aKey);
+    public static IEnumerable<string> getKeys() => FRAMES.Keys;
     public static int get(string aKey) => FRAMES.GetValueOrDefault(aKey, DEFAULT_FRAME);
 }
