@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Quorvale.Career;
 using Quorvale.Competitions;
 using Quorvale.Data;
 using Quorvale.Host;
@@ -53,5 +54,37 @@ public sealed class LineUpTests : IDisposable
 
         stored.Descendants("playerStarterId").First().Value = "99";
         Assert.Throws<InvalidDataException>(() => new CTeamMatchValues(stored));
+    }
+
+    [Fact]
+    public void A_preset_regroups_its_reserve_and_attitudes_go_round()
+    {
+        lineUp.updateToMatchPreset(new CTRQCareerTeamPreset([.. Enumerable.Range(0, 18), 18, 21, 19, 20], "541", CTeamMatchValues.ATTITUDE_NORMAL));
+        Assert.Equal([19, 21, 20, 18], lineUp.mReserveOrderedPlayers);
+        Assert.Equal((1, 2, 3), (lineUp.mFirstDefender, lineUp.mFirstMidfielder, lineUp.mFirstForwarder));
+        Assert.Equal("541", lineUp.getFormation(false));
+
+        int[] attitudes = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            lineUp.cycleTypeStrategy(false);
+            return lineUp.getAttitude(false);
+        })];
+        Assert.Equal([CTeamMatchValues.ATTITUDE_DEFENSIVE, CTeamMatchValues.ATTITUDE_OFFENSIVE, CTeamMatchValues.ATTITUDE_NORMAL], attitudes);
+    }
+
+    [Fact]
+    public void The_player_lists_go_line_by_line_with_starters_first_and_leave_nobody_out()
+    {
+        // The spare goalkeeper goes onto the bench, where the lists must still show him.
+        lineUp.swapPlayers(19, 11, false);
+        List<int> ordered = lineUp.getAllPlayersOrdered();
+        Assert.Equal(Enumerable.Range(0, 22), ordered.Order());
+        Assert.Equal(lineUp.mStartingPlayers[0], ordered[0]);
+
+        var team = lineUp.getTeamData();
+        int line(int player) => Math.Max(team.get(player).mPositionType, 1);
+        int origin(int player) => lineUp.mStartingPlayers.Contains(player) ? 0 : lineUp.mStartingSubstitutes.Contains(player) ? 1 : 2;
+        var keys = ordered.Skip(1).Select(player => (line(player), origin(player))).ToList();
+        Assert.Equal(keys.Order(), keys);
     }
 }
