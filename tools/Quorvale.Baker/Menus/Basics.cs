@@ -58,8 +58,11 @@ internal static class Basics
         batch.Picture(Base + "debug_arrows/arrow",
             Mark(32, Shape.Rect(0, 15, 24, 2) + Shape.Polygon(22, 10, 32, 16, 22, 22)), new Pivot(0, 0.5f));
         batch.Picture(Base + "debug_arrows/line_arrow_head", Mark(10, Shape.Polygon(0, 0, 10, 5, 0, 10)));
-        batch.Picture(Base + "debug_shapes/sphere", Mark(64, Shape.Ring(32, 32, 32, 1.5f) + Shape.Ellipse(32, 32, 32, 10).Edge()));
+        var sphere = Mark(64, Shape.Ring(32, 32, 32, 1.5f) + Shape.Ellipse(32, 32, 32, 10).Edge());
         var lids = Shape.Ellipse(32, 8, 32, 8).Edge() + Shape.Ellipse(32, 56, 32, 8).Edge();
-        batch.Picture(Base + "debug_shapes/cylinder", Mark(64, lids + Shape.Rect(0, 8, 1, 48).Mirrored(32)));
+        var cylinder = Mark(64, lids + Shape.Rect(0, 8, 1, 48).Mirrored(32));
+        batch.Picture(Base + "debug_shapes/sphere", sphere);
+        batch.Picture(Base + "debug_shapes/cylinder", cylinder);
+        batch.Sheet(Base + "debug_shapes/debug_shapes", new Sheet().Add("sphere", sphere).Add("cylinder", cylinder));
     }
 }
