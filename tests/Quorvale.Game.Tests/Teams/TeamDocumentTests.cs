@@ -112,6 +112,37 @@ public sealed class TeamDocumentTests : IDisposable
         Assert.Equal(team.get(2).mPositionType, player.getInt("position"));
     }
 
+    [Fact]
+    public void A_players_career_state_keeps_its_bounds()
+    {
+        var player = new CTeamPlayerData { mXP = 10, mTotalXP = 50, mEnergy = 0.5f, mReasonOut = "vacation", mRemainingDaysOut = 8 };
+        player.addXP(30);
+        player.addEnergy(0.7f);
+        player.addMorale(-2);
+        player.reduceRemainingDaysOut(5);
+        Assert.Equal((40, 80, 1f, 0f, 3, "vacation"), (player.mXP, player.mTotalXP, player.mEnergy, player.mMorale, player.mRemainingDaysOut, player.mReasonOut));
+        player.reduceRemainingDaysOut(5);
+        Assert.Equal((0, ""), (player.mRemainingDaysOut, player.mReasonOut));
+
+        (player.mReasonOut, player.mRemainingDaysOut) = ("red_card", 2);
+        Assert.True(player.isKickedForRedCard());
+        player.mRemainingDaysOut = 0;
+        Assert.False(player.isKickedForRedCard());
+
+        player.toggleSkill(44, true);
+        player.toggleSkill(45, true);
+        player.toggleSkill(-1, true);
+        Assert.Equal(new string('0', 44) + "1", player.mSkills);
+        player.resetSkills();
+        Assert.Equal((CTeamPlayerData.NO_SKILLS, 80), (player.mSkills, player.mXP));
+
+        player.setTypeHead(21);
+        player.setLevel(150);
+        player.setSpeedPotential(0.125f);
+        player.setEnergy(1.4f);
+        Assert.Equal((0, 100f, 0.12f, 1.4f), (player.mTypeHead, player.mLevel, player.mSpeedPotential, player.mEnergy));
+    }
+
     [Theory]
     [InlineData(0.05f, 0f)]
     [InlineData(0.1f, 0.2f)]
