@@ -235,6 +235,33 @@ public sealed class TeamDocumentTests : IDisposable
         Assert.DoesNotContain("q_two", stadiums.getAvailableStadiumKeys());
     }
 
+    [Fact]
+    public void A_flag_shows_its_nations_frame_or_a_shape_in_its_colours_with_its_badge_on_top()
+    {
+        SpriteAsset[] round = CTRQSpriteLoader.getCircleFlagsAtlas();
+        Assert.Equal((2, 2, 82, 82), (CTRQFlagIcon.getTeamNumber("Team_ARG_1930"), CTRQFlagIcon.getTeamNumber("Team_ARG"),
+            CTRQFlagIcon.getTeamNumber("Team_URU"), CTRQFlagIcon.getTeamNumber("Team_NED")));
+
+        CTRQTeamData team = Teams.get("Team_BRA").getCopy();
+        team.setCustomFlag(new CTRQTeamData.FlagInfo { mType = 4, mIcon = 3, mIconColor = "red", mExistingFlagId = "Team_CEL" });
+        var flag = new CTRQFlagIcon(team, CTRQFlagIcon.TYPE_FLAG_CIRCLE, CSprite.RENDER_MODE_WORLD);
+        Assert.Same(round[13], flag.getImage());
+        Assert.Null(flag.getBadge());
+
+        SpriteAsset[] shapes = CTRQSpriteLoader.getCustomFlagTypeSprites(CTRQFlagIcon.TYPE_FLAG_CIRCLE);
+        team.setCustomFlag(team.getCustomFlag() with { mType = shapes.Length, mExistingFlagId = "" });
+        flag.setFlagImage(team);
+        Assert.Same(shapes[^1], flag.getImage());
+        Assert.Equal(CColorDataManager.inst().getTeamColor("red"), flag.getBadge()!.getColor());
+        flag.setSortingOrder(100);
+        Assert.Equal(101, flag.getBadge()!.getSortingOrder());
+
+        team.setCustomFlag(team.getCustomFlag() with { mIcon = CTRQTeamData.FlagInfo.NO_ICON });
+        flag.setFlagImage(team);
+        Assert.Null(flag.getBadge());
+        flag.destroy();
+    }
+
     private void Record(string text, string _, LogLevel __) => log.Add(text);
 
     /// <summary>A stock team as a document holds it, its squad cut or repeated to the size asked for.</summary>
