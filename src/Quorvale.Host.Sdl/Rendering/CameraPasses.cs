@@ -1,9 +1,12 @@
-using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Quorvale.Host.Sdl;
 
-/// <summary>The full-screen passes over the picture of the world: grading, then the camera's image effects.</summary>
+/// <summary>
+/// The full-screen passes over the picture of the world: grading, then the camera's image effects. A world that hides the
+/// whole screen under an opaque picture, and has no image effects, is graded as it is drawn instead: that spares a pass over
+/// the screen, and opaque texels still give the very same pixels.
+/// </summary>
 internal sealed class CameraPasses(GL gl, TextureStore textures)
 {
     private const string BlendPrefix = "Bm", NormalBlend = "BmNormal";
@@ -11,24 +14,32 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
     private readonly RenderTarget[] targets = [new(gl), new(gl)];
     private readonly Dictionary<(GradingFeatures, bool), ShaderProgram> gradingPrograms = [];
     private readonly Dictionary<string, ShaderProgram> overlayPrograms = [];
-    private readonly GradingCube cube = new(gl);
+    private readonly GradingStep grading = new(gl);
     private readonly List<Material> effects = [];
     private readonly Texture nothing = new(1, 1);
     private ShaderProgram? rampProgram;
-    private ColorGrading? grading;
+    private bool grades, gradesWhileDrawing;
 
-    public int Count => effects.Count + (grading is null ? 0 : 1);
+    public int Count => effects.Count + (grades && !gradesWhileDrawing ? 1 : 0);
 
-    /// <summary>Notes the passes that a camera asks for, and gives the framebuffer to draw the world into.</summary>
-    public uint Begin(Camera camera, uint output, Resolution size)
+    /// <summary>The grading that the world's quads take on as they are drawn; null when a pass grades them, or nothing does.</summary>
+    public GradingStep? WorldGrading => gradesWhileDrawing ? grading : null;
+
+    /// <summary>
+    /// Notes the passes that a camera asks for, and gives the framebuffer to draw the world into. A covered world is one
+    /// whose first quad is opaque and fills the screen, so that no cleared pixel is left to grade.
+    /// </summary>
+    public uint Begin(Camera camera, uint output, Resolution size, bool worldIsCovered)
     {
-        grading = camera.Grading.Enabled ? camera.Grading : null;
+        grades = camera.Grading.Enabled;
+        if (grades) grading.Prepare(camera.Grading);
         effects.Clear();
         foreach (var effect in camera.ImageEffects)
         {
             if (effect is { Enabled: true, Material: { Shader.Kind: ShaderKind.ColorRamp or ShaderKind.ScreenOverlay } material })
                 effects.Add(material);
         }
+        gradesWhileDrawing = grades && worldIsCovered && effects.Count == 0;
         return Count == 0 ? output : targets[0].At(size);
     }
 
@@ -39,7 +50,7 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass == Count - 1 ? output : targets[(pass + 1) % 2].At(size));
             int effect = pass - (Count - effects.Count);
-            if (effect < 0) UseGrading(grading!);
+            if (effect < 0) UseGrading();
             else if (effects[effect].Shader.Kind == ShaderKind.ColorRamp) UseRamp(effects[effect]);
             else UseOverlay(effects[effect]);
             gl.Bind(0, targets[pass % 2].Picture);
@@ -47,26 +58,21 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
         }
     }
 
-    private void UseGrading(ColorGrading look)
+    private void UseGrading()
     {
-        uint table = cube.For(look);
-        if (!gradingPrograms.TryGetValue((look.Features, table != 0), out var program))
+        if (!gradingPrograms.TryGetValue(grading.Variant, out var program))
         {
-            var defines = ShaderProgram.NamesOf(look.Features).Append(table != 0 ? "Tables" : "NoTables");
-            program = new ShaderProgram(gl, "pass.vert", "grading.frag", defines, "source", "cube");
-            gradingPrograms[(look.Features, table != 0)] = program;
+            program = new ShaderProgram(gl, "pass.vert", ["grade.glsl", "grading.frag"], grading.Defines, "source", "cube");
+            gradingPrograms[grading.Variant] = program;
         }
         program.Use();
-        program.Set("adjustment", new Vector3(look.Brightness, look.Saturation, look.Contrast));
-        program.Set("glow", new Vector2(look.GlowAmount, look.GlowThreshold));
-        program.Set("overexposure", look.OverexposureThreshold);
-        gl.Bind(1, table, TextureTarget.Texture3D);
+        grading.Apply(program, cubeUnit: 1);
     }
 
     private void UseRamp(Material material)
     {
         var ramp = material.GetTexture("_ColorRamp");
-        rampProgram ??= new ShaderProgram(gl, "pass.vert", "ramp.frag", [], "source", "first");
+        rampProgram ??= new ShaderProgram(gl, "pass.vert", ["ramp.frag"], [], "source", "first");
         rampProgram.Use();
         rampProgram.Set("amount", ramp is null ? 0 : material.GetFloat("_EffectIntensity"));
         gl.Bind(1, PageOf(ramp));
@@ -77,7 +83,7 @@ internal sealed class CameraPasses(GL gl, TextureStore textures)
         string blend = material.Keywords.FirstOrDefault(keyword => keyword.StartsWith(BlendPrefix)) ?? NormalBlend;
         if (!overlayPrograms.TryGetValue(blend, out var program))
         {
-            program = new ShaderProgram(gl, "pass.vert", "overlay.frag", [$"BLEND {blend}"], "source", "first", "second");
+            program = new ShaderProgram(gl, "pass.vert", ["overlay.frag"], [$"BLEND {blend}"], "source", "first", "second");
             overlayPrograms[blend] = program;
         }
         program.Use();

@@ -14,6 +14,9 @@ internal sealed class GradingCube(GL gl)
     private (Table First, Table Second) baked;
     private uint handle;
 
+    /// <summary>The entry for black, as the shaders read it.</summary>
+    public Vector3 Black { get; private set; }
+
     /// <summary>The cube's texture; 0 when the look has no table.</summary>
     public uint For(ColorGrading look)
     {
@@ -37,6 +40,8 @@ internal sealed class GradingCube(GL gl)
                 cube[blue * Side * Side + i] = (Pixel)new Color(color.X, color.Y, color.Z);
             }
         });
+        Color black = cube[0];
+        Black = new Vector3(black.R, black.G, black.B);
         gl.DeleteTexture(handle);
         handle = gl.Create(TextureTarget.Texture3D);
         gl.TexImage3D<Pixel>(TextureTarget.Texture3D, 0, InternalFormat.Rgba8, Side, Side, Side, 0,

@@ -7,12 +7,12 @@ namespace Quorvale.Host.Sdl;
 /// <summary>Draws the batches of a <see cref="DrawList"/>.</summary>
 internal sealed unsafe class QuadPainter
 {
-    private const int PageUnit = 0, PalettesUnit = 1, BackdropUnit = 2, IndicesPerQuad = 6;
+    private const int PageUnit = 0, PalettesUnit = 1, BackdropUnit = 2, CubeUnit = 3, IndicesPerQuad = 6;
 
     private readonly GL gl;
     private readonly TextureStore textures;
     private readonly RenderTarget backdrop;
-    private readonly Dictionary<ShaderSteps, ShaderProgram> programs = [];
+    private readonly Dictionary<(ShaderSteps, (GradingFeatures, bool)?), ShaderProgram> programs = [];
     private int indexedQuads;
 
     public QuadPainter(GL gl, TextureStore textures)
@@ -26,7 +26,7 @@ internal sealed unsafe class QuadPainter
         Describe(2, nameof(Vertex.Effect), 2, VertexAttribPointerType.Float);
         Describe(3, nameof(Vertex.Tint), 4, VertexAttribPointerType.UnsignedByte);
         Describe(4, nameof(Vertex.Ungraded), 4, VertexAttribPointerType.UnsignedByte);
-        ProgramFor(ShaderSteps.None);
+        ProgramFor(ShaderSteps.None, null);
     }
 
     public void Upload(ReadOnlySpan<Vertex> vertices)
@@ -42,8 +42,8 @@ internal sealed unsafe class QuadPainter
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
-    /// <summary>Draws into a framebuffer that is already bound.</summary>
-    public void Draw(ReadOnlySpan<Batch> batches, uint framebuffer, Resolution size)
+    /// <summary>Draws into a framebuffer that is already bound, grading the quads that are not spared if told how.</summary>
+    public void Draw(ReadOnlySpan<Batch> batches, uint framebuffer, Resolution size, GradingStep? grading = null)
     {
         gl.BlendFunc(BlendingFactor.One, (BlendingFactor)GLEnum.OneMinusSrc1Alpha);
         gl.Enable(EnableCap.ScissorTest);
@@ -57,8 +57,9 @@ internal sealed unsafe class QuadPainter
             gl.Scissor((int)low.X, (int)low.Y, (uint)extent.X, (uint)extent.Y);
             SetMasking(key, ref stencilIsClear);
 
-            var program = ProgramFor(steps);
+            var program = ProgramFor(steps, grading);
             program.Use();
+            grading?.Apply(program, CubeUnit);
             program.Set("screenSize", new Vector2(size.Width, size.Height));
             program.Set("gray", key.Tone.Gray);
             program.Set("overlay", key.Tone.Overlay);
@@ -97,9 +98,13 @@ internal sealed unsafe class QuadPainter
         gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)size.Width, (uint)size.Height);
     }
 
-    private ShaderProgram ProgramFor(ShaderSteps steps) => programs.TryGetValue(steps, out var program)
-        ? program
-        : programs[steps] = new ShaderProgram(gl, "quad.vert", "quad.frag", ShaderProgram.NamesOf(steps), "page", "palettes", "backdrop");
+    private ShaderProgram ProgramFor(ShaderSteps steps, GradingStep? grading)
+    {
+        var key = (steps, grading?.Variant);
+        if (programs.TryGetValue(key, out var program)) return program;
+        var defines = ShaderProgram.NamesOf(steps).Concat(grading is null ? [] : grading.Defines.Append("Graded"));
+        return programs[key] = new ShaderProgram(gl, "quad.vert", ["grade.glsl", "quad.frag"], defines, "page", "palettes", "backdrop", "cube");
+    }
 
     private void Describe(uint location, string field, int components, VertexAttribPointerType type)
     {

@@ -62,16 +62,17 @@ public sealed class Renderer
         var list = builder.Build(host);
         painter.Upload(list.Vertices);
 
-        uint world = passes.Begin(host.Scene.Camera, output, size);
+        bool covered = list.OpensWithCover(new Vector2(size.Width, size.Height));
+        uint world = passes.Begin(host.Scene.Camera, output, size, covered);
         var background = host.Scene.Camera.BackgroundColor;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, world);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        if (!list.OpensWithCover(new Vector2(size.Width, size.Height)))
+        if (!covered)
         {
             gl.ClearColor(background.R, background.G, background.B, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        painter.Draw(list.World, world, size);
+        painter.Draw(list.World, world, size, passes.WorldGrading);
         passes.Finish(output, size);
         painter.Draw(list.Screen, output, size);
         DrawCalls = list.World.Length + passes.Count + list.Screen.Length;

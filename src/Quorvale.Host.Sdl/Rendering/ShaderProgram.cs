@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvale.Host.Sdl;
 
-/// <summary>A pair of the embedded shaders, compiled with some names defined.</summary>
+/// <summary>A pair of the embedded shaders, compiled with some names defined. A fragment shader may follow files that it uses.</summary>
 internal sealed class ShaderProgram
 {
     private readonly GL gl;
@@ -11,16 +11,16 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> uniforms = [];
 
     /// <param name="samplers">The samplers in the order of their texture units.</param>
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, IEnumerable<string> defines, params string[] samplers)
+    public ShaderProgram(GL gl, string vertexFile, string[] fragmentFiles, IEnumerable<string> defines, params string[] samplers)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
-        Attach(ShaderType.VertexShader, header, vertexFile);
-        Attach(ShaderType.FragmentShader, header, fragmentFile);
+        Attach(ShaderType.VertexShader, header, [vertexFile]);
+        Attach(ShaderType.FragmentShader, header, fragmentFiles);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new HostUnavailableException($"OpenGL cannot link {fragmentFile}: {gl.GetProgramInfoLog(handle).Trim()}");
+            throw new HostUnavailableException($"OpenGL cannot link {fragmentFiles[^1]}: {gl.GetProgramInfoLog(handle).Trim()}");
         Use();
         for (int unit = 0; unit < samplers.Length; unit++) gl.Uniform1(Find(samplers[unit]), unit);
     }
@@ -39,15 +39,20 @@ internal sealed class ShaderProgram
 
     private int Find(string name) => uniforms.TryGetValue(name, out int found) ? found : uniforms[name] = gl.GetUniformLocation(handle, name);
 
-    private void Attach(ShaderType type, string header, string file)
+    private void Attach(ShaderType type, string header, string[] files)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + reader.ReadToEnd());
+        gl.ShaderSource(shader, header + string.Concat(files.Select(Read)));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new HostUnavailableException($"OpenGL cannot compile {file}: {gl.GetShaderInfoLog(shader).Trim()}");
+            throw new HostUnavailableException($"OpenGL cannot compile {files[^1]}: {gl.GetShaderInfoLog(shader).Trim()}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+    }
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd() + "\n";
     }
 }

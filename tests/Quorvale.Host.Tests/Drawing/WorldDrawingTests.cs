@@ -77,6 +77,44 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_covered_world_is_graded_as_it_is_drawn_into_the_pixels_that_a_pass_would_give()
+    {
+        var cover = Sprite(Picture(10, [.. Enumerable.Range(0, 100).Select(i => Color.FromBytes((byte)(i * 37), (byte)(i * 91), (byte)(i * 13)))]), -1, -1);
+        // Greyed a little, as the pitch is, which also keeps it in a batch of its own.
+        (cover.Scale, cover.Material) = (new Vector3(7, 7, 0), new Material("SpriteShaderCombo/Effects"));
+        cover.Material.SetFloat("_GrayScaleEnabled", 1);
+        cover.Material.SetFloat("_GrayScaleIntensity", 0.3f);
+        Sprite(Picture(1, Red), 8, 8).Layer = Node.UngradedLayer;
+        Sprite(Picture(1, Red), 24, 8);
+        Sprite(Picture(1, Red.WithAlpha(0.5f)), 40, 40);
+        var grading = App.Camera.Grading;
+        (grading.Enabled, grading.TableA, grading.Features) = (true, Table(color => new Color(color.B, color.R, color.G)), (GradingFeatures)31);
+        (grading.Brightness, grading.Saturation, grading.Contrast, grading.OverexposureThreshold) = (0.9f, 0.8f, 1.2f, 0.8f);
+        var drawn = Renderer.Capture(Host);
+        int calls = Renderer.DrawCalls;
+
+        // A ramp at no strength changes nothing, but it needs the world as a picture, which is then graded by a pass.
+        var nothing = new Material("Hidden/CStormImageEffect");
+        nothing.SetTexture("_ColorRamp", Picture(2, Blue, Red));
+        nothing.SetFloat("_EffectIntensity", 0);
+        App.Camera.ImageEffects.Add(new ImageEffect(nothing));
+        var passed = Renderer.Capture(Host);
+        Assert.Equal(calls + 2, Renderer.DrawCalls);
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+            {
+                Color a = drawn.GetPixel(x, y), b = passed.GetPixel(x, y);
+                // Only what is blended may come out a little apart, as the blend of graded colours.
+                float allowed = x >= 40 && x < 48 && y >= Side - 48 && y < Side - 40 ? 4 / 255f : 0;
+                var error = Vector3.Abs(new Vector3(a.R - b.R, a.G - b.G, a.B - b.B));
+                Assert.True(Vector3.LessThanOrEqualAll(error, new Vector3(allowed)), $"({x}, {y}) is {a.ToHex()}, not {b.ToHex()}.");
+            }
+        }
+        AssertPixels((12, 12, Red));
+    }
+
+    [Fact]
     public void Image_effects_run_in_order_under_the_canvases()
     {
         Sprite(Picture(1, White));

@@ -11,12 +11,12 @@ uniform sampler2D backdrop;
 uniform vec2 screenSize;
 uniform float gray;
 uniform vec4 overlay;
+uniform vec3 gradedBlack;
 
 // The target's alpha holds how much of a pixel is spared from grading, so the blend takes its weight from a second output.
 layout(location = 0, index = 0) out vec4 light;
 layout(location = 0, index = 1) out vec4 cover;
 
-const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 const float SHINE_HALF_WIDTH = 0.09;
 const float SHOCKWAVE_REACH = 0.025;
 
@@ -54,6 +54,14 @@ void main()
 #ifdef Shine
     float fromMiddle = abs(effect.y) / SHINE_HALF_WIDTH;
     color.rgb = mix(color.rgb, vec3(1.0), flags.w * 0.5 * (step(fromMiddle, 1.0) + step(fromMiddle, 0.5)));
+#endif
+#if defined(Graded) && !defined(WriteMask)
+    // What the pass over the finished world would make of this colour, had it been stored alone: an opaque texel gives the
+    // very same pixel, and what is blended over it comes out as the blend of the graded colours. Added light adds what
+    // grading makes of it above black.
+    vec3 graded = grade(floor(clamp(color.rgb, 0.0, 1.0) * 255.0 + 0.5) / 255.0);
+    graded = mix(graded, max(graded - gradedBlack, 0.0), flags.z);
+    color.rgb = mix(graded, color.rgb, flags.x);
 #endif
 #ifdef Shockwave
     vec2 source = gl_FragCoord.xy - effect * color.a * SHOCKWAVE_REACH * screenSize.y;
