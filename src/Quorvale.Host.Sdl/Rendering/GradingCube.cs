@@ -14,6 +14,9 @@ internal sealed class GradingCube(GL gl)
     private (Table First, Table Second) baked;
     private uint handle;
 
+    /// <summary>How many times the cube has been worked out, which tells one content of its texture from another.</summary>
+    public int Bakes { get; private set; }
+
     /// <summary>The entry for black, as the shaders read it.</summary>
     public Vector3 Black { get; private set; }
 
@@ -40,6 +43,7 @@ internal sealed class GradingCube(GL gl)
                 cube[blue * Side * Side + i] = (Pixel)new Color(color.X, color.Y, color.Z);
             }
         });
+        Bakes++;
         Color black = cube[0];
         Black = new Vector3(black.R, black.G, black.B);
         gl.DeleteTexture(handle);

@@ -21,6 +21,10 @@ internal sealed class GradingStep(GL gl)
     /// <summary>The names that a shader is compiled with for this look.</summary>
     public IEnumerable<string> Defines => ShaderProgram.NamesOf(look.Features).Append(table != 0 ? "Tables" : "NoTables");
 
+    /// <summary>All that decides what a colour comes out as.</summary>
+    public GradingState State => new(Variant, cube.Bakes, new Vector3(look.Brightness, look.Saturation, look.Contrast),
+        new Vector3(look.GlowAmount, look.GlowThreshold, look.OverexposureThreshold));
+
     /// <summary>Takes on the look of this frame.</summary>
     public void Prepare(ColorGrading look) => (this.look, table) = (look, cube.For(look));
 
@@ -59,3 +63,5 @@ internal sealed class GradingStep(GL gl)
         return Vector3.Clamp(color, Vector3.Zero, Vector3.One);
     }
 }
+
+internal readonly record struct GradingState((GradingFeatures, bool) Variant, int CubeBakes, Vector3 Adjustment, Vector3 Light);

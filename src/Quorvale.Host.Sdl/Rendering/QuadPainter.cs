@@ -42,6 +42,10 @@ internal sealed unsafe class QuadPainter
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
+    /// <summary>Changes the corners of one uploaded quad.</summary>
+    public void Replace(int quad, ReadOnlySpan<Vertex> corners) =>
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, quad * 4 * sizeof(Vertex), corners);
+
     /// <summary>Draws into a framebuffer that is already bound, grading the quads that are not spared if told how.</summary>
     public void Draw(ReadOnlySpan<Batch> batches, uint framebuffer, Resolution size, GradingStep? grading = null)
     {

@@ -14,6 +14,7 @@ public sealed class Renderer
     private readonly QuadPainter painter;
     private readonly CameraPasses passes;
     private readonly RenderTarget offscreen;
+    private readonly CoverCopy cover;
 
     internal Renderer(GL gl)
     {
@@ -23,10 +24,14 @@ public sealed class Renderer
         painter = new QuadPainter(gl, textures);
         passes = new CameraPasses(gl, textures);
         offscreen = new RenderTarget(gl);
+        cover = new CoverCopy(gl, textures, painter);
     }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether the last frame drew the picture that covers the screen from a copy of it that has its look worked in.</summary>
+    public bool CoverFromCopy { get; private set; }
 
     public void DrawToWindow(GameHost host) => Draw(host, WindowFramebuffer);
 
@@ -62,17 +67,27 @@ public sealed class Renderer
         var list = builder.Build(host);
         painter.Upload(list.Vertices);
 
-        bool covered = list.OpensWithCover(new Vector2(size.Width, size.Height));
+        // Under an opaque picture over the whole screen nothing is left to clear; when it is the world's, no cleared pixel is graded.
+        bool clears = !list.OpensWithCover(new Vector2(size.Width, size.Height)), covered = !clears && !list.World.IsEmpty;
         uint world = passes.Begin(host.Scene.Camera, output, size, covered);
+        var batches = list.World;
+        var grading = passes.WorldGrading;
+        var first = covered ? cover.Take(batches[0], list.Vertices.Slice(batches[0].FirstQuad * 4, 4), grading) : null;
         var background = host.Scene.Camera.BackgroundColor;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, world);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        if (!covered)
+        if (clears)
         {
             gl.ClearColor(background.R, background.G, background.B, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        painter.Draw(list.World, world, size, passes.WorldGrading);
+        CoverFromCopy = first is not null;
+        if (first is { } fromCopy)
+        {
+            painter.Draw([fromCopy], world, size);
+            batches = batches[1..];
+        }
+        painter.Draw(batches, world, size, grading);
         passes.Finish(output, size);
         painter.Draw(list.Screen, output, size);
         DrawCalls = list.World.Length + passes.Count + list.Screen.Length;

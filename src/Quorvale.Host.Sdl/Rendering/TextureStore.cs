@@ -20,6 +20,8 @@ internal sealed class TextureStore(GL gl) : ITextureStore
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Texture, (TexturePlace Place, int Version)> packed = [], whole = [];
     private readonly Pixel[] blank = new Pixel[AtlasPage.Side * Gutter];
+    private readonly Dictionary<uint, long> lastUploads = [];
+    private long uploads;
     private (Resources? Resources, int Count) lastRelease;
     private long frame;
 
@@ -60,10 +62,14 @@ internal sealed class TextureStore(GL gl) : ITextureStore
 
     public int PaletteRow(Texture lookup) => Palettes.RowOf(lookup, frame);
 
+    /// <summary>Tells one content of a page from another, also when OpenGL gives a deleted page's name to a new one.</summary>
+    public long StampOf(uint page) => lastUploads.GetValueOrDefault(page);
+
     private (TexturePlace Place, int Version) Upload(Texture texture, TexturePlace place)
     {
         var pixels = texture.ReadPixels();
         gl.Write(place.Page, (int)place.Origin.X, (int)place.Origin.Y, texture.Width, pixels);
+        lastUploads[place.Page] = ++uploads;
         var (width, height) = (texture.Width, texture.Height);
         return (place with { Coverage = Coverage.Of(pixels, width, height), Alpha = AlphaMap.Of(pixels, width, height) }, texture.Version);
     }

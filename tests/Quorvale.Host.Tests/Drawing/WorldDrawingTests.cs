@@ -115,6 +115,35 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_cover_that_keeps_its_look_is_drawn_from_a_copy_into_the_very_same_pixels()
+    {
+        // Wide enough for a page of its own, which the copy needs.
+        var page = new Texture(4093, 30);
+        page.SetPixels([.. Enumerable.Range(0, page.Width * page.Height).Select(i => Color.FromBytes((byte)(i * 37), (byte)(i * 91), (byte)(i * 13)))]);
+        var cover = new SpriteRenderer { Sprite = new SpriteAsset(page, 0, 0, 30, 30, default), Position = new Vector3(-3.3f, -2.9f, 0) };
+        (cover.Scale, cover.Material) = (new Vector3(2.37f, 2.41f, 0), new Material("SpriteShaderCombo/Effects"));
+        cover.Material.SetFloat("_GrayScaleEnabled", 1);
+        cover.Material.SetFloat("_GrayScaleIntensity", 0.3f);
+        Sprite(Picture(1, Red.WithAlpha(0.5f)), 40, 40);
+        var grading = App.Camera.Grading;
+        (grading.Enabled, grading.TableA, grading.Features) = (true, Table(color => new Color(color.B, color.R, color.G)), (GradingFeatures)31);
+        (grading.Brightness, grading.Contrast) = (0.9f, 1.2f);
+
+        Pixel[] before = [];
+        foreach (var change in (Action[])[() => { }, () => grading.Brightness = 0.7f, () => grading.Enabled = false, () => page.SetPixel(15, 15, Blue)])
+        {
+            change();
+            var drawn = Renderer.Capture(Host).ReadPixels().ToArray();
+            Assert.False(Renderer.CoverFromCopy);
+            Assert.False(drawn.AsSpan().SequenceEqual(before));
+            var copied = Renderer.Capture(Host).ReadPixels();
+            Assert.True(Renderer.CoverFromCopy);
+            Assert.True(copied.SequenceEqual(drawn));
+            before = drawn;
+        }
+    }
+
+    [Fact]
     public void Image_effects_run_in_order_under_the_canvases()
     {
         Sprite(Picture(1, White));
