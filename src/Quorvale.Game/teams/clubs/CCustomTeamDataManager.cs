@@ -81,6 +81,13 @@ public partial class CCustomTeamDataManager
         remember(aKey, SAVED_CLUBS.find(aKey)!);
     }
 
+    /// <summary>Puts an element in the place of the club's own. Nothing is stored yet.</summary>
+    public void updateTeamXElement(XElement aElement, string aKey)
+    {
+        mTeams.get(aKey).ReplaceWith(aElement);
+        mTeams.put(aKey, aElement);
+    }
+
     public void deleteTeam(string aKey)
     {
         mTeams.get(aKey).Remove();

@@ -18,6 +18,12 @@ public static partial class CTeamDataLoader
         }
     }
 
+    public static void load(XElement aElem, CTeamDataManager aTeamDataManager, bool aIsAddedTeam) =>
+        parseData(aElem, aTeamDataManager, aIsAddedTeam);
+
+    public static void load(XDocument aDoc, CTeamDataManager aTeamDataManager, bool aIsAddedTeam) =>
+        parseData(aDoc.Root!, aTeamDataManager, aIsAddedTeam);
+
     /// <summary>Registers each team of the document whose key the database lacks.</summary>
     public static void loadMissingTeams(XElement aRoot, CTeamDataManager aTeamDataManager) =>
         loadWhere(aRoot, aTeamDataManager, key => !aTeamDataManager.contains(key));

@@ -110,6 +110,9 @@ public class CTeamDataManager : CDictionary<string, CTRQTeamData>
         return aIsCareerTeam ? element.withAttributes(("key", ADDED_TEAM_PREFIX + aTeam.mKeyName)) : element;
     }
 
+    /// <summary>A document of the data folder, such as an exported team.</summary>
+    public static XDocument readFile(string aPath) => App.Storage.ReadXml(aPath);
+
     /// <summary>The team without its identity and style, for <see cref="CTeamDataLoader.importTeam"/>.</summary>
     public static XElement exportTeam(CTRQTeamData aTeamData) =>
         writeKit(CXml.element("team", ("captain", aTeamData.mCaptainIndex), ("formation", aTeamData.mFormationID)), aTeamData)
