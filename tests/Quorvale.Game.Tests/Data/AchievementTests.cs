@@ -43,21 +43,69 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_defined_achievement_reported_at_nothing_is_started_and_waits_for_the_next_save()
+    {
+        CGameSettings.inst().shouldSave(false);
+        Achievements.setAchievement("goal_power", 0);
+        Achievements.setAchievement("goal_power", -5);
+
+        Assert.True(CGameSettings.inst().getShouldSave());
+        XElement progress = CLocalData.inst().getDocumentValue(CAchievementManager.SAVE_KEY)!;
+        Assert.Equal(["0"], progress.Descendants("achievement")
+            .Where(entry => (string?)entry.Attribute("id") == "goal_power").Select(entry => (string?)entry.Attribute("percent")));
+        Assert.False(Achievements.isAchievementWon("goal_power"));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_reached_keeps_nothing_and_saves_an_empty_section()
+    {
+        Achievements.setEnabledAchievementSystem(CAchievementManager.TYPE_STEAM);
+        Achievements.initEnabledAchievements();
+        Achievements.setAchievement("goal_first");
+        Achievements.progressAchievement("tackle_10", 100);
+        Achievements.saveAchievementProgress(false);
+
+        Assert.False(Achievements.isAchievementWon("goal_first"));
+        Assert.Empty(CLocalData.inst().getDocumentValue(CAchievementManager.SAVE_KEY)!.Elements());
+        Assert.False(CGame.inst().mCurrentStageState?.getAchievementBanner()?.isShowingAchievement() ?? false);
+    }
+
+    [Fact]
     public void The_banner_shows_queued_achievements_in_turn_and_then_leaves()
     {
         var banner = new CAchievementBanner();
         banner.queueAchievement(CLocalAchievementDataManager.inst().get("goal_first"));
         banner.queueAchievement(CLocalAchievementDataManager.inst().get("goal_own"));
-        Run(5.7f);
+        Run(banner, 5.7f);
         Assert.Equal("Off the Mark", banner.getTitle());
-        Run(5.5f);
+        Run(banner, 5.5f);
         Assert.Equal(("Wrong End", true), (banner.getTitle(), banner.isShowingAchievement()));
-        Run(0.4f);
+        Run(banner, 0.4f);
         Assert.False(banner.isShowingAchievement());
+    }
 
-        void Run(float seconds)
-        {
-            for (int frame = 0; frame < seconds * 60; frame++) banner.update(1 / 60f, false);
-        }
+    [Fact]
+    public void A_resolution_change_while_the_title_fades_in_keeps_the_banner_away_until_it_comes_to_rest()
+    {
+        float width = CCamera.inst().mScreenWidth;
+        var banner = new CAchievementBanner();
+        banner.queueAchievement(CLocalAchievementDataManager.inst().get("goal_first"));
+        banner.onScreenChangedResolution();
+        Assert.True(banner.getX() < width, "entering");
+
+        Run(banner, 1.2f);
+        Assert.Equal(CAchievementBanner.STATE_FADE_IN_TITLE, banner.getState());
+        banner.onScreenChangedResolution();
+        Assert.Equal(1.2f * width, banner.getX(), 0.5f);
+
+        Run(banner, 1.7f);
+        Assert.Equal(CAchievementBanner.STATE_NORMAL, banner.getState());
+        Assert.True(banner.getX() < width, "at rest");
+        Assert.True(banner.getX() > width / 2, "at the right edge");
+    }
+
+    private static void Run(CAchievementBanner aBanner, float aSeconds)
+    {
+        for (int frame = 0; frame < aSeconds * 60; frame++) aBanner.update(1 / 60f, false);
     }
 }

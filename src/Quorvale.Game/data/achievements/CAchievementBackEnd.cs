@@ -7,12 +7,19 @@ public class CAchievementBackEnd
     public virtual void setAchievement(string aId, float aPercent) { }
     public virtual void progressAchievement(string aId, float aPercentExtra) { }
     public virtual void resetAchievements() { }
+    public virtual void destroy() { }
+
+    /// <summary>A new screen has finished loading.</summary>
+    public virtual void onGameTransition() { }
 
     /// <summary>This back end's section of the progress document, when it has one.</summary>
     public virtual XElement? save() => null;
 
     /// <summary>Takes this back end's section from the progress document.</summary>
-    public virtual void load(XElement aProgress) { }
+    public virtual void load(XElement aProgress) => Log.Info(UNPROCESSED);
+
+    protected const string UNPROCESSED =
+        "didn't process any achievement progress data. Initially, this data was only for Game Center so we process it like is.";
 
     protected static XElement writeSection(string aName, IEnumerable<KeyValuePair<string, float>> aPercents) =>
         new(aName, aPercents.Select(entry => CXml.element("achievement", ("id", entry.Key), ("percent", entry.Value))));

@@ -74,7 +74,8 @@ public class CAchievementBanner : CSprite
     {
         setBaseScale(Camera.mScaleW);
         stopInterpolation();
-        setPos(getState() is STATE_OUT or STATE_INVISIBLE ? HiddenPosition : ShownPosition);
+        // Only a banner that is entering or at rest is put back; one in between waits off screen for the next snap.
+        setPos(getState() is STATE_ENTER or STATE_NORMAL ? ShownPosition : HiddenPosition);
     }
 
     public override void setBaseScale(float aBaseScale)

@@ -20,7 +20,12 @@ public class CAchievementManager
 
     public CAchievementManager() => CSingleton.register(ref mInst, this);
 
-    public void destroy() => mInst = null!;
+    public void destroy()
+    {
+        mBackEnd.destroy();
+        mBackEnd = new CAchievementBackEnd();
+        mInst = null!;
+    }
 
     public int getAchievementMode() => mEnabledAchievement;
     public void setEnabledAchievementSystem(int aAchievementType) => mEnabledAchievement = aAchievementType;
@@ -29,6 +34,7 @@ public class CAchievementManager
     {
         TYPE_GAMECENTER => CGameCenterManager.inst() ?? new CGameCenterManager(),
         TYPE_LOCAL => new CLocalAchievements(),
+        TYPE_STEAM => new CSteamAchievements(),
         TYPE_ANDROID => new CAndroidAchievements(),
         _ => new CAchievementBackEnd(),
     };
@@ -41,8 +47,8 @@ public class CAchievementManager
     public void progressAchievement(string aId, float aPercentExtra, bool aRememberUntilEndOfMatch = false) =>
         mBackEnd.progressAchievement(aId, aPercentExtra);
 
-    /// <summary>A new screen is up: the moment for a store to flush, which none of ours needs.</summary>
-    public void onGameTransition() { }
+    /// <summary>A new screen is up: the moment for a store to flush.</summary>
+    public void onGameTransition() => mBackEnd.onGameTransition();
 
     public void saveAchievementProgress(bool aShouldSave) =>
         CLocalData.inst().setDocumentValue(SAVE_KEY, new XElement("achievement_percents", mBackEnd.save()), aShouldSave);

@@ -3,6 +3,8 @@ namespace Quorvale.Data;
 /// <summary>Counts as the local list does, and leaves the announcing to the platform's store.</summary>
 public class CAndroidAchievements : CLocalAchievements
 {
+    public CAndroidAchievements() => Log.Info("android achievements init");
+
     protected override string SectionName => "android_achievements";
 
     /// <summary>The store cannot take an achievement back.</summary>

@@ -37,7 +37,16 @@ public class CGameCenterManager : CAchievementBackEnd
     public override XElement save() => writeSection(SECTION, mAchievementCurrentPercent);
 
     /// <summary>Before there were sections, the whole document was this back end's.</summary>
-    public override void load(XElement aProgress) => readSection(aProgress.Element(SECTION) ?? aProgress, raisePercent);
+    public override void load(XElement aProgress)
+    {
+        XElement? section = aProgress.Element(SECTION);
+        if (section == null)
+        {
+            Log.Info("failed to load gamecenter data.");
+            Log.Info(UNPROCESSED);
+        }
+        readSection(section ?? aProgress, raisePercent);
+    }
 
     public void setAchievementsSent(string aAchievement)
     {

@@ -17,18 +17,23 @@ public class CLocalAchievements : CAchievementBackEnd
     public override void setAchievement(string aId, float aPercent)
     {
         float percent = Math.Min(aPercent, COMPLETE);
-        if (!mAchievementProgress.ContainsKey(aId) && !CLocalAchievementDataManager.inst().contains(aId))
+        if (mAchievementProgress.TryGetValue(aId, out float stored))
+        {
+            if (percent <= stored) return;
+        }
+        else if (!CLocalAchievementDataManager.inst().contains(aId))
         {
             Log.Info($"WARNING: achievement id {aId} not contained in xml.");
             return;
         }
-        if (percent <= getPercent(aId)) return;
 
         mAchievementProgress[aId] = percent;
         CAchievementManager.inst().saveAchievementProgress(percent == COMPLETE);
         if (percent == COMPLETE) announce(aId);
         else CGameSettings.inst().shouldSave(true);
     }
+
+    public override void destroy() => mAchievementProgress.Clear();
 
     public override void resetAchievements()
     {
@@ -48,7 +53,7 @@ public class CLocalAchievements : CAchievementBackEnd
         foreach (string id in CLocalAchievementDataManager.inst().getKeyList())
         {
             string progress = mAchievementProgress.ContainsKey(id) ? $"in progress, percent: {getPercent(id)}" : "not started.";
-            Log.Info($"ach: {id} {(isAchievementWon(id) ? "won!" : progress)}");
+            Log.Info($"ach: {id} {(getPercent(id) == COMPLETE ? "won!" : progress)}");
         }
     }
 
