@@ -77,5 +77,18 @@ public sealed class PanelTests : MenuTest
         Assert.DoesNotContain("Status", Session.Texts);
     }
 
+    [Fact]
+    public void Attribute_bars_take_a_scale_given_before_their_first_frame()
+    {
+        CTeamPlayerData player = CTeamDataManager.inst().getTeam("Team_URU")!.get(1);
+        player.mSpeedPotential = 1f;
+        var panel = new CPlayerStatsPanel(player).registered();
+
+        panel.setBaseScale(2f);
+        Session.Step();
+
+        Assert.Contains(Session.Host.Scene.AllNodes().OfType<RectMask>(), mask => mask.Name == "stats_mask" && mask.Size.X == 208);
+    }
+
     private Color ColourOf(string text) => Session.Host.Scene.AllNodes().OfType<Label>().Single(label => label.Enabled && label.Text == text).Color;
 }

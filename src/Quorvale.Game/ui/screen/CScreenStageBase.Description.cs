@@ -57,7 +57,8 @@ public partial class CScreenStageBase
         mOptionDescriptionBg = CSoccerUIUtils.createSprite("description background", "Sprites/base/menu/description_footer_tileable_base");
         mOptionDescriptionBg.registered().setAlpha(DESCRIPTION_BG_ALPHA);
         mOptionDescriptionText = CSoccerUIUtils.createText(
-            "", CText.ALIGN_TOP, CLanguageSettings.getFont(), CLanguageSettings.getFontSize(), Color.White.WithAlpha(DESCRIPTION_ALPHA));
+            "", CText.ALIGN_TOP, CLanguageSettings.getFont(), (int)(CLanguageSettings.getFontSize() * OPTION_DESCRIPTION_TEXT_FONT_SIZE_MULTIP),
+            Color.White.WithAlpha(DESCRIPTION_ALPHA));
         mOptionDescriptionText.setName("description text");
         hideOptionDescription();
     }

@@ -87,14 +87,17 @@ public partial class CScreenStageBase
         return manager.mSavedGames.contains(key) && manager.mSavedGames.get(key).mDeleted;
     }
 
+    /// <summary>The teams as they stand in the database now, which a save may have outlived.</summary>
     private static (CTRQTeamData Champion, CTRQTeamData RunnerUp) getPodium(CTournament aTournament)
     {
         if ((aTournament.mExtraFinalMatch || aTournament.getLastStage().isKnockoutStage()) && aTournament.getLastMatch() is { } final)
-            return (final.getWinner()!, final.getLoser()!);
+            return (findCurrentTeam(final.getWinner()!), findCurrentTeam(final.getLoser()!));
 
         List<CTRQTeamData> table = aTournament.getLastStage().getSortedTeams();
-        return (table[0], table[1]);
+        return (findCurrentTeam(table[0]), findCurrentTeam(table[1]));
     }
+
+    private static CTRQTeamData findCurrentTeam(CTRQTeamData aTeam) => CTeamDataManager.inst().getOrDefault(aTeam.mKeyName, aTeam);
 
     private void createInitialNextMatchButton()
     {

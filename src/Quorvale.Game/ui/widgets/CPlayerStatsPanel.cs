@@ -20,6 +20,9 @@ public class CPlayerStatsPanel : CSprite
     private int mCurrentStatIndex;
     private bool mHighlightVisible = true;
 
+    /// <summary>A base scale given before the first frame reaches the bars only through a second scaling.</summary>
+    private bool mFirstFrame = true;
+
     public CPlayerStatsPanel(CTeamPlayerData aPlayerData) : base(RENDER_MODE_SCREEN, IMAGE_RENDERER_SIMPLE)
     {
         setImage(EMPTY_SPRITE_PATH);
@@ -94,6 +97,9 @@ public class CPlayerStatsPanel : CSprite
     {
         base.update(aDeltaTime, aIsGamePaused);
         foreach (CStatRow row in mRows) row.update(aDeltaTime, aIsGamePaused);
+        if (!mFirstFrame) return;
+        scaleStatsBars();
+        mFirstFrame = false;
     }
 
     public override void render()

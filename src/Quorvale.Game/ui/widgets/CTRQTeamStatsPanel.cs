@@ -75,15 +75,21 @@ public class CTRQTeamStatsPanel : CSprite
 
     public void assembleOverall()
     {
-        float spacing = STAR_SPACING * mXScale;
+        for (int row = 0; row < KEYS.Length; row++) mRows[KEYS[row]].Label.setXY(LABEL_X * screenW, (FIRST_ROW_Y + row * ROW_STEP) * screenH);
+        assembleStars();
+    }
+
+    public void assembleStars()
+    {
+        foreach ((CText label, CSprite[] stars) in mRows.Values) setStatStarPos(stars, label, STAR_SPACING * mXScale);
+    }
+
+    /// <summary>Puts a row of stars beside its label, this far apart: after it, or before it when the panel is flipped.</summary>
+    public void setStatStarPos(CSprite[] aStars, CText aReference, float aOffset)
+    {
         float margin = STAR_MARGIN * getWidth();
-        for (int row = 0; row < KEYS.Length; row++)
-        {
-            (CText label, CSprite[] stars) = mRows[KEYS[row]];
-            label.setXY(LABEL_X * screenW, (FIRST_ROW_Y + row * ROW_STEP) * screenH);
-            float start = label.getX() + (mFlipped ? -(STARS + 1) * spacing - margin : margin);
-            for (int i = 0; i < STARS; i++) stars[i].setXY(start + (i + 1) * spacing, label.getY());
-        }
+        float start = aReference.getX() + (mFlipped ? -(STARS + 1) * aOffset - margin : margin);
+        for (int i = 0; i < aStars.Length; i++) aStars[i].setXY(start + (i + 1) * aOffset, aReference.getY());
     }
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
