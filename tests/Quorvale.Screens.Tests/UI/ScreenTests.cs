@@ -111,4 +111,19 @@ public sealed class ScreenTests : MenuTest
         Assert.Same(CSoccerUIUtils.loadSprite(path), menu.getBackground().getImage());
         Assert.Equal(1, menu.getBackground().getAlpha());
     }
+
+    [Fact]
+    public void An_ended_competition_names_its_champion_as_the_team_stands_now()
+    {
+        CTRQTeamData champion = CompetitionRun.Start("crown_league").Win().getWinner()!;
+        CTRQTeamData renamed = champion.getCopy();
+        renamed.setLongName("Harbour Lights", true);
+        CTeamDataManager.inst().updateTeamData(champion.mKeyName, renamed);
+
+        var screen = Session.Show(new CScreenStageBase(aShowNextMatchButton: true));
+        Session.Run(2);
+
+        Assert.False(screen.getNextMatchButton()!.getButtonEnabled());
+        Assert.Contains("Harbour Lights" + CGlobalStringTable.inst().get("generic_team_win_next"), Session.Texts);
+    }
 }
