@@ -126,4 +126,37 @@ public sealed class ScreenTests : MenuTest
         Assert.False(screen.getNextMatchButton()!.getButtonEnabled());
         Assert.Contains("Harbour Lights" + CGlobalStringTable.inst().get("generic_team_win_next"), Session.Texts);
     }
+
+    [Fact]
+    public void The_back_button_acts_on_its_first_click_and_never_on_accept()
+    {
+        var menu = Open();
+        CSimpleButtonSprite back = menu.getButtonBack();
+        Session.Press(Key.Right);
+        Session.MoveMouse(back.getX(), back.getY());
+        Session.Run(0.3f);
+
+        Session.Press(Key.Enter);
+        Assert.DoesNotContain("click back", menu.Heard);
+        Session.Click(back.getX(), back.getY());
+
+        Assert.Equal("click back", menu.Heard[^1]);
+        Assert.Equal(1, menu.Selected);
+    }
+
+    [Fact]
+    public void A_controller_of_the_second_side_never_takes_over_the_menus()
+    {
+        Open();
+        List<int> firstSide = CGameSettings.inst().mPlayerControllersTeam1;
+        CGameSettings.inst().mPlayerControllersTeam2.Add(CGameConstants.DEFAULT_CONTROLLER);
+
+        Session.Click(Centre, 500);
+        Assert.Empty(firstSide);
+        Session.Press(Key.Left);
+        Assert.Empty(firstSide);
+
+        Session.Press(Session.ConnectPad(), PadButton.North);
+        Assert.Equal([1], firstSide);
+    }
 }
