@@ -90,4 +90,25 @@ public sealed class ButtonTests : MenuTest
 
         Assert.Equal(["back", "click back"], menu.Heard);
     }
+
+    [Fact]
+    public void A_round_card_scores_what_was_played_leaves_out_a_match_without_both_teams_and_is_grey_unless_current()
+    {
+        static CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam("Team_" + key);
+        var round = new CTournamentRound([new(Team("URU"), Team("BRA")) { mPlayed = true }, new(null, Team("CHI")), new(Team("ARG"), Team("ITA"))]);
+        var menu = Open(cards: 0);
+        var card = new CRoundsButton("round_0", round, "Round 1", aIsCurrentRound: false);
+        menu.getSlider().addElement(card);
+        menu.sliderSetup("round_0");
+        Session.Run(2);
+
+        Label[] scores = [.. Session.VisibleLabels().Where(label => label.PlainText.Contains(" - "))];
+        Assert.Equal(["0 - 0", " - "], scores.Select(label => label.PlainText));
+        Assert.All(scores, label => Assert.NotEqual(Color.White, label.Color));
+
+        List<CTeamMatchValues> users = [new(Team("URU")), new(Team("ITA")), new(Team("URU"))];
+        card.highlight(users);
+        card.highlight(users);
+        Assert.Equal(2, card.getHighlightCount());
+    }
 }

@@ -159,4 +159,22 @@ public sealed class ScreenTests : MenuTest
         Session.Press(Session.ConnectPad(), PadButton.North);
         Assert.Equal([1], firstSide);
     }
+
+    [Fact]
+    public void A_carousel_shown_again_brings_its_description_back_after_the_same_delay()
+    {
+        const string line = "This line describes card 0.";
+        var menu = Open();
+        Assert.Contains(line, Session.Texts);
+
+        menu.hideSlider();
+        Session.Run(0.5f);
+        Assert.DoesNotContain(line, Session.Texts);
+        menu.showSlider();
+        Session.Run(1.2f);
+        Assert.DoesNotContain(line, Session.Texts);
+        Session.Run(0.2f);
+
+        Assert.Contains(line, Session.Texts);
+    }
 }
