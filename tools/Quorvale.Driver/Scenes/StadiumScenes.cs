@@ -6,6 +6,12 @@ internal sealed class StadiumScenes : ISceneSet
     private static readonly string[] Weathers = ["clear", "rain", "snow", "wind", "storm"];
     private static readonly string[] Daytimes = ["day", "night"];
 
+    private static readonly string[] Floors =
+        ["normal_grass", "short_grass", "tall_grass", "damaged_grass", "artificial_grass", "sand", "dirt"];
+
+    private static readonly (string Name, int Setting)[] Zooms =
+        [("far", CTRQBaseState.ZOOM_SETTING_FAR), ("medium", CTRQBaseState.ZOOM_SETTING_MEDIUM), ("close", CTRQBaseState.ZOOM_SETTING_CLOSE)];
+
     /// <summary>The middle of the picture in the hazard scenes, on the pitch.</summary>
     private static readonly CVector Spot = new(1191, 655);
 
@@ -17,6 +23,19 @@ internal sealed class StadiumScenes : ISceneSet
            from daytime in Daytimes.Index()
            select new Scene($"stadium/{weather.Item}-{daytime.Item}", session =>
                Watch(session, new() { Weather = weather.Index, Daytime = daytime.Index }, Corner, 700)),
+        .. from floor in Floors
+           from daytime in Daytimes.Index()
+           select new Scene($"stadium/floor-{floor.Replace('_', '-')}-{daytime.Item}", session => OnFloor(session, floor, daytime.Index), 4),
+        .. from weather in new[] { ("rain", CTRQBaseState.WEATHER_RAIN), ("snow", CTRQBaseState.WEATHER_SNOW) }
+           from daytime in Daytimes.Index()
+           select new Scene($"stadium/play-{weather.Item1}-{daytime.Item}", session =>
+               MatchRun.Open(session, new() { Weather = weather.Item2, Daytime = daytime.Index }).KickOff(), 4),
+        .. from zoom in Zooms
+           select new Scene($"stadium/zoom-{zoom.Name}", session =>
+           {
+               CGameSettings.inst().setZoomLevel(zoom.Setting);
+               MatchRun.Open(session).KickOff();
+           }, 4),
         Daylight("noon", "day_clear", CTRQGameConstants.DAYTIME_DAY),
         Daylight("sunset", "day_sunset", CTRQGameConstants.DAYTIME_SUNSET),
         new("stadium/wave", session => MatchRun.Open(session).Until(CTRQMatchState.MATCH_STATE_CAMERA_PANNING_TRIBUNE)),
@@ -43,6 +62,14 @@ internal sealed class StadiumScenes : ISceneSet
         match.mDaytime = daytime;
         match.mSoccerPitch.changePlayersShadows();
     });
+
+    /// <summary>Open play on the given floor of a career ground, the kind of stadium that lays one, as the match's camera follows it.</summary>
+    private static void OnFloor(GameSession session, string floor, int daytime)
+    {
+        var setup = new MatchSetup { Stadium = "stadium_34", Daytime = daytime };
+        CTRQStadiumDataManager.inst().get(setup.Stadium).setFloorType(floor);
+        MatchRun.Open(session, setup).KickOff();
+    }
 
     private static Scene Hazard(string name, Action<CTRQMatchState> arrange, float seconds, float size = 280) =>
         new("hazards/" + name, session => arrange(Watch(session, new(), Spot, size)), seconds);
