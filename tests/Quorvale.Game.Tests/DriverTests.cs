@@ -44,6 +44,18 @@ public sealed class DriverTests
         Assert.True(pads[0][PadButton.South].HeldTime >= 0.4f);
     }
 
+    [Fact]
+    public void Waiting_while_tapping_goes_on_tapping_until_the_screen_comes_and_no_longer()
+    {
+        using var session = new GameSession();
+        new Script(session, TextWriter.Null).Run("waitfor CMainMenuState 60 tapping Enter");
+        Assert.Equal((nameof(CMainMenuState), false), (session.State.GetType().Name, session.Game.isTransitioning()));
+        Assert.True(CLocalData.inst().getBoolValue(CFirstTimeAssistConfiguration.KEY_CONFIGURED, false, false));
+
+        var script = new Script(session, TextWriter.Null);
+        Assert.Throws<TimeoutException>(() => script.Perform("waitfor CNowhere 3 tapping Left"));
+    }
+
     [Theory]
     [InlineData("scene nowhere")]
     [InlineData("pad connect; pad use 2")]
@@ -52,6 +64,8 @@ public sealed class DriverTests
     [InlineData("press 5")]
     [InlineData("wait soon")]
     [InlineData("pad press South")]
+    [InlineData("waitfor CMainMenuState 5 tapping Nothing")]
+    [InlineData("waitfor CMainMenuState 5 tapping pad:South")]
     public void A_step_that_makes_no_sense_is_refused(string script)
     {
         using var session = new GameSession();

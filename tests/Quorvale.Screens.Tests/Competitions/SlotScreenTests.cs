@@ -87,6 +87,36 @@ public sealed class SlotScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_party_slot_names_the_people_who_play_its_next_match_and_its_champion_and_leaves_nothing_running()
+    {
+        CTRQTeamData[] teams = [.. CLeagueDataManager.inst().get(CompetitionRun.PartyCup).getTeams().Take(3)];
+        var names = new CDictionary<string, string>();
+        foreach ((CTRQTeamData team, string name) in teams.Zip(["ANA", "BEN", "CAL"])) names.add(team.mKeyName, name);
+        const int slot = CTournamentManager.TOTAL_STANDARD_SLOTS + 1;
+        CTournament party = CompetitionRun.Start(CompetitionRun.PartyCup, teams, slot, names);
+        Manager.saveTournament(slot);
+        Manager.clearTournament();
+        string named(CTRQTeamData team) => $"{team.mShortName}-{names.get(team.mKeyName)}";
+
+        Open(new CSelectPartyTournamentSlotState());
+        CTournamentMatch next = party.getCurrentMatch()!;
+        Assert.Equal($"{named(next.getTeam1()!)} vs {named(next.getTeam2()!)}", Footer());
+        Assert.Contains(named(next.getTeam1()!), session.Texts);
+        Assert.Null(Manager.getTournament());
+
+        Manager.setTournament(party);
+        party.Win();
+        Manager.saveTournament(slot);
+        Manager.clearTournament();
+        Open(new CSelectPartyTournamentSlotState());
+        string champion = named(party.getWinner()!);
+        Assert.Equal($"CHAMPION - {champion}", Footer());
+        Assert.Contains(session.Texts, text => text.StartsWith(champion, StringComparison.Ordinal));
+        Assert.Null(Manager.getTournament());
+        session.AssertNoProblems();
+    }
+
+    [Fact]
     public void The_lines_beside_a_running_league_can_slide_in_from_beyond_the_edges()
     {
         Save(1, "crown_league");

@@ -40,7 +40,7 @@ public sealed class ControlsFamily : Family
         batch.Picture(Screen + "cpu_controller", computer.Scaled(LargeZoom));
         batch.Picture(Screen + "cpu_controller_02_empty", book.Draw("device_monitor", 72, 52));
         batch.Picture(Screen + "joystick1", pad.Scaled(LargeZoom));
-        batch.Picture(Screen + "joystick_coop_highlight_1x", pad.Padded(1).Outline(Gold.Light).Erase(Shape.Of(pad).Moved(1, 1)));
+        batch.Picture(Screen + "joystick_coop_highlight_1x", pad.Padded(1).Outline(Rgba.White).Erase(Shape.Of(pad).Moved(1, 1)));
         batch.Sheet(Screen + "Controller_Atlas_001", Sheet.Of("controller", [keyboard, pad, computer]));
         for (var number = 1; number <= Pads; number++)
         {

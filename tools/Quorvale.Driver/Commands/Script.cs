@@ -18,6 +18,7 @@ public sealed class Script(GameSession session, TextWriter output)
           pad hold BUTTON SECONDS | pad down BUTTON | pad up BUTTON
           pad use N                       the Nth pad still connected takes the pad steps; the newest does until then
           wait SECONDS | waitfor STATE_CLASS [SECONDS]
+          waitfor STATE_CLASS SECONDS tapping KEY|pad:BUTTON...    taps them once a second until it comes
           resize WxH | shot FILE
           print                           the state's class and the texts on the screen
         """;
@@ -98,6 +99,7 @@ public sealed class Script(GameSession session, TextWriter output)
             case ["wait", var seconds]: session.Run(Number(seconds)); break;
             case ["waitfor", var state]: WaitFor(state, GameSession.Patience); break;
             case ["waitfor", var state, var seconds]: WaitFor(state, Number(seconds)); break;
+            case ["waitfor", var state, var seconds, "tapping", _, ..]: WaitFor(state, Number(seconds), words[4..]); break;
             case ["resize", var size]: Resize(SessionOptions.ParseSize(size)); break;
             case ["shot", _, ..]: session.Shot(string.Join(' ', words[1..])); break;
             case ["print"]: output.WriteLine($"{session.State.GetType().Name}: {string.Join(" | ", session.Texts)}"); break;
@@ -105,8 +107,34 @@ public sealed class Script(GameSession session, TextWriter output)
         }
     }
 
-    private void WaitFor(string state, float seconds) =>
-        session.RunUntil(() => session.State.GetType().Name == state && !session.Game.isTransitioning(), seconds, state);
+    private void WaitFor(string state, float seconds) => session.RunUntil(() => IsShowing(state), seconds, state);
+
+    /// <summary>Waits as a player does who keeps tapping, say, through the panels at the end of a match.</summary>
+    private void WaitFor(string state, float seconds, string[] taps)
+    {
+        Action[] presses = [.. taps.Select(Tap)];
+        for (float waited = 0; !IsShowing(state); waited++)
+        {
+            if (waited >= seconds) throw new TimeoutException($"Waited {seconds} s for {state}; the screen is {session.State.GetType().Name}.");
+            foreach (var press in presses) press();
+            for (int frame = 0; frame < session.FramesPerSecond && !IsShowing(state); frame++) session.Step();
+        }
+    }
+
+    private Action Tap(string input)
+    {
+        if (!input.StartsWith("pad:", StringComparison.Ordinal))
+        {
+            var key = Named<Key>(input);
+            return () => session.Press(key);
+        }
+
+        var button = Named<PadButton>(input[4..]);
+        var pad = Pad;
+        return () => session.Press(pad, button);
+    }
+
+    private bool IsShowing(string state) => session.State.GetType().Name == state && !session.Game.isTransitioning();
 
     private void Resize(Resolution size) => session.Resize(size.Width, size.Height);
 

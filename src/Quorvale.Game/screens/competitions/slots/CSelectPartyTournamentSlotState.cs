@@ -18,6 +18,16 @@ public class CSelectPartyTournamentSlotState()
     protected override void preview(CSlotPreview aPreview, CTournament aTournament)
     {
         setLinesVisible(true, aIgnoreAnimations: true);
-        aPreview.showParty(aTournament);
+        // A team names the person who plays it only while its competition runs: the preview runs it while it is built, and
+        // leaves nothing running.
+        manager.setTournament(aTournament);
+        try
+        {
+            aPreview.showParty(aTournament);
+        }
+        finally
+        {
+            manager.clearTournament();
+        }
     }
 }

@@ -158,11 +158,13 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
 
     private static CTournament? getSaved(int aSlot) => manager.getSave(aSlot) is { mDeleted: false } save ? save.mTournament : null;
 
+    /// <summary>The footer of a saved slot; at a party each team goes by the name of the person who plays it, as in the competition.</summary>
     private static string describe(CTournament aTournament)
     {
-        if (aTournament.isEnded()) return $"{localise("champion")} - {aTournament.getWinner()?.getLongName()}";
+        string name(CTRQTeamData? aTeam) => aTeam == null ? "" : aTournament.getPlayerName(aTeam.mKeyName, aTeam.getLongName());
+        if (aTournament.isEnded()) return $"{localise("champion")} - {name(aTournament.getWinner())}";
         return aTournament.getCurrentMatch() is { } match
-            ? $"{match.getTeam1()?.getLongName()} {localise("glossary:versus")} {match.getTeam2()?.getLongName()}"
+            ? $"{name(match.getTeam1())} {localise("glossary:versus")} {name(match.getTeam2())}"
             : aTournament.getTournamentName(true);
     }
 
