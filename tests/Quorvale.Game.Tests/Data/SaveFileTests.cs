@@ -44,6 +44,20 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_new_file_holds_only_its_root_until_the_next_saving_write()
+    {
+        using var session = new GameSession();
+        var store = new CLocalData();
+        Assert.True(store.wasFileMissing());
+        Assert.Empty(App.Storage.ReadXml(File).Root!.Elements());
+
+        store.getIntValue("x", 5, false);
+        Assert.Empty(App.Storage.ReadXml(File).Root!.Elements());
+        store.setBoolValue("y", true, true);
+        Assert.Equal(["False", "False", "5", "True"], new[] { "first_match_won", "show_career_mode_unlocked", "x", "y" }.Select(Stored));
+    }
+
+    [Fact]
     public void A_truncated_save_is_kept_aside_and_the_game_starts_as_new()
     {
         const string truncated = "<localData><data key=\"zoom\" type=\"2\" val";

@@ -44,9 +44,11 @@ public partial class CLocalData
             return;
         }
 
+        // The new file holds only the root; the two flags of a new player go with the next saving write.
         mLocalFileMissing = true;
+        saveDocument();
         setBoolValue("first_match_won", false, false);
-        setBoolValue("show_career_mode_unlocked", false, true);
+        setBoolValue("show_career_mode_unlocked", false, false);
     }
 
     private bool readOrSetAside()

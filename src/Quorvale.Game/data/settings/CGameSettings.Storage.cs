@@ -24,8 +24,6 @@ public partial class CGameSettings
     {
         mVsyncActivated = CGame.inst().isVSyncActive();
         exchangePlainValues(new CExchange(IsSaving: false));
-        mSelectedOnlineTeamKey = Store.getStringValue(KEY_ONLINE_TEAM_KEY, mSelectedOnlineTeamKey, false);
-        CLanguageSettings.setLanguage(Store.getStringValue(KEY_LANGUAGE, "", false));
         setVSync(mVsyncActivated);
         setBackgroundMode(mBackgroundMode);
         loadAssistance();
@@ -42,8 +40,6 @@ public partial class CGameSettings
     {
         exchangePlainValues(new CExchange(IsSaving: true));
         saveAssistance();
-        Store.setStringValue(KEY_ONLINE_TEAM_KEY, mSelectedOnlineTeamKey, false);
-        Store.setStringValue(KEY_LANGUAGE, CLanguageSettings.getLanguage(), false);
         Store.setStringValue("dateSaved", CMath.getCurrentDateString(), false);
         Store.setDocumentValue(KEY_TUTORIAL, serializeTutorial(), false);
         Store.setDocumentValue(KEY_ACHIEVEMENT_MEMORY, mAchievementData.serialize(), false);
@@ -74,7 +70,9 @@ public partial class CGameSettings
         aExchange.bind("currentLevel", ref mCurrentLevel);
         aExchange.bind("hintShownTimes", ref mHintShownTimes);
         aExchange.bind("hasBeatTutorial", ref mHasBeatTutorial);
+        aExchange.bind(KEY_ONLINE_TEAM_KEY, ref mSelectedOnlineTeamKey);
         aExchange.bind("hasPlayedCareerMode", ref mHasPlayedCareerMode);
+        aExchange.bindLanguage();
         aExchange.bind("matchSpeed", ref mMatchSpeed);
         aExchange.bind("slowMode", ref mSlowMotion);
         aExchange.bind("superShotsEnabled", ref mSuperShotsEnabled);
@@ -136,6 +134,19 @@ public partial class CGameSettings
         {
             if (IsSaving) Store.setBoolValue(aKey, aField, false);
             else aField = Store.getBoolValue(aKey, aField, false);
+        }
+
+        public void bind(string aKey, ref string aField)
+        {
+            if (IsSaving) Store.setStringValue(aKey, aField, false);
+            else aField = Store.getStringValue(aKey, aField, false);
+        }
+
+        // The empty text stands for the device's language.
+        public void bindLanguage()
+        {
+            if (IsSaving) Store.setStringValue(KEY_LANGUAGE, CLanguageSettings.getLanguage(), false);
+            else CLanguageSettings.setLanguage(Store.getStringValue(KEY_LANGUAGE, "", false));
         }
     }
 }
