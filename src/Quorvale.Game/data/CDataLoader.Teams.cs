@@ -31,11 +31,11 @@ public partial class CDataLoader
     public void loadTeamDataDependantData()
     {
         resetTeamDataDependantData();
-        CLeagueDataLoader.load(CDataFiles.getText("Data/tournament_teams"), CLeagueDataManager.inst(), false);
-        CTournamentDataLoader.load(CDataFiles.getText("Data/tournaments"), CTournamentDataManager.inst(), false);
+        loadLeagueData();
+        loadTournamentData();
         CCustomTeamDataManager.inst().resetCustomTeams();
-        CLeagueDataLoader.load(CLeagueDataManager.SAVED_POOLS.getValue(), CLeagueDataManager.inst(), true);
-        CTournamentDataLoader.load(CTournamentDataManager.SAVED_TOURNAMENTS.getValue(), CTournamentDataManager.inst(), true);
+        loadAddedLeagueData();
+        loadAddedTournamentData();
 
         var competitions = new CTournamentManager();
         CLocalData saves = CLocalData.inst();
@@ -44,6 +44,19 @@ public partial class CDataLoader
         competitions.loadFinalMatches(saves.getDocumentValue(CTournamentManager.KEY_FINALS), true);
         CCareerManager.inst().loadSavesFromLocalData();
     }
+
+    public void loadLeagueData() => CLeagueDataLoader.load(CDataFiles.getText("Data/tournament_teams"), CLeagueDataManager.inst(), false);
+
+    public void loadTournamentData() =>
+        CTournamentDataLoader.load(CDataFiles.getText("Data/tournaments"), CTournamentDataManager.inst(), false);
+
+    /// <summary>The pools of the user's competitions; an empty list is stored first when the save has none.</summary>
+    public void loadAddedLeagueData() =>
+        CLeagueDataLoader.load(CLeagueDataManager.SAVED_POOLS.getValue(), CLeagueDataManager.inst(), true);
+
+    /// <summary>The user's competitions; an empty list is stored first when the save has none.</summary>
+    public void loadAddedTournamentData() =>
+        CTournamentDataLoader.load(CTournamentDataManager.SAVED_TOURNAMENTS.getValue(), CTournamentDataManager.inst(), true);
 
     public void resetTeamDataDependantData()
     {
@@ -80,15 +93,25 @@ public partial class CDataLoader
     public void resetTeamsXML(List<CTRQTeamData> aTeams)
     {
         Teams.clearTeams(aTeams);
-        reloadStockTeams("Error loading teams data", stock => CTeamDataLoader.loadTeams(stock, Teams, aTeams));
+        loadTeamsData(aTeams);
+        refreshTeamReferences();
     }
 
     public void resetTeamXML(string aTeamKey)
     {
         Teams.clearModifiedTeam(aTeamKey);
         Teams.clearTeam(aTeamKey);
-        reloadStockTeams("Error loading team data", stock => CTeamDataLoader.loadTeam(stock, Teams, aTeamKey));
+        loadTeamData(aTeamKey);
+        refreshTeamReferences();
     }
+
+    /// <summary>Reads one team again from the stock teams into the database.</summary>
+    public void loadTeamData(string aTeamKey) =>
+        reloadStockTeams("Error loading team data", stock => CTeamDataLoader.loadTeam(stock, Teams, aTeamKey));
+
+    /// <summary>Reads the listed teams again from the stock teams into the database.</summary>
+    public void loadTeamsData(List<CTRQTeamData> aTeams) =>
+        reloadStockTeams("Error loading teams data", stock => CTeamDataLoader.loadTeams(stock, Teams, aTeams));
 
     public void deleteModifiedTeamsFromLocalSave() => Teams.clearModifiedKeys(_ => true);
     public static void destroyOldTeamsFile() => App.Storage.Delete(OLD_TEAMS_FILE);
@@ -117,7 +140,6 @@ public partial class CDataLoader
     private static void reloadStockTeams(string aFailure, Action<XElement> aLoad)
     {
         if (!CXml.tryRead("the stock teams", () => aLoad(CDataFiles.getRoot(STOCK_TEAMS_PATH)))) Log.Error(aFailure);
-        refreshTeamReferences();
     }
 
     private static void refreshTeamReferences()

@@ -4,6 +4,9 @@ namespace Quorvale.Data;
 public partial class CDataLoader : CBaseDataLoader
 {
     private const string CUSTOM_EVENTS_PATH = "/custom/trqze/custom_event_buttons_android.xml";
+
+    /// <summary>The address of the event document; empty when no event server is set.</summary>
+    public static string CUSTOM_EVENTS_URL => App.Settings.EventServer is { Length: > 0 } server ? server + CUSTOM_EVENTS_PATH : "";
     private const string USER_AGENT = "Ntw";
 
     public static CDataLoader mInst = null!;
@@ -25,10 +28,10 @@ public partial class CDataLoader : CBaseDataLoader
         var saves = new CLocalData();
         CLanguageSettings.setLanguage(saves.getStringValue(CGameSettings.KEY_LANGUAGE, CLanguageSettings.getLanguageToSystem(), true));
 
-        CColorDataLoader.load(CDataFiles.getText("Data/colors"), new CColorDataManager());
-        CFormationDataLoader.load(CDataFiles.getText("Data/formations"), new CFormationDataManager());
-        CTRQStadiumDataLoader.load(CDataFiles.getText("Data/trq_stadiums"), new CTRQStadiumDataManager());
-        CTRQSituationDataLoader.load(CDataFiles.getText("Data/situations"), new CTRQSituationDataManager());
+        loadColorData(CDataFiles.getText("Data/colors"), new CColorDataManager());
+        loadFormationData(CDataFiles.getText("Data/formations"), new CFormationDataManager());
+        loadStadiumData(CDataFiles.getText("Data/trq_stadiums"), new CTRQStadiumDataManager());
+        loadSituationData(CDataFiles.getText("Data/situations"), new CTRQSituationDataManager());
         loadCustomEventData();
 
         _ = new CTeamDataManager();
@@ -38,10 +41,30 @@ public partial class CDataLoader : CBaseDataLoader
         CFeaturedMatchesDataManager.inst().removeUnplayableMatches();
 
         _ = new CTRQMenuDataManager();
-        CLocalAchievementDataLoader.load(CDataFiles.getText("Data/trq_achievements"), new CLocalAchievementDataManager());
+        loadAchievementData(CDataFiles.getText("Data/trq_achievements"), new CLocalAchievementDataManager());
+        CLutDataManager luts = new();
+        luts.loadLutData(CLutDataManager.readProfiles("Data/LutInfo"));
+        if (App.Resources.LoadText("Data/Luts") is { } classification) luts.loadLutClasification(classification);
         if (CHintsDataManager.inst() == null) _ = new CHintsDataManager();
-        loadColorTables();
+        new CSkyboxManager().loadSkyboxData();
     }
+
+    public static void loadColorData(string aXML, CColorDataManager aColorDataManager) => CColorDataLoader.load(aXML, aColorDataManager);
+
+    public static void loadFormationData(string aXML, CFormationDataManager aFormationDataManager) =>
+        CFormationDataLoader.load(aXML, aFormationDataManager);
+
+    public static void loadStadiumData(string aXML, CTRQStadiumDataManager aStadiumDataManager) =>
+        CTRQStadiumDataLoader.load(aXML, aStadiumDataManager);
+
+    public static void loadSituationData(string aXML, CTRQSituationDataManager aSituationDataManager) =>
+        CTRQSituationDataLoader.load(aXML, aSituationDataManager);
+
+    public static void loadAchievementData(string aXML, CLocalAchievementDataManager aManager) =>
+        CLocalAchievementDataLoader.load(aXML, aManager);
+
+    /// <summary>A whole file of the data folder as a document.</summary>
+    public static XDocument readFile(string aPath) => App.Storage.ReadXml(aPath);
 
     /// <summary>The events and the hints outlive the loader, so that a restart does not download again.</summary>
     public override void destroy()
@@ -78,8 +101,7 @@ public partial class CDataLoader : CBaseDataLoader
     /// <summary>Waits for the server, at most for the host's time-out. Null without a server or a well-formed answer.</summary>
     public XDocument? getCustomEventsDocument()
     {
-        string server = App.Settings.EventServer;
-        if (server.Length == 0 || Web.GetText(server + CUSTOM_EVENTS_PATH, USER_AGENT).Wait() is not { } text) return null;
+        if (CUSTOM_EVENTS_URL.Length == 0 || Web.GetText(CUSTOM_EVENTS_URL, USER_AGENT).Wait() is not { } text) return null;
 
         XDocument? document = null;
         CXml.tryRead("the event document", () => document = XDocument.Parse(text));
@@ -89,14 +111,6 @@ public partial class CDataLoader : CBaseDataLoader
     /// <summary>The clips that the loading screen preloads.</summary>
     public static List<string> getAudioNamesFromFile() =>
         [.. CDataFiles.getRoot("Data/audioFiles").entries("audioFiles").Select(file => file.getString("fileName"))];
-
-    private static void loadColorTables()
-    {
-        var luts = new CLutDataManager();
-        luts.loadLutData(CLutDataManager.readProfiles("Data/LutInfo"));
-        if (App.Resources.LoadText("Data/Luts") is { } classification) luts.loadLutClasification(classification);
-        new CSkyboxManager().loadSkyboxData();
-    }
 
     private static void destroyColorTables()
     {

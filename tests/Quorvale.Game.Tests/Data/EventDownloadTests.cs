@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -59,6 +60,11 @@ public sealed class EventDownloadTests : IDisposable
         using var session = Start();
         Assert.True(server.Pending());
         Assert.False(CFeaturedMatchesDataManager.inst().isEventActive());
+
+        // The wait for the server is what the start-up loses, and it ends with the time-out.
+        var download = Stopwatch.StartNew();
+        Assert.Null(CDataLoader.inst().getCustomEventsDocument());
+        Assert.InRange(download.Elapsed.TotalSeconds, 2.5, 3.5);
     }
 
     private GameSession Start() => GameSession.Start(new HostOptions { Settings = new HostSettings { EventServer = Address } });

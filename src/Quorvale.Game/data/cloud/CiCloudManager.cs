@@ -74,6 +74,10 @@ public class CiCloudManager
             mLastSaveDateOnCloud[record] = CMath.getDateFromString(date.getString("save_date"));
     }
 
+    public void entitlementsMissingEvent() => Log.Info(nameof(entitlementsMissingEvent));
+    public void cloudKitSaveRecordSucceededEvent() => Log.Info(nameof(cloudKitSaveRecordSucceededEvent));
+    public void cloudKitUpdateRecordSucceededEvent() => Log.Info(nameof(cloudKitUpdateRecordSucceededEvent));
+
     public void cloudKitSaveRecordFailedEvent(string aError)
     {
         Log.Info($"{nameof(cloudKitSaveRecordFailedEvent)}: {aError}");

@@ -18,6 +18,8 @@ public class CFeaturedMatchesDataManager : CDictionary<string, CFeaturedMatchDat
     public override void destroy()
     {
         base.destroy();
+        mTitles.destroy();
+        mDescriptions.destroy();
         mInst = null!;
     }
 
