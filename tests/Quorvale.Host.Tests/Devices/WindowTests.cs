@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Xml.Linq;
 using static SDL.SDL3;
 
 namespace Quorvale.Host.Tests;
@@ -56,6 +57,42 @@ public sealed class WindowTests : HostTest
         finally
         {
             game.Kill();
+        }
+    }
+
+    [LinuxFact]
+    public void A_game_killed_while_it_saves_leaves_the_old_save_or_the_new_one()
+    {
+        // Every start writes the save; the ballast makes each write long enough to be caught under way.
+        var save = new FileInfo(Path.Combine(Folder.FullName, "Quorvale Soccer", "localSave.xml"));
+        string ballast = new('x', 8 << 20);
+        save.Directory!.Create();
+        File.WriteAllText(save.FullName, $"<localData><data key=\"ballast\" type=\"0\" value=\"{ballast}\" /></localData>");
+
+        using var display = new VirtualDisplay();
+        for (int round = 0; round < 6; round++)
+        {
+            // A draft that a kill left behind is no sign of the next save.
+            File.Delete(save.FullName + ".tmp");
+            save.Refresh();
+            (long length, DateTime written) = (save.Length, save.LastWriteTimeUtc);
+            using (var game = Launch(display.Name))
+            {
+                var patience = Stopwatch.StartNew();
+                while (patience.Elapsed.TotalSeconds < 20 && !game.HasExited && !IsBeingWritten(save, length, written)) Thread.SpinWait(100);
+                game.Kill();
+                game.WaitForExit();
+                Assert.True(patience.Elapsed.TotalSeconds < 20, "The game did not save.");
+            }
+
+            var kept = XDocument.Parse(File.ReadAllText(save.FullName)).Root!.Elements().Single(entry => (string?)entry.Attribute("key") == "ballast");
+            Assert.True((string?)kept.Attribute("value") == ballast, $"round {round}");
+        }
+
+        static bool IsBeingWritten(FileInfo aSave, long aLength, DateTime aWritten)
+        {
+            aSave.Refresh();
+            return File.Exists(aSave.FullName + ".tmp") || !aSave.Exists || aSave.Length != aLength || aSave.LastWriteTimeUtc != aWritten;
         }
     }
 
