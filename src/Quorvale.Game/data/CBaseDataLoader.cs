@@ -15,11 +15,23 @@ public class CBaseDataLoader
         CLanguageSettings.setLanguage(CLanguageSettings.getLanguage());
     }
 
-    public void loadTextsFromCurrentLanguage() =>
-        (mGlobalStringTable ??= new()).load(CDataFiles.getText(TEXTS_PATH + CLanguageSettings.getLanguage()));
+    public void loadTextsFromCurrentLanguage()
+    {
+        string language = CLanguageSettings.getLanguage();
+        loadTextData(language, CDataFiles.getText(TEXTS_PATH + language), mGlobalStringTable ??= new());
+    }
 
-    public void loadSituationsFromCurrentLanguage() =>
-        (mSituationStringTable ??= new()).load(CDataFiles.getText(SITUATION_TEXTS_PATH + CLanguageSettings.getLanguage()));
+    public void loadSituationsFromCurrentLanguage()
+    {
+        string language = CLanguageSettings.getLanguage();
+        loadSituationTextData(language, CDataFiles.getText(SITUATION_TEXTS_PATH + language), mSituationStringTable ??= new());
+    }
+
+    /// <summary>The table is emptied first. The language is the one whose texts these are.</summary>
+    public static void loadTextData(string aLanguage, string aXML, CGlobalStringTable aTable) => CGlobalStringTableLoader.load(aXML, aTable);
+
+    public static void loadSituationTextData(string aLanguage, string aXML, CSituationStringTable aTable) =>
+        CSituationStringTableLoader.load(aXML, aTable);
 
     public virtual void destroy()
     {

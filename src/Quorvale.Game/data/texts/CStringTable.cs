@@ -17,10 +17,27 @@ public abstract class CStringTable : CDictionary<string, string>
     public void load(string aXML)
     {
         clear();
-        CXml.read(aXML, root =>
-        {
-            foreach (XElement entry in root.entries("texts"))
-                add(entry.getString("key"), entry.getString("text").Replace("\\n", "\n"));
-        });
+        CXml.read(aXML, parseData);
     }
+
+    /// <summary>Adds the texts of a parsed document; a backslash followed by n stands for a line break.</summary>
+    public void parseData(XElement aRoot)
+    {
+        foreach (XElement entry in aRoot.entries("texts"))
+            add(entry.getString("key"), entry.getString("text").Replace("\\n", "\n"));
+    }
+}
+
+/// <summary>Reads a document of interface texts into its table.</summary>
+public static class CGlobalStringTableLoader
+{
+    public static void load(string aXML, CGlobalStringTable aTable) => aTable.load(aXML);
+    public static void parseData(XElement aRoot, CGlobalStringTable aTable) => aTable.parseData(aRoot);
+}
+
+/// <summary>Reads a document of situation texts into its table.</summary>
+public static class CSituationStringTableLoader
+{
+    public static void load(string aXML, CSituationStringTable aTable) => aTable.load(aXML);
+    public static void parseData(XElement aRoot, CSituationStringTable aTable) => aTable.parseData(aRoot);
 }
