@@ -28,19 +28,26 @@ public class CLeagueDataManager : CDictionary<string, CTRQLeagueData>
     public void updateLeagueData(string aLeagueKey, CTRQLeagueData aLeagueData) => this.put(aLeagueKey, aLeagueData);
     public void resetTeams() => getList().ForEach(pool => pool.resetTeams());
 
-    public void saveAddedLeague(CTRQLeagueData aLeague)
+    public void updateAddedLeagueData(string aLeagueKey, CTRQLeagueData aLeagueData) => mAddedTournamentTeams.put(aLeagueKey, aLeagueData);
+
+    public void saveAddedLeague(CTRQLeagueData aLeague) => saveAddedTournamentTeamsToLocalSave(serialize(aLeague, false), aLeague);
+
+    /// <summary>Writes the save only when the element changed; the pool is taken into both tables in any case.</summary>
+    public void saveAddedTournamentTeamsToLocalSave(XElement aLeagueEle, CTRQLeagueData aLeague)
     {
-        SAVED_POOLS.putAndSave(serialize(aLeague, false));
+        SAVED_POOLS.putAndSave(aLeagueEle);
         updateLeagueData(aLeague.mKeyName, aLeague);
-        addLeague(aLeague.mKeyName, aLeague);
+        updateAddedLeagueData(aLeague.mKeyName, aLeague);
     }
 
     public void deleteLeague(string aKey)
     {
         remove(aKey);
         mAddedTournamentTeams.remove(aKey);
-        SAVED_POOLS.removeAndSave(aKey);
+        deleteAddedTournamentTeamsFromLocalSave(aKey);
     }
+
+    public void deleteAddedTournamentTeamsFromLocalSave(string aKey) => SAVED_POOLS.removeAndSave(aKey);
 
     public List<CTRQTeamData> getNonDownloadedTeams(string aTournamentId) =>
         get(aTournamentId).getTeams().FindAll(team => !team.mKeyName.Contains(ADDED_TEAM_PREFIX) || !team.mKeyName.Contains('_'));

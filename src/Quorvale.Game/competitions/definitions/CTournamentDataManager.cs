@@ -35,19 +35,26 @@ public class CTournamentDataManager : CDictionary<string, CTournamentData>
     public void updateTournamentData(string aKey, CTournamentData aData) => this.put(aKey, aData);
     public void resetTeams() => getList().ForEach(data => data.resetTeams());
 
-    public void saveAddedTournament(CTournamentData aTournament)
+    public void updateAddedTournamentData(string aKey, CTournamentData aData) => mAddedTournaments.put(aKey, aData);
+
+    public void saveAddedTournament(CTournamentData aTournament) => saveAddedTournamentToLocalSave(serialize(aTournament), aTournament);
+
+    /// <summary>Writes the save only when the element changed; the definition is taken into both tables in any case.</summary>
+    public void saveAddedTournamentToLocalSave(XElement aTournamentEle, CTournamentData aTournament)
     {
-        SAVED_TOURNAMENTS.putAndSave(serialize(aTournament));
+        SAVED_TOURNAMENTS.putAndSave(aTournamentEle);
         updateTournamentData(aTournament.mKeyName, aTournament);
-        addTournament(aTournament.mKeyName, aTournament);
+        updateAddedTournamentData(aTournament.mKeyName, aTournament);
     }
 
     public void deleteTournament(string aKey)
     {
         remove(aKey);
         mAddedTournaments.remove(aKey);
-        SAVED_TOURNAMENTS.removeAndSave(aKey);
+        deleteAddedTournamentFromLocalSave(aKey);
     }
+
+    public void deleteAddedTournamentFromLocalSave(string aKey) => SAVED_TOURNAMENTS.removeAndSave(aKey);
 
     /// <summary>Holds what the editor can make: no fixed groups, no second legs and no stadiums barred from the final.</summary>
     public XElement serialize(CTournamentData aData) =>
