@@ -40,6 +40,24 @@ public sealed class TextTests : IDisposable
         Assert.Equal(1000, text.getObject().Bounds.Center.Y, 1);
     }
 
+    [Theory]
+    [InlineData("de", "16:9", 1)]
+    [InlineData("de", "Nordmazedonien", 1)]
+    [InlineData("de", "Äquatorial-Guinea", 2)]
+    [InlineData("en", "Bosnia-Herzegovina", 2)]
+    [InlineData("fr", "Trinité-et-Tobago", 2)]
+    [InlineData("de", "Vase der Anwärter", 2)]
+    public void A_text_too_wide_for_its_bounds_breaks_only_at_a_space_or_a_hyphen(string language, string words, int lines)
+    {
+        CLanguageSettings.setLanguage(language);
+        var text = new CText(CText.FONT_STYLE_NORMAL, words);
+        text.setMaxBounds(text.getRealTextWidth() * 0.75f, 1000);
+        text.render();
+
+        Assert.Equal(lines, text.getObject().LineCount);
+        Assert.Equal(words.Replace(" ", ""), text.getObject().PlainText.Replace(" ", ""));
+    }
+
     [Fact]
     public void A_text_is_rescaled_only_when_its_scale_moves_visibly()
     {

@@ -184,7 +184,9 @@ public partial class CText : CDisplayObject
         mTextRendered = CLanguageSettings.isLanguageChinese() ? separateIdeographs(aText) : aText;
         mText.FitWidth = mText.FitHeight = true;
         mText.Text = mPrefix + mTextRendered + mSufix;
-        mText.WordWrapping = mTextRendered.Contains(' ') || CLanguageSettings.isLanguageJapanese() || CLanguageSettings.isLanguageGerman();
+        // A word with nowhere to break stays whole, as it would in English: a German value such as "16:9" or a long
+        // compound on a card is not cut between two letters. Japanese breaks between any two characters.
+        mText.WordWrapping = mTextRendered.AsSpan().IndexOfAny(' ', '-') >= 0 || CLanguageSettings.isLanguageJapanese();
         clampSize(mTextRendered);
     }
 
