@@ -52,6 +52,12 @@ public sealed class EventDownloadTests : IDisposable
             return news.getSprite() is not null;
         }, TimeSpan.FromSeconds(10));
         Assert.Equal(5, news.getSprite()?.Width);
+
+        // A second start of the loader in the same process keeps the event and asks the server nothing.
+        CDataLoader.inst().destroy();
+        _ = new CDataLoader();
+        Assert.Equal((matches, news), (CFeaturedMatchesDataManager.inst(), CCustomEventButtonDataManager.inst().get("news")));
+        Assert.False(server.Pending());
     }
 
     [Fact]
