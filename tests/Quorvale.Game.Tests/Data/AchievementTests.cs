@@ -104,6 +104,23 @@ public sealed class AchievementTests : IDisposable
         Assert.True(banner.getX() > width / 2, "at the right edge");
     }
 
+    [Theory]
+    [InlineData("en", 0.30f, 0.17f)]
+    [InlineData("de", 0.28f, 0.15f)]
+    [InlineData("it", 0.30f, 0.16f)]
+    public void The_banner_sizes_its_title_and_description_for_the_language(string language, float title, float description)
+    {
+        CLanguageSettings.setLanguage(language);
+        var banner = new CAchievementBanner();
+        banner.queueAchievement(CLocalAchievementDataManager.inst().get("goal_first"));
+
+        float style = CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1) * CCamera.inst().mScaleW;
+        Assert.Equal(title * style, banner.getTitleSize(), 0.01f);
+        Assert.Equal(description * style, banner.getDescriptionSize(), 0.01f);
+        Assert.Equal(CGlobalStringTable.inst().get("achievement:desc_after_goal_first"), banner.getDescription());
+        Assert.NotEmpty(banner.getDescription());
+    }
+
     private static void Run(CAchievementBanner aBanner, float aSeconds)
     {
         for (int frame = 0; frame < aSeconds * 60; frame++) aBanner.update(1 / 60f, false);

@@ -5,6 +5,7 @@ public class CAchievementBanner : CSprite
 {
     public const int STATE_ENTER = 0;
     public const int STATE_FADE_IN_TITLE = 1;
+    public const int STATE_FADE_IN_DESCRIPTION = 2;
     public const int STATE_NORMAL = 3;
     public const int STATE_FADE_OUT_FOR_NEXT = 4;
     public const int STATE_OUT = 5;
@@ -21,12 +22,15 @@ public class CAchievementBanner : CSprite
     private const float HEADING_SIZE_MULT = 0.35f;
     private const float TITLE_SIZE_MULT_BIG = 0.3f;
     private const float TITLE_SIZE_MULT_SMALL = 0.28f;
+    private const float DESCRIPTION_Y_OFFSET = 0.19f;
+    private const float TITLE_Y_OFFSET = -0.24f;
 
     private const float MAX_TIME_ENTER = 0.95f;
     private const float ICON_DELAY = 0.2f * MAX_TIME_ENTER;
     private const float ICON_FADE_TIME = 0.9f;
     private const float TITLE_FADE_TIME = 0.75f;
-    private const float TIME_TITLE = 1.65f;
+    private const float DESCRIPTION_TOTAL_FADE_TIME = 0.9f;
+    private const float TIME_TITLE = TITLE_FADE_TIME + DESCRIPTION_TOTAL_FADE_TIME;
     private const float TIME_VISIBLE = 2;
     private const float ELEMENTS_FADE_OUT_FOR_NEXT = 1.2f;
 
@@ -34,12 +38,27 @@ public class CAchievementBanner : CSprite
     private readonly CSprite mIcon;
     private readonly CText mNewAchievement;
     private readonly CText mTitle;
+    private readonly CText mDescription;
+
+    // The plate is sized for the title alone; the description is kept, sized and placed, but not faded in.
+    private readonly bool mSetWithoutDescription = true;
+
+    private static readonly (string[] Languages, float Size)[] DESCRIPTION_SIZES =
+    [
+        ([CLanguageSettings.JAPANESE, CLanguageSettings.KOREAN], 0.18f),
+        ([CLanguageSettings.PORTUGUESE, CLanguageSettings.ITALIAN], 0.16f),
+        ([CLanguageSettings.SPANISH, CLanguageSettings.FRENCH, CLanguageSettings.GERMAN, CLanguageSettings.DUTCH, CLanguageSettings.TURKISH],
+            0.15f),
+    ];
+
+    private const float DESCRIPTION_SIZE_MULT_OTHER = 0.17f;
 
     public CAchievementBanner(int aFontSize = 0, int aRenderMode = RENDER_MODE_SCREEN) : base(aRenderMode)
     {
         mIcon = new CSprite(aRenderMode);
         mNewAchievement = new CText(CText.FONT_STYLE_TITLE_1, CGlobalStringTable.inst().get("achievement:new_banner"));
         mTitle = new CText(CText.FONT_STYLE_TITLE_1, "");
+        mDescription = new CText(CText.FONT_STYLE_TITLE_1, "");
 
         setImage(CTRQSpriteLoader.getAchievementBase());
         setName("achievement_base");
@@ -60,6 +79,9 @@ public class CAchievementBanner : CSprite
 
     public bool isShowingAchievement() => getState() != STATE_INVISIBLE;
     public string getTitle() => mTitle.getText();
+    public string getDescription() => mDescription.getText();
+    public float getTitleSize() => mTitle.getFontSize();
+    public float getDescriptionSize() => mDescription.getFontSize();
     public void addY(float aFloat) => setY(getY() + aFloat);
     public void enterScreen() => setState(STATE_ENTER);
     public void exitScreen() => setState(STATE_OUT);
@@ -86,6 +108,18 @@ public class CAchievementBanner : CSprite
         mIcon.setBaseScale(aBaseScale, ICON_SIZE_MULT);
         mNewAchievement.setFontSize(fontSize * HEADING_SIZE_MULT);
         mTitle.setFontSize(fontSize * (hasLongWords ? TITLE_SIZE_MULT_SMALL : TITLE_SIZE_MULT_BIG));
+        changeDescriptionScale(aBaseScale);
+    }
+
+    private void changeDescriptionScale(float aBaseScale)
+    {
+        string language = CLanguageSettings.getLanguage();
+        float factor = DESCRIPTION_SIZE_MULT_OTHER;
+        foreach ((string[] languages, float size) in DESCRIPTION_SIZES)
+        {
+            if (Array.IndexOf(languages, language) >= 0) factor = size;
+        }
+        mDescription.setFontSize(CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1) * factor * aBaseScale);
     }
 
     public override void onChangePosition()
@@ -93,7 +127,9 @@ public class CAchievementBanner : CSprite
         base.onChangePosition();
         mIcon?.setXY(getX() + ICON_X_OFFSET * WIDTH * getRealScaleX(), getY());
         mNewAchievement?.setXY(getX(), getY() + HEADING_Y_OFFSET * HEIGHT * getRealScaleX());
-        mTitle?.setXY(getX(), getY());
+        float titleOffset = mSetWithoutDescription ? 0 : TITLE_Y_OFFSET * HEIGHT * getRealScaleX();
+        mTitle?.setXY(getX(), getY() + titleOffset);
+        mDescription?.setXY(getX(), getY() + DESCRIPTION_Y_OFFSET * HEIGHT * getRealScaleX());
     }
 
     public override void setState(int aState)
@@ -103,6 +139,7 @@ public class CAchievementBanner : CSprite
         {
             case STATE_ENTER: slideIn(); break;
             case STATE_FADE_IN_TITLE: mTitle.startFadeIn(TITLE_FADE_TIME); break;
+            case STATE_FADE_IN_DESCRIPTION: mDescription.startFadeIn(DESCRIPTION_TOTAL_FADE_TIME); break;
             case STATE_NORMAL: setX(ShownPosition.x); break;
             case STATE_FADE_OUT_FOR_NEXT: fadeOutContents(); break;
             case STATE_OUT: setTweenSinerp(HiddenPosition with { y = getY() }, MAX_TIME_ENTER); break;
@@ -117,7 +154,10 @@ public class CAchievementBanner : CSprite
         switch (getState())
         {
             case STATE_ENTER when mTimeState > MAX_TIME_ENTER: setState(STATE_FADE_IN_TITLE); break;
-            case STATE_FADE_IN_TITLE when mTimeState > TIME_TITLE: setState(STATE_NORMAL); break;
+            case STATE_FADE_IN_TITLE when mTimeState > TIME_TITLE:
+                setState(mSetWithoutDescription ? STATE_NORMAL : STATE_FADE_IN_DESCRIPTION);
+                break;
+            case STATE_FADE_IN_DESCRIPTION when mTimeState > DESCRIPTION_TOTAL_FADE_TIME: setState(STATE_NORMAL); break;
             case STATE_NORMAL when mTimeState > TIME_VISIBLE: setState(hasNext ? STATE_FADE_OUT_FOR_NEXT : STATE_OUT); break;
             case STATE_FADE_OUT_FOR_NEXT when mTimeState > ELEMENTS_FADE_OUT_FOR_NEXT: showNext(); break;
             case STATE_OUT when mTimeState > MAX_TIME_ENTER: setState(STATE_INVISIBLE); break;
@@ -126,6 +166,7 @@ public class CAchievementBanner : CSprite
         mIcon.update(aDeltaTime, aIsGamePaused);
         mNewAchievement.update(aDeltaTime, aIsGamePaused);
         mTitle.update(aDeltaTime, aIsGamePaused);
+        mDescription.update(aDeltaTime, aIsGamePaused);
     }
 
     public override void render()
@@ -134,6 +175,7 @@ public class CAchievementBanner : CSprite
         mIcon.render();
         mNewAchievement.render();
         mTitle.render();
+        mDescription.render();
     }
 
     public override void destroy()
@@ -142,6 +184,7 @@ public class CAchievementBanner : CSprite
         mIcon.destroy();
         mNewAchievement.destroy();
         mTitle.destroy();
+        mDescription.destroy();
     }
 
     private void showNext()
@@ -149,6 +192,8 @@ public class CAchievementBanner : CSprite
         string id = mAchievementsPending.Dequeue().getID();
         mIcon.setImage(CTRQSpriteLoader.getAchievementIcon(id));
         mTitle.setText(CGlobalStringTable.inst().get("achievement:title_" + id));
+        mDescription.setText(CGlobalStringTable.inst().get("achievement:desc_after_" + id));
+        changeDescriptionScale(mBaseScaleX);
         hideContents();
         setState(STATE_ENTER);
     }
@@ -160,6 +205,7 @@ public class CAchievementBanner : CSprite
         mIcon.setAsLastChild();
         mNewAchievement.setAsLastChild();
         mTitle.setAsLastChild();
+        mDescription.setAsLastChild();
 
         setVisible(true);
         setTweenSinerp(ShownPosition with { y = getY() }, MAX_TIME_ENTER);
@@ -172,6 +218,7 @@ public class CAchievementBanner : CSprite
         mIcon.startFadeOut(ELEMENTS_FADE_OUT_FOR_NEXT);
         mNewAchievement.startFadeOut(ELEMENTS_FADE_OUT_FOR_NEXT);
         mTitle.startFadeOut(ELEMENTS_FADE_OUT_FOR_NEXT);
+        if (!mSetWithoutDescription) mDescription.startFadeOut(ELEMENTS_FADE_OUT_FOR_NEXT);
     }
 
     private void putAway()
@@ -186,5 +233,6 @@ public class CAchievementBanner : CSprite
         mIcon.setAlpha(0);
         mNewAchievement.setAlpha(0);
         mTitle.setAlpha(0);
+        mDescription.setAlpha(0);
     }
 }
