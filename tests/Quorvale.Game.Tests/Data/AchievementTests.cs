@@ -71,6 +71,24 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void Game_center_goes_by_its_own_names_and_reads_a_document_from_before_sections_as_its_own()
+    {
+        Achievements.setEnabledAchievementSystem(CAchievementManager.TYPE_GAMECENTER);
+        Achievements.initEnabledAchievements();
+        Achievements.setGameCenterAchievementsSent("<achievements><achievement>grp.goal_ahead</achievement></achievements>");
+        Achievements.setAchievementProgress(XElement.Parse(
+            "<value><achievement id='grp.win_long' percent='40' /><achievement id='win_short' percent='0' /></value>"));
+        CGameCenterManager.inst().setAchievementsPercent(
+            "<game_center><achievement id='win_long' percent='12' /><achievement id='win_goals_10' percent='12,5' /></game_center>");
+        Achievements.saveAchievementProgress(false);
+
+        Assert.True(Achievements.isAchievementWon("goal_head"));
+        XElement section = CLocalData.inst().getDocumentValue(CAchievementManager.SAVE_KEY)!.Element("game_center")!;
+        Assert.Equal([("win_long", "40"), ("win_goals_10", "12.5")], section.Elements("achievement")
+            .Select(entry => ((string)entry.Attribute("id")!, (string)entry.Attribute("percent")!)));
+    }
+
+    [Fact]
     public void The_banner_shows_queued_achievements_in_turn_and_then_leaves()
     {
         var banner = new CAchievementBanner();

@@ -48,6 +48,15 @@ public class CGameCenterManager : CAchievementBackEnd
         readSection(section ?? aProgress, raisePercent);
     }
 
+    public XElement saveAchievementsPercent() => save();
+
+    /// <summary>Takes the percents of a written section; only those above what is known count.</summary>
+    public void setAchievementsPercent(string? aAchievement)
+    {
+        if (string.IsNullOrEmpty(aAchievement)) return;
+        CXml.tryRead("the achievement percents", () => readSection(XElement.Parse(aAchievement), raisePercent));
+    }
+
     public void setAchievementsSent(string aAchievement)
     {
         CXml.tryRead("the sent achievements", () =>
