@@ -43,6 +43,23 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_completion_that_cannot_be_written_waits_for_the_next_save_of_the_settings()
+    {
+        const string file = "localSave.xml";
+        var obstacle = Directory.CreateDirectory(App.Storage.PathOf(file + ".tmp"));
+        CGameSettings.inst().shouldSave(false);
+        Achievements.setAchievement("goal_first");
+        Assert.Contains(Log.Errors, error => error.Contains(file));
+        Assert.True(CGameSettings.inst().getShouldSave());
+
+        obstacle.Delete();
+        Log.ClearErrors();
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        Assert.True(Achievements.isAchievementWon("goal_first"));
+    }
+
+    [Fact]
     public void A_defined_achievement_reported_at_nothing_is_started_and_waits_for_the_next_save()
     {
         CGameSettings.inst().shouldSave(false);

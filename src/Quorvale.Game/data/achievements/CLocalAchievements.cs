@@ -30,7 +30,9 @@ public class CLocalAchievements : CAchievementBackEnd
         mAchievementProgress[aId] = percent;
         CAchievementManager.inst().saveAchievementProgress(percent == COMPLETE);
         if (percent == COMPLETE) announce(aId);
-        else CGameSettings.inst().shouldSave(true);
+
+        // A completion that could not be written goes with the next save of the settings, like mere progress.
+        if (percent < COMPLETE || CLocalData.inst().hasUnsavedChanges()) CGameSettings.inst().shouldSave(true);
     }
 
     public override void destroy() => mAchievementProgress.Clear();
