@@ -87,5 +87,22 @@ public class TeamContentTests
         Assert.Equal([(1, 1), (3, 49), (2, 66), (4, 9)], shapes.CountBy(colours => colours).Select(count => (count.Key, count.Value)));
     }
 
+    [Theory]
+    [InlineData("187", "a rating is from 0 to 100, not 187")]
+    [InlineData("-1", "a rating is from 0 to 100, not -1")]
+    [InlineData("8x9", "'8x9' is not a whole number")]
+    public void A_rating_outside_the_scale_stops_the_build_at_its_line(string rating, string reason)
+    {
+        using var scratch = new ScratchWorkspace();
+        scratch.Write("teams/colors.txt", File.ReadAllText(Workspace.Find().Source("teams/colors.txt").Path));
+        scratch.Write("teams/clubs.txt", "");
+        var nations = scratch.Write("teams/nations.txt",
+            "[nations europe]\nFRA FRA 100 4231 counter french royal/white white/royal 01 France\n" +
+            $"ESP ESP {rating} 433 passing spanish red/yellow cream/red 28 Spain\n");
+
+        var error = Assert.Throws<ContentException>(() => Team.ReadAll(scratch.Workspace, new ColourPacks(scratch.Workspace)));
+        Assert.Equal($"{nations.Path}(3): error BAKE: {reason}", error.Message);
+    }
+
     private static IEnumerable<string> Keys(XElement parent, string name) => parent.Descendants(name).Select(child => child.Text("key"));
 }

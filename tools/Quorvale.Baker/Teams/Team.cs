@@ -26,12 +26,12 @@ public sealed record Team(
                     Line = line,
                     Groups = groups,
                     Key = key,
-                    Rating = line.Int(rating),
+                    Rating = ReadRating(rating, line),
                     Formation = formation,
                     Name = string.Join(' ', name),
                 },
                 [var key, var initials, var rating, var formation, var style, var culture, var home, var away, var ground, .. var name] =>
-                    new Team(line, groups, key, initials, line.Int(rating), formation, style, culture,
+                    new Team(line, groups, key, initials, ReadRating(rating, line), formation, style, culture,
                         ReadKit(home, line, colours), ReadKit(away, line, colours), "stadium_" + ground, string.Join(' ', name)),
                 _ => throw line.Error("this row has too few columns"),
             };
@@ -39,6 +39,9 @@ public sealed record Team(
         }
         return teams;
     }
+
+    private static int ReadRating(string word, SourceLine line) =>
+        line.Int(word) is var rating and >= 0 and <= 100 ? rating : throw line.Error($"a rating is from 0 to 100, not {word}");
 
     private static Kit ReadKit(string text, SourceLine line, ColourPacks colours) =>
         colours.Checked(ColourPacks.Kits, text.Split('/'), line) switch
