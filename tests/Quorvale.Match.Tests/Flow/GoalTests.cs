@@ -50,6 +50,26 @@ public class GoalTests
         Assert.Equal((value, value), (run.Match.mScore2, run.Match.mStatisticsMatchTeam2[STAT_GOALS]));
     }
 
+    [Theory]
+    [InlineData(CGameConstants.SIDE_P1_CPU, CTRQTeam.TEAM_LOCAL, true)]
+    [InlineData(CGameConstants.SIDE_P1_CPU, CTRQTeam.TEAM_AWAY, false)]
+    [InlineData(CGameConstants.SIDE_CPU_P1, CTRQTeam.TEAM_AWAY, true)]
+    [InlineData(CGameConstants.SIDE_CPU_P1, CTRQTeam.TEAM_LOCAL, false)]
+    public void Shoot_out_kicks_count_for_their_team_and_a_miss_by_the_person_is_remembered(int side, int misser, bool isRemembered)
+    {
+        using var run = MatchRun.InOpenPlay();
+        CTRQMatchState match = run.Match;
+        match.mSideConfig = side;
+        match.addPenaltyCount(run.Home);
+        match.addPenaltyScored(CTRQTeam.TEAM_LOCAL);
+        match.addPenaltyCount(misser == CTRQTeam.TEAM_LOCAL ? run.Home : run.Away);
+        match.addPenaltyMissed(misser);
+
+        Assert.Equal(misser == CTRQTeam.TEAM_LOCAL ? (2, 0) : (1, 1), (match.mCountPenaltiesKickedTeam1, match.mCountPenaltiesKickedTeam2));
+        Assert.Equal((1, 0), (match.mScorePenalty1, match.mScorePenalty2));
+        Assert.Equal(isRemembered, match.mMissedTutorialPenalty);
+    }
+
     [Fact]
     public void The_death_spiral_costs_the_scorer_and_reaching_the_goal_limit_ends_the_match()
     {

@@ -60,6 +60,9 @@ public partial class CTRQMatchState
             or MATCH_STATE_STATISTICS_PANEL_EXTRA_TIME or MATCH_STATE_STATISTICS_PANEL_HALF_TIME_IN_EXTRA_TIME
             or MATCH_STATE_STATISTICS_PANEL_PENALTYKICKS;
 
+    /// <summary>An online match is never a friendly one here.</summary>
+    public bool isOnlineFriendlyMatch() => false;
+
     public bool isPostIntervalPauseState(int aState) =>
         aState is MATCH_STATE_ENTERING_SECOND_HALF_SIGN or MATCH_STATE_ENTERING_EXTRA_TIME_SIGN
             or MATCH_STATE_HALF_TIME_SIGN_DURING_EXTRA_TIME_HUD_SWICH_SIDES;

@@ -30,8 +30,12 @@ public static class CTRQPlayerAI
     private static readonly CTRQUrgentPassDecision mUrgentPassDecision = new();
     private static readonly CTRQKickDecision mKickDecision = new();
 
+    /// <summary>Every inner node built, nested ones included.</summary>
+    private static readonly List<CAITreeNode> mTrees = [];
+
     public static void createAITrees()
     {
+        mTrees.Clear();
         CAITreeNode aerial = anyOf(new CTRQHeadKickDecision(), new CTRQOverheadKickDecision(), new CTRQDivingHeaderDecision(),
             new CTRQScissorKickDecision());
         CAITreeNode frontBlock = new CTRQFrontBlockTackleDecision();
@@ -59,6 +63,23 @@ public static class CTRQPlayerAI
         mAIDecisionTreeGoalkeeperStandPenaltyKick = anyOf(penaltyJump, paceTheLine, scorpion);
         mAIDecisionTreeGoalkeeperWalkingPenaltyKick = anyOf(penaltyJump, scorpion);
         mAIDecisionTreeGoalkeeperStandBallInHands = new CTRQGoalkeeperBallInHandsDecision();
+    }
+
+    /// <summary>Takes every tree apart. A shared node is reached from several trees; once emptied it has nothing more to give up.</summary>
+    public static void destroy()
+    {
+        foreach (CAITreeNode tree in mTrees) tree.destroy();
+        mTrees.Clear();
+        mRunningWithBallDecision.destroy();
+        mPassDecision.destroy();
+        mUrgentPassDecision.destroy();
+        mKickDecision.destroy();
+        mAIDecisionTreeStand = mAIDecisionTreeRunningToFormation = mAIDecisionTreeRunningToBall = mAIDecisionTreeOpponentHasTheBall = null!;
+        mAIDecisionTreeTeammateHasTheBall = mAIDecisionTreeInterceptPlayerWithBall = mAIDecisionTreeInterceptPlayer = null!;
+        mAIDecisionTreeRunningWithBall = mAIDecisionStandInSetPiece = mAIDecisionRunningInSetPiece = mAIDecisionInPenaltyFoul = null!;
+        mAIDecisionTreeGoalkeeperStand = mAIDecisionTreeGoalkeeperWalkingInFormation = mAIDecisionTreeGoalkeeperGoingToTheBall = null!;
+        mAIDecisionTreeGoalkeeperReturningToTheGoalOutsideTheArea = mAIDecisionTreeGoalkeeperReturningToTheGoalInsideTheArea = null!;
+        mAIDecisionTreeGoalkeeperStandPenaltyKick = mAIDecisionTreeGoalkeeperWalkingPenaltyKick = mAIDecisionTreeGoalkeeperStandBallInHands = null!;
     }
 
     /// <summary>True when a decision has acted on the player, who then skips the rest of his state's update.</summary>
@@ -109,6 +130,7 @@ public static class CTRQPlayerAI
     private static CAIMultipleDecision anyOf(params CAITreeNode[] aDecisions)
     {
         var tree = new CAIMultipleDecision();
+        mTrees.Add(tree);
         foreach (CAITreeNode decision in aDecisions) tree.add(decision);
         return tree;
     }

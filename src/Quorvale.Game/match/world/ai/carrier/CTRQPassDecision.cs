@@ -14,22 +14,33 @@ public class CTRQPassDecision : CTRQCarrierDecision
     protected override bool decide(CTRQPlayer aPlayer)
     {
         (int shortPass, int through, int lob) = CTRQTeamAI.getTeamPassingStyleChanceValues(aPlayer);
-        shortPass = weigh(aPlayer, PASS_TYPE_SHORT, shortPass + getSkillBonus(aPlayer, SKILL_SHORT_PASS));
-        through = weigh(aPlayer, PASS_TYPE_THROUGH, through + getSkillBonus(aPlayer, SKILL_THROUGH_PASS));
-        lob = aPlayer.isEnemyWithinDistance(NO_ROOM_TO_LOB) ? 0 : weigh(aPlayer, PASS_TYPE_LOB, lob + getSkillBonus(aPlayer, SKILL_LOB_PASS));
+        CTRQPlayer? toShort = findReceiver(aPlayer, PASS_TYPE_SHORT);
+        CTRQPlayer? toThrough = findReceiver(aPlayer, PASS_TYPE_THROUGH);
+        CTRQPlayer? toLob = findReceiver(aPlayer, PASS_TYPE_LOB);
+        shortPass = weigh(toShort, shortPass + getSkillBonus(aPlayer, SKILL_SHORT_PASS));
+        through = weigh(toThrough, through + getSkillBonus(aPlayer, SKILL_THROUGH_PASS));
+        lob = aPlayer.isEnemyWithinDistance(NO_ROOM_TO_LOB) ? 0 : weigh(toLob, lob + getSkillBonus(aPlayer, SKILL_LOB_PASS));
+        if (toShort == null && toThrough == null && toLob == null) Log.Info("*********************************** NO HAY PASE CLARO !!!");
 
         int passType = aPlayer.isEnemyWithinDistance(NO_ROOM_AT_ALL) ? PASS_TYPE_SHORT : roll(shortPass, through, lob);
-        (CTRQPlayer receiver, float holdTime) = aim(aPlayer, passType);
+        (CTRQPlayer receiver, float holdTime) = aim(aPlayer, pick(passType, toShort, toThrough, toLob), passType);
         aPlayer.setStatePass(aPlayer, receiver, holdTime, passType);
         return true;
     }
 
-    protected static int weigh(CTRQPlayer aPlayer, int aPassType, int aWeight) => findReceiver(aPlayer, aPassType) == null ? 0 : aWeight + LIKELY;
+    protected static int weigh(CTRQPlayer? aTarget, int aWeight) => aTarget == null ? 0 : aWeight + LIKELY;
+
+    protected static CTRQPlayer? pick(int aPassType, CTRQPlayer? aShort, CTRQPlayer? aThrough, CTRQPlayer? aLob) => aPassType switch
+    {
+        PASS_TYPE_SHORT => aShort,
+        PASS_TYPE_THROUGH => aThrough,
+        _ => aLob,
+    };
 
     /// <summary>Without a clear pass the ball goes to the nearest team-mate who is not too near.</summary>
-    protected static (CTRQPlayer Receiver, float HoldTime) aim(CTRQPlayer aPlayer, int aPassType)
+    protected static (CTRQPlayer Receiver, float HoldTime) aim(CTRQPlayer aPlayer, CTRQPlayer? aTarget, int aPassType)
     {
-        CTRQPlayer receiver = findReceiver(aPlayer, aPassType)
+        CTRQPlayer receiver = aTarget
             ?? aPlayer.mTeam.getClosestTeammateToPosExceptThisOne(aPlayer.getPos(), aPlayer, CTRQGameConstants.MIN_DIST_PASS) ?? aPlayer;
         (float min, float max) = getPassRange(aPassType);
         float holdTime = CMath.lerp(min, max, HOLD_TIMES[aPassType].Min, HOLD_TIMES[aPassType].Max, aPlayer.distXY(receiver));

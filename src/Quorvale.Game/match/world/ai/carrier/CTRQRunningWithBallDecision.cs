@@ -37,7 +37,11 @@ public class CTRQRunningWithBallDecision : CTRQCarrierDecision
         if (!isScoringChance && isPressed(aPlayer))
         {
             bool hasOutlet = mayPassYet && checkAnyAvailablePass(aPlayer, false);
-            if (hasOutlet && aPlayer.mIsIntelligent) return CTRQPlayerAI.makeUrgentPassDecision(aPlayer);
+            if (hasOutlet && aPlayer.mIsIntelligent)
+            {
+                Log.Info("running with ball decicion: enemy very close, URGENT PASS !!!: ");
+                return CTRQPlayerAI.makeUrgentPassDecision(aPlayer);
+            }
             if (aPlayer.isGoalkeeper()) weights.Kick += LIKELY;
             else if (hasOutlet) weights.Pass += LIKELY;
             else weights.Run += LIKELY;

@@ -8,8 +8,10 @@ public class CTRQUrgentPassDecision : CTRQPassDecision
     protected override bool decide(CTRQPlayer aPlayer)
     {
         (int shortPass, int through, _) = CTRQTeamAI.getTeamPassingStyleChanceValues(aPlayer);
-        int passType = roll(weigh(aPlayer, PASS_TYPE_SHORT, shortPass), weigh(aPlayer, PASS_TYPE_THROUGH, through));
-        (CTRQPlayer receiver, float holdTime) = aim(aPlayer, passType);
+        CTRQPlayer? toShort = findReceiver(aPlayer, PASS_TYPE_SHORT);
+        CTRQPlayer? toThrough = findReceiver(aPlayer, PASS_TYPE_THROUGH);
+        int passType = roll(weigh(toShort, shortPass), weigh(toThrough, through));
+        (CTRQPlayer receiver, float holdTime) = aim(aPlayer, pick(passType, toShort, toThrough, null), passType);
         aPlayer.setStateUrgentPass(aPlayer, receiver, holdTime, passType);
         return true;
     }

@@ -51,7 +51,12 @@ public abstract class CTRQTackleDecision : CTRQDecision
     protected static bool isGoalkeeperBeaten(CTRQPlayer aPlayer) => aPlayer.mTeam.getGoalkeeper().distSquared(getBall()) > aPlayer.distSquared(getBall());
 
     /// <summary>When a standing tackle is made without a second thought.</summary>
-    protected static bool mustBlock(CTRQPlayer aPlayer, CTRQPlayer aCarrier) => aPlayer.isGoalkeeper()
-        ? aPlayer.distXY(getBall()) <= GOALKEEPER_REACH
-        : isAtOurGoal(aPlayer, aCarrier) && (isGoalkeeperBeaten(aPlayer) || aPlayer.mTeam.getGoalkeeper().canTackleInThisState());
+    protected static bool mustBlock(CTRQPlayer aPlayer, CTRQPlayer aCarrier)
+    {
+        if (aPlayer.isGoalkeeper()) return aPlayer.distXY(getBall()) <= GOALKEEPER_REACH;
+        if (!isAtOurGoal(aPlayer, aCarrier) || !(isGoalkeeperBeaten(aPlayer) || aPlayer.mTeam.getGoalkeeper().canTackleInThisState())) return false;
+
+        Log.Info("Tackle to prevent the enemy to run into the goal!");
+        return true;
+    }
 }

@@ -9,6 +9,9 @@ public class CTRQGoalkeeperPenaltyJumpDecision : CTRQDecision
     private const float TAKER_AT_THE_BALL = 50f;
     private const int CHANCE_TO_GO_EARLY = 25;
     private const float STRAIGHT_AT_HIM = 20f;
+    private const float SAVING_REACH = 100f;
+    private const float MIN_SHOT_SPEED = 15f;
+    private const float MAX_ANGLE_OFF_HIM = 70f;
 
     protected override bool decide(CTRQPlayer aPlayer)
     {
@@ -25,6 +28,15 @@ public class CTRQGoalkeeperPenaltyJumpDecision : CTRQDecision
         bool guessesRight = CMath.randomIntBetween(0, 100) < 70;
         aPlayer.setValuesForAIPenaltyJump(new CVector(0, Math.Sign(across) * (guessesRight ? 1 : -1)), CMath.randomBool());
         return goTo(aPlayer, STATE_AI_PENALTY_GOALKEEPER_JUMPING);
+    }
+
+    /// <summary>Whether a shot at a penalty would come within his reach, in his area, fast and at him.</summary>
+    public static bool canMakeSaving(CTRQPlayer aPlayer, CTRQBall aBall)
+    {
+        CVector target = aBall.getFuturePosWithBouncing(aPlayer.calculateTimeToReachGK());
+        return aPlayer.dist(target) <= SAVING_REACH && aPlayer.isInOwnPenaltyArea(target)
+            && aBall.isApproachingObject(aPlayer.getOwnGoal().mCenterPos) && aBall.getVel().getLengthSquared() > MIN_SHOT_SPEED * MIN_SHOT_SPEED
+            && CVector.getAngleInDegreesBetween(aBall.getVel(), aPlayer.getPos() - aBall.getPos()) < MAX_ANGLE_OFF_HIM;
     }
 
     private static bool goesEarly(CTRQPlayer aPlayer, CTRQBall aBall) =>

@@ -11,4 +11,8 @@ public class CTRQOpponentSetPieceGoToDefensivePositionDecision : CTRQPositioning
         if (chance(4) && aPlayer.mPositionID >= FIRST_ATTACKING_POSITION) return runOnTheCounter(aPlayer);
         return chance(49) ? runIntoOwnArea(aPlayer) : runToFormation(aPlayer);
     }
+
+    /// <summary>The open-play defensive position, kept well clear of the lines.</summary>
+    public static CVector getDefensivePosition(CTRQPlayer aPlayer, int aInfluenceMode) =>
+        getPositionAheadOfPlay(aPlayer, aInfluenceMode, 100, 400, -aPlayer.getAttackOrientationVector(), (100, 500), (100, 300));
 }

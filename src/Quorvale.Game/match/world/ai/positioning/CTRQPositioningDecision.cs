@@ -39,14 +39,20 @@ public abstract class CTRQPositioningDecision : CTRQDecision
 
     /// <summary>A point in the way of the ball, up to <paramref name="aReach"/> ahead of it and as far to any side.</summary>
     /// <param name="aLooseBallDirection">The way that play is taken to be going when nobody has the ball.</param>
-    protected static CVector getPositionAheadOfPlay(CTRQPlayer aPlayer, int aInfluenceMode, float aMinLead, float aReach, CVector aLooseBallDirection)
+    protected static CVector getPositionAheadOfPlay(CTRQPlayer aPlayer, int aInfluenceMode, float aMinLead, float aReach, CVector aLooseBallDirection) =>
+        getPositionAheadOfPlay(aPlayer, aInfluenceMode, aMinLead, aReach, aLooseBallDirection, (LINE_MARGIN, 50), (LINE_MARGIN, 30));
+
+    /// <param name="aPushX">How far a point within reach of the goal lines is moved back onto the pitch.</param>
+    /// <param name="aPushY">The same for the touchlines.</param>
+    protected static CVector getPositionAheadOfPlay(CTRQPlayer aPlayer, int aInfluenceMode, float aMinLead, float aReach, CVector aLooseBallDirection,
+        (float Min, float Max) aPushX, (float Min, float Max) aPushY)
     {
         float lead = CMath.randomFloatBetween(aMinLead, aReach);
         CVector ahead = getBall().getHolder() is { } carrier
             ? carrier.getPos() + carrier.getAttackOrientationVector() * lead
             : getBall().getPos() + aLooseBallDirection * lead;
         CVector pos = findSpace(aPlayer, ahead, aInfluenceMode, aReach, aReach);
-        return new CVector(keepOffTheLines(pos.x, PITCH_WIDTH, 50), keepOffTheLines(pos.y, PITCH_HEIGHT, 30));
+        return new CVector(keepOffTheLines(pos.x, PITCH_WIDTH, aPushX), keepOffTheLines(pos.y, PITCH_HEIGHT, aPushY));
     }
 
     private static CVector findSpace(CTRQPlayer aPlayer, CVector aAround, int aInfluenceMode, float aRadius, float aScatter)
@@ -60,9 +66,9 @@ public abstract class CTRQPositioningDecision : CTRQDecision
         return new CVector(CMath.clamp(pos.x, 0, PITCH_WIDTH), CMath.clamp(pos.y, 0, PITCH_HEIGHT));
     }
 
-    private static float keepOffTheLines(float aValue, float aSize, float aMaxPush)
+    private static float keepOffTheLines(float aValue, float aSize, (float Min, float Max) aPush)
     {
-        if (aValue < LINE_MARGIN) return aValue + CMath.randomFloatBetween(LINE_MARGIN, aMaxPush);
-        return aValue > aSize - LINE_MARGIN ? aValue - CMath.randomFloatBetween(LINE_MARGIN, aMaxPush) : aValue;
+        if (aValue < LINE_MARGIN) return aValue + CMath.randomFloatBetween(aPush.Min, aPush.Max);
+        return aValue > aSize - LINE_MARGIN ? aValue - CMath.randomFloatBetween(aPush.Min, aPush.Max) : aValue;
     }
 }

@@ -12,7 +12,9 @@ public class CTRQWaitingForPenaltyFoulMoveDecision : CTRQDecision
 
     protected override bool decide(CTRQPlayer aPlayer)
     {
-        bool isNearTheArea = getBall().getX() > X_CENTER_SPOT ? aPlayer.getX() > PITCH_WIDTH_TWO_THIRDS : aPlayer.getX() < PITCH_WIDTH_ONE_THIRD;
+        float ballX = getBall().getX();
+        bool isNearTheArea = (ballX > X_CENTER_SPOT && aPlayer.getX() > PITCH_WIDTH_TWO_THIRDS)
+            || (ballX < X_CENTER_SPOT && aPlayer.getX() < PITCH_WIDTH_ONE_THIRD);
         return isNearTheArea && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_MOVE_PENALTY_FOUL) && chance(4)
             && runTo(aPlayer, AI_MODE_RUNNING_TO_FIXED_POS_PENALTY_FOUL, getPenaltyBorderPosition(aPlayer));
     }
