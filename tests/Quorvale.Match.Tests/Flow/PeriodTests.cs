@@ -33,6 +33,48 @@ public class PeriodTests
     }
 
     [Fact]
+    public void Added_time_is_drawn_once_near_the_end_counts_from_the_last_minute_and_the_clock_stops_at_150()
+    {
+        using var run = MatchRun.InOpenPlay();
+        CTimer timer = run.Match.mTimer;
+        run.Match.mScore1 = 1;
+        timer.setTime(0, 42, 59);
+        run.Session.Step();
+        Assert.False(run.Match.mAddedTimeAlreadyShownForStage);
+
+        // Between two computer teams only the home side feels the score, and only once in a period.
+        Assert.All(LastMinutesMultipliers(run.Home), multiplier => Assert.Equal(0.9f, multiplier));
+        Assert.All(LastMinutesMultipliers(run.Away), multiplier => Assert.Equal(1f, multiplier));
+        (run.Match.mScore1, run.Match.mScore2) = (0, 2);
+
+        timer.setTime(0, 43, 0);
+        run.Session.Step();
+        float drawn = timer.getAddedTimeToBePlayed();
+        Assert.Contains(drawn, new[] { 180f, 240f, 300f });
+        Assert.False(timer.mIsInAddedTime);
+        Assert.All(LastMinutesMultipliers(run.Home), multiplier => Assert.Equal(0.9f, multiplier));
+
+        timer.setTime(0, 44, 0);
+        run.Session.Step();
+        Assert.Equal(drawn, timer.getAddedTimeToBePlayed());
+        timer.setTime(0, 45, 0);
+        run.Session.Step();
+        Assert.True(timer.mIsInAddedTime);
+        Assert.Equal(MATCH_STATE_PLAYING, run.State);
+
+        timer.setTime(0, 150, 30);
+        run.Session.Step();
+        Assert.Equal(150 * 60, timer.getTimeInSeconds());
+    }
+
+    private static List<float> LastMinutesMultipliers(CTRQTeam team)
+    {
+        var multipliers = new List<float>();
+        foreach (CTRQPlayer player in team.mSoccerPlayers) multipliers.Add(player.mAdrenalineLastMinutesStatMultiplier);
+        return multipliers;
+    }
+
+    [Fact]
     public void A_level_friendly_changes_ends_for_each_period_and_is_settled_by_a_shoot_out()
     {
         using var run = MatchRun.InOpenPlay();

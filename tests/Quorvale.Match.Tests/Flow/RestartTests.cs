@@ -55,6 +55,22 @@ public class RestartTests
     }
 
     [Theory]
+    [InlineData(700, -20, true)]
+    [InlineData(2400, 1000, false)]
+    [InlineData(2400, 300, true)]
+    public void A_restart_that_loses_its_taker_is_given_to_the_team_mate_nearest_the_ball(float x, float y, bool byHome)
+    {
+        using var run = MatchRun.InOpenPlay();
+        run.PutBallOut(x, y, byHome ? run.Home : run.Away);
+        CTRQTeam restarting = run.Taker!.mTeam;
+        run.Pitch.setPlayerToPerformSetPiece(null);
+        run.Match.checkSetPiecesIntegrity();
+
+        Assert.Same(restarting.mSoccerPlayers.getClosestPlayerToPos(run.Ball.getPos()), run.Taker);
+        run.Until(MATCH_STATE_PLAYING).Session.AssertNoProblems();
+    }
+
+    [Theory]
     [InlineData(1700, CTRQTeam.RED_CARD, false, MATCH_STATE_KICKED_PLAYER, MATCH_STATE_FREEKICK_READY_SIGN)]
     [InlineData(1700, CTRQTeam.NO_CARD, true, MATCH_STATE_BROKEN_PLAYER, MATCH_STATE_FREEKICK_READY_SIGN)]
     [InlineData(2100, CTRQTeam.RED_CARD, false, MATCH_STATE_KICKED_PLAYER, MATCH_STATE_PENALTYKICK_FOUL_READY_SIGN)]
