@@ -11,26 +11,18 @@ public sealed class SameBytesTests
     [Fact]
     public void Baking_twice_writes_the_same_bytes()
     {
-        var first = new Workspace(Directory.CreateTempSubdirectory("baker").FullName);
-        var second = new Workspace(Directory.CreateTempSubdirectory("baker").FullName);
-        try
-        {
-            Bake(first);
-            Bake(second);
-            var files = Files(first);
-            Assert.NotEmpty(files);
-            Assert.Equal(files, Files(second));
-            var differing = files.Where(file =>
-                !File.ReadAllBytes(Path.Combine(first.Output, file)).AsSpan()
-                    .SequenceEqual(File.ReadAllBytes(Path.Combine(second.Output, file))));
-            Assert.Empty(differing);
-        }
-        finally
-        {
-            // The links go, not what they point at.
-            Directory.Delete(first.Root, recursive: true);
-            Directory.Delete(second.Root, recursive: true);
-        }
+        using var first = new ScratchWorkspace().BorrowingContent();
+        using var second = new ScratchWorkspace().BorrowingContent();
+        Bake(first.Workspace);
+        Bake(second.Workspace);
+
+        var files = Files(first.Workspace);
+        Assert.NotEmpty(files);
+        Assert.Equal(files, Files(second.Workspace));
+        var differing = files.Where(file =>
+            !File.ReadAllBytes(Path.Combine(first.Workspace.Output, file)).AsSpan()
+                .SequenceEqual(File.ReadAllBytes(Path.Combine(second.Workspace.Output, file))));
+        Assert.Empty(differing);
     }
 
     private static List<string> Files(Workspace workspace) =>
@@ -40,16 +32,10 @@ public sealed class SameBytesTests
             .Order(StringComparer.Ordinal),
     ];
 
-    /// <summary>Bakes into a fresh folder that borrows the sources and recipes of this checkout.</summary>
-    private static void Bake(Workspace copy)
+    private static void Bake(Workspace workspace)
     {
-        var real = Workspace.Find();
-        Directory.CreateSymbolicLink(copy.Sources, real.Sources);
-        Directory.CreateDirectory(Path.GetDirectoryName(copy.Recipes)!);
-        Directory.CreateSymbolicLink(copy.Recipes, real.Recipes);
-
         var known = Family.Discover();
-        var errors = new Oven(copy, known).Bake(known.Where(family => Chancy.Contains(family.Name)), force: true);
+        var errors = new Oven(workspace, known).Bake(known.Where(family => Chancy.Contains(family.Name)), force: true);
         Assert.Empty(errors.Select(error => error.Message));
     }
 }

@@ -15,7 +15,18 @@ internal sealed class ScratchWorkspace : IDisposable
         return file;
     }
 
+    /// <summary>Makes the sources and recipes those of this checkout, through links, so that real content bakes here.</summary>
+    public ScratchWorkspace BorrowingContent()
+    {
+        var real = Workspace.Find();
+        Directory.CreateSymbolicLink(Workspace.Sources, real.Sources);
+        Directory.CreateDirectory(Path.GetDirectoryName(Workspace.Recipes)!);
+        Directory.CreateSymbolicLink(Workspace.Recipes, real.Recipes);
+        return this;
+    }
+
     public bool Has(string baked) => File.Exists(Path.Combine(Workspace.Output, baked));
 
+    // Deletes links, not what they point at.
     public void Dispose() => Directory.Delete(Workspace.Root, recursive: true);
 }

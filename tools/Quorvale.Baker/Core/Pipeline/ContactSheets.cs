@@ -7,7 +7,7 @@ namespace Quorvale.Baker.Core;
 public sealed class ContactSheets(Oven oven, int zoom, string? only)
 {
     private const int PageWidth = 1960, PageHeight = 1200, Gap = 8, CaptionZoom = 2, CaptionHeight = 14, LongestCaption = 22;
-    private const string IndexSuffix = ".sheet.xml";
+    private const string IndexSuffix = ".sheet.xml", FontSuffix = ".font.xml";
     private const string Letters = "abcdefghijklmnopqrstuvwxyz0123456789";
 
     // Three by five letters; each octal digit is one row.
@@ -32,6 +32,14 @@ public sealed class ContactSheets(Oven oven, int zoom, string? only)
 
     private IEnumerable<Canvas> Cells(Family family)
     {
+        // A face is shown as its whole atlas: its glyphs are named by code, which says little on a caption.
+        foreach (var file in oven.FilesOf(family).Where(file => file.EndsWith(FontSuffix, StringComparison.Ordinal)))
+        {
+            var resource = file[..^FontSuffix.Length];
+            if (only != null && !Regex.IsMatch(resource, only, RegexOptions.IgnoreCase)) continue;
+            var atlas = Png.Decode(File.ReadAllBytes(Path.Combine(oven.Workspace.Output, resource + ".png")));
+            if (!atlas.IsBlank) yield return Cell(atlas, resource.Replace('/', ' '));
+        }
         foreach (var file in oven.FilesOf(family).Where(file => file.EndsWith(IndexSuffix, StringComparison.Ordinal)))
         {
             var resource = file[..^IndexSuffix.Length];
