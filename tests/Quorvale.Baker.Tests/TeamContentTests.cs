@@ -79,6 +79,7 @@ public class TeamContentTests
     [Theory]
     [InlineData("ui/flags_rect_custom/atlas_rect_custom")]
     [InlineData("ui/flags_circle_custom/flags_custom_circle_spritesheet")]
+    [InlineData("ui/flags_in_field_custom/flags_in_field_custom_spritesheet")]
     public void Each_flag_shape_shows_as_many_colours_as_the_editor_offers(string sheet)
     {
         var shapes = Frames(sheet).Select(frame => KeyColours.Flag.Count(frame.Picture.Pixels.Contains)).ToList();

@@ -11,7 +11,8 @@ public sealed class SpriteCatalogueTests : IDisposable
     [
         getPixelSpriteTopLeft, getPixelSpriteLeftCenter, getPixelSpriteTopCenter, getPixelSpriteCenter, getGenericShadowSprite,
         getDebugMarkerSprites, getDebugArrowSprite, getDebugLineArrowHeadSprite, getSnowSprites, getConfettiSprites, getCheckBoxSprites,
-        getAchievementBase, getIconGlowFrames, getCircleFlagsAtlas, getRectFlagsAtlas, getCustomFlagIconSprites,
+        getAchievementBase, getIconGlowFrames, getCircleFlagsAtlas, getRectFlagsAtlas, getCustomFlagIconSprites, getFlagsInFieldAtlas,
+        getCustomFlagIconInFieldSprites,
         getStandaloneCustomTeamsSprite, getButtonLock, getButtonForbidden, getPauseRestartButtonPath, getPauseExitButtonPath,
         getScreenPanelBorderSprite, getWhiteLineSprite, getPanelGroupStandings, getPanelGroupGames, getStatPanelBackground,
         getExplanationAndSkillsBackground, getPlayerOverallBase, getDialogBoxBackground, getHighlightThinSprite, getHighlightSprite,
@@ -208,6 +209,21 @@ public sealed class SpriteCatalogueTests : IDisposable
         Assert.Equal(["background", "border", "divider", "fill"], new[] { 0, 1, 3, 4 }.Select(index => getStatsBars()[index].Name));
         Assert.Equal("skill_944", getSkillIcon(44, 20)?.Name);
         Assert.Equal(36, loadSpritesheetWithAddressables("Sprites/game_trq/ui/clear_weather").Length);
+
+        // The flags on the grass have a picture for every round flag, shape and badge, seven times as large.
+        const int enlargement = CTRQFlagIcon.IN_FIELD_SIZE / CTRQFlagIcon.CIRCLE_SIZE;
+        (SpriteAsset[] Round, SpriteAsset[] InField)[] pairs =
+        [
+            (getCircleFlagsAtlas(), getFlagsInFieldAtlas()),
+            (getCustomFlagTypeSprites(CTRQFlagIcon.TYPE_FLAG_CIRCLE), getCustomFlagTypeSprites(CTRQFlagIcon.TYPE_FLAG_IN_FIELD)),
+            (getCustomFlagIconSprites(), getCustomFlagIconInFieldSprites()),
+        ];
+        Assert.All(pairs, pair =>
+        {
+            Assert.Equal(pair.Round.Length, pair.InField.Length);
+            Assert.All(pair.Round.Zip(pair.InField), frames => Assert.Equal(frames.First.Size * enlargement, frames.Second.Size));
+        });
+        Assert.Equal(enlargement, CTRQFlagIcon.getFlagFrame("FRA", CTRQFlagIcon.TYPE_FLAG_IN_FIELD).Width / CTRQFlagIcon.CIRCLE_SIZE);
     }
 
     [Fact]

@@ -44,4 +44,34 @@ public sealed class FlagArtTests : IDisposable
         float drawnWidth = (opaque[^1] - opaque[0] + 1) * badge.getScaleX();
         Assert.InRange(drawnWidth, 0.3f * CTRQFlagIcon.ICONS_SIZE * scale, 0.75f * 21);
     }
+
+    [Theory]
+    [InlineData("Team_FRA", false)]
+    [InlineData("Team_ESP", false)]
+    [InlineData("Team_URU", true)]
+    public void The_flag_on_the_grass_is_the_round_flag_seven_times_as_large_in_pictures_of_that_size(string key, bool custom)
+    {
+        CTRQTeamData team = CTeamDataManager.inst().getTeam(key).getCopy();
+        if (custom) team.setCustomFlag(new CTRQTeamData.FlagInfo { mType = 4, mIcon = 3, mIconScale = 1.5f });
+        var round = new CTRQFlagIcon(team, CTRQFlagIcon.TYPE_FLAG_CIRCLE).registered();
+        var grass = new CTRQFlagInField(team, 0);
+        static float Drawn(CSprite sprite) => sprite.getImage().Width * sprite.getRealScaleX();
+
+        Assert.Equal(CTRQFlagIcon.CIRCLE_SIZE, Drawn(round));
+        Assert.Equal(7 * CTRQFlagIcon.CIRCLE_SIZE, Drawn(grass));
+        Assert.Equal(7 * round.getImage().Width, grass.getImage().Width);
+        Assert.Equal(1, grass.getRealScaleX());
+        Assert.Equal(custom, grass.getCustomMaterial() != null);
+        if (custom)
+        {
+            Assert.Equal(7 * Drawn(round.getBadge()!), Drawn(grass.getBadge()!), 0.01f);
+            Assert.Equal(7 * round.getBadge()!.getImage().Width, grass.getBadge()!.getImage().Width);
+        }
+        else
+        {
+            Assert.Null(grass.getBadge());
+        }
+        grass.destroy();
+        session.AssertNoProblems();
+    }
 }

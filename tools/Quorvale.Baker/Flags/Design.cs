@@ -16,6 +16,9 @@ public sealed class Design(SourceLine line, Canvas cloth, Func<string, Rgba> col
     /// <summary>On a round flag, emblems move in by this factor to stay clear of the cut corners.</summary>
     private const float RoundInset = 0.8f;
 
+    /// <summary>From this many pixels a badge pixel on, a badge is drawn with rounded steps.</summary>
+    private const int SmoothMarkScale = 3;
+
     private int Width => cloth.Width;
     private int Height => cloth.Height;
 
@@ -94,8 +97,20 @@ public sealed class Design(SourceLine line, Canvas cloth, Func<string, Rgba> col
     private static Shape Mark(Grid badge, (float X, float Y) at, float size)
     {
         var even = MathF.Round(size);
+        float left = MathF.Round(at.X - even / 2), top = MathF.Round(at.Y - even / 2);
+        if (even >= SmoothMarkScale * badge.Height) return SmoothMark(badge, left, top, even);
+
         var outline = Shape.Rect(0, 0, badge.Width, badge.Height).Where((x, y) => badge[(int)x, (int)y] != '.');
-        return outline.Scaled(even / badge.Height).Moved(MathF.Round(at.X - even / 2), MathF.Round(at.Y - even / 2));
+        return outline.Scaled(even / badge.Height).Moved(left, top);
+    }
+
+    // A badge several times its own size, as on a flag painted on the grass, gets rounded steps instead of blocks.
+    private static Shape SmoothMark(Grid badge, float left, float top, float size)
+    {
+        var mask = Canvas.From(badge.Width, badge.Height, (x, y) => badge[x, y] != '.' ? Rgba.White : Rgba.Clear);
+        int width = (int)MathF.Round(badge.Width * size / badge.Height), height = (int)size;
+        var fitted = mask.Enlarged((int)MathF.Ceiling(size / badge.Height)).Resized(width, height);
+        return new Shape(left, top, left + width, top + height, (x, y) => !fitted[(int)MathF.Floor(x - left), (int)MathF.Floor(y - top)].IsClear);
     }
 
     private void Bands(string[] colours, bool upright) => cloth.Fill(Where((_, _) => true), (x, y) =>

@@ -1,20 +1,35 @@
 namespace Quorvale.Baker.Flags;
 
-/// <summary>The round or the rectangular cut of a flag: its outline and the light that falls on it.</summary>
+/// <summary>
+/// The round or the rectangular cut of a flag: its outline and the light that falls on it. The flag painted on the grass is
+/// round too, seven times as wide as the round one and at one pixel a pitch unit, in flat paint with neither ink nor light.
+/// </summary>
 public sealed class FlagForm
 {
     public static readonly FlagForm Round = new(21, 21, Shape.Circle(10.5f, 10.5f, 9.6f));
     public static readonly FlagForm Oblong = new(42, 32, Shape.Rect(1, 1, 40, 30));
+    public static readonly FlagForm Painted = new(147, 147, Shape.Circle(73.5f, 73.5f, 70.5f), painted: true);
 
     private readonly int _width, _height;
     private readonly Shape _cloth;
+    private readonly bool _painted;
 
-    private FlagForm(int width, int height, Shape cloth) => (_width, _height, _cloth) = (width, height, cloth);
+    private FlagForm(int width, int height, Shape cloth, bool painted = false) =>
+        (_width, _height, _cloth, _painted) = (width, height, cloth, painted);
+
+    public bool IsRound => _width == _height;
+
+    /// <summary>How many pixels of this form stand for one of the round flag.</summary>
+    public int Enlargement => _painted ? _width / Round._width : 1;
 
     public Canvas Blank() => new(_width - 2, _height - 2);
 
-    /// <summary>The cloth cut to shape and outlined.</summary>
-    public Canvas Cut(Canvas cloth) => new Canvas(_width, _height).Fill(_cloth, (x, y) => cloth[x - 1, y - 1]).Outline();
+    /// <summary>The cloth cut to shape, outlined unless it is painted.</summary>
+    public Canvas Cut(Canvas cloth)
+    {
+        var cut = new Canvas(_width, _height).Fill(_cloth, (x, y) => cloth[x - 1, y - 1]);
+        return _painted ? cut : cut.Outline();
+    }
 
     /// <summary>A lit rim, a shaded rim and, on the oblong, two soft folds, to be laid over any flag.</summary>
     public Canvas Sheen() => new Canvas(_width, _height).Fill(_cloth, (x, y) =>
@@ -30,5 +45,5 @@ public sealed class FlagForm
         };
     });
 
-    public Canvas Finish(Canvas cloth) => Cut(cloth).Draw(Sheen(), 0, 0);
+    public Canvas Finish(Canvas cloth) => _painted ? Cut(cloth) : Cut(cloth).Draw(Sheen(), 0, 0);
 }

@@ -47,7 +47,8 @@ public sealed class FlagPainter
     /// The badges of user-made flags, with a clear margin: the game draws a whole frame at the size of a badge, so the margin keeps
     /// even a large badge inside a round flag.
     /// </summary>
-    public IEnumerable<Canvas> Badges() => _badges.Select(badge => Badge(badge.Name, Rgba.White).Padded(BadgeMargin));
+    public IEnumerable<Canvas> Badges(FlagForm form) =>
+        _badges.Select(badge => Badge(badge.Name, Rgba.White).Padded(BadgeMargin).Enlarged(form.Enlargement));
 
     public IEnumerable<Canvas> Flags(FlagForm form) => _rows.Values.Select(line => form.Finish(line.Cells() switch
     {
@@ -79,7 +80,13 @@ public sealed class FlagPainter
         var hoop = Dye(club.Home.Hoop == club.Home.Shirt ? "white" : club.Home.Hoop);
         var (dark, light) = shirt.Luminance < hoop.Luminance ? (shirt, hoop) : (hoop, shirt);
         var emblem = Badge(badge, light.Luminance - dark.Luminance > 0.25f ? light : Rgba.White);
-        if (form == FlagForm.Round) return new Canvas(19, 19, light).Fill(Shape.Circle(9.5f, 9.5f, 8.2f), dark).DrawCentred(emblem);
+        if (form.IsRound)
+        {
+            var cloth = form.Blank();
+            float centre = cloth.Width / 2f, roundel = 8.2f * cloth.Width / 19;
+            return new Canvas(cloth.Width, cloth.Height, light).Fill(Shape.Circle(centre, centre, roundel), dark)
+                .DrawCentred(emblem.Enlarged(form.Enlargement));
+        }
 
         var shield = Shape.Polygon(10, 4, 30, 4, 30, 19, 27, 24, 20, 28, 13, 24, 10, 19);
         return Paint(line, form, strokes, key => key == "1" ? shirt : hoop)

@@ -17,7 +17,10 @@ public sealed class FlagsFamily : Family
         batch.Sheet(Ui + "flags_circle_custom/flags_custom_circle_spritesheet", ShapeSheet(FlagForm.Round));
         batch.Sheet(Ui + "flags_rect_custom/atlas_rect_custom", ShapeSheet(FlagForm.Oblong));
         BakeShapeFolders(batch, painter);
-        batch.Sheet(Ui + "flags_custom_icons/simbols", Sheet.Of("badge", painter.Badges()));
+        batch.Sheet(Ui + "flags_custom_icons/simbols", Sheet.Of("badge", painter.Badges(FlagForm.Round)));
+        batch.Sheet(Ui + "flags_in_field/flags_in_field_spritesheet", Sheet.Of("flag", painter.Flags(FlagForm.Painted)));
+        batch.Sheet(Ui + "flags_in_field_custom/flags_in_field_custom_spritesheet", ShapeSheet(FlagForm.Painted));
+        batch.Sheet(Ui + "flags_in_field_icons/symbols", Sheet.Of("badge", painter.Badges(FlagForm.Painted)));
         batch.Picture(Ui + "flags_circle_mask/custom_circle_mask", FlagForm.Round.Sheen());
         batch.Picture(Ui + "flags_rect_custom_bright/custom_rect_flag_bright", FlagForm.Oblong.Sheen());
         batch.Picture(Ui + "flags_circle_mask/white_circle_placeholder", FlagForm.Round.Cut(new Canvas(19, 19, Rgba.White)));

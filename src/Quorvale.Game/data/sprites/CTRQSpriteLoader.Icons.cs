@@ -19,6 +19,12 @@ public static partial class CTRQSpriteLoader
     public static SpriteAsset[] getCircleFlagsAtlas() => sheet(UI + "flags_circle/circle_flag_spritesheet");
     public static SpriteAsset[] getRectFlagsAtlas() => sheet(UI + "flags_rect/flags_rect_spritesheet");
     public static SpriteAsset[] getCustomFlagIconSprites() => sheet(UI + "flags_custom_icons/simbols");
+
+    /// <summary>The round flags painted on the grass, in the frame order of the round flags, at one pixel a pitch unit.</summary>
+    public static SpriteAsset[] getFlagsInFieldAtlas() => sheet(UI + "flags_in_field/flags_in_field_spritesheet");
+
+    /// <summary>The badges of user-made flags at the resolution of the flags on the grass, in the order of the others.</summary>
+    public static SpriteAsset[] getCustomFlagIconInFieldSprites() => sheet(UI + "flags_in_field_icons/symbols");
     public static SpriteAsset getStandaloneCustomTeamsSprite() => sprite(ICONS + "icon_custom_teams");
     public static SpriteAsset getButtonLock() => sprite(UI + "button_slider_effects/icon_locked");
     public static SpriteAsset getButtonForbidden() => sprite(ICONS + "icon_forbidden");
@@ -102,13 +108,17 @@ public static partial class CTRQSpriteLoader
         sprite($"{ICONS}cocarda_{(aIsOn ? "ON" : "OFF")}_{(aDifficulty is 0 or 1 ? aDifficulty + 1 : 3)}");
 
     public static SpriteAsset[] getCustomFlagTypeSprites(int aType) =>
-        sheet(aType == CTRQFlagIcon.TYPE_FLAG_RECT
-            ? UI + "flags_rect_custom/atlas_rect_custom"
-            : UI + "flags_circle_custom/flags_custom_circle_spritesheet");
+        sheet(aType switch
+        {
+            CTRQFlagIcon.TYPE_FLAG_RECT => UI + "flags_rect_custom/atlas_rect_custom",
+            CTRQFlagIcon.TYPE_FLAG_IN_FIELD => UI + "flags_in_field_custom/flags_in_field_custom_spritesheet",
+            _ => UI + "flags_circle_custom/flags_custom_circle_spritesheet",
+        });
 
-    public static SpriteAsset? getCustomFlagIconSprite(int aIndex)
+    public static SpriteAsset? getCustomFlagIconSprite(int aIndex, int aFlagType = CTRQFlagIcon.TYPE_FLAG_CIRCLE)
     {
-        SpriteAsset? symbol = getCustomFlagIconSprites().ElementAtOrDefault(aIndex);
+        SpriteAsset[] symbols = aFlagType == CTRQFlagIcon.TYPE_FLAG_IN_FIELD ? getCustomFlagIconInFieldSprites() : getCustomFlagIconSprites();
+        SpriteAsset? symbol = symbols.ElementAtOrDefault(aIndex);
         if (symbol == null) Log.Info("index out of range: " + aIndex);
         return symbol;
     }

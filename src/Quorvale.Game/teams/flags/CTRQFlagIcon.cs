@@ -2,15 +2,18 @@ namespace Quorvale.Teams;
 
 /// <summary>
 /// A team's flag, round or rectangular: a frame of the flag atlas, or a shape of the user's, recoloured, with a badge and a shine
-/// on top that follow it in everything.
+/// on top that follow it in everything. The flag painted on the grass is a round flag of its own pictures, seven times as
+/// large, in flat paint: it has no shine.
 /// </summary>
 public class CTRQFlagIcon : CSprite
 {
     public const int TYPE_FLAG_CIRCLE = 0;
     public const int TYPE_FLAG_RECT = 1;
+    public const int TYPE_FLAG_IN_FIELD = 2;
     public const int ICONS_SIZE = 14;
+    public const int CIRCLE_SIZE = 21;
+    public const int IN_FIELD_SIZE = 147;
 
-    private const int CIRCLE_SIZE = 21;
     private const int RECT_WIDTH = 42;
     private const int RECT_HEIGHT = 32;
     private const string CIRCLE_SHINE = "Sprites/game_trq/ui/flags_circle_mask/custom_circle_mask";
@@ -28,8 +31,8 @@ public class CTRQFlagIcon : CSprite
     public CTRQFlagIcon(CTRQTeamData aTeamData, int aType, int aRenderMode = RENDER_MODE_SCREEN) : base(aRenderMode)
     {
         setType(aType);
-        setWidth(aType == TYPE_FLAG_CIRCLE ? CIRCLE_SIZE : RECT_WIDTH);
-        setHeight(aType == TYPE_FLAG_CIRCLE ? CIRCLE_SIZE : RECT_HEIGHT);
+        setWidth(aType switch { TYPE_FLAG_RECT => RECT_WIDTH, TYPE_FLAG_IN_FIELD => IN_FIELD_SIZE, _ => CIRCLE_SIZE });
+        setHeight(aType switch { TYPE_FLAG_RECT => RECT_HEIGHT, TYPE_FLAG_IN_FIELD => IN_FIELD_SIZE, _ => CIRCLE_SIZE });
         setFlagImage(aTeamData);
     }
 
@@ -38,6 +41,7 @@ public class CTRQFlagIcon : CSprite
     public static SpriteAsset getFlagFrame(string aKey, int aType)
     {
         if (aType == TYPE_FLAG_RECT) return CSpriteCache.frame(CTRQSpriteLoader.getRectFlagsAtlas(), getTeamNumber(aKey));
+        if (aType == TYPE_FLAG_IN_FIELD) return CSpriteCache.frame(CTRQSpriteLoader.getFlagsInFieldAtlas(), getTeamNumber(aKey));
         if (aType != TYPE_FLAG_CIRCLE) Log.Info($"ERROR: Flag not found: Key Name: {aKey} Type: {aType}");
         return CSpriteCache.frame(CTRQSpriteLoader.getCircleFlagsAtlas(), aType == TYPE_FLAG_CIRCLE ? getTeamNumber(aKey) : 0);
     }
@@ -180,11 +184,12 @@ public class CTRQFlagIcon : CSprite
         base.setMaterial(mSwapper.getMaterial());
 
         mIconScale = aFlag.mIconScale;
-        if (aFlag.mIcon != CTRQTeamData.FlagInfo.NO_ICON && CTRQSpriteLoader.getCustomFlagIconSprite(aFlag.mIcon) is { } symbol)
+        if (aFlag.mIcon != CTRQTeamData.FlagInfo.NO_ICON && CTRQSpriteLoader.getCustomFlagIconSprite(aFlag.mIcon, getType()) is { } symbol)
         {
-            // A badge's frame, margin included, is drawn at the size of a badge.
-            mIconScale *= (float)ICONS_SIZE / symbol.Width;
-            mIcon ??= createPart("flag_icon", ICONS_SIZE, ICONS_SIZE);
+            // A badge's frame, margin included, is drawn at the size of a badge, which grows with the flag on the grass.
+            int badgeSize = getType() == TYPE_FLAG_IN_FIELD ? ICONS_SIZE * IN_FIELD_SIZE / CIRCLE_SIZE : ICONS_SIZE;
+            mIconScale *= (float)badgeSize / symbol.Width;
+            mIcon ??= createPart("flag_icon", badgeSize, badgeSize);
             mIcon.setImage(symbol);
             mIcon.setColor(toColor(aFlag.mIconColor));
         }
@@ -194,8 +199,11 @@ public class CTRQFlagIcon : CSprite
             mIcon = null;
         }
 
-        mShineAndShadow ??= createPart("Flag_shine_and_shadow", getWidth(), getHeight());
-        mShineAndShadow.setImage(getType() == TYPE_FLAG_RECT ? RECT_SHINE : CIRCLE_SHINE);
+        if (getType() != TYPE_FLAG_IN_FIELD)
+        {
+            mShineAndShadow ??= createPart("Flag_shine_and_shadow", getWidth(), getHeight());
+            mShineAndShadow.setImage(getType() == TYPE_FLAG_RECT ? RECT_SHINE : CIRCLE_SHINE);
+        }
         followFlag();
         stackParts();
     }

@@ -11,6 +11,7 @@ public class CTRQFlagInField : CTRQFlagIcon
     public const int STATE_FADING = 2;
 
     private const float ALPHA = 0.6f;
+    private const float BASE_SCALE = 7;
     private const float TIME_GROWING = 0.25f;
     private const float TIME_SHOWN = 10;
     private const float TIME_FADING = 1;
@@ -22,10 +23,11 @@ public class CTRQFlagInField : CTRQFlagIcon
     private readonly CTRQScoreInField mScoreInField2 = new(0);
     private int mScore;
 
-    public CTRQFlagInField(CTRQTeamData aTeam, int aScore) : base(aTeam, TYPE_FLAG_CIRCLE, RENDER_MODE_WORLD)
+    public CTRQFlagInField(CTRQTeamData aTeam, int aScore) : base(aTeam, TYPE_FLAG_IN_FIELD, RENDER_MODE_WORLD)
     {
         this.pinToLayer("flag_in_field", SORTING_LAYER_SHADOWS, CTRQScoreInField.SORTING_ORDER);
-        setBaseScale(7);
+        // Seven times the round flag on the pitch; its own picture is painted at that size, so that it keeps the grass's pixels.
+        setBaseScale(BASE_SCALE * CIRCLE_SIZE / IN_FIELD_SIZE);
         restoreAlpha();
         setScore(aScore);
         setState(STATE_HIDDEN);
