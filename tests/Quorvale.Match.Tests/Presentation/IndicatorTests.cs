@@ -20,4 +20,22 @@ public sealed class IndicatorTests : IDisposable
         Assert.Equal(red, info.mSelectedPlayersIndicatorArrow.getColor());
         Assert.Equal(red.WithAlpha(faint), info.mPlayerToBeSelectedIndicatorArrow.getColor());
     }
+
+    [Fact]
+    public void The_red_star_follows_the_super_shot_player_and_goes_out_with_him()
+    {
+        CTRQTeam team = match.Home;
+        CTRQPlayer shooter = team.getPlayer(9);
+        shooter.setSkillEnabled(CTRQPlayer.SKILL_SUPER_SHOT, true);
+        team.mSuperShotPlayerIndex = shooter.mPlayerIndexInData;
+
+        team.update(StagedMatch.Step, false);
+        Assert.True(team.isShowingStar(shooter, true));
+        Assert.Equal(shooter.mPlayerIndexInData, team.getSuperShotPlayerIndex());
+
+        // Sent off or substituted: no star is left over the place where he stood.
+        team.removePlayer(shooter);
+        team.update(StagedMatch.Step, false);
+        Assert.Equal(CTRQTeam.NO_SUPER_SHOT_PLAYER, team.getSuperShotPlayerIndex());
+    }
 }
