@@ -13,6 +13,7 @@ public class ShippedDataTests
     {
         using var session = new GameSession();
         List<string> warnings = [];
+        Log.Enabled = true;
         Log.MessageLogged += (text, _, level) => warnings.AddRange(level == LogLevel.Info ? [] : [text]);
         Assert.True(new CDataLoader().mLocalTeamsLoaded);
         Assert.Empty(warnings);

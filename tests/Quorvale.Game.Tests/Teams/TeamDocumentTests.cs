@@ -12,7 +12,12 @@ public sealed class TeamDocumentTests : IDisposable
     private readonly GameSession session = GameSession.Start();
     private readonly List<string> log = [];
 
-    public TeamDocumentTests() => Log.MessageLogged += Record;
+    // A release build starts the game with the log switched off; these tests read what it says.
+    public TeamDocumentTests()
+    {
+        Log.Enabled = true;
+        Log.MessageLogged += Record;
+    }
 
     public void Dispose()
     {
