@@ -74,8 +74,22 @@ public partial class CTRQBall
     /// <summary>Whether the next second of a straight run takes the ball between the posts, or within a margin of them.</summary>
     public bool isGoingToEnterTheGoalInXY(int aGoalType, float aMargin)
     {
-        float time = ((aGoalType == CTRQGoal.TYPE_LEFT ? 0 : PITCH_WIDTH) - mPos.x) / mVel.x;
-        return time is >= 0 and <= 1 && CMath.abs(mPos.y + mVel.y * time - Y_CENTER_SPOT) < CTRQGoal.GOAL_FRONT_HALF_SIZE + aMargin;
+        bool isLeft = aGoalType == CTRQGoal.TYPE_LEFT;
+        float lineX = isLeft ? 0 : PITCH_WIDTH;
+        CVector start = getPosXY();
+        CVector end = start + getVelXY();
+        bool reachesLine = start.x != end.x && (start.x - lineX) * (end.x - lineX) <= 0;
+        if (!reachesLine)
+        {
+            if (!isLeft) Log.Info($"Path from {start} to {end}");
+            Log.Info(isLeft ? "Intersection LEFT not detected" : "Intersection RIGHT not detected");
+            return false;
+        }
+
+        CVector crossing = CMath.lerp(start, end, (lineX - start.x) / (end.x - start.x));
+        if (crossing.y > CTRQGoal.UP_Y - aMargin && crossing.y < CTRQGoal.DOWN_Y + aMargin) return true;
+        Log.Info($"Crossing at {crossing} misses the goal");
+        return false;
     }
 
     private static float drawPoleKeeps() => CMath.randomFloatBetween(0.3f, 0.6f);

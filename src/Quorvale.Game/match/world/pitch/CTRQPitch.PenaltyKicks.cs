@@ -65,7 +65,8 @@ public partial class CTRQPitch
     {
         CTRQMatchState match = CTRQGame.inst().getSoccerMatchState();
         mPenaltyKicked = false;
-        mNextTeamToKickPenalty = mNextTeamToKickPenalty.mOpponentTeam;
+        if (mNextTeamToKickPenalty == mTeam1) mNextTeamToKickPenalty = mTeam2;
+        else if (mNextTeamToKickPenalty == mTeam2) mNextTeamToKickPenalty = mTeam1;
         match.notifyTogglePenaltyKicks();
         callNextPenalty(MATCH_EVENT_TOGGLE_PENALTYKICKS);
         if (mNextTeamToKickPenalty.isHumanControlled() && match.getTotalPenaltiesKicked() >= KICKS_BEFORE_TENTH_ROUND)
