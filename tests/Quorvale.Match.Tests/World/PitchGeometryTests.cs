@@ -46,3 +46,46 @@ public class PitchGeometryTests
         Assert.Equal(isHeading, ball.isGoingToEnterTheGoalInXY(goal, margin));
     }
 }
+
+public class BallNetRecordTests
+{
+    [Theory]
+    [InlineData(CTRQBall.STATE_FREE)]
+    [InlineData(CTRQBall.STATE_INTERVAL)]
+    [InlineData(CTRQBall.STATE_SUPER_SHOT_1)]
+    [InlineData(CTRQBall.STATE_SUPER_SHOT_4)]
+    public void EveryBallStateReachesAGuest(int state)
+    {
+        using var match = new StagedMatch();
+        CTRQBall ball = StagedMatch.Ball;
+        match.PlaceBall(400, 300);
+        ball.setState(state);
+        ball.setVel(new CVector(120, -40, 30));
+
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, true)) ball.serialize(writer);
+        stream.Position = 0;
+        CBallNetRecord record = CBallNetRecord.read(new BinaryReader(stream));
+
+        Assert.Equal(state, record.State);
+        Assert.Equal(new CVector(120, -40, 30), record.Vel);
+        Assert.Equal(stream.Length, stream.Position);
+    }
+
+    [Fact]
+    public void AStateBeyondTheBallsStatesIsRefused()
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, true))
+        {
+            for (int i = 0; i < 9; i++) writer.Write(0f);
+            writer.Write((long)(CTRQBall.STATE_SUPER_SHOT_4 + 1));
+            writer.Write(0f);
+            writer.Write(0f);
+            writer.Write(false);
+            writer.Write(false);
+        }
+        stream.Position = 0;
+        Assert.Throws<InvalidDataException>(() => CBallNetRecord.read(new BinaryReader(stream)));
+    }
+}

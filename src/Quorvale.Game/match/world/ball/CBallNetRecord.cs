@@ -15,7 +15,7 @@ public readonly record struct CBallNetRecord(CVector Pos, CVector Vel, CVector A
     {
         var record = new CBallNetRecord(aReader.readVector(), aReader.readVector(), aReader.readVector(), aReader.ReadInt64(),
             new CVector(aReader.readFloat(), aReader.readFloat()), aReader.ReadBoolean(), aReader.ReadBoolean());
-        CMessage.require(record is { State: <= STATE_INTERVAL, CurrentPass: <= NET_NO_CURRENT_PASS, PassType: <= NET_NO_PASS_TYPE, CurrentKick: <= NET_NO_CURRENT_KICK },
+        CMessage.require(record is { State: <= STATE_SUPER_SHOT_4, CurrentPass: <= NET_NO_CURRENT_PASS, PassType: <= NET_NO_PASS_TYPE, CurrentKick: <= NET_NO_CURRENT_KICK },
             "the ball's state does not exist");
         return record;
     }
