@@ -82,4 +82,20 @@ public sealed class LinemanTests : IDisposable
         Assert.Equal(270, Near.mCurrentFacing);
         Assert.NotEqual(STATE_PENALTY_KICK_FOUL, Far.getState());
     }
+
+    [Fact]
+    public void At_a_kick_off_jump_both_stand_on_their_posts_unflipped_and_facing_the_pitch()
+    {
+        foreach (CTRQLineman lineman in new[] { Far, Near })
+        {
+            lineman.setFlipH(true);
+            lineman.notifyJumpToKickOff(match.Home);
+        }
+
+        AssertNear(891, -30, Far.getPos(), 15.1f);
+        AssertNear(1491, 1340.1f, Near.getPos(), 15.1f);
+        Assert.Equal((false, false), (Far.getFlipH(), Near.getFlipH()));
+        Assert.Equal((90f, 270f), (Far.mCurrentFacing, Near.mCurrentFacing));
+        Assert.Equal((STATE_STAND_WAITING_FOR_SIGNAL, STATE_STAND_WAITING_FOR_SIGNAL), (Far.getState(), Near.getState()));
+    }
 }

@@ -65,6 +65,7 @@ public class CTRQLineman : CTRQOfficial
     {
         mTeamToPerformSetPiece = aTeamToPerformKickOff;
         setPos(scatter(getKickOffPost(), KICK_OFF_SCATTER));
+        setFlipH(false);
         waitFacing(getFacingToPitch());
     }
 

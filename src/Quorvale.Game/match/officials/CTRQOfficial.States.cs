@@ -209,8 +209,11 @@ public abstract partial class CTRQOfficial
             return false;
         }
 
-        if (!mGoingToTunnel) initAnimation(mState, getAngledSector());
+        // The first frame of the run only sets off: arriving counts from the next one.
+        bool isSettingOff = !mGoingToTunnel;
+        float distance = runTowardsPosition(mTargetPos, false, 1, POST_SLOWS_DOWN_WITHIN, false);
+        if (isSettingOff) initAnimation(mState, getAngledSector());
         mGoingToTunnel = true;
-        return runTowardsPosition(mTargetPos, false, 1, POST_SLOWS_DOWN_WITHIN, false) <= ARRIVE_DISTANCE;
+        return !isSettingOff && distance <= ARRIVE_DISTANCE;
     }
 }
