@@ -65,6 +65,8 @@ public class PlayerMovementTests
     [InlineData(TURN_RANGE_DOWN, 95, 270, 95)]
     [InlineData(TURN_RANGE_UP_LEFT, 200, 0, 206)]
     [InlineData(TURN_RANGE_UP_LEFT, 200, 45, 200)]
+    [InlineData(TURN_RANGE_UP_RIGHT, 300, 355, 300)]
+    [InlineData(TURN_RANGE_UP_RIGHT, 300, 45, 305)]
     [InlineData(TURN_RANGE_RIGHT_GOAL, 355, 90, 357)]
     [InlineData(TURN_RANGE_FREE, 10, 330, 6)]
     public void A_set_piece_is_aimed_a_tenth_of_the_way_to_the_stick_within_its_arc(int range, float facing, float stick, float expected)
