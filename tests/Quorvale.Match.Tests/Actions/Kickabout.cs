@@ -11,9 +11,22 @@ internal sealed class Kickabout : IDisposable
 
     private readonly MatchRun run;
 
-    public Kickabout(bool human = false, float fps = 60)
+    /// <param name="byPad">The home side is played with a gamepad instead of the keyboard.</param>
+    public Kickabout(bool human = false, float fps = 60, bool byPad = false)
     {
-        run = MatchRun.InOpenPlay(human ? MatchSetup.Human : new MatchSetup());
+        if (byPad)
+        {
+            var session = GameSession.Start(new HostOptions { Seed = 1 });
+            Pad = session.ConnectPad();
+            run = MatchRun.Open(session, new MatchSetup { HomeControllers = [1] }).SkipIntro();
+            session.Run(1);
+            session.Hold(Pad, PadButton.South, 0.1f);
+            run.Until(CTRQMatchState.MATCH_STATE_PLAYING);
+        }
+        else
+        {
+            run = MatchRun.InOpenPlay(human ? MatchSetup.Human : new MatchSetup());
+        }
         CEnemyManager.inst().markAllDead();
         Session.FramesPerSecond = fps;
         Park(Home, 20);
@@ -23,6 +36,7 @@ internal sealed class Kickabout : IDisposable
     }
 
     public GameSession Session => run.Session;
+    public Controller? Pad { get; }
     public CTRQMatchState Match => run.Match;
     public CTRQPitch Pitch => Match.mSoccerPitch;
     public CTRQBall Ball => CTRQPitch.mBall;

@@ -24,6 +24,21 @@ public class PassingTests
     }
 
     [Theory]
+    [InlineData(0.20f, TYPE_CURRENT_PASS_SHORT)]
+    [InlineData(0.35f, TYPE_CURRENT_PASS_THROUGH)]
+    [InlineData(0.70f, TYPE_CURRENT_PASS_LOB)]
+    public void A_pad_button_held_as_long_gives_the_same_pass(float seconds, int kind)
+    {
+        using var play = new Kickabout(byPad: true);
+        CTRQPlayer passer = play.Give(Kickabout.Put(play.Home, 5, 1000));
+        Kickabout.Put(play.Home, 6, 1400, Kickabout.MidY + 60);
+
+        play.Session.Hold(play.Pad!, PadButton.South, seconds);
+
+        Assert.Equal((kind, STATE_PASS_PERFORM), (passer.getTypeCurrentPass(), passer.getState()));
+    }
+
+    [Theory]
     [InlineData(Kickabout.PassKey)]
     [InlineData(Kickabout.ShootKey)]
     public void Holding_a_button_to_the_end_of_the_bar_puts_him_on_his_back(Key key)

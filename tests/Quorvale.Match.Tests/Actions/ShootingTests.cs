@@ -26,6 +26,27 @@ public class ShootingTests
     }
 
     [Theory]
+    [InlineData(false, 0.22f, CTRQGameConstants.KICK_TYPE_LOW_KICK)]
+    [InlineData(true, 0.22f, CTRQGameConstants.KICK_TYPE_LOW_KICK)]
+    [InlineData(false, 0.40f, CTRQGameConstants.KICK_TYPE_MEDIUM_KICK)]
+    [InlineData(true, 0.40f, CTRQGameConstants.KICK_TYPE_MEDIUM_KICK)]
+    [InlineData(false, 0.60f, CTRQGameConstants.KICK_TYPE_STRONG_KICK)]
+    [InlineData(true, 0.60f, CTRQGameConstants.KICK_TYPE_STRONG_KICK)]
+    [InlineData(false, 0.80f, CTRQGameConstants.KICK_TYPE_POWER_KICK)]
+    [InlineData(true, 0.80f, CTRQGameConstants.KICK_TYPE_POWER_KICK)]
+    public void Holding_the_shoot_button_by_keyboard_or_pad_picks_the_strength(bool byPad, float seconds, int kickType)
+    {
+        using var play = new Kickabout(human: true, byPad: byPad);
+        CTRQPlayer striker = play.Give(Kickabout.Put(play.Home, 9, 1800));
+
+        if (byPad) play.Session.Hold(play.Pad!, PadButton.West, seconds);
+        else play.Session.Hold(Kickabout.ShootKey, seconds);
+
+        Assert.Equal(kickType, striker.getKickType());
+        Assert.False(striker.isAttachedToBall());
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 180)]
     public void A_post_on_either_side_of_his_facing_counts_for_a_precision_shot_at_both_ends(bool isHome, float facing)

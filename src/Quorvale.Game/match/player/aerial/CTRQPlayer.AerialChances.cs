@@ -51,10 +51,11 @@ public partial class CTRQPlayer
     {
         if (!hasSkill(SKILL_DIVING_HEADER) || !canDiveAtBall() || mClosestBall.getZ() > BALL_MAX_KICKABLE_HEIGHT) return false;
 
-        CVector goal = getOpponentGoal().mCenterPos;
+        CTRQGoal goal = getOpponentGoal();
+        var goalLine = new CVector(goal.mGoalPlaneX, goal.mCenterPos.y);
         var halfArea = new CVector(0, CTRQPitch.PENALTY_AREA_HALF_HEIGHT);
-        return distXY(goal) <= MAX_DIVING_HEADER_GOAL_DISTANCE
-            && isPointInPolygon(mClosestBall.mLandingSpotPos, [getPos(), goal - halfArea, goal + halfArea]);
+        return distXY(goal.mCenterPos) <= MAX_DIVING_HEADER_GOAL_DISTANCE
+            && isPointInPolygon(mClosestBall.mLandingSpotPos, [getPos(), goalLine - halfArea, goalLine + halfArea]);
     }
 
     public bool canPerformOverheadKick(bool aIsManualAction = false)
