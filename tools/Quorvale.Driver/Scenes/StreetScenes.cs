@@ -21,7 +21,12 @@ internal sealed class StreetScenes : ISceneSet
         NewSeason("d", 3, 20),
     ];
 
-    private static CTRQTeamData Club() => CTeamDataManager.inst().getTeam(CCustomTeamDataManager.inst().createNewTeam("career1", true));
+    /// <summary>A new club in the first career slot, chosen as the slot screen chooses it before the club is made.</summary>
+    private static CTRQTeamData Club()
+    {
+        CCareerManager.inst().setCurrentSlot(1);
+        return CTeamDataManager.inst().getTeam(CCustomTeamDataManager.inst().createNewTeam("career1", true));
+    }
 
     private static Scene Drive(string name, int step) => new("street/" + name, session =>
     {
