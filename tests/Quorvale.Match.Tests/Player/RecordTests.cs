@@ -1,3 +1,4 @@
+using Quorvale.Effects;
 using Quorvale.Foundation;
 using Quorvale.Match.Player;
 using static Quorvale.Match.Player.CTRQPlayer;
@@ -71,6 +72,24 @@ public sealed class RecordTests : IDisposable
 
         Sender.recreateFrame(charging, quiet, 1, 0);
         Assert.Equal(EVENT_NONE, Sender.mReplayParticle);
+    }
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(23, 24)]
+    [InlineData(41, 42)]
+    public void A_replayed_footfall_kicks_up_grass_in_every_view_of_the_run(int frame, int footfall)
+    {
+        CVector onScreen = StagedMatch.Ball.getPosXY();
+        Sender.setState(STATE_REPLAY);
+        Sender.setFacingForced(FACING_RIGHT);
+        CEnvironmentParticleManager grass = CEnvironmentParticleManager.inst();
+        int before = grass.getNumGrassParticles();
+
+        Sender.recreateFrame(new() { mPos = onScreen, mCurrentFrame = frame },
+            new() { mPos = onScreen, mCurrentFrame = footfall, mVel = new CVector(0, 200) }, 1, 0);
+
+        Assert.Equal(before + 5, grass.getNumGrassParticles());
     }
 
     [Fact]

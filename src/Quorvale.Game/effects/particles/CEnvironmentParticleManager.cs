@@ -26,6 +26,8 @@ public class CEnvironmentParticleManager
         particle.init(aPuddleType, aIsPlayer, aIgnorePerspective);
     }
 
+    public int getNumGrassParticles() => mGrassPool.getClosedList().Count;
+
     public CFloorTraceParticle emmitFloorTraceParticle(CVector aPos, float aRotation)
     {
         CFloorTraceParticle trace = mFloorTracePool.getObject();

@@ -12,4 +12,11 @@ public readonly record struct CRunCycle(int First, int Last, int StillHead)
 
     /// <summary>One foot lands on the first frame, the other on this one.</summary>
     public int SecondStep => (First + Last + 1) / 2;
+
+    /// <summary>Whether a foot lands on this body frame, in whichever view the frame is drawn.</summary>
+    public static bool isFootfallInAnyView(int aFrame) =>
+        of(CTRQPlayer.SECTOR_DOWN).isFootfall(aFrame) || of(CTRQPlayer.SECTOR_RIGHT).isFootfall(aFrame)
+        || of(CTRQPlayer.SECTOR_UP).isFootfall(aFrame);
+
+    private bool isFootfall(int aFrame) => aFrame == First || aFrame == SecondStep;
 }

@@ -73,10 +73,11 @@ public partial class CTRQPlayer
         }
     }
 
+    // The records hold no facing, so the frame itself tells which view's footfalls to look for.
     public void logicThrowGrassParticlesReplay(CTRQPlayerFrameReplayData aNextFrameData)
     {
         int next = aNextFrameData.mCurrentFrame;
-        if (next != getCurrentFrame() && isFootfall(next)) throwGrass(aNextFrameData.mVel);
+        if (next != getCurrentFrame() && CRunCycle.isFootfallInAnyView(next)) throwGrass(aNextFrameData.mVel);
     }
 
     public void recreateParticleReplayClient(int aEventType)
