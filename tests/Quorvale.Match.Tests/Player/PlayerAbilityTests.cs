@@ -58,6 +58,78 @@ public class PlayerAbilityTests
     }
 
     [Fact]
+    public void A_stat_out_of_range_is_reported_and_kept_within_it()
+    {
+        using var ground = new TrainingGround();
+        var lines = new List<string>();
+        void Keep(string text, string stack, LogLevel level) => lines.Add(text);
+        Log.Enabled = true;
+        Log.MessageLogged += Keep;
+        try
+        {
+            ground.Hero.setSpeedStat(1.5f);
+            ground.Hero.setMarkingStat(-0.25f);
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+        }
+
+        Assert.Equal((1f, 0f), (ground.Hero.mStat[STAT_SPEED], ground.Hero.mStat[STAT_MARKING]));
+        Assert.Equal(["ERROR: setSpeedStat() called with value: 1.5", "ERROR: setMarkingStat() called with value: -0.25"], lines);
+    }
+
+    [Fact]
+    public void A_puddle_shortens_his_longest_run_and_gives_him_all_of_the_new_one()
+    {
+        using var ground = new TrainingGround();
+        CGameSettings.inst().setMatchDifficulty(DIFFICULTY_NORMAL);
+        CTRQPlayer hero = ground.Hero;
+        hero.setStaminaStat(0.5f);
+        Assert.Equal(CMath.lerp(0.45f, 0.7f, 0.5f * 1.25f) * 2382, hero.getMaxStaminaRunningDistance(), 0.1);
+        hero.setRemainingStamina(100);
+
+        hero.mStandingOnPuddleType = 0;
+        hero.updateStaminaStat();
+
+        float expected = CMath.lerp(0.45f, 0.7f, 0.5f * 1.25f * 0.7f) * 2382;
+        Assert.Equal((expected, expected), (hero.getMaxStaminaRunningDistance(), hero.getStaminaRemainingDistance()));
+    }
+
+    [Fact]
+    public void A_carrier_standing_still_gets_his_breath_back()
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Hero;
+        hero.attachBall(ground.Ball);
+        hero.setRemainingStamina(10);
+
+        ground.Session.Step();
+
+        Assert.Equal(10 + hero.mStaminaDistanceIncrease / 60, hero.getStaminaRemainingDistance(), 0.01);
+    }
+
+    [Fact]
+    public void Running_out_of_breath_sends_him_to_rest_once_unless_a_drill_keeps_him_fresh()
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Hero;
+        float full = hero.getMaxStaminaRunningDistance();
+        hero.setAICanGetTired(false);
+        hero.decreaseRemainingStamina(full);
+        Assert.Equal((full, STATE_STAND), (hero.getStaminaRemainingDistance(), hero.getState()));
+
+        hero.setAICanGetTired(true);
+        hero.decreaseRemainingStamina(full);
+        Assert.Equal((0f, STATE_TIRED), (hero.getStaminaRemainingDistance(), hero.getState()));
+
+        ground.Session.Run(1);
+        hero.decreaseRemainingStamina(full);
+        Assert.Equal(STATE_TIRED, hero.getState());
+        Assert.Equal(1, hero.getTimeState(), 0.05);
+    }
+
+    [Fact]
     public void A_whole_match_costs_about_a_fifth_of_his_energy_and_never_more_than_he_has()
     {
         using var ground = new TrainingGround();
@@ -90,6 +162,39 @@ public class PlayerAbilityTests
 
         ground.Session.Run(0.3f);
         Assert.Equal((false, NO_SKILL, null), (hero.isSprinting(), hero.getAvailableSkill(), hero.mSprintFireParticle));
+    }
+
+    [Theory]
+    [InlineData(10.1f, true)]
+    [InlineData(9.9f, false)]
+    public void A_sprint_goes_out_as_soon_as_he_slows_below_a_jog(float speed, bool goesOn)
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Hero;
+        hero.setVelXYZ(21, 0, 0);
+        hero.startSprinting();
+
+        hero.setVelXYZ(0, speed, 0);
+        hero.sprintSkillLogic(1f / 60);
+
+        Assert.Equal((goesOn, goesOn), (hero.isSprinting(), hero.mSprintFireParticle != null));
+        Assert.Equal(goesOn ? 3 - 1f / 60 : 0, hero.mTimeSprint, 0.001);
+    }
+
+    [Fact]
+    public void A_goalkeeper_with_the_ball_in_his_hands_is_offered_the_half_volley_in_any_state()
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer keeper = ground.Keeper;
+        keeper.setSkillEnabled(SKILL_GOALKEEPER_HALF_VOLLEY, true);
+        keeper.selectMe();
+        keeper.attachBall(ground.Ball);
+        keeper.mBallInHands = true;
+        (keeper.mIsStand, keeper.mIsWalking, keeper.mIsRunning) = (false, false, false);
+
+        keeper.updateAvailableSkill();
+
+        Assert.Equal(SKILL_GOALKEEPER_HALF_VOLLEY, keeper.getAvailableSkill());
     }
 
     [Fact]

@@ -43,6 +43,23 @@ public class PlayerStateTests
     }
 
     [Fact]
+    public void Entering_a_state_again_starts_it_over_and_an_entry_may_move_on_at_once()
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Hero;
+        hero.setState(STATE_TIRED);
+        ground.Session.Run(1.5f);
+
+        hero.setState(STATE_TIRED);
+        ground.Session.Run(1.5f);
+        Assert.Equal(STATE_TIRED, hero.getState());
+        ground.Session.RunUntil(() => hero.getState() != STATE_TIRED);
+
+        hero.setState(STATE_AI_PREV_WALL_PASS);
+        Assert.Equal((STATE_STAND, STATE_AI_PREV_WALL_PASS, 0f), (hero.getState(), hero.getPreviousState(), hero.getTimeState()));
+    }
+
+    [Fact]
     public void A_goalkeeper_rests_where_the_ball_and_his_place_put_him()
     {
         using var ground = new TrainingGround();

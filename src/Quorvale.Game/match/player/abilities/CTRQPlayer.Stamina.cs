@@ -71,7 +71,7 @@ public partial class CTRQPlayer
             return;
         }
 
-        int type = isReallyTired() ? CTRQPlayerSelectedIndicatorBase.TYPE_EXHAUSTED : CTRQPlayerSelectedIndicatorBase.TYPE_TIRED;
+        int type = isReallyTired() ? CTRQPlayerSelectedIndicatorBase.TYPE_BLACK : CTRQPlayerSelectedIndicatorBase.TYPE_YELLOW;
         mTeam?.updateIndicatorColor(type, this);
     }
 

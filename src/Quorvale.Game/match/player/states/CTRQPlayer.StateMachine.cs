@@ -120,7 +120,8 @@ public partial class CTRQPlayer
         if (mSoccerBaseState == null) return false;
 
         return mSoccerBaseState.isInPenaltyKicks()
-            || (mSoccerBaseState.isInPenaltyFoulStates() && getPitch().mPlayerToPerformSetPiece?.mTeamType != mTeamType);
+            || (mSoccerBaseState.isInPenaltyFoulStates() && getPitch().mPlayerToPerformSetPiece is { } taker
+                && taker.mTeamType != mTeamType);
     }
 
     private void returnToGoal()

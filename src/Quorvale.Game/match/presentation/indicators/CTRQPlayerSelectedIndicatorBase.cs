@@ -5,8 +5,8 @@ public class CTRQPlayerSelectedIndicatorBase : CAnimatedSprite
 {
     public const int TYPE_TEAM_BLUE = 0;
     public const int TYPE_TEAM_RED = 1;
-    public const int TYPE_TIRED = 2;
-    public const int TYPE_EXHAUSTED = 3;
+    public const int TYPE_YELLOW = 2;
+    public const int TYPE_BLACK = 3;
 
     public static readonly Color[] BLUE_TEAM_COLORS = [new(0, 1, 1), new(0.5f, 0, 0.5f), new(0, 1, 0), new(1, 0.5f, 0)];
     public static readonly Color[] RED_TEAM_COLORS = [new(1, 0, 0), new(1, 1, 0), new(0, 0, 1), new(1, 0.5f, 1)];
@@ -50,9 +50,9 @@ public class CTRQPlayerSelectedIndicatorBase : CAnimatedSprite
             if (getTeamColor(aType, aIndex) is { } color) setColor(color);
             CPop.show(false, mStaminaIndicator);
         }
-        else if (aType is TYPE_TIRED or TYPE_EXHAUSTED)
+        else if (aType is TYPE_YELLOW or TYPE_BLACK)
         {
-            (Color ring, int frame, float blinkPhase) = aType == TYPE_TIRED ? TIRED : EXHAUSTED;
+            (Color ring, int frame, float blinkPhase) = aType == TYPE_YELLOW ? TIRED : EXHAUSTED;
             setColor(ring);
             mStaminaIndicator.setVisible(true);
             mStaminaIndicator.startBlinking(CMath.INFINITY, blinkPhase);
