@@ -10,12 +10,18 @@ public partial class CTRQBaseState
     private const float KEY_GLYPH_FONT_SCALE = 50f;
     private const float KEY_GLYPH_SCALE = 7f;
     private const float DIRECTIONAL_GLYPH_SCALE = 3.5f;
+    private const float DARK_BOTTOM_MASK_OFFSET_Y = 410f;
 
     public CSprite mTutorialGlyph = null!;
     public CTRQKeyboardGlyph mKeyboardTutorialGlyph = null!;
     public string mGlyphKey = "";
 
     public CVector getNonNormilizedPos(float aX, float aY) => new(aX * CGameConstants.SCREEN_W * scaleW, aY * screenH);
+
+    /// <summary>The dark band rests on the bottom edge of the screen.</summary>
+    public void positionDarkBottomMask() => mBottomShadowMask?.setXY(0.5f * screenW, screenH - DARK_BOTTOM_MASK_OFFSET_Y * scaleW);
+
+    public void scaleDarkBottomMask() => mBottomShadowMask?.setBaseScale(scaleW);
 
     public void scaleKeyboardGlyph() =>
         mKeyboardTutorialGlyph?.setBaseScale(mGlyphKey == "Directional" ? DIRECTIONAL_GLYPH_SCALE : KEY_GLYPH_SCALE);
@@ -36,6 +42,7 @@ public partial class CTRQBaseState
         placeControllerSelection();
         placeControlsEditingWidgets();
         mOnlinePauseScreenPanel?.setPos(getNonNormalizedPos(0.5f, 0.5f));
+        positionDarkBottomMask();
     }
 
     public override void onScreenChangedResolution()
@@ -44,6 +51,7 @@ public partial class CTRQBaseState
         bool wereHidden = mUIElementsHidden;
         showUIElements();
         base.onScreenChangedResolution();
+        mControlsMenuScale = scaleW;
         mBallUI?.onScreenChangedResolution();
         mReadyPanel?.onScreenChangedResolution();
         mGoooalPanel?.onScreenChangedResolution();
@@ -61,6 +69,7 @@ public partial class CTRQBaseState
         scaleControllerSelection();
         scaleControlsEditingWidgets();
         mSoccerPitch?.onScreenChangedResolution();
+        scaleDarkBottomMask();
     }
 
     private void createBackdrops()
@@ -80,6 +89,8 @@ public partial class CTRQBaseState
         mKeyboardTutorialGlyph.setAlpha(0f);
 
         createDarkBottomMask();
+        positionDarkBottomMask();
+        scaleDarkBottomMask();
         mBottomShadowMask?.setVisible(false);
 
         // Made anew so that it is drawn over the mask.

@@ -67,6 +67,8 @@ public partial class CTRQBaseState
     {
         closePausePages();
         mControllerSettingsMenuActive = true;
+        if (mControllerSettingsPanel == null) createPanel();
+        mControllerSettingsPanel!.setVisible(false);
         int id = mPlayerChangingControllerSettingsId;
         showPage(
             "select_controller_settings_back",
@@ -137,7 +139,9 @@ public partial class CTRQBaseState
 
     public void onControlsButtonBackClicked()
     {
-        if (mSubState == SUB_STATE_EDIT_PROFILE) initControllerSettingsMenu();
+        if (mSubState != SUB_STATE_EDIT_PROFILE) return;
+        initControllerSettingsMenu();
+        getSlider().selectElement("controllerMaps");
     }
 
     private static bool isExplainedByHelpPanel(string? aButtonID) => aButtonID is "controller_style" or "controllerMaps";

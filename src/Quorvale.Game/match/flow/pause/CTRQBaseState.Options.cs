@@ -10,6 +10,9 @@ public partial class CTRQBaseState
     private const int SIMULATED_HOME_WIN = 1;
     private const int SIMULATED_AWAY_WIN = 2;
 
+    /// <summary>The CRT setting as the video page found it.</summary>
+    private int mCurrentCrt;
+
     public float getMatchSpeedMultiplier() => mMatchSpeedMultiplier;
 
     public void initSettingsMenu()
@@ -43,6 +46,7 @@ public partial class CTRQBaseState
     {
         closePausePages();
         mSettingsSubMenuActive = true;
+        mCurrentCrt = settings.mCRTEffect;
         showPage(
             "settings_back",
             createOptionCard("zoom", localise("settings:zoom_title"), CSettingsState.getPathZoomImage),

@@ -18,6 +18,7 @@ public partial class CTRQBaseState
     private const int FLAG_CARD_OFFSET_Y = -17;
     private const float FLAG_CARD_SIZE = 32f;
     private const int KIT_MODEL_PLAYER = 1;
+    private const float SAME_COLOR_DISTANCE_SQUARED = 1e-10f;
 
     private CAtlasColorSwapper? mShirtSwapper;
 
@@ -73,10 +74,18 @@ public partial class CTRQBaseState
         if (aButton is not CSliderButton card) return;
         CTRQTeamData data = aTeam.mTeamData;
         bool isAway = aTeam.mIsAlternativeShirt;
-        bool isPlain =
-            isAway ? data.mPlayerColorAltShirt == data.mPlayerColorAltShirtLines : data.mPlayerColorShirt == data.mPlayerColorShirtLines;
+        bool isPlain = isAway
+            ? isSameColor(data.mPlayerColorAltShirt, data.mPlayerColorAltShirtLines)
+            : isSameColor(data.mPlayerColorShirt, data.mPlayerColorShirtLines);
         card.setTopText($"{data.getLongName()} - {localise(isAway ? "match:shirt_away" : "match:shirt_home")}");
         card.setDeselectedMainImageSprite(CTRQSpriteLoader.getShirtIcon(isAway ? 1 : 0, false, isPlain));
+    }
+
+    // A shirt without lines of another colour has its own plain icon; colours that differ only by rounding count as one.
+    private static bool isSameColor(Color aA, Color aB)
+    {
+        float r = aA.R - aB.R, g = aA.G - aB.G, b = aA.B - aB.B, a = aA.A - aB.A;
+        return r * r + g * g + b * b + a * a < SAME_COLOR_DISTANCE_SQUARED;
     }
 
     private static CSliderButton createBackCard(string aID, string aCaptionKey = "pause_strategy_continue")
@@ -124,15 +133,16 @@ public partial class CTRQBaseState
         (mTeam1MenuActive, mTeam2MenuActive) = (isHome, !isHome);
         showPage(
             PAUSE_BACK_ID,
-            createShirtCard(isHome ? CHANGE_SHIRT_TEAM_1_BUTTON_ID : CHANGE_SHIRT_TEAM_2_BUTTON_ID, mSoccerPitch.getTeam(aSide)),
+            addChangeShirtButton(isHome ? CHANGE_SHIRT_TEAM_1_BUTTON_ID : CHANGE_SHIRT_TEAM_2_BUTTON_ID, mSoccerPitch.getTeam(aSide)),
             isInPenaltyKicks() || mIsInPracticeMode ? null : createStrategyCard(isHome),
             createBackCard(PAUSE_BACK_ID));
     }
 
-    private CSliderButton createShirtCard(string aButtonID, CTRQTeam aTeam)
+    /// <summary>The card of a team's kit, captioned with the team and the kit that it wears.</summary>
+    public CSliderButton addChangeShirtButton(string aButtonID, CTRQTeam aTeam)
     {
-        string plainShirt = CTRQSpriteLoader.getShirtIcon(0, false, false);
-        var card = new CSliderButton(aButtonID, plainShirt, plainShirt, "", LARGE_BANNER_SCALE);
+        string homeShirt = CTRQSpriteLoader.getShirtIcon(0, false, false);
+        var card = new CSliderButton(aButtonID, "", homeShirt, localise("select_players:sides"), LARGE_BANNER_SCALE);
         updateDeselectedTeamUniformButton(card, aTeam);
         return card;
     }

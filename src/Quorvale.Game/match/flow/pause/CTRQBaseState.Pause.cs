@@ -121,6 +121,10 @@ public partial class CTRQBaseState
         hidePauseMenu();
         hideControllerSelectionScreen();
         mControlsMenuActive = false;
+
+        // Whatever page was up, the strategies in the line-ups reach the pitch and the strategy menu is put away.
+        hideStrategyMenu();
+        mStrategyComponent?.setState(CStrategyComponent.STATE_HIDDEN);
     }
 
     public void hidePauseUI()

@@ -52,6 +52,12 @@ public partial class CTRQBaseState
             ]);
     }
 
+    public void init4x3RatioMenu() => initRatioMenu(RESOLUTION_4_3);
+    public void init16x9RatioMenu() => initRatioMenu(RESOLUTION_16_9);
+    public void init16x10RatioMenu() => initRatioMenu(RESOLUTION_16_10);
+    public void init21x9RatioMenu() => initRatioMenu(RESOLUTION_21_9);
+    public void init32x9RatioMenu() => initRatioMenu(RESOLUTION_32_9);
+
     /// <summary>Lists the sizes of the ratio last chosen.</summary>
     public void goToCorrespondingRatioMenu()
     {
@@ -79,6 +85,12 @@ public partial class CTRQBaseState
             "accept_button",
             createIconButton("revert_button", localise("settings:resolution:revert"), "O_reset_skills"),
             createIconButton("accept_button", localise("settings:resolution:accept"), "0_icon_confirm"));
+    }
+
+    private void initRatioMenu(string aRatio)
+    {
+        mResolution = aRatio;
+        goToCorrespondingRatioMenu();
     }
 
     private static string getSizeID((int Width, int Height) aSize) => $"{aSize.Width}x{aSize.Height}";
@@ -131,8 +143,7 @@ public partial class CTRQBaseState
     {
         if (SIZES_BY_RATIO.ContainsKey(aButtonID))
         {
-            mResolution = aButtonID;
-            goToCorrespondingRatioMenu();
+            initRatioMenu(aButtonID);
             return;
         }
 

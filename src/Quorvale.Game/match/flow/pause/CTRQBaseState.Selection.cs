@@ -47,6 +47,14 @@ public partial class CTRQBaseState
         ["adjustDirToBall"] = "settings:assist:adjust_dir_to_ball_desc",
         ["changeAutomaticPlayer"] = "settings:assist:change_automatic_player_desc",
         ["manual_goalkeeper"] = "settings:manualGK_desc",
+        ["pause_back"] = "menu_back",
+        ["settings_back"] = "menu_back",
+        ["select_controller_settings_back"] = "menu_back",
+        ["resolutions_back"] = "menu_back",
+        ["video_back"] = "menu_back",
+        ["sides_back"] = "menu_back",
+        ["team_1_back"] = "menu_back",
+        ["team_2_back"] = "menu_back",
     };
 
     public override void onButtonHasBeenSelected(string aButtonID, CSimpleButtonSprite aButton)
@@ -77,7 +85,6 @@ public partial class CTRQBaseState
     {
         if (DESCRIPTION_KEYS.TryGetValue(aButtonID, out string? key)) return localise(key);
         if (CFormationDataManager.inst().contains(aButtonID)) return CFormationDataManager.inst().get(aButtonID).mLongName;
-        if (aButtonID.EndsWith("_back", StringComparison.Ordinal)) return localise("menu_back");
         int controller = mPlayerChangingControllerSettingsId;
         return aButtonID switch
         {

@@ -7,8 +7,12 @@ public partial class CTRQBaseState
 {
     public const float LOCAL_TEAM_X_OFFSET = 0.28f;
     public const float AWAY_TEAM_X_OFFSET = 0.72f;
+    public const float LOCAL_TEAM_Y_OFFSET = 0.85f;
+    public const float AWAY_TEAM_Y_OFFSET = 0.85f;
     public const float LOCAL_TEXT_X_OFFSET = 0.2175f;
     public const float AWAY_TEXT_X_OFFSET = 0.7825f;
+    public const float LOCAL_TEXT_Y_OFFSET = 0.2f;
+    public const float AWAY_TEXT_Y_OFFSET = 0.2f;
     public const float TITLE_SIZE_MULT = 2.167f;
     public const float SMALL_TITLE_SIZE_MULT = 1.95f;
     public const float FIRST_CONTROLLER_Y = 0.28f;
@@ -20,8 +24,6 @@ public partial class CTRQBaseState
     private const string AWAY_ARROW_ID = "moveControllerAway";
     private const int COLOR_TYPE_BLUE = 0;
     private const int COLOR_TYPE_RED = 1;
-    private const float TEAM_ROW_Y = 0.85f;
-    private const float SIDE_LABEL_Y = 0.2f;
     private const float TEAM_FLAG_X = 0.35f;
     private const float TEAM_FLAG_SCALE = 3f;
     private const float TEAM_BAR_X = 0.2090625f;
@@ -40,6 +42,9 @@ public partial class CTRQBaseState
     private static readonly Color TEAM_BAR_COLOR = new(0.47058824f, 0.9882353f, 1f);
 
     private readonly CWidgetParts mSidesWidgets = new();
+
+    // The team names, their flags and the side labels, made when the screen first opens.
+    private readonly CWidgetParts mSidesCaptions = new();
     private readonly CSprite[] mControllerSprites = new CSprite[CONTROLLER_COUNT];
     private CControlSlot mSlot1 = null!;
     private CControlSlot mSlot2 = null!;
@@ -54,6 +59,11 @@ public partial class CTRQBaseState
     private CText? mAwayText;
     private CTRQFlagIcon? mTeam1Flag;
     private CTRQFlagIcon? mTeam2Flag;
+    private CTRQTeamData? mTeam1ForControls;
+    private CTRQTeamData? mTeam2ForControls;
+
+    /// <summary>The scale of the screen's widgets: the screen's width against the layout's until the first resize.</summary>
+    private float mControlsMenuScale = 1f;
 
     public void setCtrlVisible(int aController, bool aIsVisible) => mControllerSprites[aController].setVisible(aIsVisible);
 
@@ -69,25 +79,72 @@ public partial class CTRQBaseState
         nudgeHUD();
         if (isMobile) showButtonBack(true);
 
+        (mTeam1ForControls, mTeam2ForControls) = (aTeam1, aTeam2);
         (mTeam1Blocked, mTeam2Blocked) = (aTeam1Blocked, aTeam2Blocked);
         setChosenControllers(aControlsTeam1, aControlsTeam2);
         setTitle(localise("select_controls:title"));
-        if (mTeam1Title == null) createTeamCaptions(aTeam1, aTeam2);
+        initSlots();
         mSidesWidgets.setVisible(true);
         mSidesWidgets.setAsLastChild();
-        showSlot(CTRQTeam.TEAM_LOCAL);
-        showSlot(CTRQTeam.TEAM_AWAY);
+        if (mTeam1Title == null) createTeamCaptions(aTeam1, aTeam2);
+        mSidesCaptions.setVisible(true);
+        mSidesCaptions.setAsLastChild();
+        initControllerOptions();
+        resetSlots();
+        foreach (int id in mTeam1ControllersType) setTeamControl(CTRQTeam.TEAM_LOCAL, id, false);
+        foreach (int id in mTeam2ControllersType) setTeamControl(CTRQTeam.TEAM_AWAY, id, false);
+        mSlot1.setTopImageVisible(!mTeam1Blocked);
+        mSlot2.setTopImageVisible(!mTeam2Blocked);
+    }
+
+    /// <summary>Both columns come up, each with its controllers or its empty place unless the side is blocked.</summary>
+    public void initSlots()
+    {
+        foreach ((CControlSlot slot, bool isBlocked) in (ReadOnlySpan<(CControlSlot, bool)>)[(mSlot1, mTeam1Blocked), (mSlot2, mTeam2Blocked)])
+        {
+            slot.setVisible(true);
+            slot.setAsLastChild();
+            slot.setTopImageVisible(!isBlocked);
+        }
+    }
+
+    public void resetSlots()
+    {
+        mSlot1.reset();
+        mSlot2.reset();
+    }
+
+    /// <summary>Every controller stands in the middle until a column takes it.</summary>
+    public void initControllerOptions()
+    {
+        foreach (CSprite controller in mControllerSprites)
+        {
+            controller.setVisible(true);
+            controller.setAsLastChild();
+        }
     }
 
     public void hideControllerSelectionScreen()
     {
         mSidesWidgets.setVisible(false);
+        mSidesCaptions.setVisible(false);
         hideSlot(mSlot1);
         hideSlot(mSlot2);
         showButtonBack(false);
         showPauseButton(false);
         nudgeHUD();
     }
+
+    /// <summary>Ends the names, flags and labels, which the next opening makes anew, and hides the rest.</summary>
+    public void destroyControllerSelectionScreen()
+    {
+        mSidesCaptions.markDead();
+        (mTeam1Title, mTeam2Title, mLocalText, mAwayText, mTeam1Flag, mTeam2Flag) = (null, null, null, null, null, null);
+        hideControllerSelectionScreen();
+    }
+
+    public CText createTitle(string aText, float aX, float aY) => createSidesText(aText, TITLE_SIZE_MULT, aX, aY);
+    public CText createSmallTitle(string aText, float aX, float aY) => createSidesText(aText, SMALL_TITLE_SIZE_MULT, aX, aY);
 
     public void updateJoystickImage()
     {
@@ -102,16 +159,6 @@ public partial class CTRQBaseState
 
     private CControlSlot getSlot(int aSide) => aSide == CTRQTeam.TEAM_LOCAL ? mSlot1 : mSlot2;
 
-    private void showSlot(int aSide)
-    {
-        CControlSlot slot = getSlot(aSide);
-        slot.setVisible(true);
-        slot.setAsLastChild();
-        slot.reset();
-        foreach (int id in getChosenControllers(aSide)) setTeamControl(aSide, id, false);
-        slot.setTopImageVisible(!isBlocked(aSide));
-    }
-
     /// <summary>The paused pitch does not run the scoreboard, which still has to follow this screen.</summary>
     private void nudgeHUD()
     {
@@ -120,9 +167,11 @@ public partial class CTRQBaseState
     }
 
     private T addSidesWidget<T>(T aWidget) where T : CDisplayObject => mSidesWidgets.add(aWidget.registered());
+    private T addSidesCaption<T>(T aWidget) where T : CDisplayObject => mSidesCaptions.add(aWidget.registered());
 
     private void createControllerSelectionWidgets()
     {
+        mControlsMenuScale = screenW / CGameConstants.SCREEN_W;
         mBackgroundHBar1 = createTeamBar();
         mBackgroundHBar2 = createTeamBar();
         mBackgroundVBar =
@@ -167,28 +216,34 @@ public partial class CTRQBaseState
 
     private void createTeamCaptions(CTRQTeamData aTeam1, CTRQTeamData aTeam2)
     {
-        mLocalText = createCaption(localise("glossary:home"), SMALL_TITLE_SIZE_MULT);
-        mAwayText = createCaption(localise("glossary:away"), SMALL_TITLE_SIZE_MULT);
-        mTeam1Title = createCaption(aTeam1.getLongName(true), TITLE_SIZE_MULT);
+        mLocalText = createSmallTitle(localise("glossary:home"), LOCAL_TEXT_X_OFFSET, LOCAL_TEXT_Y_OFFSET);
+        mAwayText = createSmallTitle(localise("glossary:away"), AWAY_TEXT_X_OFFSET, AWAY_TEXT_Y_OFFSET);
+        mTeam1Title = createTitle(aTeam1.getLongName(true), LOCAL_TEAM_X_OFFSET, LOCAL_TEAM_Y_OFFSET);
         mTeam1Title.registerRight();
-        mTeam2Title = createCaption(aTeam2.getLongName(true), TITLE_SIZE_MULT);
+        mTeam2Title = createTitle(aTeam2.getLongName(true), AWAY_TEAM_X_OFFSET, AWAY_TEAM_Y_OFFSET);
         mTeam2Title.registerLeft();
-        mTeam1Flag = addSidesWidget(new CTRQFlagIcon(aTeam1, CTRQFlagIcon.TYPE_FLAG_RECT));
-        mTeam2Flag = addSidesWidget(new CTRQFlagIcon(aTeam2, CTRQFlagIcon.TYPE_FLAG_RECT));
+        mTeam1Flag = addSidesCaption(new CTRQFlagIcon(aTeam1, CTRQFlagIcon.TYPE_FLAG_RECT));
+        mTeam2Flag = addSidesCaption(new CTRQFlagIcon(aTeam2, CTRQFlagIcon.TYPE_FLAG_RECT));
         placeControllerSelection();
         scaleControllerSelection();
     }
 
-    private CText createCaption(string aText, float aSizeMultiplier) => addSidesWidget(new CText(
-        aText.ToUpperInvariant(), CText.RENDER_MODE_SCREEN, CLanguageSettings.getFont(),
-        (int)(CLanguageSettings.getFontSize() * aSizeMultiplier)));
+    private CText createSidesText(string aText, float aSizeMultiplier, float aX, float aY)
+    {
+        CText text = addSidesCaption(new CText(
+            aText.ToUpperInvariant(), CText.RENDER_MODE_SCREEN, CLanguageSettings.getFont(),
+            (int)(CLanguageSettings.getFontSize() * aSizeMultiplier)));
+        text.setPos(getNonNormilizedPos(aX, aY));
+        text.setBaseScale(mControlsMenuScale);
+        return text;
+    }
 
     private void placeControllerSelection()
     {
-        mirror(mTeam1Title, mTeam2Title, LOCAL_TEAM_X_OFFSET, TEAM_ROW_Y);
-        mirror(mTeam1Flag, mTeam2Flag, TEAM_FLAG_X, TEAM_ROW_Y);
-        mirror(mBackgroundHBar1, mBackgroundHBar2, TEAM_BAR_X, TEAM_ROW_Y);
-        mirror(mLocalText, mAwayText, LOCAL_TEXT_X_OFFSET, SIDE_LABEL_Y);
+        mirror(mTeam1Title, mTeam2Title, LOCAL_TEAM_X_OFFSET, LOCAL_TEAM_Y_OFFSET);
+        mirror(mTeam1Flag, mTeam2Flag, TEAM_FLAG_X, LOCAL_TEAM_Y_OFFSET);
+        mirror(mBackgroundHBar1, mBackgroundHBar2, TEAM_BAR_X, LOCAL_TEAM_Y_OFFSET);
+        mirror(mLocalText, mAwayText, LOCAL_TEXT_X_OFFSET, LOCAL_TEXT_Y_OFFSET);
         mirror(mSlot1, mSlot2, LOCAL_TEXT_X_OFFSET, 0.5f);
         mirror(mArrowHomeSide, mArrowAwaySide, SIDE_ARROW_X, SIDE_ARROW_Y);
         mBackgroundVBar?.setPos(getNonNormilizedPos(0.5f, MIDDLE_BAR_Y));
@@ -206,20 +261,21 @@ public partial class CTRQBaseState
 
     private void scaleControllerSelection()
     {
-        float barWidth = MathF.Floor(screenW / 2f) - TEAM_BAR_INSET * scaleW;
+        float barWidth = MathF.Floor(screenW / 2f) - TEAM_BAR_INSET * mControlsMenuScale;
         mBackgroundHBar1?.setBaseScaleXY(barWidth, TEAM_BAR_HEIGHT * screenH);
         mBackgroundHBar2?.setBaseScaleXY(barWidth, TEAM_BAR_HEIGHT * screenH);
         mBackgroundVBar?.setBaseScaleXY(MIDDLE_BAR_SCALE_X * scaleW, MIDDLE_BAR_SCALE_Y * scaleH);
-        scale(SCALE_ARROW, mArrowHomeSide, mArrowAwaySide);
+        mArrowHomeSide?.setBaseScale(SCALE_ARROW * scaleW);
+        mArrowAwaySide?.setBaseScale(SCALE_ARROW * scaleW);
         scale(1f, mTeam1Title, mTeam2Title, mLocalText, mAwayText);
         scale(TEAM_FLAG_SCALE, mTeam1Flag, mTeam2Flag);
         scale(SLOT_SCALE, mSlot1, mSlot2);
         scale(DEFAULT_CONTROLLER_SCALE, mControllerSprites[0]);
         scale(JOYSTICK_SCALE, mControllerSprites[1..]);
 
-        static void scale(float aScale, params ReadOnlySpan<CDisplayObject?> aWidgets)
+        void scale(float aScale, params ReadOnlySpan<CDisplayObject?> aWidgets)
         {
-            foreach (CDisplayObject? widget in aWidgets) widget?.setBaseScale(aScale * scaleW);
+            foreach (CDisplayObject? widget in aWidgets) widget?.setBaseScale(aScale * mControlsMenuScale);
         }
     }
 }

@@ -185,7 +185,7 @@ public partial class CTRQMatchState
     private void performPenaltyKick()
     {
         bool isPass = mControlsTeam1.Count > 0 && pupilController.buttonPressed(BUTTON_1);
-        CTRQPlayer? kicker = taker ?? team1.mNextPlayerToKickPenalty;
+        CTRQPlayer? kicker = team1.mNextPlayerToKickPenalty ?? taker;
         kicker?.setState(isPass ? CTRQPlayer.STATE_PREV_PENALTYKICK_PASS : CTRQPlayer.STATE_PREV_PENALTYKICK_KICK);
         taker?.update(game.mDeltaTime, false);
     }
