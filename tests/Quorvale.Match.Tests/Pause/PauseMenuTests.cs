@@ -136,6 +136,38 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal([0], CGameSettings.inst().mPlayerControllersTeam2);
     }
 
+    [Fact]
+    public void Controllers_step_back_to_the_left_and_a_pad_never_shares_a_side_with_the_keyboard()
+    {
+        var pad = session.ConnectPad();
+        var match = session.StartFriendly([0], []);
+        match.setPause(true);
+        session.Choose("sides");
+
+        session.Press(pad, PadButton.DPadLeft);
+        session.Run(0.2f);
+        Assert.Equal((List<int>)[0], match.mControlsTeam1);
+        session.Press(pad, PadButton.DPadRight);
+        session.Run(0.2f);
+        Assert.Equal((List<int>)[1], match.mControlsTeam2);
+
+        session.Press(Key.Left);
+        Assert.Equal((List<int>)[0], match.mControlsTeam1);
+        session.Press(Key.Right);
+        session.Press(Key.Right);
+        Assert.Empty(match.mControlsTeam1);
+        Assert.Equal((List<int>)[1], match.mControlsTeam2);
+
+        session.Press(pad, PadButton.DPadLeft);
+        session.Run(0.2f);
+        session.Press(pad, PadButton.DPadLeft);
+        session.Run(0.2f);
+        Assert.Equal((List<int>)[1], match.mControlsTeam1);
+        Assert.Equal(CGameConstants.SIDE_P1_CPU, match.mSideConfig);
+        session.Press(Key.Left);
+        Assert.Equal((List<int>)[1], match.mControlsTeam1);
+    }
+
     [Theory]
     [InlineData]
     [InlineData("pause_settings")]

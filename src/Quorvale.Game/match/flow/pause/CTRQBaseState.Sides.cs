@@ -71,8 +71,8 @@ public partial class CTRQBaseState
         {
             CVirtualController controller = CGame.inst().getVirtualController(id);
             if (!controller.isDirectionalFirstPressed()) continue;
-            if (controller.getDirCardinal() == CGameConstants.RIGHT) hasMoved |= moveControllerRight(id);
-            else if (controller.getDirCardinal() == CGameConstants.LEFT) hasMoved |= moveControllerLeft(id);
+            if (controller.getDirCardinal() == CGameConstants.EAST) hasMoved |= moveControllerRight(id);
+            else if (controller.getDirCardinal() == CGameConstants.WEST) hasMoved |= moveControllerLeft(id);
         }
 
         updateRemainingControlMenu(hasMoved);
