@@ -51,4 +51,23 @@ public class GoalkeepingTests
         Assert.Equal(STATE_GOALKEEPER_MANUAL_JUMPING, keeper.getState());
         Assert.Equal(height, keeper.getZ(), 2f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_diving_keeper_gathers_a_ball_in_play_but_not_one_waiting_for_its_restart(bool isDead)
+    {
+        using var play = new Kickabout(human: true);
+        CTRQPlayer keeper = Kickabout.Put(play.Home, 0, 50);
+        play.Home.selectPlayerForced(keeper, 0);
+        keeper.setState(STATE_GOALKEEPER_STAND_READY_TO_JUMP);
+        play.Session.Press(Kickabout.PassKey);
+        play.Session.RunUntil(() => keeper.getVelZ() < 0, 1);
+
+        play.Launch(keeper.getPos(), CVector.ZERO);
+        if (isDead) play.Ball.notifyGoOut(CTRQPitch.CENTER_SPOT, CTRQBall.STATE_PRE_PENALTYKICK);
+        play.Session.Run(0.1f);
+
+        Assert.Equal(!isDead, keeper.isAttachedToBall());
+    }
 }

@@ -258,7 +258,9 @@ public partial class CTRQPlayer
         {
             return finishManualDive(humanOrAI(isPenalty ? STATE_STAND_PENALTY_GOALKEEPER : STATE_GOALKEEPER_STAND_READY_TO_JUMP));
         }
-        if (!isAttachedToBall() && (isBallAtBody() || mClosestBall.dist(mHeadCollider.getPos()) < GATHER_BODY_REACH))
+        // A dead ball still rolling after the whistle is left alone: caught, it would never reach its restart.
+        bool canGather = !isAttachedToBall() && !mClosestBall.isAwaitingRestart();
+        if (canGather && (isBallAtBody() || mClosestBall.dist(mHeadCollider.getPos()) < GATHER_BODY_REACH))
         {
             mBallInHands |= !isPenalty;
             attachBall(mClosestBall, true);

@@ -48,6 +48,9 @@ public partial class CTRQBall
     public void setRepositionPos(CVector aPos) => mRepositionPos = aPos;
 
     public bool isOut() => mState == STATE_OUT;
+
+    /// <summary>Out of play: gone over a line, or laid down for a restart that has not been taken.</summary>
+    public bool isAwaitingRestart() => mState is >= STATE_PRE_KICKOFF and <= STATE_PRE_FREEKICK;
     public bool isSuperShot() => mState is >= STATE_SUPER_SHOT_1 and <= STATE_SUPER_SHOT_4;
     public bool isReadyForKickOff() => isRestingIn(STATE_PRE_KICKOFF);
     public bool isReadyForThrowIn() => isRestingIn(STATE_PRE_THROWIN);
@@ -60,7 +63,7 @@ public partial class CTRQBall
     /// <param name="aCheckOutState">Leaves alone a ball that is out or waiting for a restart.</param>
     public void setStateFree(bool aCheckOutState)
     {
-        if (!aCheckOutState || mState is < STATE_PRE_KICKOFF or > STATE_PRE_FREEKICK) setState(STATE_FREE);
+        if (!aCheckOutState || !isAwaitingRestart()) setState(STATE_FREE);
     }
 
     public void notifyPreKickOff()
