@@ -21,6 +21,20 @@ public class RestartTests
         run.TakeRestart().Session.AssertNoProblems();
     }
 
+    [Fact]
+    public void A_player_who_missed_the_call_to_the_kick_off_is_sent_again_and_the_teams_line_up()
+    {
+        using var run = MatchRun.Start();
+        run.Until(MATCH_STATE_ALL_PLAYERS_GOING_TO_KICKOFF_FORMATION);
+        CTRQPlayer straggler = run.Home.getPlayer(5);
+        straggler.setXYZ(CTRQPitch.X_CENTER_SPOT + 400, CTRQPitch.Y_CENTER_SPOT, 0);
+        straggler.mNextState = CTRQPlayer.NO_STATE;
+        straggler.setState(CTRQPlayer.STATE_AI_STAND);
+
+        run.Until(MATCH_STATE_PRE_KICKOFF_SIGN, 30);
+        Assert.True(straggler.isInOwnHalf());
+    }
+
     [Theory]
     [InlineData(2400, 300, true, MATCH_STATE_PRE_GOALKICK_SIGN, 2192, 414.049f)]
     [InlineData(2400, 1000, false, MATCH_STATE_PRE_CORNERKICK_SIGN, 2362, 1290.1f)]

@@ -195,6 +195,7 @@ public partial class CTRQMatchState
 
     private void updateSecondExtraTime()
     {
+        if (shouldRunGameLogic()) recallStragglersToKickOff();
         if (areTeamsInKickOffFormation()) advanceTo(MATCH_STATE_PRE_KICKOFF_SIGN);
         else if (isAnyButtonPressed() && !mCamera.getInTransition()) advanceTo(MATCH_STATE_JUMP_TO_KICKOFF);
     }

@@ -49,11 +49,18 @@ public partial class CTRQMatchState
     private void updateGoingToKickOff(float aDeltaTime)
     {
         if (updateBoardHints(aDeltaTime) || !shouldRunGameLogic()) return;
+        recallStragglersToKickOff();
         if (areTeamsInKickOffFormation()) setState(MATCH_STATE_PRE_KICKOFF_SIGN);
         else if (isAnyButtonFirstPressed()) setState(MATCH_STATE_JUMP_TO_KICKOFF);
     }
 
     private bool areTeamsInKickOffFormation() => team1.isReadyForPreKickOff() && team2.isReadyForPreKickOff();
+
+    private void recallStragglersToKickOff()
+    {
+        team1.recallToKickOffFormation();
+        team2.recallToKickOffFormation();
+    }
 
     private void enterJumpToKickOff()
     {

@@ -79,6 +79,9 @@ public partial class CTRQPlayer
 
     public bool isReadyForPreKickOff() => isUnavailable() || (isStandState() && isInOwnHalf());
 
+    /// <summary>Stands idle in the wrong half while the teams line up for the kick-off.</summary>
+    public bool isAwayFromKickOffFormation() => !isUnavailable() && isStandState() && !isInOwnHalf();
+
     public bool isReadyForKickOff(CTRQPlayer? aTaker) => isUnavailable() || (aTaker == this
         ? isStandingOver(KICK_OFF) && mTimeState > TIME_SETTLING_AT_KICK_OFF
         : isInOwnHalf() || isStandState() || isSelected());

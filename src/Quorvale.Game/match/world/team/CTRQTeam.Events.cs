@@ -94,6 +94,12 @@ public partial class CTRQTeam
         forAble(static player => player.goToKickOffFormation());
     }
 
+    /// <summary>Sends to the kick-off a player who missed the call: lying stunned forgets it, and the teams would wait for him.</summary>
+    public void recallToKickOffFormation() => forAble(static player =>
+    {
+        if (player.isAwayFromKickOffFormation()) player.goToKickOffFormation();
+    });
+
     private void onPreKickOff(bool aIsOurs)
     {
         int controller = 0;
