@@ -242,6 +242,23 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal((CTRQBaseState.SUB_STATE_EDIT_PROFILE, CJoystickMap.TOP_2), (match.getSubState(), map.getButton("Button_2")));
     }
 
+    [Theory]
+    [InlineData("Button_2", "Press the new key or button for Shoot.")]
+    [InlineData("Button_9", "Press the new key or button for .")]
+    public void The_rebinding_countdown_names_the_action_and_counts_whole_seconds(string action, string prompt)
+    {
+        var match = session.OpenPause();
+        match.onButtonClickedPause("controller_settings", null!);
+        match.onButtonClickedPause("controllerMaps", null!);
+        session.MoveTo(action);
+        session.Press(Key.Enter);
+        Assert.Equal(CTRQBaseState.SUB_STATE_EDIT_ACTION_INPUT, match.getSubState());
+        Assert.Contains(session.Texts, text => text.StartsWith(prompt) && text.EndsWith(" 9 s left."));
+
+        session.Run(2f);
+        Assert.Contains(session.Texts, text => text.StartsWith(prompt) && text.EndsWith(" 7 s left."));
+    }
+
     [Fact]
     public void The_controls_table_of_the_pause_is_drawn_over_the_shade_of_the_pause()
     {
