@@ -74,4 +74,26 @@ public class SetPieceTests
         Assert.Equal(outcome, taker.getState());
         Assert.True(play.Ball.getVelX() > 500);
     }
+
+    // At 30 frames a second the clock passes 1.04 s only at 1.067 s, which is already past the point of falling over.
+    [Theory]
+    [InlineData(STATE_AI_PREV_PENALTYKICK_KICK, 1.04f, STATE_AI_PENALTYKICK_KICK_PERFORM)]
+    [InlineData(STATE_AI_PREV_PENALTYKICK_PASS, 1.04f, STATE_AI_PENALTYKICK_PASS_PERFORM)]
+    [InlineData(STATE_AI_PREV_PENALTYKICK_KICK, 1.06f, STATE_AI_RECEIVING_BALL_HIT)]
+    [InlineData(STATE_AI_PREV_FREEKICK_KICK, 1.04f, STATE_AI_FREEKICK_KICK_PERFORM)]
+    [InlineData(STATE_AI_PREV_FREEKICK_PASS, 1.04f, STATE_AI_FREEKICK_PASS_PERFORM)]
+    [InlineData(STATE_AI_PREV_FREEKICK_KICK, 1.06f, STATE_AI_RECEIVING_BALL_HIT)]
+    public void The_computer_falls_over_only_when_the_hold_it_drew_is_too_long(int windUp, float hold, int outcome)
+    {
+        using var play = new Kickabout(fps: 30);
+        CTRQPlayer taker = Kickabout.Put(play.Home, 9, CTRQPitch.PENALTY_RIGHT_SPOT.x - 15);
+        play.Launch(CTRQPitch.PENALTY_RIGHT_SPOT, CVector.ZERO);
+        play.Session.Step();
+        taker.setState(windUp);
+        taker.mAITimePressingButton = hold;
+
+        play.Session.RunUntil(() => taker.getState() != windUp, 2);
+
+        Assert.Equal(outcome, taker.getState());
+    }
 }

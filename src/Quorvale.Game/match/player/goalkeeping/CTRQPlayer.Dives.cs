@@ -20,6 +20,7 @@ public partial class CTRQPlayer
     private const float TIME_TO_READ_A_SHOT = 1f;
     private const float WELL_READ_DIVE_SPEED = 300f;
     private const float MIN_DIVE_LIFT = 20f;
+    private const float NO_CLIMB_HEIGHT = 0.01f;
     private const float GROUND_DIVE_BOOST = 1.4f;
     private const float TIME_DOWN_AFTER_BALL_PASSES = 0.25f;
     private const float LEAP_LINE_MARGIN = 20f;
@@ -146,7 +147,7 @@ public partial class CTRQPlayer
     {
         CTRQBall ball = mClosestBall;
         CVector way = aTarget - getPos() with { z = DIVING_HANDS_HEIGHT };
-        CVector vel = (way / aTime) with { z = way.z > 0 ? way.z / aTime - GRAVITY * aTime / 2 : 0 };
+        CVector vel = (way / aTime) with { z = way.z > NO_CLIMB_HEIGHT ? way.z / aTime - GRAVITY * aTime / 2 : 0 };
         if (ball.getSpeedXY() < SLOW_BALL_SPEED)
         {
             if (abs(ball.getX() - getX()) < SLOW_BALL_REACH) vel.x = 0;
@@ -301,7 +302,11 @@ public partial class CTRQPlayer
         if (!isInOwnPenaltyArea(0)) return goTo(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
 
         keepOutOfTheNet(LEAP_LINE_MARGIN);
-        return isDown() && touchDown(true) && goTo(isAttachedToBall() ? STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS : STATE_AI_END_TACKLE_OR_RAISE);
+        if (!isDown() || !touchDown(true)) return false;
+
+        bool isHolding = isAttachedToBall();
+        Log.Info(isHolding ? "111111" : "222");
+        return goTo(isHolding ? STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS : STATE_AI_END_TACKLE_OR_RAISE);
     }
 
     private bool isDivingSideways() => mGoalkeeperSaveSide == TYPE_GOALKEEPER_SAVING_ANIMATION_SIDES;

@@ -15,6 +15,8 @@ public partial class CTRQPlayer
     private const float HAND_INDICATOR_REACH = 100f;
     private const float CHARGE_FULL_LEAD_DISTANCE = 150f;
     private const float FALL_ON_BALL_AREA_MARGIN = 40f;
+    private const string SET_KEEPER_CHARGES = "GO TO CHARGE  22!";
+    private const string SCORPION_KICK_CONNECTED = "SCORPION KICK CONNECTED!";
 
     private static readonly CRange KEEPER_CLEARANCE_HOLD = new(KICK_TIMER_MEDIUM_KICK_3, KICK_TIMER_STRONG_KICK_4);
 
@@ -49,6 +51,7 @@ public partial class CTRQPlayer
         if (pressedSkill && !aIsInPenaltyState && mTeam.getTeamManualGoalkeeperSetting() && !mClosestBall.isGrounded()
             && mAvailableSkill is not (SKILL_GOALKEEPER_CATCH_PUNCH or SKILL_GOALKEEPER_SUPER_SAVE))
         {
+            Log.Info("SKILL BUTTON: GOLERO SALTA AUTOMATICAMENTE !!!!!!! skill: " + mAvailableSkill);
             setState(STATE_AI_GOALKEEPER_AUTOMATIC_JUMPING);
             jumpToSaveTheBall();
             return true;
@@ -157,7 +160,7 @@ public partial class CTRQPlayer
     private bool updateCoveringGoal()
     {
         if (!isSelected()) return goTo(STATE_AI_GOALKEEPER_WALKING_IN_WALL_POS);
-        if (shouldGoalkeeperCharge()) return goTo(STATE_GOALKEEPER_CHARGE);
+        if (shouldGoalkeeperCharge()) return charge("GO TO CHARGE  11!", STATE_GOALKEEPER_CHARGE);
         if (mIsDirectionalPressed) sidestepWithStick();
         if (!isAttachedToBall()) return logicGoalkeeperStandAndWalking(false);
 
@@ -191,14 +194,14 @@ public partial class CTRQPlayer
     {
         if (isCPUControlled() || !isSelected()) return goTo(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
         if (isHoldingBallInArea() && !isShootOut()) return goTo(STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS);
-        if (shouldGoalkeeperCharge()) return goTo(STATE_GOALKEEPER_CHARGE);
+        if (shouldGoalkeeperCharge()) return charge(SET_KEEPER_CHARGES, STATE_GOALKEEPER_CHARGE);
         return mIsDirectionalPressed ? goTo(STATE_GOALKEEPER_WALKING_IN_WALL_POS) : logicGoalkeeperStandAndWalking(false);
     }
 
     private bool updateSetAI()
     {
         if (isSteeredByHuman()) return goTo(STATE_GOALKEEPER_STAND_READY_TO_JUMP);
-        if (shouldGoalkeeperCharge()) return goTo(STATE_AI_GOALKEEPER_CHARGE);
+        if (shouldGoalkeeperCharge()) return charge(SET_KEEPER_CHARGES, STATE_AI_GOALKEEPER_CHARGE);
         if (CTRQPlayerAI.makeDecision(this)) return true;
         if (!isAttachedToBall()) return false;
         if (isHoldingBallInArea()) return goTo(humanOrAI(STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS));
@@ -213,6 +216,12 @@ public partial class CTRQPlayer
             ? rival.getFuturePos(min(distSquared(rival) / (CHARGE_FULL_LEAD_DISTANCE * CHARGE_FULL_LEAD_DISTANCE), 1))
             : mClosestBall.mLandingSpotPos);
         return !mTeam.getTeamManualGoalkeeperSetting() && CTRQPlayerAI.makeDecision(this);
+    }
+
+    private bool charge(string aWhy, int aChargeState)
+    {
+        Log.Info(aWhy);
+        return goTo(aChargeState);
     }
 
     private bool chargeAt(CVector aPos)
@@ -248,7 +257,9 @@ public partial class CTRQPlayer
         if (!mShotConnected && isBallInScorpionKickRange(mClosestBall))
         {
             connectWithFeet();
+            Log.Info(SCORPION_KICK_CONNECTED);
             stallInTheAir();
+            Log.Info(SCORPION_KICK_CONNECTED);
             scorpionKick();
         }
         return getUpOnceDown();

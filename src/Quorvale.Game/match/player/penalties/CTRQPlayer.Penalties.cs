@@ -90,6 +90,18 @@ public partial class CTRQPlayer
         if (!isOutOfMatch()) setNextState(randomIntBetween(aFirstState, aLastState));
     }
 
+    private bool faceAlong(float aFacing)
+    {
+        setFacingForced(aFacing);
+        return false;
+    }
+
+    private bool standStill()
+    {
+        stopMove();
+        return false;
+    }
+
     private bool makeWayForNextPenalty() =>
         goTo(isGoalkeeper() ? STATE_AI_PENALTY_GOALKEEPER_RUN_TO_WAITING_POSITION : STATE_AI_PENALTY_RUN_TO_MIDFIELD_POSITION);
 
@@ -127,8 +139,9 @@ public partial class CTRQPlayer
             mTimeState > TIME_CELEBRATION_AFTER_PENALTY && exitPenaltyCelebrationIfNecessary(),
         >= STATE_AI_PENALTY_ANGER_1 and <= STATE_AI_PENALTY_ANGER_4 =>
             mTimeState > TIME_ANGER_AFTER_PENALTY && (isShootOut() ? makeWayForNextPenalty() : goStand()),
-        STATE_AI_STAND_WAITING_PENALTYKICKS or STATE_AI_PENALTY_GOALKEEPER_WAIT_IN_WAITING_POSITION
-            or STATE_AI_PENALTY_GOALKEEPER_CELEBRATE_FALL => false,
+        STATE_AI_STAND_WAITING_PENALTYKICKS => faceAlong(FACING_RIGHT),
+        STATE_AI_PENALTY_GOALKEEPER_CELEBRATE_FALL => standStill(),
+        STATE_AI_PENALTY_GOALKEEPER_WAIT_IN_WAITING_POSITION => false,
         _ => updatePenaltyTakerState(),
     };
 }

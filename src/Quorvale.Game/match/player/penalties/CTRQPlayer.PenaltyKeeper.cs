@@ -96,7 +96,11 @@ public partial class CTRQPlayer
 
     private bool updateOnGoalLine()
     {
-        if (isCPUControlled()) return goTo(STATE_AI_STAND_PENALTY_GOALKEEPER);
+        if (isCPUControlled())
+        {
+            Log.Warning("Warning: Player in human penalty kick is not selected or is CPU controlled!");
+            return goTo(STATE_AI_STAND_PENALTY_GOALKEEPER);
+        }
 
         setGoalkeeperTouchedBallPenalty();
         if (isAttachedToBall() && !isShootOut()) return goTo(STATE_GOALKEEPER_STAND_WITH_BALL_IN_HANDS);
@@ -126,12 +130,18 @@ public partial class CTRQPlayer
         setGoalkeeperTouchedBallPenalty();
         sidestepTo(mTargetPos);
         if (abs(mTargetPos.y - getY()) <= ARRIVE_AI_RUNNING_DISTANCE) return goTo(STATE_AI_STAND_PENALTY_GOALKEEPER);
-        return catchOnGoalLine() || claimShootOutSave(TIME_HOLDING_SAVE_WALKING);
+        return catchOnGoalLine("COLISION GOLERO CON HEAD COLLIDER O FEET COLLIDER O CHEST COLLIDER - ATTACH")
+            || claimShootOutSave(TIME_HOLDING_SAVE_WALKING);
     }
 
     /// <summary>True when the catch put him back in open play.</summary>
-    private bool catchOnGoalLine() => (getPitch().mPenaltyKicked || isNormalPlay()) && gatherBall(aIgnoreSetPieceCheck: true)
-        && !isShootOut() && goTo(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
+    private bool catchOnGoalLine(string? aCatchNote = null)
+    {
+        if ((!getPitch().mPenaltyKicked && !isNormalPlay()) || !gatherBall(aIgnoreSetPieceCheck: true)) return false;
+
+        if (aCatchNote != null) Log.Info(aCatchNote);
+        return !isShootOut() && goTo(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
+    }
 
     private bool claimShootOutSave(float aHoldTime)
     {

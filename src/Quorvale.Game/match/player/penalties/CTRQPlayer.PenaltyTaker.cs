@@ -57,12 +57,14 @@ public partial class CTRQPlayer
     /// <summary>A placed penalty, to whichever of the posts and the middle he faces most nearly.</summary>
     public void kickPenaltyWithPassButton(float aTimePressedPassButton, CTRQBall aBall)
     {
-        CVector target = getNearerToFacing(getFacedPost(), getOpponentGoal().mCenterPos);
+        CTRQGoal goal = getOpponentGoal();
+        CVector target = getNearerToFacing(getFacedPost(), goal.mCenterPos with { x = goal.mGoalPlaneX });
         switch (aTimePressedPassButton)
         {
             case > KICK_PASS_TIMER_ERROR:
                 break;
             case > KICK_PASS_TIMER_NORMAL_LIMIT_6:
+                Log.Info("Placed penalty held into the error zone: " + aTimePressedPassButton);
                 kickOrPassInErrorZone(aBall, new(IsPenalty: true));
                 break;
             case > PASS_TIMER_LOB_OR_LONG_PASS_3 when hasSkill(SKILL_PLACED_KICK_TO_GOAL) && getTurnToPos(target) < FACING_POST_ANGLE:
@@ -279,8 +281,9 @@ public partial class CTRQPlayer
 
     private bool strikePenalty(float aHoldTime, bool aIsPlaced, bool aIsAI)
     {
-        // The report puts every outfield player back in play, this one too, so his state is read first.
-        bool falls = isOvercharged();
+        // The report puts every outfield player back in play, this one too, so his state is read first. The computer's hold is
+        // the one it drew, not the frame on which the state's clock passed it.
+        bool falls = aHoldTime >= KICK_PASS_TIMER_ERROR;
         int followThrough = mState + STATE_PENALTYKICK_PASS_PERFORM - STATE_PREV_PENALTYKICK_PASS;
         mSoccerMatchState?.notifyPenaltyKickPerformed(this, false);
         if (falls) return overbalance();

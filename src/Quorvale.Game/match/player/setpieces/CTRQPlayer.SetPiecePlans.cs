@@ -199,8 +199,9 @@ public partial class CTRQPlayer
 
     private void planFreeKick()
     {
-        CVector goal = getOpponentGoal().mCenterPos;
-        bool isInRange = abs(goal.x - mClosestBall.getX()) is >= MIN_FREE_KICK_SHOT_DISTANCE and < CTRQPitch.PITCH_WIDTH_ONE_THIRD;
+        CTRQGoal target = getOpponentGoal();
+        CVector goal = target.mCenterPos;
+        bool isInRange = abs(target.mGoalPlaneX - mClosestBall.getX()) is >= MIN_FREE_KICK_SHOT_DISTANCE and < CTRQPitch.PITCH_WIDTH_ONE_THIRD;
         CTRQPlayer? receiver = findFreeKickReceiver();
         int passWeight = receiver == null ? 0
             : isInOwnGoalArea(0) ? 1

@@ -219,7 +219,7 @@ public partial class CTRQPlayer
         }
         if (!isAI && (isThrow ? isStillCharging(mPressedButtonPassOrShortPass) : isHoldingPass())) return keepAiming(aPiece);
 
-        bool falls = !isThrow && (isAI ? isOvercharged() : mTimeState >= getPassTimeLimitBeforeFall());
+        bool falls = !isThrow && (isAI ? mAITimePressingButton >= KICK_PASS_TIMER_ERROR : mTimeState >= getPassTimeLimitBeforeFall());
         aPiece.ReportTaken(this);
         if (falls) return overbalance();
 
@@ -235,7 +235,7 @@ public partial class CTRQPlayer
         if (isAI ? isStillChargingAI() : isStillCharging(mPressedButtonKick)) return !isAI && keepAiming(aPiece);
 
         float holdTime = isAI ? mAITimePressingButton : mTimeState;
-        bool falls = aPiece != THROW_IN && isOvercharged();
+        bool falls = aPiece != THROW_IN && holdTime >= KICK_PASS_TIMER_ERROR;
         aPiece.ReportTaken(this);
         if (falls) return overbalance();
 
