@@ -70,4 +70,21 @@ public class GoalkeepingTests
 
         Assert.Equal(!isDead, keeper.isAttachedToBall());
     }
+
+    [Fact]
+    public void A_super_save_gives_up_on_a_ball_gone_out_and_leaves_its_restart_alone()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Home, 0, 450);
+        keeper.setSkills(new string('1', CTeamPlayerData.NUM_SKILLS));
+        play.Launch(new(100, Kickabout.MidY, 200), new(-900, 0, 0));
+        keeper.setState(STATE_AI_GOALKEEPER_SUPER_SAVE);
+
+        play.Session.RunUntil(play.Ball.isReadyForCornerKick, 5);
+        CVector spot = play.Ball.getPos();
+        play.Session.Run(1);
+
+        Assert.NotEqual(STATE_AI_GOALKEEPER_SUPER_SAVE, keeper.getState());
+        Assert.Equal(spot, play.Ball.getPos());
+    }
 }

@@ -225,7 +225,9 @@ public partial class CTRQPlayer
     private bool updateSuperSave(float aDeltaTime)
     {
         if (mActionAlreadyDone) return flyOn(aDeltaTime, LEAP_LINE_MARGIN, DIVE_HARD_LANDING);
-        if (mClosestBall.isAttached()) return goTo(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
+
+        // A ball gone over a line may be out of his reach, and once it is laid down for the restart he would strike it there.
+        if (mClosestBall.isAttached() || mClosestBall.isAwaitingRestart()) return goTo(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
 
         createPlayerTrail();
         if (dist(mClosestBall) <= DISTANCE_SUPER_SAVE) superSave();
