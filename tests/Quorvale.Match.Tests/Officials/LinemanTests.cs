@@ -41,6 +41,23 @@ public sealed class LinemanTests : IDisposable
         AssertNear(expected.Length == 1 ? 800 : line, -30, Far.getPos(), 10);
     }
 
+    [Theory]
+    [InlineData(1300, -200)]
+    [InlineData(300, 200)]
+    public void Running_for_the_line_he_turns_back_at_once_when_it_jumps_behind_him(float line, float velX)
+    {
+        Far.setXYZ(800, -30, 0);
+        Far.setState(STATE_RUNNING_TO_LINE_OF_LAST_DEFENDER);
+        Far.setVel(new CVector(velX, 0));
+        match.Home.mXSecondLastDefender = line;
+
+        Run(1, Far);
+
+        Assert.Equal(STATE_RUNNING_TO_LINE_OF_LAST_DEFENDER, Far.getState());
+        Assert.True(Far.getVelX() * (line - Far.getX()) > 0, $"Still heading off at {Far.getVel()} from {Far.getPos()}.");
+        Assert.True(MathF.Abs(Far.getVelX()) > 150, $"Only at {Far.getVel()}.");
+    }
+
     [Fact]
     public void Each_watches_whoever_defends_his_half()
     {

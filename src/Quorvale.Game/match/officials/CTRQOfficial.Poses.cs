@@ -31,7 +31,7 @@ public abstract partial class CTRQOfficial
     private readonly int[][] mHeadPlacement;
     private int mCurrentSectorAnimation = -1;
     private float mFacingWhenSectorChanged;
-    private bool mIsShowingRun;
+    private int mInternalRunningAnimation = RUNNING_ANIMATION_STAND;
     private bool mCanGoBackToIdleAnimation;
 
     /// <summary>A view is kept until he has turned some way from where it was chosen, so that it does not flicker.</summary>
@@ -67,18 +67,20 @@ public abstract partial class CTRQOfficial
     {
         switch (aState)
         {
-            case STATE_STAND or STATE_STAND_WAITING_FOR_SIGNAL:
+            case STATE_STAND or STATE_STAND_WAITING_FOR_SIGNAL or STATE_AI_IDLE:
                 initStandAnimation(aSector);
                 break;
             case STATE_STAND_ANTHEM or STATE_WAITING_IN_CENTER_SPOT:
                 setFacingForced(FACING_DOWN);
                 initStandAnimation(SECTOR_DOWN);
                 break;
+            case STATE_FOUL or STATE_PENALTY_KICK_FOUL or STATE_FREEKICK_READY_SIGN or STATE_PENALTY_KICK_READY_SIGN
+                or STATE_WHISTLE_GOOOAL or STATE_WHISTLE_HALF_TIME or STATE_END_OF_MATCH or STATE_WHISTLE_EXTRA_TIME
+                or STATE_WHISTLE_EXTRA_SECOND_TIME:
+                gotoAndStop(FRAME_WHISTLE);
+                break;
             case var _ when (getTraits(aState) & OfficialTraits.IsRunning) != 0:
                 initRunAnimation(aSector);
-                break;
-            default:
-                gotoAndStop(FRAME_WHISTLE);
                 break;
         }
     }
@@ -86,12 +88,13 @@ public abstract partial class CTRQOfficial
     protected void initStandAnimation(int aSector)
     {
         int first = aSector switch { SECTOR_DOWN => FRAME_STAND_FRONT, SECTOR_UP => FRAME_STAND_BACK, _ => FRAME_STAND_SIDE };
-        mIsShowingRun = false;
+        mInternalRunningAnimation = RUNNING_ANIMATION_STAND;
         setFlipH(aSector == SECTOR_LEFT);
         initAnimation(first, first + 1, CMath.randomIntBetween(MIN_STAND_FPS, MAX_STAND_FPS), true);
         gotoAndPlay(CMath.randomIntBetween(first, first + 1));
     }
 
+    private bool isShowingRun() => mInternalRunningAnimation == RUNNING_ANIMATION_RUNNING;
     private int[] getHeadPlacement() => mHeadPlacement[getRealCurrentFrame()];
     private bool isHeadRunning() => mHead.isAnimated() && getHeadPlacement()[HEAD_ANIMATES] != 0;
 
@@ -105,7 +108,7 @@ public abstract partial class CTRQOfficial
 
         CRunCycle cycle = CRunCycle.of(aSector);
         int fps = calculateRunSpeedAnimation();
-        mIsShowingRun = true;
+        mInternalRunningAnimation = RUNNING_ANIMATION_RUNNING;
         setOffsetPivot(0, 0);
         initAnimation(cycle.First, cycle.Last, fps, true);
         if (aSector == SECTOR_LEFT) gotoAndPlay(cycle.SecondStep);
@@ -122,23 +125,23 @@ public abstract partial class CTRQOfficial
             return;
         }
 
-        if (mIsShowingRun)
+        if (isShowingRun())
         {
             setFPS(calculateRunSpeedAnimation());
             if (mHead.isAnimated()) mHead.setFPS(getFPS());
         }
         if (getSpeedXY() >= MIN_SPEED_TO_START_RUNNING)
         {
-            if (!mIsShowingRun) initRunAnimation(getAngledSector());
+            if (!isShowingRun()) initRunAnimation(getAngledSector());
             mCanGoBackToIdleAnimation = true;
         }
-        else if (mIsShowingRun && aIsArriving && mCanGoBackToIdleAnimation)
+        else if (isShowingRun() && aIsArriving && mCanGoBackToIdleAnimation)
         {
             initStandAnimation(getAngledSector());
             mCanGoBackToIdleAnimation = false;
         }
 
-        if (mIsShowingRun && isOnScreen()) logicThrowGrassParticles();
+        if (isShowingRun() && isOnScreen()) logicThrowGrassParticles();
         shiftPivot(getCurrentFrame() < RUNNING_LEAN.Length ? RUNNING_LEAN[getCurrentFrame()] : 0);
     }
 

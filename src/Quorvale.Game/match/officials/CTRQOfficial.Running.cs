@@ -81,7 +81,8 @@ public abstract partial class CTRQOfficial
             ? aDirection.isZero() || CVector.getAngleInDegreesBetween(aDirection, mVel) <= STRAIGHT_RUN_MAX_ANGLE
             : CMath.equal(mAngleCurrDesireRate, 1, STRAIGHT_RUN_RATE_TOLERANCE);
         var footing = new CFooting(getPitch().getFloorType(), match.mWeatherType);
-        setFrictionXY(aIsDirectionalPressed && !isStandState() && isAligned ? footing.RunningStraight : footing.RotatingStopping);
+        bool isMoving = isRunningState() || isWalkingState();
+        setFrictionXY(aIsDirectionalPressed && isMoving && isAligned ? footing.RunningStraight : footing.RotatingStopping);
     }
 
     /// <summary>Keeps him on the ground, or brings him back to it.</summary>

@@ -26,6 +26,7 @@ public abstract partial class CTRQOfficial
     public const int STATE_END_OF_MATCH = 19;
     public const int STATE_WHISTLE_EXTRA_TIME = 20;
     public const int STATE_WHISTLE_EXTRA_SECOND_TIME = 21;
+    public const int STATE_AI_IDLE = 215;
 
     public const float ARRIVE_DISTANCE = 5f;
     public const float DELAY_TO_GO_TO_CENTER_SPOT_MIN = 1f;

@@ -96,6 +96,7 @@ public class CTRQReferee : CTRQOfficial
     protected override void showPose(int aState, int aSector)
     {
         if (aState is STATE_OFFSIDE or STATE_OFFSIDE_READY_SIGN) gotoAndStop(FRAME_ARM_RAISED);
+        else if (aState == STATE_WHISTLE_KICK_OFF) gotoAndStop(FRAME_WHISTLE);
         else base.showPose(aState, aSector);
     }
 
