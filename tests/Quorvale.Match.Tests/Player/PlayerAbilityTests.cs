@@ -23,6 +23,35 @@ public class PlayerAbilityTests
     }
 
     [Fact]
+    public void In_the_bottom_division_of_a_career_everybody_is_lifted_and_a_man_out_of_his_line_is_weaker()
+    {
+        using var ground = new TrainingGround();
+        CGameSettings.inst().setMatchDifficulty(DIFFICULTY_NORMAL);
+        CCareerManager.inst().setCurrentSlot(1);
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CTRQPlayer[] players = [ground.Hero, ground.Keeper, ground.Rival];
+        foreach (CTRQPlayer player in players) player.setSpeedStat(0.5f);
+
+        Assert.Equal([0.7f * 1.25f, 1f, 0.7f * 0.9f], players.Select(player => player.getSpeedStat()), new FloatNear(0.001f));
+
+        CTRQPlayer hero = ground.Hero;
+        int ownPlace = hero.getPositionID();
+        int otherLine = Enumerable.Range(1, 10)
+            .First(id => hero.mTeam.mFormation.mFormationData.getPositionType(id) != hero.mPlayerData.mPositionType);
+        hero.setPositionID(otherLine);
+        Assert.Equal(0.7f * 1.25f * 0.8f, hero.getSpeedStat(), 0.001f);
+
+        hero.setPositionID(ownPlace);
+        Assert.Equal(0.7f * 1.25f, hero.getSpeedStat(), 0.001f);
+    }
+
+    private sealed class FloatNear(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+        public int GetHashCode(float value) => 0;
+    }
+
+    [Fact]
     public void A_skills_string_may_be_too_short_or_too_long()
     {
         using var ground = new TrainingGround();
