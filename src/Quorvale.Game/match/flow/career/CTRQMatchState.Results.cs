@@ -13,8 +13,8 @@ public partial class CTRQMatchState
     private const string CLUB_WORLD_CUP = "club_world_cup";
     private const int NO_ONLINE_MESSAGE = -1;
 
-    public bool isTeam1CPUOnly;
-    public bool isTeam2CPUOnly;
+    public bool isTeam1CPUOnly = true;
+    public bool isTeam2CPUOnly = true;
     public bool mLeagueEnded;
 
     public void saveSettingsIfNecessary()

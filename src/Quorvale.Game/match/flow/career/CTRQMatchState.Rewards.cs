@@ -135,12 +135,14 @@ public partial class CTRQMatchState
     {
         if (aTournament.getCurrentStage().getTeamStats(aTeam.mTeamData) is not { } record) return;
         record.clearKickedlayers();
-        foreach (CTRQPlayer player in getPlayersUsed(aTeam))
+        foreach (CTRQPlayer player in aTeam.mPlayersOutForPenalization) record.addKickedPlayer(player.mPlayerIndexInData);
+
+        // Those still on the pitch come before those taken off.
+        foreach (CTRQPlayer player in getPlayersUsed(aTeam).Except(aTeam.mPlayersOutForPenalization))
         {
             int index = player.mPlayerIndexInData;
-            if (aTeam.mPlayersOutForPenalization.Contains(player)) record.addKickedPlayer(index);
-            else if (!aTeam.hasPlayerReceivedYellowCard(index)) continue;
-            else if (record.hasPlayerBeenYellowCarded(index)) record.transferYellowPlayerToKicked(index);
+            if (!aTeam.hasPlayerReceivedYellowCard(index)) continue;
+            if (record.hasPlayerBeenYellowCarded(index)) record.transferYellowPlayerToKicked(index);
             else record.addYellowPlayer(index);
         }
     }

@@ -103,10 +103,8 @@ public partial class CTRQBaseState
         showUIElements();
     }
 
-    public virtual void updateTutorial(float aDeltaTime, bool aIsGamePaused)
-    {
-        if (mIsInTutorialState) placeTutorialGlyphs();
-    }
+    /// <summary>The glyphs follow the hint box, also while they fade out after it.</summary>
+    public virtual void updateTutorial(float aDeltaTime, bool aIsGamePaused) => placeTutorialGlyphs();
 
     protected bool isClassicStyle() => getControllerStyleForTutorial(mSoccerPitch.mTeam1) == CTRQGameConstants.CONTROLLER_STYLE_TRQ;
 
