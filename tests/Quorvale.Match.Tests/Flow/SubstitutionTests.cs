@@ -89,4 +89,24 @@ public class SubstitutionTests
         Assert.Equal(MATCH_STATE_PRE_FREEKICK_SIGN, run.State);
         Assert.Null(run.Match.getLastKickedPlayer());
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_home_crowd_of_a_career_boos_the_substitutions_of_a_user_who_plays_away(bool inCareer, bool isBooed)
+    {
+        using var session = GameSession.Start();
+        if (inCareer)
+        {
+            CCareerManager.inst().setCurrentSlot(1);
+            CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        }
+
+        var run = MatchRun.Open(session, new MatchSetup { AwayControllers = [0] }).KickOff();
+        run.QueueSubstitution(run.Away).PutBallOut(700, -20, run.Home).Until(MATCH_STATE_SUBSTITUTING_PLAYERS);
+
+        string[] boos = [.. CTRQGame.FX_FANS_BOO_LONG, .. CTRQGame.FX_CROWD_BOO];
+        var crowd = App.Audio.Voices.Where(voice => voice is { IsPlaying: true, Clip: not null }).Select(voice => voice.Clip!.Name).ToList();
+        Assert.Equal(isBooed, crowd.Any(boos.Contains));
+    }
 }
