@@ -22,6 +22,28 @@ public sealed class IndicatorTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_shows_one_button_over_the_players_at_a_time()
+    {
+        CTRQTeam team = match.Home;
+        Assert.True(team.mSelectedPlayersInfo[0].mPlayerToBeSelectedIndicatorArrow.isVisible());
+        string[] shown() => [.. match.Session.Texts.Where(text => text is "Q" or "Z")];
+
+        team.showPlayerTutorialKeyboardGlyph(CKeyboard.KEY_Q, true);
+        match.Session.Step();
+        Assert.Equal(["Q"], shown());
+
+        // From the player to switch to, over to the selected one, as when a pass turns into a tackle.
+        team.showPlayerTutorialKeyboardGlyph(CKeyboard.KEY_Z, false);
+        match.Session.Step();
+        Assert.Equal(["Z"], shown());
+
+        team.showPlayerTutorialKeyboardGlyph(CKeyboard.KEY_Q, true);
+        team.hidePlayerTutorialIcon();
+        match.Session.Step();
+        Assert.Empty(shown());
+    }
+
+    [Fact]
     public void The_red_star_follows_the_super_shot_player_and_goes_out_with_him()
     {
         CTRQTeam team = match.Home;

@@ -111,7 +111,11 @@ public partial class CTRQTeam
     public void showPlayerTutorialKeyboardGlyph(int aKey, bool aChangePlayer) =>
         showTutorialGlyph(aChangePlayer, aKey, static (arrow, player, key) => arrow.showKeyboardGlyph(key, player));
 
-    public void hidePlayerTutorialIcon() => mSelectedPlayersInfo.ForEach(static info => info.mSelectedPlayersIndicatorArrow.hideTutorialGlyph());
+    public void hidePlayerTutorialIcon() => mSelectedPlayersInfo.ForEach(static info =>
+    {
+        info.mSelectedPlayersIndicatorArrow.hideTutorialGlyph();
+        info.mPlayerToBeSelectedIndicatorArrow.hideTutorialGlyph();
+    });
 
     private static void hideSkillIcon(CTRQSelectedPlayerInfo aInfo)
     {
@@ -131,9 +135,11 @@ public partial class CTRQTeam
     {
         foreach (CTRQSelectedPlayerInfo info in mSelectedPlayersInfo)
         {
+            // One button at a time: the one that the other arrow showed before is taken down.
             if (info.mSelectedPlayer == null) info.mSelectedPlayersIndicatorArrow.hideTutorialGlyph();
             else if (aChangePlayer) aShow(info.mPlayerToBeSelectedIndicatorArrow, info.mPlayerToBeSelected, aGlyph);
             else aShow(info.mSelectedPlayersIndicatorArrow, info.mSelectedPlayer, aGlyph);
+            (aChangePlayer ? info.mSelectedPlayersIndicatorArrow : info.mPlayerToBeSelectedIndicatorArrow).hideTutorialGlyph();
         }
     }
 
