@@ -102,11 +102,12 @@ public partial class CTRQBaseState
     private static CSliderButton createPictureCard(string aID, string aCaptionKey, string aPath, bool aRequiresConfirmation = false) =>
         new(aID, aPath, aPath + "_off", localise(aCaptionKey), LARGE_BANNER_SCALE, aRequiresConfirmation: aRequiresConfirmation);
 
-    private static CSliderButton createFlagCard(string aID, string aCaption, CTRQFlagIcon aFlag, string aLanguage = "")
+    private static CSliderButton createFlagCard(
+        string aID, string aCaption, CTRQFlagIcon aFlag, string aLanguage = "", float aFlagSize = FLAG_CARD_SIZE)
     {
         var card = new CSliderButton(aID, "", aCaption, aLanguage: aLanguage);
         card.setMainImage(aFlag, 0, FLAG_CARD_OFFSET_Y);
-        aFlag.setSpriteSize(FLAG_CARD_SIZE, FLAG_CARD_SIZE);
+        aFlag.setSpriteSize(aFlagSize, aFlagSize);
         return card;
     }
 
