@@ -97,6 +97,22 @@ public class PlayerFigureTests
     }
 
     [Fact]
+    public void By_day_one_shadow_falls_and_it_grows_longer_and_paler_at_sunset()
+    {
+        using var ground = new TrainingGround();
+        CTRQSkewedShadow sun = Assert.Single(ground.Hero.mShadow!.getSkewedShadows());
+        Assert.Equal((CTRQSkewedShadow.TYPE_DAY, 0.2f, 0.5f, 3f, 110f),
+            (sun.getType(), sun.getAlpha(), sun.getScaleX(), sun.getScaleY(), sun.getRotation()));
+
+        ground.State.mDaytime = CTRQGameConstants.DAYTIME_SUNSET;
+        ground.Hero.changeShadows();
+        ground.Session.Step();
+
+        Assert.Same(sun, Assert.Single(ground.Hero.mShadow.getSkewedShadows()));
+        Assert.Equal((CTRQSkewedShadow.TYPE_SUNSET, 0.1f, 4f), (sun.getType(), sun.getAlpha(), sun.getScaleY()));
+    }
+
+    [Fact]
     public void A_menu_figure_runs_on_the_spot_and_leaves_nothing_on_the_screen_when_destroyed()
     {
         using var session = GameSession.Start();

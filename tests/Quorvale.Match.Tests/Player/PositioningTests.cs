@@ -53,6 +53,26 @@ public sealed class PositioningTests : IDisposable
         Assert.Equal(710.55f, match.Home.getGoalkeeper().getFormationPosition().y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(false, MAX_DIST_OFFSET_FORMATION_POSITION, 50)]
+    [InlineData(true, MAX_DIST_OFFSET_FORMATION_POSITION, 15)]
+    [InlineData(true, 30, 30)]
+    public void A_player_who_keeps_to_the_formation_strays_less_from_his_place(bool keepsToIt, float asked, float widest)
+    {
+        CTRQPlayer player = match.Home.getPlayer(2);
+        player.setSkillEnabled(SKILL_TACTICS_FOLLOW_FORMATION, keepsToIt);
+        float farthest = 0;
+        for (int run = 0; run < 200; run++)
+        {
+            player.setAIRunningState(AI_MODE_RUNNING_TO_FORMATION, CVector.ZERO, true, asked);
+            farthest = MathF.Max(farthest, player.mOffsetRunningToFormation.getLength());
+        }
+        Assert.InRange(farthest, widest * 0.95f, widest + 0.01f);
+
+        player.setWalkingState(AI_MODE_WALKING_TO_FORMATION, CVector.ZERO, true, asked);
+        Assert.Equal(CVector.ZERO, player.mOffsetRunningToFormation);
+    }
+
     [Fact]
     public void A_chase_ends_when_a_team_mate_has_the_ball()
     {
