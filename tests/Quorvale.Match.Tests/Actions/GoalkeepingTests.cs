@@ -87,4 +87,60 @@ public class GoalkeepingTests
         Assert.NotEqual(STATE_AI_GOALKEEPER_SUPER_SAVE, keeper.getState());
         Assert.Equal(spot, play.Ball.getPos());
     }
+
+    // A ball long on its way is read well: the limits are a plain 300, and a rolling ball adds 1.4 on top. A slow ball at his feet
+    // gets a jump on the spot.
+    [Theory]
+    [InlineData(250, 250, -600, null, 420)]
+    [InlineData(20, 10, -50, 0f, 0)]
+    public void The_computer_dives_within_his_limits_unless_the_ball_rolls(float aheadX, float asideY, float velX, float? velXWanted,
+        float velYWanted)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Home, 0, 50);
+        play.Launch(keeper.getPos() + new CVector(aheadX, asideY), new(velX, 0, 0));
+        play.Ball.mTimeAfterBeingKicked = 2;
+
+        keeper.jumpToSaveTheBall();
+
+        if (velXWanted is { } wanted) Assert.Equal(wanted, keeper.getVelX());
+        Assert.Equal(velYWanted, keeper.getVelY(), 0.01f);
+        Assert.Equal(20, keeper.getVelZ(), 0.01f);
+    }
+
+    [Fact]
+    public void A_shot_from_long_ago_gets_no_reaction_time_and_a_fresh_one_a_short_or_an_instant_one()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Home, 0, 50);
+        play.Launch(new(600, Kickabout.MidY), new(-600, 0, 0));
+        var delays = new List<float>();
+        foreach (float kickedAgo in Enumerable.Repeat(0.1f, 200).Append(0.5f))
+        {
+            play.Ball.mTimeAfterBeingKicked = kickedAgo;
+            keeper.setState(STATE_AI_GOALKEEPER_AUTOMATIC_JUMPING);
+            delays.Add(keeper.mDelayGoalkeeperJump);
+        }
+
+        Assert.Equal(0, delays[^1]);
+        // With the best rotation the fresh delay is 0.14 s plus at most 0.09 s, never less than 0.14 s.
+        Assert.All(delays, delay => Assert.True(delay is >= 0 and <= 0.028f or >= 0.14f and <= 0.23f, $"{delay}"));
+        Assert.InRange(delays.Count(delay => delay <= 0.028f), 50, 110);
+    }
+
+    [Theory]
+    [InlineData(200, 170, -300, true)]
+    [InlineData(200, 300, -300, false)]
+    [InlineData(200, 170, 300, false)]
+    [InlineData(700, 150, -300, false)]
+    public void A_super_save_is_only_for_a_ball_that_has_beaten_him_on_its_way_in(float keeperX, float ballX, float velX, bool can)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Home, 0, keeperX);
+        keeper.setSkills(new string('1', CTeamPlayerData.NUM_SKILLS));
+        keeper.setState(STATE_AI_GOALKEEPER_STAND_READY_TO_JUMP);
+        play.Launch(new(ballX, Kickabout.MidY + 30, 40), new(velX, 0, 0));
+
+        Assert.Equal(can, keeper.canSuperSave());
+    }
 }
