@@ -46,4 +46,34 @@ public class StunTests
         Assert.Single(CGameObjectManager.inst().getList().OfType<CTRQPuddle>(), puddle => puddle.mType == CTRQPuddle.TYPE_VOMIT);
         Assert.True(player.mObstacleImmunity > 1.9f);
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void A_plant_catches_a_home_player_for_as_long_as_he_is_in_it_at_any_frame_rate(float fps)
+    {
+        using var play = new Kickabout();
+        CEnemyManager.inst().add(new CTRQPlant(CTRQPlant.TYPE_VINE, 600, 300));
+        play.Session.Step();
+        CTRQPlayer player = play.Home.getPlayer(5);
+        const int trials = 400;
+
+        int falls = 0;
+        for (int trial = 0; trial < trials; trial++)
+        {
+            for (int frame = 0; frame < 0.1f * fps; frame++)
+            {
+                Kickabout.Put(play.Home, 5, 600, 300).setState(STATE_AI_IDLE);
+                player.mNextState = NO_STATE;
+                player.update(1 / fps, false);
+                if (!player.isStunned()) continue;
+
+                falls++;
+                break;
+            }
+        }
+
+        // Six chances in a tenth of a second, each of one in five.
+        Assert.Equal(1 - MathF.Pow(0.8f, 6), falls / (float)trials, 0.07f);
+    }
 }

@@ -63,7 +63,11 @@ internal static class CPlayerClips
     // Mishaps
     public static readonly CPose FALL_BACK = new(once(128, 135, 12));
     public static readonly CPose FALL_FORWARD = new(once(113, 120, 12));
-    public static readonly CPose[] INJURIES = [new(loop(251, 252, 6)), new(loop(253, 254, 6)), new(loop(255, 256, 6))];
+    public static readonly CPose[] INJURIES =
+    [
+        new(loop(251, 252, CTRQPlayer.INJURED_IN_FLOOR_FPS)), new(loop(253, 254, CTRQPlayer.INJURED_IN_FLOOR_FPS)),
+        new(loop(255, 256, CTRQPlayer.INJURED_IN_FLOOR_FPS)),
+    ];
     public static readonly CPose STUNNED = new(loop(171, 172, 6));
     public static readonly CPose THROW_UP = new(once(257, 261, 6));
     public static readonly CPose KEEP_THROWING_UP = new(loop(260, 261, 6));

@@ -24,6 +24,8 @@ public partial class CTRQPlayer
     private const float DODGE_BOTTLE = 0.9f;
     private const float DODGE_DOG = 0.8f;
 
+    private float mLeafBurstsOwed;
+
     /// <summary>The dog worries the ball for as long as they touch, so the risk is by the frame.</summary>
     public void notifyCollisionWithDog(CDog aDog)
     {
@@ -93,16 +95,35 @@ public partial class CTRQPlayer
             case CTRQSprinkler sprinkler when sprinkler.shouldCollide():
                 dodgeOrTrip(sprinkler, DODGE_SPRINKLER, isOnHomeSide());
                 break;
-            case CTRQPlant { mType: CTRQPlant.TYPE_MUSHROOM }:
-                mThrowUpAfterRaising |= dodgeOrTrip(aHazard, DODGE_PLANT, isOnHomeSide());
+            case CTRQPlant plant:
+                wadeThrough(plant);
                 break;
-            case CTRQPlant:
-                for (int leaves = randomIntBetween(MIN_LEAVES, MAX_LEAVES); leaves > 0; leaves--)
-                {
-                    CParticleManager.inst().createLeafParticle(aHazard.getX(), aHazard.getY(), 0);
-                }
-                dodgeOrTrip(aHazard, DODGE_PLANT, isOnHomeSide());
-                break;
+        }
+    }
+
+    /// <summary>
+    /// A plant catches at his feet for as long as he is in it: dodging it does not keep him clear, so the risk is by the frame,
+    /// and so are the leaves that he kicks up.
+    /// </summary>
+    private void wadeThrough(CTRQPlant aPlant)
+    {
+        bool isMushroom = aPlant.mType == CTRQPlant.TYPE_MUSHROOM;
+        for (int bursts = isMushroom ? 0 : FrameRate.Count(1, mDeltaTime, ref mLeafBurstsOwed); bursts > 0; bursts--)
+        {
+            for (int leaves = randomIntBetween(MIN_LEAVES, MAX_LEAVES); leaves > 0; leaves--)
+            {
+                CParticleManager.inst().createLeafParticle(aPlant.getX(), aPlant.getY(), 0);
+            }
+        }
+
+        if (isOnHomeSide() && random() < FrameRate.Chance(1 - DODGE_PLANT, mDeltaTime))
+        {
+            setStunnedByObstacle(aPlant.getPos());
+            if (isMushroom) mThrowUpAfterRaising = true;
+        }
+        else
+        {
+            performEvasion();
         }
     }
 

@@ -57,7 +57,7 @@ public partial class CTRQPlayer
     public int mMinutesToPlayInjured;
     public int mInjuryMinute;
     public int mTypePenalizationCard;
-    public float mTimeInjuredInFloor = 3;
+    public float mTimeInjuredInFloor = TIME_INJURED_ON_FLOOR;
     public bool mIsPenalty;
     public bool mTackleDetected;
     public float mWinAllTacklesTimer;

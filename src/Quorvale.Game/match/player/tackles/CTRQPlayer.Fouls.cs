@@ -17,7 +17,9 @@ public partial class CTRQPlayer
     public const int FC_SLIDE_TACKLE_NO_SKILL = 3;
     public const float MAX_ANGLE_BACK_TACKLE = 50f;
     public const float MAX_ANGLE_SIDE_TACKLE = 100f;
-    public const int ADDED_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING = 5;
+    public const int ADDED_FOUL_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING = 5;
+    public const int ADDED_YELLOW_CARD_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING = 5;
+    public const int ADDED_INJURY_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING = 5;
     public const int INJURY_BROKEN_CHANCE = 10;
 
     private const int CHANCE_STRAIGHT_RED = 10;
@@ -43,10 +45,11 @@ public partial class CTRQPlayer
     {
         mTypePenalizationCard = CTRQTeam.NO_CARD;
         float strictness = FOUL_CHANCE_MULTIPLIER[CGameSettings.inst().getFoulChance()];
-        if (rollPercent() >= (int)(strictness * getTackleRisk(FOUL_CHANCES, ADDED_FOUL_CHANCES, aPlayerWithBall))) return false;
+        if (rollPercent() >= (int)(strictness * getTackleRisk(FOUL_CHANCES, ADDED_FOUL_CHANCES, ADDED_FOUL_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aPlayerWithBall))) return false;
 
         bool canSpareAPlayer = mTeam.mNumberOfPlayers > MIN_NUMBER_PLAYERS_TEAM;
-        if (!aPlayerWithBall.mIsInjured && rollPercent() < getTackleRisk(INJURY_CHANCES, ADDED_INJURY_CARD_CHANCES, aPlayerWithBall))
+        if (!aPlayerWithBall.mIsInjured && rollPercent() < getTackleRisk(INJURY_CHANCES, ADDED_INJURY_CARD_CHANCES,
+            ADDED_INJURY_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aPlayerWithBall))
         {
             aPlayerWithBall.sufferInjury(aIsBroken: canSpareAPlayer && rollPercent() <= INJURY_BROKEN_CHANCE);
         }
@@ -57,13 +60,16 @@ public partial class CTRQPlayer
         return true;
     }
 
+    /// <summary>The crowd greets a foul as loudly whatever the volume asked for.</summary>
+    public void playSoundFoul(float aVolume) => mSoccerBaseState?.playCrowdSuccessSoundEffect(1);
+
     private static int rollPercent() => randomIntBetween(1, 100);
 
     private bool isTackling() => mIsSlideTackling || mIsBlockTackling || mIsFrontBlockTackling;
 
     private bool isOutOfMatch() => mIsBroken || mIsHitByLightning;
 
-    private int getTackleRisk(int[][] aChances, int[][] aAddedChances, CTRQPlayer aCarrier)
+    private int getTackleRisk(int[][] aChances, int[][] aAddedChances, int aAddedIfSprinting, CTRQPlayer aCarrier)
     {
         if (!isTackling()) return 0;
 
@@ -78,12 +84,13 @@ public partial class CTRQPlayer
             _ => FC_TACKLE_FRONT,
         };
         return aChances[aCarrier.mIsDribbling ? FC_DRIBBLING : FC_NOT_DRIBBLING][kind] + aAddedChances[approach][kind]
-            + (aCarrier.mIsSprinting ? ADDED_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING : 0);
+            + (aCarrier.mIsSprinting ? aAddedIfSprinting : 0);
     }
 
     private int drawCard(CTRQPlayer aCarrier, bool aMayBeSentOff)
     {
-        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES, aCarrier))
+        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES,
+                ADDED_YELLOW_CARD_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aCarrier))
         {
             return CTRQTeam.NO_CARD;
         }
@@ -106,7 +113,7 @@ public partial class CTRQPlayer
     {
         Log.Info("FOUL!!!");
         getCareerStats()?.addFoul(mPlayerIndexInData);
-        aMatch.playCrowdSuccessSoundEffect(1);
+        playSoundFoul(1);
         CTRQPlayer taker = aCarrier.isOutOfMatch() ? aCarrier.getClosestTeammate() ?? aCarrier : aCarrier;
         aCarrier.removeBall()?.setVel(CVector.getRandomVector2D(FOUL_BALL_SPEED.draw()) with { z = FOUL_BALL_SPEED.draw() });
         aCarrier.setNextState(STATE_AI_RECEIVING_FOUL);

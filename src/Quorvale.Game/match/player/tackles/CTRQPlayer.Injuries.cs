@@ -6,6 +6,9 @@ namespace Quorvale.Match.Player;
 // Cards and injuries, their markers, and the computer's wish to take an injured player off.
 public partial class CTRQPlayer
 {
+    public const float TIME_INJURED_ON_FLOOR = 3f;
+    public const int INJURED_IN_FLOOR_FPS = 6;
+
     private const int FRAME_INJURY_MARKER = 0;
     private const int FRAME_YELLOW_CARD_MARKER = 1;
     private const float CHANCE_TO_REPLACE_INJURED = 0.9f;

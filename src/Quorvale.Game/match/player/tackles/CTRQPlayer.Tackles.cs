@@ -7,7 +7,9 @@ namespace Quorvale.Match.Player;
 public partial class CTRQPlayer
 {
     public const float TIME_STUN_AFTER_DODGED = 1.5f;
-    public const float TIME_STUN_SURPRISED = 1f;
+    public const float TIME_STUN_SURPRISED_RUNNING = 1f;
+    public const float TIME_STUN_SURPRISED_KICKING = 1f;
+    public const float TIME_STUN_SURPRISED_STAND = 1f;
 
     private const float TIME_BEGIN_TACKLE = 0.1f;
     private const float TIME_SLIDING = 0.6f;
@@ -86,6 +88,8 @@ public partial class CTRQPlayer
         lunge(BLOCK_LUNGE, TACKLE_LOOK_AHEAD.draw());
         CParticleManager.inst().createSmokeExplosionParticle(getPos());
     }
+
+    public void doFrontBlockTackleAction() => doBlockTackleAction();
 
     public void resetBlockTackleCooldown() =>
         restartTackleCooldown(CTRQSelectedPlayerInfo.SKILL_COOLDOWN_INDEX_BLOCK_TACKLE, ref mTeam.mAIBlockTackleCooldown);
@@ -250,7 +254,9 @@ public partial class CTRQPlayer
         STATE_JUMPING => steerInTheAir() || landFromJump(STATE_RUNNING, STATE_RUNNING),
         STATE_AI_JUMPING => landFromJump(STATE_AI_RUNNING, STATE_RUNNING),
         STATE_DODGED or STATE_AI_DODGED => mTimeState > TIME_STUN_AFTER_DODGED && goStand(),
-        >= STATE_LOST_THE_BALL_RUNNING and <= STATE_AI_LOST_THE_BALL_KICKING => mTimeState > TIME_STUN_SURPRISED && goStand(),
+        STATE_LOST_THE_BALL_RUNNING or STATE_AI_LOST_THE_BALL_RUNNING => mTimeState > TIME_STUN_SURPRISED_RUNNING && goStand(),
+        STATE_LOST_THE_BALL_STAND or STATE_AI_LOST_THE_BALL_STAND => mTimeState > TIME_STUN_SURPRISED_STAND && goStand(),
+        STATE_LOST_THE_BALL_KICKING or STATE_AI_LOST_THE_BALL_KICKING => mTimeState > TIME_STUN_SURPRISED_KICKING && goStand(),
         STATE_AI_RECEIVING_FOUL => updateFouled(),
         STATE_AI_RAISE_FROM_FOUL => isEnded() && goToTakeHisKick(),
         STATE_AI_ANGER_AFTER_FOUL => mTimeState > TIME_PROTESTING && acceptTheDecision(),
