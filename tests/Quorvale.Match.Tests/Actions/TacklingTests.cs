@@ -77,4 +77,19 @@ public class TacklingTests
         Assert.True(carrier.isStunned());
         Assert.True(play.Away.mAIBlockTackleCooldown > 1);
     }
+
+    [Theory]
+    [InlineData(STATE_AI_TACKLING)]
+    [InlineData(STATE_AI_BLOCK_TACKLING)]
+    public void Without_a_ball_to_aim_at_a_tackle_goes_the_way_that_he_faces(int state)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Away, 0, 1500, facing: 30);
+        keeper.mClosestBall = null!;
+
+        keeper.setState(state);
+
+        Assert.Equal(30, keeper.getVelAngle(), 0.1f);
+        Assert.True(keeper.getSpeedXY() > 0);
+    }
 }

@@ -78,14 +78,14 @@ public partial class CTRQPlayer
     public void doSlidingTackleAction()
     {
         bool isSkilled = hasSkill(SKILL_SLIDE_TACKLE);
-        float angle = lunge(isSkilled ? SKILLED_SLIDE : CLUMSY_SLIDE, getSlideLookAhead()).getAngleDeg();
+        float angle = lunge(isSkilled ? SKILLED_SLIDE : CLUMSY_SLIDE, mClosestBall == null ? 0 : getSlideLookAhead()).getAngleDeg();
         raiseSlideDust(angle, isSkilled);
         mReplayParticle = CTRQPlayerFrameReplayData.EVENT_TACKLE_PARTICLE;
     }
 
     public void doBlockTackleAction()
     {
-        lunge(BLOCK_LUNGE, TACKLE_LOOK_AHEAD.draw());
+        lunge(BLOCK_LUNGE, mClosestBall == null ? 0 : TACKLE_LOOK_AHEAD.draw());
         CParticleManager.inst().createSmokeExplosionParticle(getPos());
     }
 
@@ -163,12 +163,12 @@ public partial class CTRQPlayer
         return readsThePass ? nearness * TACKLE_LOOK_AHEAD.Max : TACKLE_LOOK_AHEAD.draw();
     }
 
-    /// <summary>Throws himself at where the ball will be, and answers the velocity over the ground.</summary>
+    /// <summary>Throws himself at where the ball will be, or straight on when there is none, and answers the velocity over the ground.</summary>
     private CVector lunge(CLunge aOutfieldLunge, float aLookAhead)
     {
         CLunge style = isGoalkeeper() ? GOALKEEPER_LUNGE : aOutfieldLunge;
         playTackleSounds();
-        setFacingForcedToPos(mClosestBall.getFuturePos(aLookAhead));
+        if (mClosestBall is { } ball) setFacingForcedToPos(ball.getFuturePos(aLookAhead));
 
         CVector launch = CVector.getPolarVector(addError(mCurrentFacing, style.AngleError), style.SpeedShare.draw() * getMaxSpeedXY());
         launch += getVelXY();
