@@ -66,6 +66,67 @@ public class ShootingTests
     }
 
     [Fact]
+    public void A_skilled_precision_shot_goes_for_the_post_that_he_faces()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer striker = play.Give(Kickabout.Put(play.Home, 9, 1982, 500));
+        striker.setSkillEnabled(SKILL_PRECISION_KICK_TO_GOAL, true);
+        CTRQGoal goal = striker.getOpponentGoal();
+        CVector upperAim = new(goal.mGoalPlaneX, goal.mUpY + 20);
+        float bearing = (upperAim - play.Ball.getPos()).getAngleDeg();
+
+        striker.determineKickType(0.95f);
+        striker.kick(0.95f);
+
+        Assert.Equal(CTRQGameConstants.KICK_TYPE_PRECISION, striker.getKickType());
+        Assert.Equal(bearing, play.Ball.getVelAngle(), 1f);
+        Assert.False(striker.isAttachedToBall());
+    }
+
+    [Fact]
+    public void A_chip_is_short_and_high()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer striker = play.Give(Kickabout.Put(play.Home, 9, 1800));
+
+        striker.chipKick(0.15f, play.Ball);
+
+        Assert.Equal(475, play.Ball.getSpeedXY(), 0.1f);
+        Assert.Equal(300, play.Ball.getVelZ(), 0.1f);
+        Assert.Equal(CTRQGameConstants.KICK_TYPE_CHIP_KICK, striker.getKickType());
+    }
+
+    [Fact]
+    public void Holding_the_shot_too_long_floors_him_and_the_ball_runs_loose()
+    {
+        using var play = new Kickabout(human: true);
+        CTRQPlayer striker = play.Give(Kickabout.Put(play.Home, 9, 1800));
+
+        play.Session.Hold(Kickabout.ShootKey, 1.2f);
+
+        Assert.Equal(STATE_AI_RECEIVING_BALL_HIT, striker.getState());
+        Assert.Equal(HIT_ZONE_KICK_PASED_TIME, striker.mHitZone);
+        Assert.False(striker.isAttachedToBall());
+    }
+
+    [Fact]
+    public void A_fake_shot_ends_the_wind_up_and_a_player_with_the_skill_keeps_the_ball()
+    {
+        using var play = new Kickabout(human: true);
+        CTRQPlayer striker = play.Give(Kickabout.Put(play.Home, 9, 1800));
+        striker.setSkillEnabled(SKILL_FAKE_SHOOT, true);
+
+        play.Session.KeyDown(Kickabout.ShootKey);
+        play.Session.Run(0.3f);
+        play.Session.Press(Kickabout.PassKey);
+
+        Assert.Equal(STATE_STAND, striker.getState());
+        Assert.True(striker.isAttachedToBall());
+        Assert.True(striker.mFakeShotTimer > 0);
+        play.Session.KeyUp(Kickabout.ShootKey);
+    }
+
+    [Fact]
     public void Pushing_the_stick_after_a_shot_bends_it()
     {
         using var play = new Kickabout(human: true);

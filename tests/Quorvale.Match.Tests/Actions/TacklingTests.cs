@@ -92,4 +92,18 @@ public class TacklingTests
         Assert.Equal(30, keeper.getVelAngle(), 0.1f);
         Assert.True(keeper.getSpeedXY() > 0);
     }
+
+    [Fact]
+    public void The_computer_means_to_take_off_a_broken_player_within_two_to_four_minutes()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer carrier = Kickabout.Put(play.Away, 9, 1500);
+        carrier.setInjured(true);
+        carrier.setBroken(true);
+
+        carrier.initializeSubstitutionTimerIfInjuredAndAI();
+
+        Assert.True(carrier.mTryToGetSubstitutedAI);
+        Assert.InRange(carrier.mMinutesToPlayInjured, 2, 4);
+    }
 }
