@@ -96,4 +96,27 @@ public class SetPieceTests
 
         Assert.Equal(outcome, taker.getState());
     }
+
+    [Fact]
+    public void Shoot_out_takers_walk_back_through_the_squad_past_the_fallen_to_the_goalkeeper_and_round_again()
+    {
+        using var play = new Kickabout();
+        CTRQTeam team = play.Home;
+        foreach (CTRQPlayer player in team.getPlayers()) player.mIsBroken = player.getPositionID() is not (0 or 3 or 7);
+        var takers = new List<CTRQPlayer?>();
+        void Kick(int aEvent)
+        {
+            team.notifyEvent(aEvent, team, CVector.ZERO, null, null);
+            takers.Add(team.mNextPlayerToKickPenalty);
+        }
+
+        Kick(CTRQPitch.MATCH_EVENT_PENALTYKICKS_STARTING);
+        for (int kick = 0; kick < 3; kick++) Kick(CTRQPitch.MATCH_EVENT_TOGGLE_PENALTYKICKS);
+        foreach (CTRQPlayer player in team.getPlayers()) player.mIsBroken = true;
+        Kick(CTRQPitch.MATCH_EVENT_TOGGLE_PENALTYKICKS);
+
+        // With nobody left who can kick, the draw still ends, on the goalkeeper.
+        Assert.Equal([7, 3, 0, 7, 0], takers.Select(taker => taker!.getPositionID()));
+        Assert.Equal(5, team.mCurrentPenaltyKickNumber);
+    }
 }

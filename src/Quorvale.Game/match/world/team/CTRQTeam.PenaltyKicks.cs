@@ -6,7 +6,7 @@ public partial class CTRQTeam
 {
     public CTRQPlayer? mNextPlayerToKickPenalty;
 
-    /// <summary>The takers go from the last player down to the first after the goalkeeper, and round again.</summary>
+    /// <summary>The takers go from the last player down to the goalkeeper, and round again.</summary>
     public int mNextPlayerToKickPenaltyIndex = CTRQTeamData.STARTERS - 1;
     public int mCurrentPenaltyKickNumber;
     public bool mKickingPenalty;
@@ -108,14 +108,14 @@ public partial class CTRQTeam
         });
     }
 
-    /// <summary>The goalkeeper only kicks when no field player is left standing.</summary>
+    /// <summary>Each player who can still kick takes his turn, the goalkeeper as the last; with nobody left, the goalkeeper.</summary>
     private CTRQPlayer callNextPenaltyTaker()
     {
         mCurrentPenaltyKickNumber++;
         int count = getCountedPlayers();
-        for (int tries = 1; tries < count; tries++)
+        for (int tries = 0; tries < count; tries++)
         {
-            if (mNextPlayerToKickPenaltyIndex < 1 || mNextPlayerToKickPenaltyIndex >= count) mNextPlayerToKickPenaltyIndex = count - 1;
+            if (mNextPlayerToKickPenaltyIndex < 0 || mNextPlayerToKickPenaltyIndex >= count) mNextPlayerToKickPenaltyIndex = count - 1;
             CTRQPlayer player = getPlayer(mNextPlayerToKickPenaltyIndex--);
             if (isAble(player)) return mNextPlayerToKickPenalty = player;
         }
