@@ -242,6 +242,21 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal((CTRQBaseState.SUB_STATE_EDIT_PROFILE, CJoystickMap.TOP_2), (match.getSubState(), map.getButton("Button_2")));
     }
 
+    [Fact]
+    public void The_controls_table_of_a_pad_lists_the_pads_buttons()
+    {
+        session.ConnectPad();
+        var match = session.OpenPause();
+        match.onButtonClickedPause("joystick_1", null!);
+        match.onButtonClickedPause("controllerMaps", null!);
+        session.Run(1);
+
+        // Each row of the table is an action followed by what is bound to it.
+        var rows = session.Texts.Zip(session.Texts.Skip(1)).ToList();
+        Assert.Contains(("Shoot / Tackle", "Y"), rows);
+        Assert.DoesNotContain(("Shoot / Tackle", "N"), rows);
+    }
+
     [Theory]
     [InlineData("Button_2", "Press the new key or button for Shoot.")]
     [InlineData("Button_9", "Press the new key or button for .")]

@@ -57,10 +57,12 @@ public partial class CTRQBaseState
         if (aSubState != SUB_STATE_EDIT_PROFILE) return;
 
         mTimeToRevertChanges = TIME_TO_PRESS_NEW_INPUT;
+
+        // The rows are made for the edited controller first, since making them empties the bound keys.
         mPanel.mPlayerID = mPlayerChangingControllerSettingsId;
+        mPanel.setAllActions();
         if (isEditingKeyboard()) mPanel.setKeyboardMapToEdit(getEditedKeyboardMap());
         else mPanel.setJoystickMapToEdit(getEditedJoystickMap());
-        mPanel.setAllActions();
     }
 
     public void initControllerSettingsMenu()
