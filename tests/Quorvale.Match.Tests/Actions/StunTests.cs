@@ -76,4 +76,43 @@ public class StunTests
         // Six chances in a tenth of a second, each of one in five.
         Assert.Equal(1 - MathF.Pow(0.8f, 6), falls / (float)trials, 0.07f);
     }
+
+    [Theory]
+    [InlineData("stone", true, 0.2f)]
+    [InlineData("stone", false, 0)]
+    [InlineData("porcupine", true, 0.4f)]
+    [InlineData("peel", true, 0.3f)]
+    [InlineData("peel", false, 0)]
+    [InlineData("vine", true, 0.2f)]
+    [InlineData("vine", false, 0)]
+    public void Ground_hazards_fell_only_the_home_side_and_the_visitors_hop_over_them(string kind, bool isHome, float fallShare)
+    {
+        using var play = new Kickabout();
+        CGameObject hazard = kind switch
+        {
+            "stone" => new CTRQStone(600, 300, 0),
+            "porcupine" => new CTRQPorcupine(),
+            "peel" => new CTRQBananaPeel(600, 300),
+            _ => new CTRQPlant(CTRQPlant.TYPE_VINE, 600, 300),
+        };
+        const int trials = 1000;
+
+        int falls = 0;
+        for (int trial = 0; trial < trials; trial++)
+        {
+            CTRQPlayer player = Kickabout.Put(isHome ? play.Home : play.Away, 5, 600, 300);
+            player.setState(STATE_AI_IDLE);
+            (player.mObstacleImmunity, player.mNextState) = (0, NO_STATE);
+
+            player.checkStoneCollision(hazard);
+            player.checkPorcupineCollision(hazard);
+            player.checkBananaPeelCollision(hazard);
+            player.checkPlantCollision(hazard);
+
+            if (player.isStunned()) falls++;
+            else Assert.Equal(STATE_AI_EVASION, player.getState());
+        }
+
+        Assert.Equal(fallShare, falls / (float)trials, 0.04f);
+    }
 }

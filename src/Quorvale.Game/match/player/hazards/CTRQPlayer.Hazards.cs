@@ -71,35 +71,81 @@ public partial class CTRQPlayer
         if (!canCollideWithObstaclesInThisState() || mBallInHands || isThrowingUp() || mNextState == STATE_AI_RECEIVING_BALL_HIT) return;
         if (CEnemyManager.inst().collidesXY(this) is not { } hazard) return;
 
-        if (mObstacleImmunity <= 0)
+        if (getZ() <= GROUND_HAZARD_HEIGHT)
         {
-            if (hazard is CTRQInvadingFan) dodgeOrTrip(hazard, DODGE_INVADING_FAN, isOnHomeSide());
-            else if (getZ() <= GROUND_HAZARD_HEIGHT) treadOn(hazard);
+            checkStoneCollision(hazard);
+            checkPlantCollision(hazard);
+            checkSprinklerCollision(hazard);
+            checkPorcupineCollision(hazard);
+            checkBananaPeelCollision(hazard);
         }
-        if (CEnemyManager.inst().collides(this) is { } missile) runInto(missile);
+        checkInvadingFanCollision(hazard);
+
+        CGameObject? missile = CEnemyManager.inst().collides(this);
+        checkBottleCollision(missile);
+        checkFlyingTrashCollision(missile);
+        checkBirdCollision(missile);
     }
 
-    private void treadOn(CGameObject aHazard)
+    // Each of these reacts to its own kind of hazard and lets anything else by.
+
+    public void checkStoneCollision(CGameObject? aHazard)
     {
-        switch (aHazard)
+        if (aHazard is CTRQStone && isClearOfHazards()) stubToeOn(aHazard, DODGE_STONE);
+    }
+
+    public void checkPlantCollision(CGameObject? aHazard)
+    {
+        if (aHazard is CTRQPlant plant && isClearOfHazards()) wadeThrough(plant);
+    }
+
+    public void checkSprinklerCollision(CGameObject? aHazard)
+    {
+        if (aHazard is CTRQSprinkler sprinkler && isClearOfHazards() && sprinkler.shouldCollide())
         {
-            case CTRQStone:
-                stubToeOn(aHazard, DODGE_STONE);
-                break;
-            case CTRQPorcupine:
-                stubToeOn(aHazard, DODGE_PORCUPINE);
-                break;
-            case CTRQBananaPeel peel:
-                if (stubToeOn(peel, DODGE_BANANA_PEEL)) peel.startFadeOut(PEEL_FADE_TIME);
-                break;
-            case CTRQSprinkler sprinkler when sprinkler.shouldCollide():
-                dodgeOrTrip(sprinkler, DODGE_SPRINKLER, isOnHomeSide());
-                break;
-            case CTRQPlant plant:
-                wadeThrough(plant);
-                break;
+            dodgeOrTrip(sprinkler, DODGE_SPRINKLER, isOnHomeSide());
         }
     }
+
+    public void checkPorcupineCollision(CGameObject? aHazard)
+    {
+        if (aHazard is CTRQPorcupine && isClearOfHazards()) stubToeOn(aHazard, DODGE_PORCUPINE);
+    }
+
+    public void checkBananaPeelCollision(CGameObject? aHazard)
+    {
+        if (aHazard is CTRQBananaPeel peel && isClearOfHazards() && stubToeOn(peel, DODGE_BANANA_PEEL)) peel.startFadeOut(PEEL_FADE_TIME);
+    }
+
+    public void checkInvadingFanCollision(CGameObject? aHazard)
+    {
+        if (aHazard is CTRQInvadingFan && isClearOfHazards()) dodgeOrTrip(aHazard, DODGE_INVADING_FAN, isOnHomeSide());
+    }
+
+    /// <summary>A bottle in flight hits him even while he is clear of what lies on the ground.</summary>
+    public void checkBottleCollision(CGameObject? aHazard)
+    {
+        if (aHazard is not CTRQBottle bottle || (bottle.isGrounded() && !isClearOfHazards())) return;
+
+        showBump(bottle);
+        if (bottle.isGrounded()) dodgeOrTrip(bottle, DODGE_BOTTLE, !isCPUControlled() || isCareerTeamPlayer());
+        else setStunnedByObstacle(bottle.getPos());
+    }
+
+    public void checkFlyingTrashCollision(CGameObject? aHazard)
+    {
+        if (aHazard is not CTRQFlyingTrash trash || !isClearOfHazards()) return;
+
+        setStunnedByObstacle(trash.getPos());
+        trash.startFading();
+    }
+
+    public void checkBirdCollision(CGameObject? aHazard)
+    {
+        if (aHazard is CBird && isClearOfHazards() && isOnHomeSide()) setStunnedByObstacle(aHazard.getPos());
+    }
+
+    private bool isClearOfHazards() => mObstacleImmunity <= 0;
 
     /// <summary>
     /// A plant catches at his feet for as long as he is in it: dodging it does not keep him clear, so the risk is by the frame,
@@ -124,31 +170,6 @@ public partial class CTRQPlayer
         else
         {
             performEvasion();
-        }
-    }
-
-    private void runInto(CGameObject aHazard)
-    {
-        if (aHazard is CTRQBottle thrown && !thrown.isGrounded())
-        {
-            showBump(thrown);
-            setStunnedByObstacle(thrown.getPos());
-        }
-        if (mObstacleImmunity > 0) return;
-
-        switch (aHazard)
-        {
-            case CTRQBottle bottle when bottle.isGrounded():
-                showBump(bottle);
-                dodgeOrTrip(bottle, DODGE_BOTTLE, !isCPUControlled() || isCareerTeamPlayer());
-                break;
-            case CTRQFlyingTrash trash:
-                setStunnedByObstacle(trash.getPos());
-                trash.startFading();
-                break;
-            case CBird when isOnHomeSide():
-                setStunnedByObstacle(aHazard.getPos());
-                break;
         }
     }
 
