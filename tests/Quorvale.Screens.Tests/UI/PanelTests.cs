@@ -60,6 +60,28 @@ public sealed class PanelTests : MenuTest
             label => Assert.True(picture.Intersect(label.Bounds).IsEmpty, $"The picture {picture} covers \"{label.PlainText}\" {label.Bounds}"));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(2560, 1080, 1)]
+    public void The_card_backs_every_row_so_the_stand_behind_does_not_show_through(int width, int height, int player)
+    {
+        Session.ConnectPad();
+        Session.Resize(width, height);
+        var card = new CTRQControlsTutorialPanel(false, player).registered();
+        Session.Run(0.1f);
+
+        Image backing = Session.Host.Scene.AllNodes().OfType<Image>().Single(image => image.Name == "controls_backing");
+        Assert.True(backing.Enabled);
+        Assert.All(Session.VisibleLabels().Where(label => label.PlainText.Trim().Length > 0 && label.PlainText != "CONTROLS"),
+            label => Assert.Equal(label.Bounds, backing.Bounds.Intersect(label.Bounds)));
+
+        card.hideUI();
+        Session.Step();
+        Assert.False(backing.Enabled);
+    }
+
     [Fact]
     public void A_player_card_colours_each_attribute_against_another_card()
     {

@@ -27,6 +27,14 @@ public class CTRQControlsTutorialPanel : CSprite
     private const float KEYBOARD_HARDWARE_MAX_HALF_HEIGHT = 0.15f;
     private static readonly (CVector Pos, float Scale) KEYS_LAYOUT = (new CVector(0.3f, 0.5f), 0.6f);
 
+    // The backing behind the picture and the lists, as fractions of the screen's height, so that the stand painted in the
+    // background does not show through the rows.
+    private const float BACKING_TOP = 0.13f;
+    private const float BACKING_BOTTOM = 0.8f;
+    private static readonly Color BACKING_COLOR = Color.FromBytes(0x14, 0x12, 0x25);
+    private const float BACKING_ALPHA = 0.75f;
+
+    private readonly CPixelSprite mBacking;
     private readonly CSprite mHardwareSprite;
     private readonly CTRQBallUI mTitle;
     private readonly CHeadedPanel mList;
@@ -43,6 +51,9 @@ public class CTRQControlsTutorialPanel : CSprite
         setImage(CSoccerUIUtils.getBackgroundPath(CScreenStageBase.BACKGROUND_RANDOM));
         setSpriteSize(CScreenStageBase.BACKGROUND_WIDTH, CScreenStageBase.BACKGROUND_HEIGHT, false);
         setBlueBackgroundMaterial();
+        mBacking = new CPixelSprite(RENDER_MODE_SCREEN, "controls_backing", CPixelSprite.TYPE_CENTER).registered();
+        mBacking.setColor(BACKING_COLOR);
+        mBacking.setAlpha(BACKING_ALPHA);
 
         bool hasPad = aPlayerId != CGameConstants.DEFAULT_CONTROLLER;
         string picture = hasPad ? CTRQSpriteLoader.getJoystick1Path() : CTRQSpriteLoader.getTouchControllerPath();
@@ -82,6 +93,8 @@ public class CTRQControlsTutorialPanel : CSprite
     {
         CVector listPos = getListLayout().Pos;
         CVector hardwarePos = mKeys == null ? HARDWARE_POS : KEYBOARD_HARDWARE_POS;
+        mBacking.setXY(screenW / 2f, (BACKING_TOP + BACKING_BOTTOM) / 2f * screenH);
+        mBacking.setBaseScaleXY(screenW, (BACKING_BOTTOM - BACKING_TOP) * screenH);
         mHardwareSprite.setXY(hardwarePos.x * screenW, hardwarePos.y * screenH);
         mList.setXY(listPos.x * screenW, listPos.y * screenH);
         mKeys?.setXY(KEYS_LAYOUT.Pos.x * screenW, KEYS_LAYOUT.Pos.y * screenH);
@@ -89,6 +102,7 @@ public class CTRQControlsTutorialPanel : CSprite
 
     public void hideUI()
     {
+        mBacking.setVisible(false);
         mHardwareSprite.setVisible(false);
         mTitle.makeInvisible();
         mList.setVisible(false);
@@ -111,6 +125,7 @@ public class CTRQControlsTutorialPanel : CSprite
     {
         base.destroy();
         mTitle.destroy();
+        mBacking.setDead(true);
         mHardwareSprite.setDead(true);
         mList.setDead(true);
         mKeys?.setDead(true);
