@@ -9,7 +9,6 @@ public partial class CTRQBaseState
     private const int SIMULATED_DRAW = 0;
     private const int SIMULATED_HOME_WIN = 1;
     private const int SIMULATED_AWAY_WIN = 2;
-    private const float LANGUAGE_FLAG_SIZE = 60.75f;
 
     /// <summary>The CRT setting as the video page found it.</summary>
     private int mCurrentCrt;
@@ -149,7 +148,9 @@ public partial class CTRQBaseState
     {
         var flag = new CTRQFlagIcon(CTeamDataManager.inst().getTeam("Team_URU"), CTRQFlagIcon.TYPE_FLAG_CIRCLE);
         flag.setFlagImage(CLanguageSelectionPanel.getLanguageFlagName(aLanguage));
-        return createFlagCard(aLanguage, CLanguageSettings.getLongName(aLanguage), flag, aLanguage, LANGUAGE_FLAG_SIZE);
+        // A language's flag is drawn at the size of every other flag card: the larger size meant for a bigger picture
+        // spilled over its card and the cards beside it.
+        return createFlagCard(aLanguage, CLanguageSettings.getLongName(aLanguage), flag, aLanguage);
     }
 
     private CSliderButton createSwitchCard(string aID, string aLabel, bool aIsOn) =>

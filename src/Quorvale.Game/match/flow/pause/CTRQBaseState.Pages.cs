@@ -102,12 +102,11 @@ public partial class CTRQBaseState
     private static CSliderButton createPictureCard(string aID, string aCaptionKey, string aPath, bool aRequiresConfirmation = false) =>
         new(aID, aPath, aPath + "_off", localise(aCaptionKey), LARGE_BANNER_SCALE, aRequiresConfirmation: aRequiresConfirmation);
 
-    private static CSliderButton createFlagCard(
-        string aID, string aCaption, CTRQFlagIcon aFlag, string aLanguage = "", float aFlagSize = FLAG_CARD_SIZE)
+    private static CSliderButton createFlagCard(string aID, string aCaption, CTRQFlagIcon aFlag, string aLanguage = "")
     {
         var card = new CSliderButton(aID, "", aCaption, aLanguage: aLanguage);
         card.setMainImage(aFlag, 0, FLAG_CARD_OFFSET_Y);
-        aFlag.setSpriteSize(aFlagSize, aFlagSize);
+        aFlag.setSpriteSize(FLAG_CARD_SIZE, FLAG_CARD_SIZE);
         return card;
     }
 
