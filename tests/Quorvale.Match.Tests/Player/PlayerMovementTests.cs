@@ -97,6 +97,53 @@ public class PlayerMovementTests
         Assert.Equal(1360.1, rival.getY(), 0.01);
     }
 
+    [Theory]
+    [InlineData(false, 0.8f)]
+    [InlineData(true, 0.6f)]
+    public void The_ball_at_his_feet_slows_him_and_a_flat_one_slows_him_more(bool punctured, float shareOfTopSpeed)
+    {
+        using var ground = new TrainingGround();
+        ground.Hero.attachBall(ground.Ball);
+        if (punctured) ground.Ball.punctureBall();
+
+        ground.Session.KeyDown(Key.Right);
+        ground.Session.Run(2);
+
+        Assert.Equal(205 * shareOfTopSpeed, ground.Hero.getSpeedXY(), 0.5);
+    }
+
+    [Fact]
+    public void Running_out_of_stamina_halves_his_pace_but_never_a_goalkeepers_with_the_ball()
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Hero, keeper = ground.Keeper;
+        keeper.attachBall(ground.Ball);
+
+        hero.setRemainingStamina(hero.getMaxStaminaRunningDistance() * 0.15f);
+        keeper.setRemainingStamina(0);
+
+        Assert.Equal(205 * 0.75, hero.calculateMaximumSpeed(), 0.01);
+        Assert.Equal(keeper.getMaxSpeedXY() * 0.8, keeper.calculateMaximumSpeed(), 0.01);
+    }
+
+    // On the practice pitch's grass a landing gives back 0.4 of the vertical speed; under 60 that is nothing.
+    [Theory]
+    [InlineData(-100, 0)]
+    [InlineData(-300, 120)]
+    public void A_player_coming_down_softly_stays_down_and_a_hard_landing_bounces(float fallingSpeed, float bounceSpeed)
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Hero;
+        hero.setXYZ(600, 650, 0.5f);
+        hero.setVelXYZ(100, 0, fallingSpeed);
+
+        ground.Session.Step();
+
+        Assert.Equal((0f, bounceSpeed), (hero.getZ(), hero.getVelZ()));
+        float keptOfGroundSpeed = bounceSpeed == 0 ? 1 : 0.70f - 0.15f * (120 - 60) / (500 - 60);
+        Assert.Equal(100 * MathF.Sqrt(0.84f) * keptOfGroundSpeed, hero.getVelX(), 0.5);
+    }
+
     [Fact]
     public void The_pass_button_without_the_ball_moves_the_controller_to_a_team_mate_nearer_to_it()
     {

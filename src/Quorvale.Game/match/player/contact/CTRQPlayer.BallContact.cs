@@ -53,7 +53,7 @@ public partial class CTRQPlayer
     public CTRQBall? getTheClosestBall()
     {
         var ball = (CTRQBall?)CTRQBallManager.mInst?.getClosestObjectToPos(mPos);
-        if (ball == null) Log.Info("WARNING !! getTheClosestBall() returns null!!");
+        if (ball == null) Log.Warning("WARNING !! getTheClosestBall() returns null!!");
         return ball;
     }
 

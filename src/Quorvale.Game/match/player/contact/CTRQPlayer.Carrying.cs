@@ -10,7 +10,11 @@ public partial class CTRQPlayer
 
     // Columns of ATTACHMENTS_INFO. Each x is followed by its y and z.
     public const int ATTACHMENT_FEET_X = 0;
+    public const int ATTACHMENT_FEET_Y = 1;
+    public const int ATTACHMENT_FEET_Z = 2;
     public const int ATTACHMENT_HANDS_X = 3;
+    public const int ATTACHMENT_HANDS_Y = 4;
+    public const int ATTACHMENT_HANDS_Z = 5;
 
     /// <summary>The ball sorts itself by its own place on the pitch.</summary>
     public const int NO_SORTING_ORDER = -1;
@@ -112,7 +116,10 @@ public partial class CTRQPlayer
     {
         int frame = getRealCurrentFrame();
         int sector = getAngledSector();
-        CVector offset = readOffset(ATTACHMENTS_INFO[frame], mDesiredAttachment == ATTACHMENT_HANDS ? ATTACHMENT_HANDS_X : ATTACHMENT_FEET_X);
+        int[] row = ATTACHMENTS_INFO[frame];
+        CVector offset = mDesiredAttachment == ATTACHMENT_HANDS
+            ? readOffset(row, ATTACHMENT_HANDS_X, ATTACHMENT_HANDS_Y, ATTACHMENT_HANDS_Z)
+            : readOffset(row, ATTACHMENT_FEET_X, ATTACHMENT_FEET_Y, ATTACHMENT_FEET_Z);
         CVector pos = getPosOf(offset, CVector.getPolarVector(getCarryAngle(sector), 1));
 
         if (sector == SECTOR_DOWN && isMovingWithBallInHands()) pos.z += HELD_BALL_LIFT_FROM_FRONT;

@@ -8,16 +8,26 @@ public partial class CTRQPlayer
 
     // Columns of COLLIDERS_INFO. Each x is followed by its y and z; x points the way the player faces.
     public const int COLLIDER_BODY_X = 0;
+    public const int COLLIDER_BODY_Y = 1;
+    public const int COLLIDER_BODY_Z = 2;
     public const int COLLIDER_BODY_R = 3;
     public const int COLLIDER_BODY_H = 4;
     public const int COLLIDER_HEAD_X = 5;
+    public const int COLLIDER_HEAD_Y = 6;
+    public const int COLLIDER_HEAD_Z = 7;
     public const int COLLIDER_HEAD_R = 8;
     public const int COLLIDER_FEET_X = 9;
+    public const int COLLIDER_FEET_Y = 10;
+    public const int COLLIDER_FEET_Z = 11;
     public const int COLLIDER_FEET_R = 12;
     public const int COLLIDER_FEET_H = 13;
     public const int COLLIDER_CHEST_X = 14;
+    public const int COLLIDER_CHEST_Y = 15;
+    public const int COLLIDER_CHEST_Z = 16;
     public const int COLLIDER_CHEST_R = 17;
     public const int COLLIDER_HANDS_X = 18;
+    public const int COLLIDER_HANDS_Y = 19;
+    public const int COLLIDER_HANDS_Z = 20;
     public const int COLLIDER_HANDS_R = 21;
 
     public readonly CCylinder mBodyCollider = new();
@@ -54,13 +64,18 @@ public partial class CTRQPlayer
     public void updateColliders()
     {
         updateCollidersInfoByFrame();
-        CVector facing = getCurrentFacingVector();
-        place(mBodyCollider, mBodyColliderPrevPos, getPosOf(mColliderBodyOffset, facing));
-        place(mHeadCollider, mHeadColliderPrevPos, getPosOf(mColliderHeadOffset, facing));
-        place(mFeetCollider, mFeetColliderPrevPos, getFeetPos(facing));
-        place(mChestCollider, mChestColliderPrevPos, getPosOf(mColliderChestOffset, facing));
-        place(mHandsCollider, mHandsColliderPrevPos, getPosOf(mColliderHandsOffset, facing));
+        updateBodyCollider();
+        updateHeadCollider();
+        updateFeetCollider();
+        updateChestCollider();
+        updateHandsCollider();
     }
+
+    public void updateBodyCollider() => place(mBodyCollider, mBodyColliderPrevPos, getPosOf(mColliderBodyOffset));
+    public void updateHeadCollider() => place(mHeadCollider, mHeadColliderPrevPos, getPosOf(mColliderHeadOffset));
+    public void updateFeetCollider() => place(mFeetCollider, mFeetColliderPrevPos, getFeetPos());
+    public void updateChestCollider() => place(mChestCollider, mChestColliderPrevPos, getPosOf(mColliderChestOffset));
+    public void updateHandsCollider() => place(mHandsCollider, mHandsColliderPrevPos, getPosOf(mColliderHandsOffset));
 
     public bool collisionHeadWithBall(CSphere aBallCollider, out CVector aIntersectionPoint, out CVector aIntersectionNormal)
     {
@@ -93,7 +108,7 @@ public partial class CTRQPlayer
     public bool collisionChestWithBall(CSphere aBallCollider) => meets(mChestColliderPrevPos, mChestCollider, aBallCollider);
     public bool collisionHandsWithBall(CSphere aBallCollider) => meets(mHandsColliderPrevPos, mHandsCollider, aBallCollider);
 
-    private static CVector readOffset(int[] aRow, int aColumnX) => new(aRow[aColumnX], aRow[aColumnX + 1], aRow[aColumnX + 2]);
+    private static CVector readOffset(int[] aRow, int aColumnX, int aColumnY, int aColumnZ) => new(aRow[aColumnX], aRow[aColumnY], aRow[aColumnZ]);
 
     private static bool isLevelWith(CCylinder aVolume, CSphere aBall) =>
         aBall.getTop() >= aVolume.getBase() && aBall.getBottom() <= aVolume.getTop();
@@ -116,14 +131,14 @@ public partial class CTRQPlayer
         aVolume.mCenter = aPos;
     }
 
-    private void updateCollidersInfoByFrame()
+    public void updateCollidersInfoByFrame()
     {
         int[] row = COLLIDERS_INFO[getRealCurrentFrame()];
-        mColliderBodyOffset = readOffset(row, COLLIDER_BODY_X);
-        mColliderHeadOffset = readOffset(row, COLLIDER_HEAD_X);
-        mColliderFeetOffset = readOffset(row, COLLIDER_FEET_X);
-        mColliderChestOffset = readOffset(row, COLLIDER_CHEST_X);
-        mColliderHandsOffset = readOffset(row, COLLIDER_HANDS_X);
+        mColliderBodyOffset = readOffset(row, COLLIDER_BODY_X, COLLIDER_BODY_Y, COLLIDER_BODY_Z);
+        mColliderHeadOffset = readOffset(row, COLLIDER_HEAD_X, COLLIDER_HEAD_Y, COLLIDER_HEAD_Z);
+        mColliderFeetOffset = readOffset(row, COLLIDER_FEET_X, COLLIDER_FEET_Y, COLLIDER_FEET_Z);
+        mColliderChestOffset = readOffset(row, COLLIDER_CHEST_X, COLLIDER_CHEST_Y, COLLIDER_CHEST_Z);
+        mColliderHandsOffset = readOffset(row, COLLIDER_HANDS_X, COLLIDER_HANDS_Y, COLLIDER_HANDS_Z);
         mBodyCollider.mRadius = row[COLLIDER_BODY_R];
         mBodyCollider.mHeight = row[COLLIDER_BODY_H];
         mHeadCollider.mRadius = row[COLLIDER_HEAD_R];
@@ -137,12 +152,14 @@ public partial class CTRQPlayer
     private CVector getPosOf(CVector aOffset, CVector aFacing) =>
         mPos + new CVector(aOffset.x * aFacing.x - aOffset.y * aFacing.y, aOffset.x * aFacing.y + aOffset.y * aFacing.x, aOffset.z);
 
-    // In open play his foot reaches for the ball, whichever way he faces.
-    private CVector getFeetPos(CVector aFacing)
-    {
-        if (mState == STATE_UI_RUNNING || mSoccerBaseState == null) return getPosOf(mColliderFeetOffset, aFacing);
+    private CVector getPosOf(CVector aOffset) => getPosOf(aOffset, getCurrentFacingVector());
 
-        CVector towards = aFacing;
+    // In open play his foot reaches for the ball, whichever way he faces.
+    private CVector getFeetPos()
+    {
+        if (mState == STATE_UI_RUNNING || mSoccerBaseState == null) return getPosOf(mColliderFeetOffset);
+
+        CVector towards = getCurrentFacingVector();
         if (mClosestBall is { } ball && isNormalPlay() && !isAttachedToBall()) towards = (ball.getPosXY() - getPosXY()).getNormalized();
         return getPosOf(new CVector(mColliderFeetOffset.getLengthXY(), 0, mColliderFeetOffset.z), towards);
     }

@@ -6,12 +6,35 @@ namespace Quorvale.Match.Player;
 /// <summary>The map of the body sheet. A loop without a rate is given one when it starts.</summary>
 internal static class CPlayerClips
 {
-    // Seconds for a frame of a celebration.
-    private const float SLOW = 0.25f;
-    private const float QUICK = 1f / 6;
+    // Seconds for a frame of a celebration, though the names read as rates.
+    public const float FPS_12 = 0.25f;
+    public const float FPS_8 = 0.16666667f;
 
-    private static readonly float[] KICK_TIMES = [0.2f, 0.1f, 0.1f];
-    private static readonly float[] PICK_UP_TIMES = [0.5f, 0.2f, 0.2f];
+    // Frame lists, and the seconds that each of their frames is shown.
+    public static readonly int[] ANIMATION_ARRAY_END_TACKLE_LEFT_RIGHT = [48, 68];
+    public static readonly int[] ANIMATION_ARRAY_END_TACKLE_DOWN = [54, 70];
+    public static readonly int[] ANIMATION_ARRAY_END_TACKLE_UP = [51, 69];
+    public static readonly int[] ANIMATION_ARRAY_BACKHEEL_PASS = [66, 63];
+    public static readonly float[] ANIMATION_ARRAY_BACKHEEL_PASS_FPS = [0.04f, 0.4f];
+    public static readonly int[] ANIMATION_ARRAY_KICK_PERFORM_LEFT_RIGHT = [65, 66, 67];
+    public static readonly int[] ANIMATION_ARRAY_KICK_PERFORM_LEFT_DOWN = [61, 61, 61];
+    public static readonly int[] ANIMATION_ARRAY_KICK_PERFORM_LEFT_UP = [60, 60, 60];
+    public static readonly float[] ANIMATION_ARRAY_KICK_PERFORM_FPS = [0.2f, 0.1f, 0.1f];
+    public static readonly int[] ANIMATION_ARRAY_PICKING_BALL_PRE_THROWIN_UP = [48, 58, 60];
+    public static readonly int[] ANIMATION_ARRAY_PICKING_BALL_PRE_THROWIN_DOWN = [48, 58, 62];
+    public static readonly float[] ANIMATION_ARRAY_KICK_PICKING_BALL_PRE_THROWIN_FPS = [0.5f, 0.2f, 0.2f];
+    public static readonly int[] ANIMATION_ARRAY_PLOTTING = [98, 99, 100, 99];
+    public static readonly int[] ANIMATION_ARRAY_GOALKEEPER_VOLLEY_KICK_PERFORM = [169, 170];
+    public static readonly float[] ANIMATION_ARRAY_GOALKEEPER_VOLLEY_KICK_PERFORM_FPS = [0.2f, 0.1f];
+    public static readonly int[] ANIMATION_ARRAY_CELEBRATION_2 = [84, 85, 84, 86, 87, 88];
+    public static readonly float[] ANIMATION_ARRAY_CELEBRATION_2_FPS = [FPS_12, FPS_12, FPS_12, FPS_8, FPS_8, FPS_8];
+    public static readonly int[] ANIMATION_ARRAY_CELEBRATION_3 = [89, 90, 91, 90, 89, 90, 91, 84, 85];
+    public static readonly float[] ANIMATION_ARRAY_CELEBRATION_3_FPS =
+        [FPS_12, FPS_12, FPS_12, FPS_12, FPS_12, FPS_12, FPS_12, FPS_8, FPS_8];
+    public static readonly int[] ANIMATION_ARRAY_CELEBRATION_4 = [86, 87, 88, 84, 86, 87, 88, 84];
+    public static readonly int[] ANIMATION_ARRAY_CELEBRATION_5 = [89, 90, 91, 90, 89, 90, 91, 86, 87, 88];
+    public static readonly float[] ANIMATION_ARRAY_CELEBRATION_5_FPS =
+        [FPS_12, FPS_12, FPS_12, FPS_12, FPS_12, FPS_12, FPS_12, FPS_8, FPS_8, FPS_8];
 
     // Getting about
     public static readonly CPose STAND = new(loop(103, 104), loop(101, 102), loop(105, 106));
@@ -27,9 +50,10 @@ internal static class CPlayerClips
     // Playing the ball
     public static readonly CPose WIND_UP = new(once(63, 64, 8), once(0, 1, 8), once(36, 37, 8));
     public static readonly CPose PASS = new(67, 61, 60);
-    public static readonly CPose BACKHEEL = new(once([66, 63], 6, [0.04f, 0.4f]), Unchanged);
-    public static readonly CPose KICK = new(once([65, 66, 67], 6, KICK_TIMES), once([61, 61, 61], 6, KICK_TIMES),
-        once([60, 60, 60], 6, KICK_TIMES));
+    public static readonly CPose BACKHEEL = new(once(ANIMATION_ARRAY_BACKHEEL_PASS, 6, ANIMATION_ARRAY_BACKHEEL_PASS_FPS), Unchanged);
+    public static readonly CPose KICK = new(once(ANIMATION_ARRAY_KICK_PERFORM_LEFT_RIGHT, 6, ANIMATION_ARRAY_KICK_PERFORM_FPS),
+        once(ANIMATION_ARRAY_KICK_PERFORM_LEFT_DOWN, 6, ANIMATION_ARRAY_KICK_PERFORM_FPS),
+        once(ANIMATION_ARRAY_KICK_PERFORM_LEFT_UP, 6, ANIMATION_ARRAY_KICK_PERFORM_FPS));
 
     public static readonly CPose CHEST_TRAP = new(127);
     public static readonly CPose RISE_TO_HEAD = new(79, BallOnTheLeft);
@@ -40,8 +64,11 @@ internal static class CPlayerClips
     public static readonly CPose SCORPION_KICK = new(142, AttackingLeft);
 
     // Set pieces. A throw from the near touchline is seen from behind, and one from the far touchline from the front.
-    public static readonly CPose PICK_UP_NEAR = new(once([48, 58, 60], 8, PICK_UP_TIMES), Unchanged);
-    public static readonly CPose PICK_UP_FAR = new(once([48, 58, 62], 8, PICK_UP_TIMES), Unchanged);
+    public static readonly CPose PICK_UP_NEAR =
+        new(once(ANIMATION_ARRAY_PICKING_BALL_PRE_THROWIN_UP, 8, ANIMATION_ARRAY_KICK_PICKING_BALL_PRE_THROWIN_FPS), Unchanged);
+
+    public static readonly CPose PICK_UP_FAR =
+        new(once(ANIMATION_ARRAY_PICKING_BALL_PRE_THROWIN_DOWN, 8, ANIMATION_ARRAY_KICK_PICKING_BALL_PRE_THROWIN_FPS), Unchanged);
     public static readonly CPose HOLD_THROW_NEAR = new(72, Never);
     public static readonly CPose HOLD_THROW_FAR = new(71, Never);
     public static readonly CPose THROW_NEAR = new(74, Never);
@@ -52,7 +79,8 @@ internal static class CPlayerClips
     // Duels
     public static readonly CPose BEGIN_SLIDE = new(48, 54, 51);
     public static readonly CPose SLIDE = new(loop(49, 50, 8), loop(55, 56, 8), loop(52, 53, 8));
-    public static readonly CPose GET_UP = new(once([48, 68], 6), once([54, 70], 6), once([51, 69], 6));
+    public static readonly CPose GET_UP = new(once(ANIMATION_ARRAY_END_TACKLE_LEFT_RIGHT, 6), once(ANIMATION_ARRAY_END_TACKLE_DOWN, 6),
+        once(ANIMATION_ARRAY_END_TACKLE_UP, 6));
     public static readonly CPose HURDLE = new(75, 54, 51);
     public static readonly CPose[] BLOCKS = [new(26), new(66), new(148)];
     public static readonly CPose FRONT_BLOCK = new(293);
@@ -81,7 +109,8 @@ internal static class CPlayerClips
     public static readonly CPose TWO_HANDED_THROW = new(once(164, 165, 8));
     public static readonly CPose VOLLEY = new(once(166, 170, 8));
     public static readonly CPose VOLLEY_WIND_UP = new(once(166, 168, 8));
-    public static readonly CPose VOLLEY_STRIKE = new(once([169, 170], 6, [0.2f, 0.1f]));
+    public static readonly CPose VOLLEY_STRIKE =
+        new(once(ANIMATION_ARRAY_GOALKEEPER_VOLLEY_KICK_PERFORM, 6, ANIMATION_ARRAY_GOALKEEPER_VOLLEY_KICK_PERFORM_FPS));
     public static readonly CPose[] TAUNTS = [new(loop(152, 153, 12)), new(loop(154, 155, 8)), new(loop(156, 157, 10))];
 
     // Joy and grief
@@ -89,16 +118,16 @@ internal static class CPlayerClips
     public static readonly CPose SURPRISED = new(93, FacingLeft);
     public static readonly CPose CONFUSED = new(loop(94, 95, 2), Unchanged);
     public static readonly CPose ANGRY = new(loop(96, 97, 24), FacingLeft);
-    public static readonly CPose PLOTTING = new(loop([98, 99, 100, 99], 8), FacingLeft);
+    public static readonly CPose PLOTTING = new(loop(ANIMATION_ARRAY_PLOTTING, 8), FacingLeft);
     public static readonly CPose HOLD_CUP = new(85, Never);
 
     public static readonly CPose[] CELEBRATIONS =
     [
         new(loop(84, 85, 4), Never),
-        new(loop([84, 85, 84, 86, 87, 88], 6, [SLOW, SLOW, SLOW, QUICK, QUICK, QUICK]), Never),
-        new(loop([89, 90, 91, 90, 89, 90, 91, 84, 85], 6, [SLOW, SLOW, SLOW, SLOW, SLOW, SLOW, SLOW, QUICK, QUICK]), Unchanged),
-        new(loop([86, 87, 88, 84, 86, 87, 88, 84], 6), Never),
-        new(loop([89, 90, 91, 90, 89, 90, 91, 86, 87, 88], 6, [SLOW, SLOW, SLOW, SLOW, SLOW, SLOW, SLOW, QUICK, QUICK, QUICK]), Unchanged),
+        new(loop(ANIMATION_ARRAY_CELEBRATION_2, 6, ANIMATION_ARRAY_CELEBRATION_2_FPS), Never),
+        new(loop(ANIMATION_ARRAY_CELEBRATION_3, 6, ANIMATION_ARRAY_CELEBRATION_3_FPS), Unchanged),
+        new(loop(ANIMATION_ARRAY_CELEBRATION_4, 6), Never),
+        new(loop(ANIMATION_ARRAY_CELEBRATION_5, 6, ANIMATION_ARRAY_CELEBRATION_5_FPS), Unchanged),
         new(loop(294, 295, 4), Unchanged),
     ];
 }

@@ -50,6 +50,14 @@ public partial class CTRQPlayer
         else if (aVariant >= 1 && aVariant <= CELEBRATIONS.Length) play(CELEBRATIONS[aVariant - 1]);
     }
 
+    public void initChestTrapAnimation(int aSector) => play(CHEST_TRAP, aSector);
+    public void initJumpToFloorAttachedToBallAnimation(int aSector) => play(DIVE_ON_BALL, aSector);
+    public void initFallingBackAnimation(int aSector) => play(FALL_BACK, aSector);
+    public void initFallingForwardAnimation(int aSector) => play(FALL_FORWARD, aSector);
+
+    /// <summary>Falls on his back when the ball hits him from the front, else on his face.</summary>
+    public void initReceivingBallHitAnimation(int aSector, bool aIsFrontHit) => play(aIsFrontHit ? FALL_BACK : FALL_FORWARD, aSector);
+
     public void initSurprisedGoalkeeperAnimation() => play(SURPRISED_GOALKEEPER);
     public void initSurprisedAnimation() => play(SURPRISED);
     public void initConfusedAnimation() => play(CONFUSED);
@@ -77,7 +85,6 @@ public partial class CTRQPlayer
             or STATE_GOALKICK_KICK_PERFORM or STATE_AI_GOALKICK_KICK_PERFORM
             or STATE_PENALTYKICK_KICK_PERFORM or STATE_AI_PENALTYKICK_KICK_PERFORM
             or STATE_FREEKICK_KICK_PERFORM or STATE_AI_FREEKICK_KICK_PERFORM => KICK,
-        STATE_CHEST_TRAP or STATE_AI_CHEST_TRAP => CHEST_TRAP,
         STATE_PREV_HEADING or STATE_AI_PREV_HEADING => RISE_TO_HEAD,
         STATE_HEADING_PERFORM or STATE_AI_HEADING_PERFORM => HEADER,
         STATE_DIVING_HEADING or STATE_AI_DIVING_HEADING => CPlayerClips.DIVING_HEADER,
@@ -90,14 +97,11 @@ public partial class CTRQPlayer
         STATE_LOST_THE_BALL_RUNNING or STATE_AI_LOST_THE_BALL_RUNNING => ROBBED_RUNNING,
         STATE_LOST_THE_BALL_STAND or STATE_AI_LOST_THE_BALL_STAND => ROBBED_STANDING,
         STATE_LOST_THE_BALL_KICKING or STATE_AI_LOST_THE_BALL_KICKING => ROBBED_KICKING,
-        STATE_AI_PENALTY_TRIP_BEFORE_BALL or STATE_AI_RECEIVING_FOUL => FALL_BACK,
-        STATE_AI_PENALTY_TRIP_AFTER_BALL => FALL_FORWARD,
         STATE_AI_RAISING_FROM_BALL_HIT => GET_UP,
         STATE_AI_THROWING_UP => THROW_UP,
         STATE_AI_THROWING_UP_3 => KEEP_THROWING_UP,
 
         STATE_AI_GOALKEEPER_CROUCHES_ATTACHED_TO_BALL => CROUCH_OVER_BALL,
-        STATE_AI_GOALKEEPER_JUMP_TO_FLOOR_ATTACHED_TO_BALL => DIVE_ON_BALL,
         STATE_GOALKEEPER_JUMPING_CATCH_PUNCH or STATE_185 => CATCH_OR_PUNCH,
         STATE_GOALKEEPER_SCORPION_KICK or STATE_AI_GOALKEEPER_SCORPION_KICK => CPlayerClips.SCORPION_KICK,
         STATE_GOALKEEPER_VOLLEY_KICK_WITH_SKILL_BUTTON or STATE_AI_GOALKEEPER_VOLLEY_KICK_WITH_SKILL_BUTTON => VOLLEY,
@@ -123,7 +127,20 @@ public partial class CTRQPlayer
                 initPassPerformAnimation(aSector);
                 break;
             case STATE_TACKLING or STATE_AI_TACKLING:
-                play(divesAtFeet() ? DIVE_ON_BALL : SLIDE, aSector);
+                if (divesAtFeet()) initJumpToFloorAttachedToBallAnimation(aSector);
+                else initTacklingAnimation(aSector);
+                break;
+            case STATE_CHEST_TRAP or STATE_AI_CHEST_TRAP:
+                initChestTrapAnimation(aSector);
+                break;
+            case STATE_AI_GOALKEEPER_JUMP_TO_FLOOR_ATTACHED_TO_BALL:
+                initJumpToFloorAttachedToBallAnimation(aSector);
+                break;
+            case STATE_AI_PENALTY_TRIP_BEFORE_BALL or STATE_AI_RECEIVING_FOUL:
+                initFallingBackAnimation(aSector);
+                break;
+            case STATE_AI_PENALTY_TRIP_AFTER_BALL:
+                initFallingForwardAnimation(aSector);
                 break;
             case STATE_END_TACKLE_OR_RAISE or STATE_AI_END_TACKLE_OR_RAISE:
                 play(GET_UP, aSector, isAttachedToBall() ? GET_UP_FPS_WITH_BALL : null);
@@ -138,11 +155,13 @@ public partial class CTRQPlayer
                 play(CMath.random(INJURIES), aSector);
                 break;
             case STATE_AI_RECEIVING_BALL_HIT:
-                play(mIsHitFromTheFront ? FALL_BACK : FALL_FORWARD, aSector);
+                initReceivingBallHitAnimation(aSector, mIsHitFromTheFront);
                 break;
-            case STATE_TIRED or STATE_AI_STUNNED or STATE_AI_THROWING_UP_2:
-                mInternalRunningAnimation = RUNNING_ANIMATION_STAND;
-                play(aState == STATE_TIRED ? TIRED : STUNNED, aSector);
+            case STATE_TIRED:
+                initTiredAnimation(aSector);
+                break;
+            case STATE_AI_STUNNED or STATE_AI_THROWING_UP_2:
+                initStunnedAnimation(aSector);
                 break;
             case STATE_HIT_BY_LIGHTNING:
                 mHead.setVisible(false);

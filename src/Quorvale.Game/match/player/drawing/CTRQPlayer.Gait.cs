@@ -73,6 +73,20 @@ public partial class CTRQPlayer
         play(WALK, aSector);
     }
 
+    public void initTacklingAnimation(int aSector) => play(SLIDE, aSector);
+
+    public void initTiredAnimation(int aSector)
+    {
+        mInternalRunningAnimation = RUNNING_ANIMATION_STAND;
+        play(TIRED, aSector);
+    }
+
+    public void initStunnedAnimation(int aSector)
+    {
+        mInternalRunningAnimation = RUNNING_ANIMATION_STAND;
+        play(STUNNED, aSector);
+    }
+
     public void initRunAnimation(int aSector)
     {
         if (getSpeedXY() < MIN_SPEED_TO_START_RUNNING && mState is not (STATE_TEST_IDLE_DEBUG_ANIMATIONS or STATE_UI_RUNNING))

@@ -32,21 +32,35 @@ public partial class CTRQPlayer
     {
         if (!hasFloor()) return;
 
-        CFooting footing = getFooting();
+        int weather = mSoccerBaseState.mWeatherType;
         setFrictionXY(mState switch
         {
             STATE_AI_RAISE_FROM_FOUL or STATE_END_TACKLE_OR_RAISE or STATE_AI_END_TACKLE_OR_RAISE => GROUND_FRICTION_RAISE,
             STATE_EVASION or STATE_AI_EVASION => GROUND_FRICTION_EVASION,
             STATE_JUMPING or STATE_AI_JUMPING => GROUND_FRICTION_JUMPING,
             _ when mIsGoalkeeperJumping => GROUND_FRICTION_GOALKEEPER_JUMPING,
-            >= STATE_PREV_PASS and <= STATE_AI_PREV_KICK => footing.PrevKickOrPass,
-            STATE_TACKLING or STATE_AI_TACKLING => getTackleFriction(mHasSlideTackleSkill),
-            STATE_BLOCK_TACKLING or STATE_AI_BLOCK_TACKLING => getTackleFriction(mHasBlockTackleSkill),
-            STATE_FRONT_BLOCK_TACKLING or STATE_AI_FRONT_BLOCK_TACKLING => getTackleFriction(mHasFrontBlockTackleSkill),
-            _ when aIsDirectionalPressed && isRunningStraight(aIgnoreAngleCurrDesireRate, aDirection) => footing.RunningStraight,
-            _ => footing.RotatingStopping,
+            >= STATE_PREV_PASS and <= STATE_AI_PREV_KICK => getPlayerGroundFrictionPrevKickOrPass(weather),
+            STATE_TACKLING or STATE_AI_TACKLING => getTackleFriction(mHasSlideTackleSkill, weather),
+            STATE_BLOCK_TACKLING or STATE_AI_BLOCK_TACKLING => getTackleFriction(mHasBlockTackleSkill, weather),
+            STATE_FRONT_BLOCK_TACKLING or STATE_AI_FRONT_BLOCK_TACKLING => getTackleFriction(mHasFrontBlockTackleSkill, weather),
+            _ when aIsDirectionalPressed && isRunningStraight(aIgnoreAngleCurrDesireRate, aDirection) =>
+                getPlayerGroundFrictionRunningStraight(weather),
+            _ => getPlayerGroundFrictionRotatingStopping(weather),
         });
     }
+
+    public float getPlayerGroundFrictionRunningStraight(int aWeather) => getFooting(aWeather).RunningStraight;
+    public float getPlayerGroundFrictionRotatingStopping(int aWeather) => getFooting(aWeather).RotatingStopping;
+    public float getPlayerGroundFrictionTackling(int aWeather) => getFooting(aWeather).Tackling;
+    public float getPlayerGroundFrictionTacklingWithSkill(int aWeather) => getFooting(aWeather).TacklingWithSkill;
+    public float getPlayerGroundFrictionPrevKickOrPass(int aWeather) => getFooting(aWeather).PrevKickOrPass;
+    public float getPlayerZBounceLoss(int aWeather) => getFooting(aWeather).ZBounceLoss;
+    public float getPlayerXYBounceLossMin(int aWeather) => getFooting(aWeather).XYBounceLossMin;
+    public float getPlayerXYBounceLossMax(int aWeather) => getFooting(aWeather).XYBounceLossMax;
+
+    /// <summary>One of the thuds of a bouncing ball, which serve for a body landing too.</summary>
+    public static void playSoundRandomBounce(float aVolume) =>
+        CAudioManager.inst().playSound(CMath.random(CTRQGame.FX_BALL_BOUNCE), false, aVolume);
 
     /// <summary>Brings a falling player back onto the ground. True in the frame in which he touches it.</summary>
     public bool checkBouncing(bool aIsDirectionalPressed)
@@ -71,8 +85,10 @@ public partial class CTRQPlayer
     }
 
     private bool hasFloor() => !isMenuFigure() && getPitch() != null;
-    private CFooting getFooting() => new(getPitchFloorType(), mSoccerBaseState.mWeatherType);
-    private float getTackleFriction(bool aHasSkill) => aHasSkill ? getFooting().TacklingWithSkill : getFooting().Tackling;
+    private CFooting getFooting(int aWeather) => new(getPitchFloorType(), aWeather);
+
+    private float getTackleFriction(bool aHasSkill, int aWeather) =>
+        aHasSkill ? getPlayerGroundFrictionTacklingWithSkill(aWeather) : getPlayerGroundFrictionTackling(aWeather);
 
     private bool isRunningStraight(bool aIgnoreAngleCurrDesireRate, CVector aDirection)
     {
@@ -102,7 +118,7 @@ public partial class CTRQPlayer
         if (!hasFloor()) return;
 
         markFall();
-        setVel(getFooting().bounce(mPos, mVel with { z = impactVelZ }));
+        setVel(getFooting(mSoccerBaseState.mWeatherType).bounce(mPos, mVel with { z = impactVelZ }));
     }
 
     private void markFall()
