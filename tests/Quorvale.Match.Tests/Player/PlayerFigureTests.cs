@@ -22,6 +22,20 @@ public class PlayerFigureTests
         Assert.Equal(expected, ground.Hero.mCurrentSectorAnimation);
     }
 
+    // Below 60 frames a second a fast run moves on by more than one frame at a time, and a foot can land between two of them.
+    [Theory]
+    [InlineData(SECTOR_RIGHT, 23, 24, true)]
+    [InlineData(SECTOR_RIGHT, 23, 25, true)]
+    [InlineData(SECTOR_RIGHT, 35, 13, true)]
+    [InlineData(SECTOR_RIGHT, 13, 15, false)]
+    [InlineData(SECTOR_DOWN, 11, 1, true)]
+    [InlineData(SECTOR_DOWN, 5, 7, true)]
+    [InlineData(SECTOR_UP, 43, 47, false)]
+    [InlineData(SECTOR_RIGHT, 103, 12, true)]
+    [InlineData(SECTOR_RIGHT, 103, 13, false)]
+    public void A_footfall_counts_when_the_run_passes_it_as_well_as_when_it_shows_it(int sector, int from, int to, bool steps) =>
+        Assert.Equal(steps, CRunCycle.of(sector).hasFootfallAfter(from, to));
+
     [Fact]
     public void Every_state_that_is_used_starts_an_animation_in_every_view()
     {

@@ -18,5 +18,23 @@ public readonly record struct CRunCycle(int First, int Last, int StillHead)
         of(CTRQPlayer.SECTOR_DOWN).isFootfall(aFrame) || of(CTRQPlayer.SECTOR_RIGHT).isFootfall(aFrame)
         || of(CTRQPlayer.SECTOR_UP).isFootfall(aFrame);
 
-    private bool isFootfall(int aFrame) => aFrame == First || aFrame == SecondStep;
+    public bool isFootfall(int aFrame) => aFrame == First || aFrame == SecondStep;
+
+    /// <summary>
+    /// Whether a foot landed on the way from one frame of the cycle to another, the last included. A slow frame rate can carry
+    /// the run past a footfall without showing it.
+    /// </summary>
+    public bool hasFootfallAfter(int aFrom, int aTo)
+    {
+        if (!contains(aFrom) || !contains(aTo)) return isFootfall(aTo);
+
+        for (int frame = aFrom; frame != aTo;)
+        {
+            frame = frame == Last ? First : frame + 1;
+            if (isFootfall(frame)) return true;
+        }
+        return false;
+    }
+
+    private bool contains(int aFrame) => aFrame >= First && aFrame <= Last;
 }

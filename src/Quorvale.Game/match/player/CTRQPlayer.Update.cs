@@ -35,6 +35,7 @@ public partial class CTRQPlayer
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
+        mFrameBeforeUpdate = getRealCurrentFrame();
         bool isOffline = mSoccerBaseState?.isOnlineMatch() != true;
         if (isOffline || (mSoccerGame.isServer() && mTeamType == CTRQTeam.TEAM_LOCAL)) readInput();
         setInputGameplayVariables(mInput);

@@ -58,6 +58,9 @@ public partial class CTRQPlayer
     public bool mCanGoBackToIdleAnimation;
 
     public float mTimeNextPlayerTrailParticle;
+
+    /// <summary>The body's frame when this update began.</summary>
+    private int mFrameBeforeUpdate;
     public float mTimeNextFloorTraceParticle;
 
     public void initStandAnimation(int aSector)
@@ -155,14 +158,9 @@ public partial class CTRQPlayer
     private static int drawIdleFPS() => CMath.randomIntBetween(MIN_IDLE_FPS, MAX_IDLE_FPS);
 
     private bool showsBallControl() => hasSkill(SKILL_BALL_CONTROL) && isAttachedToBall() && shouldShowBallControlAnimation();
-    private bool hasJustStepped() => frameHasChanged() && isFootfall(getRealCurrentFrame());
-
     /// <summary>A foot comes down at the start and in the middle of a run's cycle.</summary>
-    private bool isFootfall(int aFrame)
-    {
-        CRunCycle run = CRunCycle.of(getAngledSector());
-        return aFrame == run.First || aFrame == run.SecondStep;
-    }
+    private bool hasJustStepped() =>
+        frameHasChanged() && CRunCycle.of(getAngledSector()).hasFootfallAfter(mFrameBeforeUpdate, getRealCurrentFrame());
 
     private void initGaitAnimation(int aState, int aSector)
     {
