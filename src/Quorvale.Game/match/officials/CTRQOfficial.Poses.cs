@@ -151,10 +151,14 @@ public abstract partial class CTRQOfficial
         mHead.setOffsetPivot(aX, 0);
     }
 
+    /// <summary>The body's frame when this update began.</summary>
+    private int mFrameBeforeUpdate;
+
+    /// <summary>Turf flies at each footfall, also at one that a slow frame rate carries the run past without showing.</summary>
     private void logicThrowGrassParticles()
     {
         CRunCycle cycle = CRunCycle.of(getAngledSector());
-        if (isVisible() && (animFrameNumArrived(cycle.First) || animFrameNumArrived(cycle.SecondStep)))
+        if (isVisible() && frameHasChanged() && cycle.hasFootfallAfter(mFrameBeforeUpdate, getRealCurrentFrame()))
         {
             kickUpGrass(mPos, mVel, mStandingOnPuddleType);
         }

@@ -43,6 +43,7 @@ public abstract partial class CTRQOfficial : CAnimatedSprite
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
+        mFrameBeforeUpdate = getRealCurrentFrame();
         checkGroundCover();
         mDeltaTime = aDeltaTime;
         if (mObstacleImmunity > 0) mObstacleImmunity -= aDeltaTime;
