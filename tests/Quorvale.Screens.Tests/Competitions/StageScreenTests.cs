@@ -146,6 +146,16 @@ public sealed class StageScreenTests : IDisposable
         session.WaitFor<CTRQCareerEventsState>();
     }
 
+    [Theory]
+    [InlineData("world_cup", 3)]
+    [InlineData("crown_league", 0)]
+    public void The_title_icon_of_a_running_competition_is_its_big_cup(string key, int wins)
+    {
+        CScreenStageBase screen = Open(CompetitionRun.Start(key).Win(wins));
+        Assert.Same(CTRQSpriteLoader.getTrophy(key, true, false), screen.getMenuFamilyTitleIcon()!.getImage());
+        Assert.NotSame(CTRQSpriteLoader.getTrophy(key, true, true), screen.getMenuFamilyTitleIcon()!.getImage());
+    }
+
     private CCompetitionStageState Open(CTournament tournament)
     {
         CCompetitionStageState screen = session.Show(CCompetitionStageState.createFor(tournament));

@@ -20,6 +20,7 @@ public partial class CScreenStageBase
     private CSprite? mMenuFamilyTitleIcon;
     private bool mUsingTrophyImage;
 
+    public CSprite? getMenuFamilyTitleIcon() => mMenuFamilyTitleIcon;
     public float getNormTitleY() => TITLE_Y;
     public string getTitle() => mBallUI?.getTitle() ?? "";
     public CSpriteMask? getBallUIMask() => mBallUI?.getMask();
@@ -80,7 +81,7 @@ public partial class CScreenStageBase
 
         string? trophy = aLook.mUseFeaturedMatchCup ? CFeaturedMatchesDataManager.inst().getList().FirstOrDefault()?.mTrophyKey : null;
         if (aLook.mUseTournamentCup) trophy ??= CTournamentManager.mInst?.getTournament()?.mId;
-        if (trophy != null) setMenuFamilyTitleIcon(CTRQSpriteLoader.getTrophy(trophy, true, true), true);
+        if (trophy != null) setMenuFamilyTitleIcon(CTRQSpriteLoader.getTrophy(trophy, true, false), true);
         else setMenuFamilyTitleIcon(CSoccerUIUtils.loadSprite(aLook.mTitleIconPath));
     }
 }
