@@ -6,6 +6,11 @@ namespace Quorvale.Match.Flow;
 /// </summary>
 public partial class CTRQBaseState : CScreenStageBase
 {
+    private const int LOADING_STADIUM = 0;
+    private const int LOADING_UI = 1;
+    private const int LOADING_PAUSE = 2;
+    private const int LOADING_VIGNETTES = 3;
+    private const int LOADING_PARTICLES = 4;
     public const int LOADING_STATES_NEEDED = 5;
     public const int TOTAL_SUBSTITUTIONS = 3;
     public const int NO_PLAYER_SHOWN = -1;
@@ -140,11 +145,11 @@ public partial class CTRQBaseState : CScreenStageBase
     {
         switch (mCurrentLoadingState)
         {
-            case 0: loadStadium(); break;
-            case 1: initUIElements(); break;
-            case 2: createPauseElements(); break;
-            case 3: CVignetteManager.inst().loadMatchVignettes(); break;
-            case 4: loadParticles(); break;
+            case LOADING_STADIUM: loadStadium(); break;
+            case LOADING_UI: initUIElements(); break;
+            case LOADING_PAUSE: createPauseElements(); break;
+            case LOADING_VIGNETTES: CVignetteManager.inst().loadMatchVignettes(); break;
+            case LOADING_PARTICLES: loadParticles(); break;
         }
 
         mCurrentLoadingState++;
