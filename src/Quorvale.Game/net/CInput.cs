@@ -6,22 +6,23 @@ namespace Quorvale.Net;
 /// </summary>
 public class CInput
 {
-    public const int BUTTON_1 = 0;
-    public const int BUTTON_2 = 1;
-    public const int BUTTON_3 = 2;
-    public const int BUTTON_4 = 3;
-    public const int BUTTON_5 = 4;
-    public const int BUTTON_6 = 5;
-    public const int BUTTON_7 = 6;
-    public const int BUTTON_8 = 7;
-    public const int BUTTON_9 = 8;
-    public const int BUTTON_10 = 9;
-    public const int BUTTON_11 = 10;
-    public const int BUTTON_12 = 11;
-    public const int BUTTON_13 = 12;
-    public const int BUTTON_14 = 13;
-    public const int BUTTON_15 = 14;
-    public const int BUTTON_16 = 15;
+    // The button flags hold one bit for each of the virtual controller's buttons.
+    public const int BUTTON_1 = CVirtualController.BUTTON_1;
+    public const int BUTTON_2 = CVirtualController.BUTTON_2;
+    public const int BUTTON_3 = CVirtualController.BUTTON_3;
+    public const int BUTTON_4 = CVirtualController.BUTTON_4;
+    public const int BUTTON_5 = CVirtualController.BUTTON_5;
+    public const int BUTTON_6 = CVirtualController.BUTTON_6;
+    public const int BUTTON_7 = CVirtualController.BUTTON_7;
+    public const int BUTTON_8 = CVirtualController.BUTTON_8;
+    public const int BUTTON_9 = CVirtualController.BUTTON_9;
+    public const int BUTTON_10 = CVirtualController.BUTTON_10;
+    public const int BUTTON_11 = CVirtualController.BUTTON_11;
+    public const int BUTTON_12 = CVirtualController.BUTTON_12;
+    public const int BUTTON_13 = CVirtualController.BUTTON_13;
+    public const int BUTTON_14 = CVirtualController.BUTTON_14;
+    public const int BUTTON_15 = CVirtualController.BUTTON_15;
+    public const int BUTTON_16 = CVirtualController.BUTTON_16;
 
     public const int SHIFT_KICK_ASSISTANCE = 0;
     public const int SHIFT_PASS_ASSISTANCE = 1;

@@ -37,6 +37,7 @@ public class CReviewInvitation()
             new(ID_BUTTON_NO_EXIT, "Not now", "icon_exit", "icon_exit_off")),
     ];
 
+    private readonly CWidgetParts mParts = new();
     private CSprite? mHintBackground;
     private CSprite? mHintTitleBackground;
     private CSprite? mHintBar;
@@ -45,16 +46,17 @@ public class CReviewInvitation()
 
     public override void init()
     {
-        mHintBackground = CSoccerUIUtils.createSprite("hint_background", CTRQSpriteLoader.getHintBgSprite());
-        mHintTitleBackground = CSoccerUIUtils.createSprite("hint_title_background", CTRQSpriteLoader.getHintBg2Sprite());
-        mHintBar = CSoccerUIUtils.createSprite("hint_background_text", CTRQSpriteLoader.getHintTextBgSprite());
-        mHintBarFade = CSoccerUIUtils.createSprite("hint_background_fade_text", CTRQSpriteLoader.getHintTextBgFadeSprite());
+        mHintBackground = mParts.add(CSoccerUIUtils.createSprite("hint_background", CTRQSpriteLoader.getHintBgSprite()));
+        mHintTitleBackground = mParts.add(CSoccerUIUtils.createSprite("hint_title_background", CTRQSpriteLoader.getHintBg2Sprite()));
+        mHintBar = mParts.add(CSoccerUIUtils.createSprite("hint_background_text", CTRQSpriteLoader.getHintTextBgSprite()));
+        mHintBarFade = mParts.add(CSoccerUIUtils.createSprite("hint_background_fade_text", CTRQSpriteLoader.getHintTextBgFadeSprite()));
         base.init();
         setMenuDataKey(CTRQMenuDataManager.KEY_TOURNAMENT);
 
         setTitle("Do you like the game?");
         hideSelectedButtonBanner();
-        mMessage = CSoccerUIUtils.createText(QUESTIONS[STATE_QUESTION].Message, CText.FONT_STYLE_NORMAL, CText.ALIGN_CENTER).named("text_message");
+        mMessage = mParts.addBehind(CSoccerUIUtils.createText(QUESTIONS[STATE_QUESTION].Message, CText.FONT_STYLE_NORMAL, CText.ALIGN_CENTER)
+            .named("text_message"));
         mMessage.alignmentAlwaysInTheCenter();
         setState(STATE_QUESTION);
         onScreenChangedResolution();
@@ -84,31 +86,20 @@ public class CReviewInvitation()
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
         base.update(aDeltaTime, aIsGamePaused);
-        mMessage?.update(aDeltaTime, aIsGamePaused);
-        mHintBackground?.update(aDeltaTime, aIsGamePaused);
-        mHintTitleBackground?.update(aDeltaTime, aIsGamePaused);
-        mHintBar?.update(aDeltaTime, aIsGamePaused);
-        mHintBarFade?.update(aDeltaTime, aIsGamePaused);
+        mParts.update(aDeltaTime, aIsGamePaused);
     }
 
     public override void render()
     {
         base.render();
-        mMessage?.render();
-        mHintBackground?.render();
-        mHintTitleBackground?.render();
-        mHintBar?.render();
-        mHintBarFade?.render();
+        mParts.render();
     }
 
     public override void destroy()
     {
         base.destroy();
-        release(ref mMessage);
-        release(ref mHintBackground);
-        release(ref mHintTitleBackground);
-        release(ref mHintBar);
-        release(ref mHintBarFade);
+        mParts.destroy();
+        (mMessage, mHintBackground, mHintTitleBackground, mHintBar, mHintBarFade) = (null, null, null, null, null);
     }
 
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)

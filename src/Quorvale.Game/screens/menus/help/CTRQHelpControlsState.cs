@@ -142,7 +142,7 @@ public partial class CTRQHelpControlsState : CTRQHelpPageState
     {
         base.destroy();
         keyCaps = [];
-        release(ref mTutorialImage);
+        mTutorialImage = null;
         release(ref mKeyboardTutorialGlyph);
         release(ref mUpKeyboardTutorialGlyph);
         release(ref mLeftKeyboardTutorialGlyph);

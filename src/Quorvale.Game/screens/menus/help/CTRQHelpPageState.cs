@@ -37,6 +37,7 @@ public abstract class CTRQHelpPageState()
     private const float LONG_LINE_START_X = -0.575f;
     private const float SHORT_LINE_START_X = 1.24f;
 
+    private readonly CWidgetParts mPageParts = new();
     protected CDialogText? mTitleText;
     protected CDialogText? mTutorialText;
     protected CSprite? mTutorialButton;
@@ -60,33 +61,20 @@ public abstract class CTRQHelpPageState()
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
         base.update(aDeltaTime, aIsGamePaused);
-        mTitleText?.update(aDeltaTime, aIsGamePaused);
-        mTutorialText?.update(aDeltaTime, aIsGamePaused);
-        picture?.update(aDeltaTime, aIsGamePaused);
-        mTutorialButton?.update(aDeltaTime, aIsGamePaused);
-        mWhitelineLong?.update(aDeltaTime, aIsGamePaused);
-        mWhitelineShort?.update(aDeltaTime, aIsGamePaused);
+        mPageParts.update(aDeltaTime, aIsGamePaused);
     }
 
     public override void render()
     {
         base.render();
-        mTitleText?.render();
-        mTutorialText?.render();
-        picture?.render();
-        mTutorialButton?.render();
-        mWhitelineLong?.render();
-        mWhitelineShort?.render();
+        mPageParts.render();
     }
 
     public override void destroy()
     {
         base.destroy();
-        release(ref mTitleText);
-        release(ref mTutorialText);
-        release(ref mTutorialButton);
-        release(ref mWhitelineLong);
-        release(ref mWhitelineShort);
+        mPageParts.destroy();
+        (mTitleText, mTutorialText, mTutorialButton, mWhitelineLong, mWhitelineShort) = (null, null, null, null, null);
     }
 
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
@@ -121,7 +109,10 @@ public abstract class CTRQHelpPageState()
         mWhitelineShort?.setPos(getNonNormalizedPos(SHORT_LINE_X, LINES_Y));
     }
 
-    /// <summary>Creates the title, the description, the small icon and the two lines, all hidden.</summary>
+    /// <summary>
+    /// Creates the title, the description, the small icon and the two lines, all hidden. The page's picture, made before,
+    /// is drawn and ended with them.
+    /// </summary>
     protected void createPageTexts(SpriteAsset? aIcon, int aDescriptionAlignment)
     {
         mTitleText = new CDialogText(CText.FONT_STYLE_NORMAL, "").named("title_text");
@@ -139,6 +130,13 @@ public abstract class CTRQHelpPageState()
         {
             part.setVisible(false);
         }
+
+        mPageParts.add(mTitleText);
+        mPageParts.add(mTutorialText);
+        if (picture != null) mPageParts.add(picture);
+        mPageParts.add(mTutorialButton);
+        mPageParts.add(mWhitelineLong);
+        mPageParts.add(mWhitelineShort);
     }
 
     /// <summary>The sizes that all pages give their texts and lines; the icons are each page's own.</summary>

@@ -56,7 +56,7 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
     public override void destroy()
     {
         base.destroy();
-        release(ref mTutorialImage);
+        mTutorialImage = null;
         mSkillIcons.Clear();
     }
 

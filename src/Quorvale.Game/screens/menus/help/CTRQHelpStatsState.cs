@@ -61,7 +61,7 @@ public class CTRQHelpStatsState : CTRQHelpPageState
     public override void destroy()
     {
         base.destroy();
-        release(ref mTutorialImage);
+        mTutorialImage = null;
         mStatIcons.Clear();
     }
 
