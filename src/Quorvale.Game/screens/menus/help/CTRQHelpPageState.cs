@@ -46,7 +46,7 @@ public abstract class CTRQHelpPageState()
     protected bool mIsBackButtonSelected;
     protected bool mScreenPanelHasFinishedItsAnimation;
 
-    /// <summary>The big picture of the selected entry.</summary>
+    /// <summary>The big picture of the selected entry. The page makes it before its texts, and this base ends it with them.</summary>
     protected abstract CSprite? picture { get; }
 
     /// <summary>Where the picture's middle stands, as a share of the screen height.</summary>
@@ -148,36 +148,6 @@ public abstract class CTRQHelpPageState()
             * MathF.Min(scaleH, scaleW));
         mWhitelineLong?.setBaseScaleXY(LONG_WHITE_LINE_SCALE_X * scaleW, scaleW);
         mWhitelineShort?.setBaseScaleXY(SHORT_WHITE_LINE_SCALE_X * scaleW, scaleW);
-    }
-
-    /// <summary>
-    /// How the stats and skills pages follow their carousel: every entry is explained afresh, the one shown too, and either
-    /// back entry hides the explanation and shows the banner.
-    /// </summary>
-    protected void explainEntry(string aButtonID)
-    {
-        mIsBackButtonSelected = CMenuButtons.isBack(aButtonID);
-        if (mIsBackButtonSelected) showSelectedButtonBanner();
-        else
-        {
-            rememberEntry(aButtonID);
-            hideSelectedButtonBanner();
-            showEntry(aButtonID, Math.Max(getSlider().getIndexOfElementByButtonID(aButtonID), 0));
-        }
-
-        showExplanation(true);
-    }
-
-    /// <summary>Shows the entry with that id and place in the carousel.</summary>
-    protected virtual void showEntry(string aButtonID, int aIndex) { }
-
-    /// <summary>The stats and skills pages' sizes: the texts and lines, and the picture and icon by the screen's height.</summary>
-    protected void scaleExplanation(float aPictureScale, float aIconScale)
-    {
-        scalePageTexts();
-        picture?.setBaseScale(aPictureScale * scaleH);
-        mTutorialButton?.setBaseScale(aIconScale * scaleH);
-        render();
     }
 
     /// <summary>Types out the entry's title at once and its description a moment later.</summary>

@@ -3,16 +3,14 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Screens.Menus;
 
 /// <summary>The guide to the 45 skills. The badges wear the colours of one player of the tutorial team.</summary>
-public class CTRQHelpSkillsState : CTRQHelpPageState
+public class CTRQHelpSkillsState : CTRQHelpEntriesPageState
 {
-    public const float TUTORIAL_BUTTON_SCALE = 1.6f;
     public const float IMAGE_SKILL_ICON_SCALE = 5f;
 
     private const int PLAYER_INDEX = 9;
     private const float CARD_BADGE_SCALE = 0.75f;
     private const int CARD_BADGE_OFFSET_Y = -15;
     private const float PICTURE_Y = 0.41f;
-    private const float DESCRIPTION_Y = 0.42f;
 
     // Skills that this page describes with a text of their own.
     private static readonly int[] SKILLS_WITH_OWN_DESCRIPTION = [14, 23, 40];
@@ -23,7 +21,6 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
     public readonly CTRQTeamData mTeamData;
     public readonly int mPlayerIndex = PLAYER_INDEX;
     public readonly CTeamPlayerData mPlayerData;
-    public string mSelectedButtonID = "0";
 
     private readonly List<CTRQSkillIcon> mSkillIcons = [];
     private CTRQSkillIcon? mTutorialImage;
@@ -36,22 +33,10 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
 
     protected override CSprite? picture => mTutorialImage;
     protected override float pictureY => PICTURE_Y;
-    protected override float descriptionY => DESCRIPTION_Y;
-
-    public override void init()
-    {
-        base.init();
-        setTitle(localise("skills:guide_title"));
-        hideSelectedButtonBanner();
-        createSlider();
-        mSelectedButtonID = "0";
-        setDescriptionText("0");
-
-        mTutorialImage = new CTRQSkillIcon(0, mTeamData, mPlayerIndex).named("tutorial_image1");
-        mTutorialImage.setVisible(false);
-        createPageTexts(CTRQSpriteLoader.getButtonSprite("icon_tutorial_skills"), CText.ALIGN_TOP_LEFT);
-        onScreenChangedResolution();
-    }
+    protected override string titleText => localise("skills:guide_title");
+    protected override string iconName => "icon_tutorial_skills";
+    protected override float pictureScale => IMAGE_SKILL_ICON_SCALE;
+    protected override string startingEntry => mStartingSliderPos;
 
     public override void destroy()
     {
@@ -60,9 +45,15 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
         mSkillIcons.Clear();
     }
 
-    public void createSlider()
+    protected override CSprite createPicture()
     {
-        setSlider();
+        mTutorialImage = new CTRQSkillIcon(0, mTeamData, mPlayerIndex).named("tutorial_image1");
+        mTutorialImage.setVisible(false);
+        return mTutorialImage;
+    }
+
+    protected override void addEntries()
+    {
         mSkillIcons.Clear();
         for (int skill = 0; skill < CTRQSkillIcon.SKILL_COUNT; skill++)
         {
@@ -73,12 +64,10 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
             mSkillIcons.Add(badge);
             getSlider().addElement(button);
         }
-
-        sliderSetup(mStartingSliderPos);
     }
 
     /// <summary>The footer names the skill.</summary>
-    public void setDescriptionText(string aButtonID)
+    public override void setDescriptionText(string aButtonID)
     {
         if (aButtonID != "none") setOptionDescriptionText(getCaption(aButtonID));
     }
@@ -89,22 +78,8 @@ public class CTRQHelpSkillsState : CTRQHelpPageState
 
     protected override void rememberEntry(string aButtonID) => mStartingSliderPos = aButtonID;
 
-    public override void onButtonHasBeenSelected(string aButtonID)
+    protected override void showEntry(int aIndex)
     {
-        base.onButtonHasBeenSelected(aButtonID);
-        explainEntry(aButtonID);
-    }
-
-    public override void onScreenChangedResolution()
-    {
-        base.onScreenChangedResolution();
-        scaleExplanation(IMAGE_SKILL_ICON_SCALE, TUTORIAL_BUTTON_SCALE);
-    }
-
-    protected override void showEntry(string aButtonID, int aIndex)
-    {
-        mSelectedButtonID = aButtonID;
-        setDescriptionText(aButtonID);
         mTutorialImage?.setSkillID(aIndex, mPlayerIndex);
         writeTexts(localise("skills:title_" + aIndex), getSkillDescription(aIndex));
     }

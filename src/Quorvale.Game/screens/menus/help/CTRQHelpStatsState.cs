@@ -3,7 +3,7 @@ using static Quorvale.UI.CUILayout;
 namespace Quorvale.Screens.Menus;
 
 /// <summary>The help page of the eight player stats, with the stat icons of the player editor.</summary>
-public class CTRQHelpStatsState : CTRQHelpPageState
+public class CTRQHelpStatsState : CTRQHelpEntriesPageState
 {
     public const string ID_BUTTON_AGILITY = "0";
     public const string ID_BUTTON_SPEED = "1";
@@ -13,12 +13,10 @@ public class CTRQHelpStatsState : CTRQHelpPageState
     public const string ID_BUTTON_DRIBBLING = "5";
     public const string ID_BUTTON_POWER = "6";
     public const string ID_BUTTON_STAMINA = "7";
-    public const float TUTORIAL_BUTTON_SCALE = 1.6f;
     public const float IMAGE_STAT_ICON_SCALE = 5f;
 
     private const int STAT_BANNER_SCALE = 7;
     private const float PICTURE_Y = 0.5f;
-    private const float DESCRIPTION_Y = 0.42f;
 
     private static readonly (string ID, Func<SpriteAsset> Icon)[] STATS =
     [
@@ -35,28 +33,15 @@ public class CTRQHelpStatsState : CTRQHelpPageState
     /// <summary>Outlives the screen, so that the page opens on the stat looked at last.</summary>
     public static string mStartingSliderPos = ID_BUTTON_AGILITY;
 
-    public string mSelectedButtonID = ID_BUTTON_AGILITY;
-
     private readonly List<SpriteAsset> mStatIcons = [];
     private CBackgroundUISprite? mTutorialImage;
 
     protected override CSprite? picture => mTutorialImage;
     protected override float pictureY => PICTURE_Y;
-    protected override float descriptionY => DESCRIPTION_Y;
-
-    public override void init()
-    {
-        base.init();
-        setTitle(localise("help_menu_stats"));
-        hideSelectedButtonBanner();
-        createSlider();
-        mSelectedButtonID = ID_BUTTON_AGILITY;
-        setDescriptionText(ID_BUTTON_AGILITY);
-
-        mTutorialImage = new CBackgroundUISprite(CSprite.RENDER_MODE_SCREEN).named("tutorial_image1");
-        createPageTexts(CTRQSpriteLoader.getButtonSprite("icon_tutorial_stats"), CText.ALIGN_TOP_LEFT);
-        onScreenChangedResolution();
-    }
+    protected override string titleText => localise("help_menu_stats");
+    protected override string iconName => "icon_tutorial_stats";
+    protected override float pictureScale => IMAGE_STAT_ICON_SCALE;
+    protected override string startingEntry => mStartingSliderPos;
 
     public override void destroy()
     {
@@ -65,12 +50,13 @@ public class CTRQHelpStatsState : CTRQHelpPageState
         mStatIcons.Clear();
     }
 
-    public void createSlider()
+    protected override CSprite createPicture() =>
+        mTutorialImage = new CBackgroundUISprite(CSprite.RENDER_MODE_SCREEN).named("tutorial_image1");
+
+    protected override void addEntries()
     {
-        setSlider();
         mStatIcons.Clear();
         for (int stat = 0; stat < STATS.Length; stat++) createStatButton(STATS[stat].ID, STATS[stat].Icon(), localise("stat_" + stat));
-        sliderSetup(mStartingSliderPos);
     }
 
     public void createStatButton(string aID, SpriteAsset aIcon, string aCaption)
@@ -81,27 +67,10 @@ public class CTRQHelpStatsState : CTRQHelpPageState
         getSlider().addElement(button);
     }
 
-    /// <summary>The footer keeps the screen base's text on this page.</summary>
-    public void setDescriptionText(string aButtonID) { }
-
     protected override void rememberEntry(string aButtonID) => mStartingSliderPos = aButtonID;
 
-    public override void onButtonHasBeenSelected(string aButtonID)
+    protected override void showEntry(int aIndex)
     {
-        base.onButtonHasBeenSelected(aButtonID);
-        explainEntry(aButtonID);
-    }
-
-    public override void onScreenChangedResolution()
-    {
-        base.onScreenChangedResolution();
-        scaleExplanation(IMAGE_STAT_ICON_SCALE, TUTORIAL_BUTTON_SCALE);
-    }
-
-    protected override void showEntry(string aButtonID, int aIndex)
-    {
-        mSelectedButtonID = aButtonID;
-        setDescriptionText(aButtonID);
         if (aIndex < mStatIcons.Count) mTutorialImage?.transitionToBackgroundImage(mStatIcons[aIndex]);
         writeTexts(localise("stat_" + aIndex), localise("stat_" + aIndex + "_desc"));
     }
