@@ -22,6 +22,19 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_player_who_missed_the_call_to_the_shoot_out_is_sent_again_and_the_kicks_begin()
+    {
+        using var run = MatchRun.Start(new MatchSetup { PenaltiesOnly = true });
+        run.Until(MATCH_STATE_ALL_PLAYERS_GOING_TO_PENALTYKICKS_FORMATION);
+        CTRQPlayer straggler = run.Home.getPlayer(5);
+        straggler.mNextState = CTRQPlayer.NO_STATE;
+        straggler.setState(CTRQPlayer.STATE_AI_STAND);
+
+        run.Until(() => run.State != MATCH_STATE_ALL_PLAYERS_GOING_TO_PENALTYKICKS_FORMATION, 40);
+        Assert.NotEqual(CTRQPlayer.STATE_AI_STAND, straggler.getState());
+    }
+
+    [Fact]
     public void A_player_who_missed_the_call_to_the_kick_off_is_sent_again_and_the_teams_line_up()
     {
         using var run = MatchRun.Start();

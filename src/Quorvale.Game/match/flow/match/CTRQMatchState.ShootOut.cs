@@ -152,6 +152,11 @@ public partial class CTRQMatchState
     private void updateGoingToShootOut()
     {
         mCameraObjectToFollow.setPos(getPenaltyView(aAtRightGoal: true));
+        if (shouldRunGameLogic())
+        {
+            team1.recallToPenaltyKicksFormation();
+            team2.recallToPenaltyKicksFormation();
+        }
         if (team1.isReadyForPrePenaltyKicks() && team2.isReadyForPrePenaltyKicks())
         {
             if (!once()) return;

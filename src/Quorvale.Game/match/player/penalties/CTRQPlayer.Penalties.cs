@@ -47,6 +47,9 @@ public partial class CTRQPlayer
         is STATE_AI_STAND_WAITING_PENALTYKICKS or STATE_AI_PENALTY_GOALKEEPER_WAIT_IN_WAITING_POSITION
         or STATE_STAND_PENALTY_GOALKEEPER or STATE_AI_STAND_PENALTY_GOALKEEPER);
 
+    /// <summary>A field player standing about while the teams gather for the shoot-out.</summary>
+    public bool isIdleBeforeShootOut() => !isGoalkeeper() && !isUnavailable() && mState == STATE_AI_STAND;
+
     public bool isReadyForPenaltyKicks() => isOutOfMatch() || isInPlaceForPenalty(getPitch().mPlayerToPerformSetPiece);
 
     public bool isReadyForPenaltyKickFoul(CTRQPlayer? aPlayerToPerformPenaltyKickFoul) =>

@@ -51,6 +51,12 @@ public partial class CTRQTeam
         });
     }
 
+    /// <summary>Sends to the centre circle a field player who missed the call: lying stunned forgets it, and the shoot-out would wait for him.</summary>
+    public void recallToPenaltyKicksFormation() => forAble(static player =>
+    {
+        if (player.isIdleBeforeShootOut()) player.setNextState(CTRQPlayer.STATE_AI_PENALTY_RUN_TO_MIDFIELD_POSITION);
+    });
+
     private void onJumpToPenaltyKicks(bool aIsKicking)
     {
         takePenaltyKicksFormation(aIsKicking);
