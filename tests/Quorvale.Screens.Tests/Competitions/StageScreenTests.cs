@@ -81,8 +81,32 @@ public sealed class StageScreenTests : IDisposable
 
         Assert.Equal(["6", "7"], session.Texts.Where(text => int.TryParse(text, out _)));
         CTRQTeamData winner = cup.getCurrentStage().mRounds[0].mMatches[0].getTeam2()!;
-        List<CTRQFlagIcon> flags = [.. CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>()];
+        List<CTRQFlagIcon> flags = [.. CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>().Where(flag => flag.isVisible())];
         Assert.Equal((9, 2), (flags.Count, flags.Count(flag => flag.getFlagTeamData() == winner)));
+    }
+
+    // A later box stands 25 + d / 2 inwards of its flag, d being 7.935999 for three rounds and 5.12 for four.
+    [Theory]
+    [InlineData("golden_cup", 8, new[] { 222.0320005f, 75.0320005f })]
+    [InlineData("europa_league_cup", 16, new[] { 359.44f, 212.44f, 65.44f })]
+    public void The_later_boxes_of_a_bracket_stand_where_its_correction_puts_them_and_empty_slots_hide_their_flags(
+        string key, int teams, float[] boxXs)
+    {
+        CTournament cup = CompetitionRun.Start(key);
+        var panel = new CKnockoutPanel(cup).registered();
+        panel.setXY(960, 540);
+        session.Run(EntranceSeconds);
+
+        float scale = panel.getRealScaleX();
+        List<CSprite> shortBoxes = [.. CUIObjectManager.inst().getList().OfType<CSprite>()
+            .Where(sprite => sprite.getName() == "Boxes" && sprite.getImage()?.Name.Contains("_short") == true)];
+        Assert.Equal(teams - 2, shortBoxes.Count);
+        float[] distances = [.. shortBoxes.Select(box => MathF.Round(Math.Abs(box.getX() - panel.getX()) / scale, 3)).Distinct().Order()];
+        Assert.Equal(boxXs.Select(x => MathF.Round(x, 3)).Order(), distances);
+
+        List<CTRQFlagIcon> flags = [.. CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>()];
+        int winnersKnown = cup.getCurrentStage().mRounds[0].mMatches.Count(match => match.mPlayed);
+        Assert.Equal((2 * teams - 2, teams + winnersKnown), (flags.Count, flags.Count(flag => flag.isVisible())));
     }
 
     [Theory]

@@ -26,8 +26,12 @@ public class CKnockoutPanel : CCompetitionPanel
 
     private const string BOX_IMAGES = "Sprites/game_trq/ui/panels/panel_knockout_";
     private const float LONG_BOX_OFFSET = 110;
-    private const float SHORT_BOX_OFFSET_OF_EIGHT = -29;
-    private const float SHORT_BOX_OFFSET_OF_SIXTEEN = -27.5f;
+    public const float OFFSET_BOXES_3_ROUND_TOURNAMENT = 7.935999f;
+    public const float OFFSET_BOXES_4_ROUND_TOURNAMENT = 5.12f;
+
+    // A later box stands this far inwards of its flag, less half the bracket's correction.
+    private const float SHORT_BOX_INSET = 25;
+    private const string EMPTY_SLOT_FLAG_TEAM = "Team_URU";
     private const float NAME_WIDTH = 245;
     private const float SCALE_FLAG = 2;
     private const float TROPHY_Y = -45;
@@ -74,7 +78,10 @@ public class CKnockoutPanel : CCompetitionPanel
     private static float getX(SColumn aColumn) => isNarrowScreen() ? aColumn.NarrowX : aColumn.WideX;
 
     private bool isOfEight() => mTotalRounds == ROUNDS_OF_EIGHT;
-    private float getShortBoxOffset() => isOfEight() ? SHORT_BOX_OFFSET_OF_EIGHT : SHORT_BOX_OFFSET_OF_SIXTEEN;
+
+    /// <summary>Where a box after the first round stands, outwards of its slot: a negative number, so towards the middle.</summary>
+    public float getShortBoxOffset() =>
+        -(SHORT_BOX_INSET + (isOfEight() ? OFFSET_BOXES_3_ROUND_TOURNAMENT : OFFSET_BOXES_4_ROUND_TOURNAMENT) / 2);
 
     private void addBracket()
     {
@@ -113,7 +120,13 @@ public class CKnockoutPanel : CCompetitionPanel
     {
         (CTRQTeamData? team, int? goals) = getOccupant(aRound, aSlot);
         addSlotBox(aRound == 0, mTournament.isPlayerTeam(team), aSide, aX, aY);
-        if (team == null) return;
+
+        // A slot that nobody has reached yet keeps a flag of its own, hidden until the bracket is filled again.
+        if (team == null)
+        {
+            addFlag(CTeamDataManager.inst().getTeam(EMPTY_SLOT_FLAG_TEAM), aSide * aX, aY, SCALE_FLAG, aDelay).mIsShown = false;
+            return;
+        }
 
         int scoreSize = CLanguageSettings.isLanguageChinese() ? SCORE_TEXT_FONT_SIZE_CHINESE : SCORE_TEXT_FONT_SIZE;
         addFlag(team, aSide * aX, aY, SCALE_FLAG, aDelay);
