@@ -10,7 +10,7 @@ var root = new RootCommand("Opens any scene of Quorvale Soccer, plays input, tak
     Script.Command(),
     Tour.Command(),
     Soak.Command(),
-    Bench.Command(), Online.Command(), Monkey.Command(),
+    Bench.Command(), Online.Command(), Monkey.Command(), Fuzz.Command(),
 };
 foreach (var option in SessionOptions.All) root.Add(option);
 

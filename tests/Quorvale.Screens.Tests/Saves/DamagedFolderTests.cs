@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Quorvale.Screens.Tests.Saves;
+
+/// <summary>
+/// A long-standing player's data folder, damaged in a fixed sample of ways, each walked through every slot, the editors and a
+/// changed setting and started again: nothing may throw, hang or be lost. `./drive fuzz` walks many more.
+/// </summary>
+public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClassFixture<DamagedFolderTests.Player>
+{
+    private const int FirstSeed = 1, Inputs = 60;
+    private static readonly TimeSpan WalkLimit = TimeSpan.FromSeconds(60);
+
+    /// <summary>The undamaged folder and its walk, made once for all the tests here.</summary>
+    public sealed class Player : IDisposable
+    {
+        public string Root { get; } = Directory.CreateTempSubdirectory("quorvale-damaged-").FullName;
+        public Baseline Baseline { get; }
+
+        public Player() => Baseline = Baseline.Make(Root);
+
+        public void Dispose() => Directory.Delete(Root, recursive: true);
+    }
+
+    [Fact]
+    public void The_undamaged_folder_comes_back_whole_after_its_walk()
+    {
+        var held = player.Baseline.Held;
+        foreach (int slot in PlayerFolder.CompetitionSlots) Assert.NotEqual("empty", held[$"competition slot {slot}"]);
+        foreach (int slot in PlayerFolder.CareerSlots) Assert.NotEqual("empty", held[$"career slot {slot}"]);
+        Assert.Contains("mTournamentType=\"newTournament1\"", held[$"competition slot {PlayerFolder.CreatedCompetitionSlot}"]);
+        Assert.Contains("shortName=\"ARP\"", held[$"team {PlayerFolder.EditedTeam}"]);
+        Assert.Contains("Mud Lane Rovers", held[$"team {PlayerFolder.CreatedTeam}"]);
+        Assert.Contains("Garden Cup", held[$"competition {PlayerFolder.CreatedCompetition}"]);
+        Assert.Equal(DamageWalk.ChangedDifficulty.ToString(), held["setting difficulty"]);
+        Assert.Contains("CKnockoutStageState", DamageWalk.Seen);
+        Assert.Contains("CTRQCareerSituationsState", DamageWalk.Seen);
+        Assert.Contains("CTRQTournamentEditor", DamageWalk.Seen);
+    }
+
+    [Fact]
+    public void A_seed_repeats_its_damage_byte_for_byte()
+    {
+        string[] folders = [Path.Combine(player.Root, "again-1"), Path.Combine(player.Root, "again-2")];
+        var damages = folders.Select(folder =>
+        {
+            DamagedInput.Copy(player.Baseline.Fixture, folder);
+            return Damage.Apply(folder, 77);
+        }).ToList();
+
+        Assert.Equal(damages[0], damages[1]);
+        string file = damages[0].File;
+        Assert.Equal(File.ReadAllBytes(Path.Combine(folders[0], file)), File.ReadAllBytes(Path.Combine(folders[1], file)));
+        Assert.NotEqual(File.ReadAllBytes(Path.Combine(player.Baseline.Fixture, file)), File.ReadAllBytes(Path.Combine(folders[0], file)));
+    }
+
+    [Fact(Skip = "The readers and the save store do not yet keep what they cannot read; ./drive fuzz shows what is lost.")]
+    public void A_sample_of_damaged_folders_walks_through_the_game_and_loses_nothing()
+    {
+        var failures = new List<string>();
+        var clock = Stopwatch.StartNew();
+        for (int seed = FirstSeed; seed < FirstSeed + Inputs; seed++)
+        {
+            int input = seed;
+            Outcome? outcome = null;
+            var walk = new Thread(() => outcome = DamagedInput.Run(player.Baseline, input, Path.Combine(player.Root, $"input-{input}")));
+            walk.Start();
+            // A hung walk keeps its thread, and the game's singletons with it, so no further walk can start.
+            if (!walk.Join(WalkLimit))
+            {
+                failures.Add($"hang: seed {input}: no end after {WalkLimit.TotalSeconds} s");
+                break;
+            }
+            if (outcome!.Kind != Outcome.Sound) failures.Add(outcome.ToString());
+        }
+        Assert.True(failures.Count == 0, $"{failures.Count} of {Inputs} damaged folders failed in {clock.Elapsed.TotalSeconds:F0} s:\n" + string.Join("\n", failures));
+    }
+}

@@ -1,0 +1,268 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Quorvale.Driver;
+
+/// <summary>What one damaged folder came to: nothing wrong, an exception, a hang, or something of the player's that was lost.</summary>
+public sealed record Outcome(Damage Damage, string Kind, IReadOnlyList<string> Details)
+{
+    public const string Sound = "sound", Crash = "crash", Hang = "hang", Loss = "loss";
+
+    public override string ToString() => $"{Kind}: {Damage}" + (Details.Count > 0 ? "\n  " + string.Join("\n  ", Details) : "");
+}
+
+/// <summary>
+/// The walk over the undamaged folder, which a damaged one is measured against: the files it leaves, the things in them, and what
+/// the game holds at its restart.
+/// </summary>
+public sealed record Baseline(string Fixture, string Walked, Dictionary<string, string> Held)
+{
+    public const string HeldFile = "held.json";
+
+    /// <summary>Writes a player's folder into a new folder under the root, and walks a copy of it.</summary>
+    public static Baseline Make(string root)
+    {
+        string fixture = Path.Combine(root, "fixture"), walked = Path.Combine(root, "walked");
+        PlayerFolder.Build(fixture);
+        DamagedInput.Copy(fixture, walked);
+        var held = DamageWalk.Walk(walked, []);
+        File.WriteAllText(Path.Combine(root, HeldFile), JsonSerializer.Serialize(held));
+        return new Baseline(fixture, walked, held);
+    }
+
+    /// <summary>The baseline that <see cref="Make"/> left under the root.</summary>
+    public static Baseline Read(string root) => new(Path.Combine(root, "fixture"), Path.Combine(root, "walked"),
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(root, HeldFile)))!);
+}
+
+/// <summary>One damaged copy of the player's folder, walked and then compared with the baseline.</summary>
+public static partial class DamagedInput
+{
+    // What the game holds, and the things of the files that it is made from.
+    private static readonly (string Held, string Item)[] Sources =
+    [
+        .. Enumerable.Range(1, CTournamentManager.TOTAL_SLOTS).Select(slot => ($"competition slot {slot}", $"entry tournamentData/savegame {slot}")),
+        .. Enumerable.Range(1, 4).Select(slot => ($"career slot {slot}", $"entry careerData_{slot}")),
+        ($"team {PlayerFolder.CreatedTeam}", $"entry added_teams/team {PlayerFolder.CreatedTeam}"),
+        ($"team {PlayerFolder.EditedTeam}", $"entry modified_teams/team {PlayerFolder.EditedTeam}"),
+        .. PlayerFolder.CareerSlots.Select(slot => ($"club career{slot}", $"entry custom_teams/team career{slot}")),
+        ($"competition {PlayerFolder.CreatedCompetition}", $"entry added_tournaments/league {PlayerFolder.CreatedCompetition}"),
+        ($"competition {PlayerFolder.CreatedCompetition}", $"entry added_tournament_teams/league {PlayerFolder.CreatedCompetition}"),
+        ("setting difficulty", "entry difficulty"),
+    ];
+
+    /// <param name="keep">Leaves the walked folder, to be looked at.</param>
+    public static Outcome Run(Baseline baseline, int seed, string work, bool keep = false)
+    {
+        Copy(baseline.Fixture, work);
+        try
+        {
+            Damage damage = Damage.Apply(work, seed);
+            string damagedPath = Path.Combine(work, damage.File);
+            byte[]? damaged = File.Exists(damagedPath) ? File.ReadAllBytes(damagedPath) : null;
+
+            var errors = new List<string>();
+            Dictionary<string, string> held;
+            try
+            {
+                held = DamageWalk.Walk(work, errors);
+            }
+            catch (TimeoutException stall)
+            {
+                return new Outcome(damage, Outcome.Hang, [stall.Message]);
+            }
+            catch (Exception error)
+            {
+                return new Outcome(damage, Outcome.Crash, [error.ToString()]);
+            }
+
+            var thrown = errors.Where(error => ThrownError().IsMatch(error)).Distinct().ToList();
+            if (thrown.Count > 0) return new Outcome(damage, Outcome.Crash, thrown);
+            var losses = Compare(baseline, work, damage, damaged, held);
+            return new Outcome(damage, losses.Count > 0 ? Outcome.Loss : Outcome.Sound, losses);
+        }
+        finally
+        {
+            if (!keep) Remove(work);
+        }
+    }
+
+    /// <summary>Copies a data folder, keeping nothing of what the copy held before.</summary>
+    public static void Copy(string from, string to)
+    {
+        Remove(to);
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
+    private static void Remove(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories)) File.SetAttributes(file, FileAttributes.Normal);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static List<string> Compare(Baseline baseline, string work, Damage damage, byte[]? damaged, Dictionary<string, string> held)
+    {
+        var losses = new List<string>();
+        string[] files = [.. Directory.GetFiles(work).Select(path => Path.GetFileName(path)!)];
+        string[] walked = [.. Directory.GetFiles(baseline.Walked).Select(path => Path.GetFileName(path)!)];
+        string[] sides = [.. files.Except(walked)];
+        bool isKeptWhole = damaged != null && files.Any(file => SameBytes(Path.Combine(work, file), damaged));
+
+        // Text that is not UTF-8 is read with the odd bytes replaced, so only the file kept as it was holds them.
+        XDocument? damagedDocument = damaged != null && IsUtf8(damaged) ? Parse(damaged) : null;
+        var damagedItems = new HashSet<string>();
+        var removedItems = new HashSet<string>();
+
+        foreach (string file in walked)
+        {
+            var before = SavedXml.Items(SavedXml.TryLoad(Path.Combine(baseline.Walked, file)));
+            XDocument? written = SavedXml.TryLoad(Path.Combine(work, file));
+            if (written == null && before.Count > 0 && !(file == damage.File && damaged == null && !File.Exists(Path.Combine(work, file))))
+            {
+                losses.Add($"{file} is not readable after the walk");
+                continue;
+            }
+            var after = SavedXml.Items(written);
+
+            var original = SavedXml.Items(SavedXml.TryLoad(Path.Combine(baseline.Fixture, file)));
+            Dictionary<string, XElement> spoiled = [];
+            if (file == damage.File)
+            {
+                if (damagedDocument == null)
+                {
+                    if (damaged != null && !isKeptWhole) losses.Add($"{file} could not be read and was not kept byte for byte");
+                    // The whole file counts as damaged: what it held is in the copy, or was taken by the damage itself.
+                    continue;
+                }
+                spoiled = SavedXml.Items(damagedDocument);
+                foreach (string name in original.Keys.Union(spoiled.Keys))
+                {
+                    bool isSame = original.TryGetValue(name, out var was) && spoiled.TryGetValue(name, out var now) && XNode.DeepEquals(was, now);
+                    if (isSame) continue;
+                    damagedItems.Add(name);
+                    if (!spoiled.ContainsKey(name)) removedItems.Add(name);
+                }
+            }
+
+            // What the walk itself made, and the marks of when things were saved or a hint was shown, may differ from walk to walk.
+            foreach (var (name, element) in before.Where(item => original.ContainsKey(item.Key) && !damagedItems.Contains(item.Key) && !IsVolatile(original[item.Key])))
+            {
+                if (!after.TryGetValue(name, out var now)) losses.Add($"{file}: {name} is gone");
+                else if (!XNode.DeepEquals(Steady(element), Steady(now))) losses.Add($"{file}: {name} changed from {Clip(element)} to {Clip(now)}");
+            }
+            foreach (string name in damagedItems.Where(spoiled.ContainsKey))
+            {
+                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole))
+                    losses.Add($"{file}: the damaged {name} was neither read nor kept: {Clip(spoiled[name])}");
+            }
+        }
+
+        bool isWholeSaveDamaged = damage.File == CLocalData.FILE_NAME && (damagedDocument == null);
+        // A slot plays the teams and competitions it names: when one of those is damaged, the slot may change with it, but it must still load.
+        bool isTeamDamaged = damagedItems.Any(name => name.Split('/')[0] is "entry custom_teams" or "entry added_teams" or "entry modified_teams"
+            or "entry added_tournaments" or "entry added_tournament_teams");
+        bool isTeamRemoved = removedItems.Any(name => name.Contains("/team ", StringComparison.Ordinal) || name is "entry custom_teams" or "entry added_teams" or "entry modified_teams");
+        foreach (var (name, value) in baseline.Held)
+        {
+            string[] items = [.. Sources.Where(source => source.Held == name).Select(source => source.Item)];
+            if (isWholeSaveDamaged || items.Any(item => damagedItems.Any(damagedItem => Covers(damagedItem, item)))) continue;
+            bool isSlot = name.Split(' ')[0] is "competition" or "career" && name.Contains(" slot ", StringComparison.Ordinal);
+            if (isSlot && isTeamRemoved) continue;
+            string now = held.GetValueOrDefault(name) ?? "nothing";
+            if (isSlot && isTeamDamaged && (now == "empty") == (value == "empty")) continue;
+            if (SaveTime().Replace(now, "") != SaveTime().Replace(value, ""))
+                losses.Add($"{name} does not load as it did: it was {ClipText(value)}, it is {ClipText(now)}");
+        }
+        return losses;
+    }
+
+    // A damaged thing may be read (a number out of range is a number), stay in the file as it is, or be kept beside it.
+    private static bool IsReadOrKept(string name, XElement spoiled, XElement? original, Dictionary<string, XElement> before,
+        Dictionary<string, XElement> after, string work, string[] sides, bool isKeptWhole)
+    {
+        if (isKeptWhole) return true;
+        if (after.TryGetValue(name, out var now) && (XNode.DeepEquals(now, spoiled) || (before.TryGetValue(name, out var was) && XNode.DeepEquals(now, was))))
+            return true;
+        if (after.Values.Any(item => XNode.DeepEquals(item, spoiled))) return true;
+
+        // A plain value of the right type and key is read whatever its text; an item of a list that is still there was read.
+        bool isPlain = spoiled.Attribute("value") != null && !spoiled.HasElements;
+        if (isPlain && original != null && after.ContainsKey(name)
+            && spoiled.Attribute("type")?.Value == original.Attribute("type")?.Value && spoiled.Attribute("key")?.Value == original.Attribute("key")?.Value)
+            return true;
+        if (name.Contains('/') && after.ContainsKey(name)) return true;
+
+        string text = spoiled.ToString(SaveOptions.DisableFormatting);
+        foreach (string side in sides)
+        {
+            string path = Path.Combine(work, side);
+            if (SavedXml.TryLoad(path) is { } kept && kept.Descendants().Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(spoiled)))) return true;
+            if (File.ReadAllText(path).Contains(text, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    private static bool IsVolatile(XElement entry) => entry.Attribute("key")?.Value == "dateSaved" || entry.Attribute("value")?.Value == NeverShown;
+
+    private static XElement Steady(XElement element)
+    {
+        var copy = Trimmed(element);
+        foreach (var stamp in copy.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName is "saveTime" or "mSaveTime").ToList())
+            stamp.Remove();
+        return copy;
+    }
+
+    private static bool Covers(string damaged, string item) => damaged == item || item.StartsWith(damaged + "/", StringComparison.Ordinal)
+        || (damaged == item.Split('/')[0]);
+
+    private static XElement Trimmed(XElement element) => XElement.Parse(element.ToString(SaveOptions.DisableFormatting));
+
+    private static bool SameBytes(string path, byte[] bytes)
+    {
+        var info = new FileInfo(path);
+        return info.Exists && info.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+    }
+
+    private static bool IsUtf8(byte[] bytes)
+    {
+        try
+        {
+            _ = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            return false;
+        }
+    }
+
+    private static XDocument? Parse(byte[] bytes)
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, bytes);
+            return SavedXml.TryLoad(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static string Clip(XElement element) => ClipText(element.ToString(SaveOptions.DisableFormatting));
+
+    private static string ClipText(string text) => text.Length <= 160 ? text : text[..160] + "...";
+
+    // The date that a hint which was never shown bears.
+    private const string NeverShown = "01/01/0001 0:00:00";
+
+    [GeneratedRegex(@" m?[sS]aveTime=""[^""]*""")]
+    private static partial Regex SaveTime();
+
+    [GeneratedRegex(@"^\w+(Exception|Error): ")]
+    private static partial Regex ThrownError();
+}
