@@ -1,3 +1,5 @@
+using static Quorvale.UI.CUILayout;
+
 namespace Quorvale.Screens.Tests.Career;
 
 public sealed class ClubScreenTests : IDisposable
@@ -210,6 +212,39 @@ public sealed class ClubScreenTests : IDisposable
     [InlineData(16, 20, 11)]
     public void A_table_keeps_the_chosen_row_fifth_until_it_runs_out(int place, int rows, int scrolled) =>
         Assert.Equal(scrolled, CSquadTable.getScrolledRows(place, rows));
+
+    // Rows of 0.9 x 49 on the overview and 49 on the season's table; the first stands 190 (by 0.9 on the overview) above the
+    // table's middle at 0.335 and 0.36 of the height, the titles 1.45 and 1.6 rows above it. Choosing the eleventh player
+    // scrolls six rows, so the twelfth stands five rows below the first.
+    [Theory]
+    [InlineData("overview", 411.3f, 126.855f)]
+    [InlineData("season", 443.8f, 120.4f)]
+    public void Each_squad_table_scrolls_by_its_own_rows(string table, float nextRowY, float titleY)
+    {
+        CCareer career = ClubScenes.Found();
+        List<int> order = [.. career.mTeamMatchValues.getAllPlayersOrdered()];
+        CScreenStageBase screen = session.Show<CScreenStageBase>(table == "overview"
+            ? new CTRQCareerPlayersOverview()
+            : new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats));
+        session.Run(Settle);
+        screen.getSlider().selectElement(CXml.toText(order[10]));
+        session.Run(Settle);
+
+        Assert.Equal(nextRowY, session.Find(career.getTeam().get(order[11]).mName)!.Value.Y, 0.6f);
+        Assert.Equal(titleY, session.Find(localise("career:team_manager:players_overview:name"))!.Value.Y, 0.6f);
+    }
+
+    [Fact]
+    public void The_experience_table_keeps_nine_tenths_of_a_row()
+    {
+        CCareer career = ClubScenes.Found();
+        session.Show(new CTRQCareerXPEarned(ClubScenes.Earnings(), ""));
+        session.Run(Settle);
+
+        // Left table at 0.36 of the height: the first row 190 above it, the second 0.9 x 49 below, the titles 1.45 rows above.
+        Assert.Equal(388.8f - 190 + 44.1f, session.Find(career.getTeam().get(1).mName)!.Value.Y, 0.6f);
+        Assert.Equal(388.8f - 190 - 1.45f * 44.1f, session.Find(localise("career:xp:earned_xp"))!.Value.Y, 0.6f);
+    }
 
     private T Choose<T>(T screen, string card) where T : CScreenStageBase
     {

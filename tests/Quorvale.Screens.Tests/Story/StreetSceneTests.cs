@@ -8,6 +8,24 @@ public sealed class StreetSceneTests : IDisposable
 
     public void Dispose() => session.Dispose();
 
+    // Figure pixels of 2, 3 and 5 on x, y and z; facing 1 is right, -1 left.
+    [Theory]
+    [InlineData(CSprite.RENDER_MODE_WORLD, 0, 0, 1, -1f, 0f, 0f)]
+    [InlineData(CSprite.RENDER_MODE_WORLD, 8, 6, -1, 1f, 0f, 0f)]
+    [InlineData(CSprite.RENDER_MODE_WORLD, 4, 0, 1, 1f, 0f, 0f)]
+    [InlineData(CSprite.RENDER_MODE_WORLD, 6, 2, 1, 1f, 0f, -5f)]
+    [InlineData(CSprite.RENDER_MODE_WORLD, 6, 2, -1, -1f, 0f, -5f)]
+    [InlineData(CSprite.RENDER_MODE_SCREEN, 0, 0, 1, 0f, 0f, 0f)]
+    [InlineData(CSprite.RENDER_MODE_SCREEN, 1, 6, 1, -2f, 0f, 0f)]
+    [InlineData(CSprite.RENDER_MODE_SCREEN, 4, 5, -1, -2f, 0f, 0f)]
+    [InlineData(CSprite.RENDER_MODE_SCREEN, 6, 6, 1, 0f, -3f, 0f)]
+    public void The_coachs_head_sits_on_the_neck_of_his_body(int renderMode, int body, int head, int facing, float x, float y, float z)
+    {
+        var coach = new CTRQCoachIcon(body, head, renderMode, 0, false, false);
+        Assert.Equal((x, y, z), coach.getHeadOffset(facing, 2, 3, 5));
+        coach.destroy();
+    }
+
     [Fact]
     public void The_overview_plays_by_itself_into_the_board_room()
     {

@@ -301,6 +301,24 @@ public class CTRQCoachIcon : CAnimatedSprite
 
     private bool isInWorld() => getRenderMode() == RENDER_MODE_WORLD;
 
-    private void setHeadPosition() => mHead?.setXYZ(
-        getX() + (getFlipH() ? -HEAD_OFFSET_X : HEAD_OFFSET_X) * MathF.Abs(getRealScaleX()), getY(), getZ() + HEAD_HEIGHT * getRealScaleZ());
+    private void setHeadPosition()
+    {
+        if (mHead == null) return;
+        float facing = getFlipH() ? -1 : 1;
+        (float x, float y, float z) = getHeadOffset(facing, mBaseScaleX, mBaseScaleY, mBaseScaleZ);
+        mHead.setXYZ(getX() + x + mBaseScaleX * HEAD_OFFSET_X * facing, getY() + y, getZ() + z + HEAD_HEIGHT * getRealScaleZ());
+    }
+
+    /// <summary>
+    /// How far the head moves, in figure pixels of the given sizes, for the necks of the bodies and heads that are drawn off
+    /// the middle: x along the facing, y down the screen, z up from the ground.
+    /// </summary>
+    public (float X, float Y, float Z) getHeadOffset(float aFacing, float aPixelX, float aPixelY, float aPixelZ)
+    {
+        bool isForwardNeck = mBodyType is 4 or 6;
+        if (isInWorld()) return ((isForwardNeck ? 0.5f : -0.5f) * aFacing * aPixelX, 0, mBodyType == 6 ? -aPixelZ : 0);
+
+        float x = (isForwardNeck ? aFacing * aPixelX : 0) - (mHeadType == 6 ? aFacing * aPixelX : 0);
+        return (x, mBodyType == 6 ? -aPixelY : 0, 0);
+    }
 }

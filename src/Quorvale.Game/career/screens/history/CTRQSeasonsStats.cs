@@ -4,12 +4,14 @@ namespace Quorvale.Career.Screens;
 public class CTRQSeasonsStats(List<CTournament> aTournaments, int aSeasonNumber, CTRQCareerSeasonPlayerStats aSeasonPlayerStats)
     : CSquadTableScreen
 {
+    private const float TABLE_Y = 0.36f;
+
     private static string mStartingSliderPos = BUTTON_BACK_ID;
 
     public override void init()
     {
         base.init();
-        showTable("career:club_season:players_stats", mStartingSliderPos,
+        showTable("career:club_season:players_stats", mStartingSliderPos, TABLE_Y,
             (values, order) => new CTRQSeasonsStatsPanel(values, order, aSeasonPlayerStats));
     }
 

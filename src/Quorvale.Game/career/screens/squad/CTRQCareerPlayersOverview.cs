@@ -5,10 +5,12 @@ public class CTRQCareerPlayersOverview : CSquadTableScreen
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
 
+    private const float TABLE_Y = 0.335f;
+
     public override void init()
     {
         base.init();
-        showTable("career:team_manager:players_overview", mStartingSliderPos, (values, order) => new CTRQCareerPlayersOverviewPanel(values, order));
+        showTable("career:team_manager:players_overview", mStartingSliderPos, TABLE_Y, (values, order) => new CTRQCareerPlayersOverviewPanel(values, order));
     }
 
     public override void onButtonHasBeenSelected(string aButtonID)

@@ -7,7 +7,7 @@ public class CTRQCareerXPEarned(CTRQPlayerEarnedXP[] aXPEarned, string aTourname
 {
     public const string ID_BUTTON_CONTINUE = "continue";
 
-    private const float TABLE_Y = 0.355f;
+    private const float TABLE_Y = 0.36f;
     private const float DIVIDER_LENGTH = 0.198f;
 
     public override void init()

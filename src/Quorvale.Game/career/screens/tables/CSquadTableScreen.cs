@@ -5,8 +5,6 @@ namespace Quorvale.Career.Screens;
 /// <summary>A table of the squad over a carousel with a card for each player, whose id is his index in the team.</summary>
 public abstract class CSquadTableScreen : CCareerScreen
 {
-    private const float TABLE_Y = 0.355f;
-
     private List<int> mOrderedPlayers = [];
     private CSquadTable mPanel = null!;
 
@@ -18,12 +16,13 @@ public abstract class CSquadTableScreen : CCareerScreen
         mPanel.highlight(mOrderedPlayers.IndexOf(index));
     }
 
-    protected void showTable(string aTitleKey, string aSelectedID, Func<CTeamMatchValues, List<int>, CSquadTable> aCreateTable)
+    /// <param name="aTableY">Where the table's middle stands, as a share of the screen's height.</param>
+    protected void showTable(string aTitleKey, string aSelectedID, float aTableY, Func<CTeamMatchValues, List<int>, CSquadTable> aCreateTable)
     {
         begin(MUSIC_CLUB, localise(aTitleKey));
         hideSelectedButtonBanner();
         mOrderedPlayers = [.. career.mTeamMatchValues.getAllPlayersOrdered()];
-        mPanel = place(aCreateTable(career.mTeamMatchValues, mOrderedPlayers), 0.5f, TABLE_Y, table => table.onScreenChangedResolution());
+        mPanel = place(aCreateTable(career.mTeamMatchValues, mOrderedPlayers), 0.5f, aTableY, table => table.onScreenChangedResolution());
         setSlider();
         foreach (int index in mOrderedPlayers) getSlider().addElement(CSoccerUIUtils.createPlayerButton(career.getTeam(), index));
         sliderSetup(aSelectedID);

@@ -5,15 +5,22 @@ namespace Quorvale.Career.Screens;
 /// <summary>The whole squad with each player's counts of one season.</summary>
 public class CTRQSeasonsStatsPanel : CSquadTable
 {
-    private const float HEAD_X = -830f;
-    private const float NUMBER_X = -755f;
-    private const float NAME_X = -590f;
-    private const float POSITION_X = -390f;
-    private const float FIRST_COUNT_X = -220f;
-    private const float COUNT_SPACING = 168f;
+    // Columns are counted in steps from an anchor right of the table's middle.
+    private const float COLUMN_ANCHOR = 455f;
+    private const float COLUMN_STEP = 150f;
+    private const float HEAD_X = COLUMN_ANCHOR - 8 * COLUMN_STEP;
+    private const float NUMBER_X = COLUMN_ANCHOR - 7 * COLUMN_STEP;
+    private const float NAME_X = COLUMN_ANCHOR - 6 * COLUMN_STEP;
+    private const float POSITION_X = COLUMN_ANCHOR - 5 * COLUMN_STEP;
+    private const float FIRST_COUNT_X = COLUMN_ANCHOR - 4 * COLUMN_STEP;
+
+    public static readonly SLayout LAYOUT = new(
+        RowHeight: COLUMN_HEIGHT, FirstRowY: -190f, TitleRowsAbove: 1.6f, TextSize: 1.6f, TitleSize: 0.9f, HeadScale: 1.75f,
+        MaskWidth: 1920, MaskHeight: 480, IsMaskOnPanel: false, BarHeight: 45)
+    { ShadowY = (0.135f, 0.585f) };
 
     public CTRQSeasonsStatsPanel(CTeamMatchValues aTeamValues, List<int> aOrderedPlayers, CTRQCareerSeasonPlayerStats aStats)
-        : base(aTeamValues.mTeamData)
+        : base(aTeamValues.mTeamData, LAYOUT)
     {
         (string Key, int[] Counts)[] columns =
         [
@@ -25,7 +32,7 @@ public class CTRQSeasonsStatsPanel : CSquadTable
         addTitle(POSITION_X, localise(TITLES + "pos"));
         for (int i = 0; i < columns.Length; i++)
         {
-            addTitle(FIRST_COUNT_X + i * COUNT_SPACING, localise("career:club_season:players_stats:" + columns[i].Key));
+            addTitle(FIRST_COUNT_X + i * COLUMN_STEP, localise("career:club_season:players_stats:" + columns[i].Key));
         }
 
         foreach (int index in aOrderedPlayers)
@@ -34,7 +41,7 @@ public class CTRQSeasonsStatsPanel : CSquadTable
             addText(NUMBER_X, player.mTShirtNumber + ".");
             addText(NAME_X, player.mName);
             addText(POSITION_X, CFormationData.getPositionText(player.mPositionType));
-            for (int i = 0; i < columns.Length; i++) addText(FIRST_COUNT_X + i * COUNT_SPACING, columns[i].Counts[index].ToString());
+            for (int i = 0; i < columns.Length; i++) addText(FIRST_COUNT_X + i * COLUMN_STEP, columns[i].Counts[index].ToString());
         }
     }
 }
