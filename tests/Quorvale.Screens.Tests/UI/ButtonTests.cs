@@ -111,4 +111,31 @@ public sealed class ButtonTests : MenuTest
         card.highlight(users);
         Assert.Equal(2, card.getHighlightCount());
     }
+
+    // A round card keeps a group card's measures: wider apart its last line would sit on the rule above its caption,
+    // and a band as wide as the card would run over its frame.
+    [Theory]
+    [InlineData(false, 0.13f, 0.85f)]
+    [InlineData(true, 0.13f, 0.85f)]
+    public void A_card_of_teams_keeps_its_lines_and_bars_inside_its_picture(bool isRound, float lineStep, float barWidth)
+    {
+        static CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam("Team_" + key);
+        var menu = Open(cards: 0);
+        CTeamListButton card = isRound
+            ? new CRoundsButton("round_0", new CTournamentRound([new(Team("URU"), Team("BRA")), new(Team("ARG"), Team("ITA"))]), "Round 1", true)
+            : new CGroupButton("A", FirstGroup(), "", "Group A");
+        menu.getSlider().addElement(card);
+        menu.sliderSetup(card.getButtonID());
+        Session.Run(2);
+        card.highlight([new(card.getFlags()[^1].mTeamData)]);
+
+        float[] lines = [.. card.getFlags().Select(flag => flag.getY()).Distinct().Order()];
+        Assert.Equal(lineStep * card.getRealHeight(), lines[1] - lines[0], 0.5f);
+        Assert.Equal(barWidth * card.getRealWidth(), DrawnWidth(card.getHighlights().Single()), 1f);
+
+        static CTournamentGroup FirstGroup() =>
+            CompetitionRun.Start("world_cup").getStages().OfType<CTournamentStageGroup>().First().getGroups()[0];
+
+        static float DrawnWidth(CSprite sprite) => sprite.getEngineSpriteSize().x * sprite.getRealScaleX();
+    }
 }

@@ -5,7 +5,8 @@ public class CRoundsButton : CTeamListButton
 {
     public const float SCORE_TEXT_FONT_SIZE_MULTIP = 0.85f;
 
-    // Fractions of the card's size, from its centre.
+    // Fractions of the card's size, from its centre. The lines are as close as a group's, and the bars leave the same margin:
+    // four lines 0.15 apart would put the last on the rule above the caption, and a band as wide as the card runs over its frame.
     private const float FIRST_LINE_Y = -0.295f;
     private const float LINE_STEP = 0.13f;
     private const float MARGIN_X = 0.35f;

@@ -35,6 +35,8 @@ public abstract class CTeamListButton(string aButtonID, string? aImagePath, stri
     }
 
     public int getHighlightCount() => mHighlights.Count;
+    public IReadOnlyList<CTRQFlagIcon> getFlags() => mFlags;
+    public IEnumerable<CSprite> getHighlights() => mHighlights.Select(highlight => highlight.Bar);
 
     public override void assembleButton()
     {
