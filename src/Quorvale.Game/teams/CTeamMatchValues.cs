@@ -45,7 +45,8 @@ public class CTeamMatchValues
     {
         setTeam(CTeamDataManager.inst().getTeam(aElement.getString("keyName")));
         mStartingAttitude = aElement.getInt("teamAttitude");
-        mStartingFormation = aElement.getString("formation");
+        mStartingFormation = CReferences.formation(aElement.Attribute("formation")?.Value, $"the line-up of {mTeamData.mKeyName}, formation",
+            mTeamData.mFormationID);
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
 

@@ -30,11 +30,13 @@ internal static class UserContent
         CTournamentDataManager.inst().saveAddedTournament(definition);
     }
 
-    /// <summary>Spoils the formation of the saved team of that key.</summary>
+    /// <summary>Spoils the squad of the saved team of that key, which no team can be played without.</summary>
     public static void Damage(string key)
     {
         var save = App.Storage.ReadXml(CLocalData.FILE_NAME);
-        save.Descendants("team").Single(team => team.has("formation") && team.getString("key", "") == key).SetAttributeValue("formation", "lost");
+        XElement team = save.Descendants("team").Single(team => team.has("formation") && team.getString("key", "") == key);
+        team.SetAttributeValue("formation", "lost");
+        team.Element("players")!.Name = "lostPlayers";
         App.Storage.WriteXml(CLocalData.FILE_NAME, save);
     }
 }

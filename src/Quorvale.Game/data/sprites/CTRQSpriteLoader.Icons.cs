@@ -95,13 +95,15 @@ public static partial class CTRQSpriteLoader
         return aSelected ? path : path + (aPlain ? "_off_plain" : "_off");
     }
 
-    /// <summary>The trophy that the competition's definition names, or else the one that has the competition's key.</summary>
+    /// <summary>
+    /// The trophy that the competition's definition names, or else the one that has the competition's key; a competition that
+    /// names no picture shows the cup of a made competition.
+    /// </summary>
     public static SpriteAsset getTrophy(string aTournamentId, bool aSelectedVersion, bool aUseSmallCup)
     {
-        CTournamentDataManager definitions = CTournamentDataManager.inst();
-        string trophy = definitions.contains(aTournamentId) ? definitions.get(aTournamentId).mTrophyId : "";
-        if (trophy.Length == 0) trophy = aTournamentId;
-        return sprite(GAME + (aUseSmallCup ? $"trophies/small/{trophy}" : $"trophies/big/{trophy}{(aSelectedVersion ? "" : "_off")}"));
+        string path(string aTrophy) =>
+            GAME + (aUseSmallCup ? $"trophies/small/{aTrophy}" : $"trophies/big/{aTrophy}{(aSelectedVersion ? "" : "_off")}");
+        return sprite(path(CReferences.trophy(aTournamentId, path)));
     }
 
     public static SpriteAsset getTournamentDifficultyRibbon(int aDifficulty, bool aIsOn) =>

@@ -18,7 +18,7 @@ public class CTournamentDraft
 
     public string mKey = CTournamentDataManager.ADDED_TOURNAMENT_PREFIX + (definitions.geLastAddedTournamentNumber() + 1);
     public string mName = localise("tournament_editor:default_name");
-    public string mTrophy = "party_cup";
+    public string mTrophy = CReferences.DEFAULT_TROPHY;
     public string mTimeOfDay = "random";
     public int mFormat;
     public int mLeagueTeams = LEAGUE_MAX;

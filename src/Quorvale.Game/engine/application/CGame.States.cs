@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quorvale.Engine;
 
 // Switching states, at once or behind a cover.
@@ -18,7 +20,11 @@ public partial class CGame
 
     public bool isTransitioning() => mIsTransitioning;
 
-    /// <summary>Switches within this frame. With <paramref name="aRunScreenCovered"/> the new state also loads within this call.</summary>
+    /// <summary>
+    /// Switches within this frame. With <paramref name="aRunScreenCovered"/> the new state also loads within this call. A state
+    /// that throws while it opens is logged, taken down and replaced by <see cref="createRecoveryState"/>, so that the game never
+    /// stands on a screen that was built halfway.
+    /// </summary>
     public virtual void setState(CGameState aState, bool aRunScreenCovered = true)
     {
         mCamera.removeAllEffects();
@@ -32,17 +38,49 @@ public partial class CGame
 
         if (mState != null)
         {
-            mState.destroy();
+            CGameState old = mState;
             mState = null;
+            destroyState(old);
             App.Resources.ReleaseUnused();
         }
 
         // A state may hand over to another one from any of these hooks, so each goes to whichever is current by then.
         mState = aState;
-        mState.init();
-        while (aRunScreenCovered && !mState.finishedLoading()) mState.whileScreenCovered();
-        mState.onScreenChangedResolution();
-        mState.render();
+        try
+        {
+            mState.init();
+            while (aRunScreenCovered && !mState.finishedLoading()) mState.whileScreenCovered();
+            mState.onScreenChangedResolution();
+            mState.render();
+        }
+        catch (Exception error)
+        {
+            recoverFrom(mState, error, aRunScreenCovered);
+        }
+    }
+
+    /// <summary>Where the game goes when a screen cannot be opened; none lets the failure through.</summary>
+    protected virtual CGameState? createRecoveryState() => null;
+
+    private void recoverFrom(CGameState aFailed, Exception aError, bool aRunScreenCovered)
+    {
+        Log.Error($"The screen {aFailed.GetType().Name} could not be opened: {aError}");
+        CGameState? recovery = createRecoveryState();
+        if (recovery == null || recovery.GetType() == aFailed.GetType()) ExceptionDispatchInfo.Throw(aError);
+        setState(recovery, aRunScreenCovered);
+    }
+
+    // A state that was built halfway may fail to take itself down too; what it leaves behind goes with the managers.
+    private static void destroyState(CGameState aState)
+    {
+        try
+        {
+            aState.destroy();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The screen {aState.GetType().Name} could not be closed: {error}");
+        }
     }
 
     /// <summary>Covers the screen, switches and reveals, over the next frames. A request during a transition is dropped.</summary>
@@ -65,30 +103,52 @@ public partial class CGame
     public virtual void updateLoadingScreen() { }
     public virtual void destroyLoadingScreen() { }
 
+    // However a step fails, the transition ends and the cover goes, so that the next request is heard.
     private IEnumerable<Wait> runTransition(CGameState aState, CTransitionCover aCover, bool aShowLoading)
     {
-        foreach (Wait wait in aCover.cover()) yield return wait;
-        if (aShowLoading) createLoadingScreen();
-        yield return Wait.NextFrame;
-
-        setState(aState, true);
-        aCover.bringToFront();
-        CCRTEffectManager.inst()?.update(DEFAULT_DELTA_TIME, DEFAULT_PAUSED_VALUE);
-        yield return Wait.NextFrame;
-
-        while (!getState().finishedLoading())
+        try
         {
-            updateLoadingScreen();
-            getState().whileScreenCovered();
+            foreach (Wait wait in aCover.cover()) yield return wait;
+            if (aShowLoading) createLoadingScreen();
             yield return Wait.NextFrame;
+
+            setState(aState, true);
+            aCover.bringToFront();
+            CCRTEffectManager.inst()?.update(DEFAULT_DELTA_TIME, DEFAULT_PAUSED_VALUE);
+            yield return Wait.NextFrame;
+
+            while (!loadCovered())
+            {
+                updateLoadingScreen();
+                yield return Wait.NextFrame;
+            }
+
+            mAchievementManager.onGameTransition();
+            destroyLoadingScreen();
+            foreach (Wait wait in aCover.reveal()) yield return wait;
         }
+        finally
+        {
+            aCover.destroy();
+            if (mCover == aCover) mCover = null;
+            mIsTransitioning = false;
+        }
+    }
 
-        mAchievementManager.onGameTransition();
-        destroyLoadingScreen();
-        foreach (Wait wait in aCover.reveal()) yield return wait;
-
-        aCover.destroy();
-        mCover = null;
-        mIsTransitioning = false;
+    /// <summary>One step of loading behind the cover; a state that fails to load gives way as one that fails to open.</summary>
+    private bool loadCovered()
+    {
+        CGameState state = getState();
+        try
+        {
+            if (state.finishedLoading()) return true;
+            state.whileScreenCovered();
+            return false;
+        }
+        catch (Exception error)
+        {
+            recoverFrom(state, error, true);
+            return false;
+        }
     }
 }

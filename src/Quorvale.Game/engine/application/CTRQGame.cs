@@ -58,6 +58,9 @@ public partial class CTRQGame : CGame
         return mDataLoader.mShouldShowUpdateTeamsScreen ? new CTRQUpdateTeamsState(mDataLoader.mOldTeams) : new CVarnokLogoIntroState();
     }
 
+    /// <summary>The main menu opens every mode again, so a screen that fails gives way to it.</summary>
+    protected override CGameState? createRecoveryState() => new CMainMenuState();
+
     protected override void onFrame()
     {
         base.onFrame();

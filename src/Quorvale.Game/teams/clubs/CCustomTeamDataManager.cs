@@ -59,7 +59,8 @@ public partial class CCustomTeamDataManager
     public CTRQTeamData loadTeamFromXML(XElement aElement)
     {
         CTRQTeamData team = CTeamDataLoader.parseTeam(aElement, false);
-        team.setStadiumKey(aElement.getString("stadiumKey", ""));
+        string stadium = aElement.getString("stadiumKey", "");
+        if (stadium.Length > 0) team.setStadiumKey(CReferences.stadium(stadium, $"the team {team.mKeyName}, stadiumKey"));
 
         XElement? flag = aElement.Element(FLAG);
         if (flag == null || !REQUIRED_FLAG_ATTRIBUTES.All(flag.has))

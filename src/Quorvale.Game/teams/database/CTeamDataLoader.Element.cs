@@ -2,7 +2,8 @@ using static Quorvale.Data.CFormationData;
 
 namespace Quorvale.Teams;
 
-// One <team> element. Whatever a match could not be played with is refused here, so that nothing later has to check.
+// One <team> element. Whatever a match could not be played with is refused here, and a colour or formation that names nothing
+// gets its stand-in, so that nothing later has to check.
 public static partial class CTeamDataLoader
 {
     /// <summary>The attribute of each stat, in the order of <see cref="CTeamPlayerData.getStat"/>.</summary>
@@ -18,17 +19,17 @@ public static partial class CTeamDataLoader
     /// <summary>Builds a team without registering it. A coach, or clothes of his, that had to be made up go into the element.</summary>
     public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam)
     {
+        string key = aTeamXML.getString("key");
         var team = new CTRQTeamData
         {
-            mKeyName = aTeamXML.getString("key"),
+            mKeyName = key,
             mShortName = aTeamXML.getString("shortName"),
             mCategory = aTeamXML.getInt("category"),
             mCaptainIndex = aTeamXML.getInt("captain"),
-            mFormationID = aTeamXML.getString("formation"),
+            mFormationID = readFormation(aTeamXML, key),
         };
         team.setLongName(aTeamXML.getString("name"), true);
-        foreach ((int index, string attribute) in CTRQTeamData.KIT_ATTRIBUTES.Index())
-            team.getKitColor(index) = Colors.getTeamColor(aTeamXML.getString(attribute));
+        readKit(aTeamXML, team);
 
         readStyle(aTeamXML.child("teamStyle"), team);
         readSquad([.. aTeamXML.child("players").Elements()], team);
@@ -45,15 +46,14 @@ public static partial class CTeamDataLoader
         XElement merged = CTeamDataManager.exportTeam(aTeamData);
         overlay(merged, source);
         aTeamData.mCaptainIndex = merged.getInt("captain");
-        aTeamData.mFormationID = merged.getString("formation");
-        foreach ((int index, string attribute) in CTRQTeamData.KIT_ATTRIBUTES.Index())
-            aTeamData.getKitColor(index) = Colors.getTeamColor(merged.getString(attribute));
+        aTeamData.mFormationID = readFormation(merged, aTeamData.mKeyName);
+        readKit(merged, aTeamData);
 
         using IEnumerator<int> positions = listPositions(aTeamData, PLAYERS_PER_LINE).GetEnumerator();
         foreach ((XElement from, XElement current, CTeamPlayerData player) in
             source.entries("players").Zip(merged.entries("players"), aTeamData.getList()))
         {
-            readIdentity(overlay(current, from), player);
+            readIdentity(overlay(current, from), player, aTeamData.mKeyName);
             readAbilities(from, player);
             positions.MoveNext();
             player.mPositionType = positions.Current;
@@ -119,7 +119,7 @@ public static partial class CTeamDataLoader
         foreach (XElement element in aPlayers)
         {
             var player = new CTeamPlayerData { mIndexInData = aTeam.getCount() };
-            readIdentity(element, player);
+            readIdentity(element, player, aTeam.mKeyName);
             readAbilities(element, player);
             readCareerState(element, player);
 
@@ -139,15 +139,30 @@ public static partial class CTeamDataLoader
             .Concat(Enumerable.InfiniteSequence(POSITION_TYPE_FORWARD, 0));
     }
 
-    private static void readIdentity(XElement aElement, CTeamPlayerData aPlayer)
+    private static void readIdentity(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
     {
         aPlayer.mName = aElement.getString("name");
         aPlayer.mTShirtNumber = aElement.getInt("number");
         aPlayer.mTypeHead = Math.Clamp(aElement.getInt("typeHead", 0), 0, CTeamPlayerData.LAST_HEAD_TYPE);
-        aPlayer.setHairColor(aElement.getString("hair"));
-        aPlayer.setSkinColor(aElement.getString("skin"));
-        aPlayer.setEyesColor(aElement.getString("eyes"));
+        string player = $"the team {aTeamKey}, player {aPlayer.mIndexInData}";
+        aPlayer.setHairColor(readColorName(aElement, "hair", CColorDataManager.PACK_HAIR, player));
+        aPlayer.setSkinColor(readColorName(aElement, "skin", CColorDataManager.PACK_SKIN, player));
+        aPlayer.setEyesColor(readColorName(aElement, "eyes", CColorDataManager.PACK_EYES, player));
     }
+
+    private static string readFormation(XElement aTeamXML, string aTeamKey) =>
+        CReferences.formation(aTeamXML.Attribute("formation")?.Value, $"the team {aTeamKey}, formation");
+
+    private static void readKit(XElement aTeamXML, CTRQTeamData aTeam)
+    {
+        foreach ((int index, string attribute) in CTRQTeamData.KIT_ATTRIBUTES.Index())
+            aTeam.getKitColor(index) = CReferences.color(CColorDataManager.PACK_TEAM, aTeamXML.Attribute(attribute)?.Value,
+                $"the team {aTeam.mKeyName}, {attribute}").mFirstColor;
+    }
+
+    /// <summary>The name of a colour of the pack; one that names nothing gives the pack's stand-in.</summary>
+    private static string readColorName(XElement aElement, string aAttribute, string aPack, string aOwner) =>
+        CReferences.colorName(aPack, aElement.Attribute(aAttribute)?.Value, $"{aOwner}, {aAttribute}");
 
     // The document holds potentials; at the default level they are the stats too.
     private static void readAbilities(XElement aElement, CTeamPlayerData aPlayer)
@@ -190,9 +205,10 @@ public static partial class CTeamDataLoader
         coach.mName = element.getString("name");
         coach.mTypeBody = element.getInt("body_type");
         coach.mTypeHead = element.getInt("head_type");
-        coach.setHairColor(Colors.getHairColor(element.getString("hair_color")));
-        coach.setSkinColor(Colors.getSkinColor(element.getString("skin_color")));
-        coach.setEyesColor(Colors.getEyesColor(element.getString("eyes_color")));
+        string owner = $"the team {aTeam.mKeyName}, coach";
+        coach.setHairColor(Colors.getHairColor(readColorName(element, "hair_color", CColorDataManager.PACK_HAIR, owner)));
+        coach.setSkinColor(Colors.getSkinColor(readColorName(element, "skin_color", CColorDataManager.PACK_SKIN, owner)));
+        coach.setEyesColor(Colors.getEyesColor(readColorName(element, "eyes_color", CColorDataManager.PACK_EYES, owner)));
         coach.setShirtMainColor(readClothes(element, "shirt_main_color", "shirt main"));
         coach.setShirtSecondaryColor(readClothes(element, "shirt_sec_color", "shirt secondary"));
         coach.setPantsColor(readClothes(element, "pants_color", "pants"));
