@@ -2,7 +2,7 @@ using Quorvale.Driver;
 
 namespace Quorvale.Screens.Tests.Menus;
 
-/// <summary>How soon after a screen opens its selected card takes a press. Times are at the default interface speed.</summary>
+/// <summary>How soon after a screen opens it takes a press. Times are at the default interface speed.</summary>
 public sealed class FirstPressTests : IDisposable
 {
     // Just before and just after the moment the press is due, so that a frame either way does not matter.
@@ -12,10 +12,11 @@ public sealed class FirstPressTests : IDisposable
 
     public void Dispose() => session.Dispose();
 
-    public enum Opening { MenuAfterIntroFilm, MenuWithHints, MenuWithoutHints, NextMatch }
+    public enum Opening { MakersLogo, FirstTimeAssistance, IntroFilm, MenuAfterIntroFilm, MenuWithHints, MenuWithoutHints, NextMatch }
 
     public enum Input { Enter, Click }
 
+    // The way to the menu takes a press at once: it skips the maker's logo and the film, and picks the first profile.
     // The menu after the film: 2 s of scrolling sky, the ball lands 1.5 x 0.75 s later, then the hints wait 2 s.
     // The menu from a mode: its logo grows in 0.3 s, then the hints wait 2 s. The welcome page opens 0.3 s later still,
     //   when the screen's 1.5 s hint delay has run; until then a press leaves the menu.
@@ -23,6 +24,9 @@ public sealed class FirstPressTests : IDisposable
     //   a click waits for it to grow besides: 0.8 x 0.75 s later for 0.3 x 0.75 s, and on to its selected size in 0.2 x 0.75 s.
     // The next match takes Enter from the first frame: its card is picked before it is shown.
     [Theory]
+    [InlineData(Opening.MakersLogo, Input.Enter, 0f)]
+    [InlineData(Opening.FirstTimeAssistance, Input.Enter, 0f)]
+    [InlineData(Opening.IntroFilm, Input.Enter, 0f)]
     [InlineData(Opening.MenuAfterIntroFilm, Input.Enter, 5.125f)]
     [InlineData(Opening.MenuWithHints, Input.Enter, 2.3f)]
     [InlineData(Opening.MenuWithoutHints, Input.Enter, 0.525f)]
@@ -59,6 +63,9 @@ public sealed class FirstPressTests : IDisposable
         CMainMenuState.mStartingSliderPos = CMainMenuState.ID_BUTTON_FRIENDLY_MATCH;
         return opening switch
         {
+            Opening.MakersLogo => session.Show(new CVarnokLogoIntroState()),
+            Opening.FirstTimeAssistance => session.Show(new CFirstTimeAssistConfiguration()),
+            Opening.IntroFilm => session.Show(new CVideoIntroState()),
             Opening.MenuAfterIntroFilm => session.Show(new CMainMenuState(true, true)),
             Opening.NextMatch => OpenNextMatch(),
             _ => session.Show(new CMainMenuState()),
