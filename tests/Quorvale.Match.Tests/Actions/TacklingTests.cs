@@ -26,6 +26,37 @@ public class TacklingTests
         Assert.False(keeper.hasYellowCard() || keeper.hasRedCard());
     }
 
+    // A slide without the skill from behind on a dribbling, sprinting carrier: foul 50 + 5 + 65 = 120, yellow
+    // 20 + 5 + 25 = 50 and injury 10 + 5 + 10 = 25. The card is drawn first (then the straight red), the foul next,
+    // and only a foul draws the injury (then the break, when the side can lose a player).
+    [Theory]
+    [InlineData(4, 2, 11, false, new[] { 50f, 10, 100, 24, 10 }, true, CTRQTeam.RED_CARD, true, true)]
+    [InlineData(4, 2, 11, false, new[] { 51f, 100, 25 }, true, CTRQTeam.NO_CARD, false, false)]
+    [InlineData(4, 2, 11, false, new[] { 50f, 11, 100, 24, 11 }, true, CTRQTeam.YELLOW_CARD, true, false)]
+    [InlineData(4, 0, 11, false, new[] { 50f, 11, 1 }, false, CTRQTeam.NO_CARD, false, false)]
+    [InlineData(0, 2, 11, false, new[] { 1f, 1, 1, 24, 11 }, true, CTRQTeam.NO_CARD, true, false)]
+    [InlineData(4, 2, 7, false, new[] { 1f, 1, 1, 1 }, true, CTRQTeam.YELLOW_CARD, true, false)]
+    [InlineData(4, 2, 11, true, new[] { 60f, 1 }, true, CTRQTeam.NO_CARD, true, false)]
+    public void A_foul_roll_draws_the_card_then_the_foul_then_the_injury(int tacklerIndex, int setting, int players,
+        bool wasInjured, float[] draws, bool isFoul, int card, bool isInjured, bool isBroken)
+    {
+        using var play = new Kickabout();
+        CGameSettings.inst().setFoulChance(setting);
+        CTRQPlayer carrier = Kickabout.Put(play.Home, 9, 1500);
+        CTRQPlayer tackler = Kickabout.Put(play.Away, tacklerIndex, 1490, facing: 30);
+        (tackler.mIsSlideTackling, tackler.mHasSlideTackleSkill) = (true, false);
+        (carrier.mIsDribbling, carrier.mIsSprinting) = (true, true);
+        (play.Away.mNumberOfPlayers, carrier.mIsInjured) = (players, wasInjured);
+
+        using RandomScript script = App.Random.Script(draws);
+        Assert.Equal(isFoul, tackler.calculateFoulChance(carrier));
+
+        Assert.Equal(Enumerable.Repeat((1f, 100f), draws.Length), script.Draws);
+        Assert.Equal(card, tackler.mTypePenalizationCard);
+        Assert.Equal((card == CTRQTeam.YELLOW_CARD, card == CTRQTeam.RED_CARD), (tackler.hasYellowCard(), tackler.hasRedCard()));
+        Assert.Equal((isInjured, isBroken), (carrier.isInjured(), carrier.isBroken()));
+    }
+
     [Fact]
     public void A_side_down_to_seven_loses_nobody_else_and_breaks_nobody()
     {

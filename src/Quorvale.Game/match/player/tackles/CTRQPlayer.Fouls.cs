@@ -40,24 +40,32 @@ public partial class CTRQPlayer
     private static readonly CRange FOUL_BALL_SPEED = new(100, 200);
     private static readonly CVector TUNNEL_MOUTH = new(CTRQPitch.X_CENTER_SPOT, CTRQPitch.PITCH_HEIGHT + 20);
 
-    /// <summary>Judges the tackle that he is making: true for a foul, with any card shown and any injury done.</summary>
+    /// <summary>
+    /// Judges the tackle that he is making: true for a foul, with any card shown and any injury done. The card is drawn
+    /// before the foul and whatever comes of it, so the same seed always deals the same cards and fouls.
+    /// </summary>
     public bool calculateFoulChance(CTRQPlayer aPlayerWithBall)
     {
-        mTypePenalizationCard = CTRQTeam.NO_CARD;
+        mTypePenalizationCard = drawCard(aPlayerWithBall);
         float strictness = FOUL_CHANCE_MULTIPLIER[CGameSettings.inst().getFoulChance()];
-        if (rollPercent() >= (int)(strictness * getTackleRisk(FOUL_CHANCES, ADDED_FOUL_CHANCES, ADDED_FOUL_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aPlayerWithBall))) return false;
+        bool isFoul = rollPercent() < (int)(strictness * getTackleRisk(FOUL_CHANCES, ADDED_FOUL_CHANCES,
+            ADDED_FOUL_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aPlayerWithBall));
 
         bool canSpareAPlayer = mTeam.mNumberOfPlayers > MIN_NUMBER_PLAYERS_TEAM;
-        if (!aPlayerWithBall.mIsInjured && rollPercent() < getTackleRisk(INJURY_CHANCES, ADDED_INJURY_CARD_CHANCES,
+        if (isFoul && !aPlayerWithBall.mIsInjured && rollPercent() < getTackleRisk(INJURY_CHANCES, ADDED_INJURY_CARD_CHANCES,
             ADDED_INJURY_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aPlayerWithBall))
         {
             aPlayerWithBall.sufferInjury(aIsBroken: canSpareAPlayer && rollPercent() <= INJURY_BROKEN_CHANCE);
         }
 
-        mTypePenalizationCard = drawCard(aPlayerWithBall, canSpareAPlayer);
+        if (!canSpareAPlayer)
+        {
+            mTypePenalizationCard = mHasYellowCard ? CTRQTeam.NO_CARD : Math.Min(mTypePenalizationCard, CTRQTeam.YELLOW_CARD);
+        }
+        if (!isFoul || isGoalkeeper()) mTypePenalizationCard = CTRQTeam.NO_CARD;
         if (mTypePenalizationCard != CTRQTeam.NO_CARD) mTeam.penalizePlayer(this, mTypePenalizationCard);
         if (mTypePenalizationCard == CTRQTeam.RED_CARD && mSoccerBaseState is { } state) state.mPlayerBeingSentOff = true;
-        return true;
+        return isFoul;
     }
 
     /// <summary>The crowd greets a foul as loudly whatever the volume asked for.</summary>
@@ -87,14 +95,13 @@ public partial class CTRQPlayer
             + (aCarrier.mIsSprinting ? aAddedIfSprinting : 0);
     }
 
-    private int drawCard(CTRQPlayer aCarrier, bool aMayBeSentOff)
+    private int drawCard(CTRQPlayer aCarrier)
     {
-        if (isGoalkeeper() || rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES,
+        if (rollPercent() > getTackleRisk(YELLOW_CARD_CHANCES, ADDED_YELLOW_CARD_CHANCES,
                 ADDED_YELLOW_CARD_CHANCE_IF_PLAYER_WITH_BALL_IS_SPRINTING, aCarrier))
         {
             return CTRQTeam.NO_CARD;
         }
-        if (!aMayBeSentOff) return mHasYellowCard ? CTRQTeam.NO_CARD : CTRQTeam.YELLOW_CARD;
         return rollPercent() <= CHANCE_STRAIGHT_RED ? CTRQTeam.RED_CARD : CTRQTeam.YELLOW_CARD;
     }
 
