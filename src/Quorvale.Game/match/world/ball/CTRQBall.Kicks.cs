@@ -200,7 +200,8 @@ public partial class CTRQBall
             : CURVE_UNDECIDED;
         if (direction == CURVE_UNDECIDED) return;
 
-        if (CMath.shortestDiffBetweenAngles(kicker.mCurrentFacing, mAngleWhenKicked) < MAX_TURN_TO_FIX_CURVE) mCurvingDirection = direction;
+        // The facings are compared as they stand, not the short way round: one that has turned across 0 fixes no side.
+        if (CMath.diffBetweenAngles(kicker.mCurrentFacing, mAngleWhenKicked) < MAX_TURN_TO_FIX_CURVE) mCurvingDirection = direction;
         float turn = (direction == CURVE_LEFT ? -1 : 1) * getCurveSpeed(kicker) * aDeltaTime;
         mCurveAngleTotal += turn;
         if (CMath.abs(mCurveAngleTotal) < MAX_ANGLE_CURVE) rotateVelXYDeg(turn);

@@ -1,0 +1,68 @@
+using Quorvale.Foundation;
+using Quorvale.Match.Player;
+using Quorvale.Match.World;
+
+namespace Quorvale.Match.Tests;
+
+public class BallFlightTests
+{
+    // The flight takes an even number of hundredths (0.51 s becomes 0.52 s), the target height is kept within 0..109.5,
+    // a lob that would rise above 109.5 is relaunched to peak there, and the ball's place is first cut to whole units.
+    // A kick at the ball's own spot pops it up; so does one without force, whose flight would never end.
+    [Theory]
+    [InlineData(1000, 600, 1200, 600, 0, 400, 400, 0, 80)]
+    [InlineData(1000, 600, 1200, 600, -50, 400, 400, 0, 80)]
+    [InlineData(1000, 600, 1204, 600, 0, 400, 392.3077, 0, 83.2)]
+    [InlineData(1000, 600, 1000, 800, 0, 400, 0, 400, 80)]
+    [InlineData(1000, 600, 1200, 600, 0, 100, 100, 0, 264.7263)]
+    [InlineData(1000, 600, 1000, 600, 0, 400, 0, 0, 100)]
+    [InlineData(1000.7, 600.9, 1000, 600, 0, 400, 0, 0, 100)]
+    [InlineData(1000, 600, 1200, 600, 0, 0, 0, 0, 100)]
+    public void A_kick_to_a_point_gets_there_in_an_even_number_of_hundredths(float x, float y, float toX, float toY, float toZ,
+        float force, float vx, float vy, float vz)
+    {
+        using var match = new StagedMatch();
+        CTRQBall ball = StagedMatch.Ball;
+        match.PlaceBall(x, y);
+
+        ball.kickToPosition(null, new CVector(toX, toY, toZ), force, 0, 0);
+
+        Assert.Equal(vx, ball.getVel().x, 0.001f);
+        Assert.Equal(vy, ball.getVel().y, 0.001f);
+        Assert.Equal(vz, ball.getVel().z, 0.001f);
+    }
+
+    // The bend is fixed to a side while the kicker still faces within 10 degrees of where he faced at the kick, the two
+    // facings taken as they stand (2 and 358 are 356 apart). Until it is fixed he may bend the ball back the other way.
+    [Theory]
+    [InlineData(2, 6, 0, -0.75)]
+    [InlineData(2, 358, -1, 0)]
+    [InlineData(358, 2, -1, 0)]
+    [InlineData(100, 109, 0, -0.75)]
+    [InlineData(100, 111, -1, 0)]
+    public void A_bend_is_fixed_to_a_side_only_while_the_kicker_still_faces_as_he_kicked(float kickFacing, float facing,
+        int fixedSide, float finalAngle)
+    {
+        using var match = new StagedMatch();
+        CTRQBall ball = StagedMatch.Ball;
+        CTRQPlayer kicker = match.Home.getPlayer(9);
+        kicker.setSkills(CTeamPlayerData.NO_SKILLS);
+        kicker.setXYZ(600, 1200, 0);
+        kicker.setFacingForced(facing);
+        (kicker.mAngleWhenKicked, kicker.mClosestBall) = (kickFacing, ball);
+        (kicker.mIsVirtualControllerNull, kicker.mIsDirectionalPressed) = (false, true);
+        match.PlaceBall(1000, 40);
+        ball.kickToDir(new CVector(1, 0), 400, 0);
+        ball.setCanBeCurved(true, kickFacing);
+        ball.setLastPlayerThatTouchedTheBall(kicker);
+
+        kicker.mVirtualControllerDir = CVector.getUnitVectorFromAngle(kickFacing - 90);
+        StagedMatch.Run(StagedMatch.Step, ball);
+        Assert.Equal(fixedSide, ball.mCurvingDirection);
+        Assert.Equal(-0.75f, CMath.angDistDegree(0, ball.getVelAngle()), 0.001f);
+
+        kicker.mVirtualControllerDir = CVector.getUnitVectorFromAngle(kickFacing + 90);
+        StagedMatch.Run(StagedMatch.Step, ball);
+        Assert.Equal(finalAngle, CMath.angDistDegree(0, ball.getVelAngle()), 0.001f);
+    }
+}
