@@ -187,12 +187,14 @@ public class CTRQFormation
         float ballX = CMath.clamp(landing.x, 0, PITCH_WIDTH) - X_CENTER_SPOT;
         float ballY = CMath.clamp(landing.y, 0, PITCH_HEIGHT) - Y_CENTER_SPOT;
         span(aShift * getForward(), PITCH_WIDTH);
-        mFormationRect.translate(mTypeAttitude switch
+        float? along = mTypeAttitude switch
         {
+            CGameConstants.NORMAL_ATTITUDE => ballX,
             CGameConstants.OFFENSIVE_ATTITUDE => ballX + SHIFT_OFFENSIVE * getForward(),
             CGameConstants.DEFENSIVE_ATTITUDE => SHIFT_DEFENSIVE * getForward(),
-            _ => ballX,
-        }, ballY * SHARE_FOLLOWED_ACROSS);
+            _ => null,
+        };
+        if (along is { } dx) mFormationRect.translate(dx, ballY * SHARE_FOLLOWED_ACROSS);
     }
 
     /// <summary>Both teams crowd round the penalty spot for a kick in the last third.</summary>
