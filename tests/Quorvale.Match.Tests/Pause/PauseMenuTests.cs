@@ -136,6 +136,29 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal([0], CGameSettings.inst().mPlayerControllersTeam2);
     }
 
+    // Each move is applied first and stored after, so the settings hold the sides as they now stand, not as they stood
+    // before the move, even while the screen is still open.
+    [Fact]
+    public void Each_move_on_the_sides_screen_stores_the_sides_as_they_now_stand()
+    {
+        var match = session.OpenPause();
+        session.Choose("sides");
+
+        session.Press(Key.Right);
+        AssertStoredSides([], []);
+        session.Press(Key.Right);
+        AssertStoredSides([], [0]);
+        Assert.True(match.mSoccerPitch.mTeam2.isHumanControlled());
+        session.Press(Key.Left);
+        AssertStoredSides([], []);
+
+        static void AssertStoredSides(List<int> home, List<int> away)
+        {
+            Assert.Equal(home, CGameSettings.inst().mPlayerControllersTeam1);
+            Assert.Equal(away, CGameSettings.inst().mPlayerControllersTeam2);
+        }
+    }
+
     [Fact]
     public void Controllers_step_back_to_the_left_and_a_pad_never_shares_a_side_with_the_keyboard()
     {

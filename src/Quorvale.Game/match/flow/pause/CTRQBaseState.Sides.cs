@@ -233,6 +233,7 @@ public partial class CTRQBaseState
         return lost.Count > 0;
     }
 
+    // Applied before they are stored: stored first, the settings would keep the sides from before the move.
     private void applySides()
     {
         changeControllers();
