@@ -173,6 +173,24 @@ public sealed class GameObjectTests : IDisposable
         Assert.Equal(0, runner.getVelX(), 0.01f);
     }
 
+    // Two footballers 9 apart, inside each other's push: at sixty frames a second one shove parts them, 5/6 each.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void Overlapping_footballers_are_shoved_apart_as_far_at_any_frame_rate(int fps)
+    {
+        var manager = new CManager();
+        CGameObject left = At(0), right = At(9);
+        foreach (var item in new[] { left, right })
+        {
+            item.setPushType(CGameObject.TYPE_PUSH_TANGENT);
+            manager.add(item);
+        }
+        for (int i = 0; i < fps / 30; i++) manager.applyForcesBetweenObjects(1f / fps);
+        Assert.Equal(9 + 2 * 50f / 60, right.getX() - left.getX(), 0.01f);
+    }
+
     [Fact]
     public void The_clock_counts_added_time_only_while_it_runs_and_stops_at_150_minutes()
     {

@@ -119,4 +119,25 @@ public class SetPieceTests
         Assert.Equal([7, 3, 0, 7, 0], takers.Select(taker => taker!.getPositionID()));
         Assert.Equal(5, team.mCurrentPenaltyKickNumber);
     }
+
+    // His spot lies 3.4 from where the team-mate stands, inside the mate's push: he gets there only by shoving him aside.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(300)]
+    public void A_player_whose_kick_off_spot_a_team_mate_stands_by_shoves_him_aside_as_fast_as_at_sixty_frames(float fps)
+    {
+        Assert.Equal(RunOntoCrowdedSpot(60), RunOntoCrowdedSpot(fps), 0.5f);
+    }
+
+    private static float RunOntoCrowdedSpot(float fps)
+    {
+        using var play = new Kickabout(fps: fps);
+        CTRQPlayer mate = Kickabout.Put(play.Home, 8, 1668.1f, 508.5f);
+        mate.setState(STATE_AI_STAND_WAITING_KICKOFF);
+        CTRQPlayer runner = Kickabout.Put(play.Home, 9, 1800, 400);
+        runner.setState(STATE_AI_RUNNING_TO_KICKOFF_FORMATION);
+        runner.mTargetPos = new CVector(1669.52f, 505.41f, 0);
+
+        return play.Session.RunUntil(() => runner.getState() == STATE_AI_STAND_WAITING_KICKOFF, 10);
+    }
 }

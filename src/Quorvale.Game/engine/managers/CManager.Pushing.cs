@@ -8,8 +8,36 @@ public partial class CManager
     /// <summary>The share of his speed that even somebody who runs straight at the pusher keeps.</summary>
     private const float TANGENT_MIN_SPEED_SHARE = 0.4f;
 
+    /// <summary>A step may fall short of a reference frame by this much and still count as one.</summary>
+    private const float PUSH_STEP_TOLERANCE = 1e-5f;
+
+    /// <summary>However long a step, the objects push at most this many times in it.</summary>
+    private const int MAX_PUSHES_A_STEP = 8;
+
+    /// <summary>The time that has passed since the objects last pushed, less than a reference frame.</summary>
+    private float mTimeSincePush;
+
     /// <summary>Lets every object push those within its push radius, which keeps the footballers apart.</summary>
+    /// <remarks>
+    /// A push is one shove out of an overlap and one turn around the pusher. Done once a frame, 300 frames a second
+    /// would shove a fifth as far and let a fifth as much of a run through, so that a team-mate standing on a player's
+    /// spot made way for him some twenty-five times slower, and 30 would shove twice as far. So the objects push once
+    /// for every reference frame that has passed: shorter steps gather until one has, a longer step pushes as often
+    /// as the reference frames it holds.
+    /// </remarks>
     public void applyForcesBetweenObjects(float aDeltaTime)
+    {
+        mTimeSincePush += aDeltaTime;
+        for (int push = 0; mTimeSincePush >= FrameRate.ReferenceStep - PUSH_STEP_TOLERANCE; push++)
+        {
+            bool isLast = push == MAX_PUSHES_A_STEP - 1;
+            float step = isLast ? mTimeSincePush : FrameRate.ReferenceStep;
+            mTimeSincePush = isLast ? 0 : CMath.max(mTimeSincePush - step, 0f);
+            pushAll(step);
+        }
+    }
+
+    private void pushAll(float aDeltaTime)
     {
         for (int i = 0; i < mList.Count; i++)
         {
