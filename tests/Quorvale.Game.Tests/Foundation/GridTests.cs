@@ -73,6 +73,22 @@ public sealed class GridTests : IDisposable
         Assert.Equal(0, map.getInfluence(map.getMin(new(1100, 650), 300)));
     }
 
+    [Theory]
+    [InlineData(200f)]
+    [InlineData(10f)]
+    [InlineData(0f)]
+    public void A_search_for_the_least_influence_draws_its_start_once_whatever_the_radius(float radius)
+    {
+        var map = new CInfluenceMap(47, 26, 2382, 1310);
+        CMath.initRandomSeed(5);
+        map.getMin(new(1000, 600), radius);
+        int afterSearch = CMath.randomIntBetween(0, 1_000_000);
+
+        CMath.initRandomSeed(5);
+        CMath.randomIntBetween(0, 0);
+        Assert.Equal(CMath.randomIntBetween(0, 1_000_000), afterSearch);
+    }
+
     private static CTileMap Map(string picture)
     {
         string[] rows = picture.Split(' ');

@@ -62,10 +62,13 @@ public class CInfluenceMap(int aCols, int aRows, int aMapWidth, int aMapHeight)
         var (firstCol, firstRow, width, height) = getSquare(aPos, aRadius);
         (mMinValue, mPosTileWithMinValue) = (int.MaxValue, aPos);
         (mMaxValue, mPosTileWithMaxValue) = (int.MinValue, aPos);
+
+        // Starting at a random cell keeps ties from always going to the top left. The start is drawn even for a circle too
+        // small to hold a cell, so that the draws after it are the same whatever the radius.
+        int start = CMath.randomIntBetween(0, width * height - 1);
         if (width <= 0 || height <= 0) return;
 
-        // Starting at a random cell keeps ties from always going to the top left.
-        var (startRow, startCol) = Math.DivRem(CMath.randomIntBetween(0, width * height - 1), width);
+        var (startRow, startCol) = Math.DivRem(start, width);
         for (int i = 0; i < height; i++)
         {
             int row = firstRow + (startRow + i) % height;
