@@ -138,6 +138,85 @@ public sealed class TeamDatabaseTests : IDisposable
         Assert.Equal(3, club.mCustomFlag.mIcon);
     }
 
+    // A new club draws its kit (shirt; a coin, heads for lines of their own, then those; shorts; socks; the same again for
+    // the second kit; one colour for the goalkeepers and one for their second kit), then for each player in squad order:
+    // head, name, hair, skin, eyes, experience, a coin for skill 0, a coin for a basic skill and, when he gets one, which
+    // skill, then his kind and eight potentials. Captain and flag shape follow, and the coach last. The skill coins are
+    // flipped for every player, also once one kind of place has run out: with heads for skill 0 and tails for the basic
+    // skill, players 0-8 take the nine places of skill 0 and the nine places without a basic skill, and 9-29 the others.
+    [Fact]
+    public void A_new_club_draws_its_kit_then_each_player_in_turn_then_captain_and_flag()
+    {
+        var colors = CColorDataManager.inst();
+        int teamColors = colors.getListOfColorNames(CColorDataManager.PACK_TEAM).Count;
+        int hairColors = colors.getListOfColorNames(CColorDataManager.PACK_HAIR).Count;
+        int skinColors = colors.getListOfColorNames(CColorDataManager.PACK_SKIN).Count;
+        int startingEyes = colors.getListOfColorNames(CColorDataManager.PACK_EYES).Count(name => name is not ("red" or "fire"));
+        var draws = new List<(float Min, float Max, float Answer)>();
+        void draw(float min, float max, float answer) => draws.Add((min, max, answer));
+
+        draw(0, teamColors - 1, 1);
+        draw(0, 1, 1);
+        foreach (int colour in new[] { 2, 3, 4, 5 }) draw(0, teamColors - 1, colour);
+        draw(0, 1, 0);
+        foreach (int colour in new[] { 6, 7, 8, 9 }) draw(0, teamColors - 1, colour);
+
+        CFormationData formation = CFormationDataManager.inst().get(CTRQTeamData.DEFAULT_FORMATION);
+        int[] lines =
+        [
+            .. formation.mPositionType,
+            .. Enumerable.Repeat(1, 6 - formation.mTotalDefenders), .. Enumerable.Repeat(2, 6 - formation.mTotalMidfielders),
+            .. Enumerable.Repeat(3, 5 - formation.mTotalForwards), .. Enumerable.Repeat(1, 4), .. Enumerable.Repeat(2, 4),
+            .. Enumerable.Repeat(3, 4),
+        ];
+        // The ranges of the first kind of each position, agility to stamina.
+        float[][] firstKind =
+        [
+            [0.8f, 1, 0.8f, 1, 0.8f, 1, 0.3f, 0.5f, 0.3f, 0.5f, 0.5f, 0.7f, 0.4f, 0.6f, 0.8f, 1],
+            [0.8f, 1, 0.8f, 1, 0.8f, 1, 0.6f, 0.7f, 0.2f, 0.4f, 0.5f, 0.7f, 0.6f, 0.7f, 0.7f, 0.8f],
+            [0.5f, 0.7f, 0.5f, 0.7f, 0.5f, 0.7f, 0.7f, 0.9f, 0.9f, 1, 0.4f, 0.5f, 0.4f, 0.5f, 0.8f, 1],
+            [0.4f, 0.6f, 0.4f, 0.6f, 0.4f, 0.6f, 0.9f, 1, 0.3f, 0.5f, 0.8f, 1, 0.9f, 1, 0.4f, 0.6f],
+        ];
+        for (int k = 0; k < 30; k++)
+        {
+            draw(0, 20, 0);
+            draw(0, 29, k);
+            draw(0, hairColors - 1, 0);
+            draw(0, skinColors - 1, 0);
+            draw(0, startingEyes - 1, 0);
+            draw(10, 70, 10 + k);
+            draw(0, 1, 1);
+            draw(0, 1, 0);
+            if (k >= 9) draw(0, 7, 1);
+            draw(0, lines[k] == 0 ? 2 : 4, 0);
+            for (int stat = 0; stat < 8; stat++) draw(firstKind[lines[k]][2 * stat], firstKind[lines[k]][2 * stat + 1], firstKind[lines[k]][2 * stat]);
+        }
+        draw(0, 10, 3);
+        draw(0, 14, 4);
+        const int coachDraws = 10;
+
+        CTRQTeamData club;
+        using (RandomScript script = App.Random.Script([.. draws.Select(entry => entry.Answer), .. new float[coachDraws]]))
+        {
+            club = Teams.get(Clubs.createNewTeam("career1", true));
+            Assert.Equal(draws.Select(entry => (entry.Min, entry.Max)), script.Draws.Take(draws.Count));
+            Assert.Equal((draws.Count + coachDraws, 0), (script.Draws.Count, script.Left));
+        }
+
+        List<Color> palette = colors.get(CColorDataManager.PACK_TEAM).getList().ConvertAll(pair => pair.mFirstColor);
+        Assert.Equal((palette[1], palette[2], palette[5], palette[5]),
+            (club.mPlayerColorShirt, club.mPlayerColorShirtLines, club.mPlayerColorAltShirt, club.mPlayerColorAltShirtLines));
+        Assert.Equal((palette[8], palette[9]), (club.mGoalkeeperColorGloves, club.mGoalkeeperColorAltShirt));
+        Assert.Equal(lines, club.getList().Select(player => player.mPositionType));
+        Assert.All(club.getList(), player =>
+        {
+            int k = player.mIndexInData;
+            Assert.Equal((10 + k, 10 + k), (player.mXP, player.mTotalXP));
+            Assert.Equal(k < 9 ? "1" + new string('0', 44) : new string('0', 10) + "1" + new string('0', 34), player.mSkills);
+        });
+        Assert.Equal((3, 4), (club.mCaptainIndex, club.mCustomFlag.mType));
+    }
+
     [Fact]
     public void A_copy_has_its_own_coach_and_shows_the_flag_of_its_source()
     {

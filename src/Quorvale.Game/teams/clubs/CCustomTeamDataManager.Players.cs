@@ -33,27 +33,38 @@ public partial class CCustomTeamDataManager
     public string getRandomFemaleName() => CMath.random(FEMALE_NAMES);
     public int getRandom0StarSkillIndex(bool aIsGoalkeeper) => CMath.random(aIsGoalkeeper ? BASIC_GOALKEEPER_SKILLS : BASIC_OUTFIELD_SKILLS);
 
-    /// <summary>Founds a club of beginners and returns its key. The save file is not written yet.</summary>
+    /// <summary>
+    /// Founds a club of beginners and returns its key. The save file is not written yet. The draws come in a fixed order:
+    /// the kit, then each player in turn (looks, experience, the two skill coins, his potentials), then captain, flag and coach.
+    /// </summary>
     public string createNewTeam(string aKey, bool aIsCareerTeam)
     {
         var team = new CTRQTeamData { mShortName = "NEW", mFormationID = CTRQTeamData.DEFAULT_FORMATION };
         team.setLongName(CGlobalStringTable.inst().get("editor:team_default_name"), true);
         team.mPassChance = team.mKickChance = team.mTackleChance = team.mRunChance = CLUB_STYLE_CHANCE;
-        team.randomizeKit();
-        if (CMath.randomBool()) team.mPlayerColorShirtLines = team.mPlayerColorShirt;
-        if (CMath.randomBool()) team.mPlayerColorAltShirtLines = team.mPlayerColorAltShirt;
+        randomizeClubKit(team);
 
         team.addSquad(aIsCareerTeam ? CTRQTeamData.CAREER_SQUAD_SIZE : CTRQTeamData.SQUAD_SIZE);
+        var firstSkill = new SkillPlaces(PLAYERS_WITH_FIRST_SKILL, team.getCount());
+        var basicSkill = new SkillPlaces(PLAYERS_WITH_BASIC_SKILL, team.getCount());
+        HashSet<string> names = [];
         foreach (CTeamPlayerData player in team.getList())
         {
-            randomizeAndResetPlayer(player, 0);
-            player.setEyesColor(CColorDataManager.inst().getRandomStartingEyeColorPair().mColorName);
-            player.addXP(CMath.randomIntBetween(MIN_INITIAL_XP, MAX_INITIAL_XP));
+            player.mTypeHead = CMath.randomIntBetween(0, CTeamPlayerData.LAST_HEAD_TYPE);
+            player.mName = drawDistinctName(player, names);
+            player.setHairColor(CMath.random(Colors.getListOfColorNames(CColorDataManager.PACK_HAIR)));
+            player.setSkinColor(Colors.getRandomSkinColor());
+            player.setEyesColor(Colors.getRandomStartingEyeColorPair().mColorName);
+            int xp = CMath.randomIntBetween(MIN_INITIAL_XP, MAX_INITIAL_XP);
+            if (firstSkill.takeOne()) player.toggleSkill(FIRST_SKILL, true);
+            if (basicSkill.takeOne())
+                player.toggleSkill(getRandom0StarSkillIndex(player.mPositionType == CFormationData.POSITION_TYPE_GOALKEEPER), true);
+            CTRQPlayerPotential.setPlayerPotential(player);
+            player.setLevel(0);
+            player.setStats();
+            player.resetToBeginningOfCareerMode();
+            player.addXP(xp);
         }
-        giveDistinctNames(team);
-        foreach (CTeamPlayerData player in choosePlayers(team, PLAYERS_WITH_FIRST_SKILL)) player.toggleSkill(FIRST_SKILL, true);
-        foreach (CTeamPlayerData player in choosePlayers(team, PLAYERS_WITH_BASIC_SKILL))
-            player.toggleSkill(getRandom0StarSkillIndex(player.mPositionType == CFormationData.POSITION_TYPE_GOALKEEPER), true);
 
         team.mCaptainIndex = CMath.randomIntBetween(0, CTRQTeamData.STARTERS - 1);
         CTRQTeamData.FlagInfo flag =
@@ -137,28 +148,55 @@ public partial class CCustomTeamDataManager
         aPlayer.resetToBeginningOfCareerMode();
     }
 
-    /// <summary>Renames whoever shares a first name with a team-mate before him, while the names for his sex last.</summary>
-    private static void giveDistinctNames(CTRQTeamData aTeam)
+    private static CColorDataManager Colors => CColorDataManager.inst();
+
+    /// <summary>Half the time a shirt's lines take a colour of their own, else the shirt's; goalkeepers wear one colour.</summary>
+    private static void randomizeClubKit(CTRQTeamData aTeam)
     {
-        HashSet<string> taken = [];
-        foreach (CTeamPlayerData player in aTeam.getList())
-        {
-            if (taken.Add(player.mName)) continue;
-            string[] free = [.. (player.isFemale() ? FEMALE_NAMES : MALE_NAMES).Where(name => !taken.Contains(name))];
-            if (free.Length == 0) continue;
-            player.mName = CMath.random(free);
-            taken.Add(player.mName);
-        }
+        aTeam.mPlayerColorShirt = Colors.getRandomTeamColor();
+        aTeam.mPlayerColorShirtLines = CMath.randomBool() ? Colors.getRandomTeamColor() : aTeam.mPlayerColorShirt;
+        aTeam.mPlayerColorShort = Colors.getRandomTeamColor();
+        aTeam.mPlayerColorSocks = Colors.getRandomTeamColor();
+        aTeam.mPlayerColorAltShirt = Colors.getRandomTeamColor();
+        aTeam.mPlayerColorAltShirtLines = CMath.randomBool() ? Colors.getRandomTeamColor() : aTeam.mPlayerColorAltShirt;
+        aTeam.mPlayerColorAltShort = Colors.getRandomTeamColor();
+        aTeam.mPlayerColorAltSocks = Colors.getRandomTeamColor();
+        Color keeper = Colors.getRandomTeamColor();
+        (aTeam.mGoalkeeperColorShirt, aTeam.mGoalkeeperColorShirtLines, aTeam.mGoalkeeperColorShort, aTeam.mGoalkeeperColorSocks,
+            aTeam.mGoalkeeperColorGloves) = (keeper, keeper, keeper, keeper, keeper);
+        Color altKeeper = Colors.getRandomTeamColor();
+        (aTeam.mGoalkeeperColorAltShirt, aTeam.mGoalkeeperColorAltShirtLines, aTeam.mGoalkeeperColorAltShort,
+            aTeam.mGoalkeeperColorAltSocks, aTeam.mGoalkeeperColorAltGloves) = (altKeeper, altKeeper, altKeeper, altKeeper, altKeeper);
     }
 
-    /// <summary>Goes down the squad flipping a coin for each player, until the places or the spare players run out.</summary>
-    private static IEnumerable<CTeamPlayerData> choosePlayers(CTRQTeamData aTeam, int aPlaces)
+    /// <summary>
+    /// A first name for his sex. Whoever draws the name of a team-mate before him draws again among the names still free,
+    /// while there are any, so that nobody in a new squad shares a first name.
+    /// </summary>
+    private static string drawDistinctName(CTeamPlayerData aPlayer, HashSet<string> aTaken)
     {
-        for (int i = 0; i < aTeam.getCount() && aPlaces > 0; i++)
+        string[] pool = aPlayer.isFemale() ? FEMALE_NAMES : MALE_NAMES;
+        string name = CMath.random(pool);
+        if (aTaken.Contains(name) && pool.Where(free => !aTaken.Contains(free)).ToArray() is { Length: > 0 } free) name = CMath.random(free);
+        aTaken.Add(name);
+        return name;
+    }
+
+    /// <summary>
+    /// Shares out places with a skill over a squad: each player flips a coin, heads for a place with it and tails for one
+    /// without, and takes the other kind when his kind has run out.
+    /// </summary>
+    private sealed class SkillPlaces(int aWith, int aSquadSize)
+    {
+        private int mWith = aWith;
+        private int mWithout = aSquadSize - aWith;
+
+        public bool takeOne()
         {
-            if (aPlaces < aTeam.getCount() - i && !CMath.randomBool()) continue;
-            aPlaces--;
-            yield return aTeam.get(i);
+            bool isWith = CMath.randomBool() ? mWith > 0 : mWithout <= 0;
+            if (isWith) mWith--;
+            else mWithout--;
+            return isWith;
         }
     }
 }
