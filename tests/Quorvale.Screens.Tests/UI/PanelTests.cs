@@ -29,6 +29,23 @@ public sealed class PanelTests : MenuTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_penalty_keys_keep_their_one_column_cluster_on_every_screen(bool preMatch)
+    {
+        int before = CUIObjectManager.inst().getCount();
+        var panel = new CTRQPlayerPenaltiesControlsPanel(0, preMatch);
+        panel.setBaseScaleXY(1f, 1f);
+        panel.setXY(500f, 100f);
+
+        // After the line under the title come the key caps of down, left, right and up.
+        float rows = 100f + 100f + 75f * CCamera.inst().mScaleH;
+        CVector[] caps = [.. CUIObjectManager.inst().getList().Skip(before).OfType<CSprite>()
+            .Where(sprite => sprite.getName() == "panel_picture").Skip(1).Take(4).Select(sprite => sprite.getPos())];
+        Assert.Equal([new(400f, rows), new(380f, rows), new(420f, rows), new(400f, rows - 40f)], caps);
+    }
+
+    [Theory]
     [InlineData(0, false, new[] { "Assistance", "Keyboard - Classic", "Shoot / Tackle", "N" })]
     [InlineData(1, false, new[] { "Controller 1 - Classic", "Shoot / Tackle" })]
     [InlineData(1, true, new[] { "Controller 1 - Classic", "Placed kick" })]

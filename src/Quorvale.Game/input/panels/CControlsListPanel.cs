@@ -100,10 +100,13 @@ public abstract class CControlsListPanel : CHeadedPanel
         return $"{controller} - {CUtils.removeNewLines(style)}";
     }
 
+    /// <summary>Whether the rows stand in one column; the settings screens lay them out in two unless overridden.</summary>
+    protected virtual bool isOneColumn() => mIsPreMatchScreen;
+
     private CVector getMoveKeyOffset(CVector aCell)
     {
-        float step = MOVE_KEY_STEP * getSizeMultiplier();
-        float upStep = mIsPreMatchScreen ? PRE_MATCH_MOVE_UP_STEP : step;
+        float step = MOVE_KEY_STEP * (isOneColumn() ? 1f : SCALE_MULTIPLIER_FOR_SETTINGS);
+        float upStep = isOneColumn() ? PRE_MATCH_MOVE_UP_STEP : step;
         return new CVector(aCell.x * step, aCell.y < 0f ? aCell.y * upStep : aCell.y * step);
     }
 

@@ -14,6 +14,9 @@ public class CTRQPlayerPenaltiesControlsPanel : CControlsListPanel
         addAction(localise("controls:penaltymatch:jump_high"), CVirtualController.BUTTON_4);
     }
 
+    /// <summary>One column on every screen; only the sizes follow the screen.</summary>
+    protected override bool isOneColumn() => true;
+
     protected override (CVector Mark, float LabelGap) getRowPlace(int aRow)
     {
         (CVector mark, float labelGap) = base.getRowPlace(aRow);
