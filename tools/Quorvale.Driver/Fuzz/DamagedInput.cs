@@ -80,7 +80,8 @@ public static partial class DamagedInput
             var thrown = errors.Where(error => ThrownError().IsMatch(error)).Distinct().ToList();
             if (thrown.Count > 0) return new Outcome(damage, Outcome.Crash, thrown);
             var losses = Compare(baseline, work, damage, damaged, held);
-            return new Outcome(damage, losses.Count > 0 ? Outcome.Loss : Outcome.Sound, losses);
+            if (losses.Count == 0) return new Outcome(damage, Outcome.Sound, []);
+            return new Outcome(damage, Outcome.Loss, [.. losses, .. errors.Distinct().Take(6).Select(error => "the game said: " + ClipText(error))]);
         }
         finally
         {
@@ -155,7 +156,7 @@ public static partial class DamagedInput
             }
             foreach (string name in damagedItems.Where(spoiled.ContainsKey))
             {
-                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole))
+                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole, held))
                     losses.Add($"{file}: the damaged {name} was neither read nor kept: {Clip(spoiled[name])}");
             }
         }
@@ -181,12 +182,21 @@ public static partial class DamagedInput
 
     // A damaged thing may be read (a number out of range is a number), stay in the file as it is, or be kept beside it.
     private static bool IsReadOrKept(string name, XElement spoiled, XElement? original, Dictionary<string, XElement> before,
-        Dictionary<string, XElement> after, string work, string[] sides, bool isKeptWhole)
+        Dictionary<string, XElement> after, string work, string[] sides, bool isKeptWhole, Dictionary<string, string> held)
     {
         if (isKeptWhole) return true;
+
+        // A slot that still loads was read, though what it wrote back may no longer hold what the damage added.
+        string? slot = Sources.FirstOrDefault(source => source.Item == name && source.Held.Contains(" slot ", StringComparison.Ordinal)).Held;
+        if (slot != null && held.GetValueOrDefault(slot) is { } loaded && loaded != "empty") return true;
         if (after.TryGetValue(name, out var now) && (XNode.DeepEquals(now, spoiled) || (before.TryGetValue(name, out var was) && XNode.DeepEquals(now, was))))
             return true;
         if (after.Values.Any(item => XNode.DeepEquals(item, spoiled))) return true;
+
+        // A repeated element that says the same twice loses nothing when it is written once.
+        XElement single = WithoutRepeats(spoiled);
+        if (after.TryGetValue(name, out now) && (XNode.DeepEquals(Steady(now), Steady(single)) || (before.TryGetValue(name, out was) && XNode.DeepEquals(Steady(now), Steady(was)))))
+            return true;
 
         // A plain value of the right type and key is read whatever its text; an item of a list that is still there was read.
         bool isPlain = spoiled.Attribute("value") != null && !spoiled.HasElements;
@@ -206,6 +216,14 @@ public static partial class DamagedInput
     }
 
     private static bool IsVolatile(XElement entry) => entry.Attribute("key")?.Value == "dateSaved" || entry.Attribute("value")?.Value == NeverShown;
+
+    private static XElement WithoutRepeats(XElement element)
+    {
+        var copy = Trimmed(element);
+        foreach (var repeat in copy.Descendants().Where(each => each.ElementsBeforeSelf().LastOrDefault() is { } previous && XNode.DeepEquals(previous, each)).ToList())
+            repeat.Remove();
+        return copy;
+    }
 
     private static XElement Steady(XElement element)
     {

@@ -43,7 +43,8 @@ public static class SavedXml
         foreach (var (entry, index) in root.Elements().Select((entry, index) => (entry, index)))
         {
             string name = root.Name == "localData" ? "entry " + (entry.Attribute("key")?.Value ?? $"#{index + 1}") : $"<{entry.Name}>";
-            XElement shell = new(entry);
+            // Blanks between elements mean nothing to the game, which indents what it writes.
+            XElement shell = XElement.Parse(entry.ToString(SaveOptions.DisableFormatting));
             foreach (XElement list in Lists(shell))
             {
                 foreach (var (item, at) in list.Elements().Select((item, at) => (item, at)).ToList())
@@ -63,7 +64,7 @@ public static class SavedXml
         var steps = new List<string>();
         for (XElement? step = element; step?.Parent != null; step = step.Parent)
         {
-            if (step.Name == "data" && step.Attribute("key") is { } key)
+            if (step.Parent.Parent == null && step.Attribute("key") is { } key)
             {
                 steps.Add($"the entry {key.Value}");
                 break;
