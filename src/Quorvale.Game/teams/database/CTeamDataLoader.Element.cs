@@ -34,7 +34,7 @@ public static partial class CTeamDataLoader
         readStyle(aTeamXML.child("teamStyle"), team);
         readSquad([.. aTeamXML.child("players").Elements()], team);
         readCoach(aTeamXML, team);
-        if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, parseFlag(flag));
+        if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, readFlag(flag, team));
         team.calculateTeamStats();
         return team;
     }
@@ -83,6 +83,20 @@ public static partial class CTeamDataLoader
         mIconScale = aFlag.getFloat("iconScale"),
         mExistingFlagId = aFlag.getString("existingFlagId", ""),
     };
+
+    // A flag that cannot be read costs the team no more than its flag: one in the kit's colours stands in, as for a club.
+    private static CTRQTeamData.FlagInfo readFlag(XElement aFlag, CTRQTeamData aTeam)
+    {
+        try
+        {
+            return parseFlag(aFlag);
+        }
+        catch (Exception error) when (CXml.isDataError(error))
+        {
+            Log.Warning($"The flag of the team {aTeam.mKeyName} cannot be read ({error.Message}); one in the colours of its kit stands in.");
+            return aTeam.createDefaultFlag() with { mExistingFlagId = aFlag.getString("existingFlagId", "") };
+        }
+    }
 
     /// <summary>Gives the team the flag, with an auxiliary colour that stands out from the first and the third.</summary>
     public static void setFlag(CTRQTeamData aTeam, CTRQTeamData.FlagInfo aFlag)
