@@ -10,6 +10,22 @@ public sealed class MainMenuTests : IDisposable
 
     public void Dispose() => session.Dispose();
 
+    // Cells of 1.6 x 64 + 9 = 111.4 around (960, 0.36 x 1080 - 0.015 x 1080); a fourth row that is not full is centred.
+    [Theory]
+    [InlineData(25, 24, 904.3f, 428.3f)]
+    [InlineData(35, 30, 737.2f, 539.7f)]
+    [InlineData(35, 34, 1182.8f, 539.7f)]
+    [InlineData(40, 39, 1461.3f, 539.7f)]
+    [InlineData(40, 0, 458.7f, 205.5f)]
+    [InlineData(54, 53, 1572.7f, 539.7f)]
+    [InlineData(54, 0, 235.9f, 205.5f)]
+    public void The_achievement_board_keeps_ten_columns_until_four_rows_are_full(int icons, int index, float x, float y)
+    {
+        var board = new CAchievementBoard(CLocalAchievementDataManager.inst().getKeyList().Take(icons));
+        CVector cell = board.getCell(index);
+        Assert.Equal((x, y), (MathF.Round(cell.x, 1), MathF.Round(cell.y, 1)));
+    }
+
     [Fact]
     public void A_new_user_is_welcomed_once_and_cannot_leave_before_that()
     {

@@ -28,6 +28,21 @@ public sealed class FormationPanelTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_real_mark_gets_an_entry_in_its_teams_table()
+    {
+        var rivals = new CTeamMatchValues(CTeamDataManager.inst().getTeam("Team_BRA"));
+        var (injured, out_) = (rivals.getInFieldPlayers(false)[2], rivals.getSubstitutes(false)[0]);
+        rivals.mTeamData.get(injured).mRemainingDaysInjured = 2;
+        rivals.mTeamData.get(out_).mRemainingDaysOut = 1;
+
+        CDictionary<int, int[]>[] tables = new CTRQFormationPanel(lineUp, rivals).getPlayerIcons();
+        Assert.Empty(tables[0].getKeyList());
+        Assert.Equal(new[] { injured, out_ }.Order(), tables[1].getKeyList().Order());
+        Assert.Equal([CTRQFormationPanel.NO_ICON, CTRQFormationPanel.ICON_INJURED], tables[1].get(injured));
+        Assert.Equal([CTRQFormationPanel.NO_ICON, CTRQFormationPanel.ICON_PENDING_CHANGE], tables[1].get(out_));
+    }
+
+    [Fact]
     public void No_head_is_drawn_over_a_players_name()
     {
         var panel = new CTRQFormationPanel(lineUp);

@@ -5,13 +5,16 @@ namespace Quorvale.Screens.Menus;
 /// <summary>Every achievement's icon in a table, grey until won, with a frame on the chosen one. The UI manager owns its sprites.</summary>
 public class CAchievementBoard
 {
-    private const int MIN_COLUMNS = 10;
+    private const int TABLE_COLUMNS = 10;
     private const int TABLE_ROWS = 4;
     private const float ICON_SCALE = 1.6f;
-    private const float CELL_SIZE = ICON_SCALE * 64f + 9f;
+    private const float DIST_BETWEEN_ICONS = 9f;
+    private const float CELL_SIZE = ICON_SCALE * 64f + DIST_BETWEEN_ICONS;
 
-    // Shares of the screen height.
-    private const float TABLE_Y = 0.345f;
+    // Shares of the screen height: the table's middle stands a little above the band's.
+    private const float TABLE_Y = TABLE_Y_MULT - TABLE_LIFT;
+    private const float TABLE_Y_MULT = 0.36f;
+    private const float TABLE_LIFT = 0.015f;
     private const float BANNER_HEIGHT = 0.34f;
 
     private const float BANNER_ALPHA = 0.65f;
@@ -87,15 +90,26 @@ public class CAchievementBoard
         mBanner.setXY(screenW / 2f, TABLE_Y * screenH);
     }
 
-    /// <summary>The table grows sideways, and a row that is not full is centred.</summary>
-    private CVector getCell(int aIndex)
+    /// <summary>
+    /// The table has ten columns and four rows, and a fourth row that is not full is centred. More icons than that would run off
+    /// the screen's side and over the description, so then the table grows sideways instead, each row that is not full centred.
+    /// </summary>
+    public CVector getCell(int aIndex)
     {
-        int columns = Math.Max(MIN_COLUMNS, (mIcons.Count + TABLE_ROWS - 1) / TABLE_ROWS);
-        (int row, int column) = Math.DivRem(aIndex, columns);
-        int iconsInRow = Math.Min(mIcons.Count - row * columns, columns);
-        var fromCentre = new CVector(column - (iconsInRow - 1) / 2f, row - (TABLE_ROWS - 1) / 2f);
-        return new CVector(screenW / 2f, TABLE_Y * screenH) + fromCentre * (CELL_SIZE * scaleH);
+        var middle = new CVector(screenW / 2f, TABLE_Y * screenH);
+        float rowFromMiddle = aIndex / getColumns() - (TABLE_ROWS - 1) / 2f;
+        int column = aIndex % getColumns();
+        if (mIcons.Count <= TABLE_COLUMNS * TABLE_ROWS)
+        {
+            float shift = aIndex / TABLE_COLUMNS == TABLE_ROWS - 1 ? (TABLE_COLUMNS * TABLE_ROWS - mIcons.Count) * 0.5f : 0;
+            return middle + new CVector(column - (TABLE_COLUMNS - 1) / 2f + shift, rowFromMiddle) * (CELL_SIZE * scaleH);
+        }
+
+        int iconsInRow = Math.Min(mIcons.Count - aIndex / getColumns() * getColumns(), getColumns());
+        return middle + new CVector(column - (iconsInRow - 1) / 2f, rowFromMiddle) * (CELL_SIZE * scaleH);
     }
+
+    private int getColumns() => Math.Max(TABLE_COLUMNS, (mIcons.Count + TABLE_ROWS - 1) / TABLE_ROWS);
 
     private static CSprite createHidden(string aName, SpriteAsset? aPicture)
     {

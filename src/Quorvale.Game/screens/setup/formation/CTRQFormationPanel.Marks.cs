@@ -111,26 +111,34 @@ public partial class CTRQFormationPanel
     private static int getFitnessMark(CTeamPlayerData aPlayer) =>
         aPlayer.mRemainingDaysOut > 0 ? ICON_PENDING_CHANGE : aPlayer.mRemainingDaysInjured > 0 ? ICON_INJURED : NO_ICON;
 
-    /// <summary>The bookings of the career's club in the competition that it plays today.</summary>
-    private static CTournamentTeamStats? getCareerBookings(CTRQTeamData aTeam)
+    /// <summary>
+    /// The bookings of the career's club on a day when it plays a competition match: for the first team in the stage of that
+    /// competition, for the second in the stage of the running competition.
+    /// </summary>
+    private static CTournamentTeamStats? getCareerBookings(CTRQTeamData aTeam, int aSide)
     {
         if (!CCareerManager.inst().isCareerStarted() || CCareerManager.inst().getCurrentCareer() is not { } career) return null;
-        return aTeam.mKeyName == career.mTeamKey
-            ? career.getCurrentTournamentToPlayThisDay(career.mCurrentDay)?.getCurrentStage()?.getTeamStats(aTeam)
-            : null;
+        if (aTeam.mKeyName != career.mTeamKey || career.getCurrentTournamentToPlayThisDay(career.mCurrentDay) is not { } today) return null;
+        CTournament? competition = aSide == 0 ? today : CTournamentManager.inst().getTournament();
+        return competition?.getCurrentStage()?.getTeamStats(aTeam);
     }
 
+    // Only a real mark gets an entry: a player without one has none in his team's table.
     private void enterInitialMarks()
     {
         for (int team = 0; team < mSides.Length; team++)
         {
             if (mSides[team].mValues?.mTeamData is not { } data) continue;
-            CTournamentTeamStats? bookings = getCareerBookings(data);
-            foreach (int player in mSides[team].mIndexes)
+            CTournamentTeamStats? bookings = getCareerBookings(data, team);
+            List<int> lineUp = mSides[team].mIndexes;
+            for (int player = 0; player < data.getCount(); player++)
             {
-                setPlayerIcon(player, getFitnessMark(data.get(player)), team);
-                if (bookings?.hasPlayerBeenKicked(player) == true) setPlayerIcon(player, ICON_RED_CARD, team);
-                else if (bookings?.hasPlayerBeenYellowCarded(player) == true) setPlayerIcon(player, ICON_YELLOW_CARD, team);
+                bool isInLineUp = lineUp.Contains(player);
+                int fitness = isInLineUp ? getFitnessMark(data.get(player)) : NO_ICON;
+                if (fitness != NO_ICON) setPlayerIcon(player, fitness, team);
+                if (bookings == null || (team == 0 && !isInLineUp)) continue;
+                if (bookings.hasPlayerBeenKicked(player)) setPlayerIcon(player, ICON_RED_CARD, team);
+                else if (bookings.hasPlayerBeenYellowCarded(player)) setPlayerIcon(player, ICON_YELLOW_CARD, team);
             }
         }
     }
