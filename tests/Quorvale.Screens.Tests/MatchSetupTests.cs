@@ -58,6 +58,23 @@ public class MatchSetupTests
         Assert.Equal((team, "stadium_01", CTRQBaseState.WEATHER_SNOW), (stored.mKeyPlayerTwo, stored.mStadiumKey, stored.mWeather));
     }
 
+    // A number that is not one reads as 0; a duration of no minutes would give a match that ends at its kick-off, so it is 3.
+    [Theory]
+    [InlineData("abc", "abc", 0, 3)]
+    [InlineData("1", "0", 1, 3)]
+    [InlineData("-1", "-2", -1, 3)]
+    [InlineData("0", "5", 0, 5)]
+    public void Stored_defaults_that_are_not_numbers_read_as_zero_but_a_match_keeps_some_minutes(
+        string timeOfDay, string duration, int expectedTimeOfDay, int expectedDuration)
+    {
+        using var session = GameSession.Start();
+        var stored = new CFMData();
+        stored.deserialize(new XElement("value", new XAttribute("teamOne", "Team_URU"), new XAttribute("teamTwo", "Team_TEST"),
+            new XAttribute("stadium", "Random"), new XAttribute("timeOfDay", timeOfDay), new XAttribute("weather", "x"),
+            new XAttribute("combination", "1"), new XAttribute("duration", duration)));
+        Assert.Equal((expectedTimeOfDay, 0, 1, expectedDuration), (stored.mTimeOfDay, stored.mWeather, stored.mCombination, stored.mDuration));
+    }
+
     [Fact]
     public void The_keyboard_can_change_sides()
     {

@@ -458,6 +458,15 @@ public sealed class DrillTests : IDisposable
         Assert.Equal("Setting the skills on the liberty cup teams (Warning: teams.xml will be modified!)", lines[heading + 1]);
         Assert.Equal("Processing team: Team_RP", lines[heading + 2]);
         Assert.Equal("Done!", lines[^1]);
+
+        // Each team is saved after its players, and a missing one is named by the lookup.
+        List<int> processed = [.. lines.Index().Where(line => line.Item.StartsWith("Processing team: ", StringComparison.Ordinal)).Select(line => line.Index)];
+        Assert.Equal(32, processed.Count);
+        foreach (int line in processed)
+        {
+            string key = lines[line]["Processing team: ".Length..];
+            Assert.Contains(lines[line + 1], (string[])[$"Team: {key} saved!", $"The key {key} is not on the dictionary."]);
+        }
     }
 
     [Fact]

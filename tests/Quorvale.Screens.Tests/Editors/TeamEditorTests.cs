@@ -257,6 +257,20 @@ public sealed class TeamEditorTests : EditorTest
     }
 
     [Fact]
+    public void The_flag_preview_stays_inside_its_band()
+    {
+        CTRQTeamData club = ClubScenes.Found().getTeam();
+        Open(new CTRQCareerEditFlag(club.mKeyName, false, false));
+        CTRQFlagIcon preview = CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>().Single();
+        float height = preview.getImage()!.Height * preview.getRealScaleY();
+
+        // The band behind the screen's options runs from 0.135 to 0.555 of the height.
+        Assert.Equal(CTRQEditorFlagBase.SCALE_FLAG, preview.getRealScaleY(), 0.001f);
+        Assert.InRange(preview.getY() - height / 2, 0.135f * 1080, 0.555f * 1080);
+        Assert.InRange(preview.getY() + height / 2, 0.135f * 1080, 0.555f * 1080);
+    }
+
+    [Fact]
     public void Each_flag_list_has_its_own_state_and_the_menu_reopens_on_the_entry_last_highlighted()
     {
         CTRQTeamData club = ClubScenes.Found().getTeam();

@@ -25,7 +25,8 @@ public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserSc
     // The flag draws no badge background, so the menu does not offer it; a click on its id still opens its colours.
     public const string ID_BUTTON_BADGE_BACKGROUND = "badge_background";
     // The preview fills the panel above the carousel, clear of its edges.
-    private const float SCALE_FLAG = 12f;
+    // Relative to the screen's height. At 14 the frame of our flag art would run over the bottom edge of the band behind it.
+    public const float SCALE_FLAG = 12f;
     private const float BADGE_CARD_SCALE = 0.8f;
     private static readonly float[] BADGE_SCALES = [1f, 1.5f, 2f];
     private static readonly int[] FOUR_COLOR_SHAPES = [5, 13, 14, 16, 32, 46, 49, 102, 103];
@@ -110,7 +111,11 @@ public class CTRQEditorFlagBase(string aTeamKey, bool aIsAddedTeam) : CChooserSc
         }
     }
 
-    protected override void layOut() => place(mFlag, 0.5f, 0.36f, SCALE_FLAG);
+    protected override void layOut()
+    {
+        place(mFlag, 0.5f, 0.36f, 1f);
+        mFlag.setBaseScale(SCALE_FLAG * scaleH);
+    }
 
     public bool mFlagHas3Colors() => THREE_COLOR_SHAPES.Contains(flag.mType);
 

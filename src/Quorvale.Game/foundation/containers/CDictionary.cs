@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvale.Foundation;
 
 /// <summary>
@@ -26,10 +28,21 @@ public class CDictionary<TKey, TValue> where TKey : notnull
     {
         if (mDictionary.TryGetValue(aKey, out TValue? value)) return value;
 
-        string message = $"The key {aKey} is not on the dictionary.";
+        string message = getMissingKeyMessage(aKey);
         Log.Info(message);
         throw new KeyNotFoundException(message);
     }
+
+    /// <summary>As <see cref="get"/> for a caller that goes on without the value: a missing key is logged and gives false.</summary>
+    public bool tryGet(TKey aKey, [MaybeNullWhen(false)] out TValue aValue)
+    {
+        if (mDictionary.TryGetValue(aKey, out aValue)) return true;
+
+        Log.Info(getMissingKeyMessage(aKey));
+        return false;
+    }
+
+    private static string getMissingKeyMessage(TKey aKey) => $"The key {aKey} is not on the dictionary.";
 
     public bool contains(TKey aKey) => mDictionary.ContainsKey(aKey);
 

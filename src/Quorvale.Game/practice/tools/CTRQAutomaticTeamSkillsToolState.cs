@@ -90,20 +90,17 @@ public class CTRQAutomaticTeamSkillsToolState() : CDeveloperScreen("AUTOMATIC TE
 
     private static SGroup? findGroup(string aId) => GROUPS.Cast<SGroup?>().FirstOrDefault(group => group!.Value.Id == aId);
 
+    // A key that the teams do not hold is logged by the lookup and skipped.
     private static void assignSkills(string aKey, int aSkillsRemoved)
     {
         CTeamDataManager teams = CTeamDataManager.inst();
-        Log.Info((teams.contains(aKey) ? "Processing team: " : "Skipping missing team: ") + aKey);
-        if (!teams.contains(aKey)) return;
+        Log.Info("Processing team: " + aKey);
+        if (!teams.tryGet(aKey, out CTRQTeamData? team)) return;
 
-        CTRQTeamData team = teams.getTeam(aKey);
         foreach (CTeamPlayerData player in team.getList()) player.setSkills(drawSkills(aSkillsRemoved));
         teams.updateTeamData(aKey, team);
-
-        // Only a team that the user has edited has a place in the save.
-        string? before = CTeamDataManager.SAVED_MODIFIED_TEAMS.find(aKey)?.ToString();
         teams.saveData(team, false, false);
-        if (CTeamDataManager.SAVED_MODIFIED_TEAMS.find(aKey)?.ToString() != before) Log.Info($"Team: {aKey} saved!");
+        Log.Info($"Team: {aKey} saved!");
     }
 
     private static string drawSkills(int aSkillsRemoved)
