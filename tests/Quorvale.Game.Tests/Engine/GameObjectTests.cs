@@ -180,6 +180,21 @@ public sealed class GameObjectTests : IDisposable
     [InlineData(300)]
     public void Overlapping_footballers_are_shoved_apart_as_far_at_any_frame_rate(int fps)
     {
+        var (left, right, manager) = OverlappingPair();
+        for (int i = 0; i < fps / 30; i++) manager.applyForcesBetweenObjects(1f / fps, 1f / fps);
+        Assert.Equal(9 + 2 * 50f / 60, right.getX() - left.getX(), 0.01f);
+    }
+
+    [Fact]
+    public void In_slow_motion_at_sixty_frames_a_second_footballers_still_push_every_frame_with_its_own_step()
+    {
+        var (left, right, manager) = OverlappingPair();
+        manager.applyForcesBetweenObjects(0.05f / 60, 1f / 60);
+        Assert.Equal(9 + 2 * 50 * 0.05f / 60, right.getX() - left.getX(), 0.0001f);
+    }
+
+    private static (CGameObject Left, CGameObject Right, CManager Manager) OverlappingPair()
+    {
         var manager = new CManager();
         CGameObject left = At(0), right = At(9);
         foreach (var item in new[] { left, right })
@@ -187,8 +202,7 @@ public sealed class GameObjectTests : IDisposable
             item.setPushType(CGameObject.TYPE_PUSH_TANGENT);
             manager.add(item);
         }
-        for (int i = 0; i < fps / 30; i++) manager.applyForcesBetweenObjects(1f / fps);
-        Assert.Equal(9 + 2 * 50f / 60, right.getX() - left.getX(), 0.01f);
+        return (left, right, manager);
     }
 
     [Fact]

@@ -14,26 +14,38 @@ public partial class CManager
     /// <summary>However long a step, the objects push at most this many times in it.</summary>
     private const int MAX_PUSHES_A_STEP = 8;
 
-    /// <summary>The time that has passed since the objects last pushed, less than a reference frame.</summary>
+    /// <summary>The real time that has passed since the objects last pushed, less than a reference frame.</summary>
     private float mTimeSincePush;
 
     /// <summary>Lets every object push those within its push radius, which keeps the footballers apart.</summary>
+    public void applyForcesBetweenObjects(float aDeltaTime) => applyForcesBetweenObjects(aDeltaTime, aDeltaTime);
+
+    /// <param name="aDeltaTime">The step of the frame, slowed or sped up as the match runs.</param>
+    /// <param name="aFrameTime">The real time of the frame, before slow motion and the match speed.</param>
     /// <remarks>
     /// A push is one shove out of an overlap and one turn around the pusher. Done once a frame, 300 frames a second
     /// would shove a fifth as far and let a fifth as much of a run through, so that a team-mate standing on a player's
     /// spot made way for him some twenty-five times slower, and 30 would shove twice as far. So the objects push once
-    /// for every reference frame that has passed: shorter steps gather until one has, a longer step pushes as often
-    /// as the reference frames it holds.
+    /// for every sixtieth of a second of real time, each push covering the step of that sixtieth: shorter frames
+    /// gather until one has passed, a longer frame pushes as often as the sixtieths it holds, and sixty frames a
+    /// second push every frame with its own step, slow motion and match speed included.
     /// </remarks>
-    public void applyForcesBetweenObjects(float aDeltaTime)
+    public void applyForcesBetweenObjects(float aDeltaTime, float aFrameTime)
     {
-        mTimeSincePush += aDeltaTime;
+        if (aFrameTime <= 0)
+        {
+            pushAll(aDeltaTime);
+            return;
+        }
+
+        float stepPerSecond = aDeltaTime / aFrameTime;
+        mTimeSincePush += aFrameTime;
         for (int push = 0; mTimeSincePush >= FrameRate.ReferenceStep - PUSH_STEP_TOLERANCE; push++)
         {
             bool isLast = push == MAX_PUSHES_A_STEP - 1;
-            float step = isLast ? mTimeSincePush : FrameRate.ReferenceStep;
-            mTimeSincePush = isLast ? 0 : CMath.max(mTimeSincePush - step, 0f);
-            pushAll(step);
+            float realTime = isLast ? mTimeSincePush : FrameRate.ReferenceStep;
+            mTimeSincePush = isLast ? 0 : CMath.max(mTimeSincePush - realTime, 0f);
+            pushAll(realTime == aFrameTime ? aDeltaTime : realTime * stepPerSecond);
         }
     }
 

@@ -134,7 +134,7 @@ public partial class CTRQMatchState : CTRQBaseState
         if (isInCharge && !mOnPause)
         {
             updateSubstitutionQueue(aDeltaTime);
-            game.getAllPlayers().applyForcesBetweenObjects(aDeltaTime);
+            game.getAllPlayers().applyForcesBetweenObjects(aDeltaTime, game.getUnscaledDeltaTime());
         }
 
         int changes = mStateChanges;

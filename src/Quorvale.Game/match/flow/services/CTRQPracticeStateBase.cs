@@ -89,7 +89,7 @@ public class CTRQPracticeStateBase : CTRQBaseState
             CGame.inst().setStateWithEffect(createExitScreen());
         }
 
-        if (!mOnPause) CTRQGame.inst().getAllPlayers().applyForcesBetweenObjects(aDeltaTime);
+        if (!mOnPause) CTRQGame.inst().getAllPlayers().applyForcesBetweenObjects(aDeltaTime, CGame.inst().getUnscaledDeltaTime());
     }
 
     public override void render()
