@@ -26,6 +26,8 @@ public partial class CDataLoader
         Teams.mModifiedTeams.AddRange(Teams.getKeyList());
         CTeamDataLoader.loadMissingTeams(CDataFiles.getRoot(STOCK_TEAMS_PATH), Teams);
         CTeamDataLoader.parseData(SAVED_ADDED_TEAMS.getValue(), Teams, true);
+        SAVED_MODIFIED_TEAMS.markUnreadElements(Teams.mModifiedTeams.Contains);
+        SAVED_ADDED_TEAMS.markUnreadElements(Teams.mAddedTeams.contains);
     }
 
     public void loadTeamDataDependantData()
@@ -36,6 +38,9 @@ public partial class CDataLoader
         CCustomTeamDataManager.inst().resetCustomTeams();
         loadAddedLeagueData();
         loadAddedTournamentData();
+        CCustomTeamDataManager.SAVED_CLUBS.markUnreadElements(CCustomTeamDataManager.inst().getTeamKeyList().Contains);
+        CLeagueDataManager.SAVED_POOLS.markUnreadElements(CLeagueDataManager.inst().mAddedTournamentTeams.contains);
+        CTournamentDataManager.SAVED_TOURNAMENTS.markUnreadElements(CTournamentDataManager.inst().mAddedTournaments.contains);
 
         var competitions = new CTournamentManager();
         CLocalData saves = CLocalData.inst();

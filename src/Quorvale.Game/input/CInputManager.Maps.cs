@@ -67,18 +67,25 @@ public partial class CInputManager
         Log.Info($"New map created! Name: {aName}  Type: {(isKeyboardType(aType) ? "Keyboard" : "Joystick")}");
     }
 
+    /// <summary>
+    /// A file that cannot be read gives the default maps, and is kept under a new name as the defaults are written. A file
+    /// that holds more or other than the maps made of it is kept so before it is next written.
+    /// </summary>
     public void loadMaps()
     {
         try
         {
             if (App.Storage.Exists(MAPS_FILE))
             {
-                readMaps(App.Storage.ReadXml(MAPS_FILE));
+                XDocument stored = App.Storage.ReadXml(MAPS_FILE);
+                readMaps(stored);
+                if (!XNode.DeepEquals(stored.Root, serializeMaps())) App.Storage.MarkUnread(MAPS_FILE);
                 return;
             }
         }
-        catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException || CXml.isDataError(error))
         {
+            App.Storage.MarkUnread(MAPS_FILE);
             Log.Warning($"{MAPS_FILE} cannot be read, so the default controls are back: {error.Message}");
         }
         loadDefaultMaps();
@@ -108,10 +115,9 @@ public partial class CInputManager
 
     public void saveMaps()
     {
-        var root = new XElement("maps", SECTIONS.Select(section => new XElement(section.Section, serializeMaps(section.Type))));
         try
         {
-            App.Storage.WriteXml(MAPS_FILE, new XDocument(new XComment("This XML file contains the controller maps."), root));
+            App.Storage.WriteXml(MAPS_FILE, new XDocument(new XComment("This XML file contains the controller maps."), serializeMaps()));
             Log.Info("Controller maps saved!");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -119,6 +125,8 @@ public partial class CInputManager
             Log.Error($"{MAPS_FILE} cannot be saved: {error.Message}");
         }
     }
+
+    private XElement serializeMaps() => new("maps", SECTIONS.Select(section => new XElement(section.Section, serializeMaps(section.Type))));
 
     private IEnumerable<XElement> serializeMaps(int aType) => isKeyboardType(aType)
         ? getKeyboardMaps(isOwnStyleType(aType)).Select(map => map.serializeMap())

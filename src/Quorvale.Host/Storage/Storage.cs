@@ -4,10 +4,19 @@ using System.Xml.Linq;
 
 namespace Quorvale.Host;
 
-/// <summary>The user's data folder, by file name. A write that fails or is cut short leaves the old file whole.</summary>
+/// <summary>
+/// The user's data folder, by file name. A write that fails or is cut short leaves the old file whole, and a file that could not
+/// be read whole is kept under a new name before anything writes over it, moves it or deletes it.
+/// </summary>
 public sealed class Storage(string? folder, bool durable = true) : IDisposable
 {
     private const string XmlDeclaration = "<?xml version=\"1.0\" encoding=\"utf8\" standalone=\"yes\"?>\n";
+    private const string KeptMark = ".damaged";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // The full paths of the files of this run that could not be read whole and are not kept yet.
+    private readonly HashSet<string> unread = [];
 
     private DirectoryInfo? temporary;
 
@@ -30,12 +39,64 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+    /// <summary>
+    /// Reads UTF-8 text (or the encoding that a byte order mark names). Bytes that are not UTF-8 read as U+FFFD, and the file
+    /// then counts as not read whole.
+    /// </summary>
+    public string ReadText(string name)
+    {
+        byte[] bytes = ReadBytes(name);
+        try
+        {
+            return Decode(bytes, StrictUtf8);
+        }
+        catch (DecoderFallbackException)
+        {
+            MarkUnread(name);
+            Log.Warning($"{name} holds bytes that are not UTF-8; they are read as \uFFFD, and the file is kept as it is before it is written again.");
+            return Decode(bytes, Encoding.UTF8);
+        }
+    }
 
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
-    /// <summary>Parses from text, because <see cref="XDocument.Load(string)"/> rejects the declared encoding "utf8".</summary>
-    public XDocument ReadXml(string name) => XDocument.Parse(ReadText(name));
+    /// <summary>
+    /// Parses from text, because <see cref="XDocument.Load(string)"/> rejects the declared encoding "utf8". A document that does
+    /// not parse counts as not read whole.
+    /// </summary>
+    public XDocument ReadXml(string name)
+    {
+        string text = ReadText(name);
+        try
+        {
+            return XDocument.Parse(text);
+        }
+        catch (XmlException)
+        {
+            MarkUnread(name);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Notes that a file could not be read whole, or that a reader could not understand all of it. Before the file is next
+    /// written over, moved away or deleted, it is kept as it is under a new name (see <see cref="KeepAside"/>).
+    /// </summary>
+    public void MarkUnread(string name)
+    {
+        if (File.Exists(PathOf(name))) unread.Add(PathOf(name));
+    }
+
+    public bool IsUnread(string name) => unread.Contains(PathOf(name));
+
+    /// <summary>
+    /// Moves a file to the first free name of the form "localSave.damaged1.xml" and answers that name. When a file kept earlier
+    /// holds the same bytes, that one is answered and this one goes.
+    /// </summary>
+    public string KeepAside(string name) => Keep(PathOf(name), move: true);
+
+    /// <summary>The first name of the form "localSave.damaged1.xml" that no file has, for a file to keep beside this one.</summary>
+    public string FreeKeptName(string name) => Path.GetRelativePath(Folder, FreeKeptPath(PathOf(name)));
 
     public void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
@@ -51,6 +112,7 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     public void WriteBytes(string name, ReadOnlySpan<byte> bytes)
     {
         string path = PathForWriting(name), draft = path + ".tmp";
+        KeepIfUnread(path);
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);
@@ -62,11 +124,20 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     public void AppendText(string name, string text) => File.AppendAllText(PathForWriting(name), text);
 
     /// <summary>Renames a file, replacing any of the new name.</summary>
-    public void Move(string name, string newName) => File.Move(PathOf(name), PathForWriting(newName), overwrite: true);
+    public void Move(string name, string newName)
+    {
+        string path = PathOf(name), newPath = PathForWriting(newName);
+        KeepIfUnread(newPath);
+        File.Move(path, newPath, overwrite: true);
+        unread.Remove(path);
+    }
 
+    /// <summary>A file that was not read whole is kept under a new name instead.</summary>
     public void Delete(string name)
     {
-        if (Exists(name)) File.Delete(PathOf(name));
+        if (!Exists(name)) return;
+        if (IsUnread(name)) KeepIfUnread(PathOf(name), move: true);
+        else File.Delete(PathOf(name));
     }
 
     public void Dispose()
@@ -74,6 +145,51 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         if (temporary is not null && Directory.Exists(temporary.FullName)) temporary.Delete(recursive: true);
         temporary = null;
     }
+
+    private static string Decode(byte[] bytes, Encoding encoding)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), encoding, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    // Throws when the file cannot be kept, so that nothing writes over it.
+    private void KeepIfUnread(string path, bool move = false)
+    {
+        if (!unread.Contains(path)) return;
+        if (File.Exists(path))
+        {
+            string kept = Keep(path, move);
+            Log.Warning($"{Path.GetFileName(path)} could not be read whole, so it is kept as {kept} before it is written over or deleted.");
+        }
+        unread.Remove(path);
+    }
+
+    private string Keep(string path, bool move)
+    {
+        string? twin = KeptPaths(path).FirstOrDefault(kept => HasSameBytes(kept, path));
+        string target = twin ?? FreeKeptPath(path);
+        if (twin == null && move) File.Move(path, target);
+        else if (twin == null) File.Copy(path, target);
+        else if (move) File.Delete(path);
+        unread.Remove(path);
+        return Path.GetRelativePath(Folder, target);
+    }
+
+    private static string FreeKeptPath(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => KeptPath(path, number)).First(kept => !File.Exists(kept) && !Directory.Exists(kept));
+
+    private static string KeptPath(string path, int number) =>
+        Path.Combine(Path.GetDirectoryName(path)!, $"{Path.GetFileNameWithoutExtension(path)}{KeptMark}{number}{Path.GetExtension(path)}");
+
+    private static IEnumerable<string> KeptPaths(string path)
+    {
+        string directory = Path.GetDirectoryName(path)!;
+        string pattern = $"{Path.GetFileNameWithoutExtension(path)}{KeptMark}*{Path.GetExtension(path)}";
+        return Directory.Exists(directory) ? Directory.EnumerateFiles(directory, pattern) : [];
+    }
+
+    private static bool HasSameBytes(string one, string other) =>
+        new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
 
     private string PathForWriting(string name)
     {

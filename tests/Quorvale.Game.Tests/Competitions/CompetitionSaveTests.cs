@@ -56,6 +56,8 @@ public sealed class CompetitionSaveTests : CompetitionTest
         Assert.Equal(damaged, Stored(2).ToString());
 
         CompetitionRun.Start("golden_cup", slot: 2);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants(CTournamentSaveGame.ELEMENT).Any(save => save.ToString() == damaged));
         Session.Restart();
         Assert.Equal([2, 3], Manager.loadTournaments());
     }

@@ -66,6 +66,7 @@ public class CCareerManager
             return;
         }
         if (getSavedGame(aSlot) is { mDeleted: false } save && save.mCareer == mCurrentCareer) save.updateInfo(getCurrentCareer());
+        else if (!keepUnreadableSave(aSlot)) return;
         else mSavedGames[aSlot - 1] = new CCareerSaveGame(getCurrentCareer());
         if (saveSlot(aSlot)) Log.Info("Career Saved");
     }
@@ -85,7 +86,7 @@ public class CCareerManager
     /// <summary>The slot keeps a dated mark, so that an older copy of the save cannot bring the career back.</summary>
     public void deleteSave(int aSlot)
     {
-        if (getSavedGame(aSlot) is not { mDeleted: false } save) return;
+        if (getSavedGame(aSlot) is not { mDeleted: false } save || !keepUnreadableSave(aSlot)) return;
         save.mDeleted = true;
         save.mSaveTime = CMath.getCurrentDate();
         if (!saveSlot(aSlot) || !mUseSeasonFiles) return;
@@ -139,6 +140,7 @@ public class CCareerManager
     public void loadSlot(XElement aElement)
     {
         var save = new CCareerSaveGame(aElement);
+        if (save is { mDeleted: false, mCareer: null }) App.Storage.MarkUnread(CLocalData.FILE_NAME);
         if (!isSlot(save.mSlotNumber)) Log.Warning("No pude obtener el slotNumber");
         else if (!(getSavedGame(save.mSlotNumber)?.mSaveTime > save.mSaveTime)) mSavedGames[save.mSlotNumber - 1] = save;
     }
@@ -153,6 +155,15 @@ public class CCareerManager
     {
         clearCurrentCareer();
         Array.Clear(mSavedGames);
+    }
+
+    // A save that could not be read is kept beside the save file before anything takes its place. False when that failed.
+    private bool keepUnreadableSave(int aSlot)
+    {
+        if (getSavedGame(aSlot) is not { mDeleted: false, mCareer: null } unread || CLocalData.inst().keepUnreadValue(getKey(aSlot), unread.serialize()))
+            return true;
+        Log.Error($"The career is not saved, so that the unreadable save in slot {aSlot} is not lost.");
+        return false;
     }
 
     private static bool isSlot(int aSlot) => aSlot is >= 1 and <= TOTAL_SLOTS;

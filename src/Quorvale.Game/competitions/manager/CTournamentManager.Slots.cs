@@ -46,6 +46,7 @@ public partial class CTournamentManager
         CTournamentStage stage = mTournament.getCurrentStage();
         int round = stage.getCurrentRound().mNumber;
         if (getSave(aSaveGameSlot) is { } save) save.updateInfo(mTournament, round, stage.getTotalRounds(), aSaveGameSlot);
+        else if (!keepUnreadableSave(aSaveGameSlot)) return;
         else mSavedGames.put(getSlotKey(aSaveGameSlot), new CTournamentSaveGame(mTournament, round, stage.getTotalRounds(), aSaveGameSlot));
         if (updateXML(true)) Log.Info("Tournament Saved");
     }
@@ -78,6 +79,15 @@ public partial class CTournamentManager
 
     /// <summary>Points every save at the records of a team database that has been reloaded.</summary>
     public void resetPlayers() => mSavedGames.getList().ForEach(save => save.resetPlayer());
+
+    // A save that could not be read is kept beside the save file before a new competition takes its slot. False when that failed.
+    private bool keepUnreadableSave(int aSlot)
+    {
+        if (findSave(aSlot)?.getUnreadableElement() is not { } unread || CLocalData.inst().keepUnreadValue(KEY_SAVES, new XElement("saves", unread)))
+            return true;
+        Log.Error($"The competition is not saved, so that the unreadable save in slot {aSlot} is not lost.");
+        return false;
+    }
 
     private CTournamentSaveGame? findSave(int aSlot) => mSavedGames.contains(getSlotKey(aSlot)) ? mSavedGames.get(getSlotKey(aSlot)) : null;
 

@@ -96,6 +96,7 @@ public partial class CTournamentManager
 
     private void mergeSave(CTournamentSaveGame aSave)
     {
+        if (aSave.getUnreadableElement() != null) App.Storage.MarkUnread(CLocalData.FILE_NAME);
         int slot = aSave.mSlotNumber;
         if (findSave(slot) is { } held)
         {

@@ -55,6 +55,9 @@ public class CTournamentSaveGame
     }
 
     public CTournament getTournament() => mTournament;
+
+    /// <summary>The save as it was found, when it could not be read.</summary>
+    public XElement? getUnreadableElement() => mUnreadableElement;
     public string getTournamentType() => mTournamentType;
     public bool isDeleted() => mDeleted;
     public void setDeleted(bool aDeleted) => mDeleted = aDeleted;

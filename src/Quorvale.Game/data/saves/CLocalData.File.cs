@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Data;
 
 public partial class CLocalData
@@ -40,7 +42,8 @@ public partial class CLocalData
     {
         if (App.Storage.Exists(FILE_NAME) && readOrSetAside())
         {
-            foreach (XElement entry in mDocument.Root!.Elements().ToList()) CXml.tryRead("an entry of the save", () => index(entry));
+            foreach (XElement entry in mDocument.Root!.Elements().ToList())
+                if (!CXml.tryRead("an entry of the save", () => index(entry))) noteDamage();
             return;
         }
 
@@ -57,13 +60,14 @@ public partial class CLocalData
         tryFileOperation("read", () => isParsed = CXml.tryRead(FILE_NAME, () => mDocument = App.Storage.ReadXml(FILE_NAME)));
         if (isParsed) return true;
 
-        string name = Enumerable.Range(1, int.MaxValue).Select(n => $"localSave.damaged{n}.xml").First(each => !App.Storage.Exists(each));
-        mIsReadOnly = !tryFileOperation("set aside", () => App.Storage.Move(FILE_NAME, name));
+        string name = "";
+        mIsReadOnly = !tryFileOperation("set aside", () => name = App.Storage.KeepAside(FILE_NAME));
         if (!mIsReadOnly) Log.Warning($"The unreadable save is kept as {name}; starting a new one.");
         return false;
     }
 
-    // An entry that cannot be read stays in the document, and gives way when its key is next stored.
+    // A value that is typed wrongly but has the form of one type is read as that type. Any other entry that cannot be read stays
+    // in the document as it is, until a new value is stored under its key (see keepsUnreadEntry).
     private void index(XElement aEntry)
     {
         string key = aEntry.getString("key");
@@ -71,16 +75,55 @@ public partial class CLocalData
         {
             Log.Warning($"The key {key} is stored twice in the save; the later value is kept.");
             earlier.Remove();
+            mUnreadEntries.Remove(key);
+            noteDamage();
         }
         mDocumentElements[key] = aEntry;
 
-        switch (aEntry.getInt("type"))
+        string? text = aEntry.Attribute(VALUE)?.Value;
+        XElement? document = aEntry.Element(VALUE);
+        bool isTyped = int.TryParse(aEntry.Attribute("type")?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int type);
+        if (document != null && text == null)
         {
-            case TYPE_STRING: mStringValues[key] = aEntry.getString(VALUE); break;
-            case TYPE_BOOL: mBoolValues[key] = aEntry.getBool(VALUE); break;
-            case TYPE_INT: mIntValues[key] = aEntry.getInt(VALUE); break;
-            case TYPE_DOCUMENT: mXMLValues[key] = aEntry.child(VALUE); break;
+            mXMLValues[key] = document;
+            if (type != TYPE_DOCUMENT) noteDamage();
+            return;
         }
+
+        bool isRead = isTyped && text != null && type switch
+        {
+            TYPE_STRING => store(mStringValues, key, text),
+            TYPE_BOOL => bool.TryParse(text, out bool flag) && store(mBoolValues, key, flag),
+            TYPE_INT => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) && store(mIntValues, key, number),
+            _ => false,
+        };
+        if (isRead) return;
+
+        // As older versions did: a type that is not a number reads as a string, and a number that is not one as 0.
+        string? served = null;
+        if (!isTyped && text != null) served = mStringValues[key] = text;
+        else if (type == TYPE_INT && text != null) served = CXml.toText(mIntValues[key] = 0);
+        markUnread(key, served);
+    }
+
+    private static bool store<TValue>(Dictionary<string, TValue> aTable, string aKey, TValue aValue)
+    {
+        aTable[aKey] = aValue;
+        return true;
+    }
+
+    /// <summary>The file was not read whole, so it is kept as it is before it is next written over.</summary>
+    private static void noteDamage() => App.Storage.MarkUnread(FILE_NAME);
+
+    // Keeps the entry as it is in a save of its own beside this one, before a new value replaces it. False when that failed,
+    // and the entry must then stay.
+    private bool keepAside(string aKey, XElement aContent)
+    {
+        string name = App.Storage.FreeKeptName(FILE_NAME);
+        var side = new XDocument(CXml.createDeclaration(), new XElement("localData", new XElement(aContent)));
+        if (!tryFileOperation("keep a value of", () => App.Storage.WriteXml(name, side))) return false;
+        Log.Warning($"The value of {aKey} that could not be read is kept as {name} before a new one is stored.");
+        return true;
     }
 
     private static bool tryFileOperation(string aVerb, Action aOperation)

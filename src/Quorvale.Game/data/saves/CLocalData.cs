@@ -20,6 +20,10 @@ public partial class CLocalData
     private readonly Dictionary<string, int> mIntValues = [];
     private readonly Dictionary<string, XElement> mXMLValues = [];
 
+    // The keys whose stored value could not be read, each with the text of the value that the game was given in its place (none
+    // until it asks). Storing that same text again leaves the entry as it is; storing another first keeps the entry aside.
+    private readonly Dictionary<string, string?> mUnreadEntries = [];
+
     public static CLocalData mInst = null!;
 
     public static CLocalData inst() => mInst;
@@ -34,7 +38,11 @@ public partial class CLocalData
 
     public string? getStringValue(string aKey, string? aDefaultValue, bool aAddDefault, bool aShouldSave)
     {
-        if (aAddDefault && !mStringValues.ContainsKey(aKey)) setStringValue(aKey, aDefaultValue, aShouldSave);
+        if (aAddDefault && !mStringValues.ContainsKey(aKey) && aDefaultValue != null)
+        {
+            if (isUnread(aKey)) serve(mStringValues, aKey, getUnreadText(aKey) ?? aDefaultValue, text => text);
+            else setStringValue(aKey, aDefaultValue, aShouldSave);
+        }
         return mStringValues.GetValueOrDefault(aKey);
     }
 
@@ -44,13 +52,17 @@ public partial class CLocalData
 
     public bool getBoolValue(string aKey, bool aDefaultValue, bool aShouldSave)
     {
-        if (!mBoolValues.ContainsKey(aKey)) setBoolValue(aKey, aDefaultValue, aShouldSave);
+        if (mBoolValues.ContainsKey(aKey)) return mBoolValues[aKey];
+        if (!isUnread(aKey)) setBoolValue(aKey, aDefaultValue, aShouldSave);
+        else serve(mBoolValues, aKey, bool.TryParse(getUnreadText(aKey), out bool stored) ? stored : aDefaultValue, flag => flag.ToString());
         return mBoolValues[aKey];
     }
 
     public int getIntValue(string aKey, int aDefaultValue, bool aShouldSave)
     {
-        if (!mIntValues.ContainsKey(aKey)) setIntValue(aKey, aDefaultValue, aShouldSave);
+        if (mIntValues.ContainsKey(aKey)) return mIntValues[aKey];
+        if (!isUnread(aKey)) setIntValue(aKey, aDefaultValue, aShouldSave);
+        else serve(mIntValues, aKey, int.TryParse(getUnreadText(aKey), out int stored) ? stored : aDefaultValue, CXml.toText);
         return mIntValues[aKey];
     }
 
@@ -83,8 +95,8 @@ public partial class CLocalData
     public void setDocumentValue(string aKey, XElement aValue, bool aShouldSave)
     {
         mXMLValues[aKey] = aValue;
-        var copy = new XElement(aValue) { Name = VALUE };
-        copy.DescendantNodes().OfType<XText>().Where(text => string.IsNullOrWhiteSpace(text.Value)).Remove();
+        XElement copy = copyForEntry(aValue);
+        if (keepsUnreadEntry(aKey, textOf(copy))) return;
 
         XElement entry = getEntry(aKey, TYPE_DOCUMENT);
         XElement? stored = entry.Element(VALUE);
@@ -97,6 +109,43 @@ public partial class CLocalData
         }
         saveIfAsked(aShouldSave);
     }
+
+    /// <summary>Whether the key's stored value could not be read, and still stands in the file as it was found.</summary>
+    public bool isUnread(string aKey) => mUnreadEntries.ContainsKey(aKey);
+
+    /// <summary>
+    /// For a reader that could not understand a stored value: the entry then stays as it is until something else than the
+    /// reader's stand-in (see <see cref="holdUnread"/>) is stored under the key.
+    /// </summary>
+    public void markUnread(string aKey, string? aServedText = null)
+    {
+        if (isUnread(aKey)) return;
+        Log.Warning($"The value of {aKey} in the save cannot be read; it stays in the file as it is.");
+        mUnreadEntries[aKey] = aServedText;
+        noteDamage();
+    }
+
+    /// <summary>
+    /// Gives the game a stand-in for an unread XML value without touching the entry: storing the stand-in unchanged writes
+    /// nothing. For a key that was read, the value is stored as usual, without saving.
+    /// </summary>
+    public void holdUnread(string aKey, XElement aValue)
+    {
+        if (!isUnread(aKey))
+        {
+            setDocumentValue(aKey, aValue, false);
+            return;
+        }
+        mXMLValues[aKey] = aValue;
+        mUnreadEntries[aKey] = textOf(copyForEntry(aValue));
+    }
+
+    /// <summary>
+    /// Keeps a value that the game could not read in a save of its own beside this one, under the key, before the game
+    /// stores something in its place. False when that could not be written, and the value must then stay where it is.
+    /// </summary>
+    public bool keepUnreadValue(string aKey, XElement aValue) =>
+        keepAside(aKey, new XElement("data", new XAttribute("key", aKey), new XAttribute("type", TYPE_DOCUMENT), copyForEntry(aValue)));
 
     public bool boolValueExists(string aKey) => mBoolValues.ContainsKey(aKey);
 
@@ -119,6 +168,7 @@ public partial class CLocalData
 
     private void storePlain(string aKey, int aType, string aText, bool aShouldSave)
     {
+        if (keepsUnreadEntry(aKey, aText)) return;
         XElement entry = getEntry(aKey, aType);
         if (entry.Attribute(VALUE)?.Value != aText)
         {
@@ -143,6 +193,34 @@ public partial class CLocalData
         }
         return entry;
     }
+
+    private string? getUnreadText(string aKey) => mDocumentElements.GetValueOrDefault(aKey)?.Attribute(VALUE)?.Value;
+
+    private void serve<TValue>(Dictionary<string, TValue> aTable, string aKey, TValue aValue, Func<TValue, string> aText)
+    {
+        aTable[aKey] = aValue;
+        mUnreadEntries[aKey] = aText(aValue);
+    }
+
+    // True when the entry of an unread key must stay as it is: the value is the one that the game was given, or the entry
+    // could not be kept aside. Otherwise the entry is kept aside and the key counts as read from now on.
+    private bool keepsUnreadEntry(string aKey, string aText)
+    {
+        if (!mUnreadEntries.TryGetValue(aKey, out string? served)) return false;
+        if (served == aText) return true;
+        if (mDocumentElements.TryGetValue(aKey, out XElement? entry) && !keepAside(aKey, entry)) return true;
+        mUnreadEntries.Remove(aKey);
+        return false;
+    }
+
+    private static XElement copyForEntry(XElement aValue)
+    {
+        var copy = new XElement(aValue) { Name = VALUE };
+        copy.DescendantNodes().OfType<XText>().Where(text => string.IsNullOrWhiteSpace(text.Value)).Remove();
+        return copy;
+    }
+
+    private static string textOf(XElement aValue) => aValue.ToString(SaveOptions.DisableFormatting);
 
     // Older saves kept their XML values as strings.
     private void convertToDocument(string aKey, string aText)

@@ -2,11 +2,16 @@ namespace Quorvale.Data;
 
 /// <summary>
 /// A list of keyed elements under one key of the local save: the form in which the user's teams, competitions and team pools
-/// are kept. Elements that nobody touches stay as they are, readable or not.
+/// are kept. Elements that nobody touches stay as they are, readable or not; one that could not be read is kept aside before
+/// anything replaces or removes it.
 /// </summary>
 public sealed class CSavedList(string aSaveKey, string aListName)
 {
-    /// <summary>The stored value, created empty (and not yet written) when the save has none.</summary>
+
+    /// <summary>
+    /// The stored value, created empty (and not yet written) when the save has none. When the stored value cannot be read, the
+    /// empty one stands in for it and the file keeps the stored one until the list changes.
+    /// </summary>
     public XElement getValue()
     {
         CLocalData saves = CLocalData.inst();
@@ -14,9 +19,21 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         if (value.Element(aListName) == null)
         {
             value.Add(new XElement(aListName));
-            saves.setDocumentValue(aSaveKey, value, false);
+            saves.holdUnread(aSaveKey, value);
         }
         return value;
+    }
+
+    /// <summary>Notes, after the list was read, which of its elements the reader could not take.</summary>
+    public void markUnreadElements(Func<string, bool> aIsLoaded)
+    {
+        foreach (XElement element in getElements().Where(element => !aIsLoaded(element.getString("key", ""))))
+        {
+            if (isUnread(element)) continue;
+            element.AddAnnotation(new CUnreadMark());
+            Log.Warning($"An element {element.getString("key", "")} of {aSaveKey} cannot be read; it stays in the save as it is.");
+            App.Storage.MarkUnread(CLocalData.FILE_NAME);
+        }
     }
 
     public List<XElement> getElements() => [.. getValue().entries(aListName)];
@@ -38,7 +55,7 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     public bool put(XElement aElement)
     {
         XElement? stored = find(aElement.getString("key"));
-        if (XNode.DeepEquals(stored, aElement)) return false;
+        if (XNode.DeepEquals(stored, aElement) || (stored != null && !keepIfUnread([stored]))) return false;
         if (stored != null) stored.ReplaceWith(aElement);
         else getValue().child(aListName).Add(aElement);
         return true;
@@ -54,6 +71,7 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     public void removeAndSave(Predicate<string> aKeyMatches)
     {
         List<XElement> removed = getElements().FindAll(element => aKeyMatches(element.getString("key", "")));
+        if (!keepIfUnread(removed)) removed.RemoveAll(isUnread);
         removed.Remove();
         if (removed.Count > 0) save();
     }
@@ -61,10 +79,24 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// <summary>Hands the changed list to the store, to go with the next write of the file.</summary>
     public void store() => CLocalData.inst().setDocumentValue(aSaveKey, getValue(), false);
 
+    private static bool isUnread(XElement aElement) => aElement.Annotation<CUnreadMark>() != null;
+
+    // False when an unread element among them could not be kept aside, and must then stay.
+    private bool keepIfUnread(List<XElement> aElements)
+    {
+        List<XElement> unread = aElements.FindAll(isUnread);
+        if (unread.Count == 0) return true;
+        if (!CLocalData.inst().keepUnreadValue(aSaveKey, new XElement("data", new XElement(aListName, unread)))) return false;
+        unread.ForEach(element => element.RemoveAnnotations<CUnreadMark>());
+        return true;
+    }
+
     /// <summary>Stores the list, writes the save file and tells the cloud. False when the file could not be written.</summary>
     public bool save()
     {
         store();
         return CLocalData.inst().saveAndPushToCloud();
     }
+
+    private sealed class CUnreadMark;
 }

@@ -31,8 +31,15 @@ public partial class CGameSettings
 
         reloadLineUps();
         readDocument(CNotificationConditionHandler.SAVE_KEY, mNotificationHandler.deserialize);
-        mAchievementData = Store.getDocumentValue(KEY_ACHIEVEMENT_MEMORY) is { } memory ? new(memory) : new();
+        mAchievementData = new();
+        readDocument(KEY_ACHIEVEMENT_MEMORY, memory => mAchievementData = new(memory));
         readDocument(KEY_TUTORIAL, loadTutorial);
+
+        // A value that could not be read stays stored as it is until the player changes what stands in for it.
+        holdIfUnread(KEY_TUTORIAL, serializeTutorial());
+        holdIfUnread(KEY_ACHIEVEMENT_MEMORY, mAchievementData.serialize());
+        holdIfUnread(KEY_FRIENDLY_MATCH, mData.serialize());
+        if (mOnlineTeam != null) holdIfUnread(KEY_ONLINE_TEAM, new XElement(KEY_ONLINE_TEAM, mOnlineTeam.serialize()));
     }
 
     /// <summary>Stores every setting and writes the save file. A save that fails is logged and stays pending.</summary>
@@ -118,8 +125,18 @@ public partial class CGameSettings
         if (key != null) setOnlineTeamKey(key);
     }
 
-    private static bool readDocument(string aKey, Action<XElement> aReader) =>
-        Store.getDocumentValue(aKey) is { } stored && CXml.tryRead(aKey, () => aReader(stored));
+    private static bool readDocument(string aKey, Action<XElement> aReader)
+    {
+        if (Store.getDocumentValue(aKey) is not { } stored) return false;
+        if (CXml.tryRead(aKey, () => aReader(stored))) return true;
+        Store.markUnread(aKey);
+        return false;
+    }
+
+    private static void holdIfUnread(string aKey, XElement aStandIn)
+    {
+        if (Store.isUnread(aKey)) Store.holdUnread(aKey, aStandIn);
+    }
 
     /// <summary>Carries a value between its field and the store, in one direction.</summary>
     private readonly record struct CExchange(bool IsSaving)

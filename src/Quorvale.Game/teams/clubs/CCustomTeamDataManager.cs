@@ -12,7 +12,7 @@ public partial class CCustomTeamDataManager
 
     private const string FLAG = "flagInfo";
 
-    private static readonly CSavedList SAVED_CLUBS = new("custom_teams", "teams");
+    public static readonly CSavedList SAVED_CLUBS = new("custom_teams", "teams");
     private static readonly string[] REQUIRED_FLAG_ATTRIBUTES =
         ["type", "color1", "color2", "color3", "color4", "icon", "iconColor", "iconScale"];
 

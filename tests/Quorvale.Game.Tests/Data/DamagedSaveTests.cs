@@ -1,0 +1,206 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Quorvale.Career;
+using Quorvale.Competitions;
+using Quorvale.Data;
+using Quorvale.Host;
+using Quorvale.Input;
+using Quorvale.Teams;
+
+namespace Quorvale.Game.Tests;
+
+/// <summary>What a damaged save costs: never more than the damage, and nothing without a copy of it.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string File = CLocalData.FILE_NAME;
+    private const string Kept = "localSave.damaged1.xml";
+
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    // Whether the player's progress under each key was read.
+    private static readonly Dictionary<string, Func<bool>> Loaded = new()
+    {
+        ["modified_teams"] = () => CTeamDataManager.inst().mModifiedTeams.Contains("Team_ARG"),
+        ["added_teams"] = () => CTeamDataManager.inst().isTeamCustom("newTeam1"),
+        ["added_tournaments"] = () => CTournamentDataManager.inst().isTournamentCustom("newTournament1"),
+        ["custom_teams"] = () => CCustomTeamDataManager.inst().getTeamCount() == 1,
+        ["tournamentData"] = () => CTournamentManager.inst().getSave(2) != null,
+        ["careerData_1"] = () => CCareerManager.inst().getSavedGame(1)?.mCareer != null,
+    };
+
+    private static XDocument Save => App.Storage.ReadXml(File);
+
+    private static XElement Entry(XDocument save, string key) => save.Root!.Elements().Single(entry => entry.getString("key", "") == key);
+
+    private static XElement? KeptEntry(string name, string key) =>
+        App.Storage.ReadXml(name).Root!.Elements().SingleOrDefault(entry => entry.getString("key", "") == key);
+
+    // A created team, an edited stock team, a created competition, a cup in slot 2 and a career in slot 1.
+    private static void MakeProgress()
+    {
+        UserContent.AddTeam("newTeam1");
+        UserContent.AddCompetition("newTournament1", "newTeam1", "Team_BRA");
+        CTeamDataManager.inst().saveData(CTeamDataManager.inst().get("Team_ARG"), false, true);
+        CompetitionRun.Start("golden_cup", slot: 2);
+        StartCareer();
+        CGameSettings.inst().saveSettings();
+    }
+
+    private static void StartCareer()
+    {
+        CCareerManager.inst().setCurrentSlot(1);
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+    }
+
+    private void RestartOn(XDocument save)
+    {
+        App.Storage.WriteXml(File, save);
+        session.Restart();
+    }
+
+    // The file that the log names as the one that keeps the unread value of the key.
+    private string SideFile(string key)
+    {
+        string warning = Assert.Single(session.Warnings, warning => warning.Contains($"value of {key} ") && warning.Contains("before a new one"));
+        return Regex.Match(warning, @"kept as (\S+) before").Groups[1].Value;
+    }
+
+    private static IEnumerable<string> KeptFiles() =>
+        Directory.GetFiles(App.Storage.Folder, "*.damaged*").Select(Path.GetFileName)!;
+
+    [Fact]
+    public void An_undamaged_save_loads_the_same_and_is_written_back_the_same()
+    {
+        MakeProgress();
+        string before = App.Storage.ReadText(File);
+        session.Restart();
+        session.Restart();
+
+        Assert.All(Loaded, each => Assert.True(each.Value(), each.Key));
+        static string WithoutDate(string text) => string.Join('\n', text.Split('\n').Where(line => !line.Contains("\"dateSaved\"")));
+        Assert.Equal(WithoutDate(before), WithoutDate(App.Storage.ReadText(File)));
+        Assert.Empty(KeptFiles());
+    }
+
+    [Theory]
+    [InlineData("modified_teams", null)]
+    [InlineData("added_teams", "")]
+    [InlineData("added_tournaments", "x")]
+    [InlineData("custom_teams", "2")]
+    [InlineData("custom_teams", "0")]
+    [InlineData("tournamentData", "-1")]
+    [InlineData("careerData_1", "33")]
+    public void A_damaged_type_costs_nothing_and_the_damaged_file_is_kept(string key, string? type)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement value = new(Entry(save, key).Element("value")!);
+        Entry(save, key).SetAttributeValue("type", type);
+        RestartOn(save);
+        string damaged = App.Storage.ReadText(File);
+        Assert.True(Loaded[key](), "read at once");
+
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        Assert.All(Loaded, each => Assert.True(each.Value(), each.Key));
+        Assert.True(XNode.DeepEquals(value, Entry(Save, key).Element("value")));
+        Assert.Equal(damaged, App.Storage.ReadText(Kept));
+    }
+
+    [Theory]
+    [InlineData("added_teams")]
+    [InlineData("custom_teams")]
+    [InlineData("tournamentData")]
+    [InlineData("careerData_1")]
+    [InlineData("zoom")]
+    public void An_unreadable_entry_stays_as_it_is_until_the_player_stores_a_new_value_which_keeps_it_aside(string key)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, key);
+        if (entry.Element("value") is { } value) value.Name = "valeu";
+        else entry.SetAttributeValue("value", "fifty");
+        string unreadable = entry.ToString();
+        RestartOn(save);
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        Assert.Equal(unreadable, Entry(Save, key).ToString());
+
+        Log.ClearErrors();
+        Log.Enabled = true;
+        switch (key)
+        {
+            case "added_teams": UserContent.AddTeam("newTeam1"); break;
+            case "custom_teams": CCustomTeamDataManager.inst().createNewTeam("career2", true); break;
+            case "tournamentData": CompetitionRun.Start("asian_cup", slot: 2); break;
+            case "careerData_1": StartCareer(); break;
+            default:
+                CGameSettings.inst().setZoomLevel(100);
+                CGameSettings.inst().saveSettings();
+                break;
+        }
+        CLocalData.inst().saveDocument();
+        string side = SideFile(key);
+        Assert.Equal(unreadable, KeptEntry(side, key)!.ToString());
+        Assert.NotEqual(unreadable, Entry(Save, key).ToString());
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void An_unreadable_team_stays_in_its_list_and_is_kept_aside_when_the_player_edits_the_team()
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement team = Entry(save, "modified_teams").Descendants("team").Single(each => each.getString("key", "") == "Team_ARG");
+        team.Element("players")!.Remove();
+        string unreadable = team.ToString();
+        RestartOn(save);
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        Assert.True(CTeamDataManager.inst().contains("Team_ARG"));
+        Assert.Equal(unreadable, Entry(Save, "modified_teams").Descendants("team").Single().ToString());
+
+        Log.Enabled = true;
+        CTeamDataManager.inst().saveData(CTeamDataManager.inst().get("Team_ARG"), false, true);
+        XElement kept = KeptEntry(SideFile("modified_teams"), "modified_teams")!;
+        Assert.Equal(unreadable, kept.Descendants("team").Single().ToString());
+        Assert.NotEqual(unreadable, Entry(Save, "modified_teams").Descendants("team").Single().ToString());
+    }
+
+    [Theory]
+    [InlineData(CInputManager.MAPS_FILE, "<maps><keyboard><map name='Classic'><buttonMap keyID='5' act")]
+    [InlineData(CInputManager.MAPS_FILE, "<maps><keyboard/>\u0001</maps>")]
+    [InlineData(CInputManager.MAPS_FILE, "<other/>")]
+    public void An_unreadable_controls_file_is_kept_before_the_defaults_are_written(string file, string text)
+    {
+        App.Storage.WriteText(file, text);
+        session.Restart();
+        CInputManager.inst().saveMaps();
+
+        Assert.Equal(text, App.Storage.ReadText("controllerMaps.damaged1.xml"));
+        Assert.Equal(3, App.Storage.ReadXml(file).Root!.Element("keyboard")!.Elements().Count());
+    }
+
+    [Theory]
+    [InlineData(File, "<localData><data key='name' type='0' value='Zo\u00FF' /></localData>")]
+    [InlineData(CInputManager.MAPS_FILE, "<maps><!-- \u00FF --></maps>")]
+    [InlineData(CTeamDataManager.OLD_TEAMS_FILE, "<data><teams /><!-- \u00FE --></data>")]
+    public void A_file_with_bytes_that_are_not_utf8_is_read_as_today_and_kept_byte_for_byte(string file, string latin1)
+    {
+        byte[] bytes = Encoding.Latin1.GetBytes(latin1);
+        App.Storage.WriteBytes(file, bytes);
+        session.Restart();
+        CGameSettings.inst().saveSettings();
+        CInputManager.inst().saveMaps();
+
+        string kept = Path.ChangeExtension(file, "damaged1.xml");
+        Assert.Equal(bytes, App.Storage.ReadBytes(kept));
+        Log.Enabled = true;
+        App.Storage.ReadText(kept);
+        Assert.Contains(session.Warnings, warning => warning.Contains(kept) && warning.Contains("not UTF-8"));
+        if (file == File) Assert.Equal("Zo\uFFFD", CLocalData.inst().getStringValue("name", null, false, false));
+    }
+}
