@@ -217,6 +217,31 @@ public sealed class TeamDatabaseTests : IDisposable
         Assert.Equal((3, 4), (club.mCaptainIndex, club.mCustomFlag.mType));
     }
 
+    // A club cloned from a squad of fewer than 17 is made up to 17 with players called "Name" and their number, who draw
+    // their looks (head, hair, skin, eyes) and nothing else: their name is not drawn.
+    [Fact]
+    public void A_cloned_club_makes_up_its_squad_with_numbered_players_of_random_looks()
+    {
+        var colors = CColorDataManager.inst();
+        float last(string pack) => colors.getListOfColorNames(pack).Count - 1;
+        CTRQTeamData source = Teams.get("Team_ARG").getCopy();
+        while (source.getCount() > 15) source.removeAt(source.getCount() - 1);
+        (float Min, float Max)[] looks =
+            [(0, 20), (0, last(CColorDataManager.PACK_HAIR)), (0, last(CColorDataManager.PACK_SKIN)), (0, last(CColorDataManager.PACK_EYES))];
+
+        CTRQTeamData club;
+        using (RandomScript script = App.Random.Script(14, 0, 0, 0, 3, 0, 0, 0))
+        {
+            club = Teams.get(Clubs.createNewTeamClone(source, "career2"));
+            Assert.Equal([.. looks, .. looks], script.Draws);
+        }
+
+        Assert.Equal(17, club.getCount());
+        Assert.Equal(("Name 16", 16, 14, "Name 17", 17, 3),
+            (club.get(15).mName, club.get(15).mTShirtNumber, club.get(15).mTypeHead, club.get(16).mName, club.get(16).mTShirtNumber,
+                club.get(16).mTypeHead));
+    }
+
     [Fact]
     public void A_copy_has_its_own_coach_and_shows_the_flag_of_its_source()
     {

@@ -91,8 +91,8 @@ public partial class CCustomTeamDataManager
                 mTShirtNumber = number,
                 mPositionType = CFormationData.POSITION_TYPE_MIDFIELDER,
             };
-            filler.randomizeIdentity();
             filler.mName = "Name " + number;
+            filler.randomizeLooks();
             team.add(filler);
         }
         foreach (CTeamPlayerData player in team.getList())

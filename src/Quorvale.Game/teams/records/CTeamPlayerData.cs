@@ -80,6 +80,18 @@ public partial class CTeamPlayerData
     {
         mTypeHead = CMath.randomIntBetween(0, LAST_HEAD_TYPE);
         mName = isFemale() ? CCustomTeamDataManager.inst().getRandomFemaleName() : CCustomTeamDataManager.inst().getRandomMaleName();
+        randomizeColors();
+    }
+
+    /// <summary>Draws a head and colours, and leaves the name as it is.</summary>
+    public void randomizeLooks()
+    {
+        mTypeHead = CMath.randomIntBetween(0, LAST_HEAD_TYPE);
+        randomizeColors();
+    }
+
+    private void randomizeColors()
+    {
         setHairColor(Colors.getRandomHairColor());
         setSkinColor(Colors.getRandomSkinColor());
         setEyesColor(Colors.getRandomEyesColor());
