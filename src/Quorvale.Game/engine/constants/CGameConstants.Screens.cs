@@ -61,7 +61,7 @@ public static partial class CGameConstants
     // Common screen elements
     public const float BASE_DELAY_BACK_BUTTON = 1.2f;
     public const float BASE_NEXT_MATCH_BUTTON_TIME = 1f;
-    public const float BASE_DELAY_DESCRIPTION = 1.3f;
+    public const float BASE_DELAY_DESCRIPTION = 1.3000001f;
     public const float BASE_SCALE_TIME = 0.3f;
     public const float BASE_NEXT_MATCH_BUTTON_FADE_TIME = 0.3f;
     public const float BASE_ROTATION_TIME = 5f;

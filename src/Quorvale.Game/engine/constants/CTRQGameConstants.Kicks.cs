@@ -20,7 +20,7 @@ public static partial class CTRQGameConstants
     public const float MAX_TIME_TO_WAIT_BEFORE_PERFORM_SET_PIECE = 1f;
     public const float TRADITIONAL_SHORT_PASS_TIMER = 0.25f;
     public const float TRADITIONAL_THROUGH_PASS_TIMER = 0.15f;
-    public const float TRADITIONAL_LOB_PASS_TIMER = 0.7f;
+    public const float TRADITIONAL_LOB_PASS_TIMER = 0.70000005f;
     public const float TRADITIONAL_LOB_PASS_TIMER_BEFORE_FALL = 0.65f;
 
     // Pass ranges and view angles
