@@ -50,6 +50,8 @@ internal class CTransitionCover(
         _ => [],
     };
 
+    // Every effect that opens the bands closes them again and fades its picture away, the one that fades its picture in
+    // without a bar too: left open, they would cover the new screen for good.
     public IEnumerable<Wait> reveal() => aEffect switch
     {
         FADE => fadeIn(Color.Black, APPEAR_TIME * speed, FADE_WAIT * speed),
