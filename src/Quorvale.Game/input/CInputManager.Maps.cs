@@ -94,7 +94,11 @@ public partial class CInputManager
 
     public void loadDefaultMaps() => readMaps(new XDocument());
 
-    /// <summary>Replaces the maps with those of the document. A section without maps gets the default ones.</summary>
+    /// <summary>
+    /// Replaces the maps with those of the document. A section without maps gets the default ones, the traditional pad map of
+    /// a file written before that style existed included: it binds the tactics and attitudes to the cross like every other
+    /// pad map, since without a binding those four buttons could not be pressed at all.
+    /// </summary>
     public void readMaps(XDocument aDocument)
     {
         foreach ((string section, int type, string[] defaultMaps) in SECTIONS)

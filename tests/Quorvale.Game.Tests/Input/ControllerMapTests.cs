@@ -24,6 +24,18 @@ public sealed class ControllerMapTests
         Assert.Equal(3, Keys.mMap.IndexOf(CVirtualController.BUTTON_1));
     }
 
+    [Fact]
+    public void A_file_from_before_the_traditional_style_gives_its_pads_the_tactics_on_the_cross()
+    {
+        using var session = new GameSession();
+        App.Storage.WriteText(CInputManager.MAPS_FILE, "<maps><keyboard><map name='Classic'/></keyboard><joystick><map name='Classic'/></joystick></maps>");
+        session.StartGame();
+
+        CJoystickMap pad = CInputManager.inst().findJoystickTraditionalMap("Traditional_classic")!;
+        Assert.Equal(["Left Shoulder 2", "DPad Up", "DPad Down", "DPad Left", "DPad Right"],
+            ((string[])["Button_7", "Button_9", "Button_10", "Button_11", "Button_12"]).Select(pad.getButton));
+    }
+
     [Theory]
     [InlineData("<maps><keyboard><map name='Classic'><buttonMap keyID='5' act", CKeyboard.KEY_B)]
     [InlineData("<other/>", CKeyboard.KEY_B)]
