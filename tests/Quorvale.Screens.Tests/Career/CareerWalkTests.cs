@@ -126,6 +126,23 @@ public sealed class CareerWalkTests
         session.Run(2);
     }
 
+    // A card of the board may send a player away, or a red card bar him from the next match; his manager puts the first free
+    // reserve in his place, as the team screen lets him.
+    private static void PutInReservesForWhoIsOut()
+    {
+        CTeamMatchValues values = Career.mTeamMatchValues;
+        List<CTeamPlayerData> squad = Career.getTeam().getList();
+        CTournamentTeamStats? stats = CTournamentManager.inst().getTournament()?.getCurrentStage().getTeamStats(Career.getTeam());
+        bool isOut(int index) => squad[index].mReasonOut != "" || stats?.hasPlayerBeenKicked(index) == true;
+        foreach (List<int> line in (List<int>[])[values.mStartingPlayers, values.mStartingSubstitutes])
+            for (int i = 0; i < line.Count; i++)
+            {
+                int spare = values.mReserveOrderedPlayers.FindIndex(index => !isOut(index));
+                if (!isOut(line[i]) || spare < 0) continue;
+                (line[i], values.mReserveOrderedPlayers[spare]) = (values.mReserveOrderedPlayers[spare], line[i]);
+            }
+    }
+
     // Presses what a player would until something holds: Enter in the menus, the pass button to kick off in a match.
     private static void Play(GameSession session, List<string> seen, Func<bool> isDone, Key key = Key.Enter)
     {
@@ -141,6 +158,7 @@ public sealed class CareerWalkTests
         for (int presses = 0; presses < 400 && !isDone(); presses++)
         {
             see();
+            if (session.State is CLeagueRoundGamesState && !Career.canMatchBePlayed()) PutInReservesForWhoIsOut();
             session.Press(session.State is CTRQMatchState ? Key.B : key);
             session.Run(session.State is CTRQMatchState ? 5 : BetweenPresses);
         }
