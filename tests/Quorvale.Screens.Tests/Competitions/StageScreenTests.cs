@@ -1,3 +1,4 @@
+using static Quorvale.UI.CUILayout;
 using Quorvale.Driver;
 
 namespace Quorvale.Screens.Tests.Competitions;
@@ -83,6 +84,25 @@ public sealed class StageScreenTests : IDisposable
         CTRQTeamData winner = cup.getCurrentStage().mRounds[0].mMatches[0].getTeam2()!;
         List<CTRQFlagIcon> flags = [.. CUIObjectManager.inst().getList().OfType<CTRQFlagIcon>().Where(flag => flag.isVisible())];
         Assert.Equal((9, 2), (flags.Count, flags.Count(flag => flag.getFlagTeamData() == winner)));
+    }
+
+    // The stage's table writes its column titles at 0.6 of the title size; the slot preview's bar is 728 wide.
+    [Fact]
+    public void Each_group_table_keeps_its_own_title_size_and_bar()
+    {
+        CTournament cup = CompetitionRun.Start("world_cup");
+        var stage = (CTournamentStageGroup)cup.getCurrentStage();
+        CTournamentGroup group = stage.mGroups.First(each => each.contains(cup.getPlayer()!.mTeamData.mKeyName));
+        new CGroupStatsPanel(group, stage).registered().setXY(960, 540);
+        new CScreenSelectGroupStatsPanel(group, stage).registered().setXY(960, 540);
+        session.Run(EntranceSeconds);
+
+        List<CText> played = [.. CUIObjectManager.inst().getList().OfType<CText>().Where(text => text.getText() == localise("tournament:table:pg"))];
+        int titleSize = CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_2);
+        Assert.Equal([(int)(titleSize * 0.6f), titleSize], played.Select(text => (int)text.getFontSize()).Order());
+        List<CSprite> bars = [.. CUIObjectManager.inst().getList().OfType<CSprite>().Where(sprite => sprite.getName() == "highlight_bar")];
+        Assert.Equal(8, bars.Count);
+        Assert.All(bars, bar => Assert.Equal(728, bar.getEngineSpriteSize().x, 0.5f));
     }
 
     // A later box stands 25 + d / 2 inwards of its flag, d being 7.935999 for three rounds and 5.12 for four.

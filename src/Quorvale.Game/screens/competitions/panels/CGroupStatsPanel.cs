@@ -8,7 +8,7 @@ public class CGroupStatsPanel : CStandingsPanel
     public const float TEAM_TEXT_FONT_SIZE_MULTIP = 1.5f;
     public const float SCORE_TEXT_FONT_SIZE_MULTIP = 1.6f;
     public const float SCORE_TEXT_FONT_SIZE_MULTIP_CHINESE = 1.3f;
-    public const float TITLE_TEXT_FONT_SIZE_MULTIP = 0.95f;
+    public const float TITLE_TEXT_FONT_SIZE_MULTIP = 0.6f;
     public const int HIGHLIGHT_BAR_WIDTH = 728;
 
     private const int HIGHLIGHT_BAR_HEIGHT = 38;

@@ -8,7 +8,7 @@ public class CScreenSelectGroupStatsPanel : CStandingsPanel
     public const float TEAM_TEXT_FONT_SIZE_MULTIP = 1.3f;
     public const float SCORE_TEXT_FONT_SIZE_MULTIP = 1.4f;
     public const float SCORE_TEXT_FONT_SIZE_MULTIP_CHINESE = 1.1f;
-    public const int HIGHLIGHT_BAR_WIDTH = 690;
+    public const int HIGHLIGHT_BAR_WIDTH = 728;
 
     private const int HIGHLIGHT_BAR_HEIGHT = 38;
     private const int RESULT_COLUMNS = 4;
