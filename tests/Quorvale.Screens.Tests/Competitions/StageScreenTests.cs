@@ -105,6 +105,37 @@ public sealed class StageScreenTests : IDisposable
         Assert.All(bars, bar => Assert.Equal(728, bar.getEngineSpriteSize().x, 0.5f));
     }
 
+    // A group fixture's bar is 300 wide from 10 inside its goals at 25; a league round's is 410 wide from 32 inside its flag at 140.
+    [Theory]
+    [InlineData("world_cup", 300, 165)]
+    [InlineData("crown_league", 410, 313)]
+    public void Each_fixtures_panel_keeps_its_own_bar(string key, float width, float centreFromDash)
+    {
+        CTournament cup = CompetitionRun.Start(key);
+        CTRQTeamData user = cup.getPlayer()!.mTeamData;
+        CSprite panel;
+        if (cup.getCurrentStage() is CTournamentStageGroup stage)
+        {
+            var games = new CGroupGamesPanel(stage.mGroups.First(each => each.contains(user.mKeyName)), stage).registered();
+            games.highlight(cup.mPlayerTeams);
+            panel = games;
+        }
+        else
+        {
+            var round = new CLeagueRoundPanel(cup.getCurrentStage().mRounds[0], cup.mPlayerTeams).registered();
+            round.highlight(user);
+            panel = round;
+        }
+
+        panel.setXY(960, 540);
+        session.Run(EntranceSeconds);
+        List<CSprite> bars = [.. CUIObjectManager.inst().getList().OfType<CSprite>().Where(sprite => sprite.getName() == "highlight_bar" && sprite.isVisible())];
+        Assert.NotEmpty(bars);
+        float scale = panel.getRealScaleX();
+        Assert.All(bars, bar => Assert.Equal(width * scale, bar.getEngineSpriteSize().x, 0.5f));
+        Assert.All(bars, bar => Assert.Equal(centreFromDash * scale, Math.Abs(bar.getX() - panel.getX()), 0.5f));
+    }
+
     // A later box stands 25 + d / 2 inwards of its flag, d being 7.935999 for three rounds and 5.12 for four.
     [Theory]
     [InlineData("golden_cup", 8, new[] { 222.0320005f, 75.0320005f })]

@@ -3,13 +3,10 @@ namespace Quorvale.Screens.Competitions;
 /// <summary>A list of matches, one a line: name, flag and goals of each team, mirrored about a dash.</summary>
 public abstract class CFixturesPanel(string aName, SpriteAsset? aBackground) : CCompetitionPanel(aName, aBackground)
 {
-    /// <summary>The right half of a line; distances are from the dash.</summary>
+    /// <summary>The right half of a line; distances are from the dash, and a bar reaches outwards from its inner edge.</summary>
     protected readonly record struct SLineLayout(
-        float GoalsX, float FlagX, float NameX, float NameWidth, float BarX, int BarHeight,
+        float GoalsX, float FlagX, float NameX, float NameWidth, float BarX, int BarWidth, int BarHeight,
         float FlagScale, float NameSize, float GoalsSize, float DashSize);
-
-    // How far a bar reaches beyond the widest name.
-    private const float BAR_MARGIN = 12;
 
     /// <summary>Returns the cell of the dash.</summary>
     protected CPanelCell addMatch(
@@ -21,8 +18,8 @@ public abstract class CFixturesPanel(string aName, SpriteAsset? aBackground) : C
 
         void addSide(CTRQTeamData aTeam, int aGoals, int aSide)
         {
-            int barWidth = (int)(aLayout.NameX + aLayout.NameWidth + BAR_MARGIN - aLayout.BarX);
-            if (aIsHighlighted(aTeam)) addHighlight(aSide * (aLayout.BarX + barWidth / 2f), aY, barWidth, aLayout.BarHeight, aDelay, true);
+            if (aIsHighlighted(aTeam))
+                addHighlight(aSide * (aLayout.BarX + aLayout.BarWidth / 2f), aY, aLayout.BarWidth, aLayout.BarHeight, aDelay, true);
 
             addText(aTeam.getLongName(true), aSide * aLayout.NameX, aY, aLayout.NameSize, aDelay, alignOutwards(aSide), aLayout.NameWidth);
             addFlag(aTeam, aSide * aLayout.FlagX, aY, aLayout.FlagScale, aDelay);

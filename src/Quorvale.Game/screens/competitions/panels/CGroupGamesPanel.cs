@@ -14,6 +14,10 @@ public class CGroupGamesPanel : CFixturesPanel
 
     // From the middle of a round.
     private const float TITLE_Y = -62;
+    private const float GOALS_X = 25;
+
+    // A bar starts this far on the dash's side of its goals.
+    private const float OFFSET_SCALE = 10;
     private const float MATCH_Y = 30;
 
     private const float DASH_SIZE_MULTIP = 0.6f;
@@ -62,7 +66,7 @@ public class CGroupGamesPanel : CFixturesPanel
     {
         int numbers = CLanguageSettings.isLanguageChinese() ? SCORE_TEXT_FONT_SIZE_CHINESE : SCORE_TEXT_FONT_SIZE;
         return new SLineLayout(
-            GoalsX: 25, FlagX: 65, NameX: 98, NameWidth: 300, BarX: 10, BarHeight: 50, FlagScale: 2,
+            GoalsX: GOALS_X, FlagX: 65, NameX: 98, NameWidth: 300, BarX: GOALS_X - OFFSET_SCALE, BarWidth: 300, BarHeight: 50, FlagScale: 2,
             NameSize: textSize * TEAM_TEXT_FONT_SIZE_MULTIP, GoalsSize: numbers, DashSize: numbers * DASH_SIZE_MULTIP);
     }
 

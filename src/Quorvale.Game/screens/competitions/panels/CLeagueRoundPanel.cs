@@ -11,6 +11,10 @@ public class CLeagueRoundPanel : CFixturesPanel
 
     private const string BACKGROUND = "Sprites/game_trq/ui/panels/panel_league_round";
     private const float TITLE_Y = -250;
+    private const float FLAG_X = 140;
+
+    // A bar starts this far inside its flag.
+    private const float OFFSET_FLAG_WIDTH = 32;
     private const float FIRST_LINE_Y = -150;
     private const float LINE_STEP = 100;
 
@@ -50,7 +54,7 @@ public class CLeagueRoundPanel : CFixturesPanel
     }
 
     private static SLineLayout getLayout() => new(
-        GoalsX: 50, FlagX: 140, NameX: 230, NameWidth: 300, BarX: 98, BarHeight: 80, FlagScale: 3,
+        GoalsX: 50, FlagX: FLAG_X, NameX: 230, NameWidth: 300, BarX: FLAG_X - OFFSET_FLAG_WIDTH, BarWidth: 410, BarHeight: 80, FlagScale: 3,
         NameSize: textSize * TEAM_TEXT_FONT_SIZE_MULTIP, GoalsSize: textSize * SCORE_TEXT_FONT_SIZE_MULTIP,
         DashSize: textSize * SCORE_TEXT_FONT_SIZE_MULTIP);
 
