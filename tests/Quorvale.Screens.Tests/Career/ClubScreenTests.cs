@@ -246,6 +246,23 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal(388.8f - 190 - 1.45f * 44.1f, session.Find(localise("career:xp:earned_xp"))!.Value.Y, 0.6f);
     }
 
+    // Figures stand 65 below 0.42 of the height; whatever the squad's size, choosing its last player brings him into view.
+    [Theory]
+    [InlineData(18)]
+    [InlineData(20)]
+    [InlineData(30)]
+    public void The_podium_shows_the_chosen_player_of_any_squad(int players)
+    {
+        CTRQTeamData team = CTeamDataManager.inst().getTeam("Team_FRA");
+        var panel = new CTRQCareerPlayersAttributesPanel(team, [.. Enumerable.Range(0, players).Select(i => i % team.getCount())]).registered();
+        panel.highlight(players - 1);
+        session.Run(Settle);
+        panel.setObjectsInNormalPos();
+
+        Assert.All(panel.getPlayers(), figure => Assert.Equal(0.42f * 1080 + 65, figure.getY(), 0.01f));
+        Assert.Equal(960 + 5 * 120, panel.getPlayers()[players - 1].getX(), 0.01f);
+    }
+
     private T Choose<T>(T screen, string card) where T : CScreenStageBase
     {
         session.Show(screen);

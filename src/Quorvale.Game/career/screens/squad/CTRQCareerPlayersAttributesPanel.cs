@@ -11,7 +11,10 @@ public class CTRQCareerPlayersAttributesPanel : CGameObject
     private const float SCALE_ARROW = 5f;
     private const float SCALE_PODIUM = 2.5f;
     private const float PODIUM_OFFSET = 1700f;
-    private const float PLAYER_Y_MULT = 0.48f;
+    private const float OFFSET_Y_MULT = 0.42f;
+
+    // Below the row's line, in pixels at the design height.
+    private const float PLAYER_OFFSET_Y = 65f;
     private const float ARROW_OFFSET_Y_MULT = 0.2f;
     private const float PODIUM_OFFSET_Y_MULT = 0.46f;
     private const float SLIDE_TIME = 0.3f;
@@ -38,6 +41,9 @@ public class CTRQCareerPlayersAttributesPanel : CGameObject
         onScreenChangedResolution();
     }
 
+    public IReadOnlyList<CTRQPlayerIcon> getPlayers() => mPlayerList;
+
+    // The view stops at the squad's last players, however many it has.
     public void highlight(int aPosition)
     {
         int scroll = Math.Clamp(aPosition - PLAYERS_EACH_SIDE, 0, Math.Max(mPlayerList.Count - 2 * PLAYERS_EACH_SIDE - 1, 0));
@@ -47,7 +53,7 @@ public class CTRQCareerPlayersAttributesPanel : CGameObject
     public void setObjectsInNormalPos()
     {
         float firstX = getPlaceX(-mSlide.getX());
-        for (int i = 0; i < mPlayerList.Count; i++) mPlayerList[i].setXY(getPlaceX(i - mSlide.getX()), PLAYER_Y_MULT * screenH);
+        for (int i = 0; i < mPlayerList.Count; i++) mPlayerList[i].setXY(getPlaceX(i - mSlide.getX()), OFFSET_Y_MULT * screenH + PLAYER_OFFSET_Y * scaleH);
         mPodium.setXY(firstX + PODIUM_OFFSET * scaleH, PODIUM_OFFSET_Y_MULT * screenH);
         mArrow.setXY(getPlaceX(mSlide.getY()), ARROW_OFFSET_Y_MULT * screenH);
     }
