@@ -16,6 +16,7 @@ try
     });
     if (!Directory.Exists(host.Resources.Folder)) throw new InvalidDataException($"There is no content in {host.Resources.Folder}.");
     Log.ErrorLogged += Console.Error.WriteLine;
+    Log.NoticeLogged += Console.Error.WriteLine;
 
     using var window = SdlWindow.Open(Title);
     using var loop = new WindowLoop(window, host);

@@ -94,6 +94,6 @@ public static class CReferences
         string message = aValue == null
             ? $"{aWhere} names no {aKind}; {aFallback} stands in"
             : $"{aWhere} names no {aKind}: \"{aValue}\"; {aFallback} stands in";
-        if (mStandIns.Add(message)) Log.Warning(message);
+        if (mStandIns.Add(message)) Log.Notice(message);
     }
 }

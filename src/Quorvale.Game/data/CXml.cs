@@ -31,7 +31,7 @@ public static class CXml
         }
         catch (Exception error) when (isDataError(error))
         {
-            Log.Warning($"Could not read {aWhat}: {error.Message}");
+            Log.Notice($"Could not read {aWhat}: {error.Message}");
             return false;
         }
     }

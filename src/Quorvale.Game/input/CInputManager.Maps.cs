@@ -86,7 +86,7 @@ public partial class CInputManager
         catch (Exception error) when (error is IOException or UnauthorizedAccessException || CXml.isDataError(error))
         {
             App.Storage.MarkUnread(MAPS_FILE);
-            Log.Warning($"{MAPS_FILE} cannot be read, so the default controls are back: {error.Message}");
+            Log.Notice($"{MAPS_FILE} cannot be read, so the default controls are back: {error.Message}");
         }
         loadDefaultMaps();
         saveMaps();

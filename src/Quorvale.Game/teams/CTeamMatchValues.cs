@@ -49,6 +49,7 @@ public class CTeamMatchValues
             mTeamData.mFormationID);
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
+        fitToSquad(aElement);
 
         List<int> listed = getMatchPlayersList();
         List<int> unlisted = [.. Enumerable.Range(0, mTeamData.getCount()).Except(listed)];
@@ -209,6 +210,26 @@ public class CTeamMatchValues
 
     private int getPosition(int aPlayer) => mTeamData.get(aPlayer).mPositionType;
     private int countReserveBefore(int aPositionType) => mReserveOrderedPlayers.Count(player => getPosition(player) < aPositionType);
+
+    // A squad that lost a player, to damage say, still plays: who is not in it leaves the line-up, and the substitutes, then the
+    // players left out, step in until eleven start.
+    private void fitToSquad(XElement aElement)
+    {
+        int squad = mTeamData.getCount();
+        HashSet<int> seen = [];
+        int listed = mStartingPlayers.Count + mStartingSubstitutes.Count;
+        mStartingPlayers.RemoveAll(player => player < 0 || player >= squad || !seen.Add(player));
+        mStartingSubstitutes.RemoveAll(player => player < 0 || player >= squad || !seen.Add(player));
+        if (mStartingPlayers.Count + mStartingSubstitutes.Count == listed) return;
+
+        int missing = Math.Max(0, CTRQTeamData.STARTERS - mStartingPlayers.Count);
+        List<int> fill = [.. mStartingSubstitutes.Take(missing)];
+        mStartingSubstitutes.RemoveRange(0, fill.Count);
+        fill.AddRange(Enumerable.Range(0, squad).Where(player => !seen.Contains(player)).Take(missing - fill.Count));
+        mStartingPlayers.AddRange(fill);
+        Log.Notice($"The line-up of {mTeamData.mKeyName} names players that its squad of {squad} lacks; they are left out.");
+        CSavedList.markStandIn(aElement);
+    }
 
     private static List<int> readIndices(XElement aList, string aName) =>
         [.. aList.Elements(aName).Select(index => CUtils.stringToInt(index.Value))];

@@ -15,6 +15,12 @@ public static class Log
     /// <summary>Every error, also while logging is off, so that a failure is never invisible.</summary>
     public static event Action<string>? ErrorLogged;
 
+    /// <summary>
+    /// Every notice, also while logging is off: what the game did with the player's data that it could not read (the value that
+    /// stands in, the file that was kept aside), which must reach the log of a released game as errors do.
+    /// </summary>
+    public static event Action<string>? NoticeLogged;
+
     public static bool Enabled { get; set; } = true;
 
 #if DEBUG
@@ -30,6 +36,13 @@ public static class Log
 
     public static void Warning(string text) => Write(text, "", LogLevel.Warning);
 
+    /// <summary>A warning about the player's data; while logging is on it is an ordinary warning.</summary>
+    public static void Notice(string text)
+    {
+        NoticeLogged?.Invoke(text);
+        Write(text, "", LogLevel.Warning);
+    }
+
     public static void Error(string text) => Write(text, "", LogLevel.Error);
 
     public static void Error(Exception error) =>
@@ -41,6 +54,7 @@ public static class Log
     {
         MessageLogged = null;
         ErrorLogged = null;
+        NoticeLogged = null;
         Enabled = true;
         errors.Clear();
     }

@@ -53,7 +53,7 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         catch (DecoderFallbackException)
         {
             MarkUnread(name);
-            Log.Warning($"{name} holds bytes that are not UTF-8; they are read as \uFFFD, and the file is kept as it is before it is written again.");
+            Log.Notice($"{name} holds bytes that are not UTF-8; they are read as \uFFFD, and the file is kept as it is before it is written again.");
             return Decode(bytes, Encoding.UTF8);
         }
     }
@@ -159,7 +159,7 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         if (File.Exists(path))
         {
             string kept = Keep(path, move);
-            Log.Warning($"{Path.GetFileName(path)} could not be read whole, so it is kept as {kept} before it is written over or deleted.");
+            Log.Notice($"{Path.GetFileName(path)} could not be read whole, so it is kept as {kept} before it is written over or deleted.");
         }
         unread.Remove(path);
     }

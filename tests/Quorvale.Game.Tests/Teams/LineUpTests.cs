@@ -46,14 +46,17 @@ public sealed class LineUpTests : IDisposable
     }
 
     [Fact]
-    public void A_short_bench_takes_in_everybody_and_an_impossible_line_up_is_refused()
+    public void A_short_bench_takes_in_everybody_and_a_player_the_squad_lacks_gives_way_to_a_substitute()
     {
         var stored = lineUp.serialize();
         stored.Descendants("playerSubstituteId").First().Remove();
         Assert.Equal([12, 13, 14, 15, 16, 17, 11, 18, 19, 20, 21], new CTeamMatchValues(stored).mStartingSubstitutes);
 
         stored.Descendants("playerStarterId").First().Value = "99";
-        Assert.Throws<InvalidDataException>(() => new CTeamMatchValues(stored));
+        stored.Descendants("playerStarterId").Last().Value = "1";
+        var restored = new CTeamMatchValues(stored);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 12, 13], restored.mStartingPlayers);
+        Assert.Equal(Enumerable.Range(0, 22), restored.getAllPlayersOrdered().Order());
     }
 
     [Fact]

@@ -17,18 +17,34 @@ public static class CLeagueDataLoader
 
         void read(XElement aLeague)
         {
-            CTRQLeagueData pool = deserialize(aLeague, "");
+            CTRQLeagueData pool = deserialize(aLeague, "", aIsAddedTournament);
             aLeagueDataManager.add(pool.mKeyName, pool);
             if (aIsAddedTournament) aLeagueDataManager.addLeague(pool.mKeyName, pool);
         }
     }
 
     /// <summary>The suffix is appended to the keys of user-made teams before they are looked up.</summary>
-    public static CTRQLeagueData deserialize(XElement aLeague, string aKeyNameSuffix)
+    public static CTRQLeagueData deserialize(XElement aLeague, string aKeyNameSuffix) => deserialize(aLeague, aKeyNameSuffix, false);
+
+    /// <param name="aLeavesOut">A member that names no team is left out with a warning, instead of failing the pool.</param>
+    private static CTRQLeagueData deserialize(XElement aLeague, string aKeyNameSuffix, bool aLeavesOut)
     {
         var pool = new CTRQLeagueData { mKeyName = aLeague.getString("key"), mLongName = aLeague.getString("name") };
-        foreach (string key in aLeague.child("teams").Elements().Select(team => team.getString("key")))
-            pool.add(CTeamDataManager.inst().getTeam(key.Contains(CTeamDataManager.ADDED_TEAM_PREFIX) ? key + aKeyNameSuffix : key));
+        CTeamDataManager teams = CTeamDataManager.inst();
+        foreach (XElement member in aLeague.child("teams").Elements())
+        {
+            string? key = member.Attribute("key")?.Value;
+            if (key != null && key.Contains(CTeamDataManager.ADDED_TEAM_PREFIX)) key += aKeyNameSuffix;
+            if (aLeavesOut && (key == null || !teams.contains(key)))
+            {
+                Log.Notice(key == null
+                    ? $"A team of the pool of {pool.mKeyName} names no team; it is left out."
+                    : $"A team of the pool of {pool.mKeyName} names no team: \"{key}\"; it is left out.");
+                CSavedList.markStandIn(member);
+                continue;
+            }
+            pool.add(teams.getTeam(key ?? member.getString("key")));
+        }
         pool.mTotalTeams = pool.getCount();
         pool.init();
         return pool;

@@ -16,7 +16,10 @@ public static class CTournamentDataLoader
         }
     }
 
-    public static CTournamentData deserialize(XElement aTournament)
+    public static CTournamentData deserialize(XElement aTournament) => deserialize(aTournament, false);
+
+    /// <param name="aStandIns">A stage that cannot be read is left out, and with none left the league of a new competition stands in.</param>
+    private static CTournamentData deserialize(XElement aTournament, bool aStandIns)
     {
         var data = new CTournamentData
         {
@@ -32,17 +35,35 @@ public static class CTournamentDataLoader
             mHasFinal = aTournament.getBool("hasFinalMatch", false),
         };
         foreach (XElement requirement in aTournament.child("requirements").Elements()) data.addRequired(requirement.getString("key"));
-        data.getList().AddRange(aTournament.child("stages").Elements().Select(parseStage).OfType<CTournamentStageData>());
+        foreach (XElement element in aTournament.child("stages").Elements())
+        {
+            CTournamentStageData? stage = null;
+            if (!aStandIns) stage = parseStage(element);
+            else if (!CXml.tryRead($"a stage of the competition {data.mKeyName}", () => stage = parseStage(element))) CSavedList.markStandIn(element);
+            if (stage != null) data.add(stage);
+        }
         foreach (XElement stadium in aTournament.entries("stadiums").Where(stadium => stadium.has("key")))
             data.addStadium(stadium.getString("key"), stadium.getBool("canBeOnFinal", true));
         return data;
     }
 
+    // A competition of the user's is played on whatever of it was damaged, as long as its teams are there.
     private static void loadAdded(XElement aElement, CTournamentDataManager aManager)
     {
-        CTournamentData data = deserialize(aElement);
-        if (data.getCount() == 0 || !CLeagueDataManager.inst().contains(data.mKeyName))
-            throw new InvalidDataException("It has no stages or no teams.");
+        CTournamentData data = deserialize(aElement, true);
+        if (!CLeagueDataManager.inst().contains(data.mKeyName)) throw new InvalidDataException("It has no teams.");
+        // A pool that had to leave out teams that name nothing must still hold as many as the competition needs.
+        int teams = CLeagueDataManager.inst().get(data.mKeyName).getCount();
+        int stored = CLeagueDataManager.SAVED_POOLS.find(data.mKeyName)?.Element("teams")?.Elements().Count() ?? teams;
+        if (stored > teams && data.mParticipatingTeamsAmount > teams)
+            throw new InvalidDataException($"It needs {data.mParticipatingTeamsAmount} teams, and {teams} of its pool are left.");
+        if (data.getCount() == 0)
+        {
+            int leagueTeams = data.mParticipatingTeamsAmount > 0 ? data.mParticipatingTeamsAmount : teams;
+            data.add(new CTournamentStageRoundRobinData { mNumberOfTeams = leagueTeams });
+            Log.Notice($"The competition {data.mKeyName} has no stage that can be read; a league of {leagueTeams} teams, as a new competition has, stands in.");
+            CSavedList.markStandIn(aElement);
+        }
         aManager.add(data.mKeyName, data);
         aManager.addTournament(data.mKeyName, data);
     }

@@ -62,7 +62,7 @@ public partial class CLocalData
 
         string name = "";
         mIsReadOnly = !tryFileOperation("set aside", () => name = App.Storage.KeepAside(FILE_NAME));
-        if (!mIsReadOnly) Log.Warning($"The unreadable save is kept as {name}; starting a new one.");
+        if (!mIsReadOnly) Log.Notice($"The unreadable save is kept as {name}; starting a new one.");
         return false;
     }
 
@@ -73,7 +73,7 @@ public partial class CLocalData
         string key = aEntry.getString("key");
         if (mDocumentElements.Remove(key, out XElement? earlier))
         {
-            Log.Warning($"The key {key} is stored twice in the save; the later value is kept.");
+            Log.Notice($"The key {key} is stored twice in the save; the later value is kept.");
             earlier.Remove();
             mUnreadEntries.Remove(key);
             noteDamage();
@@ -122,7 +122,7 @@ public partial class CLocalData
         string name = App.Storage.FreeKeptName(FILE_NAME);
         var side = new XDocument(CXml.createDeclaration(), new XElement("localData", new XElement(aContent)));
         if (!tryFileOperation("keep a value of", () => App.Storage.WriteXml(name, side))) return false;
-        Log.Warning($"The value of {aKey} that could not be read is kept as {name} before a new one is stored.");
+        Log.Notice($"The value of {aKey} that could not be read is kept as {name} before a new one is stored.");
         return true;
     }
 

@@ -120,7 +120,7 @@ public partial class CLocalData
     public void markUnread(string aKey, string? aServedText = null)
     {
         if (isUnread(aKey)) return;
-        Log.Warning($"The value of {aKey} in the save cannot be read; it stays in the file as it is.");
+        Log.Notice($"The value of {aKey} in the save cannot be read; it stays in the file as it is.");
         mUnreadEntries[aKey] = aServedText;
         noteDamage();
     }

@@ -27,13 +27,26 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// <summary>Notes, after the list was read, which of its elements the reader could not take.</summary>
     public void markUnreadElements(Func<string, bool> aIsLoaded)
     {
-        foreach (XElement element in getElements().Where(element => !aIsLoaded(element.getString("key", ""))))
+        foreach (XElement element in getElements())
         {
             if (isUnread(element)) continue;
+            bool isLoaded = aIsLoaded(element.getString("key", ""));
+            if (isLoaded && !element.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null)) continue;
             element.AddAnnotation(new CUnreadMark());
-            Log.Warning($"An element {element.getString("key", "")} of {aSaveKey} cannot be read; it stays in the save as it is.");
+            Log.Notice(isLoaded
+                ? $"An element {element.getString("key", "")} of {aSaveKey} was read with values standing in for what could not be read; it stays in the save as it is until it is stored again."
+                : $"An element {element.getString("key", "")} of {aSaveKey} cannot be read; it stays in the save as it is.");
             App.Storage.MarkUnread(CLocalData.FILE_NAME);
         }
+    }
+
+    /// <summary>
+    /// Notes that a reader put a stand-in in the place of a part that it could not read, so that the element it belongs to is
+    /// kept aside, as an unread one is, before anything replaces it.
+    /// </summary>
+    public static void markStandIn(XElement aPart)
+    {
+        if (aPart.Annotation<CStandInMark>() == null) aPart.AddAnnotation(new CStandInMark());
     }
 
     public List<XElement> getElements() => [.. getValue().entries(aListName)];
@@ -99,4 +112,5 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     }
 
     private sealed class CUnreadMark;
+    private sealed class CStandInMark;
 }

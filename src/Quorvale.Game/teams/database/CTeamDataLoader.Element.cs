@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvale.Data.CFormationData;
 
 namespace Quorvale.Teams;
@@ -54,7 +55,7 @@ public static partial class CTeamDataLoader
             source.entries("players").Zip(merged.entries("players"), aTeamData.getList()))
         {
             readIdentity(overlay(current, from), player, aTeamData.mKeyName);
-            readAbilities(from, player);
+            readAbilities(from, player, aTeamData.mKeyName);
             positions.MoveNext();
             player.mPositionType = positions.Current;
         }
@@ -93,7 +94,8 @@ public static partial class CTeamDataLoader
         }
         catch (Exception error) when (CXml.isDataError(error))
         {
-            Log.Warning($"The flag of the team {aTeam.mKeyName} cannot be read ({error.Message}); one in the colours of its kit stands in.");
+            Log.Notice($"The flag of the team {aTeam.mKeyName} cannot be read ({error.Message}); one in the colours of its kit stands in.");
+            CSavedList.markStandIn(aFlag);
             return aTeam.createDefaultFlag() with { mExistingFlagId = aFlag.getString("existingFlagId", "") };
         }
     }
@@ -134,8 +136,8 @@ public static partial class CTeamDataLoader
         {
             var player = new CTeamPlayerData { mIndexInData = aTeam.getCount() };
             readIdentity(element, player, aTeam.mKeyName);
-            readAbilities(element, player);
-            readCareerState(element, player);
+            readAbilities(element, player, aTeam.mKeyName);
+            readCareerState(element, player, aTeam.mKeyName);
 
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
             if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
@@ -179,20 +181,20 @@ public static partial class CTeamDataLoader
         CReferences.colorName(aPack, aElement.Attribute(aAttribute)?.Value, $"{aOwner}, {aAttribute}");
 
     // The document holds potentials; at the default level they are the stats too.
-    private static void readAbilities(XElement aElement, CTeamPlayerData aPlayer)
+    private static void readAbilities(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
     {
         aPlayer.mSkills = aElement.getString("skills", aPlayer.mSkills).PadRight(CTeamPlayerData.NUM_SKILLS, '0');
-        float level = aElement.getFloat("level", CTeamPlayerData.MAX_LEVEL);
+        float level = readFloat(aElement, "level", CTeamPlayerData.MAX_LEVEL, aPlayer, aTeamKey);
         aPlayer.setLevel(level);
         for (int i = 0; i < STAT_ATTRIBUTES.Length; i++)
         {
-            float potential = aElement.getFloat(STAT_ATTRIBUTES[i], 0);
+            float potential = readFloat(aElement, STAT_ATTRIBUTES[i], 0, aPlayer, aTeamKey);
             aPlayer.setPotential(i, potential);
             aPlayer.getStat(i) = level / CTeamPlayerData.MAX_LEVEL * potential;
         }
     }
 
-    private static void readCareerState(XElement aElement, CTeamPlayerData aPlayer)
+    private static void readCareerState(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
     {
         aPlayer.mTypeOfPlayer = aElement.getInt("playerType", 0);
         aPlayer.mXP = aElement.getInt("xp", 0);
@@ -201,9 +203,24 @@ public static partial class CTeamDataLoader
         aPlayer.mRemainingDaysInjured = aElement.getInt("injuredDays", 0);
         aPlayer.mRemainingDaysOut = aElement.getInt("daysOut", 0);
         aPlayer.mRemainingDaysSick = aElement.getInt("daysSick", 0);
-        aPlayer.mEnergy = aElement.getFloat("energy", aPlayer.mEnergy);
-        aPlayer.mMorale = aElement.getFloat("morale", aPlayer.mMorale);
-        aPlayer.mSituationMultiplier = aElement.getFloat("situationMultiplier", aPlayer.mSituationMultiplier);
+        aPlayer.mEnergy = readFloat(aElement, "energy", aPlayer.mEnergy, aPlayer, aTeamKey);
+        aPlayer.mMorale = readFloat(aElement, "morale", aPlayer.mMorale, aPlayer, aTeamKey);
+        aPlayer.mSituationMultiplier = readFloat(aElement, "situationMultiplier", aPlayer.mSituationMultiplier, aPlayer, aTeamKey);
+    }
+
+    // A number that is no number costs the player no more than that value: he gets the one that stands where it is missing.
+    private static float readFloat(XElement aElement, string aAttribute, float aDefault, CTeamPlayerData aPlayer, string aTeamKey)
+    {
+        try
+        {
+            return aElement.getFloat(aAttribute, aDefault);
+        }
+        catch (FormatException)
+        {
+            Log.Notice($"The team {aTeamKey}, player {aPlayer.mIndexInData}, {aAttribute} is no number: \"{aElement.getString(aAttribute)}\"; {aDefault.ToString(CultureInfo.InvariantCulture)} stands in.");
+            CSavedList.markStandIn(aElement);
+            return aDefault;
+        }
     }
 
     private static void readCoach(XElement aTeamXML, CTRQTeamData aTeam)

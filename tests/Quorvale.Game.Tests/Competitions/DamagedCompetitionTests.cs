@@ -1,0 +1,121 @@
+using Quorvale.Editors;
+
+namespace Quorvale.Game.Tests;
+
+/// <summary>A made competition, or a team that it plays, damaged in one value: the competition stays, and so does its slot.</summary>
+public sealed class DamagedCompetitionTests : CompetitionTest
+{
+    private const string Competition = "newTournament1";
+    private const string Team = "newTeam1";
+    private const int Slot = 3;
+
+    private static readonly string[] PoolTeams = [Team, "Team_ARG", "Team_BRA", "Team_ESP", "Team_FRA", "Team_GER", "Team_ITA", "Team_ENG"];
+
+    private static XDocument Save => App.Storage.ReadXml(CLocalData.FILE_NAME);
+
+    private string under_way = "";
+
+    private void Build(params string[] extraTeams)
+    {
+        UserContent.AddTeam(Team);
+        var draft = new CTournamentDraft { mName = "Garden Cup", mFormat = 1 };
+        draft.mTeams.AddRange([.. PoolTeams, .. extraTeams]);
+        draft.save();
+        CTournament cup = CompetitionRun.Start(Competition, [CTeamDataManager.inst().get(Team)], Slot);
+        cup.Play(2, 1);
+        Manager.saveTournament(Slot);
+        under_way = Xml(cup);
+    }
+
+    private static XElement Entry(XDocument save, string key) => save.Root!.Elements().Single(entry => entry.getString("key", "") == key);
+
+    private static XElement CreatedTeam(XDocument save) =>
+        Entry(save, "added_teams").Descendants("team").Single(team => team.getString("key") == Team);
+
+    private void Damage(Action<XDocument> damage)
+    {
+        XDocument save = Save;
+        damage(save);
+        App.Storage.WriteXml(CLocalData.FILE_NAME, save);
+        Session.Restart();
+    }
+
+    public static TheoryData<string> Damages => ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "a member of a larger pool"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_competition_and_its_slot_outlive_a_damaged_value(string damage)
+    {
+        Build(damage == "a member of a larger pool" ? ["Team_POR"] : []);
+        Damage(save =>
+        {
+            XElement player = CreatedTeam(save).Descendants("player").ElementAt(3);
+            switch (damage)
+            {
+                case "no stage": Entry(save, "added_tournaments").Descendants("stage").Single().Remove(); break;
+                case "acceleration Infinity": player.SetAttributeValue("acceleration", "Infinity"); break;
+                case "level NaN": player.SetAttributeValue("level", "NaN"); break;
+                case "a player dropped": player.Remove(); break;
+                default: Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER").SetAttributeValue("key", "nobody"); break;
+            }
+        });
+
+        Assert.True(CTournamentDataManager.inst().contains(Competition));
+        Assert.Contains(Competition, CTournamentDataManager.inst().getEditableTournaments().Select(definition => definition.mKeyName));
+        Assert.Contains(CTeamDataManager.inst().get(Team), Pool(Competition).getTeams());
+        Assert.Equal(under_way, Xml(Resume(Slot)));
+        Assert.Equal(CTRQTeamData.STARTERS, CTournamentSettings.inst().mPlayerTeams[0].mStartingPlayers.Count);
+        Resume(Slot).Play(1, 0);
+        if (damage == "a member of a larger pool") Assert.Equal(8, Pool(Competition).getCount());
+        if (damage == "no stage") Assert.Equal(CTournamentStageData.TYPE_ROUND_ROBIN, Definition(Competition).getList()[0].mType);
+    }
+
+    [Fact]
+    public void A_team_read_with_a_stand_in_is_kept_aside_before_it_is_stored_again()
+    {
+        Build();
+        Damage(save => CreatedTeam(save).Descendants("player").First().SetAttributeValue("speed", "Infinity"));
+        string damaged = CreatedTeam(Save).ToString();
+        CTRQTeamData team = CTeamDataManager.inst().get(Team);
+        Assert.Equal(0, team.getList()[0].getPotential(1));
+
+        team.setLongName("Renamed", true);
+        CTeamDataManager.inst().saveAddedTeam(team);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("team").Any(kept => kept.ToString() == damaged));
+    }
+
+    [Fact]
+    public void A_competition_left_short_of_teams_is_not_offered_and_its_slot_is_kept_before_a_new_game_takes_it()
+    {
+        Build();
+        string slot = Entry(Save, CTournamentManager.KEY_SAVES).Descendants(CTournamentSaveGame.ELEMENT)
+            .Single(save => save.getInt(CTournamentSaveGame.SLOT_NUMBER) == Slot).ToString();
+        Damage(save => Entry(save, "added_tournament_teams").Descendants("team").First(team => team.getString("key") == "Team_GER")
+            .SetAttributeValue("key", "42"));
+
+        Assert.False(CTournamentDataManager.inst().contains(Competition));
+        Assert.Null(Manager.getSave(Slot));
+        CompetitionRun.Start("golden_cup", slot: Slot);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants(CTournamentSaveGame.ELEMENT).Any(kept => kept.ToString() == slot));
+    }
+
+    [Fact]
+    public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
+    {
+        List<string> notices = [], messages = [];
+        Log.NoticeLogged += notices.Add;
+        Log.MessageLogged += (text, _, _) => messages.Add(text);
+        Log.Enabled = false;
+
+        var element = CTeamDataManager.inst().serialize(CTeamDataManager.inst().get("Team_BRA"), false);
+        element.Element("players")!.Elements().First().SetAttributeValue("acceleration", "Infinity");
+        element.SetAttributeValue("tshirt", "mauve-ish");
+        CTeamDataLoader.parseTeam(element, false);
+
+        Assert.Contains(notices, notice => notice.Contains("Team_BRA") && notice.Contains("acceleration") && notice.Contains("\"Infinity\""));
+        Assert.Contains(notices, notice => notice.Contains("Team_BRA, tshirt") && notice.Contains("\"mauve-ish\""));
+        Assert.Empty(messages);
+    }
+}
