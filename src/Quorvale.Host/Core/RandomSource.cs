@@ -29,7 +29,8 @@ public sealed class RandomSource(int runSeed)
 
     /// <summary>
     /// Until the script is disposed, every draw takes the next of the answers instead of the generator's and is written
-    /// down with its range, so that a check can see which draws a routine makes and in what order.
+    /// down with its range, so that a check can see which draws a routine makes and in what order. An answer that is not
+    /// a number takes the low end of whatever range is drawn from.
     /// </summary>
     public RandomScript Script(params float[] answers)
     {
@@ -73,6 +74,7 @@ public sealed class RandomScript : IDisposable
         {
             throw new InvalidOperationException($"Draw {Draws.Count} ({min}..{max}) was not scripted.");
         }
+        if (float.IsNaN(answer)) return Math.Min(min, max);
         bool fits = answer >= Math.Min(min, max) && answer <= Math.Max(min, max) && (!isWhole || answer == MathF.Floor(answer));
         if (!fits) throw new InvalidOperationException($"The answer {answer} does not fit draw {Draws.Count} ({min}..{max}).");
         return answer;

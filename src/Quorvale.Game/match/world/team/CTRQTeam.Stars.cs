@@ -29,8 +29,8 @@ public partial class CTRQTeam
     private readonly CTRQPlayerIndicatorRedStarUI mStarSuperShotArrowUI;
     private readonly Material mMaterial = new(App.Resources.LoadMaterial("Shaders/shine/Shine")!);
 
-    // A random start keeps the two teams' stars out of step.
-    private float mShineElapsedTime = CMath.random();
+    // A random start, drawn once the stars are made, keeps the two teams' stars out of step.
+    private float mShineElapsedTime;
 
     public int getSuperShotPlayerIndex() => mStarSuperShot.isVisible() ? mSuperShotPlayerIndex : NO_SUPER_SHOT_PLAYER;
     public void resetSuperShotPlayer() => mSuperShotPlayerIndex = NO_SUPER_SHOT_PLAYER;

@@ -29,11 +29,12 @@ public partial class CTRQTeam
     public int mTypeAttitude;
     public int mTypeTactic = TACTIC_NORMAL;
 
-    public int mMinuteLosingOffensiveAttitude = CMath.randomIntBetween(62, 70);
-    public int mMinuteDrawingOffensiveAttitude = CMath.randomIntBetween(72, 78);
-    public int mMinuteWinningDefensiveAttitude = CMath.randomIntBetween(72, 80);
-    public int mMinuteDrawingDefensiveAttitude = CMath.randomIntBetween(75, 82);
-    public bool mShouldAIChangeAttitude = CMath.randomIntBetween(1, 100) <= CHANCE_AI_CHANGE_ATTITUDE;
+    // Drawn by the constructor, right after the formation.
+    public int mMinuteLosingOffensiveAttitude;
+    public int mMinuteDrawingOffensiveAttitude;
+    public int mMinuteWinningDefensiveAttitude;
+    public int mMinuteDrawingDefensiveAttitude;
+    public bool mShouldAIChangeAttitude;
 
     private float mTimerAttitudeTacticsChange;
 
@@ -146,4 +147,13 @@ public partial class CTRQTeam
     private bool outclasses(CTRQTeam aOther) =>
         mTeamData.mStats.getTeamStarsFrom0To100() - aOther.mTeamData.mStats.getTeamStarsFrom0To100() > DIFFERENCE_TEAM_VALUES
         && mPlayersOutForPenalization.Count <= aOther.mPlayersOutForPenalization.Count;
+
+    private void drawAttitudeMinutes()
+    {
+        mMinuteLosingOffensiveAttitude = CMath.randomIntBetween(62, 70);
+        mMinuteDrawingOffensiveAttitude = CMath.randomIntBetween(72, 78);
+        mMinuteWinningDefensiveAttitude = CMath.randomIntBetween(72, 80);
+        mMinuteDrawingDefensiveAttitude = CMath.randomIntBetween(75, 82);
+        mShouldAIChangeAttitude = CMath.randomIntBetween(1, 100) <= CHANCE_AI_CHANGE_ATTITUDE;
+    }
 }

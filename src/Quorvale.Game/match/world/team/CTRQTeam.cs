@@ -54,6 +54,7 @@ public partial class CTRQTeam
         mNumberOfPlayers = aNumPlayers;
         mSubstitutePlayers = [.. aTeamStartingValues.getSubstitutes(true)];
         mFormation = new CTRQFormation(aFormationID, aOrientation);
+        drawAttitudeMinutes();
         setTypeAttitude(aTeamStartingValues.getAttitude(false));
         setAITables();
 
@@ -67,6 +68,7 @@ public partial class CTRQTeam
         mStarSuperShotArrowUI = new CTRQPlayerIndicatorRedStarUI(mTypeIndicator, CSprite.RENDER_MODE_SCREEN);
         mStarSuperShotArrowUI.setVisible(false);
         mStarSuperShot.setMaterial(mMaterial);
+        mShineElapsedTime = CMath.random();
 
         onScreenChangedResolution();
         placeMarkersNow();

@@ -40,8 +40,9 @@ public class CTRQKickDecision : CTRQCarrierDecision
             return true;
         }
 
+        float holdTime = CMath.randomFloatBetween(HOLD_TIMES[shot], HOLD_TIMES[shot + 1]);
         float error = CMath.randomFloatBetween(-ERROR_PRESSING_KEY / 2, ERROR_PRESSING_KEY / 2);
-        aPlayer.setStateKick(CMath.clamp(CMath.randomFloatBetween(HOLD_TIMES[shot], HOLD_TIMES[shot + 1]) + error, 0, 1), goal);
+        aPlayer.setStateKick(CMath.clamp(holdTime + error, 0, 1), goal);
         return true;
     }
 }

@@ -22,7 +22,8 @@ public class CTRQPassDecision : CTRQCarrierDecision
         lob = aPlayer.isEnemyWithinDistance(NO_ROOM_TO_LOB) ? 0 : weigh(toLob, lob + getSkillBonus(aPlayer, SKILL_LOB_PASS));
         if (toShort == null && toThrough == null && toLob == null) Log.Info("*********************************** NO HAY PASE CLARO !!!");
 
-        int passType = aPlayer.isEnemyWithinDistance(NO_ROOM_AT_ALL) ? PASS_TYPE_SHORT : roll(shortPass, through, lob);
+        if (aPlayer.isEnemyWithinDistance(NO_ROOM_AT_ALL)) (shortPass, through, lob) = (LIKELY, 0, 0);
+        int passType = roll(shortPass, through, lob);
         (CTRQPlayer receiver, float holdTime) = aim(aPlayer, pick(passType, toShort, toThrough, toLob), passType);
         aPlayer.setStatePass(aPlayer, receiver, holdTime, passType);
         return true;

@@ -65,9 +65,8 @@ public class CTRQRunningWithBallDecision : CTRQCarrierDecision
     private static bool findRun(CTRQPlayer aPlayer, out CVector aTarget)
     {
         aTarget = checkBounds(getPositionForward(aPlayer));
-        if (aPlayer.isTired()) return false;
-
         CVector towardsGoal = lookAhead(aPlayer, getGoalCenter(aPlayer));
+        if (aPlayer.isTired()) return false;
         if (!isClear(aPlayer, towardsGoal)) return isClear(aPlayer, aTarget);
         aTarget = towardsGoal;
         return true;

@@ -12,8 +12,10 @@ public class CTRQBlockTackleDecision : CTRQTackleDecision
         if (aCarrier == null || !aPlayer.canPerformBlockTackle()) return false;
         if (mustBlock(aPlayer, aCarrier)) return true;
 
+        if (!isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_BLOCK_TACKLING)) return false;
+
+        // Head-on he has no chance, but the draw is made all the same.
         float angle = getFacingAngle(aPlayer, aCarrier);
-        return isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_BLOCK_TACKLING) && angle <= HEAD_ON
-            && dares(aPlayer, getTeamChance(aPlayer) / (angle <= FROM_BEHIND ? 3 : 2));
+        return dares(aPlayer, angle <= FROM_BEHIND ? getTeamChance(aPlayer) / 3 : angle <= HEAD_ON ? getTeamChance(aPlayer) / 2 : 0);
     }
 }

@@ -12,7 +12,9 @@ public class CTRQDivingHeaderDecision : CTRQAerialDecision
 
     protected override bool decide(CTRQPlayer aPlayer) =>
         isNormalPlaying() && mayActAlone(aPlayer) && aPlayer.canPerformDivingHeader(false) && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_DIVING_HEADER)
-        && isNearGoal(aPlayer, RANGE) && getBall().getZ() is > MIN_BALL_HEIGHT and <= MAX_BALL_HEIGHT
-        && CMath.isPointInPolygon(getBall().getPosXY(), getShootingTriangle(aPlayer))
-        && chance(aPlayer.mChanceAIDivingHeader) && strike(aPlayer, STATE_AI_DIVING_HEADING);
+        && chance(isOnTarget(aPlayer) ? aPlayer.mChanceAIDivingHeader : 0) && strike(aPlayer, STATE_AI_DIVING_HEADING);
+
+    private static bool isOnTarget(CTRQPlayer aPlayer) =>
+        isNearGoal(aPlayer, RANGE) && getBall().getZ() is > MIN_BALL_HEIGHT and <= MAX_BALL_HEIGHT
+        && CMath.isPointInPolygon(getBall().getPosXY(), getShootingTriangle(aPlayer));
 }

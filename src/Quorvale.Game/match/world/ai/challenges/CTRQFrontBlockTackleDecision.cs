@@ -12,7 +12,7 @@ public class CTRQFrontBlockTackleDecision : CTRQTackleDecision
         if (aCarrier == null || !aPlayer.canPerformFrontBlockTackle()) return false;
         if (mustBlock(aPlayer, aCarrier)) return true;
 
-        return isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_FRONT_BLOCK_TACKLING) && getFacingAngle(aPlayer, aCarrier) > HEAD_ON
-            && dares(aPlayer, getTeamChance(aPlayer) / 2);
+        return isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_FRONT_BLOCK_TACKLING)
+            && dares(aPlayer, getFacingAngle(aPlayer, aCarrier) > HEAD_ON ? getTeamChance(aPlayer) / 2 : 0);
     }
 }

@@ -9,5 +9,5 @@ public class CTRQOverheadKickDecision : CTRQAerialDecision
 
     protected override bool decide(CTRQPlayer aPlayer) =>
         mayActAlone(aPlayer) && aPlayer.canPerformOverheadKick(false) && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_OVERHEAD_KICK)
-        && isNearGoal(aPlayer, RANGE) && chance(aPlayer.mChanceAIOverheadKick) && strike(aPlayer, STATE_AI_OVERHEAD_KICK);
+        && chance(isNearGoal(aPlayer, RANGE) ? aPlayer.mChanceAIOverheadKick : 0) && strike(aPlayer, STATE_AI_OVERHEAD_KICK);
 }

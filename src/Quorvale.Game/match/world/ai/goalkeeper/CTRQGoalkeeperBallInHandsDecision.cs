@@ -21,21 +21,21 @@ public class CTRQGoalkeeperBallInHandsDecision : CTRQDecision
             return true;
         }
 
-        // The two searches share one list, so each receiver is drawn at once.
+        // The two searches share one list, so each is copied; a receiver is drawn only for the throw chosen.
         bool onlyUnmarked = aPlayer.mIsIntelligent || chance(CHANCE_TO_SEEK_A_FREE_MAN);
-        CTRQPlayer? near = drawReceiver(aPlayer.getListOfTeammatesForOneHandedPass(onlyUnmarked));
-        CTRQPlayer? far = drawReceiver(aPlayer.getListOfTeammatesForTwoHandedPass(onlyUnmarked));
-        switch ((Choice)roll(near == null ? 0 : 10, far == null ? 0 : 30, 30, aPlayer.hasSkill(SKILL_GOALKEEPER_HALF_VOLLEY) ? 30 : 0))
+        CTRQPlayer[] near = [.. aPlayer.getListOfTeammatesForOneHandedPass(onlyUnmarked)];
+        CTRQPlayer[] far = [.. aPlayer.getListOfTeammatesForTwoHandedPass(onlyUnmarked)];
+        switch ((Choice)roll(near.Length == 0 ? 0 : 10, far.Length == 0 ? 0 : 30, 30, aPlayer.hasSkill(SKILL_GOALKEEPER_HALF_VOLLEY) ? 30 : 0))
         {
-            case Choice.ONE_HANDED: throwTo(aPlayer, near, STATE_AI_GOALKEEPER_ONE_HANDED_PASS); break;
-            case Choice.TWO_HANDED: throwTo(aPlayer, far, STATE_AI_GOALKEEPER_TWO_HANDED_PASS); break;
+            case Choice.ONE_HANDED: throwTo(aPlayer, drawReceiver(near), STATE_AI_GOALKEEPER_ONE_HANDED_PASS); break;
+            case Choice.TWO_HANDED: throwTo(aPlayer, drawReceiver(far), STATE_AI_GOALKEEPER_TWO_HANDED_PASS); break;
             case Choice.VOLLEY: aPlayer.setStateVolleyKickCharging(drawVolleyHoldTime(), getGoalCenter(aPlayer)); break;
             case Choice.HALF_VOLLEY: aPlayer.setStateVolleyKickWithSkill(getGoalCenter(aPlayer)); break;
         }
         return true;
     }
 
-    private static CTRQPlayer? drawReceiver(List<CTRQPlayer> aTeammates) => aTeammates.Count > 0 ? CMath.random(aTeammates) : null;
+    private static CTRQPlayer? drawReceiver(CTRQPlayer[] aTeammates) => aTeammates.Length > 0 ? CMath.random(aTeammates) : null;
 
     private static float drawVolleyHoldTime() =>
         chance(CHANCE_TO_MISJUDGE_VOLLEY) ? CMath.randomFloatBetween(0, 1.1f) : CMath.randomFloatBetween(0.7f, 0.9f);

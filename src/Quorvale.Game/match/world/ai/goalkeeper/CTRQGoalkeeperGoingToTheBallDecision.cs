@@ -13,7 +13,7 @@ public class CTRQGoalkeeperGoingToTheBallDecision : CTRQGoalkeeperRushDecision
 
     protected override bool decide(CTRQPlayer aPlayer) =>
         isNormalPlaying() && canGoToTheBall(aPlayer, getBallFor(aPlayer)) && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_GOALKEEPER_GOING_TO_THE_BALL)
-        && goTo(aPlayer, STATE_AI_GOALKEEPER_RUNNING_TO_THE_BALL);
+        && chance(ALWAYS) && goTo(aPlayer, STATE_AI_GOALKEEPER_RUNNING_TO_THE_BALL);
 
     private static bool canGoToTheBall(CTRQPlayer aPlayer, CTRQBall aBall)
     {

@@ -24,19 +24,17 @@ public class CTRQGoalkeeperJumpDecision : CTRQDecision
 
         float watchedDistance = aPlayer.distXYSquared(aPlayer.getFormationPosition()) <= IN_POSITION_SQUARED ? 500 : 250;
         return distance <= watchedDistance && canMakeSaving(aPlayer, ball) && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_GOALKEEPER_JUMP)
-            && goTo(aPlayer, STATE_AI_GOALKEEPER_AUTOMATIC_JUMPING);
+            && chance(ALWAYS) && goTo(aPlayer, STATE_AI_GOALKEEPER_AUTOMATIC_JUMPING);
     }
 
     private static bool canMakeSaving(CTRQPlayer aPlayer, CTRQBall aBall)
     {
-        if (aBall.getVel().getLengthSquared() <= CMath.EPSILON || !aPlayer.isInOwnPenaltyArea(0)) return false;
-        if (!aBall.isApproachingObject(aPlayer.getOwnGoal().mCenterPos)) return false;
-
+        // The jitter is drawn whatever the rest of the judgement comes to.
         float time = aPlayer.calculateTimeToReachGK();
-        if (time >= (aBall.isGrounded() ? 1 : 0.4f)) return false;
-
-        CVector target = aBall.getFuturePosWithBouncing(time);
+        CVector target = aBall.getVel().getLengthSquared() > CMath.EPSILON ? aBall.getFuturePosWithBouncing(time) : CVector.ZERO;
         bool isPastHim = getLead(aPlayer, aBall.getX(), aPlayer.getX() + CMath.randomFloatBetween(-JITTER, JITTER)) < 0;
-        return aPlayer.dist(target) <= (isPastHim ? DESPERATE_REACH : DIVE_REACH) && aPlayer.isInOwnPenaltyArea(target);
+        if (aPlayer.dist(target) > (isPastHim ? DESPERATE_REACH : DIVE_REACH)) return false;
+        if (time >= (aBall.isGrounded() ? 1 : 0.4f) || !aPlayer.isInOwnPenaltyArea(0)) return false;
+        return aBall.isApproachingObject(aPlayer.getOwnGoal().mCenterPos) && aPlayer.isInOwnPenaltyArea(target);
     }
 }

@@ -7,7 +7,8 @@ public class CTRQGoalkeeperStopGoingToTheBallDecision : CTRQGoalkeeperRushDecisi
 {
     protected override bool decide(CTRQPlayer aPlayer)
     {
-        if (isNormalPlaying() && !(stopGoToTheBall(aPlayer) && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_GOALKEEPER_STOP_GOING_TO_THE_BALL))) return false;
+        if (isNormalPlaying() && !(stopGoToTheBall(aPlayer) && isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_GOALKEEPER_STOP_GOING_TO_THE_BALL)
+            && chance(ALWAYS))) return false;
         if (aPlayer.getState() == STATE_AI_GOALKEEPER_RUNNING_TO_THE_BALL) aPlayer.setStateStand();
         aPlayer.setTargetPos(aPlayer.getFormationPosition());
         return true;

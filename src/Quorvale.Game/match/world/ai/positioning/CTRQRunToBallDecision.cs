@@ -20,7 +20,8 @@ public class CTRQRunToBallDecision : CTRQDecision
             : carrier.mTeam != team && getLead(aPlayer, ball.getX(), aPlayer.getX()) > 0
                 && aPlayer.distXY(ball.mLandingSpotPos) <= CTRQGameConstants.MAX_DIST_FOR_PLAYER_GO_TO_MARK_PLAYER_WITH_BALL;
         if (!isInReach || !isDue(aPlayer, INDEX_TIME_LEFT_TO_EVALUATE_AI_GO_TO_BALL)) return false;
-        if (team.getNumberOfPlayersGoingToTheBall() >= team.getChanceTeamStyle(CTRQTeam.COUNT_PLAYERS_TO_MARK)) return false;
+        bool hasRoom = team.getNumberOfPlayersGoingToTheBall() < team.getChanceTeamStyle(CTRQTeam.COUNT_PLAYERS_TO_MARK);
+        if (!chance(hasRoom ? ALWAYS : 0)) return false;
 
         // With the nearest team-mate already beaten there is no time to hold a position.
         bool isNearestBeaten = team.getClosestTeammateToBallLandingPos() is { } nearest && getLead(aPlayer, nearest.getX(), ball.getX()) > 0;

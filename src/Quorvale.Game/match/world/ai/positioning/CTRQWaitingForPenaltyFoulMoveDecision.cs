@@ -19,13 +19,14 @@ public class CTRQWaitingForPenaltyFoulMoveDecision : CTRQDecision
             && runTo(aPlayer, AI_MODE_RUNNING_TO_FIXED_POS_PENALTY_FOUL, getPenaltyBorderPosition(aPlayer));
     }
 
-    private static CVector getPenaltyBorderPosition(CTRQPlayer aPlayer)
+    public static CVector getPenaltyBorderPosition(CTRQPlayer aPlayer)
     {
         float across = aPlayer.getY() - Y_CENTER_SPOT;
         bool isAtTheArc = CMath.abs(across) < ARC_HALF_HEIGHT;
         float y = isAtTheArc
             ? CMath.randomFloatBetween(-ARC_HALF_HEIGHT, ARC_HALF_HEIGHT)
-            : Math.Sign(across) * CMath.randomFloatBetween(ARC_HALF_HEIGHT, PENALTY_AREA_HALF_HEIGHT);
+            : across < 0 ? CMath.randomFloatBetween(-PENALTY_AREA_HALF_HEIGHT, -ARC_HALF_HEIGHT)
+            : CMath.randomFloatBetween(ARC_HALF_HEIGHT, PENALTY_AREA_HALF_HEIGHT);
         float depth = PENALTY_AREA_WIDTH + CMath.randomFloatBetween(MIN_GAP, ARC_DEPTH) + (isAtTheArc ? ARC_DEPTH : 0);
         return new CVector(getBall().getX() > X_CENTER_SPOT ? PITCH_WIDTH - depth : depth, Y_CENTER_SPOT + y);
     }
