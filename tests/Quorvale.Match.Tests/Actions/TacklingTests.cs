@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using static Quorvale.Match.Player.CTRQPlayer;
 
 namespace Quorvale.Match.Tests.Actions;
@@ -55,6 +56,43 @@ public class TacklingTests
         Assert.Equal(card, tackler.mTypePenalizationCard);
         Assert.Equal((card == CTRQTeam.YELLOW_CARD, card == CTRQTeam.RED_CARD), (tackler.hasYellowCard(), tackler.hasRedCard()));
         Assert.Equal((isInjured, isBroken), (carrier.isInjured(), carrier.isBroken()));
+    }
+
+    // The computer draws whether to replace an injured player even when he is broken, and always will replace him.
+    [Theory]
+    [InlineData(false, 0.9f, true)]
+    [InlineData(false, 0.95f, false)]
+    [InlineData(true, 1f, true)]
+    public void The_computer_draws_whether_to_replace_an_injured_player(bool isBroken, float roll, bool isReplaced)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = Kickabout.Put(play.Home, 9, 1500);
+        (player.mIsInjured, player.mIsBroken) = (true, isBroken);
+
+        using RandomScript script = App.Random.Script(roll, float.NaN);
+        player.initializeSubstitutionTimerIfInjuredAndAI();
+
+        (float, float)[] expected = !isReplaced ? [(0f, 1f)] : isBroken ? [(0f, 1f), (2f, 4f)] : [(0f, 1f), (5f, 10f)];
+        Assert.Equal(expected, script.Draws);
+        Assert.Equal(isReplaced, player.mTryToGetSubstitutedAI);
+    }
+
+    // A tackler who wins the ball whatever happens still weighs his strength against the carrier's hold: for a block
+    // tackle without the skill, the carrier's dribbling + 0.2 against the tackler's marking + 0.2 + 0.5.
+    [Fact]
+    public void A_tackler_who_cannot_lose_still_weighs_the_contest()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer carrier = play.Give(Kickabout.Put(play.Home, 9, 1500));
+        CTRQPlayer tackler = Kickabout.Put(play.Away, 4, 1514, Kickabout.MidY + 40, 270);
+        tackler.resetWinTacklesTimer();
+        tackler.setState(STATE_AI_BLOCK_TACKLING);
+        float weight = carrier.getDribblingStat() + 0.2f + tackler.getMarkingStat() + 0.2f + 0.5f;
+
+        using RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 100000)]);
+        play.Session.RunUntil(tackler.isAttachedToBall, 1);
+
+        Assert.Contains(script.Draws, draw => draw.Item1 == 0 && MathF.Abs(draw.Item2 - weight) < 0.01f);
     }
 
     [Fact]

@@ -152,8 +152,10 @@ public sealed class HazardTests : IDisposable
         session.Run(2);
         Assert.Contains(spike, CTRQBaseState.mTimedEnemies);
 
+        // Stepped by hand: a slow-motion moment of the match would stretch the fade.
         spike.hit();
-        session.Run(1.6f);
+        StepUntil(spike, spike.isDead, limit: 1.6f);
+        session.Step();
         Assert.DoesNotContain(spike, CTRQBaseState.mTimedEnemies);
     }
 

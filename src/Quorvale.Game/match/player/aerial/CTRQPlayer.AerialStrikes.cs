@@ -47,7 +47,12 @@ public partial class CTRQPlayer
     {
         if (!mIsDirectionalPressed && mAssistKick) setFacingForcedToOpponentGoal();
         CAerialStrike header = !mPressedButtonKick ? DRIVEN_HEADER : isInOwnHalf() ? CLEARING_HEADER : DOWNWARD_HEADER;
-        strikeInTheAir(header, calculateKickDir(), CTRQBall.TYPE_SOUND_HEADSHOT);
+
+        // The header's force is drawn before its aim, and its aim before the error in degrees.
+        CStrikeError spread = header.MaxError * 2;
+        (float errorXY, float errorZ) = (CMath.addError(0, spread.XY), CMath.addError(0, spread.Z));
+        CVector direction = calculateKickDir();
+        strikeInTheAir(header, direction, CTRQBall.TYPE_SOUND_HEADSHOT, new CStrikeError(errorXY, errorZ, CMath.addError(0, spread.Angle)));
         mClosestBall.setCanBeCurved(false);
     }
 
@@ -68,13 +73,13 @@ public partial class CTRQPlayer
     private void volleyAtGoal(CAerialStrike aStrike)
     {
         setFacingForcedToOpponentGoal();
-        strikeInTheAir(aStrike, getOpponentGoal().mCenterPos - getPos(), CTRQBall.TYPE_SOUND_KICK);
+        strikeInTheAir(aStrike, getOpponentGoal().mCenterPos - getPos(), CTRQBall.TYPE_SOUND_KICK, (aStrike.MaxError * 2).drawAngleFirst());
     }
 
-    private void strikeInTheAir(CAerialStrike aStrike, CVector aDirection, int aSound)
+    private void strikeInTheAir(CAerialStrike aStrike, CVector aDirection, int aSound, CStrikeError aError)
     {
         float power = getPowerStat();
-        strike(mClosestBall, aDirection, aStrike.ForceXY.at(power), aStrike.ForceZ.at(power), (aStrike.MaxError * 2).draw(), aSound);
+        strike(mClosestBall, aDirection, aStrike.ForceXY.at(power), aStrike.ForceZ.at(power), aError, aSound);
         mKickToGoalType = aStrike.KickType;
     }
 

@@ -40,7 +40,7 @@ public partial class CTRQPlayer
     public void penaltyRunDecision()
     {
         mPenaltyDecision = drawByWeight(PENALTY_DECISION_WEIGHTS);
-        mPenaltyDistanceDecision = randomFloatBetween(0, PENALTY_KICKABLE_DISTANCE);
+        if (mPenaltyDecision == PENALTY_DECISION_NORMAL_KICK) mPenaltyDistanceDecision = randomFloatBetween(0, PENALTY_KICKABLE_DISTANCE);
     }
 
     public float penaltyPassDecision() => drawShotHold(0);
@@ -84,7 +84,7 @@ public partial class CTRQPlayer
         CStrikeProfile profile = CStrikes.PLACED_PENALTY;
         CStrikeError spread = profile.getSpread(getAccuracyStat(), hasSkill(profile.Skill));
         spread = new CStrikeError(spread.XY + profile.ErrorXY.at(aHoldTime), spread.Z + profile.ErrorZ.at(aHoldTime), 0);
-        CStrikeError error = (spread * mMultiplyErrorPenaltyKick).draw();
+        CStrikeError error = (spread * mMultiplyErrorPenaltyKick).drawWithoutAngle();
         aBall.kickToPosition(this, aTarget with { z = CTRQGoal.GOAL_HEIGHT * aHoldTime }, profile.getForceXY(aHoldTime), error.XY, error.Z);
     }
 

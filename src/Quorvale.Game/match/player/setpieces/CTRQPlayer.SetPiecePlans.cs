@@ -158,7 +158,7 @@ public partial class CTRQPlayer
     private void planThrowIn()
     {
         bool isInLastThird = getDistanceFromOwnLine() > CTRQPitch.PITCH_WIDTH_TWO_THIRDS;
-        if (isInLastThird && rollPercent() <= CHANCE_LONG_THROW) aimShotAt(getOpponentPenaltySpot(), LONG_THROW_AIM_ERROR);
+        if (rollPercent() <= CHANCE_LONG_THROW && isInLastThird) aimShotAt(getOpponentPenaltySpot(), LONG_THROW_AIM_ERROR);
         else aimAt(isNearestReceiverChosen() ? getClosestTeammate() : getRandomTeammate());
         adjustDesiredFacingThrowIn();
     }

@@ -49,7 +49,7 @@ public partial class CTRQPlayer
         bool isSkilled = hasSkill(profile.Skill);
         float force = lerp(profile.ForceXY.Min, profile.ForceXY.Max * (isSkilled ? LONG_THROW_SKILL_MULTIPLIER : 1),
             aTimePressedKickButton);
-        CStrikeError error = profile.getSpread(getAccuracyStat(), isSkilled).draw() with { Angle = 0 };
+        CStrikeError error = profile.getSpread(getAccuracyStat(), isSkilled).drawWithoutAngle();
         strike(aBall, getCurrentFacingVector(), force, profile.getForceZ(aTimePressedKickButton), error, CTRQBall.TYPE_SOUND_PASS);
         aBall.setBallAsPassed(this);
     }

@@ -86,7 +86,7 @@ public partial class CTRQPlayer
     {
         bool isSkilled = hasSkill(SKILL_PRECISION_KICK_TO_GOAL);
         float nerves = getErrorMultiplier(new(aIsPenaltyKick, aIsFreeKick));
-        CStrikeError error = (CStrikes.PRECISION_SHOT.getSpread(getAccuracyStat(), isSkilled) * nerves).draw();
+        CStrikeError error = (CStrikes.PRECISION_SHOT.getSpread(getAccuracyStat(), isSkilled) * nerves).drawWithoutAngle();
         float force = KICK_MAX_PRECISION_KICK_FORCE_XY * (aIsPlacedKickToGoal ? PLACED_SHOT_FORCE_SHARE.draw() : 1);
         CRange safeHeight = aIsPlacedKickToGoal ? PLACED_SHOT_SAFE_HEIGHT : PRECISION_SHOT_SAFE_HEIGHT;
         CVector corner = getFacedPost() with { z = CTRQGoal.GOAL_HEIGHT + (randomBool() ? safeHeight : RISKY_SHOT_HEIGHT).draw() };

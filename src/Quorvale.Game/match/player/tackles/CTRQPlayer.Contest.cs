@@ -35,7 +35,9 @@ public partial class CTRQPlayer
         if (!isRival && isSelected() && resolveFriendlyPlayerObstructingPlayerWithBall(carrier)) return true;
         if (isRival && mIsSlideTackling) checkTackleAchievement();
 
-        bool wins = mWinAllTacklesTimer > 0 || isGoalkeeper() || (isRival && carrier.mRemoveAttachImmunityTime <= 0 && outmuscles(carrier));
+        // Against a rival the strength is weighed every time, even when the outcome is settled already.
+        bool outmuscled = isRival && outmuscles(carrier);
+        bool wins = mWinAllTacklesTimer > 0 || isGoalkeeper() || (outmuscled && carrier.mRemoveAttachImmunityTime <= 0);
         if (wins)
         {
             if (!canAttachBallInThisState()) return false;
@@ -105,7 +107,7 @@ public partial class CTRQPlayer
             lingerOnBlock();
             aCarrier.setStunned(getPos(), aCarrier.drawStunTime(STUN_BY_BLOCK_TACKLE_MIN_TIME, STUN_BY_BLOCK_TACKLE_MAX_TIME));
         }
-        else if (mIsSlideTackling && rollPercent() <= CHANCE_ALMOST_FOUL)
+        else if (rollPercent() <= CHANCE_ALMOST_FOUL && mIsSlideTackling)
         {
             aCarrier.setStunnedAlmostFoul(getPos(),
                 aCarrier.drawStunTime(STUN_BY_SLIDE_TACKLE_ALMOST_FOUL_MIN_TIME, STUN_BY_SLIDE_TACKLE_ALMOST_FOUL_MAX_TIME));

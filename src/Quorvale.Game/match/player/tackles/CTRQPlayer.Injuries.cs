@@ -63,7 +63,7 @@ public partial class CTRQPlayer
     public void initializeSubstitutionTimerIfInjuredAndAI()
     {
         if (!mIsInjured || mTryToGetSubstitutedAI || !canBeReplacedByComputer()) return;
-        if (!mIsBroken && random() > CHANCE_TO_REPLACE_INJURED)
+        if (random() > (mIsBroken ? 1 : CHANCE_TO_REPLACE_INJURED))
         {
             Log.Info("Injured player will not be substituted.");
             return;

@@ -78,14 +78,14 @@ public partial class CTRQPlayer
     public void doSlidingTackleAction()
     {
         bool isSkilled = hasSkill(SKILL_SLIDE_TACKLE);
-        float angle = lunge(isSkilled ? SKILLED_SLIDE : CLUMSY_SLIDE, mClosestBall == null ? 0 : getSlideLookAhead()).getAngleDeg();
+        float angle = lunge(isSkilled ? SKILLED_SLIDE : CLUMSY_SLIDE, getSlideLookAhead, aKeeperAimsExactly: false).getAngleDeg();
         raiseSlideDust(angle, isSkilled);
         mReplayParticle = CTRQPlayerFrameReplayData.EVENT_TACKLE_PARTICLE;
     }
 
     public void doBlockTackleAction()
     {
-        lunge(BLOCK_LUNGE, mClosestBall == null ? 0 : TACKLE_LOOK_AHEAD.draw());
+        lunge(BLOCK_LUNGE, TACKLE_LOOK_AHEAD.draw, aKeeperAimsExactly: true);
         CParticleManager.inst().createSmokeExplosionParticle(getPos());
     }
 
@@ -163,14 +163,19 @@ public partial class CTRQPlayer
         return readsThePass ? nearness * TACKLE_LOOK_AHEAD.Max : TACKLE_LOOK_AHEAD.draw();
     }
 
-    /// <summary>Throws himself at where the ball will be, or straight on when there is none, and answers the velocity over the ground.</summary>
-    private CVector lunge(CLunge aOutfieldLunge, float aLookAhead)
+    /// <summary>
+    /// Throws himself at where the ball will be, or straight on when there is none, and answers the velocity over the ground.
+    /// The voice, the look ahead, the speed and the stray come in that order; a keeper's block draws no stray at all.
+    /// </summary>
+    private CVector lunge(CLunge aOutfieldLunge, Func<float> aDrawLookAhead, bool aKeeperAimsExactly)
     {
         CLunge style = isGoalkeeper() ? GOALKEEPER_LUNGE : aOutfieldLunge;
         playTackleSounds();
-        if (mClosestBall is { } ball) setFacingForcedToPos(ball.getFuturePos(aLookAhead));
+        if (mClosestBall is { } ball) setFacingForcedToPos(ball.getFuturePos(aDrawLookAhead()));
 
-        CVector launch = CVector.getPolarVector(addError(mCurrentFacing, style.AngleError), style.SpeedShare.draw() * getMaxSpeedXY());
+        float speed = style.SpeedShare.draw() * getMaxSpeedXY();
+        float facing = aKeeperAimsExactly && isGoalkeeper() ? mCurrentFacing : addError(mCurrentFacing, style.AngleError);
+        CVector launch = CVector.getPolarVector(facing, speed);
         launch += getVelXY();
         setMaxSpeedXY(MAX_TACKLE_LAUNCH_SPEED);
         setVel(launch with { z = style.Lift });

@@ -1,0 +1,111 @@
+using Quorvale.Foundation;
+using System.Reflection;
+using Quorvale.Host;
+
+namespace Quorvale.Match.Tests.Actions;
+
+/// <summary>Which errors a strike draws, and in what order, so that a seed replays the same shots.</summary>
+public class StrikeDrawTests
+{
+    private static List<(float, float)> DrawsOf(Action<CTRQPlayer, CTRQBall> strike, float x = 1800)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = play.Give(Kickabout.Put(play.Home, 9, x));
+        player.mClosestBall = play.Ball;
+        using RandomScript draws = App.Random.Script([.. Enumerable.Repeat(float.NaN, 400)]);
+        strike(player, play.Ball);
+        return draws.Draws;
+    }
+
+    // A precision shot draws its error in degrees and in height, then which height to aim at; nothing in speed.
+    [Fact]
+    public void A_precision_shot_draws_two_errors_before_its_aim()
+    {
+        List<(float, float)> draws = DrawsOf((player, ball) => player.precisionKickToGoal(ball, false, false, false));
+        Assert.Equal((0f, 1f), draws[2]);
+    }
+
+    // A long throw keeps its line: it draws an error in speed and in lift, then the kick's sound.
+    [Fact]
+    public void A_long_throw_draws_no_error_in_degrees()
+    {
+        List<(float, float)> draws = DrawsOf((player, ball) => player.throwInKick(0.5f, ball), 600);
+        Assert.Equal((0f, 1f), draws[2]);
+    }
+
+    // A placed penalty draws its error in degrees and in height, the kick to the point draws its own two, then the sound.
+    [Fact]
+    public void A_placed_penalty_draws_two_errors()
+    {
+        List<(float, float)> draws = DrawsOf((player, ball) => player.kickPenaltyWithPassButton(0.3f, ball));
+        Assert.Equal((0f, 2f), draws[4]);
+    }
+
+    // A volley at goal is aimed first, then given its force and lift.
+    [Fact]
+    public void An_overhead_kick_draws_its_aim_before_its_force()
+    {
+        List<(float, float)> draws = DrawsOf((player, _) => player.overHeadKick());
+        Assert.Equal([(-15f, 15f), (-50f, 50f), (-25f, 25f)], draws.Take(3));
+    }
+
+    // A header draws its force and lift first, then where in the goal to aim, then its error in degrees.
+    [Fact]
+    public void A_header_draws_its_force_before_its_aim()
+    {
+        List<(float, float)> draws = DrawsOf((player, _) => player.headKick());
+        Assert.Equal([(-100f, 100f), (-10f, 10f)], draws.Take(2));
+        Assert.Equal(20f, draws[2].Item1);
+    }
+
+    // A tackler cries out, looks ahead, chooses his speed and then strays; a keeper's block does not stray.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    [InlineData(0, true)]
+    public void A_lunge_draws_its_look_ahead_after_the_voice_and_its_speed_before_its_stray(int index, bool isBlock)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer tackler = Kickabout.Put(play.Away, index, 1500);
+        tackler.mClosestBall = play.Ball;
+        using RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 400)]);
+        if (isBlock) tackler.doBlockTackleAction();
+        else tackler.doSlidingTackleAction();
+
+        (float, float)[] expected = index == 0 ? [(0.1f, 0.2f), (0.85f, 1f)]
+            : isBlock ? [(0.1f, 0.2f), (0.85f, 1f), (-7.5f, 7.5f)]
+            : [(0.1f, 0.2f), (0.5f, 0.7f), (-22.5f, 22.5f)];
+        Assert.Equal(expected, script.Draws.Skip(1).Take(expected.Length));
+        if (index == 0) Assert.DoesNotContain((0f, 0f), script.Draws);
+    }
+
+    // The computer draws for a long throw wherever the thrower stands, though only one in the last third is taken.
+    [Fact]
+    public void A_thrower_away_from_goal_still_draws_for_a_long_throw()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer thrower = Kickabout.Put(play.Home, 3, 1000, -10, 270);
+        Kickabout.Put(play.Home, 5, 1000, 200);
+
+        using RandomScript script = App.Random.Script(50, 1);
+        typeof(CTRQPlayer).GetMethod("planThrowIn", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(thrower, null);
+
+        Assert.Equal([(1f, 100f), (1f, 100f)], script.Draws);
+    }
+
+    // A computer taker draws the distance of his shot only when he means to shoot rather than fall.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(94, 2)]
+    public void A_penalty_taker_draws_his_shooting_distance_only_for_a_shot(float roll, int draws)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer taker = Kickabout.Put(play.Home, 9, 1800);
+
+        using RandomScript script = App.Random.Script(roll, float.NaN);
+        taker.penaltyRunDecision();
+
+        Assert.Equal(draws, script.Draws.Count);
+    }
+}
