@@ -15,6 +15,24 @@ public sealed class SlotScreenTests : IDisposable
 
     public void Dispose() => session.Dispose();
 
+    // A group table stands at 0.8 of the width; an eight-team bracket at 0.8 and a sixteen-team one at 0.875 of the height
+    // that a bracket takes on its own screen, 0.4116, the larger one lifted by 5% of the height.
+    [Theory]
+    [InlineData("world_cup", 1, 1536f, 345.6f)]
+    [InlineData("golden_cup", 1, 960f, 355.62f)]
+    [InlineData("europa_league_cup", 1, 960f, 334.96f)]
+    public void A_slot_previews_its_competition_where_the_screen_lays_it_out(string key, int wins, float x, float y)
+    {
+        CompetitionRun.Start(key).Win(wins);
+        Manager.saveTournament(1);
+        Open(new CScreenSelectSlot(1));
+        session.Run(EntranceSeconds);
+
+        CSprite preview = CUIObjectManager.inst().getList().OfType<CSprite>()
+            .Single(sprite => sprite is CKnockoutPanel or CScreenSelectGroupStatsPanel && sprite.isVisible());
+        Assert.Equal((x, y), (MathF.Round(preview.getX(), 2), MathF.Round(preview.getY(), 2)));
+    }
+
     [Fact]
     public void A_cup_started_in_an_empty_slot_keeps_its_difficulty_and_its_team_and_resumes_after_a_restart()
     {

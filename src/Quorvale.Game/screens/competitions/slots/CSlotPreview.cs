@@ -9,7 +9,7 @@ public sealed class CSlotPreview
     private const float TROPHY_SCALE = 4;
     private const float LINE_SCALE = 0.4f;
     private const float LEAGUE_SCALE = 0.75f;
-    private const float GROUP_SCALE = 0.9f;
+    private const float GROUP_SCALE = 1f;
     private const float KNOCKOUT_8_SCALE = 1.15f * 0.85f;
     private const float KNOCKOUT_16_SCALE = 0.775f;
     private const float NEXT_MATCH_SCALE = 0.6f;
@@ -21,9 +21,12 @@ public sealed class CSlotPreview
     // Shares of the screen.
     private static readonly CVector OVERALL_POS = new(0.25f, 0.34f);
     private static readonly CVector RUNNER_POS = new(0.5f, 0.45f);
-    private static readonly CVector TABLE_POS = new(0.78f, 0.32f);
-    private static readonly CVector KNOCKOUT_8_POS = new(0.5f, 0.329f);
-    private static readonly CVector KNOCKOUT_16_POS = new(0.5f, 0.36f);
+    private static readonly CVector TABLE_POS = new(0.8f, 0.32f);
+
+    // Lower shares of the height at which a bracket stands on its own stage screen.
+    private const float KNOCKOUT_Y = 0.4116f;
+    private static readonly CVector KNOCKOUT_8_POS = new(0.5f, KNOCKOUT_Y * 0.8f);
+    private static readonly CVector KNOCKOUT_16_POS = new(0.5f, KNOCKOUT_Y * 0.875f);
     private static readonly CVector NEXT_MATCH_POS = new(0.5f, 0.53f);
     private static readonly CVector WINNER_POS = new(0.5f, 0.545f);
     private static readonly CVector PARTY_TROPHY_POS = new(0.5f, 0.44f);
