@@ -8,7 +8,7 @@ namespace Quorvale.Screens.Tests.Saves;
 /// </summary>
 public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClassFixture<DamagedFolderTests.Player>
 {
-    private const int FirstSeed = 1, Inputs = 60;
+    private const int FirstSeed = 1, Inputs = 100;
     private static readonly TimeSpan WalkLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The undamaged folder and its walk, made once for all the tests here.</summary>
@@ -54,7 +54,7 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         Assert.NotEqual(File.ReadAllBytes(Path.Combine(player.Baseline.Fixture, file)), File.ReadAllBytes(Path.Combine(folders[0], file)));
     }
 
-    [Fact(Skip = "The readers and the save store do not yet keep what they cannot read; ./drive fuzz shows what is lost.")]
+    [Fact]
     public void A_sample_of_damaged_folders_walks_through_the_game_and_loses_nothing()
     {
         var failures = new List<string>();
