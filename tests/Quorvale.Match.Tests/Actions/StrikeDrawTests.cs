@@ -108,4 +108,21 @@ public class StrikeDrawTests
 
         Assert.Equal(draws, script.Draws.Count);
     }
+
+    // A trip stays on target one time in four; otherwise it goes wide to one side or the other, each a band of its own.
+    [Theory]
+    [InlineData(1, 0, -4, -4f, 4f)]
+    [InlineData(2, 1, 18, 18f, 30f)]
+    [InlineData(4, 0, -30, -30f, -18f)]
+    public void A_tripped_penalty_draws_one_in_four_then_its_side_and_band(float roll, float side, float error, float min, float max)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer taker = Kickabout.Put(play.Home, 9, 1800);
+
+        using RandomScript script = App.Random.Script(roll, roll == 1 ? float.NaN : side, float.NaN);
+        Assert.Equal(error, taker.getTripPenaltyError(), 0.001f);
+
+        Assert.Equal((1f, 4f), script.Draws[0]);
+        Assert.Equal((min, max), script.Draws[^1]);
+    }
 }

@@ -15,7 +15,7 @@ public partial class CTRQPlayer
     private const float PENALTY_STANCE = 15f;
     private const float PENALTY_SKILL_ERROR_SHARE = 0.5f;
     private const float CHANCE_DRIVEN_PENALTY = 0.95f;
-    private const int CHANCE_TRIP_ON_TARGET = 25;
+    private const int ONE_TRIP_IN = 4;
     private const float TRIP_ON_TARGET_ERROR = 8f;
     private const float TRIP_HOLD_TIME = 0.2f;
     private const float TRIP_BEFORE_BALL_VOICE = 0.5f;
@@ -52,7 +52,8 @@ public partial class CTRQPlayer
     }
 
     public float getTripPenaltyError() =>
-        rollPercent() <= CHANCE_TRIP_ON_TARGET ? addError(0, TRIP_ON_TARGET_ERROR) : randomSign() * TRIP_OFF_TARGET_ANGLE.draw();
+        randomIntBetween(1, ONE_TRIP_IN) == 1 ? addError(0, TRIP_ON_TARGET_ERROR)
+        : randomBool() ? TRIP_OFF_TARGET_ANGLE.draw() : randomFloatBetween(-TRIP_OFF_TARGET_ANGLE.Max, -TRIP_OFF_TARGET_ANGLE.Min);
 
     /// <summary>A placed penalty, to whichever of the posts and the middle he faces most nearly.</summary>
     public void kickPenaltyWithPassButton(float aTimePressedPassButton, CTRQBall aBall)
