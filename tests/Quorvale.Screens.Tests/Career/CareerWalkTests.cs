@@ -61,6 +61,10 @@ public sealed class CareerWalkTests
     public void A_hazard_chosen_at_the_board_is_on_the_pitch_at_the_next_home_match(string answer, bool hasPeels)
     {
         using var session = GameSession.Start();
+
+        // The walk may play an away match first; without fouls nobody is sent off there, so the next match can kick off.
+        CGameSettings.inst().setFoulChance(CGameConstants.FOUL_CHANCE_VERY_LOW_INDEX);
+
         // The first round is played, and the next card is one in the deck from the start.
         CTournament league = BoardScenes.Begin(day: 8).getCurrentMainLeague();
         league.simulateUntilNextPlayerMatch();
