@@ -242,6 +242,24 @@ public sealed class TeamDatabaseTests : IDisposable
                 club.get(16).mTypeHead));
     }
 
+    // A random flag names the kit's team colours and leaves a colour that is none of them without a name (it is drawn
+    // white); a default flag names such a shirt white.
+    [Fact]
+    public void A_flag_names_the_kit_colours_and_only_a_default_flag_calls_an_unknown_colour_white()
+    {
+        CTRQTeamData team = Teams.get("Team_ARG").getCopy();
+        string altShirt = CTRQTeamData.getFlagColorName(team.mPlayerColorAltShirt);
+        team.mPlayerColorShirt = team.mPlayerColorShort = new Color(0.123f, 0.456f, 0.789f);
+        Assert.Null(CColorDataManager.inst().getTeamColorName(team.mPlayerColorShirt));
+
+        team.randomizeFlag();
+        Assert.Equal(("", "", altShirt), (team.mCustomFlag.mColor1, team.mCustomFlag.mColorAux, team.mCustomFlag.mColor3));
+        Assert.NotNull(new CTRQFlagIcon(team, CTRQFlagIcon.TYPE_FLAG_RECT).getImage());
+
+        CTRQTeamData.FlagInfo plain = team.createDefaultFlag();
+        Assert.Equal(("white", "white", altShirt, altShirt), (plain.mColor1, plain.mColor2, plain.mColor3, plain.mColor4));
+    }
+
     [Fact]
     public void A_copy_has_its_own_coach_and_shows_the_flag_of_its_source()
     {

@@ -7,6 +7,9 @@ public partial class CTRQTeamData
     public const string DEFAULT_FORMATION = "442MIDFIELD";
     public const int LAST_RANDOM_FLAG_SHAPE = 14;
 
+    // What a default flag calls a shirt colour that is no team colour.
+    private const string DEFAULT_FLAG_COLOR = "white";
+
     // A squad of eighteen has one goalkeeper and these; a career squad has four more of each.
     private const int SQUAD_DEFENDERS = 6;
     private const int SQUAD_MIDFIELDERS = 6;
@@ -89,16 +92,19 @@ public partial class CTRQTeamData
             mColorAux = getFlagColorName(mPlayerColorShort),
         });
 
-    /// <summary>The plainest flag, in the colours of the two shirts.</summary>
-    public FlagInfo createDefaultFlag() => createFlag(mPlayerColorShirt, mPlayerColorShirt, mPlayerColorAltShirt, mPlayerColorAltShirt);
+    /// <summary>The plainest flag, in the colours of the two shirts; a shirt of no team colour makes its stripes white.</summary>
+    public FlagInfo createDefaultFlag() =>
+        createFlag(mPlayerColorShirt, mPlayerColorShirt, mPlayerColorAltShirt, mPlayerColorAltShirt, DEFAULT_FLAG_COLOR);
 
-    public static FlagInfo createFlag(Color aColor1, Color aColor2, Color aColor3, Color aColor4) => new()
+    /// <summary>A flag in the team colours of these four; a colour that is none of them gets the given name.</summary>
+    public static FlagInfo createFlag(Color aColor1, Color aColor2, Color aColor3, Color aColor4, string aUnnamed = "") => new()
     {
-        mColor1 = getFlagColorName(aColor1),
-        mColor2 = getFlagColorName(aColor2),
-        mColor3 = getFlagColorName(aColor3),
-        mColor4 = getFlagColorName(aColor4),
+        mColor1 = getFlagColorName(aColor1, aUnnamed),
+        mColor2 = getFlagColorName(aColor2, aUnnamed),
+        mColor3 = getFlagColorName(aColor3, aUnnamed),
+        mColor4 = getFlagColorName(aColor4, aUnnamed),
     };
 
-    public static string getFlagColorName(Color aColor) => Colors.getTeamColorName(aColor) ?? "white";
+    /// <summary>The name of a team colour; a colour that is none of them has no name, unless one is given for it.</summary>
+    public static string getFlagColorName(Color aColor, string aUnnamed = "") => Colors.getTeamColorName(aColor) ?? aUnnamed;
 }
