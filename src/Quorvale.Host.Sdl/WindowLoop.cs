@@ -39,13 +39,15 @@ public sealed unsafe class WindowLoop : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
         {
-            long previous = Stopwatch.GetTimestamp();
+            // Real time is counted from the start in whole step ticks, so that the steps never drift from it.
+            long start = Stopwatch.GetTimestamp(), previous = start, previousTicks = 0;
             while (!host.QuitRequested)
             {
                 SleepUntilDue(previous);
                 long now = Stopwatch.GetTimestamp();
-                RunFrame((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
-                previous = now;
+                long ticks = (long)((Int128)(now - start) * StepTimer.TicksPerSecond / Stopwatch.Frequency);
+                RunFrame(ticks - previousTicks, Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+                (previous, previousTicks) = (now, ticks);
             }
         }
         finally
@@ -76,7 +78,7 @@ public sealed unsafe class WindowLoop : IDisposable
         if (remaining > 0) SDL_DelayNS((ulong)remaining);
     }
 
-    private void RunFrame(float seconds)
+    private void RunFrame(long ticks, double seconds)
     {
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
@@ -86,7 +88,7 @@ public sealed unsafe class WindowLoop : IDisposable
         }
         events.Synchronize();
         audio.IsSuspended = !host.Window.IsFocused && !host.Window.RunsInBackground;
-        if (!audio.IsSuspended) Step(seconds);
+        if (!audio.IsSuspended) Step(ticks, seconds);
         audio.Follow(host);
         if (window.IsMinimized) return;
 
@@ -96,11 +98,12 @@ public sealed unsafe class WindowLoop : IDisposable
         SDL_GL_SwapWindow(window.Handle);
     }
 
-    private void Step(float seconds)
+    private void Step(long ticks, double seconds)
     {
         try
         {
-            host.Step(seconds);
+            if (host.VariableStep) host.Step(seconds);
+            else host.StepTicks(ticks);
             failedFrames = 0;
         }
         catch (Exception error) when (++failedFrames < MaxFailedFrames)

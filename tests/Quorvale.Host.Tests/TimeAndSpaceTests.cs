@@ -20,8 +20,9 @@ public sealed class TimeAndSpaceTests : HostTest
     }
 
     [Fact]
-    public void The_step_is_never_zero_nor_long_and_routines_wait_in_scaled_time()
+    public void A_variable_step_is_never_zero_nor_long_and_routines_wait_in_scaled_time()
     {
+        Host.VariableStep = true;
         Host.Step(3);
         Assert.Equal(Clock.MaxStep, App.Clock.DeltaTime);
         Host.Step(0);

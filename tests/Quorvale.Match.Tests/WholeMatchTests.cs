@@ -7,10 +7,19 @@ public sealed class WholeMatchTests
     [InlineData(30, 3)]
     [InlineData(60, 2)]
     [InlineData(300, 1)]
-    public void A_computer_match_is_played_to_its_end_at_any_frame_rate(int framesPerSecond, int minutes)
+    public void A_computer_match_in_steps_of_any_length_is_played_to_its_end(int framesPerSecond, int minutes)
     {
-        var counts = Play(seed: framesPerSecond, framesPerSecond, minutes);
+        var counts = Play(seed: framesPerSecond, framesPerSecond, minutes, variableStep: true);
         Assert.InRange(counts["passes"], 5 * minutes, 100 * minutes);
+    }
+
+    [Fact]
+    public void A_computer_match_ends_alike_whatever_the_frame_rate()
+    {
+        var at60 = Play(seed: 11, framesPerSecond: 60);
+        Assert.True(at60["passes"] > 5);
+        Assert.Equal(at60, Play(seed: 11, framesPerSecond: 30));
+        Assert.Equal(at60, Play(seed: 11, framesPerSecond: 300));
     }
 
     [Fact]
@@ -21,13 +30,15 @@ public sealed class WholeMatchTests
         Assert.NotEqual(first, Play(seed: 8));
     }
 
-    private static Dictionary<string, int> Play(int seed, int framesPerSecond = 30, int minutes = 1)
+    /// <summary>The counts of the watch, and the score under "score".</summary>
+    private static Dictionary<string, int> Play(int seed, int framesPerSecond = 30, int minutes = 1, bool variableStep = false)
     {
-        using var session = GameSession.Start(new HostOptions { Seed = seed });
+        using var session = GameSession.Start(new HostOptions { Seed = seed, VariableStep = variableStep });
         session.FramesPerSecond = framesPerSecond;
-        var watch = new MatchWatch(MatchRun.Open(session, new MatchSetup { Minutes = minutes })).PlayToEnd();
+        var run = MatchRun.Open(session, new MatchSetup { Minutes = minutes });
+        var watch = new MatchWatch(run).PlayToEnd();
         Assert.Null(watch.Stall);
         session.AssertNoProblems();
-        return watch.Counts;
+        return new(watch.Counts) { ["score"] = run.Match.mScore1 * 100 + run.Match.mScore2 };
     }
 }

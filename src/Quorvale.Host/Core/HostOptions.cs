@@ -16,6 +16,9 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Steps the game once a drawn frame by its real length instead of at a fixed 60 Hz.</summary>
+    public bool VariableStep { get; init; }
+
     /// <summary>The wall clock at the first frame, from where it follows frame time; null uses the real one.</summary>
     public DateTime? StartTimeUtc { get; init; } = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 

@@ -30,8 +30,8 @@ public sealed partial class FrameBuilder
             var innerClip = clip;
             switch (node)
             {
-                case Image { Enabled: true } image: AddImage(image, image.ToPlane() * canvasToScreen, clip, alpha); break;
-                case Label { Enabled: true } label: AddLabel(label, label.ToPlane() * canvasToScreen, clip, alpha); break;
+                case Image { Enabled: true } image: AddImage(image, image.ToDrawnPlane() * canvasToScreen, clip, alpha); break;
+                case Label { Enabled: true } label: AddLabel(label, label.ToDrawnPlane() * canvasToScreen, clip, alpha); break;
                 case RectMask { Enabled: true } mask: innerClip = clip.Intersect(mask.Bounds.Transform(canvasToScreen)); break;
                 case InputField field: field.Arrange(); break;
             }

@@ -35,7 +35,7 @@ public sealed partial class FrameBuilder
     public DrawList Build(GameHost host)
     {
         scene = host.Scene;
-        view = scene.Camera.WorldToScreenMatrix;
+        view = scene.Camera.DrawnWorldToScreenMatrix;
         screen = new Box(default, host.Window.Size);
         list.Clear();
         AddCanvases(CanvasSpace.BehindWorld);
@@ -80,7 +80,7 @@ public sealed partial class FrameBuilder
     {
         if (sprite is not { Enabled: true, Sprite: { } asset, Color.A: > 0 }) return;
         bool keepsItsBox = sprite.Material?.Shader.Kind != ShaderKind.Skew;
-        if (keepsItsBox && BoxOf(asset).Transform(sprite.ToPlane() * view).Intersect(screen).IsEmpty) return;
+        if (keepsItsBox && BoxOf(asset).Transform(sprite.ToDrawnPlane() * view).Intersect(screen).IsEmpty) return;
         long order = Math.Clamp(sprite.SortingOrder, -OrderLimit, OrderLimit - 1) + OrderLimit;
         sortKeys.Add((long)sprite.LayerRank << 56 | order << 32 | (uint)sprite.Id);
         sprites.Add(sprite);
@@ -90,7 +90,7 @@ public sealed partial class FrameBuilder
     {
         var asset = sprite.Sprite!;
         var place = store.Place(asset.Texture);
-        var brush = new Brush(place, sprite.ToPlane() * view, sprite.Color, screen);
+        var brush = new Brush(place, sprite.ToDrawnPlane() * view, sprite.Color, screen);
         Box box = BoxOf(asset), texels = TexelsOf(asset);
         brush.Key = brush.Key with { Mask = sprite.MaskInteraction };
         if (sprite.Layer == Node.UngradedLayer) brush.SpareFromGrading();
@@ -134,7 +134,7 @@ public sealed partial class FrameBuilder
 
     private void AddMask(SpriteMask mask)
     {
-        var brush = new Brush(store.Place(mask.Sprite!.Texture), mask.ToPlane() * view, Color.White, screen);
+        var brush = new Brush(store.Place(mask.Sprite!.Texture), mask.ToDrawnPlane() * view, Color.White, screen);
         brush.Key = brush.Key with { OwnSteps = ShaderSteps.WriteMask };
         list.AddQuad(brush, BoxOf(mask.Sprite), TexelsOf(mask.Sprite));
     }

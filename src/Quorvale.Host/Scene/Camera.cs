@@ -33,8 +33,13 @@ public sealed class Camera : Node
     public PostProcessing PostProcessing { get; } = new();
 
     /// <summary>From the world's plane to the screen, as drawn.</summary>
-    public Matrix3x2 WorldToScreenMatrix =>
-        Matrix3x2.CreateTranslation(-Position.X, -Position.Y)
+    public Matrix3x2 WorldToScreenMatrix => WorldToScreenAt(Position);
+
+    /// <summary>The same, from where the camera is drawn between two steps.</summary>
+    internal Matrix3x2 DrawnWorldToScreenMatrix => WorldToScreenAt(DrawnPosition);
+
+    private Matrix3x2 WorldToScreenAt(Vector3 at) =>
+        Matrix3x2.CreateTranslation(-at.X, -at.Y)
         * Matrix3x2.CreateRotation(-float.DegreesToRadians(EulerAngles.Z))
         * Matrix3x2.CreateScale(ScreenSize.Y / 2 / OrthographicSize)
         * Matrix3x2.CreateTranslation(ScreenSize / 2);

@@ -12,8 +12,13 @@ public class Node
     /// <summary>The layer whose world sprites are spared by colour grading.</summary>
     public const int UngradedLayer = 19;
 
+    // A move longer than this in one step is drawn as a jump, not as a glide between the steps.
+    private const float LongestGlide = 96;
+
     private readonly List<Node> children = [];
     private Node? owner;
+    private Vector3 position, before;
+    private long movedInStep = -1;
 
     public Node(string name = "") : this(App.Scene, name)
     {
@@ -32,7 +37,37 @@ public class Node
     public int Id { get; }
 
     public int Layer { get; set; }
-    public Vector3 Position { get; set; }
+    public Vector3 Position
+    {
+        get => position;
+        set
+        {
+            if (movedInStep != Scene.StepCount)
+            {
+                before = movedInStep < 0 ? value : position;
+                movedInStep = Scene.StepCount;
+            }
+            position = value;
+        }
+    }
+
+    /// <summary>
+    /// Where the node is drawn: between where it stood before the last step and where it stands, as far as real time has
+    /// gone between the steps, on whole units. A node that the last step did not move, or moved by a jump, stands still.
+    /// </summary>
+    internal Vector3 DrawnPosition
+    {
+        get
+        {
+            float along = Scene.DrawFraction;
+            if (along >= 1 || movedInStep != Scene.StepCount || before == position) return position;
+            var move = new Vector2(position.X - before.X, position.Y - before.Y);
+            if (move.LengthSquared() > LongestGlide * LongestGlide) return position;
+            var between = Vector3.Lerp(before, position, along);
+            return new Vector3(MathF.Round(between.X), MathF.Round(between.Y), position.Z);
+        }
+    }
+
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
     public Vector3 Scale { get; set; } = Vector3.One;
 
@@ -133,11 +168,16 @@ public class Node
     }
 
     /// <summary>What the node does to the plane once it is seen from the front: scale, rotation, then position.</summary>
-    public Matrix3x2 ToPlane()
+    public Matrix3x2 ToPlane() => ToPlane(Position);
+
+    /// <summary>The same, at the place where the node is drawn between two steps.</summary>
+    internal Matrix3x2 ToDrawnPlane() => ToPlane(DrawnPosition);
+
+    private Matrix3x2 ToPlane(Vector3 at)
     {
-        if (Rotation.IsIdentity) return new Matrix3x2(Scale.X, 0, 0, Scale.Y, Position.X, Position.Y);
+        if (Rotation.IsIdentity) return new Matrix3x2(Scale.X, 0, 0, Scale.Y, at.X, at.Y);
         var turn = Matrix4x4.CreateFromQuaternion(Rotation);
-        return new Matrix3x2(turn.M11 * Scale.X, turn.M12 * Scale.X, turn.M21 * Scale.Y, turn.M22 * Scale.Y, Position.X, Position.Y);
+        return new Matrix3x2(turn.M11 * Scale.X, turn.M12 * Scale.X, turn.M21 * Scale.Y, turn.M22 * Scale.Y, at.X, at.Y);
     }
 
     public override string ToString() => $"{GetType().Name} '{Name}'";

@@ -29,6 +29,14 @@ public sealed class SceneTree
 
     internal Node Root { get; }
 
+    /// <summary>The steps run so far; a node keeps where it stood before the latest one that moved it.</summary>
+    internal long StepCount { get; private set; }
+
+    /// <summary>How far a drawing goes from where the nodes stood before the last step (0) to where they stand (1).</summary>
+    internal float DrawFraction { get; set; } = 1;
+
+    internal void BeginStep() => StepCount++;
+
     /// <summary>The nearest node of that name, active or not.</summary>
     public Node? Find(string name) => Root.Find(name);
 

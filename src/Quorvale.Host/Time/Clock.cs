@@ -1,12 +1,12 @@
 namespace Quorvale.Host;
 
-/// <summary>Frame time and the wall clock. Game code reads no other clock, so that a run can be repeated.</summary>
+/// <summary>Step time and the wall clock. Game code reads no other clock, so that a run can be repeated.</summary>
 public sealed class Clock(DateTime? startTimeUtc)
 {
     public const float MaxStep = 0.05f;
     private const float MinStep = 1e-6f;
 
-    /// <summary>The frame's step in scaled seconds: never 0 and never over <see cref="MaxStep"/>.</summary>
+    /// <summary>The step in scaled seconds: 1/60 s times the time scale, or with a variable step never 0 and never over <see cref="MaxStep"/>.</summary>
     public float DeltaTime { get; private set; } = FrameRate.ReferenceStep;
 
     public float UnscaledDeltaTime { get; private set; } = FrameRate.ReferenceStep;
@@ -18,18 +18,37 @@ public sealed class Clock(DateTime? startTimeUtc)
     /// <summary>Scaled seconds since the start.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Real seconds since the start.</summary>
+    /// <summary>Unscaled seconds that the steps have gone through since the start.</summary>
     public double RealTime { get; private set; }
 
+    /// <summary>Steps since the start.</summary>
     public long FrameCount { get; private set; }
 
-    /// <summary>Frames a second that the loop never exceeds.</summary>
+    /// <summary>Drawn frames since the start.</summary>
+    public long DrawnFrameCount { get; private set; }
+
+    /// <summary>The real seconds that the last drawn frame took, which is what a frame counter shows.</summary>
+    public float FrameTime { get; private set; } = FrameRate.ReferenceStep;
+
+    /// <summary>Frames a second that the loop never draws more of. The game steps at 60 a second whatever it is.</summary>
     public int TargetFrameRate { get; set; }
 
     public bool VSync { get; set; }
 
+    /// <summary>Steps once a drawn frame by its real length instead of at a fixed 60 Hz.</summary>
+    public bool VariableStep { get; set; }
+
+    /// <summary>The most steps that a second holds: what a record of the last seconds, a step at a time, makes room for.</summary>
+    public int MaxStepRate => VariableStep ? Math.Max(TargetFrameRate, (int)FrameRate.Reference) : (int)FrameRate.Reference;
+
     public DateTime UtcNow => startTimeUtc?.AddSeconds(RealTime) ?? DateTime.UtcNow;
     public DateTime Now => startTimeUtc is null ? DateTime.Now : UtcNow;
+
+    internal void BeginFrame(double seconds)
+    {
+        FrameTime = (float)seconds;
+        DrawnFrameCount++;
+    }
 
     internal void Advance(float seconds)
     {

@@ -32,6 +32,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(300)]
     public void A_glide_ends_exactly_on_its_target_at_any_frame_rate(int framesPerSecond)
     {
+        session.VariableStep = true;
         session.FramesPerSecond = framesPerSecond;
         camera.moveTo(new CVector(2400, 2100), 5);
 

@@ -63,6 +63,7 @@ public sealed class FrameTests : IDisposable
     [InlineData(300)]
     public void Timed_slow_motion_eases_in_and_comes_back_by_itself(int framesPerSecond)
     {
+        session.VariableStep = true;
         session.FramesPerSecond = framesPerSecond;
         session.Game.setSlowDownFactor(0.3f);
         session.Game.startSlowMotionEffect(1f, false);

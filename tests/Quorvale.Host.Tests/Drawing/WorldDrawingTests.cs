@@ -20,6 +20,27 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void Between_steps_a_sprite_glides_on_whole_pixels_unless_it_jumped()
+    {
+        var sprite = Sprite(Picture(1, Red), -100);
+        var places = new Queue<float>([0, 16]);
+        Host.StepEnded += () =>
+        {
+            if (places.TryDequeue(out float x)) sprite.Position = new Vector3(x, 0, 0);
+        };
+        const double Frame = 1.0 / 240;
+
+        Host.Step(Frame);
+        AssertPixels((0, 4, Red), (7, 4, Red), (8, 4, Black));
+        for (int i = 0; i < 4; i++) Host.Step(Frame);
+        AssertPixels((3, 4, Black), (4, 4, Red), (11, 4, Red), (12, 4, Black));
+        Host.Step(Frame);
+        AssertPixels((7, 4, Black), (8, 4, Red));
+        for (int i = 0; i < 3; i++) Host.Step(Frame);
+        AssertPixels((15, 4, Black), (16, 4, Red), (23, 4, Red));
+    }
+
+    [Fact]
     public void A_sprite_stands_on_its_pivot_and_mirrors_about_it()
     {
         var sprite = Sprite(Picture(2, Red, Green, Blue, White), 32, 32);

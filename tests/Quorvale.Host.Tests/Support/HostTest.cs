@@ -28,7 +28,7 @@ public abstract class HostTest : IDisposable
 
     protected void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Host.Step(FrameRate.ReferenceStep);
+        for (int i = 0; i < frames; i++) Host.Step(1.0 / FrameRate.Reference);
     }
 
     /// <summary>A texture of colours given row by row from the top.</summary>

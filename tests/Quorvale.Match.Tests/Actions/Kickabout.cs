@@ -28,6 +28,8 @@ internal sealed class Kickabout : IDisposable
             run = MatchRun.InOpenPlay(human ? MatchSetup.Human : new MatchSetup());
         }
         CEnemyManager.inst().markAllDead();
+        // A rate other than 60 tries the match at steps of that length.
+        Session.VariableStep = fps != FrameRate.Reference;
         Session.FramesPerSecond = fps;
         Park(Home, 20);
         Park(Away, CTRQPitch.PITCH_HEIGHT - 20);

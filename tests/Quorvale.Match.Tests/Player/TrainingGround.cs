@@ -15,6 +15,8 @@ internal sealed class TrainingGround : IDisposable
     public TrainingGround(float framesPerSecond = 60, int daytime = CTRQGameConstants.DAYTIME_DAY)
     {
         Session = GameSession.Start();
+        // A rate other than 60 tries the footballer at steps of that length.
+        Session.VariableStep = framesPerSecond != FrameRate.Reference;
         Session.FramesPerSecond = framesPerSecond;
         List<CTRQTeamData> teams = CTeamDataManager.inst().getTeams();
         State = Session.Show(new CTRQBaseState(new CTeamMatchValues(teams[0]), new CTeamMatchValues(teams[1]), PlayersPerSide,

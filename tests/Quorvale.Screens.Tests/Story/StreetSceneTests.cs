@@ -69,6 +69,7 @@ public sealed class StreetSceneTests : IDisposable
     [InlineData(144)]
     public void Wheels_turn_with_the_distance_at_any_frame_rate(int framesPerSecond)
     {
+        session.VariableStep = true;
         session.FramesPerSecond = framesPerSecond;
         var car = new CTRQCar().registered();
         car.setVelX(20);
@@ -81,6 +82,7 @@ public sealed class StreetSceneTests : IDisposable
     [InlineData(144)]
     public void The_newspaper_stops_at_any_frame_rate(int framesPerSecond)
     {
+        session.VariableStep = true;
         session.FramesPerSecond = framesPerSecond;
         var scene = session.Show(new CTRQCoachIntroductionState(Club, true));
         scene.setState(CTRQCoachIntroductionState.STATE_NEWSPAPER_FADE_IN);

@@ -155,6 +155,7 @@ public sealed class CarouselTests : MenuTest
     public void A_fling_leaves_at_the_same_speed_at_any_frame_rate(float framesPerSecond)
     {
         var menu = Open(cards: 40, selected: 20);
+        Session.VariableStep = true;
         Session.FramesPerSecond = framesPerSecond;
         float step = 1200 / framesPerSecond, x = 1500;
 
@@ -168,7 +169,7 @@ public sealed class CarouselTests : MenuTest
         Assert.InRange(menu.getSlider().getElementsVel().x, -1001, -849);
         Assert.Empty(menu.Heard);
 
-        Session.FramesPerSecond = 60;
+        (Session.VariableStep, Session.FramesPerSecond) = (false, 60);
         Session.Host.Input.Mouse.Set(0, true);
         Session.Step();
         Assert.Equal(0, menu.getSlider().getElementsVel().x);

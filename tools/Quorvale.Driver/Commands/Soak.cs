@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Quorvale.Driver;
 
 /// <summary>Plays whole computer matches, shared out among processes. Match N of a run uses seed N, so any one can be played again alone.</summary>
-internal sealed class Soak(HostOptions options, int framesPerSecond, int minutes, string? teams)
+internal sealed class Soak(HostOptions options, int framesPerSecond, int minutes, string? teams, bool variableStep)
 {
     private const int Weathers = 5;
 
@@ -19,11 +19,13 @@ internal sealed class Soak(HostOptions options, int framesPerSecond, int minutes
         var minutes = new Option<int>("--minutes") { Description = "Length of a match", DefaultValueFactory = _ => 5 };
         var teams = new Option<string?>("--teams") { Description = "Two team keys as A,B; drawn for each match by default" };
         var jobs = new Option<int>("--jobs") { Description = "Processes", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var variable = new Option<bool>("--variable-step") { Description = "Step the game once a frame by the frame's length, not at 60 Hz" };
         var worker = new Option<bool>("--worker") { Hidden = true };
-        var command = new Command("soak", "Play computer matches; the last line is JSON") { matches, fps, minutes, teams, jobs, worker };
+        var command = new Command("soak", "Play computer matches; the last line is JSON") { matches, fps, minutes, teams, variable, jobs, worker };
         command.SetAction(arguments =>
         {
-            var soak = new Soak(SessionOptions.Read(arguments), arguments.GetValue(fps), arguments.GetValue(minutes), arguments.GetValue(teams));
+            var soak = new Soak(SessionOptions.Read(arguments), arguments.GetValue(fps), arguments.GetValue(minutes), arguments.GetValue(teams),
+                arguments.GetValue(variable));
             return arguments.GetValue(worker) ? soak.Work(arguments.GetValue(matches)) : soak.Run(arguments.GetValue(matches), arguments.GetValue(jobs));
         });
         return command;
@@ -65,7 +67,7 @@ internal sealed class Soak(HostOptions options, int framesPerSecond, int minutes
         string[] arguments =
         [
             typeof(Soak).Assembly.Location, "soak", "--worker", "--seed", $"{seeds[0]}", "--matches", $"{seeds.Length}",
-            "--fps", $"{framesPerSecond}", "--minutes", $"{minutes}", .. teams is null ? [] : (string[])["--teams", teams],
+            "--fps", $"{framesPerSecond}", "--minutes", $"{minutes}", .. teams is null ? [] : (string[])["--teams", teams], .. variableStep ? (string[])["--variable-step"] : [],
         ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var results = new List<Result>();
@@ -87,7 +89,7 @@ internal sealed class Soak(HostOptions options, int framesPerSecond, int minutes
 
     private Result Play(int seed)
     {
-        using var session = GameSession.Start(options with { Seed = seed, DataFolder = null });
+        using var session = GameSession.Start(options with { Seed = seed, DataFolder = null, VariableStep = variableStep });
         session.FramesPerSecond = framesPerSecond;
         var setup = DrawSetup(new Random(seed));
         string fixture = $"{setup.Home} v {setup.Away}, {setup.Stadium}, weather {setup.Weather}";

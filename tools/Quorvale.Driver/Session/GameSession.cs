@@ -33,8 +33,15 @@ public sealed partial class GameSession : IDisposable
     public CTRQGame Game => CTRQGame.inst();
     public CGameState State => Game.getState();
 
-    /// <summary>The frame rate that time passes at.</summary>
+    /// <summary>The frame rate that time passes at. The game steps at 60 Hz whatever it is, unless <see cref="VariableStep"/>.</summary>
     public float FramesPerSecond { get; set; } = FrameRate.Reference;
+
+    /// <summary>Steps the game once a frame by the frame's length, to try a part of it at another rate than 60 Hz.</summary>
+    public bool VariableStep
+    {
+        get => Host.VariableStep;
+        set => Host.VariableStep = value;
+    }
 
     /// <summary>The errors logged and the content found missing so far.</summary>
     public IReadOnlyList<string> Problems => [.. Log.Errors, .. Host.Resources.Missing.Select(missing => $"missing {missing}")];
@@ -75,7 +82,7 @@ public sealed partial class GameSession : IDisposable
     public void Restart(bool boot = false)
     {
         Host.Stop();
-        Host = new GameHost(Host.Options);
+        Host = new GameHost(Host.Options) { VariableStep = Host.VariableStep };
         GameStatics.Reset();
         StartGame(boot);
     }
@@ -87,14 +94,14 @@ public sealed partial class GameSession : IDisposable
         return state;
     }
 
-    /// <summary>After every frame that the session steps.</summary>
+    /// <summary>After every frame that the session steps, however many steps of the game it ran.</summary>
     public event Action? Stepped;
 
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Host.Step(1 / FramesPerSecond);
+            Host.Step(1.0 / FramesPerSecond);
             Stepped?.Invoke();
         }
     }

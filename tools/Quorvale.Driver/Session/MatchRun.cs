@@ -69,19 +69,21 @@ public sealed class MatchRun(GameSession session, CTRQMatchState match) : IDispo
     /// <summary>Plays on until something holds, pressing a button only where the match waits for one.</summary>
     public MatchRun Until(Func<bool> condition, float timeout = 60)
     {
-        int frame = 0;
+        // The presses keep time with the game's steps, so that a match is pressed through alike at any frame rate.
+        int step = 0;
+        void Press() => session.Host.Input.Keyboard.Set(Pass, step++ % 8 < 2 && IsOn && WaitsForPress);
+        session.Host.StepStarting += Press;
         try
         {
-            session.RunUntil(() =>
-            {
-                if (condition()) return true;
-                session.Host.Input.Keyboard.Set(Pass, frame++ % 8 < 2 && IsOn && WaitsForPress);
-                return false;
-            }, timeout);
+            session.RunUntil(condition, timeout);
         }
         catch (TimeoutException)
         {
             throw new TimeoutException($"After {timeout} s the match is in {STATE_TO_STRING[State]}, minute {match.mTimer?.getMinutes()}.");
+        }
+        finally
+        {
+            session.Host.StepStarting -= Press;
         }
 
         session.KeyUp(Pass);

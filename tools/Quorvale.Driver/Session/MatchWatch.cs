@@ -21,13 +21,29 @@ public sealed class MatchWatch(MatchRun run)
 
     public MatchWatch PlayToEnd()
     {
-        run.Until(() => !run.IsOn || (Stall = Observe()) is not null, LongestMatch);
+        // Every step of the game is seen, however many of them a drawn frame runs.
+        var host = run.Session.Host;
+        Watch();
+        host.StepEnded += Watch;
+        try
+        {
+            run.Until(() => !run.IsOn || Stall is not null, LongestMatch);
+        }
+        finally
+        {
+            host.StepEnded -= Watch;
+        }
         return this;
+    }
+
+    private void Watch()
+    {
+        if (Stall is null && run.IsOn) Stall = Observe();
     }
 
     private string? Observe()
     {
-        float step = 1 / run.Session.FramesPerSecond;
+        float step = run.Session.Host.Clock.UnscaledDeltaTime;
         if (run.State != state) Enter(run.State);
         secondsInState += step;
         if (state == MATCH_STATE_PLAYING) ObserveBall(step);

@@ -24,7 +24,7 @@ public class MobileUtilsScript
         }
         if (!mText.Active) return;
 
-        mDeltaTime += (game.mUnscaledDeltaTime - mDeltaTime) * FrameRate.Blend(SMOOTHING, game.mUnscaledDeltaTime);
+        mDeltaTime += (App.Clock.FrameTime - mDeltaTime) * FrameRate.Blend(SMOOTHING, game.mUnscaledDeltaTime);
         mText.Text = (1f / mDeltaTime).ToString("0.0", CultureInfo.InvariantCulture);
         mText.Position = new Vector3(MARGIN, App.Window.Height - MARGIN, 0f);
         mText.SetAsLastSibling();

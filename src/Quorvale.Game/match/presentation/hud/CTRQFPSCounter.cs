@@ -38,7 +38,8 @@ public class CTRQFPSCounter : CText
     public override void update(float aDeltaTime, bool aIsGamePaused)
     {
         base.update(aDeltaTime, aIsGamePaused);
-        mDeltaTime += (CGame.inst().getUnscaledDeltaTime() - mDeltaTime) * SMOOTHING;
+        // The drawn frames are counted, however many steps of the game each one runs.
+        mDeltaTime += (App.Clock.FrameTime - mDeltaTime) * SMOOTHING;
         int fps = (int)MathF.Min(1 / mDeltaTime, HIGHEST_FPS);
 
         if (CTRQGame.inst().mSoccerMatchState != null) record(fps, aDeltaTime);
