@@ -5,9 +5,8 @@ public class CTRQReplay(float aMaxTime)
 {
     private const float NO_PASS = -1f;
 
-    // A step at a time, with the one slot that is being written on top of the whole time.
     private readonly CFrameReplayData[] mFrames =
-        [.. Enumerable.Range(0, (int)(App.Clock.MaxStepRate * aMaxTime) + 1).Select(_ => new CFrameReplayData())];
+        [.. Enumerable.Range(0, (int)(App.Clock.MaxStepRate * aMaxTime)).Select(_ => new CFrameReplayData())];
 
     /// <summary>The oldest frame that may be played.</summary>
     private int mStartingFrame;
