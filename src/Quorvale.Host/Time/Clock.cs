@@ -38,8 +38,14 @@ public sealed class Clock(DateTime? startTimeUtc)
     /// <summary>Steps once a drawn frame by its real length instead of at a fixed 60 Hz.</summary>
     public bool VariableStep { get; set; }
 
-    /// <summary>The most steps that a second holds: what a record of the last seconds, a step at a time, makes room for.</summary>
-    public int MaxStepRate => VariableStep ? Math.Max(TargetFrameRate, (int)FrameRate.Reference) : (int)FrameRate.Reference;
+    /// <summary>The highest frame-rate limit that the settings offer.</summary>
+    public const int HighestFrameRate = 300;
+
+    /// <summary>
+    /// The records of a second that a ring of the last seconds, kept a step at a time, makes room for. With fixed steps it
+    /// leaves room to spare whatever the frame-rate limit, so that a replay plays alike at every limit.
+    /// </summary>
+    public int RecordsPerSecond => VariableStep ? TargetFrameRate : HighestFrameRate;
 
     public DateTime UtcNow => startTimeUtc?.AddSeconds(RealTime) ?? DateTime.UtcNow;
     public DateTime Now => startTimeUtc is null ? DateTime.Now : UtcNow;

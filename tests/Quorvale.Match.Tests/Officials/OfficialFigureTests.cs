@@ -100,7 +100,7 @@ public sealed class OfficialFigureTests : IDisposable
     [Fact]
     public void His_replay_records_go_round_a_ring_as_long_as_the_match_keeps()
     {
-        int length = App.Clock.MaxStepRate * 10;
+        int length = App.Clock.RecordsPerSecond * 10;
         CTRQRefereeFrameReplayData first = Near.getFrameReplayData();
         CTRQRefereeFrameReplayData second = Near.getFrameReplayData();
         for (int i = 2; i < length; i++) Near.getFrameReplayData();

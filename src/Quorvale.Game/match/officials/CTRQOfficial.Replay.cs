@@ -5,7 +5,7 @@ public abstract partial class CTRQOfficial
     private const int REPLAY_SECONDS = 10;
 
     private readonly CTRQRefereeFrameReplayData[] mFrameReplayData =
-        [.. Enumerable.Range(0, App.Clock.MaxStepRate * REPLAY_SECONDS).Select(_ => new CTRQRefereeFrameReplayData())];
+        [.. Enumerable.Range(0, App.Clock.RecordsPerSecond * REPLAY_SECONDS).Select(_ => new CTRQRefereeFrameReplayData())];
 
     private int mFrameIndex;
     private bool mFirstFrameReplay;

@@ -150,7 +150,7 @@ public partial class CTRQPlayer : CAnimatedSprite
 
     private void joinMatch()
     {
-        mFrameReplayData = new CTRQPlayerFrameReplayData[App.Clock.MaxStepRate * REPLAY_SECONDS];
+        mFrameReplayData = new CTRQPlayerFrameReplayData[App.Clock.RecordsPerSecond * REPLAY_SECONDS];
         for (int i = 0; i < mFrameReplayData.Length; i++) mFrameReplayData[i] = new CTRQPlayerFrameReplayData();
 
         if (mSoccerGame.getState() is CTRQMatchState { mMatchEnded: false }) getCareerStats()?.addMatchPlayed(mPlayerIndexInData);

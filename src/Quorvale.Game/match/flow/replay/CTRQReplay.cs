@@ -6,7 +6,7 @@ public class CTRQReplay(float aMaxTime)
     private const float NO_PASS = -1f;
 
     private readonly CFrameReplayData[] mFrames =
-        [.. Enumerable.Range(0, (int)(App.Clock.MaxStepRate * aMaxTime)).Select(_ => new CFrameReplayData())];
+        [.. Enumerable.Range(0, (int)(App.Clock.RecordsPerSecond * aMaxTime)).Select(_ => new CFrameReplayData())];
 
     /// <summary>The oldest frame that may be played.</summary>
     private int mStartingFrame;

@@ -13,7 +13,7 @@ public abstract class CTRQObstacle : CAnimatedSprite
 
     /// <summary>The ring is as long as the match replay's, so a record is reused just when the replay lets go of it.</summary>
     public void createFrameReplayDataPool() =>
-        mFrameReplayData = [.. Enumerable.Range(0, App.Clock.MaxStepRate * REPLAY_SECONDS).Select(_ => new CTRQObstacleFrameReplayData())];
+        mFrameReplayData = [.. Enumerable.Range(0, App.Clock.RecordsPerSecond * REPLAY_SECONDS).Select(_ => new CTRQObstacleFrameReplayData())];
 
     public CTRQObstacleFrameReplayData getFrameReplayData()
     {

@@ -33,7 +33,7 @@ public partial class CTRQBall
     private const int REPLAY_SECONDS = 10;
 
     private readonly CTRQBallFrameReplayData[] mFrameReplayData =
-        [.. Enumerable.Range(0, App.Clock.MaxStepRate * REPLAY_SECONDS).Select(_ => new CTRQBallFrameReplayData())];
+        [.. Enumerable.Range(0, App.Clock.RecordsPerSecond * REPLAY_SECONDS).Select(_ => new CTRQBallFrameReplayData())];
 
     private int mFrameIndex;
     private bool mKickedThisFrame;
