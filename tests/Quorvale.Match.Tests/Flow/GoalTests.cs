@@ -90,7 +90,8 @@ public class GoalTests
     public void A_playback_reaches_each_frame_still_in_the_ring_once_and_no_other(int recorded, int first)
     {
         using var session = new GameSession();
-        App.Clock.TargetFrameRate = 60;
+        // A ring of 120 frames: two seconds at one record a frame of 60 frames a second.
+        (App.Clock.VariableStep, App.Clock.TargetFrameRate) = (true, 60);
         var replay = new CTRQReplay(2);
         for (int number = 1; number <= recorded; number++) replay.add(0.01f)!.mParticles.Add(new(default, number, default, false));
 
