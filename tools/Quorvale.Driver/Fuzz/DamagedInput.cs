@@ -152,7 +152,9 @@ public static partial class DamagedInput
             foreach (var (name, element) in before.Where(item => original.ContainsKey(item.Key) && !damagedItems.Contains(item.Key) && !IsVolatile(original[item.Key])))
             {
                 if (!after.TryGetValue(name, out var now)) losses.Add($"{file}: {name} is gone");
-                else if (!XNode.DeepEquals(Steady(element), Steady(now))) losses.Add($"{file}: {name} changed from {Clip(element)} to {Clip(now)}");
+                // What the player had before the walk, left as it was, is not lost either: a damage may keep the walk from a slot.
+                else if (!XNode.DeepEquals(Steady(element), Steady(now)) && !XNode.DeepEquals(Steady(original[name]), Steady(now)))
+                    losses.Add($"{file}: {name} changed from {Clip(element)} to {Clip(now)}");
             }
             foreach (string name in damagedItems.Where(spoiled.ContainsKey))
             {
