@@ -72,6 +72,18 @@ public sealed class FixedStepTests : HostTest
         Assert.InRange(frames / 144f, 0.5f - 1f / 60, 0.5f + 1f / 60);
     }
 
+    // Frames of 2 and 8 ms, 200 a second: a longer frame ends in a step more often, so a frame counter that saw only the
+    // frame before each step would read well under 200.
+    [Fact]
+    public void Each_step_sees_the_mean_length_of_the_frames_drawn_since_the_step_before()
+    {
+        var seen = new List<float>();
+        Host.StepEnded += () => seen.Add(App.Clock.FrameTime);
+        for (int frame = 0; frame < 2000; frame++) Host.Step(frame % 2 == 0 ? 0.002 : 0.008);
+
+        Assert.Equal(200, 1 / seen.Average(), 200 * 0.02);
+    }
+
     [Fact]
     public void A_variable_step_runs_one_step_of_the_frame_s_length()
     {

@@ -27,8 +27,14 @@ public sealed class Clock(DateTime? startTimeUtc)
     /// <summary>Drawn frames since the start.</summary>
     public long DrawnFrameCount { get; private set; }
 
-    /// <summary>The real seconds that the last drawn frame took, which is what a frame counter shows.</summary>
+    /// <summary>
+    /// The mean real seconds of the frames drawn since the step before, which is what a frame counter shows: the frame before
+    /// a step alone would be the longer one more often.
+    /// </summary>
     public float FrameTime { get; private set; } = FrameRate.ReferenceStep;
+
+    private double secondsSinceStep;
+    private int framesSinceStep;
 
     /// <summary>Frames a second that the loop never draws more of. The game steps at 60 a second whatever it is.</summary>
     public int TargetFrameRate { get; set; }
@@ -52,12 +58,14 @@ public sealed class Clock(DateTime? startTimeUtc)
 
     internal void BeginFrame(double seconds)
     {
-        FrameTime = (float)seconds;
+        secondsSinceStep += seconds;
+        framesSinceStep++;
         DrawnFrameCount++;
     }
 
     internal void Advance(float seconds)
     {
+        if (framesSinceStep > 0) (FrameTime, secondsSinceStep, framesSinceStep) = ((float)(secondsSinceStep / framesSinceStep), 0, 0);
         UnscaledDeltaTime = Math.Clamp(seconds, MinStep, MaxStep);
         DeltaTime = Math.Clamp(seconds * TimeScale, MinStep, MaxStep);
         Time += DeltaTime;
