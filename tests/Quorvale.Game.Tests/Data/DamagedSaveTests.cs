@@ -111,6 +111,33 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("added_teams", true)]
+    [InlineData("careerData_1", true)]
+    [InlineData("added_teams", false)]
+    [InlineData("zoom", true)]
+    public void Of_two_entries_of_one_key_an_unreadable_later_one_gives_way_to_the_readable_earlier(string key, bool laterUnreadable)
+    {
+        MakeProgress();
+        CGameSettings.inst().setZoomLevel(100);
+        CGameSettings.inst().saveSettings();
+        XDocument save = Save;
+        XElement earlier = Entry(save, key);
+        var later = new XElement(earlier);
+        XElement spoilt = laterUnreadable ? later : earlier;
+        if (spoilt.Element("value") is { } value) value.Name = "valeu";
+        else spoilt.SetAttributeValue("value", "fifty");
+        save.Root!.Add(later);
+        string whole = save.ToString();
+        XElement readable = laterUnreadable ? earlier : later;
+        RestartOn(save);
+
+        Assert.True(key == "zoom" ? CGameSettings.inst().getZoomLevel() == 100 : Loaded[key](), key);
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(readable.ToString(), Entry(Save, key).ToString());
+        Assert.Contains(KeptFiles(), name => XNode.DeepEquals(App.Storage.ReadXml(name), XDocument.Parse(whole)));
+    }
+
+    [Theory]
     [InlineData("added_teams")]
     [InlineData("custom_teams")]
     [InlineData("tournamentData")]

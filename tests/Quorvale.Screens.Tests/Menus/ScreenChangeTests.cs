@@ -49,6 +49,24 @@ public sealed class ScreenChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_cover_that_fails_while_its_bands_open_ends_on_the_main_menu_with_the_bands_gone()
+    {
+        OpenFromMainMenu(CMainMenuState.ID_BUTTON_FRIENDLY_MATCH, typeof(CTRQScreenFriendlyMatchState));
+        session.Game.setStateWithEffect(new CTRQCareerSelectSlot(1), StateTransitionEffects.FLAT_TRANSITION_WITH_IMAGE,
+            aImage: new FailingPicture());
+        session.Step();
+        Assert.True(Bands().Active);
+
+        session.RunUntil(() => session.State is CMainMenuState && !session.Game.isTransitioning(), description: "the main menu");
+        session.Run(60);
+        Assert.False(Bands().Active);
+        Assert.Contains(session.Problems, problem => problem.Contains(nameof(CTRQCareerSelectSlot)) && problem.Contains("the picture is damaged"));
+        OpenEveryMode();
+
+        static Node Bands() => CGame.mCanvasScreen.Find("Transition Style Extra Line")!;
+    }
+
+    [Fact]
     public void A_screen_that_fails_to_open_at_once_gives_way_to_the_main_menu()
     {
         session.Show(new FailingScreen());
@@ -72,6 +90,12 @@ public sealed class ScreenChangeTests : IDisposable
         session.Press(Key.Enter);
         session.RunUntil(() => session.State.GetType() == screen && !session.Game.isTransitioning(), description: screen.Name);
         session.Run(2);
+    }
+
+    /// <summary>A picture of a cover that cannot take the look it is given once the bands are open.</summary>
+    private sealed class FailingPicture() : CSprite(RENDER_MODE_SCREEN)
+    {
+        public override void setMaterial(Material? aMaterial) => throw new InvalidDataException("the picture is damaged");
     }
 
     /// <summary>Has put a part on the screen by the time it throws.</summary>

@@ -71,12 +71,23 @@ public partial class CLocalData
     private void index(XElement aEntry)
     {
         string key = aEntry.getString("key");
-        if (mDocumentElements.Remove(key, out XElement? earlier))
+        if (mDocumentElements.TryGetValue(key, out XElement? earlier))
         {
+            noteDamage();
+            if (!mUnreadEntries.ContainsKey(key) && !isReadable(aEntry))
+            {
+                Log.Notice($"The key {key} is stored twice in the save; the later value cannot be read, so the earlier is kept.");
+                aEntry.Remove();
+                return;
+            }
             Log.Notice($"The key {key} is stored twice in the save; the later value is kept.");
             earlier.Remove();
+            mDocumentElements.Remove(key);
             mUnreadEntries.Remove(key);
-            noteDamage();
+            mStringValues.Remove(key);
+            mBoolValues.Remove(key);
+            mIntValues.Remove(key);
+            mXMLValues.Remove(key);
         }
         mDocumentElements[key] = aEntry;
 
@@ -104,6 +115,22 @@ public partial class CLocalData
         if (!isTyped && text != null) served = mStringValues[key] = text;
         else if (type == TYPE_INT && text != null) served = CXml.toText(mIntValues[key] = 0);
         markUnread(key, served);
+    }
+
+    // Whether index takes the entry's value as it stands.
+    private static bool isReadable(XElement aEntry)
+    {
+        string? text = aEntry.Attribute(VALUE)?.Value;
+        if (aEntry.Element(VALUE) != null && text == null) return true;
+        if (text == null || !int.TryParse(aEntry.Attribute("type")?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int type))
+            return false;
+        return type switch
+        {
+            TYPE_STRING => true,
+            TYPE_BOOL => bool.TryParse(text, out _),
+            TYPE_INT => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _),
+            _ => false,
+        };
     }
 
     private static bool store<TValue>(Dictionary<string, TValue> aTable, string aKey, TValue aValue)

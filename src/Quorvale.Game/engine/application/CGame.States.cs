@@ -103,12 +103,19 @@ public partial class CGame
     public virtual void updateLoadingScreen() { }
     public virtual void destroyLoadingScreen() { }
 
-    // However a step fails, the transition ends and the cover goes, so that the next request is heard.
+    // However a step fails, the transition ends and the cover goes, so that the next request is heard. A cover that fails while
+    // it opens leads to the screen that a failing one gives way to, and is still taken off the screen as it would have been.
     private IEnumerable<Wait> runTransition(CGameState aState, CTransitionCover aCover, bool aShowLoading)
     {
         try
         {
-            foreach (Wait wait in aCover.cover()) yield return wait;
+            Exception? failure = null;
+            foreach (Wait wait in guarded(aCover.cover(), error => failure = error)) yield return wait;
+            if (failure != null)
+            {
+                Log.Error($"The screen {aState.GetType().Name} could not be covered: {failure}");
+                aState = createRecoveryState() ?? throw new InvalidOperationException("A screen change failed.", failure);
+            }
             if (aShowLoading) createLoadingScreen();
             yield return Wait.NextFrame;
 
@@ -125,13 +132,40 @@ public partial class CGame
 
             mAchievementManager.onGameTransition();
             destroyLoadingScreen();
-            foreach (Wait wait in aCover.reveal()) yield return wait;
+            Exception? revealFailure = null;
+            foreach (Wait wait in guarded(aCover.reveal(), error => revealFailure = error)) yield return wait;
+            if (revealFailure != null)
+            {
+                Log.Error($"The screen {getState().GetType().Name} could not be revealed: {revealFailure}");
+                aCover.uncover();
+            }
         }
         finally
         {
             aCover.destroy();
             if (mCover == aCover) mCover = null;
             mIsTransitioning = false;
+        }
+    }
+
+    // The waits of the steps up to the first that throws, which is handed on.
+    private static IEnumerable<Wait> guarded(IEnumerable<Wait> aSteps, Action<Exception> aFailed)
+    {
+        using IEnumerator<Wait> steps = aSteps.GetEnumerator();
+        while (true)
+        {
+            bool hasNext;
+            try
+            {
+                hasNext = steps.MoveNext();
+            }
+            catch (Exception error)
+            {
+                aFailed(error);
+                hasNext = false;
+            }
+            if (!hasNext) yield break;
+            yield return steps.Current;
         }
     }
 

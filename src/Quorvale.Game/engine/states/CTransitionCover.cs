@@ -89,6 +89,14 @@ internal class CTransitionCover(
 
     public void onScreenChangedResolution() => aImage?.setPos(atHeight(aImageHeight));
 
+    /// <summary>Takes the cover off at once, for a reveal that failed.</summary>
+    public void uncover()
+    {
+        bands?.closeTransition();
+        mCamera.removeAllEffects();
+        mCamera.fadeIn(APPEAR_TIME * speed, Color.Black, CCameraEffect.EFFECT_PRIORITY_NONE);
+    }
+
     public void destroy()
     {
         aImage?.destroy();
