@@ -234,6 +234,35 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal(titleY, session.Find(localise("career:team_manager:players_overview:name"))!.Value.Y, 0.6f);
     }
 
+    // The bar stands 2 (by 0.9 on the overview) below the middle of its row, and gets there in 0.1 x 0.75 s while the rows
+    // take 0.3 x 0.75 s to scroll: with the eleventh player chosen, at 367.2 + 1.8 and at 394.8 + 2, the twelfth's row
+    // one row of 44.1 or 49 lower.
+    [Theory]
+    [InlineData("overview", 369f, 1.8f, 44.1f)]
+    [InlineData("season", 396.8f, 2f, 49f)]
+    public void The_bar_reaches_the_chosen_row_before_the_rows_have_scrolled(string table, float barY, float belowRow, float rowHeight)
+    {
+        CCareer career = ClubScenes.Found();
+        List<int> order = [.. career.mTeamMatchValues.getAllPlayersOrdered()];
+        CSquadTableScreen screen = session.Show<CSquadTableScreen>(table == "overview"
+            ? new CTRQCareerPlayersOverview()
+            : new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats));
+        session.Run(Settle);
+        CSprite bar = screen.getTable().getHighlightBar();
+        float NextRowY() => session.Find(career.getTeam().get(order[11]).mName)!.Value.Y;
+        float nextRowAtStart = NextRowY();
+        float nextRowAtEnd = barY - belowRow + rowHeight;
+        screen.getSlider().selectElement(CXml.toText(order[10]));
+
+        session.Run(0.1f);
+        Assert.Equal(barY, bar.getY(), 0.01f);
+        Assert.InRange(NextRowY(), nextRowAtEnd + 1, nextRowAtStart - 1);
+
+        session.Run(Settle);
+        Assert.Equal(barY, bar.getY(), 0.01f);
+        Assert.Equal(nextRowAtEnd, NextRowY(), 0.6f);
+    }
+
     [Fact]
     public void The_experience_table_keeps_nine_tenths_of_a_row()
     {

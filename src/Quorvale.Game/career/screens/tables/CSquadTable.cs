@@ -19,6 +19,7 @@ public abstract class CSquadTable : CGameObject
     private const float FIRST_ROW_DELAY = 0.5f;
     private const float ROW_DELAY = 0.2f;
     private const float SCROLL_TIME = 0.3f;
+    private const float BAR_MOVE_TIME = 0.1f;
     private const int TITLE_ROW = -1;
 
     /// <summary>
@@ -31,6 +32,9 @@ public abstract class CSquadTable : CGameObject
     {
         /// <summary>Where the strips that shade the table's top and bottom edges stand, as shares of the screen's height.</summary>
         public (float Top, float Bottom)? ShadowY { get; init; }
+
+        /// <summary>How far below the middle of its row the bar stands.</summary>
+        public float BarOffset { get; init; }
     }
 
     private const string SHADOW_IMAGE_PATH = "Sprites/ui/shadow";
@@ -85,6 +89,8 @@ public abstract class CSquadTable : CGameObject
 
     public float getRowHeight() => mLayout.RowHeight * scaleH;
 
+    public CSprite getHighlightBar() => mHighlight;
+
     public void highlight(int aPosition)
     {
         if (aPosition < 0 || aPosition >= mPlayers.Count) return;
@@ -92,6 +98,9 @@ public abstract class CSquadTable : CGameObject
         mScrolledRows = getScrolledRows(aPosition, mPlayers.Count);
         mOffsetY = mScrolledRows * getRowHeight();
         mScroll.setTweenSinerp(new CVector(0f, mOffsetY), SCROLL_TIME * uiSpeed);
+
+        // The bar is at its row's place before the rows have done scrolling.
+        mHighlight.setTweenSinerp(getHighlightBarPlace(), BAR_MOVE_TIME * uiSpeed);
         mHighlight.setColor(mTeamData.get(mPlayers[aPosition]).getHighlightColor());
         mHighlight.setAlpha(HIGHLIGHT_ALPHA);
         mHighlight.setVisible(true);
@@ -105,6 +114,9 @@ public abstract class CSquadTable : CGameObject
         mSpriteMask.setXY(mLayout.IsMaskOnPanel ? getX() : screenW / 2f, mLayout.IsMaskOnPanel ? getY() : SCREEN_MASK_Y * screenH);
         mSpriteMask.setWidthHeight((int)(mLayout.MaskWidth * (mLayout.IsMaskOnPanel ? scaleH : scaleW)), (int)(mLayout.MaskHeight * scaleH));
         mHighlight.setBaseScaleXY(screenW, mLayout.BarHeight * scaleH);
+        mHighlight.stopInterpolation();
+        CVector bar = getHighlightBarPlace();
+        mHighlight.setXY(bar.x, bar.y);
         if (mLayout.ShadowY is { } shadowY)
         {
             // The strip is as wide as the design screen.
@@ -133,7 +145,6 @@ public abstract class CSquadTable : CGameObject
     public override void render()
     {
         base.render();
-        mHighlight.setXY(screenW / 2f, getRowY(mHighlightIndex) - mScroll.getY());
         foreach ((CDisplayObject item, float x, int row, _) in mCells)
         {
             item.setXY(getX() + x * scaleW, row == TITLE_ROW ? getRowY(-mLayout.TitleRowsAbove) : getRowY(row) - mScroll.getY());
@@ -203,6 +214,9 @@ public abstract class CSquadTable : CGameObject
 
     // Rows beyond the first page come with its last, so a table that opens scrolled is not left empty.
     private float getRowDelay() => (FIRST_ROW_DELAY + ROW_DELAY * Math.Min(mPlayers.Count - 1, VISIBLE_ROWS)) * uiSpeed;
+
+    private CVector getHighlightBarPlace() =>
+        new(screenW / 2f, getRowY(mHighlightIndex) - mOffsetY + mLayout.BarOffset * scaleH);
 
     private float getRowY(float aRow) => getY() + (mLayout.FirstRowY + aRow * mLayout.RowHeight) * scaleH;
 }

@@ -8,6 +8,8 @@ public abstract class CSquadTableScreen : CCareerScreen
     private List<int> mOrderedPlayers = [];
     private CSquadTable mPanel = null!;
 
+    public CSquadTable getTable() => mPanel;
+
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);

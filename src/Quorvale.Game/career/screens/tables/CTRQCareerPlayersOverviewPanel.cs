@@ -17,6 +17,7 @@ public class CTRQCareerPlayersOverviewPanel : CSquadTable
     private const float ENERGY_BAR_SCALE = 1.6f;
     private const float STATUS_ICON_SCALE = 1.2f;
     private const float STAR_SPACING = 20f;
+    private const float HIGHLIGHT_BAR_OFFSET = 2f;
 
     // As a share of the screen's width.
     private const float LETTER_SPACING = 0.02f;
@@ -40,7 +41,7 @@ public class CTRQCareerPlayersOverviewPanel : CSquadTable
         TextSize: TEXT_FONT_SIZE_MULTIP * MOBILE_SCALE_Y, TitleSize: TITLE_TEXT_FONT_SIZE_MULTIP * MOBILE_SCALE_Y,
         HeadScale: PLAYER_HEAD_SCALE * MOBILE_SCALE_Y, MaskWidth: 1600, MaskHeight: 480 * MOBILE_SCALE_Y, IsMaskOnPanel: false,
         BarHeight: 45 * MOBILE_SCALE_Y)
-    { ShadowY = (0.135f, 0.56f) };
+    { ShadowY = (0.135f, 0.56f), BarOffset = HIGHLIGHT_BAR_OFFSET * MOBILE_SCALE_Y };
 
     private static readonly string[] PRESET_LETTERS = ["A", "B", "C"];
     private static readonly Color NOT_STARTING = new(0.5f, 0.5f, 0.5f);

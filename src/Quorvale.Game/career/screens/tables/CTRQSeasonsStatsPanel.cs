@@ -8,6 +8,7 @@ public class CTRQSeasonsStatsPanel : CSquadTable
     // Columns are counted in steps from an anchor right of the table's middle.
     private const float COLUMN_ANCHOR = 455f;
     private const float COLUMN_STEP = 150f;
+    private const float HIGHLIGHT_BAR_OFFSET = 2f;
     private const float HEAD_X = COLUMN_ANCHOR - 8 * COLUMN_STEP;
     private const float NUMBER_X = COLUMN_ANCHOR - 7 * COLUMN_STEP;
     private const float NAME_X = COLUMN_ANCHOR - 6 * COLUMN_STEP;
@@ -17,7 +18,7 @@ public class CTRQSeasonsStatsPanel : CSquadTable
     public static readonly SLayout LAYOUT = new(
         RowHeight: COLUMN_HEIGHT, FirstRowY: -190f, TitleRowsAbove: 1.6f, TextSize: 1.6f, TitleSize: 0.9f, HeadScale: 1.75f,
         MaskWidth: 1920, MaskHeight: 480, IsMaskOnPanel: false, BarHeight: 45)
-    { ShadowY = (0.135f, 0.585f) };
+    { ShadowY = (0.135f, 0.585f), BarOffset = HIGHLIGHT_BAR_OFFSET };
 
     public CTRQSeasonsStatsPanel(CTeamMatchValues aTeamValues, List<int> aOrderedPlayers, CTRQCareerSeasonPlayerStats aStats)
         : base(aTeamValues.mTeamData, LAYOUT)
