@@ -221,12 +221,7 @@ public sealed class ClubScreenTests : IDisposable
     [InlineData("season", 443.8f, 120.4f)]
     public void Each_squad_table_scrolls_by_its_own_rows(string table, float nextRowY, float titleY)
     {
-        CCareer career = ClubScenes.Found();
-        List<int> order = [.. career.mTeamMatchValues.getAllPlayersOrdered()];
-        CScreenStageBase screen = session.Show<CScreenStageBase>(table == "overview"
-            ? new CTRQCareerPlayersOverview()
-            : new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats));
-        session.Run(Settle);
+        (CCareer career, List<int> order, CSquadTableScreen screen) = ShowSquadTable(table);
         screen.getSlider().selectElement(CXml.toText(order[10]));
         session.Run(Settle);
 
@@ -242,12 +237,7 @@ public sealed class ClubScreenTests : IDisposable
     [InlineData("season", 396.8f, 2f, 49f)]
     public void The_bar_reaches_the_chosen_row_before_the_rows_have_scrolled(string table, float barY, float belowRow, float rowHeight)
     {
-        CCareer career = ClubScenes.Found();
-        List<int> order = [.. career.mTeamMatchValues.getAllPlayersOrdered()];
-        CSquadTableScreen screen = session.Show<CSquadTableScreen>(table == "overview"
-            ? new CTRQCareerPlayersOverview()
-            : new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats));
-        session.Run(Settle);
+        (CCareer career, List<int> order, CSquadTableScreen screen) = ShowSquadTable(table);
         CSprite bar = screen.getTable().getHighlightBar();
         float NextRowY() => session.Find(career.getTeam().get(order[11]).mName)!.Value.Y;
         float nextRowAtStart = NextRowY();
@@ -261,6 +251,16 @@ public sealed class ClubScreenTests : IDisposable
         session.Run(Settle);
         Assert.Equal(barY, bar.getY(), 0.01f);
         Assert.Equal(nextRowAtEnd, NextRowY(), 0.6f);
+    }
+
+    private (CCareer Career, List<int> Order, CSquadTableScreen Screen) ShowSquadTable(string aTable)
+    {
+        CCareer career = ClubScenes.Found();
+        CSquadTableScreen screen = session.Show<CSquadTableScreen>(aTable == "overview"
+            ? new CTRQCareerPlayersOverview()
+            : new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats));
+        session.Run(Settle);
+        return (career, [.. career.mTeamMatchValues.getAllPlayersOrdered()], screen);
     }
 
     [Fact]
