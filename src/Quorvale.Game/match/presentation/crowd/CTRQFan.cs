@@ -30,7 +30,7 @@ public sealed class CTRQFan : CAnimatedSprite
 
     private readonly bool mIsStanding;
     private readonly bool mIsBarraBrava;
-    private readonly float mBaseZ = randomIntBetween(-1, 1);
+    private readonly float mBaseZ;
     private readonly CSprite? mShadow;
     private int[] mFrameSequence = [];
     private float mTimeV;
@@ -43,6 +43,7 @@ public sealed class CTRQFan : CAnimatedSprite
         mIsBarraBrava = aIsBarraBrava;
         initAnimation(aType, CGameConstants.RANDOM);
         if (aTeamColorSwapper != null) setMaterial(aTeamColorSwapper.getMaterial());
+        mBaseZ = randomIntBetween(-1, 1);
         setWidth(10);
         setHeight(20);
         if (mIsStanding) mShadow = createShadow();
