@@ -15,30 +15,57 @@ public sealed class SceneryDrawTests : IDisposable
     /// <summary>A draw as its lowest and highest value, both possible, and the answer the script gives it.</summary>
     private readonly record struct Draw(float Min, float Max, float Answer);
 
-    private sealed record Case(Func<object> Make, Draw[] Draws, Action<object> Check);
+    /// <summary>What is made inside the script, from what <paramref name="Setup"/> made before it.</summary>
+    private sealed record Case(Func<object?, object> Make, Draw[] Draws, Action<object> Check, Func<object>? Setup = null);
+
+    private static CSprite Made(object made) => (CSprite)made;
+
+    private static void Looks(object made, int frame, float scale, float alpha) =>
+        Assert.Equal((frame, scale, alpha), (((CAnimatedSprite)made).getCurrentFrame(), Made(made).getScale(), Made(made).getAlpha()));
 
     private static Case Get(string thing) => thing switch
     {
-        "seated centre fan" => new(() => new CTRQFan(CTRQFan.TYPE_FAN_CENTER_TRIBUNE_SITTING),
+        "seated centre fan" => new(_ => new CTRQFan(CTRQFan.TYPE_FAN_CENTER_TRIBUNE_SITTING),
             [new(0, 46, 3), new(-1, 1, 1), new(0.5f, 1, 0.75f)],
             made => Assert.Equal(("fan_center_3", 1f), (((CTRQFan)made).getName(), ((CTRQFan)made).getZ()))),
         "standing ultra behind the left goal" => new(
-            () => new CTRQFan(CTRQFan.TYPE_FAN_LEFT_TRIBUNE_STANDING, aIsBarraBrava: true),
+            _ => new CTRQFan(CTRQFan.TYPE_FAN_LEFT_TRIBUNE_STANDING, aIsBarraBrava: true),
             [new(2, 9, 4), new(-1, 1, -1), new(0.5f, 1, 0.5f)],
             made => Assert.Equal(("fan_side_13", -1f), (((CTRQFan)made).getName(), ((CTRQFan)made).getZ()))),
+        "flare's smoke" => new(_ => new CTRQSmoke(Color.White, CTRQBengalLight.TYPE_PITCH),
+            [new(0, 1, 1), new(0.05f, 0.1f, 0.08f), new(0.2f, 0.3f, 0.25f)], made => Looks(made, 1, 0.08f, 0.25f)),
+        "mushroom's fumes" => new(_ => new CTRQPoisonSmoke(),
+            [new(0, 1, 0), new(0.02f, 0.06f, 0.05f), new(0.2f, 0.3f, 0.3f)], made => Looks(made, 0, 0.05f, 0.3f)),
+        "flare on the pitch" => new(_ => new CTRQBengalLight(Color.Green, CTRQBengalLight.TYPE_PITCH),
+            [new(0.03f, 0.04f, 0.035f), new(0.2f, 0.6f, 0.4f), new(10, 15, 12)], _ => { }),
+        "puff of a flare" => new(light =>
+            {
+                ((CTRQBengalLight)light!).emmitSmoke();
+                return CSoccerObjectsManager.inst().getList()[^1];
+            },
+            [
+                new(0, 1, 0), new(0.05f, 0.1f, 0.06f), new(0.2f, 0.3f, 0.3f), new(-2, 2, 1), new(-2, 2, -1), new(0, 2, 2),
+                new(0.2f, 0.3f, 0.22f), new(-105, -75, -90), new(50, 60, 55),
+            ],
+            made => Looks(made, 0, 0.06f, 0.22f), () => new CTRQBengalLight(Color.Green, CTRQBengalLight.TYPE_PITCH)),
         _ => throw new ArgumentException(thing),
     };
 
     [Theory]
     [InlineData("seated centre fan")]
     [InlineData("standing ultra behind the left goal")]
+    [InlineData("flare's smoke")]
+    [InlineData("mushroom's fumes")]
+    [InlineData("flare on the pitch")]
+    [InlineData("puff of a flare")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);
+        object? before = test.Setup?.Invoke();
         object made;
         using (RandomScript script = App.Random.Script([.. test.Draws.Select(draw => draw.Answer)]))
         {
-            made = test.Make();
+            made = test.Make(before);
             Assert.Equal(test.Draws.Select(draw => (draw.Min, draw.Max)), script.Draws);
         }
         test.Check(made);

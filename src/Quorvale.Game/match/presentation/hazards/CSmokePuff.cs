@@ -11,13 +11,14 @@ public abstract class CSmokePuff : CAnimatedSprite
     private readonly float mGrowthPerSecond;
     private readonly float mFadePerSecond;
 
-    protected CSmokePuff(string aName, float aScale, float aGrowthPerSecond, float aFadePerSecond)
+    /// <summary>The frame, the size and then the alpha are drawn, in that order.</summary>
+    protected CSmokePuff(string aName, float aMinScale, float aMaxScale, float aGrowthPerSecond, float aFadePerSecond)
     {
         (mGrowthPerSecond, mFadePerSecond) = (aGrowthPerSecond, aFadePerSecond);
         setFrames(CTRQSpriteLoader.getFlareSmokeSprites());
         this.pinToLayer(aName, SORTING_LAYER_BULLETS, SORTING_ORDER);
         gotoAndStop(randomIntBetween(0, 1));
-        setScale(aScale);
+        setScale(randomFloatBetween(aMinScale, aMaxScale));
         setAlpha(randomFloatBetween(0.2f, 0.3f));
     }
 

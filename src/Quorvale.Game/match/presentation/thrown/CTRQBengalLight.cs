@@ -26,20 +26,21 @@ public class CTRQBengalLight : CThrownObstacle
     private readonly CTRQFlare mFlare;
     private readonly CSprite[] mParts;
     private readonly Color mColor;
-    private float mTimeNextSmokeParticle = randomFloatBetween(MIN_TIME_PARTICLE_SMOKE, MAX_TIME_PARTICLE_SMOKE);
+    private float mTimeNextSmokeParticle;
     private float mTimeToStartBlinking;
     private float mTimeBlinking;
 
     public CTRQBengalLight(Color aColor, int aType) : base(TYPE_BENGAL)
     {
         mColor = aColor;
-        mFlare = new CTRQFlare(aColor);
-        mParts = [mBengalLight, mTorchFire, mFlare];
         setType(aType);
         mBengalLight.setImage(CTRQSpriteLoader.getBengalLightSprite());
         mBengalLight.standAmongPlayers("bengal_light", aIsGraded: true);
         if (aType == TYPE_FAN) mBengalLight.setRotation(UPRIGHT);
         else mBengalLight.showShadow();
+        mFlare = new CTRQFlare(aColor);
+        mParts = [mBengalLight, mTorchFire, mFlare];
+        mTimeNextSmokeParticle = randomFloatBetween(MIN_TIME_PARTICLE_SMOKE, MAX_TIME_PARTICLE_SMOKE);
         setState(STATE_STAND);
         render();
     }
@@ -97,6 +98,7 @@ public class CTRQBengalLight : CThrownObstacle
     {
         var puff = new CTRQSmoke(mColor, getType());
         puff.setPos(alongStick(SMOKE_DISTANCE) + new CVector(randomIntBetween(-2, 2), randomIntBetween(-2, 2), randomIntBetween(0, 2)));
+        puff.setAlpha(randomFloatBetween(0.2f, 0.3f));
         puff.setVelPolar(randomFloatBetween(-105, -75), randomFloatBetween(50, 60));
         CSoccerObjectsManager.inst().add(puff);
     }

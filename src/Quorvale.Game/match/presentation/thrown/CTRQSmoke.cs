@@ -7,7 +7,7 @@ namespace Quorvale.Match.Presentation;
 public class CTRQSmoke : CSmokePuff
 {
     public CTRQSmoke(Color aColor, int aType)
-        : base("smoke_flare", randomFloatBetween(0.05f, 0.1f), aGrowthPerSecond: 0.1f, aFadePerSecond: 0.025f)
+        : base("smoke_flare", 0.05f, 0.1f, aGrowthPerSecond: 0.1f, aFadePerSecond: 0.025f)
     {
         setType(aType);
         render();
