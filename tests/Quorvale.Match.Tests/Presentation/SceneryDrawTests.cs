@@ -48,6 +48,29 @@ public sealed class SceneryDrawTests : IDisposable
                 new(0.2f, 0.3f, 0.22f), new(-105, -75, -90), new(50, 60, 55),
             ],
             made => Looks(made, 0, 0.06f, 0.22f), () => new CTRQBengalLight(Color.Green, CTRQBengalLight.TYPE_PITCH)),
+        "journalist" => new(_ => new CTRQPitchJournalist(CTRQPitchJournalist.TYPE_PHOTOGRAPHER_02, 1, "StaticAdsLayerBack"),
+            [new(1, 2, 1.5f)], _ => { }),
+        "photographer" => new(_ => new CTRQPitchPhotographer(CTRQPitchPhotographer.TYPE_PHOTOGRAPHER_02, 2, "StaticAdsLayerBack"),
+            [new(0, 1, 1), new(1, 2, 1.2f)], _ => { }),
+        "cameraman" => new(_ => new CTRQCameraman(2, "StaticAdsLayerBack"),
+            [new(3, 4, 4), new(0, 5, 2), new(0, 360, 90), new(160, 200, 170)], _ => { }),
+        "press of a stadium a fifth full" => new(stadium =>
+            {
+                ((CTRQStadium)stadium!).spawnJournalists(4);
+                return stadium;
+            },
+            [
+                // Five journalists along the far touchline, 400 apart: the pose, the first flash, the place.
+                .. Enumerable.Repeat<Draw[]>([new(0, 10, 0), new(1, 2, 1.5f), new(-100, 100, 0)], 5).SelectMany(place => place),
+
+                // Behind the goal lines, at 800 a pair of photographers of one look, at 1200 two cameramen.
+                new(0, 9, 2), new(-100, 100, 10), new(0, 4, 3),
+                new(0, 1, 0), new(1, 2, 1.5f), new(1, 2, 1), new(0, 1, 1), new(1, 2, 1.5f), new(1, 2, 2),
+                new(0, 9, 9), new(-100, 100, -20),
+                new(3, 4, 3), new(0, 5, 0), new(0, 360, 0), new(160, 200, 160),
+                new(3, 4, 3), new(0, 5, 0), new(0, 360, 0), new(160, 200, 160),
+            ],
+            _ => { }, () => new CTRQStadium("stadium_21", false, "", "", true, 20, 20)),
         _ => throw new ArgumentException(thing),
     };
 
@@ -58,6 +81,10 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("mushroom's fumes")]
     [InlineData("flare on the pitch")]
     [InlineData("puff of a flare")]
+    [InlineData("journalist")]
+    [InlineData("photographer")]
+    [InlineData("cameraman")]
+    [InlineData("press of a stadium a fifth full")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

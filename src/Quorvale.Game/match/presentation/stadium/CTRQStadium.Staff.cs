@@ -67,10 +67,12 @@ public partial class CTRQStadium
             bool isBehindGoal = place is >= 400 and <= 760;
             if (isBehindGoal) continue;
 
-            int kind = randomIntBetween(0, 9), look = getRandomPhotographerType();
+            // The pair shares its place along the line, and a pair of photographers one look.
+            int kind = randomIntBetween(0, 9);
             bool isPhotographer = kind is 2 or 4 or 5 or 6;
             float distance = setBack + (isPhotographer ? GOAL_ROW_PHOTOGRAPHER_DISTANCE : GOAL_ROW_DISTANCE);
             float y = place + getStaffJitter(aQuantity);
+            int look = isPhotographer ? getRandomPhotographerType() : 0;
             if (mStadiumKey != "stadium_26" || place is < 852 or > 917) addStaff(create(CTRQPitchPhotographer.STATE_IDLE_TOP_LEFT), -distance, y);
             if (mStadiumKey != "stadium_18") addStaff(create(CTRQPitchPhotographer.STATE_IDLE_TOP_RIGHT), PITCH_WIDTH + distance, y);
 

@@ -10,7 +10,7 @@ public abstract class CPitchStaff : CAnimatedSprite
     private const float MAX_TIME_PARTICLE = 2;
 
     protected readonly CTRQBall? mBall = CTRQPitch.getBall();
-    private float mTimeNextFlashParticle = randomFloatBetween(MIN_TIME_PARTICLE, MAX_TIME_PARTICLE);
+    private float mTimeNextFlashParticle;
 
     public override void render() => base.render(getPerspectivePos());
 
@@ -27,6 +27,9 @@ public abstract class CPitchStaff : CAnimatedSprite
         else continueAnimation();
         return isGamePaused;
     }
+
+    /// <summary>Those who take pictures draw the time to their first flash as they are made; a cameraman draws none.</summary>
+    protected void startFlashTimer() => mTimeNextFlashParticle = randomFloatBetween(MIN_TIME_PARTICLE, MAX_TIME_PARTICLE);
 
     protected bool isFlashDue(float aDeltaTime)
     {

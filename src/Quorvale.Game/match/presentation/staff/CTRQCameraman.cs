@@ -11,8 +11,8 @@ public class CTRQCameraman : CPitchStaff
 
     private readonly CAnimatedSprite mCameramanGuy = new();
     private readonly CSprite mShadow = new();
-    private float mAngleWave = randomFloatBetween(0, 360);
-    private float mAngleSpeed = randomFloatBetween(160, 200);
+    private float mAngleWave = 270;
+    private float mAngleSpeed = 180;
     private float mAmplitude = 1;
 
     public CTRQCameraman(int aSortingLayer, string aSortingLayerName)
@@ -26,6 +26,7 @@ public class CTRQCameraman : CPitchStaff
         mCameramanGuy.setFrames(getFrames());
         mCameramanGuy.gotoAndStop(FRAME_OPERATOR);
         mCameramanGuy.pinToLayer("cameraman_guy", aSortingLayerName, order - 1);
+        (mAngleWave, mAngleSpeed) = (randomFloatBetween(0, 360), randomFloatBetween(160, 200));
         mShadow.setImage(CTRQSpriteLoader.getNPCShadowSprite());
         mShadow.pinToLayer("cameraman_shadow", aSortingLayerName, order - 1);
         setXY(0, 0);

@@ -20,6 +20,7 @@ public class CTRQPitchJournalist : CPitchStaff
         setFrames(CTRQSpriteLoader.getPitchJournalistSprite());
         this.pinToLayer("Pitch_Journalist", aSortingLayerName, CMath.max(aSortingLayer, 1));
         gotoAndStop(aType);
+        startFlashTimer();
         render();
     }
 

@@ -53,7 +53,7 @@ public class CTRQPitchPhotographer : CPitchStaff
     private readonly CAnimatedSprite mStun = new();
     private readonly CCylinder mCollisionCylinder = new(CVector.ZERO, 41, 12);
     private readonly CSphere mBallSphere = new();
-    private readonly int mCameraFrame = CTRQPitchJournalist.TYPE_PHOTOGRAPHER_CAMERA_02 + randomIntBetween(0, 1);
+    private readonly int mCameraFrame;
     private bool mIgonreBall;
 
     public CTRQPitchPhotographer(int aType, int aSortingLayer, string aSortingLayerName)
@@ -65,8 +65,10 @@ public class CTRQPitchPhotographer : CPitchStaff
         mStun.setFrames(CTRQSpriteLoader.getStunIndicator());
         mStun.pinToLayer("photographer_stun", aSortingLayerName, order);
         mStun.initAnimation(0, 3, 12, true);
+        mCameraFrame = CTRQPitchJournalist.TYPE_PHOTOGRAPHER_CAMERA_02 + randomIntBetween(0, 1);
         mCamera.setFrames(CTRQSpriteLoader.getPitchJournalistSprite());
         mCamera.pinToLayer("photographer_camera", aSortingLayerName, order);
+        startFlashTimer();
         setWidth(40);
         setHeight(40);
         setState(STATE_IDLE_TOP);
