@@ -71,6 +71,9 @@ public sealed class SceneryDrawTests : IDisposable
                 new(3, 4, 3), new(0, 5, 0), new(0, 360, 0), new(160, 200, 160),
             ],
             _ => { }, () => new CTRQStadium("stadium_21", false, "", "", true, 20, 20)),
+        "floor boards of a national stadium" => new(_ => new CTRQSkewedStaticAdsManager(5, ""),
+            [new(0, 0, 0)], made => Assert.Equal(5, ((CManager)made).getCount())),
+
         _ => throw new ArgumentException(thing),
     };
 
@@ -85,6 +88,7 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("photographer")]
     [InlineData("cameraman")]
     [InlineData("press of a stadium a fifth full")]
+    [InlineData("floor boards of a national stadium")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

@@ -12,6 +12,19 @@ public class CTRQSkewedStaticAdsManager : CAdsManager
         (CTRQSkewedStaticAd.TYPE_CENTER_SPOT, 1530, 1220),
     ];
 
+    /// <summary>One sponsor each, which is still drawn from its table.</summary>
+    private static readonly Dictionary<Sponsors, int[]> FLOOR_ADS = new()
+    {
+        [Sponsors.LeagueD] = [0],
+        [Sponsors.LeagueC] = [5],
+        [Sponsors.LeagueB] = [3],
+        [Sponsors.LeagueA] = [2],
+        [Sponsors.CountryCup] = [4],
+        [Sponsors.ContinentalCup] = [6],
+        [Sponsors.WorldCup] = [1],
+        [Sponsors.Countries] = [0],
+    };
+
     public CTRQSkewedStaticAdsManager(int aStadiumID, string aTournamentKey) : base(aStadiumID, aTournamentKey)
     {
         if (mIsBigOccasion) createSkewedStaticAds();
@@ -19,16 +32,7 @@ public class CTRQSkewedStaticAdsManager : CAdsManager
 
     public void createSkewedStaticAds()
     {
-        int frame = mSponsors switch
-        {
-            Sponsors.WorldCup => 1,
-            Sponsors.LeagueA => 2,
-            Sponsors.LeagueB => 3,
-            Sponsors.CountryCup => 4,
-            Sponsors.LeagueC => 5,
-            Sponsors.ContinentalCup => 6,
-            _ => 0,
-        };
+        int frame = CMath.random(FLOOR_ADS[mSponsors]);
         foreach (var (type, x, y) in PLACES)
         {
             var board = new CTRQSkewedStaticAd(frame, type);
