@@ -74,6 +74,10 @@ public sealed class SceneryDrawTests : IDisposable
         "floor boards of a national stadium" => new(_ => new CTRQSkewedStaticAdsManager(5, ""),
             [new(0, 0, 0)], made => Assert.Equal(5, ((CManager)made).getCount())),
 
+        // Idle first: the time to take off and the chance of a call; then the perch, the wing before the goal.
+        "bird" => new(_ => new CBird(),
+            [new(200, 300, 250), new(10, 25, 20), new(0, 4, 1), new(0, 1, 1), new(0, 327.525f, 100), new(0, 1, 1)],
+            made => Assert.Equal((-115f, 100f, true), (Made(made).getX(), Made(made).getY(), Made(made).getFlipH()))),
         _ => throw new ArgumentException(thing),
     };
 
@@ -89,6 +93,7 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("cameraman")]
     [InlineData("press of a stadium a fifth full")]
     [InlineData("floor boards of a national stadium")]
+    [InlineData("bird")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

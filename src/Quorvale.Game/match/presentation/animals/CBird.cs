@@ -41,6 +41,7 @@ public class CBird : CTRQObstacle
         this.standAmongPlayers("bird");
         showShadow();
         this.setCollisionSize(RADIUS, HEIGHT);
+        setState(STATE_IDLE);
         setScale(SCALE);
         perch();
         render();
@@ -101,14 +102,16 @@ public class CBird : CTRQObstacle
         mIsInReplay = false;
         stopMove();
         perch();
+        setState(STATE_IDLE);
     }
 
+    /// <summary>Beside one of the goals, off a wing: the wing is drawn before the goal.</summary>
     private void perch()
     {
+        float y = CScenery.getRandomWingY();
         bool isOnTheLeft = randomBool();
-        setXYZ(isOnTheLeft ? -IDLE_OFFSET_X : PITCH_WIDTH + IDLE_OFFSET_X, CScenery.getRandomWingY(), IDLE_OFFSET_Z);
+        setXYZ(isOnTheLeft ? -IDLE_OFFSET_X : PITCH_WIDTH + IDLE_OFFSET_X, y, IDLE_OFFSET_Z);
         setFlipH(isOnTheLeft);
-        setState(STATE_IDLE);
     }
 
     private void fly()
