@@ -78,6 +78,7 @@ public sealed class SceneryDrawTests : IDisposable
         "bird" => new(_ => new CBird(),
             [new(200, 300, 250), new(10, 25, 20), new(0, 4, 1), new(0, 1, 1), new(0, 327.525f, 100), new(0, 1, 1)],
             made => Assert.Equal((-115f, 100f, true), (Made(made).getX(), Made(made).getY(), Made(made).getFlipH()))),
+        "trophy" => new(_ => new CTRQTrophy("quorvale", CSprite.RENDER_MODE_SCREEN), [new(0, 1, 0.5f), new(0.8f, 1.5f, 1)], _ => { }),
         _ => throw new ArgumentException(thing),
     };
 
@@ -94,6 +95,7 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("press of a stadium a fifth full")]
     [InlineData("floor boards of a national stadium")]
     [InlineData("bird")]
+    [InlineData("trophy")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

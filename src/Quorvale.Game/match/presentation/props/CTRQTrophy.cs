@@ -15,7 +15,7 @@ public class CTRQTrophy : CSprite
     private readonly bool mIgnorePerspective;
     private readonly Material mMaterial;
     private float mCurrentTime;
-    private float mTimeNextSpark = randomFloatBetween(SHINE_SPARK_MIN, SHINE_SPARK_MAX);
+    private float mTimeNextSpark;
     private bool mShining = true;
     private bool mShineWaiting = true;
     private bool mEnabled = true;
@@ -24,8 +24,7 @@ public class CTRQTrophy : CSprite
     private float mShineEndValue = 1;
     private CGenericParticle? mCurrentSpark;
 
-    // Starts anywhere in the wait, so that a row of cups does not shine in step.
-    private float mShineElapsedTime = randomFloatBetween(0, SHINE_WAIT_TIME);
+    private float mShineElapsedTime;
 
     public CTRQTrophy(string aTournamentID, int aRenderMode = RENDER_MODE_WORLD, bool aUseSmallCup = false, bool aIgnorePerspective = false)
         : base(aRenderMode)
@@ -39,6 +38,10 @@ public class CTRQTrophy : CSprite
         if (aRenderMode == RENDER_MODE_WORLD) this.standAmongPlayers(getName());
         mMaterial = new Material(CSpriteCache.material(aRenderMode == RENDER_MODE_WORLD ? "Shaders/shine/Shine" : "Shaders/shine/Shine_UI"));
         setMaterial(mMaterial);
+
+        // Starts anywhere in the wait, so that a row of cups does not shine in step.
+        mShineElapsedTime = randomFloatBetween(0, SHINE_WAIT_TIME);
+        mTimeNextSpark = randomFloatBetween(SHINE_SPARK_MIN, SHINE_SPARK_MAX);
         render();
     }
 
