@@ -79,8 +79,42 @@ public sealed class SceneryDrawTests : IDisposable
             [new(200, 300, 250), new(10, 25, 20), new(0, 4, 1), new(0, 1, 1), new(0, 327.525f, 100), new(0, 1, 1)],
             made => Assert.Equal((-115f, 100f, true), (Made(made).getX(), Made(made).getY(), Made(made).getFlipH()))),
         "trophy" => new(_ => new CTRQTrophy("quorvale", CSprite.RENDER_MODE_SCREEN), [new(0, 1, 0.5f), new(0.8f, 1.5f, 1)], _ => { }),
+        "bottle from the stand behind the right goal" => new(match =>
+            {
+                ((CTRQMatchState)match!).throwBottle();
+                return CTRQBaseState.mTimedEnemies[^1];
+            },
+            [new(180, 360, 200), new(2782, 2882, 2800), new(200, 1110.1f, 300), new(200, 400, 250), new(-20, 20, 0), new(300, 400, 350),
+                new(300, 500, 450)],
+            made => Assert.Equal((2800f, 300f, 250f, -350f, 0f, 450f),
+                (Made(made).getX(), Made(made).getY(), Made(made).getZ(), Made(made).getVelX(), Made(made).getVelY(), Made(made).getVelZ())),
+            ClubDefendsTheRightGoal),
+        "unpopular club's crowd" => new(match => Throwing((CTRQMatchState)match!, 0.15f, true),
+            [new(3, 4, 4), new(4, 6, 5)], made => Assert.Equal((4, 5), Counts(made)), TheMatch),
+        "popular club's crowd" => new(match => Throwing((CTRQMatchState)match!, 0.5f, true), [], made => Assert.Equal((0, 0), Counts(made)),
+            TheMatch),
+        "crowd of a club without situations" => new(match => Throwing((CTRQMatchState)match!, 0.05f, false), [],
+            made => Assert.Equal((0, 0), Counts(made)), TheMatch),
         _ => throw new ArgumentException(thing),
     };
+
+    private static object ClubDefendsTheRightGoal()
+    {
+        Assert.True(CTRQGame.inst().getSoccerPitch().mTeam2.attacksLeft());
+        return TheMatch();
+    }
+
+    private static object TheMatch() => CTRQGame.inst().getSoccerMatchState()!;
+
+    private static CTRQMatchState Throwing(CTRQMatchState aMatch, float aPopularity, bool aSituationsEnabled)
+    {
+        (aMatch.mBengalsRemainingToThrow, aMatch.mBottlesRemainingToThrow) = (9, 9);
+        aMatch.determineObjectsToThrow(new CCareer { mPopularity = aPopularity, mSituationsEnabled = aSituationsEnabled });
+        return aMatch;
+    }
+
+    private static (int, int) Counts(object aMatch) =>
+        (((CTRQMatchState)aMatch).mBengalsRemainingToThrow, ((CTRQMatchState)aMatch).mBottlesRemainingToThrow);
 
     [Theory]
     [InlineData("seated centre fan")]
@@ -96,6 +130,10 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("floor boards of a national stadium")]
     [InlineData("bird")]
     [InlineData("trophy")]
+    [InlineData("bottle from the stand behind the right goal")]
+    [InlineData("unpopular club's crowd")]
+    [InlineData("popular club's crowd")]
+    [InlineData("crowd of a club without situations")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

@@ -17,6 +17,8 @@ public partial class CTRQMatchState
     private const float THROW_GRAVITY = -320f;
     private const float THROW_SPREAD_DEGREES = 20f;
     private const float THROW_MARGIN_Y = 200f;
+    private const float THROW_MIN_BEHIND_LINE = 400f;
+    private const float THROW_MAX_BEHIND_LINE = 500f;
     private const int THROWN_BENGAL_TYPE = 1;
 
     public int mBengalsRemainingToThrow;
@@ -47,16 +49,19 @@ public partial class CTRQMatchState
 
     public void determineObjectsToThrow(CCareer aCareer)
     {
-        (int minBengals, int minBottles, int maxBottles) = aCareer.mPopularity switch
+        (mBengalsRemainingToThrow, mBottlesRemainingToThrow) = (0, 0);
+        (int minBengals, int minBottles, int maxBottles)? ranges = aCareer.mPopularity switch
         {
-            _ when !aCareer.mSituationsEnabled => (0, 0, 0),
+            _ when !aCareer.mSituationsEnabled => null,
             < 0.1f => (4, 6, 8),
             < 0.2f => (3, 4, 6),
             < 0.3f => (2, 3, 5),
             <= 0.4f => (1, 2, 3),
-            _ => (0, 0, 0),
+            _ => null,
         };
-        mBengalsRemainingToThrow = minBengals == 0 ? 0 : CMath.randomIntBetween(minBengals, minBengals + 1);
+        if (ranges is not var (minBengals, minBottles, maxBottles)) return;
+
+        mBengalsRemainingToThrow = CMath.randomIntBetween(minBengals, minBengals + 1);
         mBottlesRemainingToThrow = CMath.randomIntBetween(minBottles, maxBottles);
     }
 
@@ -79,11 +84,8 @@ public partial class CTRQMatchState
         return isAtExpectedEnd && (club.attacksLeft() ? ball.getX() >= PITCH_WIDTH_TWO_THIRDS : ball.getX() <= PITCH_WIDTH_ONE_THIRD);
     }
 
-    public void throwBengal() => throwFromStand(createBengal(), CMath.randomFloatBetween(200f, 300f), CMath.randomFloatBetween(200f, 300f));
-
-    public void throwBottle() =>
-        throwFromStand(new CTRQBottle(getClubSide().attacksRight()), CMath.randomFloatBetween(300f, 400f),
-            CMath.randomFloatBetween(300f, 500f));
+    public void throwBengal() => throwFromStand(createBengal(), (200f, 300f), (200f, 300f));
+    public void throwBottle() => throwFromStand(new CTRQBottle(getClubSide().attacksRight()), (300f, 400f), (300f, 500f));
 
     private static CTRQBengalLight createBengal() => new(new Color(0f, 1f, 0f, 1f), THROWN_BENGAL_TYPE);
 
@@ -117,17 +119,18 @@ public partial class CTRQMatchState
         return true;
     }
 
-    private void throwFromStand(CTRQTimedObstacle aObject, float aSpeed, float aSpeedUp)
+    /// <summary>From behind the goal that the club defends: the place, then the way, the speed and the lift are drawn.</summary>
+    private void throwFromStand(CTRQTimedObstacle aObject, (float Min, float Max) aSpeed, (float Min, float Max) aSpeedUp)
     {
         bool isFromRight = getClubSide().attacksLeft();
-        float behindLine = CMath.randomFloatBetween(400f, 500f);
-        aObject.setXYZ(
-            isFromRight ? PITCH_WIDTH + behindLine : -behindLine,
-            CMath.randomFloatBetween(THROW_MARGIN_Y, PITCH_HEIGHT - THROW_MARGIN_Y),
-            CMath.randomFloatBetween(200f, 400f));
-        aObject.setVel(CVector.getPolarVector(CMath.randomFloatBetween(-THROW_SPREAD_DEGREES, THROW_SPREAD_DEGREES),
-            aSpeed) * (isFromRight ? -1f : 1f));
-        aObject.setVelZ(aSpeedUp);
+        float x = isFromRight
+            ? CMath.randomFloatBetween(PITCH_WIDTH + THROW_MIN_BEHIND_LINE, PITCH_WIDTH + THROW_MAX_BEHIND_LINE)
+            : CMath.randomFloatBetween(-THROW_MAX_BEHIND_LINE, -THROW_MIN_BEHIND_LINE);
+        float y = CMath.randomFloatBetween(THROW_MARGIN_Y, PITCH_HEIGHT - THROW_MARGIN_Y);
+        aObject.setXYZ(x, y, CMath.randomFloatBetween(200f, 400f));
+        float angle = CMath.randomFloatBetween(-THROW_SPREAD_DEGREES, THROW_SPREAD_DEGREES);
+        aObject.setVel(CVector.getPolarVector(angle, CMath.randomFloatBetween(aSpeed.Min, aSpeed.Max)) * (isFromRight ? -1f : 1f));
+        aObject.setVelZ(CMath.randomFloatBetween(aSpeedUp.Min, aSpeedUp.Max));
         aObject.setAccelZ(THROW_GRAVITY);
         addTimedObstacle(aObject);
     }
