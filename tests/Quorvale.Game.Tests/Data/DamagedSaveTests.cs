@@ -85,6 +85,24 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(KeptFiles());
     }
 
+    // A save written by the version before damaged entries were kept: a created team, an edited stock team, a created
+    // competition, a cup in slot 2 and a career in slot 1. It must load whole and be written back byte for byte.
+    [Fact]
+    public void A_save_of_the_earlier_version_loads_whole_and_is_written_back_byte_for_byte()
+    {
+        byte[] earlier = System.IO.File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures", File));
+        App.Storage.WriteBytes(File, earlier);
+        session.Restart();
+
+        Assert.All(Loaded, each => Assert.True(each.Value(), each.Key));
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        CGameSettings.inst().saveSettings();
+
+        Assert.Equal(earlier, App.Storage.ReadBytes(File));
+        Assert.DoesNotContain(KeptFiles(), name => name.StartsWith("localSave."));
+    }
+
     [Theory]
     [InlineData("modified_teams", null)]
     [InlineData("added_teams", "")]
