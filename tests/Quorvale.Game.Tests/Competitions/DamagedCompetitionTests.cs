@@ -40,7 +40,22 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Session.Restart();
     }
 
-    public static TheoryData<string> Damages => ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "a member of a larger pool"];
+    // A value of the competition's own element that does not parse, and what stands in for it.
+    private static readonly Dictionary<string, (string Name, string Value)> Values = new()
+    {
+        ["hasFinalMatch empty"] = ("hasFinalMatch", ""),
+        ["useLocalTeamStadiums text"] = ("useLocalTeamStadiums", "maybe"),
+        ["percentage NaN"] = ("percentageRandomlySimulatedMatches", "NaN"),
+        ["percentage text"] = ("percentageRandomlySimulatedMatches", "lots"),
+        ["isNormalTournament text"] = ("isNormalTournament", "yes"),
+    };
+
+    public static TheoryData<string> Damages =>
+        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "a member of a larger pool", .. Values.Keys];
+
+    public static TheoryData<string> ValueDamages => [.. Values.Keys];
+
+    private static XElement CreatedCompetition(XDocument save) => Entry(save, "added_tournaments").Descendants("league").Single();
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -56,6 +71,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                 case "acceleration Infinity": player.SetAttributeValue("acceleration", "Infinity"); break;
                 case "level NaN": player.SetAttributeValue("level", "NaN"); break;
                 case "a player dropped": player.Remove(); break;
+                case var value when Values.ContainsKey(value): CreatedCompetition(save).SetAttributeValue(Values[value].Name, Values[value].Value); break;
                 default: Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER").SetAttributeValue("key", "nobody"); break;
             }
         });
@@ -68,6 +84,30 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Resume(Slot).Play(1, 0);
         if (damage == "a member of a larger pool") Assert.Equal(8, Pool(Competition).getCount());
         if (damage == "no stage") Assert.Equal(CTournamentStageData.TYPE_ROUND_ROBIN, Definition(Competition).getList()[0].mType);
+        if (damage == "hasFinalMatch empty") Assert.False(Definition(Competition).mHasFinal);
+        if (damage.StartsWith("percentage")) Assert.Equal(CTournamentData.DEFAULT_RANDOM_MATCHES, Definition(Competition).mRandomSimulatedMatchesPercentage);
+    }
+
+    [Theory]
+    [MemberData(nameof(ValueDamages))]
+    public void A_competition_read_with_a_stand_in_is_kept_aside_before_it_is_stored_again(string damage)
+    {
+        Build();
+        Damage(save => CreatedCompetition(save).SetAttributeValue(Values[damage].Name, Values[damage].Value));
+        string damaged = CreatedCompetition(Save).ToString();
+
+        CTournamentData definition = Definition(Competition);
+        definition.mLongName = "Renamed Cup";
+        CTournamentDataManager.inst().saveAddedTournament(definition);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("league").Any(kept => kept.ToString() == damaged));
+
+        // The warning names the value; it is heard with the log off, as it is while the game starts here.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        CTournamentDataLoader.load(new XElement("data", new XElement("leagues", XElement.Parse(damaged))), CTournamentDataManager.inst(), true);
+        Log.NoticeLogged -= notices.Add;
+        Assert.Contains(notices, notice => notice.Contains(Competition) && notice.Contains(Values[damage].Name) && notice.Contains($"\"{Values[damage].Value}\""));
     }
 
     [Fact]

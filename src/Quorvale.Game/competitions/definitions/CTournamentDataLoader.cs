@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Competitions;
 
 /// <summary>Reads documents of competition definitions.</summary>
@@ -21,18 +23,38 @@ public static class CTournamentDataLoader
     /// <param name="aStandIns">A stage that cannot be read is left out, and with none left the league of a new competition stands in.</param>
     private static CTournamentData deserialize(XElement aTournament, bool aStandIns)
     {
+        string key = aTournament.getString("key");
+
+        // In a competition of the user's, a value that cannot be read gets the value used where it is missing; the required
+        // isNormalTournament gets the one that the editor gives every competition.
+        T read<T>(string aName, T aDefault, Func<string, T> aParse, bool aIsRequired = false)
+        {
+            if (aTournament.Attribute(aName)?.Value is not { } text) return aIsRequired ? aParse(aTournament.getString(aName)) : aDefault;
+            try
+            {
+                return aParse(text);
+            }
+            catch (Exception error) when (aStandIns && CXml.isDataError(error))
+            {
+                Log.Notice(string.Create(CultureInfo.InvariantCulture, $"The competition {key}, {aName}: \"{text}\" cannot be read; {aDefault} stands in."));
+                CSavedList.markStandIn(aTournament);
+                return aDefault;
+            }
+        }
+        static float toFiniteFloat(string aText) =>
+            CUtils.stringToFloat(aText) is var value && float.IsFinite(value) ? value : throw new FormatException($"\"{aText}\" is not a number.");
+
         var data = new CTournamentData
         {
-            mKeyName = aTournament.getString("key"),
+            mKeyName = key,
             mLongName = aTournament.getString("name"),
-            mIsNormalTournament = aTournament.getBool("isNormalTournament"),
+            mIsNormalTournament = read("isNormalTournament", true, CUtils.stringToBoolean, aIsRequired: true),
             mTimeOfDay = aTournament.getString("timeOfDay"),
             mTrophyId = aTournament.getString("trophyId", ""),
             mParticipatingTeamsAmount = aTournament.getInt("participatingTeams", CTournamentData.NOT_GIVEN),
-            mUseLocalTeamStadiums = aTournament.getBool("useLocalTeamStadiums", false),
-            mRandomSimulatedMatchesPercentage =
-                aTournament.getFloat("percentageRandomlySimulatedMatches", CTournamentData.DEFAULT_RANDOM_MATCHES),
-            mHasFinal = aTournament.getBool("hasFinalMatch", false),
+            mUseLocalTeamStadiums = read("useLocalTeamStadiums", false, CUtils.stringToBoolean),
+            mRandomSimulatedMatchesPercentage = read("percentageRandomlySimulatedMatches", CTournamentData.DEFAULT_RANDOM_MATCHES, toFiniteFloat),
+            mHasFinal = read("hasFinalMatch", false, CUtils.stringToBoolean),
         };
         foreach (XElement requirement in aTournament.child("requirements").Elements()) data.addRequired(requirement.getString("key"));
         foreach (XElement element in aTournament.child("stages").Elements())
