@@ -71,10 +71,11 @@ public partial class CLocalData
     private void index(XElement aEntry)
     {
         string key = aEntry.getString("key");
+        object? value = readValue(aEntry, out bool isTyped, out int type);
         if (mDocumentElements.TryGetValue(key, out XElement? earlier))
         {
             noteDamage();
-            if (!mUnreadEntries.ContainsKey(key) && !isReadable(aEntry))
+            if (!mUnreadEntries.ContainsKey(key) && value == null)
             {
                 Log.Notice($"The key {key} is stored twice in the save; the later value cannot be read, so the earlier is kept.");
                 aEntry.Remove();
@@ -91,52 +92,39 @@ public partial class CLocalData
         }
         mDocumentElements[key] = aEntry;
 
-        string? text = aEntry.Attribute(VALUE)?.Value;
-        XElement? document = aEntry.Element(VALUE);
-        bool isTyped = int.TryParse(aEntry.Attribute("type")?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int type);
-        if (document != null && text == null)
+        switch (value)
         {
-            mXMLValues[key] = document;
-            if (type != TYPE_DOCUMENT) noteDamage();
-            return;
+            case XElement document:
+                mXMLValues[key] = document;
+                if (type != TYPE_DOCUMENT) noteDamage();
+                return;
+            case string text: mStringValues[key] = text; return;
+            case bool flag: mBoolValues[key] = flag; return;
+            case int number: mIntValues[key] = number; return;
         }
 
-        bool isRead = isTyped && text != null && type switch
-        {
-            TYPE_STRING => store(mStringValues, key, text),
-            TYPE_BOOL => bool.TryParse(text, out bool flag) && store(mBoolValues, key, flag),
-            TYPE_INT => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) && store(mIntValues, key, number),
-            _ => false,
-        };
-        if (isRead) return;
-
         // As older versions did: a type that is not a number reads as a string, and a number that is not one as 0.
-        string? served = null;
-        if (!isTyped && text != null) served = mStringValues[key] = text;
-        else if (type == TYPE_INT && text != null) served = CXml.toText(mIntValues[key] = 0);
+        string? stored = aEntry.Attribute(VALUE)?.Value, served = null;
+        if (!isTyped && stored != null) served = mStringValues[key] = stored;
+        else if (type == TYPE_INT && stored != null) served = CXml.toText(mIntValues[key] = 0);
         markUnread(key, served);
     }
 
-    // Whether index takes the entry's value as it stands.
-    private static bool isReadable(XElement aEntry)
+    // The entry's value as it stands: an XML value by its form, else a string, bool or int by its type; null when it cannot be
+    // read so.
+    private static object? readValue(XElement aEntry, out bool aIsTyped, out int aType)
     {
         string? text = aEntry.Attribute(VALUE)?.Value;
-        if (aEntry.Element(VALUE) != null && text == null) return true;
-        if (text == null || !int.TryParse(aEntry.Attribute("type")?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int type))
-            return false;
-        return type switch
+        aIsTyped = int.TryParse(aEntry.Attribute("type")?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out aType);
+        if (aEntry.Element(VALUE) is { } document && text == null) return document;
+        if (!aIsTyped || text == null) return null;
+        return aType switch
         {
-            TYPE_STRING => true,
-            TYPE_BOOL => bool.TryParse(text, out _),
-            TYPE_INT => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _),
-            _ => false,
+            TYPE_STRING => text,
+            TYPE_BOOL => bool.TryParse(text, out bool flag) ? flag : null,
+            TYPE_INT => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : null,
+            _ => null,
         };
-    }
-
-    private static bool store<TValue>(Dictionary<string, TValue> aTable, string aKey, TValue aValue)
-    {
-        aTable[aKey] = aValue;
-        return true;
     }
 
     /// <summary>The file was not read whole, so it is kept as it is before it is next written over.</summary>
