@@ -85,7 +85,7 @@ public static class CReferences
         {
             if (candidate.Length > 0 && App.Resources.Exists(aPath(candidate))) return candidate;
         }
-        warn($"the trophy of {aTournamentId}", named.Length > 0 ? named : aTournamentId, "trophy", DEFAULT_TROPHY);
+        warn($"the competition {aTournamentId}, trophyId", named, "trophy", DEFAULT_TROPHY);
         return DEFAULT_TROPHY;
     }
 

@@ -55,7 +55,7 @@ public sealed class DamagedReferenceTests : IDisposable
         Assert.Same(CTRQSpriteLoader.getTrophy(CReferences.DEFAULT_TROPHY, true, false), CTRQSpriteLoader.getTrophy("newTournament1", true, false));
         Assert.NotNull(CTRQSpriteLoader.getTrophy("newTournament1", false, true));
         Assert.NotNull(new CTRQTrophy("newTournament1", CSprite.RENDER_MODE_SCREEN).getImage());
-        Assert.Contains(CReferences.getStandIns(), warning => warning.Contains("newTournament1"));
+        Assert.Contains(CReferences.getStandIns(), warning => warning.Contains("newTournament1, trophyId") && warning.Contains($"\"{trophy}\""));
         session.AssertNoProblems();
     }
 }
