@@ -194,6 +194,42 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(Log.Errors);
     }
 
+    // A settings value read only in part: a part dropped or unknown, or a value that the game reads as its default.
+    [Theory]
+    [InlineData("onlineTeamData", "a substitute renamed")]
+    [InlineData("onlineTeamData", "an unknown element")]
+    [InlineData("friendlyMatchData", "weather banana")]
+    [InlineData("friendlyMatchData", "a stadium that is not there")]
+    public void A_settings_value_read_in_part_stays_as_it_is_until_the_player_changes_it_which_keeps_it_aside(string key, string damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement value = Entry(save, key).Element("value")!;
+        switch (damage)
+        {
+            case "a substitute renamed": value.Descendants("playerSubstituteId").First().Name = "playerSubstituteIx"; break;
+            case "an unknown element": value.Element("team")!.Add(new XElement("captainId", "7")); break;
+            case "weather banana": value.SetAttributeValue("weather", "banana"); break;
+            default: value.SetAttributeValue("stadium", "Stadium_Nowhere"); break;
+        }
+        string damaged = Entry(save, key).ToString();
+        RestartOn(save);
+
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(damaged, Entry(Save, key).ToString());
+
+        Log.ClearErrors();
+        Log.Enabled = true;
+        if (key == "onlineTeamData") CGameSettings.inst().setOnlineTeamKey("Team_BRA");
+        else CGameSettings.inst().mData.setWeather(2);
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(damaged, KeptEntry(SideFile(key), key)!.ToString());
+        Assert.NotEqual(damaged, Entry(Save, key).ToString());
+        Assert.Empty(Log.Errors);
+    }
+
     [Fact]
     public void An_unreadable_team_stays_in_its_list_and_is_kept_aside_when_the_player_edits_the_team()
     {

@@ -141,6 +141,22 @@ public partial class CLocalData
     }
 
     /// <summary>
+    /// For a reader that has read a stored XML value and made this value of it: when the two differ, the reader dropped or
+    /// replaced part of what is stored, so the entry counts as unread and stays as it is until something else than this value
+    /// is stored under the key. An unread key gets the value as its stand-in.
+    /// </summary>
+    public void holdAsRead(string aKey, XElement aValue)
+    {
+        if (!isUnread(aKey) && mXMLValues.GetValueOrDefault(aKey) is { } stored && !XNode.DeepEquals(copyForEntry(stored), copyForEntry(aValue)))
+        {
+            Log.Notice($"The value of {aKey} in the save was read only in part; it stays in the file as it is until another value is stored under its key.");
+            mUnreadEntries[aKey] = null;
+            noteDamage();
+        }
+        if (isUnread(aKey)) holdUnread(aKey, aValue);
+    }
+
+    /// <summary>
     /// Keeps a value that the game could not read in a save of its own beside this one, under the key, before the game
     /// stores something in its place. False when that could not be written, and the value must then stay where it is.
     /// </summary>

@@ -35,11 +35,12 @@ public partial class CGameSettings
         readDocument(KEY_ACHIEVEMENT_MEMORY, memory => mAchievementData = new(memory));
         readDocument(KEY_TUTORIAL, loadTutorial);
 
-        // A value that could not be read stays stored as it is until the player changes what stands in for it.
-        holdIfUnread(KEY_TUTORIAL, serializeTutorial());
-        holdIfUnread(KEY_ACHIEVEMENT_MEMORY, mAchievementData.serialize());
-        holdIfUnread(KEY_FRIENDLY_MATCH, mData.serialize());
-        if (mOnlineTeam != null) holdIfUnread(KEY_ONLINE_TEAM, new XElement(KEY_ONLINE_TEAM, mOnlineTeam.serialize()));
+        // A value that could not be read whole stays stored as it is until the player changes what stands in for it.
+        Store.holdAsRead(CNotificationConditionHandler.SAVE_KEY, mNotificationHandler.serialize());
+        Store.holdAsRead(KEY_TUTORIAL, serializeTutorial());
+        Store.holdAsRead(KEY_ACHIEVEMENT_MEMORY, mAchievementData.serialize());
+        Store.holdAsRead(KEY_FRIENDLY_MATCH, mData.serialize());
+        if (mOnlineTeam != null) Store.holdAsRead(KEY_ONLINE_TEAM, new XElement(KEY_ONLINE_TEAM, mOnlineTeam.serialize()));
     }
 
     /// <summary>Stores every setting and writes the save file. A save that fails is logged and stays pending.</summary>
@@ -131,11 +132,6 @@ public partial class CGameSettings
         if (CXml.tryRead(aKey, () => aReader(stored))) return true;
         Store.markUnread(aKey);
         return false;
-    }
-
-    private static void holdIfUnread(string aKey, XElement aStandIn)
-    {
-        if (Store.isUnread(aKey)) Store.holdUnread(aKey, aStandIn);
     }
 
     /// <summary>Carries a value between its field and the store, in one direction.</summary>
