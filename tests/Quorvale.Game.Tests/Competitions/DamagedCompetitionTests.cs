@@ -125,20 +125,52 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             App.Storage.ReadXml(Path.GetFileName(name)).Descendants("team").Any(kept => kept.ToString() == damaged));
     }
 
-    [Fact]
-    public void A_competition_left_short_of_teams_is_not_offered_and_its_slot_is_kept_before_a_new_game_takes_it()
+    public static TheoryData<string?> ShortPoolKeys => ["False", "42", "2147483648", null];
+
+    /// <param name="key">The value that takes the place of a member's key; null renames the attribute.</param>
+    [Theory]
+    [MemberData(nameof(ShortPoolKeys))]
+    public void A_pool_left_short_of_teams_keeps_its_competition_and_slot_and_a_new_game_fills_the_missing_places(string? key)
     {
         Build();
-        string slot = Entry(Save, CTournamentManager.KEY_SAVES).Descendants(CTournamentSaveGame.ELEMENT)
-            .Single(save => save.getInt(CTournamentSaveGame.SLOT_NUMBER) == Slot).ToString();
-        Damage(save => Entry(save, "added_tournament_teams").Descendants("team").First(team => team.getString("key") == "Team_GER")
-            .SetAttributeValue("key", "42"));
+        string damaged = "";
+        Damage(save =>
+        {
+            XElement member = Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER");
+            if (key == null)
+            {
+                member.Attribute("key")!.Remove();
+                member.SetAttributeValue("keyx", "Team_GER");
+            }
+            else member.SetAttributeValue("key", key);
+            damaged = Entry(save, "added_tournament_teams").Descendants("league").Single().ToString();
+        });
 
-        Assert.False(CTournamentDataManager.inst().contains(Competition));
-        Assert.Null(Manager.getSave(Slot));
-        CompetitionRun.Start("golden_cup", slot: Slot);
+        Assert.Equal(7, Pool(Competition).getCount());
+        Assert.Contains(Competition, CTournamentDataManager.inst().getEditableTournaments().Select(definition => definition.mKeyName));
+        Assert.Equal(under_way, Xml(Resume(Slot)));
+        Resume(Slot).Play(1, 0);
+
+        CTournament fresh = CompetitionRun.Start(Competition, [CTeamDataManager.inst().get(Team)], Slot + 1);
+        CTRQTeamData[] field = [.. Matches(fresh.getCurrentStage()).SelectMany(Teams)];
+        Assert.Equal(PoolTeams.Length, field.Select(team => team.mKeyName).Distinct().Count());
+        Assert.Equal(PoolTeams.Length, field.Length);
+        Assert.Equal(7, Pool(Competition).getCount());
+        Assert.Equal(damaged, Entry(Save, "added_tournament_teams").Descendants("league").Single().ToString());
+
+        // The player's own filling of the pool in the editor replaces the damaged pool, which is kept first.
+        CTournamentDraft draft = CTournamentDraft.from(Competition, true);
+        draft.randomlyFillPool(CCompetitionCards.getTeamSources());
+        draft.save();
+        Assert.Equal(PoolTeams.Length, Pool(Competition).getCount());
         Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
-            App.Storage.ReadXml(Path.GetFileName(name)).Descendants(CTournamentSaveGame.ELEMENT).Any(kept => kept.ToString() == slot));
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("league").Any(kept => kept.ToString() == damaged));
+
+        // What the start-up's reading of the pool tells the log, heard again here, where the test listens.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        CLeagueDataLoader.load(new XElement("data", new XElement("leagues", XElement.Parse(damaged))), CLeagueDataManager.inst(), true);
+        Assert.Contains(notices, notice => notice.Contains(Competition) && notice.Contains(key == null ? "keyx=\"Team_GER\"" : $"\"{key}\""));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public static class CLeagueDataLoader
             if (aLeavesOut && (key == null || !teams.contains(key)))
             {
                 Log.Notice(key == null
-                    ? $"A team of the pool of {pool.mKeyName} names no team; it is left out."
+                    ? $"A team of the pool of {pool.mKeyName} names no team: {member}; it is left out."
                     : $"A team of the pool of {pool.mKeyName} names no team: \"{key}\"; it is left out.");
                 CSavedList.markStandIn(member);
                 continue;

@@ -74,11 +74,13 @@ public static class CTournamentDataLoader
     {
         CTournamentData data = deserialize(aElement, true);
         if (!CLeagueDataManager.inst().contains(data.mKeyName)) throw new InvalidDataException("It has no teams.");
-        // A pool that had to leave out teams that name nothing must still hold as many as the competition needs.
+        // A pool that had to leave out teams that name nothing stays as it was read, and a new game of it fills the missing
+        // places, as long as one of its own teams is left.
         int teams = CLeagueDataManager.inst().get(data.mKeyName).getCount();
         int stored = CLeagueDataManager.SAVED_POOLS.find(data.mKeyName)?.Element("teams")?.Elements().Count() ?? teams;
-        if (stored > teams && data.mParticipatingTeamsAmount > teams)
-            throw new InvalidDataException($"It needs {data.mParticipatingTeamsAmount} teams, and {teams} of its pool are left.");
+        if (teams == 0 && stored > 0) throw new InvalidDataException("None of the teams of its pool is left.");
+        if (data.mParticipatingTeamsAmount > teams)
+            Log.Notice($"The competition {data.mKeyName} needs {data.mParticipatingTeamsAmount} teams, and {teams} of its pool are left; a new game of it fills the missing places.");
         if (data.getCount() == 0)
         {
             int leagueTeams = data.mParticipatingTeamsAmount > 0 ? data.mParticipatingTeamsAmount : teams;

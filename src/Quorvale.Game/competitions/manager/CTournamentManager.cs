@@ -78,10 +78,28 @@ public partial class CTournamentManager
     // A bracket and a league replace the pool's size by that of their field.
     private static CTournamentDesc describe(string aKey, List<CTeamMatchValues> aPlayerTeams, bool aRandom)
     {
-        CTRQLeagueData pool = CLeagueDataManager.inst().get(aKey);
+        CTRQLeagueData pool = fillShortPool(aKey, CLeagueDataManager.inst().get(aKey));
         var desc = new CTournamentDesc { mRandom = aRandom, mLeagueData = pool, mTotalTeams = pool.mTotalTeams };
         desc.setPlayerTeams(aPlayerTeams);
         return desc;
+    }
+
+    // A made competition whose pool lost teams that it named no longer has as many as it needs: the missing places are drawn as
+    // the editor fills a pool, from the competitions' pools, for this game only; the pool itself stays as it was read.
+    private static CTRQLeagueData fillShortPool(string aKey, CTRQLeagueData aPool)
+    {
+        CTournamentDataManager definitions = CTournamentDataManager.inst();
+        int needed = definitions.get(aKey).mParticipatingTeamsAmount;
+        if (!definitions.isTournamentCustom(aKey) || aPool.getCount() >= needed) return aPool;
+
+        List<string> keys = [.. aPool.getTeams().Select(team => team.mKeyName)];
+        CTournamentDraft.fillPool(keys, needed, inst().getStandardTournamentStrings(true));
+        var filled = new CTRQLeagueData { mKeyName = aPool.mKeyName, mLongName = aPool.mLongName };
+        foreach (string key in keys) filled.add(CTeamDataManager.inst().get(key));
+        filled.mTotalTeams = filled.getCount();
+        filled.init();
+        Log.Notice($"The pool of {aKey} holds {aPool.getCount()} of the {needed} teams it needs; {string.Join(", ", keys.Skip(aPool.getCount()))} fill the missing places in this game.");
+        return filled;
     }
 
     private static void addStages(CTournamentDesc aDesc, string aKey, List<CTRQTeamData>? aAllTeams, bool aIsCareer)

@@ -55,19 +55,21 @@ public class CTournamentDraft
     public void cycleLeagueTeams() => mLeagueTeams = mLeagueTeams >= LEAGUE_MAX ? LEAGUE_MIN : mLeagueTeams + 1;
     public void cycleTimeOfDay() => mTimeOfDay = mTimeOfDay switch { "day" => "night", "night" => "random", _ => "day" };
 
+    public void randomlyFillPool(IEnumerable<string> aSources) => fillPool(mTeams, requiredTeams, aSources);
+
     /// <summary>
-    /// Draws a source, then one of its teams, until the pool is full; a team already in the pool is drawn again. Stops short
-    /// when no source has a team left that the pool lacks.
+    /// Draws a source, then one of its teams, until the pool holds the teams asked for; a team already in the pool is drawn
+    /// again. Stops short when no source has a team left that the pool lacks.
     /// </summary>
-    public void randomlyFillPool(IEnumerable<string> aSources)
+    public static void fillPool(List<string> aTeams, int aRequired, IEnumerable<string> aSources)
     {
         List<List<CTRQTeamData>> pools = [.. aSources.Select(getTeamsOf)];
-        while (!isComplete && pools.Exists(pool => pool.Exists(team => !mTeams.Contains(team.mKeyName))))
+        while (aTeams.Count < aRequired && pools.Exists(pool => pool.Exists(team => !aTeams.Contains(team.mKeyName))))
         {
             List<CTRQTeamData> drawn = pools[CMath.randomIntBetween(0, pools.Count - 1)];
             if (drawn.Count == 0) continue;
             string key = drawn[CMath.randomIntBetween(0, drawn.Count - 1)].mKeyName;
-            if (!mTeams.Contains(key)) mTeams.Add(key);
+            if (!aTeams.Contains(key)) aTeams.Add(key);
         }
     }
 
