@@ -1,3 +1,5 @@
+using Quorvale.Host;
+
 namespace Quorvale.Game.Tests.Career;
 
 public sealed class CareerTests
@@ -167,6 +169,22 @@ public sealed class CareerTests
         Assert.Equal(starters.Skip(1).Order(), Career.getTeam().getList().Where(player => player.mReasonOut == "vacation")
             .Select(player => player.mIndexInData).Order());
         Assert.Equal(10, Career.getStarters(10).Distinct().Count());
+    }
+
+    // Each starter is a place of the eleven from 1 to 10, drawn again while it names one already taken.
+    [Theory]
+    [InlineData(new[] { 3f, 7f, 1f }, new[] { 3, 7, 1 })]
+    [InlineData(new[] { 10f, 10f, 10f, 2f, 5f }, new[] { 10, 2, 5 })]
+    public void Random_starters_draw_their_places_one_by_one_and_draw_again_on_a_repeat(float[] answers, int[] places)
+    {
+        using var session = GameSession.Start();
+        Begin();
+        List<int> eleven = Career.mTeamMatchValues.mStartingPlayers;
+        using RandomScript draws = App.Random.Script(answers);
+
+        Assert.Equal(places.Select(place => eleven[place]), Career.getStarters(3));
+        Assert.All(draws.Draws, draw => Assert.Equal((1f, 10f), draw));
+        Assert.Equal(0, draws.Left);
     }
 
     [Theory]

@@ -82,12 +82,22 @@ public partial class CCareer
         return CMath.randomFloatBetween(min, max);
     }
 
-    /// <summary>Different starters, at random, and never the goalkeeper.</summary>
+    /// <summary>
+    /// Different starters, at random, and never the goalkeeper: each is a place from 1 to 10 of the eleven, drawn again while
+    /// it gives one already taken. More than the ten outfield starters cannot be had, so a larger amount gives all ten.
+    /// </summary>
     public List<int> getStarters(int aAmount)
     {
-        List<int> starters = [.. mTeamMatchValues.mStartingPlayers.Skip(1)];
-        starters.shuffle();
-        return [.. starters.Take(aAmount)];
+        List<int> eleven = mTeamMatchValues.mStartingPlayers;
+        List<int> starters = [];
+        for (int i = 0; i < Math.Min(aAmount, eleven.Skip(1).Take(10).Distinct().Count()); i++)
+        {
+            int index;
+            do index = eleven[CMath.randomIntBetween(1, 10)];
+            while (starters.Contains(index));
+            starters.Add(index);
+        }
+        return starters;
     }
 
     public bool canMatchBePlayed()
