@@ -171,6 +171,39 @@ public sealed class CareerTests
         Assert.Equal(10, Career.getStarters(10).Distinct().Count());
     }
 
+    // A draw shuffles the pool itself (every answer 0 swaps each place with the first, which turns [a, b, c, ..., z] into
+    // [z, a, b, c, ...]), so the next draw starts from that order; a draw of those who did not play shuffles the whole pool
+    // and only then passes over the teams of the standings.
+    [Fact]
+    public void Drawing_teams_from_a_pool_shuffles_the_pool_itself_and_skips_those_who_played_only_afterwards()
+    {
+        using var session = GameSession.Start();
+        Begin();
+        List<CTRQTeamData> pool = CLeagueDataManager.inst().get("club_world_cup").getList();
+        List<CTRQTeamData> before = [.. pool];
+        List<CTRQTeamData> drawn;
+        using (RandomScript draws = App.Random.Script(new float[pool.Count]))
+        {
+            drawn = Career.getTeamsQualifiedForClubWorldCup();
+            Assert.Equal(0, draws.Left);
+        }
+        List<CTRQTeamData> shuffled = [before[^1], .. before[..^1]];
+        Assert.Equal(shuffled, pool);
+        Assert.Equal([Career.getTeam(), .. shuffled.Take(7)], drawn);
+
+        List<CTRQTeamData> divisionD = CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_D);
+        List<CTRQTeamData> standings = [Career.getTeam(), .. divisionD.Take(7)];
+        List<CTRQTeamData> orderBefore = [.. divisionD];
+        using (RandomScript draws = App.Random.Script(new float[divisionD.Count]))
+        {
+            List<CTRQTeamData> league = Career.getNextSeasonLeagueAbandonedTeams(standings, CTRQCareerSeason.DIVISION_D);
+            Assert.Equal(0, draws.Left);
+            CTRQTeamData newcomer = new List<CTRQTeamData>([orderBefore[^1], .. orderBefore[..^1]])
+                .First(team => !standings.Exists(played => played.mKeyName == team.mKeyName));
+            Assert.Equal([Career.getTeam(), .. standings.Skip(2), newcomer], league);
+        }
+    }
+
     // Each starter is a place of the eleven from 1 to 10, drawn again while it names one already taken.
     [Theory]
     [InlineData(new[] { 3f, 7f, 1f }, new[] { 3, 7, 1 })]

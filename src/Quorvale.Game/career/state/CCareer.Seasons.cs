@@ -80,11 +80,11 @@ public partial class CCareer
 
     private static List<CTRQTeamData> getPool(string aKey) => CLeagueDataManager.inst().get(aKey).getList();
 
-    private static List<CTRQTeamData> draw(IEnumerable<CTRQTeamData> aPool, int aAmount)
+    /// <summary>The pool itself is shuffled, so its order carries over to the next draw from it; the first that may come, come.</summary>
+    private static List<CTRQTeamData> draw(List<CTRQTeamData> aPool, int aAmount, Func<CTRQTeamData, bool>? aMayCome = null)
     {
-        List<CTRQTeamData> teams = [.. aPool];
-        teams.shuffle();
-        return [.. teams.Take(aAmount)];
+        aPool.shuffle();
+        return [.. aPool.Where(aMayCome ?? (_ => true)).Take(aAmount)];
     }
 
     private bool isClub(CTRQTeamData aTeam) => aTeam.mKeyName == mTeamKey;
@@ -95,8 +95,8 @@ public partial class CCareer
     private List<CTRQTeamData> refillLeague(List<CTRQTeamData> aStandings, int aDivision, IEnumerable<CTRQTeamData> aStaying)
     {
         List<CTRQTeamData> teams = [getTeam(), .. aStaying.Where(team => !isClub(team))];
-        var newcomers = getPoolOfDivisionTeams(aDivision).ExceptBy(aStandings.Select(team => team.mKeyName), team => team.mKeyName);
-        return [.. teams, .. draw(newcomers, aStandings.Count - teams.Count)];
+        return [.. teams, .. draw(getPoolOfDivisionTeams(aDivision), aStandings.Count - teams.Count,
+            team => !aStandings.Exists(played => played.mKeyName == team.mKeyName))];
     }
 
     private void begin(CTRQCareerSeason aSeason, (float Popularity, float Attendance, float Morale) aMood)
