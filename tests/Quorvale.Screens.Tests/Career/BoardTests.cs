@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using Quorvale.Career;
 using Quorvale.Career.Board;
 using static Quorvale.Career.Board.CTRQCareerSituationsState;
@@ -70,6 +71,27 @@ public sealed class BoardTests
         PressUntil(session, () => board.getState() == STATE_INIT_IDLE_ANIMATION && !board.getDialogBox().isVisible()
             && board.getSlider().getISliderElementByID(CTRQCareerSituationsState.ID_BUTTON_SETTINGS) != null);
         session.AssertNoProblems();
+    }
+
+    // Each missing player is drawn from the whole squad and drawn again while he is the keeper, out of the squad or already
+    // on the card.
+    [Fact]
+    public void The_players_of_a_card_are_drawn_from_the_whole_squad_until_one_may_take_part()
+    {
+        using var session = GameSession.Start();
+        var career = BoardScenes.Begin(day: 8);
+        CTRQSituationData pair = CTRQSituationDataManager.inst().getList().First(situation => situation.mNumberOfPlayersInvolved == 2);
+        CTRQSituationCard card = CTRQSituationCard.create(pair.mSituationKey, [])!;
+        List<CTeamPlayerData> squad = career.getTeam().getList();
+        int keeper = squad.FindIndex(player => player.mPositionType == 0);
+        int[] outfield = [.. squad.Index().Where(entry => entry.Item.mPositionType != 0).Select(entry => entry.Index).Take(3)];
+        squad[outfield[0]].mReasonOut = "vacation";
+
+        using RandomScript draws = App.Random.Script(keeper, outfield[0], outfield[1], outfield[1], outfield[2]);
+        determinePlayersInvolvedInCard(card);
+
+        Assert.Equal([squad[outfield[1]].mIndexInData, squad[outfield[2]].mIndexInData], card.mPlayersInvolved);
+        Assert.Equal(Enumerable.Repeat((0f, squad.Count - 1f), 5), draws.Draws);
     }
 
     [Fact]

@@ -80,15 +80,26 @@ public partial class CTRQCareerSituationsState
         return card;
     }
 
-    /// <summary>A card involves fewer players than it asks for when too few are at the club.</summary>
-    private static void determinePlayersInvolvedInCard(CTRQSituationCard aCard)
+    /// <summary>
+    /// Each missing player is drawn from the whole squad, drawing again until one can take part. A card involves fewer players
+    /// than it asks for when too few are at the club, rather than drawing for ever.
+    /// </summary>
+    public static void determinePlayersInvolvedInCard(CTRQSituationCard aCard)
     {
-        List<int> candidates = [.. club.getList().Where(isPickableForSituation).Select(player => player.mIndexInData).Except(aCard.mPlayersInvolved)];
-        candidates.shuffle();
-        aCard.mPlayersInvolved.AddRange(candidates.Take(aCard.mSituationData.mNumberOfPlayersInvolved - aCard.mPlayersInvolved.Count));
+        List<CTeamPlayerData> squad = club.getList();
+        int missing = Math.Min(aCard.mSituationData.mNumberOfPlayersInvolved - aCard.mPlayersInvolved.Count,
+            squad.Count(player => isPickableForSituation(player, aCard)));
+        for (int i = 0; i < missing; i++)
+        {
+            CTeamPlayerData player;
+            do player = squad[CMath.randomIntBetween(0, squad.Count - 1)];
+            while (!isPickableForSituation(player, aCard));
+            aCard.mPlayersInvolved.Add(player.mIndexInData);
+        }
     }
 
-    private static bool isPickableForSituation(CTeamPlayerData aPlayer) => aPlayer.mReasonOut == "" && aPlayer.mPositionType != GOALKEEPER;
+    private static bool isPickableForSituation(CTeamPlayerData aPlayer, CTRQSituationCard aCard) =>
+        aPlayer.mReasonOut == "" && !aCard.mPlayersInvolved.Contains(aPlayer.mIndexInData) && aPlayer.mPositionType != GOALKEEPER;
 
     private static string nameThePlayers(string aText, CTRQSituationCard aCard)
     {
