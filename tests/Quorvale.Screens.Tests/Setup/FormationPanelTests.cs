@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using Quorvale.Data;
 using Quorvale.Foundation;
 using Quorvale.Screens.Setup;
@@ -25,6 +26,27 @@ public sealed class FormationPanelTests : IDisposable
         var panel = new CTRQFormationPanel(lineUp, aFlipped: flipped, aX: 0);
         panel.showAttitude(attitude, false);
         Assert.Equal(shownAt, panel.calculatePosition(new CVector(x, 0.5f), true).x / MiddleRowWidth + 0.5f, 0.001f);
+    }
+
+    // On the way out the markers draw their random delays from the last slot to the first: with the first draw 0 and every
+    // other the whole 0.4 s, only the last marker is shrinking halfway through its 0.4 s (all times but the spread scale with
+    // the interface speed u, and the fixed delay is 2 x 0.2 u).
+    [Fact]
+    public void Leaving_markers_draw_their_delays_from_the_last_slot_to_the_first()
+    {
+        var panel = new CTRQFormationPanel(lineUp);
+        panel.setupPanel(0);
+        panel.mPointers.ForEach(marker => marker.getName().setScale(1f));
+        using (RandomScript draws = App.Random.Script([0f, .. Enumerable.Repeat(0.4f, panel.mPointers.Count - 1)]))
+        {
+            panel.endAnimation();
+            Assert.Equal(0, draws.Left);
+        }
+        float u = CGameSettings.inst().getUISpeedMultiplier();
+        for (int frame = 0; frame < MathF.Round(0.6f * u * 60); frame++) panel.mPointers.ForEach(marker => marker.update(1 / 60f, false));
+
+        Assert.NotEqual(1f, panel.mPointers[^1].getName().getScale());
+        Assert.All(panel.mPointers.SkipLast(1), marker => Assert.Equal(1f, marker.getName().getScale()));
     }
 
     [Fact]

@@ -166,7 +166,8 @@ public partial class CTRQFormationPanel : CSprite
             part?.scaleTo(0f, SCALE_TIME * uiSpeed, steps * step, INTERNAL_STATE_SCALING_INVERSE_BERP);
         }
 
-        foreach (CTRQFormationPlayerIcon marker in mPointers)
+        // The markers leave from the last slot to the first, each drawing its own share of the spread as it goes.
+        foreach (CTRQFormationPlayerIcon marker in Enumerable.Reverse(mPointers))
         {
             float delay = MARKER_DELAY_STEPS * step + CMath.randomFloatBetween(0f, MARKER_DELAY_SPREAD);
             marker.startScaleAnimation(SCALE_TIME * uiSpeed, delay, 0f, INTERNAL_STATE_SCALING_INVERSE_BERP);
