@@ -33,6 +33,21 @@ public sealed class StageScreenTests : IDisposable
         session.AssertNoProblems();
     }
 
+    // For the next match the fixtures move so that the current round sits between the captains: 1.5 x 60 + 100 = 190 times
+    // the panel's height scale down in the first round, none in the second, up in the third.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(2, -1)]
+    public void The_next_match_moves_the_fixtures_by_a_round_and_a_half_of_rows_and_the_gap(int wins, int direction)
+    {
+        var screen = (CGroupsStageState)Open(CompetitionRun.Start("female_olympic_cup").Win(wins));
+        Assert.Equal(CGroupsStageState.ID_BUTTON_NEXT_MATCH, screen.getSlider().getSelectedButton()!.getButtonID());
+        CGroupGamesPanel fixtures = screen.getGroupGamesPanel();
+
+        Assert.Equal(0.36f * CCamera.inst().getScreenHeight() + direction * 190 * fixtures.getRealScaleY(), fixtures.getY(), 0.01f);
+    }
+
     [Theory]
     [InlineData("world_cup")]
     [InlineData("golden_cup")]

@@ -18,6 +18,9 @@ public class CGroupsStageState(
     private const float LINES_Y = 0.5f;
 
     private const float FIXTURES_SCALE = 0.81f;
+
+    // For the next match the current round is moved between the captains: a round and a half of rows and the gap below.
+    private const float NEXT_MATCH_ROUND_SHIFT = 1.5f * 60 + 100;
     private const float PLAYER_SCALE = 8f;
 
     public readonly bool mGoBackToTeams = aGoBackToTeams;
@@ -66,9 +69,9 @@ public class CGroupsStageState(
         mGroupStatsPanel.setPos(getNonNormalizedPos(TABLE_X, PANELS_Y));
         mGroupGamesPanel.setBaseScale(FIXTURES_SCALE * minScale);
 
-        // The panel is centred on its second round; for the next match the current one takes that place.
+        // The panel is centred on its second round; for the next match the current one takes about that place.
         int round = mStage.getCurrentRound().mNumber - 1;
-        float shift = (1 - round) * CGroupGamesPanel.ROUND_STEP * mGroupGamesPanel.getRealScaleY();
+        float shift = (1 - round) * NEXT_MATCH_ROUND_SHIFT * mGroupGamesPanel.getRealScaleY();
         if (mIsShowingNextMatch) mGroupGamesPanel.setXY(screenW / 2, PANELS_Y * screenH + shift);
         else mGroupGamesPanel.setPos(getNonNormalizedPos(FIXTURES_X, PANELS_Y));
         mMiddleLine.setXY(screenW / 2, mGroupGamesPanel.getRoundTextPosY(round));
@@ -96,6 +99,8 @@ public class CGroupsStageState(
         showBannerFor(aButtonID);
         assembleContent();
     }
+
+    public CGroupGamesPanel getGroupGamesPanel() => mGroupGamesPanel;
 
     protected override bool canPlayNextMatch() => isGroupStageRunning() && base.canPlayNextMatch();
     protected override bool isMatchDay(CCareer aCareer) => isMatchDayOf(aCareer, CONTINENTAL_CUP_MATCH);
