@@ -33,6 +33,17 @@ public sealed class StageScreenTests : IDisposable
         session.AssertNoProblems();
     }
 
+    // The screen puts the bracket at 0.4116 of the height times 0.8 when it has eight teams and times 0.875 otherwise; a larger
+    // bracket then lifts itself by 0.05 of the height.
+    [Theory]
+    [InlineData("golden_cup", 0.32928f)]
+    [InlineData("europa_league_cup", 0.36015f - 0.05f)]
+    public void The_bracket_stands_at_its_share_of_the_height(string key, float share)
+    {
+        var screen = (CKnockoutStageState)Open(CompetitionRun.Start(key).Win(1));
+        Assert.Equal(share * CCamera.inst().getScreenHeight(), screen.getKnockoutPanel()!.getY(), 0.01f);
+    }
+
     // For the next match the fixtures move so that the current round sits between the captains: 1.5 x 60 + 100 = 190 times
     // the panel's height scale down in the first round, none in the second, up in the third.
     [Theory]

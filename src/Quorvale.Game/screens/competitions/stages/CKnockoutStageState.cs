@@ -11,9 +11,10 @@ public class CKnockoutStageState : CCompetitionStageState
     private const float KNOCKOUT_8_SCALE = 1.15f * 0.85f;
     private const float KNOCKOUT_16_SCALE = 0.775f;
 
-    // Shares of the screen.
-    private const float KNOCKOUT_8_Y = 0.33f;
-    private const float KNOCKOUT_16_Y = 0.36f;
+    // Shares of the screen: a bracket of eight sits higher than the others.
+    private const float KNOCKOUT_Y = 0.4116f;
+    private const float KNOCKOUT_8_Y = KNOCKOUT_Y * 0.8f;
+    private const float KNOCKOUT_16_Y = KNOCKOUT_Y * 0.875f;
     private const float LINES_Y = 0.5f;
 
     private CKnockoutPanel? mKnockoutPanel;
@@ -64,6 +65,8 @@ public class CKnockoutStageState : CCompetitionStageState
         mKnockoutPanel?.setBaseScale((isOfEight ? KNOCKOUT_8_SCALE : KNOCKOUT_16_SCALE) * minScale);
         mKnockoutPanel?.setXY(screenW / 2, (isOfEight ? KNOCKOUT_8_Y : KNOCKOUT_16_Y) * screenH);
     }
+
+    public CKnockoutPanel? getKnockoutPanel() => mKnockoutPanel;
 
     protected override void showView(string aButtonID) => revealNextMatch(true);
 
