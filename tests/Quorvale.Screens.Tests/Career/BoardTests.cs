@@ -73,6 +73,21 @@ public sealed class BoardTests
         session.AssertNoProblems();
     }
 
+    // A simulated match draws, for each of the eleven in turn, his effort and then his mood, and then one mood for each of the
+    // seven substitutes.
+    [Fact]
+    public void A_simulated_match_draws_each_starters_effort_before_his_mood()
+    {
+        using var session = GameSession.Start();
+        BoardScenes.Begin(day: CTRQCareerSeasonCalendar.LEAGUE_MATCHES_DAYS[0]);
+
+        using RandomScript draws = App.Random.Script([.. Enumerable.Repeat(float.NaN, 400)]);
+        simulateNextGame(true);
+
+        (float, float)[] starter = [(0.95f, 1.05f), (1f, 3f)];
+        Assert.Equal([.. Enumerable.Repeat(starter, 11).SelectMany(pair => pair), .. Enumerable.Repeat((1f, 3f), 7)], draws.Draws.Take(29));
+    }
+
     // Each missing player is drawn from the whole squad and drawn again while he is the keeper, out of the squad or already
     // on the card.
     [Fact]

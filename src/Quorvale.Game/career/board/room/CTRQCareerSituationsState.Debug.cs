@@ -81,18 +81,21 @@ public partial class CTRQCareerSituationsState
     {
         List<int> starters = career.mTeamMatchValues.getInFieldPlayers(false);
         CTRQPlayerEarnedXP[] earned = [.. starters.Concat(career.mTeamMatchValues.getSubstitutes(false)).Select(index => new CTRQPlayerEarnedXP(index))];
+        // A starter's effort is drawn before his mood; a substitute draws only his mood.
         foreach (CTRQPlayerEarnedXP record in earned)
         {
             CTeamPlayerData player = club.getList()[record.mPlayerIndex];
-            player.addMorale((aWin ? 0.01f : -0.01f) * CMath.randomIntBetween(1, 3));
-            if (!starters.Contains(record.mPlayerIndex)) continue;
+            if (starters.Contains(record.mPlayerIndex))
+            {
+                float effort = (aWin ? 1.1f : 0.9f) * CMath.randomFloatBetween(0.95f, 1.05f);
+                record.mMinutesPlayed = MATCH_MINUTES;
+                record.mXPEarned = (int)(effort * MATCH_MINUTES * CTRQMatchState.getDivisionXPMultiplier());
+                player.addXP(record.mXPEarned);
+                player.improveAfterMatch(record.mXPEarned);
+                player.addEnergy(-0.2f);
+            }
 
-            float effort = (aWin ? 1.1f : 0.9f) * CMath.randomFloatBetween(0.95f, 1.05f);
-            record.mMinutesPlayed = MATCH_MINUTES;
-            record.mXPEarned = (int)(effort * MATCH_MINUTES * CTRQMatchState.getDivisionXPMultiplier());
-            player.addXP(record.mXPEarned);
-            player.improveAfterMatch(record.mXPEarned);
-            player.addEnergy(-0.2f);
+            player.addMorale((aWin ? 0.01f : -0.01f) * CMath.randomIntBetween(1, 3));
         }
 
         return earned;
