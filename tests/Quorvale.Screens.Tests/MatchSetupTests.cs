@@ -1,3 +1,5 @@
+using Quorvale.Host;
+using System.Reflection;
 using System.Xml.Linq;
 using static Quorvale.UI.CUILayout;
 
@@ -99,6 +101,25 @@ public class MatchSetupTests
         session.Show(new CNextTournamentMatchMenuState());
         Choose(session, "start");
         Assert.NotNull(session.WaitFor<CTRQMatchState>().mSoccerPitch);
+    }
+
+    // A competition match draws its hour and its weather first and then one of its own grounds.
+    [Fact]
+    public void A_competition_match_draws_its_ground_after_the_hour_and_the_weather()
+    {
+        using var session = GameSession.Start();
+        CLocalData.inst().setBoolValue("first_match_played", true, false);
+        CompetitionRun.Start("world_cup");
+        var menu = session.Show(new CNextTournamentMatchMenuState(aRandomStadium: true));
+        menu.setInitialValues(3, CFMData.RANDOM, CFMData.RANDOM, "Random");
+        int grounds = menu.getEnabledStadiumKeysForTournament().Count;
+
+        using RandomScript draws = App.Random.Script([.. Enumerable.Repeat(float.NaN, 3)]);
+        typeof(CMatchMenuBase).GetMethod("decideWhatWasLeftToChance", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(menu, null);
+
+        Assert.Equal((0f, 100f), draws.Draws[^2]);
+        Assert.Equal((0f, grounds - 1f), draws.Draws[^1]);
+        Assert.NotEqual("Random", menu.getStadium());
     }
 
     [Fact]

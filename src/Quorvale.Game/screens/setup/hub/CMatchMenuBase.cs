@@ -190,10 +190,20 @@ public abstract partial class CMatchMenuBase(
     private void startMatch()
     {
         saveSettingsIfMarked();
-        if (mStadiumKey == RANDOM_STADIUM) mStadiumKey = drawStadium();
+        decideWhatWasLeftToChance();
+        open(createMatch());
+    }
+
+    /// <summary>
+    /// A friendly draws its ground before the hour and the weather; a competition match draws it from its own grounds after
+    /// them. A ground still left to chance then is drawn all the same, for no match is played nowhere.
+    /// </summary>
+    private void decideWhatWasLeftToChance()
+    {
+        if (mStadiumKey == RANDOM_STADIUM && tournament == null) mStadiumKey = drawStadium();
         if (mDaytime == CFMData.RANDOM) determineTimeOfDay();
         if (mWeather == CFMData.RANDOM) determineWeatherRandomly();
-        open(createMatch());
+        if (mStadiumKey == RANDOM_STADIUM) mStadiumKey = drawStadium();
     }
 
     private void showControllers()
