@@ -106,4 +106,52 @@ public sealed class StreetSceneTests : IDisposable
         coach.setVisible(true);
         Assert.False(coach.mHead.isVisible());
     }
+
+    // Five palms 144 apart from 0, going left at 800 a second: after a tenth of a second the first stands at -80, past -72,
+    // and comes round 144, 288 or 432 after the last, which stands at 496.
+    [Theory]
+    [InlineData(0.5f, 0f, 640f)]
+    [InlineData(0.95f, 2f, 784f)]
+    [InlineData(0.95f, 3f, 928f)]
+    [InlineData(0.9f, 0f, 640f)]
+    public void A_piece_that_comes_round_draws_whether_it_leaves_a_gap_and_how_long(float roll, float gaps, float x)
+    {
+        var layer = new CScrollingLayer("background_palm_trees", CTRQSpriteLoader.getCoachIntroRoad, 5, 0, 245, 5, 144, -800, 0.9f);
+        SpriteAsset palm = CTRQSpriteLoader.getCoachIntroLightPost();
+        using RandomScript script = gaps > 0 ? App.Random.Script(roll, gaps) : App.Random.Script(roll);
+        layer.update(0.1f, palm);
+
+        Assert.Equal(gaps > 0 ? [(0f, 1f), (2f, 3f)] : new[] { (0f, 1f) }, script.Draws);
+        Assert.Equal([x, 64, 208, 352, 496], layer.getPieces().Select(piece => piece.getX()));
+        Assert.Equal([palm, .. Enumerable.Repeat(CTRQSpriteLoader.getCoachIntroRoad(), 4)], layer.getPieces().Select(piece => piece.getImage()));
+        Assert.Equal(0, script.Left);
+    }
+
+    [Fact]
+    public void The_coast_road_picks_a_palm_group_every_frame_and_stands_its_scenery_where_the_height_puts_it()
+    {
+        var scene = session.Show(new CTRQCoachIntroductionState(Club, true));
+        // In the eleventh frame no palm comes round.
+        session.Step(10);
+        using (RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 1000)]))
+        {
+            session.Step();
+            Assert.Single(script.Draws, draw => draw == (0, 3));
+        }
+
+        var heights = CUIObjectManager.inst().getList().OfType<CSprite>()
+            .Where(sprite => sprite.getName().StartsWith("background_") || sprite.getName() == "road")
+            .GroupBy(sprite => sprite.getName()).ToDictionary(layer => layer.Key, layer => layer.Select(piece => piece.getY()).Distinct().Single());
+        Assert.Equal(new Dictionary<string, float>
+        {
+            ["background_mountains"] = 270 / 2.5f,
+            ["background_mountains_front_layer"] = 270 / 2.5f,
+            ["background_buildings"] = 270 / 1.7f,
+            ["background_bridge"] = 270 / 1.2f,
+            ["background_palm_trees"] = 270 / 1.1f,
+            ["background_lightpost"] = 192.857147f,
+            ["background_fence"] = 192.857147f,
+            ["road"] = 192.857147f,
+        }, heights);
+    }
 }

@@ -6,25 +6,28 @@ public class CScrollingLayer
     private const int MIN_LONG_GAP = 2;
     private const int MAX_LONG_GAP = 3;
 
-    private readonly Func<SpriteAsset?> mPicture;
     private readonly CSprite[] mPieces;
     private readonly float mSeparation;
     private readonly float mSpeed;
     private readonly float mChanceOfNoGap;
 
-    public CScrollingLayer(
-        Func<SpriteAsset?> aPicture, int aCount, float aFirstX, float aY, int aOrder, float aSeparation, float aSpeed, float aChanceOfNoGap = 1)
+    /// <summary>Each piece takes a picture of its own from <paramref name="aPicture"/> as it is made.</summary>
+    public CScrollingLayer(string aName, Func<SpriteAsset?> aPicture, int aCount, float aFirstX, float aY, int aOrder, float aSeparation,
+        float aSpeed, float aChanceOfNoGap = 1)
     {
-        (mPicture, mSeparation, mSpeed, mChanceOfNoGap) = (aPicture, aSeparation, aSpeed, aChanceOfNoGap);
+        (mSeparation, mSpeed, mChanceOfNoGap) = (aSeparation, aSpeed, aChanceOfNoGap);
         mPieces = new CSprite[aCount];
         for (int i = 0; i < aCount; i++)
         {
-            mPieces[i] = CClubStreet.createSprite("scenery", aPicture(), CGameConstants.SORTING_LAYER_BACKGROUND, aOrder).registered();
+            mPieces[i] = CClubStreet.createSprite(aName, aPicture(), CGameConstants.SORTING_LAYER_BACKGROUND, aOrder).registered();
             mPieces[i].setXY(aFirstX + i * aSeparation, aY);
         }
     }
 
-    public void update(float aDeltaTime)
+    public IReadOnlyList<CSprite> getPieces() => mPieces;
+
+    /// <summary>A piece that joins the end of the row this frame takes <paramref name="aPicture"/>, when there is one.</summary>
+    public void update(float aDeltaTime, SpriteAsset? aPicture = null)
     {
         foreach (CSprite piece in mPieces) piece.setX(piece.getX() + mSpeed * aDeltaTime);
         for (int i = 0; i < mPieces.Length; i++)
@@ -32,7 +35,7 @@ public class CScrollingLayer
             if (mPieces[i].getX() >= -mSeparation / 2) continue;
             int gaps = CMath.randomFloatBetween(0, 1) > mChanceOfNoGap ? CMath.randomIntBetween(MIN_LONG_GAP, MAX_LONG_GAP) : 1;
             mPieces[i].setX(mPieces[(i + mPieces.Length - 1) % mPieces.Length].getX() + gaps * mSeparation);
-            mPieces[i].setImage(mPicture());
+            if (aPicture != null) mPieces[i].setImage(aPicture);
         }
     }
 }

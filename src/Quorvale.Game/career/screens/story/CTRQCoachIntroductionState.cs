@@ -34,7 +34,8 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
     private const float DRIFT_TIME = 1.5f;
     private const float MIN_TIME_BETWEEN_MOVE = 0.6f;
     private const float MAX_TIME_BETWEEN_MOVE = 1f;
-    private const float ROAD_TOP = 193;
+    private const float ROAD_TOP = 192.857147f;
+    private const float H = BACKGROUND_HEIGHT;
     private const float ROAD_SPEED = -800;
     private const float TIME_CAR_OVERVIEW = 1;
     private const float DIALOG_FADE_TIME = 1;
@@ -49,6 +50,7 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
     private const float TIME_NEWSPAPER = 1;
 
     private CScrollingLayer[] mScenery = [];
+    private CScrollingLayer? mPalmTrees;
     private CTRQCar mCar = null!;
     private CAudioSource? mCarSound;
     private float mFadeCarSoundTimer;
@@ -107,7 +109,8 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
         if (getState() == STATE_NEWSPAPER_FADE_IN) spinNewspaper(aDeltaTime);
         base.update(aDeltaTime, aIsGamePaused);
         fadeCarSound(aDeltaTime);
-        foreach (CScrollingLayer layer in mScenery) layer.update(aDeltaTime);
+        // The palms pick one of their groups every frame, for whichever of them comes round again.
+        foreach (CScrollingLayer layer in mScenery) layer.update(aDeltaTime, layer == mPalmTrees ? CTRQSpriteLoader.getCoachIntroPalmTrees() : null);
         rockCar(aDeltaTime);
         foreach (CSprite sprite in mOverlay) sprite.setX(mCar.getX());
     }
@@ -130,15 +133,15 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
         CAudioManager.inst().playMusicWithFadeIn(CTRQGame.MUSIC_INTRO_COACH_BRIDGE, TIME_FADE_MUSIC);
         mScenery =
         [
-            // Picture, pieces, first x, y, order, separation, speed, chance of no gap.
-            new(CTRQSpriteLoader.getCoachIntroMountains, 2, 720, 108, 1, 1440, -4),
-            new(CTRQSpriteLoader.getCoachIntroMountainsFrontLayer, 2, 720, 108, 2, 1440, -12),
-            new(CTRQSpriteLoader.getCoachIntroBuildings, 2, 720, 159, 3, 1440, -20),
-            new(CTRQSpriteLoader.getCoachIntroBridge, 7, 48, 225, 4, 96, -100),
-            new(CTRQSpriteLoader.getCoachIntroPalmTrees, 5, 0, 245, 5, 144, ROAD_SPEED, 0.9f),
-            new(CTRQSpriteLoader.getCoachIntroLightPost, 5, 0, ROAD_TOP, 6, 144, ROAD_SPEED, 0.9f),
-            new(CTRQSpriteLoader.getCoachIntroFence, 5, 72, ROAD_TOP, 6, 144, ROAD_SPEED, 0.7f),
-            new(CTRQSpriteLoader.getCoachIntroRoad, 2, 288, ROAD_TOP, 7, 576, ROAD_SPEED),
+            // Name, picture, pieces, first x, y, order, separation, speed, chance of no gap.
+            new("background_mountains", CTRQSpriteLoader.getCoachIntroMountains, 2, 720, H / 2.5f, 1, 1440, -4),
+            new("background_mountains_front_layer", CTRQSpriteLoader.getCoachIntroMountainsFrontLayer, 2, 720, H / 2.5f, 2, 1440, -12),
+            new("background_buildings", CTRQSpriteLoader.getCoachIntroBuildings, 2, 720, H / 1.7f, 3, 1440, -20),
+            new("background_bridge", CTRQSpriteLoader.getCoachIntroBridge, 7, 48, H / 1.2f, 4, 96, -100),
+            mPalmTrees = new("background_palm_trees", CTRQSpriteLoader.getCoachIntroPalmTrees, 5, 0, H / 1.1f, 5, 144, ROAD_SPEED, 0.9f),
+            new("background_lightpost", CTRQSpriteLoader.getCoachIntroLightPost, 5, 0, ROAD_TOP, 6, 144, ROAD_SPEED, 0.9f),
+            new("background_fence", CTRQSpriteLoader.getCoachIntroFence, 5, 72, ROAD_TOP, 6, 144, ROAD_SPEED, 0.7f),
+            new("road", CTRQSpriteLoader.getCoachIntroRoad, 2, 288, ROAD_TOP, 7, 576, ROAD_SPEED),
         ];
     }
 
