@@ -277,6 +277,25 @@ public sealed class DrillTests : IDisposable
         Assert.Same(drill, session.State);
     }
 
+    // An idle thrower draws only the pace of his stand; one that stands ready draws it and then his wait for the next serve.
+    [Theory]
+    [InlineData(CTRQBallThrower.TYPE_PROJECTILES_DEBUG, CTRQBallThrower.STATE_INACTIVE, 0f, 0f)]
+    [InlineData(CTRQBallThrower.TYPE_PRACTICE_011, CTRQBallThrower.STATE_STAND, 1f, 2f)]
+    [InlineData(CTRQBallThrower.TYPE_PROJECTILES_DEBUG, CTRQBallThrower.STATE_STAND, 1f, 2f)]
+    [InlineData(CTRQBallThrower.TYPE_PRACTICE_008, CTRQBallThrower.STATE_STAND, 4f, 5f)]
+    [InlineData(CTRQBallThrower.TYPE_PRACTICE_018, CTRQBallThrower.STATE_STAND, 4f, 5f)]
+    public void The_thrower_draws_his_wait_only_when_he_stands_ready(int type, int state, float minWait, float maxWait)
+    {
+        Open("move");
+        var thrower = new CTRQBallThrower(type);
+        using (RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 10)]))
+        {
+            thrower.setState(state);
+            Assert.Equal(minWait > 0 ? [(6f, 10f), (minWait, maxWait)] : new[] { (6f, 10f) }, script.Draws);
+        }
+        thrower.destroy();
+    }
+
     [Fact]
     public void The_thrower_flashes_red_until_it_throws_and_once_stopped_neither_flashes_nor_throws()
     {

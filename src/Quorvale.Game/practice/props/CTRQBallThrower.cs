@@ -70,7 +70,7 @@ public class CTRQBallThrower : CAnimatedSprite
 
         stopColorFlashing();
         initAnimation(0, LAST_STAND_FRAME, CMath.randomIntBetween(6, 10), true);
-        mTimeNextShoot = drawBetween(getType() is TYPE_PROJECTILES_DEBUG or TYPE_PRACTICE_011 ? (1, 2) : (4, 5));
+        if (aState == STATE_STAND) mTimeNextShoot = drawBetween(getType() is TYPE_PROJECTILES_DEBUG or TYPE_PRACTICE_011 ? (1, 2) : (4, 5));
     }
 
     public override void update(float aDeltaTime, bool aIsGamePaused)
