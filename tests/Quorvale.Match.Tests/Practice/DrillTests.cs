@@ -419,6 +419,27 @@ public sealed class DrillTests : IDisposable
         Assert.Empty(Log.Errors);
     }
 
+    // With c = 2 x the height scale, badges stand c(2c + 56) apart from W / 2 - c(280 - 9c): at 1920 x 1080, 120 apart
+    // from 436; at 960 x 540, 58 apart from 209; at 3840 x 2160, 256 apart from 944.
+    [Theory]
+    [InlineData(1920, 1080, 436f, 120f, 200f)]
+    [InlineData(960, 540, 209f, 58f, 100f)]
+    [InlineData(3840, 2160, 944f, 256f, 400f)]
+    public void The_skill_badges_stand_in_four_rows_of_ten_spaced_by_their_scale(int width, int height, float left, float step, float top)
+    {
+        session = GameSession.Open("tools/skill-icons", new HostOptions { Width = width, Height = height });
+        var screen = session.WaitFor<CTRQSkillIconsTest>();
+        session.Run(0.5f);
+        var badges = CUIObjectManager.inst().getList().OfType<CTRQSkillIcon>().ToList();
+        Assert.Equal(40, badges.Count);
+        for (int i = 0; i < badges.Count; i++)
+        {
+            Assert.Equal(left + step * (i % 10), badges[i].getX(), 0.01f);
+            Assert.Equal(top + step * (i / 10), badges[i].getY(), 0.01f);
+        }
+        Assert.Same(screen, session.State);
+    }
+
     [Fact]
     public void The_glyph_panels_shift_by_a_quarter_of_the_screen_and_stop_at_either_end()
     {

@@ -6,7 +6,10 @@ public class CTRQSkillIconsTest() : CDeveloperScreen("SKILL ICONS TEST")
     private const int NUM_ICONS = 40;
     private const int COLUMNS = 10;
     private const float SKILL_ICON_SCALE = 2f;
-    private const float CELL_SIZE = 60f;
+    private const float CELL_SIZE = 56f;
+    private const float GAP_PER_SCALE = 2f;
+    private const float HALF_ROW = 280f;
+    private const float ROW_SHIFT_PER_SCALE = 9f;
     private const float GRID_Y = 200f;
 
     private readonly List<CTRQSkillIcon> mSkillIcons = [];
@@ -37,12 +40,17 @@ public class CTRQSkillIconsTest() : CDeveloperScreen("SKILL ICONS TEST")
     {
         base.setObjectsInNormalPos();
         float scale = CUILayout.scaleH * SKILL_ICON_SCALE;
-        float step = scale * CELL_SIZE;
-        float left = (CUILayout.screenW - step * (COLUMNS - 1)) / 2;
+        float step = getGridStep(scale);
+        float left = getGridLeft(CUILayout.screenW, scale);
         for (int i = 0; i < mSkillIcons.Count; i++)
         {
             mSkillIcons[i].setBaseScale(scale);
             mSkillIcons[i].setXY(left + step * (i % COLUMNS), GRID_Y * CUILayout.scaleH + step * (i / COLUMNS));
         }
     }
+
+    /// <summary>The gap between two badges grows with the badges' scale as well as with their size.</summary>
+    public static float getGridStep(float aScale) => aScale * (GAP_PER_SCALE * aScale + CELL_SIZE);
+
+    public static float getGridLeft(float aScreenWidth, float aScale) => aScreenWidth / 2 - aScale * (HALF_ROW - ROW_SHIFT_PER_SCALE * aScale);
 }
