@@ -186,6 +186,19 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal(300, player.mXP);
     }
 
+    // The card at H / 1.85 - 0.03 H and the skills at W / 1.3 and 0.305 H: at 1920 x 1080, (960, 551.38) and (1476.92, 329.4).
+    [Fact]
+    public void A_players_card_and_skills_stand_where_the_fractions_of_the_screen_put_them()
+    {
+        ClubScenes.Found();
+        session.Show(new CTRQCareerPlayerInfo(4));
+        session.Run(Settle);
+        var card = CUIObjectManager.inst().getList().OfType<CTRQPlayerDetailsPanel>().Single();
+        var skills = CUIObjectManager.inst().getList().OfType<CTRQPlayerSkillsPanel>().Single();
+        Assert.Equal((960f, 551.38f), (card.getX(), MathF.Round(card.getY(), 2)));
+        Assert.Equal((1476.92f, 329.4f), (MathF.Round(skills.getX(), 2), MathF.Round(skills.getY(), 2)));
+    }
+
     [Theory]
     [InlineData("history")]
     [InlineData("overview")]

@@ -13,6 +13,9 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
     private const string TEXTS = "career:player:";
     private const string RESET_ICON = "g_resetStatsSkills";
     private const float PAGER_Y = 0.61f;
+    private const float CARD_Y = 1 / 1.85f - 0.03f;
+    private const float SKILLS_X = 1 / 1.3f;
+    private const float SKILLS_Y = 0.305f;
     private const float ARROW_MIN_OFFSET_X = 35f;
     private const float ARROW_SWING = 10f;
     private const float ARROW_SPEED = 30f;
@@ -40,10 +43,10 @@ public class CTRQCareerPlayerInfo(int aPlayerIndex) : CCareerScreen
         begin(MUSIC_CLUB, localise("career:player_info_title"));
         hideSelectedButtonBanner();
         CTRQTeamData team = career.getTeam();
-        mPlayerPanel = place(new CTRQPlayerDetailsPanel(team, player, true), 0.5f, 0.51f, panel => panel.onScreenChangedResolution());
+        mPlayerPanel = place(new CTRQPlayerDetailsPanel(team, player, true), 0.5f, CARD_Y, panel => panel.onScreenChangedResolution());
         mPlayerStatsPanel = place(new CTRQPlayerStatsValuesPanel(player), 0.25f, 0.5f, panel => panel.onScreenChangedResolution());
         mPlayerStatsPanel.setHighlightVisible(false);
-        mSkillsPanel = place(new CTRQPlayerSkillsPanel(team, aPlayerIndex), 0.77f, 0.305f, panel => panel.onScreenChangedResolution());
+        mSkillsPanel = place(new CTRQPlayerSkillsPanel(team, aPlayerIndex), SKILLS_X, SKILLS_Y, panel => panel.onScreenChangedResolution());
         createPager();
 
         setSlider();
