@@ -154,4 +154,14 @@ public sealed class StreetSceneTests : IDisposable
             ["road"] = 192.857147f,
         }, heights);
     }
+
+    [Fact]
+    public void On_the_coast_road_the_speech_boxes_stand_a_fifth_of_the_way_down()
+    {
+        session.Show(new CTRQCoachIntroductionState(Club, true));
+        session.Step();
+        var boxes = CUIObjectManager.inst().getList().OfType<CDialogBox>().ToList();
+        Assert.Equal(3, boxes.Count);
+        Assert.All(boxes, box => Assert.Equal((960f, 216f), (box.getX(), box.getY())));
+    }
 }

@@ -124,9 +124,9 @@ public static class CClubStreet
         return aBox.registered();
     }
 
-    public static void layOut(CDialogBox aBox)
+    public static void layOut(CDialogBox aBox, float aY = DIALOG_BOX_Y)
     {
-        aBox.setXY(screenW / 2, DIALOG_BOX_Y * screenH);
+        aBox.setXY(screenW / 2, aY * screenH);
         aBox.onScreenChangedResolution();
     }
 

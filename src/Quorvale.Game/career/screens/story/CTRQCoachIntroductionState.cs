@@ -42,6 +42,8 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
     private const float EXCLAMATION_BUBBLE_TIME = 0.67f;
     private const float CELLPHONE_BUBBLE_TIME = 1;
     private const float RING_BLINK_TIME = 0.1f;
+    // On the coast road no sign needs to stay in sight below the speech boxes, so they stand where the club street's would.
+    private const float DIALOG_BOX_Y = 0.2f;
     private const float NEWSPAPER_INITIAL_Y = 0.5f;
     private const float NEWSPAPER_FINAL_Y = 0.7f;
     private const float NEWSPAPER_ROTATION_SPEED = 1500;
@@ -119,9 +121,9 @@ public class CTRQCoachIntroductionState(CTRQTeamData aTeamData, bool aSituations
     {
         base.onScreenChangedResolution();
         if (mReporterDialogBox == null) return;
-        CClubStreet.layOut(mBoardDialogBox);
-        CClubStreet.layOut(mCoachDialogBox);
-        CClubStreet.layOut(mReporterDialogBox);
+        CClubStreet.layOut(mBoardDialogBox, DIALOG_BOX_Y);
+        CClubStreet.layOut(mCoachDialogBox, DIALOG_BOX_Y);
+        CClubStreet.layOut(mReporterDialogBox, DIALOG_BOX_Y);
         mNewspaper.stopInterpolation();
         mNewspaper.stopScalingInterpolation();
         mNewspaper.setXY(screenW / 2, NEWSPAPER_FINAL_Y * screenH);
