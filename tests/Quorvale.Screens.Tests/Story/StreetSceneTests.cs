@@ -164,4 +164,13 @@ public sealed class StreetSceneTests : IDisposable
         Assert.Equal(3, boxes.Count);
         Assert.All(boxes, box => Assert.Equal((960f, 216f), (box.getX(), box.getY())));
     }
+
+    [Fact]
+    public void The_coach_waits_for_his_squad_at_the_height_that_the_street_gives()
+    {
+        session.Show(new CTRQPlayersArrivalState(Club, true));
+        session.Step();
+        CTRQCoachIcon coach = CUIObjectManager.inst().getList().OfType<CTRQCoachIcon>().Single(figure => figure.getRenderMode() == CSprite.RENDER_MODE_WORLD);
+        Assert.Equal((347f, 270 / 1.55f), (coach.getX(), coach.getY()));
+    }
 }

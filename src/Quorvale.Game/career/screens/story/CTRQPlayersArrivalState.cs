@@ -14,8 +14,8 @@ public class CTRQPlayersArrivalState(CTRQTeamData aTeamData, bool aSituationsEna
     private const float TIME_CLUB_OVERVIEW = 0.67f;
     private const float BUS_STOP_TIME = 1;
     private const float BUS_LEAVE_TIME = 4;
-    private const int COACH_X = 347;
-    private const float COACH_Y = 174.19f;
+    private const int COACH_X = CClubStreet.CENTER_X + 107;
+    private const float COACH_Y = BACKGROUND_HEIGHT / 1.55f;
 
     private CTRQCoachIcon mCoach = null!;
     private CCoachDialogBox mDialogBox = null!;
