@@ -63,6 +63,7 @@ public partial class CTRQPlayerManager : CManager
     /// <summary>An available player if there is one, else any.</summary>
     public CTRQPlayer? getRandomPlayer() => drawPlayerOtherThan(null);
 
+    /// <summary>Shuffles the whole squad, the given player too, so that a pick costs the same draws whoever is left out.</summary>
     public CTRQPlayer? getRandomPlayerExceptThisOne(CTRQPlayer aIgnoreThisOne) =>
         getCount() < 2 ? aIgnoreThisOne : drawPlayerOtherThan(aIgnoreThisOne);
 
@@ -156,8 +157,9 @@ public partial class CTRQPlayerManager : CManager
 
     private CTRQPlayer? drawPlayerOtherThan(CTRQPlayer? aIgnoreThisOne)
     {
-        List<CTRQPlayer> players = listAllExcept(aIgnoreThisOne);
+        List<CTRQPlayer> players = listAllExcept(null);
         players.shuffle();
-        return players.Find(static player => !player.isUnavailable()) ?? CPlayerRanking.first(players);
+        return players.Find(player => player != aIgnoreThisOne && !player.isUnavailable())
+            ?? players.Find(player => player != aIgnoreThisOne);
     }
 }
