@@ -41,15 +41,17 @@ public partial class CTRQTeam
     {
         if (getMatchState() is { mSkillTutorialComplete: false } match && match.isTutorialMatch()) return;
 
-        bool skipsCurrent = aCurrentIndex >= 1 && aCurrentIndex < mSoccerPlayers.getCount();
-        int candidates = mSoccerPlayers.getCount() - (skipsCurrent ? 2 : 1);
-        if (candidates < 1)
+        // Field players are drawn until one is not the player who took the ball; when he is the only one left, nobody gets the star.
+        int last = mSoccerPlayers.getCount() - 1;
+        if (last < 1 || (last == 1 && aCurrentIndex == 1))
         {
             resetSuperShotPlayer();
             return;
         }
-        int index = CMath.randomIntBetween(1, candidates);
-        mSuperShotPlayerIndex = getPlayer(skipsCurrent && index >= aCurrentIndex ? index + 1 : index).mPlayerIndexInData;
+        int index;
+        do index = CMath.randomIntBetween(1, last);
+        while (index == aCurrentIndex);
+        mSuperShotPlayerIndex = getPlayer(index).mPlayerIndexInData;
     }
 
     public bool playerCanSuperShot(CTRQPlayer aPlayer) =>
