@@ -1,9 +1,46 @@
+using Quorvale.Host;
 using static Quorvale.Match.Player.CTRQPlayer;
 
 namespace Quorvale.Match.Tests.Actions;
 
 public class StunTests
 {
+    // The first knock builds the marker over his head without drawing a frame for it; then, as each kind of knock
+    // has it: the shove, which way he fell, the cry, how long he stays down, how high the ball lifts him, and last the
+    // ball he held going loose.
+    [Theory]
+    [InlineData("near foul", false, new[] { "200..300", "0..1", "voice" })]
+    [InlineData("body", false, new[] { "voice", "5..10", "90..110" })]
+    [InlineData("hazard", true, new[] { "voice", "5..10", "spill" })]
+    [InlineData("blast", true, new[] { "200..300", "voice", "spill" })]
+    public void A_knock_draws_in_its_own_order(string knock, bool holdsBall, string[] expected)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = Kickabout.Put(play.Home, 5, 1000, facing: 0);
+        if (holdsBall) play.Give(player);
+        CVector behind = player.getPos() - new CVector(30, 0);
+        string voice = $"0..{(player.isMale() ? CTRQGame.FX_HURT_MALE : CTRQGame.FX_HURT_FEMALE).Length - 1}";
+
+        using RandomScript draws = App.Random.Script([.. Enumerable.Repeat(float.NaN, 400)]);
+        switch (knock)
+        {
+            case "near foul": player.setStunnedAlmostFoul(behind, 3); break;
+            case "body":
+                play.Ball.setPos(behind);
+                play.Ball.resetPrevPos();
+                play.Ball.setPos(player.getPos() + new CVector(0, 0, 30));
+                player.setStunned(HIT_ZONE_BODY, play.Ball);
+                break;
+            case "hazard": player.setStunnedByObstacle(behind); break;
+            case "blast": player.setStunned(behind, 3); break;
+        }
+
+        string[] seen = [.. draws.Draws.Take(expected.Length).Select(draw => $"{draw.Min}..{draw.Max}")];
+        string[] wanted = [.. expected.Select(name => name switch { "voice" => voice, "spill" => seen[^1], _ => name })];
+        Assert.Equal(wanted, seen);
+        if (holdsBall) Assert.False(player.isAttachedToBall());
+    }
+
     [Theory]
     [InlineData(10, 350, false)]
     [InlineData(350, 10, false)]

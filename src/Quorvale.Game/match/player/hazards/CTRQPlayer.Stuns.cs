@@ -43,22 +43,20 @@ public partial class CTRQPlayer
             return;
         }
 
+        // A blow to the body is timed first, then lifts him.
         mHitZone = findBodyZone(aBall.getZ() - getZ());
+        bool isWinded = mHitZone == HIT_ZONE_BODY;
+        float time = isWinded ? drawStunTime(STUN_BY_BALL_IN_THE_BODY_MIN_TIME, STUN_BY_BALL_IN_THE_BODY_MAX_TIME)
+            : drawStunTime(STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MIN_TIME, STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MAX_TIME);
         setVelZ(BODY_BLOW_LIFT.draw());
-        if (mHitZone == HIT_ZONE_BODY)
-        {
-            goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_BODY_MIN_TIME, STUN_BY_BALL_IN_THE_BODY_MAX_TIME), STATE_AI_STUNNED);
-        }
-        else
-        {
-            goDownFor(drawStunTime(STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MIN_TIME, STUN_BY_BALL_IN_THE_NUTS_OR_STOMACH_MAX_TIME));
-        }
+        goDownFor(time, isWinded ? STATE_AI_STUNNED : STATE_AI_RECEIVING_BALL_HIT);
     }
 
     /// <summary>Thrown down by a blast or a hard block.</summary>
     public void setStunned(CVector aPos, float aTimeStun) => shoveOver(aPos, aTimeStun, isBlowFromTheFront(aPos), STUN_HURT_VOICE_VOLUME);
 
-    public void setStunnedAlmostFoul(CVector aPos, float aTimeStun) => shoveOver(aPos, aTimeStun, randomBool(), 1);
+    /// <summary>Shoved over by a tackle that was nearly a foul; which way he falls is drawn once he is down.</summary>
+    public void setStunnedAlmostFoul(CVector aPos, float aTimeStun) => shoveOver(aPos, aTimeStun, null, 1);
 
     public void setStunnedByObstacle(CVector aPos)
     {
@@ -101,9 +99,14 @@ public partial class CTRQPlayer
         : STOMACH_HEIGHT.contains(aHeight) ? HIT_ZONE_STOMACH
         : HIT_ZONE_BODY;
 
-    private void showStunIndicator() => (mStunIndicator ??= new CTRQStunIndicator(this)).show();
+    /// <summary>The first knock builds the marker, already showing; later ones show it again.</summary>
+    private void showStunIndicator()
+    {
+        if (mStunIndicator == null) mStunIndicator = new CTRQStunIndicator(this);
+        else mStunIndicator.show();
+    }
 
-    private void shoveOver(CVector aSource, float aTimeStun, bool aIsFromTheFront, float aVoiceVolume)
+    private void shoveOver(CVector aSource, float aTimeStun, bool? aIsFromTheFront, float aVoiceVolume)
     {
         if (isFloored()) return;
 
@@ -113,18 +116,20 @@ public partial class CTRQPlayer
         goDownFor(aTimeStun);
     }
 
-    private void takeBlow(bool aIsFromTheFront, float aVoiceVolume)
+    /// <param name="aIsFromTheFront">Which way the blow came; none draws it.</param>
+    private void takeBlow(bool? aIsFromTheFront, float aVoiceVolume)
     {
-        mIsHitFromTheFront = aIsFromTheFront;
-        mHitZone = aIsFromTheFront ? HIT_ZONE_HEAD : HIT_ZONE_HEAD_BACK;
         showStunIndicator();
+        mIsHitFromTheFront = aIsFromTheFront ?? randomBool();
+        mHitZone = mIsHitFromTheFront ? HIT_ZONE_HEAD : HIT_ZONE_HEAD_BACK;
         playSoundVoiceHurt(aVoiceVolume);
-        spillHeldBall();
     }
 
+    /// <summary>He stays down for the time he was given, and the ball he held goes loose.</summary>
     private void goDownFor(float aTime, int aState = STATE_AI_RECEIVING_BALL_HIT)
     {
         mTimeStun = aTime;
+        spillHeldBall();
         setNextState(aState);
     }
 

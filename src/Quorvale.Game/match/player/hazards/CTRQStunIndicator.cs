@@ -20,10 +20,13 @@ public class CTRQStunIndicator : CAnimatedSprite
         setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
         setSortingOrderBehaviour(SORTING_ORDER_BEHAVIOUR_Y);
         addToNonPostprocessingCamera();
-        show();
+        setVisible(true);
+        followHead();
+        initAnimation(0, LAST_FRAME, FPS, true);
         render();
     }
 
+    /// <summary>Shows it again from a frame drawn at random, so that two dazed heads do not spin in step.</summary>
     public override void show()
     {
         setVisible(true);
