@@ -1,4 +1,5 @@
 using Quorvale.Foundation;
+using Quorvale.Host;
 using Quorvale.Match.Player;
 using static Quorvale.Match.Player.CTRQPlayer;
 using static Quorvale.Match.Tests.StagedMatch;
@@ -27,6 +28,28 @@ public sealed class CeremonyTests : IDisposable
         RunUntil(() => both[1].getState() == STATE_AI_CELEBRATION_POST_RUNNING_TO_CELEBRATION_POINT, both);
         AssertNear(point.x, point.y, both[1].getPos(), 151);
         Assert.InRange(RunUntil(() => both[1].getState() == STATE_AI_RUNNING_TO_KICKOFF_FORMATION, both), 7, 8.1f);
+    }
+
+    // Each corner is drawn over its own span: the same draw lands as far into the corner on either side.
+    [Theory]
+    [InlineData(500, 300, -50, 595.5f, -50, 327.525f)]
+    [InlineData(2100, 300, 1786.5f, 2432, -50, 327.525f)]
+    [InlineData(500, 1000, -50, 595.5f, 982.575f, 1360.1f)]
+    [InlineData(2100, 1000, 1786.5f, 2432, 982.575f, 1360.1f)]
+    public void The_scorer_draws_his_corner_from_its_own_span(float x, float y, float minX, float maxX, float minY, float maxY)
+    {
+        CTRQPlayer scorer = match.Home.getPlayer(10);
+        scorer.setXY(x, y);
+
+        using RandomScript draws = App.Random.Script(float.NaN, float.NaN);
+        scorer.selectRandomCelebrationPoint(scorer);
+
+        Assert.Equal(minX, draws.Draws[0].Min, 0.01f);
+        Assert.Equal(maxX, draws.Draws[0].Max, 0.01f);
+        Assert.Equal(minY, draws.Draws[1].Min, 0.01f);
+        Assert.Equal(maxY, draws.Draws[1].Max, 0.01f);
+        Assert.Equal(minX, match.Pitch.mCelebrationPoint.x, 0.01f);
+        Assert.Equal(minY, match.Pitch.mCelebrationPoint.y, 0.01f);
     }
 
     [Fact]

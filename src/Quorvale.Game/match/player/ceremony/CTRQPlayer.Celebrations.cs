@@ -75,9 +75,12 @@ public partial class CTRQPlayer
 
     private static CVector drawPointNearCorner(bool aIsRight, bool aIsFar)
     {
-        float x = CMath.randomFloatBetween(-OUTSIDE_OF_FIELD_OFFSET, PITCH_WIDTH_ONE_QUARTER);
-        float y = CMath.randomFloatBetween(-OUTSIDE_OF_FIELD_OFFSET, PITCH_HEIGHT_ONE_QUARTER);
-        return new CVector(aIsRight ? PITCH_WIDTH - x : x, aIsFar ? y : PITCH_HEIGHT - y);
+        // Each corner is drawn over its own span, from the pitch's inner quarter out past the line.
+        float x = aIsRight ? CMath.randomFloatBetween(PITCH_WIDTH - PITCH_WIDTH_ONE_QUARTER, PITCH_WIDTH + OUTSIDE_OF_FIELD_OFFSET)
+            : CMath.randomFloatBetween(-OUTSIDE_OF_FIELD_OFFSET, PITCH_WIDTH_ONE_QUARTER);
+        float y = aIsFar ? CMath.randomFloatBetween(-OUTSIDE_OF_FIELD_OFFSET, PITCH_HEIGHT_ONE_QUARTER)
+            : CMath.randomFloatBetween(PITCH_HEIGHT - PITCH_HEIGHT_ONE_QUARTER, PITCH_HEIGHT + OUTSIDE_OF_FIELD_OFFSET);
+        return new CVector(x, y);
     }
 
     private void reactWith(int aState)
