@@ -1,9 +1,34 @@
+using System.Reflection;
+using Quorvale.Foundation;
+using Quorvale.Host;
 using static Quorvale.Match.Player.CTRQPlayer;
 
 namespace Quorvale.Match.Tests.Actions;
 
 public class GoalkeepingTests
 {
+    // A keeper carrying the ball out draws its depth over his own end's span, then whether to risk the line, then where across.
+    [Theory]
+    [InlineData(true, 100, 190, 418, 272.4771f)]
+    [InlineData(false, 100, 1964, 2192, 272.4771f)]
+    [InlineData(false, 5, 1964, 2192, 242.4771f)]
+    public void A_keeper_runs_the_ball_out_to_a_point_drawn_in_his_own_box(bool isHome, float risk, float minX, float maxX, float minY)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = (isHome ? play.Home : play.Away).getPlayer(0);
+
+        // Entering the run draws the state's own waits after these three.
+        using RandomScript draws = App.Random.Script([float.NaN, risk, .. Enumerable.Repeat(float.NaN, 400)]);
+        keeper.setAIGoalkeeperRunningWithBallInHandsState();
+
+        Assert.Equal((minX, maxX), draws.Draws[0]);
+        Assert.Equal((1f, 100f), draws.Draws[1]);
+        Assert.Equal(minY, draws.Draws[2].Min, 0.01f);
+        Assert.Equal(2 * Kickabout.MidY - minY, draws.Draws[2].Max, 0.01f);
+        Assert.Equal(minX, keeper.getTargetPos().x, 0.01f);
+        Assert.Equal(minY, keeper.getTargetPos().y, 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 30)]
     [InlineData(true, 300)]
@@ -106,6 +131,32 @@ public class GoalkeepingTests
         if (velXWanted is { } wanted) Assert.Equal(wanted, keeper.getVelX());
         Assert.Equal(velYWanted, keeper.getVelY(), 0.01f);
         Assert.Equal(20, keeper.getVelZ(), 0.01f);
+    }
+
+    // His reaction's spread is drawn before anything else; only a shot not long on its way then rolls for an instant reaction.
+    [Theory]
+    [InlineData(0.1f, new[] { 0.09f, 1f, 0.02f }, 0.02f)]
+    [InlineData(0.1f, new[] { 0.05f, 41f }, -1f)]
+    [InlineData(0.5f, new[] { 0.05f }, 0f)]
+    public void A_reaction_draws_its_spread_first(float kickedAgo, float[] answers, float expected)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Home, 0, 50);
+        play.Ball.mTimeAfterBeingKicked = kickedAgo;
+        MethodInfo draw = typeof(CTRQPlayer).GetMethod("drawReactionDelay", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        if (expected < 0) expected = CMath.clamp(CMath.lerp(0.5f, 0.14f, keeper.getRotationStat()) + 0.05f, 0.14f, 0.5f);
+
+        using RandomScript draws = App.Random.Script(answers);
+        float delay = (float)draw.Invoke(keeper, null)!;
+
+        Assert.Equal(expected, delay, 0.0001f);
+        (float, float)[] ranges = [(-0.09f, 0.09f), (1, 100), (0, 0.028f)];
+        Assert.Equal(answers.Length, draws.Draws.Count);
+        for (int i = 0; i < answers.Length; i++)
+        {
+            Assert.Equal(ranges[i].Item1, draws.Draws[i].Min, 0.0001f);
+            Assert.Equal(ranges[i].Item2, draws.Draws[i].Max, 0.0001f);
+        }
     }
 
     [Fact]

@@ -38,11 +38,14 @@ public partial class CTRQPlayer
         const float SIDE_MARGIN = 30f;
         const int CHANCE_TO_RISK_THE_LINE = 5;
 
-        float depth = CMath.randomFloatBetween(GOAL_AREA_WIDTH, PENALTY_AREA_WIDTH - FRONT_MARGIN);
-        float reach = PENALTY_AREA_HALF_HEIGHT - (CMath.randomIntBetween(1, 100) <= CHANCE_TO_RISK_THE_LINE ? 0 : SIDE_MARGIN);
+        // Each end's span is drawn as it lies on the pitch, not mirrored from the other.
+        float x = attacksLeft() ? CMath.randomFloatBetween(PITCH_WIDTH - PENALTY_AREA_WIDTH + FRONT_MARGIN, PITCH_WIDTH - GOAL_AREA_WIDTH)
+            : CMath.randomFloatBetween(GOAL_AREA_WIDTH, PENALTY_AREA_WIDTH - FRONT_MARGIN);
+        float margin = CMath.randomIntBetween(1, 100) <= CHANCE_TO_RISK_THE_LINE ? 0 : SIDE_MARGIN;
+        float y = CMath.randomFloatBetween(Y_CENTER_SPOT - PENALTY_AREA_HALF_HEIGHT + margin, Y_CENTER_SPOT + PENALTY_AREA_HALF_HEIGHT - margin);
         mAIRunningMode = AI_MODE_RUNNING_TO_FIXED_POS;
         mAITimeRunning = 0;
-        mTargetPos = new CVector(attacksLeft() ? PITCH_WIDTH - depth : depth, Y_CENTER_SPOT + CMath.randomFloatBetween(-reach, reach));
+        mTargetPos = new CVector(x, y);
         setNextState(STATE_AI_GOALKEEPER_RUNNING_WITH_BALL_IN_HANDS);
         return true;
     }

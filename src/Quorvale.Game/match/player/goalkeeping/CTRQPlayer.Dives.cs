@@ -176,11 +176,12 @@ public partial class CTRQPlayer
 
     private float drawReactionDelay()
     {
+        // The spread of his reaction is drawn first whatever comes after, so that a shot read early or late costs the same draw.
+        float delay = lerp(MAX_GOALKEEPER_REACTION_TIME, MIN_GOALKEEPER_REACTION_TIME, getRotationStat());
+        delay = clamp(addError(delay, REACTION_SPREAD), MIN_GOALKEEPER_REACTION_TIME, MAX_GOALKEEPER_REACTION_TIME);
         if (mClosestBall.mTimeAfterBeingKicked > TIME_INSTANT_GK_REACTION) return 0;
         if (rollPercent() <= CHANCE_INSTANT_REACTION) return randomFloatBetween(0, MIN_GOALKEEPER_REACTION_TIME / DIVIDER_INSTANT_REACTION);
-
-        float delay = lerp(MAX_GOALKEEPER_REACTION_TIME, MIN_GOALKEEPER_REACTION_TIME, getRotationStat());
-        return clamp(addError(delay, REACTION_SPREAD), MIN_GOALKEEPER_REACTION_TIME, MAX_GOALKEEPER_REACTION_TIME);
+        return delay;
     }
 
     private void enterDive()
