@@ -58,10 +58,10 @@ public static class CTRQTeamAI
         ],
     ];
 
-    private static readonly (int Low, int Medium, int Strong, int Power, int Precision)[][][] TEAM_KICKING_STYLES =
+    private static readonly (int Chip, int Low, int Medium, int Strong, int Power, int Precision)[][][] TEAM_KICKING_STYLES =
     [
-        [[(30, 30, 30, 5, 0), (20, 20, 20, 20, 0), (5, 30, 30, 30, 1), (5, 5, 30, 30, 30)]],
-        [[(30, 30, 30, 5, 0), (5, 5, 40, 40, 0), (5, 10, 40, 40, 1), (5, 5, 40, 40, 10)]],
+        [[(0, 30, 30, 30, 5, 0), (0, 20, 20, 20, 20, 0), (0, 5, 30, 30, 30, 1), (0, 5, 5, 30, 30, 30)]],
+        [[(0, 30, 30, 30, 5, 0), (0, 5, 5, 40, 40, 0), (0, 5, 10, 40, 40, 1), (0, 5, 5, 40, 40, 10)]],
     ];
 
     public static (int Pass, int Kick, int Run) getTeamPlayingStyleChanceValues(CTRQPlayer aPlayer) =>
@@ -70,7 +70,7 @@ public static class CTRQTeamAI
     public static (int Short, int Through, int Lob) getTeamPassingStyleChanceValues(CTRQPlayer aPlayer) =>
         lookUp(TEAM_PASSING_STYLES, aPlayer.mTeam?.mPassingStyle, aPlayer);
 
-    public static (int Low, int Medium, int Strong, int Power, int Precision) getTeamKickingStyleChanceValues(CTRQPlayer aPlayer) =>
+    public static (int Chip, int Low, int Medium, int Strong, int Power, int Precision) getTeamKickingStyleChanceValues(CTRQPlayer aPlayer) =>
         lookUp(TEAM_KICKING_STYLES, aPlayer.mTeam?.mKickingStyle, aPlayer);
 
     private static T lookUp<T>(T[][][] aStyles, int? aStyle, CTRQPlayer aPlayer) where T : struct

@@ -22,7 +22,7 @@ public class CTRQKickDecision : CTRQCarrierDecision
 
         var style = CTRQTeamAI.getTeamKickingStyleChanceValues(aPlayer);
         int shot = roll(
-            !isGoalkeeperInTheWay && distance < PENALTY_AREA_WIDTH ? NEAR_CERTAIN : 0,
+            !isGoalkeeperInTheWay && distance < PENALTY_AREA_WIDTH ? style.Chip + NEAR_CERTAIN : 0,
             style.Low + suits(distance <= 300) + getSkillBonus(aPlayer, SKILL_LOW_KICK),
             style.Medium + suits(distance <= 896) + getSkillBonus(aPlayer, SKILL_MEDIUM_KICK)
                 + (aPlayer.isEnemyWithinDistance(PRESSURE_DISTANCE) ? LIKELY : 0),
