@@ -28,6 +28,22 @@ public sealed class PanelTests : MenuTest
         Assert.DoesNotContain("Q", Session.Texts);
     }
 
+    // The tactics and attitude pairs are drawn as large as the single buttons above them.
+    [Theory]
+    [InlineData(true, 2.7f * 0.8f)]
+    [InlineData(false, 1.25f * 2.7f * 0.8f)]
+    public void A_pad_players_glyphs_all_take_the_glyph_scale(bool preMatch, float scale)
+    {
+        Session.ConnectPad();
+        int before = CUIObjectManager.inst().getCount();
+        new CTRQPlayerControlsPanel(1, preMatch).setBaseScaleXY(0.8f, 0.9f);
+
+        float[] glyphs = [.. CUIObjectManager.inst().getList().Skip(before).OfType<CSprite>()
+            .Where(sprite => sprite.getName() == "panel_picture").Skip(1).Select(sprite => sprite.getBaseScaleX())];
+        Assert.Equal(9, glyphs.Length);
+        Assert.All(glyphs, glyph => Assert.Equal(scale, glyph, 0.0001f));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -15,7 +15,6 @@ public abstract class CControlsListPanel : CHeadedPanel
     private const float COLUMN_ROW_STEP = 80f;
     private const float COLUMN_LABEL_GAP = 100f;
     private const float PAIR_OFFSET_X = 30f * SCALE_MULTIPLIER_FOR_SETTINGS;
-    private const float PAIRED_PAD_GLYPH_SCALE = 0.7f;
     private const float MOVE_KEY_STEP = 20f;
     private const float MOVE_KEY_SCALE = 0.5f;
 
@@ -86,9 +85,9 @@ public abstract class CControlsListPanel : CHeadedPanel
 
     protected void addActionPair(string aLabel, int aFirstButton, int aSecondButton) => addRow(aLabel,
     [
-        createGlyph(aFirstButton, -PAIR_OFFSET_X, PAIRED_PAD_GLYPH_SCALE),
+        createGlyph(aFirstButton, -PAIR_OFFSET_X, 1f),
         new CGlyph(null, addText("/", CText.ALIGN_CENTER), CVector.ZERO),
-        createGlyph(aSecondButton, PAIR_OFFSET_X, PAIRED_PAD_GLYPH_SCALE),
+        createGlyph(aSecondButton, PAIR_OFFSET_X, 1f),
     ]);
 
     private static string getTitle(int aPlayerId)
