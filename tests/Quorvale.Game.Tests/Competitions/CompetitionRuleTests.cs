@@ -25,6 +25,41 @@ public sealed class CompetitionRuleTests : CompetitionTest
         Assert.Empty(Manager.loadTournaments());
     }
 
+    // Sixteen teams in four groups make four pots of four. The users of the two lower pots draw their groups first, in
+    // the users' order and again while the group drawn is taken; the career group comes next; then each group draws from
+    // pots 1 to 4 but for the places a user holds. Every draw not given here takes the first team left.
+    [Fact]
+    public void The_pot_draw_places_the_users_first_and_then_fills_each_group_pot_by_pot()
+    {
+        List<CTRQTeamData> ranked = Pool("olympic_cup").getSortedTeams();
+        Assert.Equal(16, ranked.Count);
+        var stage = new CTournamentStageGroupDesc();
+        using (RandomScript script = App.Random.Script([2, 1, 1, 3, .. Enumerable.Repeat(float.NaN, 40)]))
+        {
+            stage.setRandomGroups([ranked[15], ranked[8], ranked[9]], Pool("olympic_cup"), 4, false);
+            Assert.Equal(
+                [(0, 3), (0, 3), (0, 3), (0, 3), (0, 3), (0, 3), (0, 3), (0, 1), (0, 2), (0, 2), (0, 2), (0, 1),
+                    (0, 1), (0, 1), (0, 0), (0, 0), (0, 0), (0, 0)],
+                script.Draws.Select(draw => ((int)draw.Min, (int)draw.Max)));
+        }
+
+        int[][] expected = [[0, 4, 10, 12], [1, 5, 8, 13], [2, 6, 11, 15], [3, 7, 9, 14]];
+        Assert.Equal(expected.Select(group => group.Select(i => ranked[i].mKeyName)), stage.mGroups.Select(group => group.mTeams.Select(team => team.mKeyName)));
+    }
+
+    // A career's own list is cut in four by strength, and each group draws one team of each quarter in turn.
+    [Fact]
+    public void A_draw_from_a_given_list_fills_each_group_pot_by_pot()
+    {
+        List<CTRQTeamData> ranked = Pool("olympic_cup").getSortedTeams();
+        var stage = new CTournamentStageGroupDesc();
+        using RandomScript script = App.Random.Script([3, 0, 1, 2, .. Enumerable.Repeat(float.NaN, 40)]);
+        stage.setRandomGroups([.. ranked.AsEnumerable().Reverse()]);
+
+        Assert.Equal([.. Enumerable.Range(0, 4).SelectMany(group => Enumerable.Repeat((0, 3 - group), 4))], script.Draws.Select(draw => ((int)draw.Min, (int)draw.Max)));
+        Assert.Equal([ranked[3], ranked[4], ranked[9], ranked[14]], stage.mGroups[0].mTeams);
+    }
+
     [Fact]
     public void Fixed_groups_keep_their_teams_but_for_the_one_that_a_guest_replaces()
     {

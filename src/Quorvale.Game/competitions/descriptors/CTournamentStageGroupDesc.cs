@@ -23,23 +23,51 @@ public class CTournamentStageGroupDesc : CTournamentStageDesc
     public void setRandomGroups(CTournamentSettings aSettings, CTRQLeagueData aLeagueData, int aNumberOfGroups) =>
         setRandomGroups(aSettings.getPlayerTeamsData(), aLeagueData, aNumberOfGroups, false);
 
-    /// <summary>Draws from a pool that may hold more teams than there are places. The users' teams always get one.</summary>
+    /// <summary>
+    /// Draws from a pool that may hold more teams than there are places, one team of each pot to a group. The users' teams
+    /// of the two lower pots are given their groups first, so that no two of one pot meet; those of the upper pots are drawn
+    /// like any other. A career's club takes the third place of one group at random.
+    /// </summary>
     public void setRandomGroups(List<CTRQTeamData> aPlayerTeams, CTRQLeagueData aLeagueData, int aNumberOfGroups, bool aIsCareerMode)
     {
+        int groups = aNumberOfGroups;
         List<CTRQTeamData> ranked = aLeagueData.getSortedTeams();
-        int thirdPotSize = Math.Max(aNumberOfGroups, (int)((ranked.Count - 2 * aNumberOfGroups) * THIRD_POT_SHARE));
-        List<CTRQTeamData>[] pots = fillPots(ranked, aNumberOfGroups, thirdPotSize);
+        int thirdPotSize = Math.Max(groups, (int)((ranked.Count - 2 * groups) * THIRD_POT_SHARE));
+        List<CTRQTeamData>[] pots = fillPots(ranked, groups, thirdPotSize);
+        bool isPlayerTeam(CTRQTeamData aTeam) => aPlayerTeams.Exists(team => team.mKeyName == aTeam.mKeyName);
+        List<CTRQTeamData>[] users = [[], [], pots[THIRD_POT].FindAll(isPlayerTeam), pots[FOURTH_POT].FindAll(isPlayerTeam)];
+        pots[THIRD_POT].RemoveAll(isPlayerTeam);
+        pots[FOURTH_POT].RemoveAll(isPlayerTeam);
 
-        // A guest from outside the pool is seeded lowest, and a career's club third.
-        pots[aIsCareerMode ? THIRD_POT : FOURTH_POT].AddRange(aPlayerTeams.Where(team => aLeagueData.getTeam(team.mKeyName) == null));
-        drawGroups(pots, aNumberOfGroups, aPlayerTeams);
+        // A club from outside the pool joins through the career's own place; a guest would otherwise not play at all, so
+        // he is seeded with the weakest.
+        CTRQTeamData? club = aIsCareerMode && aPlayerTeams.Count > 0 && aLeagueData.getTeam(aPlayerTeams[0].mKeyName) == null
+            ? aPlayerTeams[0] : null;
+        users[FOURTH_POT].AddRange(aPlayerTeams.Where(team => team != club && aLeagueData.getTeam(team.mKeyName) == null));
+
+        CTRQTeamData?[][] places = [.. pots.Select(_ => new CTRQTeamData?[groups])];
+        foreach (CTRQTeamData team in aPlayerTeams)
+        {
+            int pot = Array.FindIndex(users, list => list.Exists(user => user.mKeyName == team.mKeyName));
+            if (pot >= 0) placeUser(places, pot, users[pot].Find(user => user.mKeyName == team.mKeyName)!);
+        }
+
+        int clubGroup = CMath.randomIntBetween(0, groups - 1);
+        for (int group = 0; group < groups; group++)
+        {
+            CTRQTeamData[] teams = [.. places.Select((potPlaces, pot) => potPlaces[group] ?? drawFrom(pots[pot]))];
+            if (club != null && group == clubGroup) teams[THIRD_POT] = club;
+            mGroups.Add(new CTournamentGroup((char)('A' + group), teams.Select(team => team.mKeyName)));
+        }
     }
 
-    /// <summary>Draws as many groups as the teams fill.</summary>
+    /// <summary>Draws as many groups as the teams fill, one of each quarter of the strength order to a group.</summary>
     public void setRandomGroups(List<CTRQTeamData> aTeams)
     {
         int groups = aTeams.Count / CTournamentGroup.SIZE;
-        drawGroups(fillPots([.. aTeams.OrderByDescending(team => team.mStats.mTeamStat)], groups, groups), groups, []);
+        List<CTRQTeamData>[] pots = fillPots([.. aTeams.OrderByDescending(team => team.mStats.mTeamStat)], groups, groups);
+        for (int group = 0; group < groups; group++)
+            mGroups.Add(new CTournamentGroup((char)('A' + group), pots.Select(pot => drawFrom(pot).mKeyName)));
     }
 
     /// <summary>Takes over given groups. A user's team that is in none of them replaces a computer team, chosen at random.</summary>
@@ -61,31 +89,21 @@ public class CTournamentStageGroupDesc : CTournamentStageDesc
         [.. aRanked.Skip(2 * aGroups + aThirdPotSize)],
     ];
 
-    private void drawGroups(List<CTRQTeamData>[] aPots, int aGroups, List<CTRQTeamData> aPlayerTeams)
+    /// <summary>
+    /// Gives a user's team a group of its pot drawn until a free one comes up. When its pot has none left, it takes a free
+    /// place of the weakest pot that has one.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The groups have fewer places than there are users.</exception>
+    private static void placeUser(CTRQTeamData?[][] aPlaces, int aPot, CTRQTeamData aTeam)
     {
-        List<CTRQTeamData>[] seeded = seedPlayerTeams(aPots, aGroups, aPlayerTeams);
-        foreach ((int pot, List<CTRQTeamData> teams) in seeded.Index())
-            while (teams.Count < aGroups) teams.Add(drawFrom(aPots[pot]));
+        int pot = Array.Exists(aPlaces[aPot], place => place == null)
+            ? aPot
+            : Array.FindLastIndex(aPlaces, places => Array.Exists(places, place => place == null));
+        if (pot < 0) throw new InvalidDataException("The groups have fewer places than there are users.");
 
-        for (int group = 0; group < aGroups; group++)
-            mGroups.Add(new CTournamentGroup((char)('A' + group), seeded.Select(teams => drawFrom(teams).mKeyName)));
-    }
-
-    // Takes the users' teams out of the pots. Those for which their own pot has no place left get one in the lowest that has.
-    private static List<CTRQTeamData>[] seedPlayerTeams(List<CTRQTeamData>[] aPots, int aGroups, List<CTRQTeamData> aPlayerTeams)
-    {
-        List<CTRQTeamData>[] users = Array.ConvertAll(aPots, pot => pot.FindAll(isPlayerTeam));
-        foreach (List<CTRQTeamData> pot in aPots) pot.RemoveAll(isPlayerTeam);
-
-        List<CTRQTeamData>[] seeded = Array.ConvertAll(users, pot => pot.Take(aGroups).ToList());
-        foreach (CTRQTeamData team in users.SelectMany(pot => pot.Skip(aGroups)))
-        {
-            List<CTRQTeamData> pot = seeded.LastOrDefault(teams => teams.Count < aGroups)
-                ?? throw new InvalidDataException("The groups have fewer places than there are users.");
-            pot.Add(team);
-        }
-        return seeded;
-
-        bool isPlayerTeam(CTRQTeamData aTeam) => aPlayerTeams.Exists(team => team.mKeyName == aTeam.mKeyName);
+        int group;
+        do group = CMath.randomIntBetween(0, aPlaces[pot].Length - 1);
+        while (aPlaces[pot][group] != null);
+        aPlaces[pot][group] = aTeam;
     }
 }
