@@ -77,6 +77,31 @@ public sealed class CompetitionRuleTests : CompetitionTest
         Assert.Same(guest, Assert.Single(drawn.Where((team, place) => team != defined[place])));
     }
 
+    // Each guest draws a group and then a place in it, again while the place holds a user's team or a guest placed before.
+    [Fact]
+    public void A_guest_of_fixed_groups_draws_a_group_and_a_place_until_both_are_free()
+    {
+        List<CTRQTeamData> defined = [.. Pool("olympic_cup").getTeams().Take(16)];
+        List<CTournamentGroupData> groups = [.. defined.Chunk(4).Select((teams, index) =>
+        {
+            var group = new CTournamentGroupData { mName = (char)('A' + index) };
+            group.getList().AddRange(teams);
+            return group;
+        })];
+        CTRQTeamData first = Pool("champions_league").get(0);
+        CTRQTeamData second = Pool("champions_league").get(1);
+        var stage = new CTournamentStageGroupDesc();
+        using (RandomScript script = App.Random.Script(1, 1, 2, 0, 2, 0, 3, 3))
+        {
+            stage.setFixedGroups(groups, [defined[5], first, second]);
+            Assert.Equal(Enumerable.Repeat((0f, 3f), 8), script.Draws);
+        }
+
+        List<CTRQTeamData> expected = [.. defined];
+        (expected[8], expected[15]) = (first, second);
+        Assert.Equal(expected.Select(team => team.mKeyName), stage.mGroups.SelectMany(group => group.mTeams).Select(team => team.mKeyName));
+    }
+
     [Fact]
     public void The_seeded_cup_pairs_the_first_with_the_last()
     {

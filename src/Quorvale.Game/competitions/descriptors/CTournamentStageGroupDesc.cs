@@ -70,15 +70,36 @@ public class CTournamentStageGroupDesc : CTournamentStageDesc
             mGroups.Add(new CTournamentGroup((char)('A' + group), pots.Select(pot => drawFrom(pot).mKeyName)));
     }
 
-    /// <summary>Takes over given groups. A user's team that is in none of them replaces a computer team, chosen at random.</summary>
+    /// <summary>
+    /// Takes over given groups. A user's team that is in none of them replaces a computer team: a group and a place in it
+    /// are drawn until they hold neither another user's team nor one placed before.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The groups have fewer places than there are users.</exception>
     public void setFixedGroups(List<CTournamentGroupData> aGroups, List<CTRQTeamData> aPlayerTeams)
     {
-        List<string> places = [.. aGroups.SelectMany(group => group.getList()).Select(team => team.mKeyName)];
         List<string> users = aPlayerTeams.ConvertAll(team => team.mKeyName);
-        foreach (string guest in users.Except(places).ToList())
-            places[places.IndexOf(CMath.random(places.FindAll(key => !users.Contains(key))))] = guest;
+        string?[][] placed = [.. aGroups.Select(_ => new string?[CTournamentGroup.SIZE])];
+        bool isPositionAlreadySelected(int aGroup, int aPosition) =>
+            users.Contains(aGroups[aGroup].get(aPosition).mKeyName) || placed[aGroup][aPosition] != null;
 
-        mGroups.AddRange(aGroups.Zip(places.Chunk(CTournamentGroup.SIZE), (group, keys) => new CTournamentGroup(group.mName, keys)));
+        foreach (string guest in users.Where(user => !aGroups.Exists(group => group.getList().Exists(team => team.mKeyName == user))))
+        {
+            bool hasRoom = Enumerable.Range(0, aGroups.Count)
+                .Any(group => Enumerable.Range(0, CTournamentGroup.SIZE).Any(position => !isPositionAlreadySelected(group, position)));
+            if (!hasRoom) throw new InvalidDataException("The groups have fewer places than there are users.");
+
+            int group, position;
+            do
+            {
+                group = CMath.randomIntBetween(0, aGroups.Count - 1);
+                position = CMath.randomIntBetween(0, CTournamentGroup.SIZE - 1);
+            }
+            while (isPositionAlreadySelected(group, position));
+            placed[group][position] = guest;
+        }
+
+        mGroups.AddRange(aGroups.Select((group, index) => new CTournamentGroup(group.mName,
+            Enumerable.Range(0, CTournamentGroup.SIZE).Select(position => placed[index][position] ?? group.get(position).mKeyName))));
     }
 
     private static List<CTRQTeamData>[] fillPots(List<CTRQTeamData> aRanked, int aGroups, int aThirdPotSize) =>
