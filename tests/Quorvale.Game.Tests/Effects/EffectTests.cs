@@ -146,6 +146,40 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((nodes, passes), (App.Scene.AllNodes().Count(), App.Camera.ImageEffects.Count));
     }
 
+    // A drop draws its length, the two pairs of numbers that place it, its speed and its shade, in that order; the speed
+    // is drawn as the negative number it is and the shade in steps of the colour's 255.
+    [Fact]
+    public void A_drop_draws_its_length_place_speed_and_shade_in_turn()
+    {
+        CRainParticle drop;
+        using (RandomScript script = App.Random.Script(15, 0, 0, 0, 0, -2000, 170))
+        {
+            drop = new CRainParticle(45, CSprite.RENDER_MODE_WORLD);
+            Assert.Equal([(12, 18), (0, 1), (0, 1), (0, 1), (0, 1), (-2500, -1000), (85, 255)], script.Draws);
+        }
+
+        Assert.Equal(-1414.2135f, drop.getVel().x, 0.01f);
+        Assert.Equal(-1414.2135f, drop.getVel().z, 0.01f);
+        Assert.Equal(170 / 255f, drop.getColor().R, 0.0001f);
+    }
+
+    // A flake places itself on the ground and sets off across it before it draws its height and its speed down.
+    [Fact]
+    public void A_flake_draws_its_place_and_drift_before_its_height()
+    {
+        CSnowParticle flake;
+        using (RandomScript script = App.Random.Script(3, 0.6f, 0.05f, 0, 0.5f, 0.5f, 100, 10, 600, 150))
+        {
+            flake = new CSnowParticle(100, new CRect(0, 0, 3072, 1740), CSprite.RENDER_MODE_WORLD, 200, 1000);
+            Assert.Equal([(0, 6), (0.6f, 1), (0.05f, 0.2f), (0, 100000), (0, 1), (0, 1), (50, 200), (-15, 15), (200, 1000), (50, 200)], script.Draws);
+        }
+
+        Assert.Equal(new CVector(1536, 870, 600), flake.getPos());
+        Assert.Equal(-27.2129f, flake.getVel().x, 0.001f);
+        Assert.Equal(96.7443f, flake.getVel().y, 0.001f);
+        Assert.Equal(-150f, flake.getVel().z);
+    }
+
     [Fact]
     public void Leaves_that_come_after_the_mask_are_clipped_too()
     {

@@ -11,7 +11,8 @@ public class CRainParticle : CSprite
     private const float MIN_SPEED = 1000;
     private const float MAX_SPEED = 2500;
     private const float GUST_RATE = 1.7f;
-    private const float DARKEST_GREY = 85f / 255;
+    private const float DARKEST_GREY = 85;
+    private const float COLOUR_RANGE = 255;
 
     private readonly float mDirectionAngle;
 
@@ -48,9 +49,9 @@ public class CRainParticle : CSprite
         CVector slant = CVector.getUnitVectorFromAngle(mDirectionAngle);
         var upwind = new CVector(slant.x, 0, slant.y);
         setPos(landing + upwind * FALL_LENGTH);
-        setVel(upwind * (-scale * CMath.randomFloatBetween(MIN_SPEED, MAX_SPEED)));
+        setVel(upwind * (scale * CMath.randomFloatBetween(-MAX_SPEED, -MIN_SPEED)));
 
-        float grey = CMath.randomFloatBetween(DARKEST_GREY, 1);
+        float grey = CMath.randomFloatBetween(DARKEST_GREY, COLOUR_RANGE) / COLOUR_RANGE;
         setColor(grey, grey, grey);
     }
 }

@@ -48,9 +48,9 @@ public class CSnowParticle : CAnimatedSprite
 
         float scale = CWeather.getScale(getRenderMode());
         setScale(scale);
-        setXYZ(mSpawnArea.mX + mSpawnArea.mWidth * CMath.random(), mSpawnArea.mY + mSpawnArea.mHeight * CMath.random(),
-            CMath.randomFloatBetween(mMinHeight, mMaxHeight));
+        setXY(mSpawnArea.mX + mSpawnArea.mWidth * CMath.random(), mSpawnArea.mY + mSpawnArea.mHeight * CMath.random());
         setVel(CWeather.getRandomVel(mDirectionAngle, SNOW_VEL_MIN, SNOW_VEL_MAX) * scale);
+        setZ(CMath.randomFloatBetween(mMinHeight, mMaxHeight));
         setVelZ(-CMath.randomFloatBetween(SNOW_VEL_MIN, SNOW_VEL_MAX));
     }
 
