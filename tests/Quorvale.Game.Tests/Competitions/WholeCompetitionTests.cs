@@ -104,6 +104,13 @@ public sealed class WholeCompetitionTests : CompetitionTest
         foreach (CTRQTeamData lucky in thirds.Intersect(through))
             Assert.All(thirds.Except(through), unlucky => Assert.True(Merit(stage, lucky).CompareTo(Merit(stage, unlucky)) >= 0));
         Assert.All(firstRound.mMatches, match => Assert.Distinct(Teams(match).Select(stage.getNumberGroupByTeam)));
+
+        // Of the two best thirds of three groups, the winner of the first group meets the one from the later group.
+        if (stage.mGroups.Count == 3)
+        {
+            char later = thirds.Intersect(through).Select(team => stage.getGroupByTeam(team)!.mName).Max();
+            Assert.Same(stage.getGroup(later)!.getThird(), firstRound.mMatches[0].getTeam2());
+        }
     }
 
     private static (int, int, int) Merit(CTournamentStage stage, CTRQTeamData team)

@@ -23,7 +23,16 @@ public partial class CTournamentStageGroup
         ["CDEF"] = "CDFE",
     };
 
-    private static readonly OrderedDictionary<string, string> BEST_THIRDS_OF_12 = new() { ["AB"] = "BA", ["AC"] = "CA", ["BC"] = "CB" };
+    // Keyed by the groups of the two best thirds, the better first.
+    private static readonly OrderedDictionary<string, string> BEST_THIRDS_OF_12 = new()
+    {
+        ["AB"] = "BA",
+        ["AC"] = "CA",
+        ["BA"] = "BA",
+        ["BC"] = "CB",
+        ["CA"] = "CA",
+        ["CB"] = "CB",
+    };
 
     /// <summary>Also cuts the stage's own teams down to those that go through.</summary>
     public override void getNextStageMatches(List<CTournamentMatch> aMatches)
@@ -47,12 +56,12 @@ public partial class CTournamentStageGroup
         }
         if (mGroups.Count == 3)
         {
-            CTRQTeamData[] thirds = getBestThirds(BEST_THIRDS_OF_12, 2);
+            CTRQTeamData[] thirds = getBestThirds(BEST_THIRDS_OF_12, 2, false);
             return [(first(1), thirds[0]), (first(3), thirds[1]), (first(2), second(3)), (second(1), second(2))];
         }
         if (mGroups.Count == 6)
         {
-            CTRQTeamData[] thirds = getBestThirds(BEST_THIRDS_OF_24, 4);
+            CTRQTeamData[] thirds = getBestThirds(BEST_THIRDS_OF_24, 4, true);
             return
             [
                 (second(1), second(3)), (first(4), thirds[3]), (first(2), thirds[1]), (first(6), second(5)),
@@ -66,11 +75,12 @@ public partial class CTournamentStageGroup
         CTRQTeamData second(int aGroupNumber) => mGroups[aGroupNumber - 1].getRunnerUp();
     }
 
-    private CTRQTeamData[] getBestThirds(OrderedDictionary<string, string> aTable, int aCount)
+    private CTRQTeamData[] getBestThirds(OrderedDictionary<string, string> aTable, int aCount, bool aIsKeyInLetterOrder)
     {
         List<CTRQTeamData> thirds = mGroups.ConvertAll(group => group.getThird());
         new CTournamentTiebreaker(this).sort(thirds);
-        string key = string.Concat(thirds.Take(aCount).Select(team => getGroupByTeam(team)!.mName).Order());
+        IEnumerable<char> groups = thirds.Take(aCount).Select(team => getGroupByTeam(team)!.mName);
+        string key = string.Concat(aIsKeyInLetterOrder ? groups.Order() : groups);
         if (!aTable.TryGetValue(key, out string? letters))
         {
             Log.Error("Invalid best third string: " + key);
