@@ -51,7 +51,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
     };
 
     public static TheoryData<string> Damages =>
-        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "a member of a larger pool", .. Values.Keys];
+        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "a member of a larger pool", "the pools replaced by a text", .. Values.Keys];
 
     public static TheoryData<string> ValueDamages => [.. Values.Keys];
 
@@ -71,6 +71,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                 case "acceleration Infinity": player.SetAttributeValue("acceleration", "Infinity"); break;
                 case "level NaN": player.SetAttributeValue("level", "NaN"); break;
                 case "a player dropped": player.Remove(); break;
+                case "the pools replaced by a text": Entry(save, "added_tournament_teams").Element("value")!.ReplaceNodes("stray words"); break;
                 case var value when Values.ContainsKey(value): CreatedCompetition(save).SetAttributeValue(Values[value].Name, Values[value].Value); break;
                 default: Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER").SetAttributeValue("key", "nobody"); break;
             }
@@ -78,11 +79,28 @@ public sealed class DamagedCompetitionTests : CompetitionTest
 
         Assert.True(CTournamentDataManager.inst().contains(Competition));
         Assert.Contains(Competition, CTournamentDataManager.inst().getEditableTournaments().Select(definition => definition.mKeyName));
-        Assert.Contains(CTeamDataManager.inst().get(Team), Pool(Competition).getTeams());
+        if (damage != "the pools replaced by a text") Assert.Contains(CTeamDataManager.inst().get(Team), Pool(Competition).getTeams());
         Assert.Equal(under_way, Xml(Resume(Slot)));
         Assert.Equal(CTRQTeamData.STARTERS, CTournamentSettings.inst().mPlayerTeams[0].mStartingPlayers.Count);
         Resume(Slot).Play(1, 0);
         if (damage == "a member of a larger pool") Assert.Equal(8, Pool(Competition).getCount());
+        if (damage == "the pools replaced by a text")
+        {
+            // The unreadable pools stay in the file, and a new game fills the empty pool that stands in.
+            Assert.Empty(Pool(Competition).getTeams());
+            CGameSettings.inst().saveSettings();
+            Assert.Equal("stray words", Assert.IsType<XText>(Assert.Single(Entry(Save, "added_tournament_teams").Element("value")!.Nodes())).Value);
+            CTournament fresh = CompetitionRun.Start(Competition, [CTeamDataManager.inst().get(Team)], Slot + 1);
+            Assert.Equal(PoolTeams.Length, Matches(fresh.getCurrentStage()).SelectMany(Teams).Distinct().Count());
+
+            // The player's own filling of the pool in the editor keeps the unreadable pools aside first.
+            CTournamentDraft draft = CTournamentDraft.from(Competition, true);
+            draft.randomlyFillPool(CCompetitionCards.getTeamSources());
+            draft.save();
+            Assert.Equal(PoolTeams.Length, Pool(Competition).getCount());
+            Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+                App.Storage.ReadXml(Path.GetFileName(name)).Descendants("value").Any(kept => kept.Value == "stray words"));
+        }
         if (damage == "no stage") Assert.Equal(CTournamentStageData.TYPE_ROUND_ROBIN, Definition(Competition).getList()[0].mType);
         if (damage == "hasFinalMatch empty") Assert.False(Definition(Competition).mHasFinal);
         if (damage.StartsWith("percentage")) Assert.Equal(CTournamentData.DEFAULT_RANDOM_MATCHES, Definition(Competition).mRandomSimulatedMatchesPercentage);

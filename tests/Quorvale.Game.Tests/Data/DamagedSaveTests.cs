@@ -161,16 +161,20 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("tournamentData")]
     [InlineData("careerData_1")]
     [InlineData("zoom")]
+    [InlineData("first_match_won")]
     public void An_unreadable_entry_stays_as_it_is_until_the_player_stores_a_new_value_which_keeps_it_aside(string key)
     {
         MakeProgress();
         XDocument save = Save;
         XElement entry = Entry(save, key);
-        if (entry.Element("value") is { } value) value.Name = "valeu";
+        // A flag typed as a string is a valid type, but not the flag's own.
+        if (key == "first_match_won") entry.SetAttributeValue("type", CLocalData.TYPE_STRING);
+        else if (entry.Element("value") is { } value) value.Name = "valeu";
         else entry.SetAttributeValue("value", "fifty");
         string unreadable = entry.ToString();
         RestartOn(save);
         CGameSettings.inst().saveSettings();
+        if (key == "first_match_won") Assert.False(CLocalData.inst().getBoolValue(key, true, true));
         session.Restart();
         Assert.Equal(unreadable, Entry(Save, key).ToString());
 
@@ -182,6 +186,7 @@ public sealed class DamagedSaveTests : IDisposable
             case "custom_teams": CCustomTeamDataManager.inst().createNewTeam("career2", true); break;
             case "tournamentData": CompetitionRun.Start("asian_cup", slot: 2); break;
             case "careerData_1": StartCareer(); break;
+            case "first_match_won": CLocalData.inst().setBoolValue(key, true, false); break;
             default:
                 CGameSettings.inst().setZoomLevel(100);
                 CGameSettings.inst().saveSettings();

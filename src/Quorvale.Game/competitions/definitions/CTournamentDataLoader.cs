@@ -73,7 +73,16 @@ public static class CTournamentDataLoader
     private static void loadAdded(XElement aElement, CTournamentDataManager aManager)
     {
         CTournamentData data = deserialize(aElement, true);
-        if (!CLeagueDataManager.inst().contains(data.mKeyName)) throw new InvalidDataException("It has no teams.");
+        if (!CLeagueDataManager.inst().contains(data.mKeyName))
+        {
+            // A pool that cannot be read at all stays in the save as it is; an empty one stands in, and a new game fills it.
+            Log.Notice($"The pool of the competition {data.mKeyName} cannot be read; an empty one stands in for it.");
+            var pool = new CTRQLeagueData { mKeyName = data.mKeyName, mLongName = data.mLongName };
+            pool.init();
+            CLeagueDataManager.inst().add(pool.mKeyName, pool);
+            CLeagueDataManager.inst().addLeague(pool.mKeyName, pool);
+            if (CLeagueDataManager.SAVED_POOLS.find(data.mKeyName) is { } unread) CSavedList.markStandIn(unread);
+        }
         // A pool that had to leave out teams that name nothing stays as it was read, and a new game of it fills the missing
         // places, as long as one of its own teams is left.
         int teams = CLeagueDataManager.inst().get(data.mKeyName).getCount();

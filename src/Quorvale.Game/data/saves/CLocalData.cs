@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Data;
 
 /// <summary>
@@ -40,6 +42,7 @@ public partial class CLocalData
     {
         if (aAddDefault && !mStringValues.ContainsKey(aKey) && aDefaultValue != null)
         {
+            markIfOtherType(aKey, TYPE_STRING);
             if (isUnread(aKey)) serve(mStringValues, aKey, getUnreadText(aKey) ?? aDefaultValue, text => text);
             else setStringValue(aKey, aDefaultValue, aShouldSave);
         }
@@ -53,6 +56,7 @@ public partial class CLocalData
     public bool getBoolValue(string aKey, bool aDefaultValue, bool aShouldSave)
     {
         if (mBoolValues.ContainsKey(aKey)) return mBoolValues[aKey];
+        markIfOtherType(aKey, TYPE_BOOL);
         if (!isUnread(aKey)) setBoolValue(aKey, aDefaultValue, aShouldSave);
         else serve(mBoolValues, aKey, bool.TryParse(getUnreadText(aKey), out bool stored) ? stored : aDefaultValue, flag => flag.ToString());
         return mBoolValues[aKey];
@@ -61,6 +65,7 @@ public partial class CLocalData
     public int getIntValue(string aKey, int aDefaultValue, bool aShouldSave)
     {
         if (mIntValues.ContainsKey(aKey)) return mIntValues[aKey];
+        markIfOtherType(aKey, TYPE_INT);
         if (!isUnread(aKey)) setIntValue(aKey, aDefaultValue, aShouldSave);
         else serve(mIntValues, aKey, int.TryParse(getUnreadText(aKey), out int stored) ? stored : aDefaultValue, CXml.toText);
         return mIntValues[aKey];
@@ -184,6 +189,7 @@ public partial class CLocalData
 
     private void storePlain(string aKey, int aType, string aText, bool aShouldSave)
     {
+        markIfOtherType(aKey, aType);
         if (keepsUnreadEntry(aKey, aText)) return;
         XElement entry = getEntry(aKey, aType);
         if (entry.Attribute(VALUE)?.Value != aText)
@@ -208,6 +214,16 @@ public partial class CLocalData
             mHasUnsavedChanges = true;
         }
         return entry;
+    }
+
+    // An entry whose type is a valid one, but not the one its key is read or stored as, was damaged: its value is not taken as
+    // read, so it stays as it is in the file, and is kept aside before another value replaces it. The plain text of its value
+    // still serves the getter when it has the form of the type asked for.
+    private void markIfOtherType(string aKey, int aType)
+    {
+        if (isUnread(aKey) || !mDocumentElements.TryGetValue(aKey, out XElement? entry)) return;
+        if (!int.TryParse(entry.Attribute("type")?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int stored) || stored == aType) return;
+        markUnread(aKey);
     }
 
     private string? getUnreadText(string aKey) => mDocumentElements.GetValueOrDefault(aKey)?.Attribute(VALUE)?.Value;

@@ -15,9 +15,16 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     public XElement getValue()
     {
         CLocalData saves = CLocalData.inst();
-        XElement value = saves.getDocumentValue(aSaveKey) ?? new XElement("data");
+        XElement? stored = saves.getDocumentValue(aSaveKey);
+        XElement value = stored ?? new XElement("data");
         if (value.Element(aListName) == null)
         {
+            // A stored value without the list stays in the file as it is; a copy of it holds the empty list.
+            if (stored != null)
+            {
+                saves.markUnread(aSaveKey);
+                value = new XElement(stored);
+            }
             value.Add(new XElement(aListName));
             saves.holdUnread(aSaveKey, value);
         }
