@@ -159,7 +159,7 @@ public sealed class CareerWalkTests
             session.Run(ToLookAround);
         }
 
-        for (int presses = 0; presses < 400 && !isDone(); presses++)
+        for (int presses = 0; presses < 800 && !isDone(); presses++)
         {
             see();
             if (session.State is CLeagueRoundGamesState && !Career.canMatchBePlayed()) PutInReservesForWhoIsOut();
