@@ -69,7 +69,8 @@ public partial class CInputManager
 
     /// <summary>
     /// A file that cannot be read gives the default maps, and is kept under a new name as the defaults are written. A file
-    /// that holds more or other than the maps made of it is kept so before it is next written.
+    /// that says something the maps made of it do not hold is kept so before it is next written; one that only lacks what
+    /// later versions added, as a file of an earlier version does, was read whole.
     /// </summary>
     public void loadMaps()
     {
@@ -79,7 +80,11 @@ public partial class CInputManager
             {
                 XDocument stored = App.Storage.ReadXml(MAPS_FILE);
                 readMaps(stored);
-                if (!XNode.DeepEquals(stored.Root, serializeMaps())) App.Storage.MarkUnread(MAPS_FILE);
+                if (!holdsAllOf(stored))
+                {
+                    App.Storage.MarkUnread(MAPS_FILE);
+                    Log.Notice($"{MAPS_FILE} says more than the controls could take from it; it is kept as it is before it is written again.");
+                }
                 return;
             }
         }
@@ -129,6 +134,41 @@ public partial class CInputManager
             Log.Error($"{MAPS_FILE} cannot be saved: {error.Message}");
         }
     }
+
+    // Whether the maps hold every section, map and binding of the file, an older action name as its newer one. A section or a
+    // binding that the file lacks comes from the defaults and costs the file nothing; comments and blanks mean nothing.
+    private bool holdsAllOf(XDocument aStored)
+    {
+        XElement root = aStored.Root!;
+        if (root.Name != "maps" || root.HasAttributes || hasText(root)) return false;
+        XElement written = serializeMaps();
+        foreach (XElement section in root.Elements())
+        {
+            if (!SECTIONS.Any(known => known.Section == section.Name.LocalName) || section.HasAttributes || hasText(section)) return false;
+        }
+        foreach ((string name, int type, _) in SECTIONS)
+        {
+            XElement[] maps = [.. root.Elements(name).Elements()];
+            if (maps.Length > 0 && !maps.Zip(written.child(name).Elements()).All(pair => holdsMap(pair.First, pair.Second, type))) return false;
+        }
+        return true;
+    }
+
+    private static bool holdsMap(XElement aStored, XElement aWritten, int aType)
+    {
+        string target = isKeyboardType(aType) ? "keyID" : "button";
+        if (aStored.Name != "map" || hasText(aStored) || aStored.Attributes().Any(attribute => attribute.Name != "name")) return false;
+        if (aStored.Attribute("name")?.Value is { } name && name != aWritten.getString("name")) return false;
+
+        Dictionary<string, string> bindings = aWritten.Elements().ToDictionary(binding => binding.getString("action"), binding => binding.getString(target));
+        return aStored.Elements().All(binding =>
+            binding.Name == "buttonMap" && !binding.HasElements && !hasText(binding)
+            && binding.Attributes().All(attribute => attribute.Name == "action" || attribute.Name == target)
+            && bindings.TryGetValue(CTRQGame.renameActionsNames(binding.getString("action", "")), out string? bound)
+            && bound == binding.Attribute(target)?.Value);
+    }
+
+    private static bool hasText(XElement aElement) => aElement.Nodes().OfType<XText>().Any(text => !string.IsNullOrWhiteSpace(text.Value));
 
     private XElement serializeMaps() => new("maps", SECTIONS.Select(section => new XElement(section.Section, serializeMaps(section.Type))));
 

@@ -270,6 +270,34 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, App.Storage.ReadXml(file).Root!.Element("keyboard")!.Elements().Count());
     }
 
+    // A controls file of an earlier version: no traditional maps, the older names of the first three actions, and fewer
+    // bindings than the maps have now. Each damage leaves a file that parses but says something that the maps cannot hold.
+    [Theory]
+    [InlineData("undamaged", "", "")]
+    [InlineData("a key that is no number", "keyID=\"14\" action=\"Kick\"", "keyID=\"fourteen\" action=\"Kick\"")]
+    [InlineData("a key that is no key", "keyID=\"13\" action=\"Skill\"", "keyID=\"999\" action=\"Skill\"")]
+    [InlineData("an action that is not one", "action=\"Button_4\"", "action=\"Button_44\"")]
+    [InlineData("a pad button that is not one", "button=\"Top 2\"", "button=\"Top 9\"")]
+    [InlineData("an action bound twice", "<buttonMap keyID=\"2\" action=\"Pass\" />", "<buttonMap keyID=\"2\" action=\"Pass\" /><buttonMap keyID=\"5\" action=\"Pass\" />")]
+    [InlineData("a section renamed", "<joystick>", "<joystik>")]
+    [InlineData("a binding renamed", "<buttonMap keyID=\"60\" action=\"Exit\" />", "<buttonMip keyID=\"60\" action=\"Exit\" />")]
+    [InlineData("an attribute renamed", "keyID=\"89\"", "keyId=\"89\"")]
+    [InlineData("a stray text", "</keyboard>", "x</keyboard>")]
+    public void A_controls_file_of_an_earlier_version_is_kept_aside_only_when_damaged(string damage, string from, string to)
+    {
+        string earlier = System.IO.File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures", CInputManager.MAPS_FILE));
+        Assert.Contains(from, earlier);
+        byte[] bytes = Encoding.UTF8.GetBytes(from.Length == 0 ? earlier : earlier.Replace(from, to));
+        App.Storage.WriteBytes(CInputManager.MAPS_FILE, bytes);
+        session.Restart();
+        CInputManager.inst().saveMaps();
+
+        CKeyboardMap classic = CInputManager.inst().findKeyboardMap("Classic")!;
+        Assert.Equal((CKeyboard.KEY_B, CKeyboard.KEY_UP), (classic.getButton("Button_1"), classic.getButton("Up")));
+        if (damage == "undamaged") Assert.Empty(KeptFiles());
+        else Assert.Equal(bytes, App.Storage.ReadBytes("controllerMaps.damaged1.xml"));
+    }
+
     [Theory]
     [InlineData(File, "<localData><data key='name' type='0' value='Zo\u00FF' /></localData>")]
     [InlineData(CInputManager.MAPS_FILE, "<maps><!-- \u00FF --></maps>")]
