@@ -59,11 +59,12 @@ public class CTournamentDraft
 
     /// <summary>
     /// Draws a source, then one of its teams, until the pool holds the teams asked for; a team already in the pool is drawn
-    /// again. Stops short when no source has a team left that the pool lacks.
+    /// again. Stops short when no source has a team left that the pool lacks. A source without teams is drawn but has no
+    /// team to draw: the next pass draws a source again, where drawing a team from nothing would fail.
     /// </summary>
     public static void fillPool(List<string> aTeams, int aRequired, IEnumerable<string> aSources)
     {
-        List<List<CTRQTeamData>> pools = [.. aSources.Select(getTeamsOf)];
+        List<List<CTRQTeamData>> pools = [.. aSources.Select(getPoolTeamsOf)];
         while (aTeams.Count < aRequired && pools.Exists(pool => pool.Exists(team => !aTeams.Contains(team.mKeyName))))
         {
             List<CTRQTeamData> drawn = pools[CMath.randomIntBetween(0, pools.Count - 1)];
@@ -72,6 +73,11 @@ public class CTournamentDraft
             if (!aTeams.Contains(key)) aTeams.Add(key);
         }
     }
+
+    /// <summary>The teams of a source in the order they are kept, which is the order a team is drawn from.</summary>
+    private static List<CTRQTeamData> getPoolTeamsOf(string aSource) => aSource == ADDED_TEAMS
+        ? [.. CTeamDataManager.inst().getAddedTeams(), .. CCareerManager.inst().getCareerTeams()]
+        : [.. CLeagueDataManager.inst().get(aSource).getTeams()];
 
     public void save()
     {
