@@ -103,6 +103,8 @@ public sealed class CreateTeamTests : IDisposable
     [InlineData(60, 70)]
     [InlineData(100, 10)]
     [InlineData(0, 10)]
+    [InlineData(105, 10)]
+    [InlineData(150, 10)]
     public void A_tendency_goes_up_to_the_next_ten_and_wraps(int chance, int expected) =>
         Assert.Equal(expected, CTRQCreateTeamState.getPercentage(chance));
 

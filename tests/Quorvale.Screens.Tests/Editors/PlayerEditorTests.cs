@@ -210,6 +210,24 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void The_arrows_beside_the_glyphs_swing_from_the_middle_in_step_and_turn_past_their_ends()
+    {
+        var pager = new CPlayerPager(new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)), Player);
+        pager.layOut();
+        Assert.Equal((0.025f * screenW, 0.975f * screenW), pager.getArrowXs());
+
+        // Both start 20 out, the left one swinging out and the right one in; each turns once past 25 or below 15.
+        (float Left, float Right)[] expected = [(43, 1883), (46, 1886), (43, 1883), (40, 1880), (37, 1877), (34, 1874), (37, 1877)];
+        foreach ((float left, float right) in expected)
+        {
+            Assert.Null(pager.update(0.1f));
+            (float x, float y) = pager.getArrowXs();
+            Assert.Equal(left * scaleW, x, 0.01f);
+            Assert.Equal(right * scaleW, y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void A_pad_pages_with_its_triggers_and_shows_its_own_glyphs_and_the_mouse_raises_a_stat()
     {
         List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();

@@ -16,14 +16,21 @@ public sealed class CPlayerPager
     private const float KEY_SCALE = 0.8f;
     private const float GLYPH_X = 0.05f;
     private const float GLYPH_Y = 0.61f;
-    private const float ARROW_X = 35f;
-    private const float ARROW_SWING = 10f;
+    private const float LEFT_ARROW_X_MULT = 0.025f;
+    private const float ARROW_MAX_OFFSET_X = 25f;
+    private const float ARROW_MIN_OFFSET_X = 15f;
+    private const float ARROW_START_OFFSET_X = 20f;
     private const float ARROW_SPEED = 30f;
+    private const float LEFT_ARROW_BASE_X = 20f;
+    private const float RIGHT_ARROW_BASE_X = 1900f;
 
     private readonly (CSprite Glyph, CText Key, CSprite Arrow)[] mSides = [createSide("Prev_Glyph", 0), createSide("Next_Glyph", 1)];
     private readonly List<int> mOrder;
     private readonly int mPosition;
-    private float mTravel;
+
+    // By side: how far the arrow has swung out, and which way it is going; the two start at the middle, going opposite ways.
+    private readonly float[] mArrowXOffsets = [ARROW_START_OFFSET_X, ARROW_START_OFFSET_X];
+    private readonly int[] mArrowDirections = [1, -1];
 
     public CPlayerPager(CTeamMatchValues aLineUp, int aPlayerIndex)
     {
@@ -50,19 +57,29 @@ public sealed class CPlayerPager
         aNextGlyph.setBaseScale(scale);
     }
 
-    /// <summary>The squad index that the user asks for in this frame, if any.</summary>
+    /// <summary>The squad index that the user asks for in this frame, if any; in a frame without one the arrows swing on.</summary>
     public int? update(float aDeltaTime)
     {
-        mTravel = (mTravel + ARROW_SPEED * aDeltaTime) % (2f * ARROW_SWING);
-        float swing = MathF.Abs(mTravel - ARROW_SWING);
-        mSides[0].Arrow.setXY((ARROW_X + swing) * scaleW, GLYPH_Y * screenH);
-        mSides[1].Arrow.setXY(screenW - (ARROW_X + ARROW_SWING - swing) * scaleW, GLYPH_Y * screenH);
+        if (!CGame.inst().isTransitioning())
+        {
+            if (CInputManager.inst().isPressingNextPlayer()) return mOrder[(mPosition + 1) % mOrder.Count];
+            if (CInputManager.inst().isPressingPreviousPlayer()) return mOrder[mPosition > 0 ? mPosition - 1 : mOrder.Count - 1];
+        }
 
-        if (CGame.inst().isTransitioning()) return null;
-        if (CInputManager.inst().isPressingNextPlayer()) return mOrder[(mPosition + 1) % mOrder.Count];
-        if (CInputManager.inst().isPressingPreviousPlayer()) return mOrder[mPosition > 0 ? mPosition - 1 : mOrder.Count - 1];
+        for (int side = 0; side < mSides.Length; side++)
+        {
+            mArrowXOffsets[side] += mArrowDirections[side] * ARROW_SPEED * aDeltaTime;
+            if (mArrowXOffsets[side] > ARROW_MAX_OFFSET_X) mArrowDirections[side] = -1;
+            else if (mArrowXOffsets[side] < ARROW_MIN_OFFSET_X) mArrowDirections[side] = 1;
+        }
+
+        mSides[0].Arrow.setX((LEFT_ARROW_BASE_X + mArrowXOffsets[0]) * scaleW);
+        mSides[1].Arrow.setX((RIGHT_ARROW_BASE_X - mArrowXOffsets[1]) * scaleW);
         return null;
     }
+
+    /// <summary>Where the arrows stand just now, left and right.</summary>
+    public (float Left, float Right) getArrowXs() => (mSides[0].Arrow.getX(), mSides[1].Arrow.getX());
 
     public void setVisible(bool aIsVisible)
     {
@@ -83,6 +100,7 @@ public sealed class CPlayerPager
             glyph.setXY((i == 0 ? GLYPH_X : 1f - GLYPH_X) * screenW, GLYPH_Y * screenH);
             key.setPos(glyph.getPos());
             key.setBaseScale(KEY_SCALE * scaleH);
+            arrow.setXY((i == 0 ? LEFT_ARROW_X_MULT : 1f - LEFT_ARROW_X_MULT) * screenW, glyph.getY());
             arrow.setBaseScale(KEYBOARD_GLYPH_SCALE * scaleH);
         }
     }

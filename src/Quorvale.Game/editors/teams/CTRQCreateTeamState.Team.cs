@@ -54,7 +54,10 @@ public partial class CTRQCreateTeamState
         aButton.setCenterText(team.mMarkingPlayers.ToString(), TENDENCY_FONT_SCALE);
     }
 
-    /// <summary>The next ten above a chance, with a hundred followed by ten.</summary>
+    /// <summary>
+    /// The next ten above a chance, with a hundred followed by ten. A chance read above a hundred also goes back to ten, where
+    /// counting on in tens would only take it further past a hundred.
+    /// </summary>
     public static int getPercentage(int aChance)
     {
         int next = CHANCE_STEP * (aChance / CHANCE_STEP + 1);

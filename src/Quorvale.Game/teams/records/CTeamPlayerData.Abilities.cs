@@ -15,6 +15,8 @@ public partial class CTeamPlayerData
 
     private const int STAT_STEPS = 5;
     private const float MAX_LEVELS_PER_MATCH = 3;
+    // A mean that is a whole number of steps falls a hair short of it in single precision (eight stats of 1 leave the fifth star
+    // 1 - 4 x 0.2, just under 0.2); the slack lets it fill its step, so a perfect player has five stars and 0.9 has four and a half.
     private const float ROUNDING_SLACK = 1e-4f;
 
     public static readonly string NO_SKILLS = new('0', NUM_SKILLS);
