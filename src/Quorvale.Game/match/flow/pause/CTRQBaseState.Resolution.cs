@@ -33,6 +33,9 @@ public partial class CTRQBaseState
     };
 
     private int mSubMenu = SUBMENU_NONE;
+
+    /// <summary>The page of ratios is shown; a re-layout writes its banner large, every other page's small.</summary>
+    private bool mMainResolutionMenu;
     private string mResolution = RESOLUTION_4_3;
     private int mOldResolutionWidth;
     private int mOldResolutionHigh;
@@ -42,7 +45,7 @@ public partial class CTRQBaseState
 
     public void initMainResolutionMenu()
     {
-        enterResolutionPage(SUBMENU_RESOLUTION);
+        enterResolutionPage(SUBMENU_RESOLUTION, true);
         showPage(
             RESOLUTION_4_3,
             [
@@ -61,14 +64,16 @@ public partial class CTRQBaseState
     /// <summary>Lists the sizes of the ratio last chosen.</summary>
     public void goToCorrespondingRatioMenu()
     {
-        enterResolutionPage(SUBMENU_RATIO);
+        enterResolutionPage(SUBMENU_RATIO, false);
         (int Width, int Height)[] sizes = SIZES_BY_RATIO[mResolution];
         showPage(getSizeID(sizes[0]), [.. sizes.Select(createSizeCard), createBackCard("resolutions_back", "menu_back")]);
     }
 
     public void initFullscreenModeMenu()
     {
-        enterResolutionPage(SUBMENU_RATIO);
+        // The modes open with the ratios' large banner text, though a re-layout makes it small.
+        enterResolutionPage(SUBMENU_RATIO, false);
+        mTextButtonBanner.setFontSize(RATIO_BANNER_FONT_SIZE * scaleW);
         showPage(
             "exclusive_fullscreen",
             createOptionCard(
@@ -80,7 +85,7 @@ public partial class CTRQBaseState
 
     public void initConfirmResolution()
     {
-        enterResolutionPage(SUBMENU_CONFIRM);
+        enterResolutionPage(SUBMENU_CONFIRM, false);
         showPage(
             "accept_button",
             createIconButton("revert_button", localise("settings:resolution:revert"), "O_reset_skills"),
@@ -95,8 +100,11 @@ public partial class CTRQBaseState
 
     private static string getSizeID((int Width, int Height) aSize) => $"{aSize.Width}x{aSize.Height}";
 
+    // Written on three lines, a size centred on the card would run down into its caption band, so it is raised as on the
+    // settings screen.
     private static CSliderButtonWithText createSizeCard((int Width, int Height) aSize) =>
-        new(getSizeID(aSize), "", "", $"{aSize.Width} x {aSize.Height}", SIZE_CARD_FONT_SCALE, aCenterTxtYOffset: FLAG_CARD_OFFSET_Y);
+        new(getSizeID(aSize), "", "", $"{aSize.Width} x {aSize.Height}", SIZE_CARD_FONT_SCALE,
+            aCenterTxtYOffset: CResolutionMenu.SIZE_TEXT_OFFSET_Y);
 
     private static void setWindowMode(int aMode)
     {
@@ -104,11 +112,12 @@ public partial class CTRQBaseState
         CResolutionManager.inst().refreshScreen(true);
     }
 
-    private void enterResolutionPage(int aSubMenu)
+    private void enterResolutionPage(int aSubMenu, bool aIsMainPage)
     {
         closePausePages();
         mSettingsSubMenuActive = true;
         mSubMenu = aSubMenu;
+        mMainResolutionMenu = aIsMainPage;
         scaleResolutionBanner();
     }
 
@@ -196,6 +205,6 @@ public partial class CTRQBaseState
         mScreenSpriteBanner?.setPos(getNonNormalizedPos(0.5f, RESOLUTION_BANNER_Y));
         mScreenSpriteBanner?.setScale(RESOLUTION_BANNER_SCALE * scaleW);
         mTextButtonBanner?.setPos(getNonNormalizedPos(0.5f, RESOLUTION_BANNER_TEXT_Y));
-        mTextButtonBanner?.setFontSize((mSubMenu == SUBMENU_RESOLUTION ? RATIO_BANNER_FONT_SIZE : SIZE_BANNER_FONT_SIZE) * scaleW);
+        mTextButtonBanner?.setFontSize((mMainResolutionMenu ? RATIO_BANNER_FONT_SIZE : SIZE_BANNER_FONT_SIZE) * scaleW);
     }
 }

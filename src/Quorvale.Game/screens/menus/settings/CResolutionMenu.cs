@@ -25,7 +25,7 @@ public class CResolutionMenu() : CScreenStageBase("random", aShowTitle: true, aS
     private const int MODE_BANNER_SCALE = 6;
 
     // Raises a size, which takes three lines, clear of the caption.
-    private const int SIZE_TEXT_OFFSET_Y = -17;
+    public const int SIZE_TEXT_OFFSET_Y = -17;
     private const string PAGE_MAIN = "main";
     private const string PAGE_MODE = "mode";
     private const string PAGE_CONFIRM = "confirm";
