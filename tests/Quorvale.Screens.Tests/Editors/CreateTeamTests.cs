@@ -82,6 +82,11 @@ public sealed class CreateTeamTests : IDisposable
         Assert.True(session.Texts.Count > 0);
         Assert.True(screen.saveTeamShortName("abc"));
         Assert.Equal("abc", Teams.getTeam("newTeam1").getShortName());
+
+        // Spaces are a name all the same.
+        Assert.True(screen.saveTeamName("  "));
+        Assert.True(screen.saveTeamShortName(" "));
+        Assert.Equal(("  ", " "), (Teams.getTeam("newTeam1").getOwnName(), Teams.getTeam("newTeam1").getShortName()));
     }
 
     [Fact]

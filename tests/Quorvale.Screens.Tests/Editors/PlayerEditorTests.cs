@@ -403,6 +403,20 @@ public sealed class PlayerEditorTests : EditorTest
         if (isTaken && mate != null && mate != team.get(Player)) Assert.Equal(own, mate.mTShirtNumber);
     }
 
+    [Theory]
+    [InlineData("hair_color", CTRQPlayerAttributeEditor.STATE_HAIR_COLOR_SELECT)]
+    [InlineData("skin_color", CTRQPlayerAttributeEditor.STATE_SKIN_COLOR_SELECT)]
+    [InlineData("head", CTRQPlayerAttributeEditor.STATE_HEAD_SELECT)]
+    [InlineData("eye_color", CTRQPlayerAttributeEditor.STATE_EYE_COLOR_SELECT)]
+    public void Each_chooser_of_the_looks_is_a_state_of_its_own_and_back_returns_to_the_menu(string card, int state)
+    {
+        var editor = Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
+        Click(editor, card);
+        Assert.Equal(state, editor.getState());
+        editor.onButtonBackClicked();
+        Assert.Equal(CTRQPlayerAttributeEditor.STATE_MENU, editor.getState());
+    }
+
     [Fact]
     public void A_hair_colour_left_with_back_is_not_kept()
     {

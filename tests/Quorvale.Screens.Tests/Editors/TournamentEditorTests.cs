@@ -35,6 +35,7 @@ public sealed class TournamentEditorTests : EditorTest
     [InlineData("<b>Big</b> {0}", "bBig/b 0")]
     [InlineData("Copa Ñandú", "Copa Ñandú")]
     [InlineData("Tab\tand\u0007bell", "Tabandbell")]
+    [InlineData("   ", "   ")] // spaces are a name; only an empty one is refused
     public void A_typed_name_is_stored_as_plain_text_and_typing_leaves_the_carousel_alone(string typed, string stored)
     {
         CTRQTournamentEditor editor = CreateFilledLeague();
@@ -55,7 +56,7 @@ public sealed class TournamentEditorTests : EditorTest
 
     [Theory]
     [InlineData("")]
-    [InlineData("   ")]
+    [InlineData("<>{}")]
     public void An_empty_name_is_refused_and_the_field_stays_open_for_another(string typed)
     {
         CTRQTournamentEditor editor = CreateFilledLeague();

@@ -7,6 +7,11 @@ public class CTRQPlayerAttributeEditor(
     string aTeamKey, int aPlayerIndex, bool aIsCareerMode, bool aIsNewTeam, bool aComingFromEditClub, bool aIsAddedTeam)
     : CChooserScreen(aIsCareerMode)
 {
+    public const int STATE_HAIR_COLOR_SELECT = 1;
+    public const int STATE_SKIN_COLOR_SELECT = 2;
+    public const int STATE_HEAD_SELECT = 3;
+    public const int STATE_EYE_COLOR_SELECT = 4;
+
     private const float SCALE_PLAYER = 10f;
     private const int MAX_NAME_LENGTH = 12;
     private const int MAX_NUMBER_LENGTH = 2;
@@ -86,9 +91,15 @@ public class CTRQPlayerAttributeEditor(
             case "name": mNameInputElement.toggle(); break;
             case "number": mNumberInputElement.toggle(); break;
             case "head": addHeadButtons(); break;
-            case "hair_color": chooseFeature("hair", CColorDataManager.PACK_HAIR, player.mHairColor, player.setHairColor); break;
-            case "skin_color": chooseFeature("skin", CColorDataManager.PACK_SKIN, player.mSkinColor, player.setSkinColor); break;
-            case "eye_color": chooseFeature("eyes", CColorDataManager.PACK_EYES, player.mEyesColor, player.setEyesColor); break;
+            case "hair_color":
+                chooseFeature("hair", CColorDataManager.PACK_HAIR, player.mHairColor, player.setHairColor, STATE_HAIR_COLOR_SELECT);
+                break;
+            case "skin_color":
+                chooseFeature("skin", CColorDataManager.PACK_SKIN, player.mSkinColor, player.setSkinColor, STATE_SKIN_COLOR_SELECT);
+                break;
+            case "eye_color":
+                chooseFeature("eyes", CColorDataManager.PACK_EYES, player.mEyesColor, player.setEyesColor, STATE_EYE_COLOR_SELECT);
+                break;
         }
 
         setGlyphsVisible(!isChoosing);
@@ -123,21 +134,21 @@ public class CTRQPlayerAttributeEditor(
 
     private static bool isShirtNumber(string aText, out int aNumber) => int.TryParse(aText, out aNumber) && aNumber is >= 1 and <= 99;
 
-    private void chooseFeature(string aFeature, string aPack, Color aCurrent, Action<Color> aSet)
+    private void chooseFeature(string aFeature, string aPack, Color aCurrent, Action<Color> aSet, int aState)
     {
         setTitle(localise($"editor:player:{aFeature}:title"));
         chooseColor(aPack, aCurrent, color =>
         {
             aSet(color);
             mPlayer.updateColors();
-        });
+        }, aState: aState);
     }
 
     private void addHeadButtons()
     {
         setTitle(localise("editor:player:head:title"));
         mHeadColors.swapColors(mTeamData, aPlayerIndex, false);
-        choose(0, CTRQPlayerHead.NUM_TYPES, player.mTypeHead, addHeadCard, mPlayer.changeHeadType);
+        choose(0, CTRQPlayerHead.NUM_TYPES, player.mTypeHead, addHeadCard, mPlayer.changeHeadType, STATE_HEAD_SELECT);
         mPlayer.setAutoRotate(true);
     }
 

@@ -23,10 +23,10 @@ public partial class CTRQCreateTeamState
         mTeamBeingEdited = aTeam;
     }
 
-    /// <summary>False for an empty name, which is never stored.</summary>
+    /// <summary>False for an empty name, which is never stored; a name of spaces is kept.</summary>
     public bool saveTeamName(string aText)
     {
-        if (string.IsNullOrWhiteSpace(aText)) return false;
+        if (string.IsNullOrEmpty(aText)) return false;
         team.setLongName(aText, true);
         teams.saveAddedTeam(team);
         return true;
@@ -35,7 +35,7 @@ public partial class CTRQCreateTeamState
     /// <summary>The short name is kept as typed, lower case too.</summary>
     public bool saveTeamShortName(string aText)
     {
-        if (string.IsNullOrWhiteSpace(aText)) return false;
+        if (string.IsNullOrEmpty(aText)) return false;
         team.mShortName = aText;
         teams.saveAddedTeam(team);
         return true;

@@ -63,7 +63,8 @@ public class CNameField : CInputTextElement
     {
         aText = toPlainName(aText);
         onEndEdit(aText);
-        if (!string.IsNullOrWhiteSpace(aText))
+        // Only a name with nothing in it is refused; spaces are a name all the same.
+        if (aText != "")
         {
             mAcceptedName = aText;
             return;
