@@ -228,6 +228,18 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void The_squad_lists_stand_their_panels_where_their_fractions_of_the_screen_put_them()
+    {
+        Open(new CTRQSelectPlayerSkillsEditor(Team, false, false));
+        CTRQPlayerSkillsPanel skills = CUIObjectManager.inst().getList().OfType<CTRQPlayerSkillsPanel>().Single();
+        Assert.Equal((0.25f * screenW, screenH / 3f - 0.025f * screenH), (skills.getX(), skills.getY()));
+
+        Open(new CTRQSelectPlayerStatsEditor(Team, false, false));
+        CTRQPlayerStatsValuesPanel stats = CUIObjectManager.inst().getList().OfType<CTRQPlayerStatsValuesPanel>().Single();
+        Assert.Equal((0.25f * screenW, 0.52f * screenH - 0.017f * screenH), (stats.getX(), stats.getY()));
+    }
+
+    [Fact]
     public void A_pad_pages_with_its_triggers_and_shows_its_own_glyphs_and_the_mouse_raises_a_stat()
     {
         List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();

@@ -64,15 +64,19 @@ public sealed class StockTeamEditorTests : IDisposable
     [Fact]
     public void A_team_that_a_friendly_or_a_competition_uses_cannot_be_deleted()
     {
-        string[] own = [.. Enumerable.Range(0, 3).Select(_ => MakeOwnTeam())];
+        string[] own = [.. Enumerable.Range(0, 4).Select(_ => MakeOwnTeam())];
         CGameSettings.inst().mData.mKeyPlayerOne = own[0];
         new CTournamentDraft { mTeams = [own[1], .. CLeagueDataManager.inst().get("world_cup").getTeams().Take(15).Select(team => team.mKeyName)] }.save();
+        // A competition under way with a team of the user's own, saved in its slot and not made by the user.
+        CompetitionRun.Start("world_cup", [Teams.get(own[3])], 1);
+        CTournamentManager.inst().saveTournament(1);
         var editor = session.Show(new CTRQTeamEditor(""));
         Choose(CTRQTeamEditor.ID_DELETE_TEAM);
 
-        Assert.Equal([own[0], own[1]], editor.getTeamsInUse().Where(own.Contains));
+        Assert.Equal([own[0], own[1], own[3]], editor.getTeamsInUse().Where(own.Contains));
         Assert.False(editor.getSlider().getISliderElementByID(own[0])!.getButtonEnabled());
         Assert.False(editor.getSlider().getISliderElementByID(own[1])!.getButtonEnabled());
+        Assert.False(editor.getSlider().getISliderElementByID(own[3])!.getButtonEnabled());
         CSliderButton free = editor.getSlider().getISliderElementByID(own[2])!;
         Assert.True(free.getButtonEnabled() && free.requiresConfirmation());
 

@@ -45,6 +45,10 @@ public sealed class CPlayerCardRow
         }
     }
 
+    /// <summary>
+    /// Lays the row out again in the spacing of its glide. Spaced two thirds of the width apart, as a layout of each card's own
+    /// place would put them, the neighbours would stand off the screen until the next player is selected.
+    /// </summary>
     public void layOut(float aY)
     {
         foreach (CTRQPlayerDetailsPanel card in mCards)

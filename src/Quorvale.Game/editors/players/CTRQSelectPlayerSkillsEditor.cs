@@ -1,3 +1,5 @@
+using static Quorvale.UI.CUILayout;
+
 namespace Quorvale.Editors;
 
 /// <summary>The squad beside the skills of the selected player.</summary>
@@ -5,6 +7,11 @@ public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, b
     : CSquadListScreen(aTeamKey, aIsCareerMode, aIsAddedTeam)
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
+
+    // The grid stands a fortieth of the height above the upper third.
+    private const float SKILLS_PANEL_X = 0.25f;
+    private const float SKILLS_PANEL_RAISE = 0.025f;
+    private const float CARDS_Y = 0.51f;
 
     private CTRQPlayerSkillsPanel mPlayerSkillsPanel = null!;
     private CPlayerCardRow mCards = null!;
@@ -51,9 +58,9 @@ public class CTRQSelectPlayerSkillsEditor(string aTeamKey, bool aIsCareerMode, b
 
     protected override void layOut()
     {
-        mPlayerSkillsPanel.setPos(getNonNormalizedPos(0.25f, 0.308f));
+        mPlayerSkillsPanel.setXY(SKILLS_PANEL_X * screenW, screenH / 3f - SKILLS_PANEL_RAISE * screenH);
         mPlayerSkillsPanel.onScreenChangedResolution();
-        mCards.layOut(0.51f);
+        mCards.layOut(CARDS_Y);
     }
 
     private int getFirstPlayerToBuyBallControl()

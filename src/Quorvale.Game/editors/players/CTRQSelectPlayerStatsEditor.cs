@@ -8,9 +8,14 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
 {
     public static string mStartingSliderPos = BUTTON_BACK_ID;
 
-    // The career's line-ups: "Team" ends at the first fraction of the width, its letters A, B and C follow.
+    // Everything stands a little above its line: the bars, the cards and the career's line-ups, whose "Team" ends at the first
+    // fraction of the width, its letters A, B and C following.
+    private const float RAISE = 0.017f;
+    private const float STATS_PANEL_X = 0.25f;
+    private const float STATS_PANEL_Y = 0.52f;
+    private const float CARDS_Y = 0.525f;
     private const float PRESETS_X = 0.87f;
-    private const float PRESETS_Y = 0.533f;
+    private const float PRESETS_Y = 0.55f;
     private const float PRESET_LETTERS_X = 0.89f;
     private const float PRESET_LETTERS_STEP = 0.015f;
 
@@ -60,9 +65,10 @@ public class CTRQSelectPlayerStatsEditor(string aTeamKey, bool aIsCareerMode, bo
 
     protected override void layOut()
     {
-        mPlayerStatsPanel.setPos(getNonNormalizedPos(0.25f, 0.503f));
+        mPlayerStatsPanel.setXY(STATS_PANEL_X * screenW, STATS_PANEL_Y * screenH - RAISE * screenH);
         mPlayerStatsPanel.onScreenChangedResolution();
-        mCards.layOut(0.508f);
-        mPresets?.layOut(PRESETS_X * screenW, PRESETS_Y * screenH, scaleH, PRESET_LETTERS_X * screenW, PRESET_LETTERS_STEP * screenW);
+        mCards.layOut(CARDS_Y - RAISE);
+        mPresets?.layOut(PRESETS_X * screenW, PRESETS_Y * screenH - RAISE * screenH, scaleH, PRESET_LETTERS_X * screenW,
+            PRESET_LETTERS_STEP * screenW);
     }
 }

@@ -247,7 +247,7 @@ public partial class CTRQTeamEditor : CEditorScreen
 
     /// <summary>
     /// The teams that must stay: the two of the friendly match, the user's teams in the pool of one of his competitions, and those
-    /// of a competition that is saved in a slot.
+    /// of a competition that is saved in a slot, which could not be played on without them.
     /// </summary>
     public List<string> getTeamsInUse()
     {
