@@ -31,6 +31,8 @@ public abstract partial class CMatchMenuBase
         mCurrentGameDuration = offered[(Array.IndexOf(offered, mCurrentGameDuration) + 1) % offered.Length];
     }
 
+    // A stored value that the button does not offer (a sunset, say) steps to random rather than staying where it is: left
+    // in place it would hold the button on a value it cannot name, and the hour or the weather could never be chosen again.
     private static int getNext(int aValue, int aLast) => aValue >= aLast || aValue < CFMData.RANDOM ? CFMData.RANDOM : aValue + 1;
 
     private static int drawSeasonWeather(CCareer? aCareer)

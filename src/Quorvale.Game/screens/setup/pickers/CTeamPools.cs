@@ -14,11 +14,16 @@ internal static class CTeamPools
 
     public static CSliderButton createRandomButton() => CScreenStageBase.createIconButton(RANDOM_ID, localise("random"), "icon_random_team");
 
-    /// <summary>The first acceptable club from a random place in the list onwards; none when every club is refused.</summary>
-    public static CTRQTeamData? draw(List<CTRQTeamData> aTeams, List<CTeamMatchValues> aAvoided, Func<CTRQTeamData, bool> aIsAcceptable)
-    {
+    public static void logAvoided(List<CTeamMatchValues> aAvoided) =>
         Log.Info("//*// PlayerTeams to avoid: " + string.Concat(aAvoided.Select(values => "\n" + values.mTeamData.mKeyName)));
-        int start = aTeams.Count == 0 ? 0 : CMath.randomIntBetween(0, aTeams.Count - 1);
+
+    /// <summary>
+    /// The first acceptable club from a random place in the list onwards; none when every club is refused. The place is drawn
+    /// even from an empty list.
+    /// </summary>
+    public static CTRQTeamData? draw(List<CTRQTeamData> aTeams, Func<CTRQTeamData, bool> aIsAcceptable)
+    {
+        int start = CMath.randomIntBetween(0, aTeams.Count - 1);
         CTRQTeamData? drawn = aTeams.Skip(start).Concat(aTeams.Take(start)).FirstOrDefault(aIsAcceptable);
         if (drawn == null) Log.Info("all team's have been used!!");
         return drawn;

@@ -88,8 +88,9 @@ public class CTeamSelectBase : CSetupScreen
 
     protected override void onOptionClicked(string aButtonID, CSimpleButtonSprite aButton)
     {
+        if (aButtonID == CTeamPools.RANDOM_ID) CTeamPools.logAvoided(mPlayerTeams);
         CTRQTeamData? chosen = aButtonID == CTeamPools.RANDOM_ID
-            ? CTeamPools.draw(mTeams, mPlayerTeams, team => !mPlayerTeams.hasTeam(team) && !team.mKeyName.Contains("TEST"))
+            ? CTeamPools.draw(mTeams, team => !mPlayerTeams.hasTeam(team) && !team.mKeyName.Contains("TEST"))
             : findTeam(aButtonID);
         if (chosen != null) onChangedTeam(chosen);
     }

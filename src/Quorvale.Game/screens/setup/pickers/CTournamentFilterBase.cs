@@ -7,7 +7,12 @@ public class CTournamentFilterBase(
     int aChangingPlayer, bool aShowCustomTeams = true, List<CTeamMatchValues>? aPlayerTeams = null, bool aShowCustomTournaments = true)
     : CSetupScreen
 {
+    private const int MAX_COMPETITION_DRAWS = 5;
+    private const string TEST_TEAMS = "test_teams";
+    private const string TEST_TEAMS_ICON = "Sprites/base/ui_button_base/icon_special_teams";
+
     protected readonly int mChangingPlayer = aChangingPlayer;
+    private readonly List<CTeamMatchValues> mPlayerList = aPlayerTeams is { Count: > 0 } ? aPlayerTeams : [];
 
     private readonly List<string> mAvailableTournaments = [];
     private CTournamentSelectPanel mTournamentSelectPanel = null!;
@@ -34,9 +39,12 @@ public class CTournamentFilterBase(
         getSlider().addElement(CTeamPools.createRandomButton());
         foreach (string key in mAvailableTournaments)
         {
-            getSlider().addElement(key == CTeamPools.OWN_TEAMS
-                ? createIconButton(key, localise("editor:clone:custom_teams"), "icon_added_teams")
-                : new CTournamentButton(key, aBannerScale: 6));
+            getSlider().addElement(key switch
+            {
+                CTeamPools.OWN_TEAMS => createIconButton(key, localise("editor:clone:custom_teams"), "icon_added_teams"),
+                TEST_TEAMS => new CSliderButton(key, TEST_TEAMS_ICON, TEST_TEAMS_ICON, "Test teams"),
+                _ => new CTournamentButton(key, aBannerScale: 6),
+            });
         }
 
         sliderSetup();
@@ -73,11 +81,26 @@ public class CTournamentFilterBase(
             return;
         }
 
-        string pool = mAvailableTournaments[CMath.randomIntBetween(0, mAvailableTournaments.Count - 1)];
-        if (CTeamPools.draw(CTeamPools.getTeams(pool), aPlayerTeams ?? [], isFree) is { } team) onRandomTeamSelected(team);
+        CTeamPools.logAvoided(mPlayerList);
+        int index = -1;
+        for (int draws = 0; draws < MAX_COMPETITION_DRAWS && (index < 0 || index >= mAvailableTournaments.Count); draws++)
+        {
+            index = CMath.randomIntBetween(0, mAvailableTournaments.Count - 1);
+        }
+
+        if (index < 0 || index >= mAvailableTournaments.Count)
+        {
+            Log.Info("RANDOM GAVE THE SAME VALUE MORE THAN 4 TIMES");
+            return;
+        }
+
+        if (CTeamPools.draw(CTeamPools.getTeams(mAvailableTournaments[index]), isFree) is { } team) onRandomTeamSelected(team);
     }
 
-    /// <summary>A drawn club is never a test club, nor one that a user already plays.</summary>
-    private bool isFree(CTRQTeamData aTeam) => !aTeam.mKeyName.Contains("TEST")
-        && (aPlayerTeams is { Count: > 0 } ? !aPlayerTeams.hasTeam(aTeam) : aTeam.mKeyName != CGameSettings.inst().mOtherTeamData?.mKeyName);
+    /// <summary>
+    /// A drawn club is none that a user already plays; without users' clubs to avoid, it is not the club of the other side.
+    /// Clubs of any key may come out here, the test sides of the pools too.
+    /// </summary>
+    private bool isFree(CTRQTeamData aTeam) =>
+        mPlayerList.Count > 0 ? !mPlayerList.hasTeam(aTeam) : aTeam.mKeyName != CGameSettings.inst().mOtherTeamData?.mKeyName;
 }
