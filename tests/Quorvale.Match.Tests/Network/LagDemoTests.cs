@@ -36,6 +36,11 @@ public sealed class LagDemoTests
             base.destroy();
             Server.destroy();
         }
+
+        // As a match would, it builds the messages that the demo does not carry.
+        public override byte[]? sendMatchState(CServerBase aServer) => CMessage.build(CMessage.TYPE_MSG_MATCH_STATE);
+        public override byte[]? sendClientConnectionCheck(CServerBase aServer) => CMessage.build(CMessage.TYPE_MSG_CONNECTION_CHECK);
+        public override byte[]? sendConnectionCheck(CClientBase aClient) => CMessage.build(CMessage.TYPE_MSG_CONNECTION_CHECK);
     }
 
     [Theory]
@@ -56,6 +61,28 @@ public sealed class LagDemoTests
         session.Step(3);
 
         Assert.Equal((expected, $"LAG -[C]/[V] +: {expected} ms."), (client.getLag(), client.getTextLag().getText()));
+    }
+
+    [Fact]
+    public void Only_the_greeting_names_texts_inputs_and_world_states_travel_the_demo_s_links()
+    {
+        using var session = GameSession.Start();
+        var demo = session.Show(new Demo());
+        CLiveDemoClient client = demo.Join(0);
+        session.Run(0.5f);
+        while (client.getNetwork().receive() != null) { }
+        while (demo.Server.getNetwork().receive() != null) { }
+
+        demo.Server.sendMatchState();
+        demo.Server.sendConnectionCheck();
+        client.sendConnectionCheck();
+        Assert.Null(client.getNetwork().receive());
+        Assert.Null(demo.Server.getNetwork().receive());
+
+        demo.Server.broadcast("to all");
+        client.sendToServer("to the host");
+        Assert.Equal(CMessage.TYPE_MSG_STRING, client.getNetwork().receive()!.getBytes()[0]);
+        Assert.Equal(CMessage.TYPE_MSG_STRING, demo.Server.getNetwork().receive()!.getBytes()[0]);
     }
 
     [Fact]

@@ -25,6 +25,36 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void Each_side_logs_what_its_receive_loop_takes_in()
+    {
+        using var run = MatchRun.InOpenPlay();
+        var (host, guest) = (new CServerBase(run.Match), new CClientBase(run.Match));
+        List<string> lines = [];
+        void Note(string text, string _, LogLevel __) => lines.Add(text);
+        // A release build switches the log off as the game starts.
+        Log.Enabled = true;
+        Log.MessageLogged += Note;
+        try
+        {
+            host.onClientHasConnected(1);
+            CNetworkBase.dispatch(guest, host.sendClientIDAskName(0, 1, 0));
+            CNetworkBase.dispatch(host, guest.sendMyName()!, 1);
+            CNetworkBase.dispatch(guest, host.sendClientsInfo(0)!);
+            CNetworkBase.dispatch(guest, host.sendWorldState(0.01f)!);
+            CNetworkBase.dispatch(guest, host.broadcast("hello")!);
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+
+        Assert.Equal(
+            ["** TYPE_MSG_CONNECTED_TO_SERVER_ASK_NAME ** ", "** TYPE_MSG_NAME_IS ** ", "CClient: TYPE_MSG_NEW_PLAYER_CONNECTED.",
+                "CLIENT --- RECEIVE TYPE_MSG_WORLD_STATE ***************************", "CLIENT: Message string received: hello"],
+            lines.Where(line => line.Contains("TYPE_MSG") || line.Contains("received")));
+    }
+
+    [Fact]
     public void The_selection_word_carries_each_super_shot_bar_rounded_up_and_the_guest_takes_it()
     {
         using var run = MatchRun.InOpenPlay(new MatchSetup { HomeControllers = [0], AwayControllers = [1] });

@@ -78,5 +78,10 @@ public class CLiveDemoClient : CClientBase
         mNetwork.destroy();
     }
 
-    protected override void deliver(byte[] aMessage, TransportChannel aChannel) => mServer?.getNetwork().send(mLag, aMessage, mConnectionToServer);
+    /// <summary>Only texts, the name and the inputs travel; what else a guest builds goes nowhere in the demo.</summary>
+    protected override void deliver(byte[] aMessage, TransportChannel aChannel)
+    {
+        if (aMessage is not [CMessage.TYPE_MSG_STRING or CMessage.TYPE_MSG_NAME_IS or CMessage.TYPE_MSG_CLIENT_INPUT, ..]) return;
+        mServer?.getNetwork().send(mLag, aMessage, mConnectionToServer);
+    }
 }

@@ -51,8 +51,14 @@ public class CLiveDemoServer(CGameState aGameState) : CServerBase(aGameState)
         mNetwork.destroy();
     }
 
+    /// <summary>
+    /// Only the greeting, the list of players, texts and world states travel; the match states, events and connection checks
+    /// that the host also builds go nowhere in the demo.
+    /// </summary>
     protected override void deliver(byte[] aMessage, TransportChannel aChannel, CClientInfo aClient)
     {
+        if (aMessage is not [CMessage.TYPE_MSG_CONNECTED_TO_SERVER_ASK_NAME or CMessage.TYPE_MSG_NEW_PLAYER_CONNECTED or
+            CMessage.TYPE_MSG_STRING or CMessage.TYPE_MSG_WORLD_STATE, ..]) return;
         if (mLiveDemoClients.ElementAtOrDefault(aClient.mClientID) is { } client) client.getNetwork().send(client.getLag(), aMessage);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvale.Net;
 
 /// <summary>One end of a real connection, and its receive loop. It owns the transport.</summary>
@@ -62,6 +64,7 @@ public class CGenericNetwork(ITransport aTransport) : CNetworkBase
         }
         else
         {
+            Log.Info("Connected!");
             Log.Info($"Connected to {aAddress}:{aPort} with socketId: {mSocketID}, connectionId: {connection}.");
         }
         return connection;
@@ -84,6 +87,8 @@ public class CGenericNetwork(ITransport aTransport) : CNetworkBase
             switch (received.Kind)
             {
                 case TransportEventKind.Data:
+                    // The line holds this message's bytes only, not what a longer one before it left in the rest of the buffer.
+                    Log.Info($"Server: Client connID: {connection} has sent: {Encoding.Unicode.GetString(mBuffer, 0, received.Size)}");
                     dispatch(aServer, mBuffer[..received.Size], connection);
                     break;
                 case TransportEventKind.Connect when aServer.getNumClients() < CServerBase.MAX_CLIENTS:

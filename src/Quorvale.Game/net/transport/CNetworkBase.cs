@@ -51,7 +51,10 @@ public abstract class CNetworkBase
                 Log.Info("CClient: TYPE_MSG_NEW_PLAYER_CONNECTED.");
                 aClient.onNewPlayerHasConnected(reader);
                 break;
-            case TYPE_MSG_WORLD_STATE: aClient.onWorldStateReceived(reader); break;
+            case TYPE_MSG_WORLD_STATE:
+                Log.Info("CLIENT --- RECEIVE TYPE_MSG_WORLD_STATE ***************************");
+                aClient.onWorldStateReceived(reader);
+                break;
             case TYPE_MSG_MATCH_STATE: aClient.onMatchStateReceived(reader); break;
             case TYPE_MSG_MATCH_EVENT: aClient.onMatchEventReceived(reader); break;
             case TYPE_MSG_CONNECTION_CHECK: aClient.onClientConnectionCheck(reader); break;
