@@ -59,6 +59,22 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_menu_music_starts_silent_under_the_intro_and_rises_slowly_without_a_swell()
+    {
+        using var session = GameSession.Start();
+        session.Show(new CVideoIntroState());
+        session.RunUntil(() => CAudioManager.inst().mCurrentMusicKey == CTRQGame.MUSIC_MAIN_MENU, timeout: 6);
+
+        float loudest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            session.Step();
+            loudest = MathF.Max(loudest, CAudioManager.inst().getMusicVolume());
+        }
+        Assert.InRange(loudest, 0.01f, 0.15f);
+    }
+
+    [Fact]
     public void The_game_quits_when_the_outro_ends()
     {
         using var session = GameSession.Start();

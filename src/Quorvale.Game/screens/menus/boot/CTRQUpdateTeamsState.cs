@@ -16,6 +16,8 @@ public class CTRQUpdateTeamsState(List<CTRQTeamData> aTeams)
 
     private const float MESSAGE_SCALE = 1.5f;
     private const int FLAG_OFFSET_Y = -17;
+    // Share of the screen height at which the message's bar lies, before it is raised by half the message.
+    private const float BAR_HEIGHT = 0.4f;
 
     private readonly List<CTRQTeamData> mSelectedTeams = [.. aTeams];
     private CSprite mHintBackground = null!;
@@ -134,8 +136,9 @@ public class CTRQUpdateTeamsState(List<CTRQTeamData> aTeams)
 
         placeBand(mHintTitleBackground, screenH / 2f, screenH);
         placeBand(mHintBackground, 0.3f * screenH, 0.6f * screenH);
-        placeBand(mHintBarFade, mMessage.getY(), mMessage.getRealTextHeight() + 200f * scaleH);
-        placeBand(mHintBar, mMessage.getY(), mMessage.getRealTextHeight() + 80f * scaleH);
+        float barY = BAR_HEIGHT * screenH - mMessage.getRealTextHeight() / 2f;
+        placeBand(mHintBarFade, barY, mMessage.getRealTextHeight() + 200f * scaleH);
+        placeBand(mHintBar, barY, mMessage.getRealTextHeight() + 80f * scaleH);
     }
 
     private static void placeBand(CSprite aBand, float aY, float aHeight)

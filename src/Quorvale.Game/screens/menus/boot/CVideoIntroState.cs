@@ -25,6 +25,8 @@ public class CVideoIntroState() : CVideoState("Video/intro_zenith")
 
     private void updateMusic(float aDeltaTime, bool aAtFullVolume)
     {
+        // The track starts plainly, not with the audio manager's own half-second fade-in: that fade would win over the level
+        // set here every frame, raise the music to full and then drop it to near silence before the slow rise began.
         if (mPlayedMusic) mMusicFadeTime += aDeltaTime;
         else CAudioManager.inst().playMusic(CTRQGame.MUSIC_MAIN_MENU);
         mPlayedMusic = true;
