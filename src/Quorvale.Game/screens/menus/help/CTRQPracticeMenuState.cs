@@ -94,6 +94,7 @@ public class CTRQPracticeMenuState()
     public void setDescriptionText(string aButtonID)
     {
         if (aButtonID == ID_BUTTON_PENALTY_MATCH) setOptionDescriptionText(localise("menu_penalty_match_desc"));
+        // "Return to previous menu." in English, as every other footer here is, in the player's language.
         else if (aButtonID == ID_BUTTON_BACK) setOptionDescriptionText(localise("menu:return_to_previous"));
     }
 
