@@ -305,6 +305,14 @@ public sealed class CareerTests
     }
 
     [Fact]
+    public void A_career_without_a_season_answers_none_and_says_so()
+    {
+        Log.ClearErrors();
+        Assert.Null(new CCareer().getCurrentSeason());
+        Assert.Contains("ERROR: getCurrentSeason(): Seasons count = 0", Log.Errors);
+    }
+
+    [Fact]
     public void A_draw_ends_both_streaks()
     {
         using var session = GameSession.Start();
@@ -383,6 +391,22 @@ public sealed class CareerTests
         Careers.loadSlot(olderCopy);
         Assert.Equal([3], Careers.getOcuppiedSlots());
         Assert.Equal(CCareer.MONEY_NO, Careers.getSavedGame(3)!.mCareer!.mMoney);
+    }
+
+    [Fact]
+    public void A_slot_keeps_its_creation_date_when_the_career_is_saved_over_a_copy_read_into_it()
+    {
+        using var session = GameSession.Start();
+        Begin(slot: 1);
+        DateTime created = Careers.getSavedGame(1)!.mDateCreated;
+        session.Run(2);
+        Careers.loadSlot(Careers.getSavedGame(1)!.serialize());
+        Assert.NotSame(Career, Careers.getSavedGame(1)!.mCareer);
+
+        session.Run(2);
+        Careers.saveCareer();
+        Assert.Equal(created, Careers.getSavedGame(1)!.mDateCreated);
+        Assert.Same(Career, Careers.getSavedGame(1)!.mCareer);
     }
 
     [Fact]

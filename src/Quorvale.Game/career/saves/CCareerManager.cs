@@ -65,7 +65,7 @@ public class CCareerManager
             Log.Error("TRYING TO SAVE A CAREER INTO AN INVALID SLOT: " + aSlot);
             return;
         }
-        if (getSavedGame(aSlot) is { mDeleted: false } save && save.mCareer == mCurrentCareer) save.updateInfo(getCurrentCareer());
+        if (getSavedGame(aSlot) is { mDeleted: false, mCareer: not null } save) save.updateInfo(getCurrentCareer());
         else if (!keepUnreadableSave(aSlot)) return;
         else mSavedGames[aSlot - 1] = new CCareerSaveGame(getCurrentCareer());
         if (saveSlot(aSlot)) Log.Info("Career Saved");

@@ -39,6 +39,8 @@ public class CCareerSaveGame
 
     public void updateInfo(CCareer aCareer)
     {
+        // The seasons that a copy could not read are that copy's, and go with it when another career takes the slot over.
+        if (mCareer != aCareer) mUnreadSeasons.Clear();
         mCareer = aCareer;
         mSlotNumber = aCareer.mSaveSlot;
         mSaveTime = CMath.getCurrentDate();

@@ -53,7 +53,13 @@ public partial class CCareer
     public CTeamMatchValues getTeamMatchValues() => mTeamMatchValues;
     public CTournament getCurrentMainLeague() => mCurrentLeagues[0];
     public CTRQSituationsDeck getDeck() => mDeck;
-    public CTRQCareerSeason getCurrentSeason() => mSeasons[^1];
+    /// <summary>The season being played; none, and an error in the log, for a career that has not a single season.</summary>
+    public CTRQCareerSeason getCurrentSeason()
+    {
+        if (mSeasons.Count > 0) return mSeasons[^1];
+        Log.Error("ERROR: getCurrentSeason(): Seasons count = " + mSeasons.Count);
+        return null!;
+    }
 
     public void setHintsEnabled(bool aBool, bool aSaveLocally) => setOption(ref mHintsEnabled, aBool, aSaveLocally);
     public void setDialogBoxVoicesEnabled(bool aBool, bool aSaveLocally) => setOption(ref mDialogBoxVoicesEnabled, aBool, aSaveLocally);
