@@ -388,4 +388,25 @@ public sealed class BoardTests
 
         Assert.True(isDone());
     }
+
+    [Fact]
+    public void An_envelope_hidden_before_it_opened_does_not_open_the_next_one_as_it_lands()
+    {
+        using var session = GameSession.Start();
+        var envelope = new CTRQSituationEnvelope(CSprite.RENDER_MODE_SCREEN);
+        envelope.setBackgroundHeightAndTableYPos(1920, 1080, 0.5f);
+        envelope.dropInTable("OK");
+        envelope.openEnvelope();
+        envelope.hideEnvelope();
+
+        envelope.dropInTable("OK");
+        session.Stepped += () => envelope.update(1f / session.FramesPerSecond, false);
+        session.RunUntil(() => envelope.getState() == CTRQSituationEnvelope.STATE_IDLE, timeout: 3);
+        session.Run(1);
+        Assert.Equal(CTRQSituationEnvelope.STATE_IDLE, envelope.getState());
+
+        envelope.openEnvelope();
+        session.Step();
+        Assert.Equal(CTRQSituationEnvelope.STATE_OPENING, envelope.getState());
+    }
 }

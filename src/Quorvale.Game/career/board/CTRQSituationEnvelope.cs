@@ -57,6 +57,7 @@ public class CTRQSituationEnvelope : CAnimatedSprite
     /// <summary>An envelope that is still falling opens once it has landed.</summary>
     public void openEnvelope() => mOpenWhenIdle = true;
 
+    /// <summary>An opening asked for and not yet done goes too: kept, it would open the next card's envelope as it lands, before its text.</summary>
     public void hideEnvelope()
     {
         mOpenWhenIdle = false;
