@@ -528,6 +528,23 @@ public sealed class DrillTests : IDisposable
     }
 
     [Theory]
+    [InlineData("scenarios/build-up")]
+    [InlineData("scenarios/breakaway")]
+    [InlineData("scenarios/penalty")]
+    [InlineData("scenarios/in-goal")]
+    [InlineData("scenarios/pressing")]
+    [InlineData("scenarios/keeper-jump")]
+    public void A_scenario_keeps_the_camera_at_the_size_its_set_up_gives_it(string scene)
+    {
+        session = GameSession.Open(scene);
+        session.WaitFor<CTRQScenario>();
+        session.Step();
+        float size = CCamera.inst().getSize();
+        session.Run(1);
+        Assert.Equal(size, CCamera.inst().getSize());
+    }
+
+    [Theory]
     [InlineData("tools/kick-balance", Key.D1, Key.D2, Key.D8, Key.D0, Key.R)]
     [InlineData("tools/objects", Key.G, Key.J, Key.K, Key.L, Key.N, Key.M, Key.D8, Key.D9, Key.D0, Key.Escape)]
     [InlineData("tools/screenshot", Key.Escape)]

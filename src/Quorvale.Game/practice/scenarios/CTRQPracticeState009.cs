@@ -3,8 +3,6 @@ namespace Quorvale.Practice;
 /// <summary>A build-up from the own half with three team-mates ahead. C sends a crow over, A sprints.</summary>
 public class CTRQPracticeState009(CDrillSetup aSetup) : CTRQScenario(announced(aSetup))
 {
-    protected override bool closesIn => true;
-
     private static readonly CVector[] FORWARDS = [fromCenter(800, -200), fromCenter(600, -500), fromCenter(700, -600)];
 
     private CTRQPlayer mPlayer = null!;

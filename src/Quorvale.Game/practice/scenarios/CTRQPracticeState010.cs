@@ -5,7 +5,6 @@ namespace Quorvale.Practice;
 /// <summary>From the centre spot against one defender and a goalkeeper.</summary>
 public class CTRQPracticeState010(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
-    protected override bool closesIn => true;
     protected override bool restartsOnKey => true;
     protected override bool leadsCamera => true;
 

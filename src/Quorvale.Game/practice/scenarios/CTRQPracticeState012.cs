@@ -5,8 +5,6 @@ namespace Quorvale.Practice;
 /// <summary>A penalty kick.</summary>
 public class CTRQPracticeState012(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
-    protected override bool closesIn => true;
-
     private static readonly CVector RUN_UP = new(200, 0);
 
     protected override bool restartsOnKey => true;

@@ -5,7 +5,6 @@ namespace Quorvale.Practice;
 /// <summary>In goal against an opponent who sets off from the centre spot.</summary>
 public class CTRQPracticeState013(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
-    protected override bool closesIn => true;
     protected override bool restartsOnKey => true;
 
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState013(defaultGround);

@@ -5,7 +5,6 @@ namespace Quorvale.Practice;
 /// <summary>A goalkeeper ready to jump, with an idle ball thrower in the corner.</summary>
 public class CTRQPracticeState018(CDrillSetup aSetup) : CTRQScenario(aSetup)
 {
-    protected override bool closesIn => true;
     protected override bool restartsOnKey => true;
 
     protected override CTRQDrillBase createAgain() => new CTRQPracticeState018(defaultGround);
