@@ -16,6 +16,8 @@ public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", Pre
     {
         base.init();
         setTitle(CFeaturedMatchesDataManager.inst().getEventTitle(CLanguageSettings.getLanguage()));
+        // A card's caption is the pairing on one line that wraps within the card. A line for each name and one for "vs"
+        // would stand on the card's lower edge, and with long names run below the screen.
         foreach ((int index, CFeaturedMatchData match) in mFeaturedMatches.Index())
         {
             var button = new CSimpleButtonDoubleSprite($"{index}", CTRQSpriteLoader.getButtonSprite("icon_featured_match_1"),
@@ -45,12 +47,13 @@ public class CTRQSelectFeaturedMatchState() : CSetupScreen("featured_match", Pre
     public override void onButtonHasBeenSelected(string aButtonID)
     {
         base.onButtonHasBeenSelected(aButtonID);
-        if (!mScreenPanelHasFinishedAnimation || mTeams == null || !int.TryParse(aButtonID, out int index)) return;
+        if (!mScreenPanelHasFinishedAnimation || mTeams == null) return;
+        mTeams.showInPlace();
+        if (!int.TryParse(aButtonID, out int index)) return;
         CFeaturedMatchData match = mFeaturedMatches[index];
         setOptionDescriptionText(describe(match));
         mTeams.mPanels[0].updateTeamMatchValues(lineUp(match.mTeam1Key));
         mTeams.mPanels[1].updateTeamMatchValues(lineUp(match.mTeam2Key));
-        mTeams.showBoth();
     }
 
     public override void onButtonBackClicked()

@@ -37,6 +37,20 @@ internal sealed class CVersusPanel
         CSetupWidgets.reveal(mVsText);
     }
 
+    /// <summary>Both teams without their flags and formations, and the lines and "VS" in their places at once.</summary>
+    public void showInPlace()
+    {
+        foreach (CTRQTeamSelectPanel panel in mPanels)
+        {
+            if (panel.isVisible()) continue;
+            panel.setVisible(true);
+            panel.setVisibleFlagAndFormation(false);
+        }
+
+        foreach (CSprite line in mLines.SelectMany(lines => lines)) line.setVisible(true);
+        mVsText.setVisible(true);
+    }
+
     /// <summary>One team alone, with its flag and formation.</summary>
     public void showOnly(int aSide)
     {
