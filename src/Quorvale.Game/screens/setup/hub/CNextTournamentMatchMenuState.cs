@@ -28,6 +28,9 @@ public class CNextTournamentMatchMenuState : CMatchMenuBase
         mPlayerTwo = aTeam2MatchValues ?? findLineUp(mMatch.mTeam2!);
         mIsPlayerTeam1 = mTournament.mPlayerTeams.hasTeam(mPlayerOne.mTeamData);
         mIsPlayerTeam2 = mTournament.mPlayerTeams.hasTeam(mPlayerTwo.mTeamData);
+        // A lone user side takes the first player's controllers, or the second's when the first has none: a user who last
+        // played the right side of a friendly has his pad in the second list, and his competition side would otherwise
+        // kick off without a controller.
         if (mIsPlayerTeam1 && mIsPlayerTeam2) useSettingsControllers();
         else if (mIsPlayerTeam1) mControllersTeam1 = getLoneUserControllers();
         else if (mIsPlayerTeam2) mControllersTeam2 = getLoneUserControllers();

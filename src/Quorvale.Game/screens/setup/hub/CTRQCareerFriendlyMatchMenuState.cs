@@ -31,13 +31,19 @@ public class CTRQCareerFriendlyMatchMenuState : CMatchMenuBase
     {
         mCurrentCombination = getCombination(isAtHome, !isAtHome);
         string stadium = mPlayerOne.mTeamData.mStadiumKey is { Length: > 0 } key ? key : DEFAULT_STADIUM;
-        setInitialValues(career!.mLastMatchDurationSelected, CFMData.RANDOM, CFMData.RANDOM, stadium);
+        setInitialValues(career!.mLastMatchDurationSelected, CTRQBaseState.WEATHER_NORMAL, CTRQGameConstants.DAYTIME_DAY, stadium);
         base.init();
         setTitle(localise("match:overview"));
     }
 
     protected override bool canBePlayed(CCareer aCareer) => aCareer.canFriendlyMatchBePlayed();
-    protected override CGameState createMatch() => createMatch(CTRQGameConstants.CAREER_FRIENDLY_MATCH);
+    /// <summary>The hour and the weather of a career friendly are always decided at its start.</summary>
+    protected override CGameState createMatch()
+    {
+        determineTimeOfDay();
+        determineWeatherRandomly();
+        return createMatch(CTRQGameConstants.CAREER_FRIENDLY_MATCH);
+    }
     protected override IEnumerable<string> takeHintPages() =>
         career!.mHintsEnabled && career.aPlayerIsInjured() ? ["career_injured_players"] : [];
 

@@ -1,0 +1,77 @@
+using Quorvale.Host;
+using Quorvale.Screens.Setup;
+using Quorvale.Teams;
+using System.Reflection;
+
+namespace Quorvale.Screens.Tests;
+
+public sealed class MatchMenuTests : IDisposable
+{
+    private readonly GameSession session = GameSession.Start();
+
+    public void Dispose() => session.Dispose();
+
+    private sealed class CompetitionMenu(CTeamMatchValues aHome, CTeamMatchValues aAway)
+        : CNextTournamentMatchMenuState(aTeam1MatchValues: aHome, aTeam2MatchValues: aAway)
+    {
+        public (List<int> Home, List<int> Away) Controllers => (mControllersTeam1, mControllersTeam2);
+    }
+
+    private static CTRQMatchState Start(CMatchMenuBase aMenu) => (CTRQMatchState)typeof(CMatchMenuBase)
+        .GetMethod("createMatch", BindingFlags.NonPublic | BindingFlags.Instance, Type.EmptyTypes)!.Invoke(aMenu, null)!;
+
+    // Users' sides take the first player's controllers, and a second user side the second player's. A lone user side whose
+    // player has none takes the second player's, so that a user who last played the right side of a friendly is not left
+    // without a pad.
+    [Theory]
+    [InlineData(true, true, "0", "1", "0", "1", 3)]
+    [InlineData(false, true, "0", "1", "", "0", 1)]
+    [InlineData(true, false, "0", "1", "0", "", 0)]
+    [InlineData(false, false, "0", "1", "", "", 2)]
+    [InlineData(true, false, "", "1", "1", "", 0)]
+    [InlineData(false, true, "", "", "", "", 1)]
+    public void A_competition_match_gives_the_users_sides_their_controllers(
+        bool homeIsUser, bool awayIsUser, string first, string second, string home, string away, int combination)
+    {
+        CTournament cup = CompetitionRun.Start("world_cup", users: 2);
+        List<CTRQTeamData> pool = [.. CLeagueDataManager.inst().get("world_cup").getTeams()];
+        CTRQTeamData rival = pool.First(team => !cup.isPlayerTeam(team));
+        CTRQTeamData Side(bool isUser, int user) => isUser ? cup.mPlayerTeams[user].mTeamData : rival;
+        static List<int> Ids(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        CGameSettings settings = CGameSettings.inst();
+        settings.getPlayerControllers(0).Clear();
+        settings.getPlayerControllers(0).AddRange(Ids(first));
+        settings.getPlayerControllers(1).Clear();
+        settings.getPlayerControllers(1).AddRange(Ids(second));
+
+        var menu = new CompetitionMenu(new CTeamMatchValues(Side(homeIsUser, 0)), new CTeamMatchValues(Side(awayIsUser, 1)));
+        session.Show(menu);
+        Assert.Equal(Ids(home), menu.Controllers.Home);
+        Assert.Equal(Ids(away), menu.Controllers.Away);
+        Assert.Equal(combination, menu.getCurrentCombination());
+    }
+
+    // A career friendly shows a day and clear weather until its start, and then always decides both: on a weekday it is at
+    // night, at the weekend an hour drawn from day, night and sunset, and the career's weather after it.
+    [Theory]
+    [InlineData(6, 2, 2)]
+    [InlineData(3, float.NaN, 1)]
+    public void A_career_friendly_decides_its_hour_and_weather_at_the_start(int day, float hour, int expectedHour)
+    {
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CCareer career = CCareerManager.inst().getCurrentCareer()!;
+        career.mCurrentDay = day;
+        CLocalData.inst().setBoolValue("first_match_played", true, false);
+        var menu = session.Show(new CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(day, "Team_FRA", true, -1, -1)));
+        Assert.Equal((CTRQGameConstants.DAYTIME_DAY, CTRQBaseState.WEATHER_NORMAL), (menu.getTimeOfDay(), menu.getWeather()));
+
+        // The match draws for itself once it is built; only the menu's own draws come first.
+        float[] answers = [.. float.IsNaN(hour) ? [90] : new[] { hour, 90 }, .. Enumerable.Repeat(float.NaN, 50)];
+        using RandomScript draws = App.Random.Script(answers);
+        CTRQMatchState match = Start(menu);
+
+        List<(float, float)> expected = float.IsNaN(hour) ? [(0, 100)] : [(0, 2), (0, 100)];
+        Assert.Equal(expected, draws.Draws.Take(expected.Count));
+        Assert.Equal((expectedHour, CTRQBaseState.WEATHER_NORMAL), (match.mDaytime, match.mWeatherType));
+    }
+}
