@@ -4,6 +4,9 @@ namespace Quorvale.Data;
 /// Turns the names that documents and saves hold (colours, formations, stadiums, trophies and other pictures) into what they
 /// name. Every reader goes through here, so that a name that names nothing costs no more than that value: it gets the default
 /// that the game uses where the value is missing, and the log gets a warning that names the key and the value, once a run.
+/// A name that is there but names nothing also marks the element that holds it (see <see cref="CSavedList.markStandIn"/>),
+/// so that a stored element is kept aside before a value of the stand-in's takes its place; a name that is missing costs
+/// nothing that the stand-in would replace.
 /// </summary>
 public static class CReferences
 {
@@ -27,7 +30,7 @@ public static class CReferences
     public static IReadOnlyCollection<string> getStandIns() => mStandIns;
 
     /// <summary>The colour of a name in a pack. The teams' pack falls back on white, the others on their first colour.</summary>
-    public static CColorPair color(string aPack, string? aName, string aWhere)
+    public static CColorPair color(string aPack, string? aName, string aWhere, XElement? aOwner = null)
     {
         CColorPack pack = CColorDataManager.inst().get(aPack);
         if (aName != null && pack.contains(aName)) return pack.get(aName);
@@ -35,14 +38,15 @@ public static class CReferences
         CColorPair fallback = pack.contains(DEFAULT_TEAM_COLOR) && aPack == CColorDataManager.PACK_TEAM
             ? pack.get(DEFAULT_TEAM_COLOR)
             : pack.getList()[0];
-        warn(aWhere, aName, "colour of " + aPack, fallback.mColorName);
+        standIn(aWhere, aName, "colour of " + aPack, fallback.mColorName, aOwner);
         return fallback;
     }
 
-    public static string colorName(string aPack, string? aName, string aWhere) => color(aPack, aName, aWhere).mColorName;
+    public static string colorName(string aPack, string? aName, string aWhere, XElement? aOwner = null) =>
+        color(aPack, aName, aWhere, aOwner).mColorName;
 
     /// <param name="aDefault">What stands in where the value is missing, when that is not the formation of a new club.</param>
-    public static string formation(string? aID, string aWhere, string? aDefault = null)
+    public static string formation(string? aID, string aWhere, string? aDefault = null, XElement? aOwner = null)
     {
         CFormationDataManager formations = CFormationDataManager.inst();
         if (aID != null && formations.contains(aID)) return aID;
@@ -50,26 +54,26 @@ public static class CReferences
         string fallback = aDefault != null && formations.contains(aDefault) ? aDefault
             : formations.contains(DEFAULT_FORMATION) ? DEFAULT_FORMATION
             : formations.getKeyList()[0];
-        warn(aWhere, aID, "formation", fallback);
+        standIn(aWhere, aID, "formation", fallback, aOwner);
         return fallback;
     }
 
     /// <summary>A stadium key; "Random" stands for a stadium drawn for each match and is kept.</summary>
-    public static string stadium(string? aKey, string aWhere)
+    public static string stadium(string? aKey, string aWhere, XElement? aOwner = null)
     {
         CTRQStadiumDataManager stadiums = CTRQStadiumDataManager.inst();
         if (aKey != null && (aKey == RANDOM_STADIUM || stadiums.contains(aKey))) return aKey;
 
         string fallback = stadiums.contains(DEFAULT_STADIUM) ? DEFAULT_STADIUM : stadiums.getKeyList()[0];
-        warn(aWhere, aKey, "stadium", fallback);
+        standIn(aWhere, aKey, "stadium", fallback, aOwner);
         return fallback;
     }
 
     /// <summary>The path itself when the picture exists, else the default's.</summary>
-    public static string picture(string aPath, string aDefaultPath, string aWhere)
+    public static string picture(string aPath, string aDefaultPath, string aWhere, XElement? aOwner = null)
     {
         if (App.Resources.Exists(aPath)) return aPath;
-        warn(aWhere, aPath, "picture", aDefaultPath);
+        standIn(aWhere, aPath, "picture", aDefaultPath, aOwner);
         return aDefaultPath;
     }
 
@@ -87,6 +91,12 @@ public static class CReferences
         }
         warn($"the competition {aTournamentId}, trophyId", named, "trophy", DEFAULT_TROPHY);
         return DEFAULT_TROPHY;
+    }
+
+    private static void standIn(string aWhere, string? aValue, string aKind, string aFallback, XElement? aOwner)
+    {
+        if (aValue != null && aOwner != null) CSavedList.markStandIn(aOwner);
+        warn(aWhere, aValue, aKind, aFallback);
     }
 
     private static void warn(string aWhere, string? aValue, string aKind, string aFallback)

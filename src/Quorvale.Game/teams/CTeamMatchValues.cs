@@ -46,7 +46,7 @@ public class CTeamMatchValues
         setTeam(CTeamDataManager.inst().getTeam(aElement.getString("keyName")));
         mStartingAttitude = aElement.getInt("teamAttitude");
         mStartingFormation = CReferences.formation(aElement.Attribute("formation")?.Value, $"the line-up of {mTeamData.mKeyName}, formation",
-            mTeamData.mFormationID);
+            mTeamData.mFormationID, aElement);
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
         fitToSquad(aElement);

@@ -270,6 +270,52 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, App.Storage.ReadXml(file).Root!.Element("keyboard")!.Elements().Count());
     }
 
+    // A name in a team that names nothing: the team plays with the stand-in, and its element stays in the save as it was found
+    // until the player stores the team, or the career its club, which first keeps the element aside.
+    [Theory]
+    [InlineData("modified_teams", "Team_ARG", "tshirt", "skyBlu")]
+    [InlineData("modified_teams", "Team_ARG", null, null)]
+    [InlineData("added_teams", "newTeam1", "formation", "433-3FX")]
+    [InlineData("added_teams", "newTeam1", "hair", "gingr")]
+    [InlineData("added_teams", "newTeam1", "shoes_color", "charcol")]
+    [InlineData("custom_teams", "career1", "stadiumKey", "stadium_333")]
+    [InlineData("custom_teams", "career1", "tshirt", "tael")]
+    [InlineData("custom_teams", "career1", null, null)]
+    public void A_name_that_names_nothing_is_kept_aside_before_the_team_is_stored_again(string key, string team, string? attribute, string? name)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement element = Entry(save, key).Descendants("team").Single(each => each.getString("key", "") == team);
+        XElement holder = attribute switch
+        {
+            "hair" => element.Element("players")!.Elements().First(),
+            "shoes_color" => element.Element("coach")!,
+            _ => element,
+        };
+        if (attribute != null) holder.SetAttributeValue(attribute, name);
+        string found = element.ToString();
+        App.Storage.WriteXml(File, save);
+        byte[] bytes = App.Storage.ReadBytes(File);
+        session.Restart();
+        Assert.True(CTeamDataManager.inst().contains(team));
+
+        Log.Enabled = true;
+        CTRQTeamData data = CTeamDataManager.inst().get(team);
+        data.mShortName = "REN";
+        if (key == "custom_teams") CCustomTeamDataManager.inst().updateName(team, data.getOwnName(), data.mShortName);
+        else CTeamDataManager.inst().saveData(data, key == "added_teams", true);
+
+        XElement stored = Entry(Save, key).Descendants("team").Single(each => each.getString("key", "") == team);
+        Assert.Equal("REN", stored.getString("shortName"));
+        if (attribute == null)
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.Contains(KeptFiles(), kept => App.Storage.ReadBytes(kept).AsSpan().SequenceEqual(bytes));
+        Assert.Equal(found, KeptEntry(SideFile(key), key)!.Descendants("team").Single().ToString());
+    }
+
     // A controls file of an earlier version: no traditional maps, the older names of the first three actions, and fewer
     // bindings than the maps have now. Each damage leaves a file that parses but says something that the maps cannot hold.
     [Theory]

@@ -94,7 +94,7 @@ public class CCareerSaveGame
     private static List<CTRQCareerTeamPreset> readPresets(XElement aElement) =>
     [
         .. aElement.child("presets").Elements()
-            .Select(preset => new CTRQCareerTeamPreset(readPlayers(preset), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation"), preset.getInt("attitude"))),
+            .Select(preset => new CTRQCareerTeamPreset(readPlayers(preset), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: preset), preset.getInt("attitude"))),
     ];
 
     private XElement serializeSeason(CTRQCareerSeason aSeason) => CCareerManager.inst().mUseSeasonFiles

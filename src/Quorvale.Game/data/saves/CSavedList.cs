@@ -38,8 +38,8 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         {
             if (isUnread(element)) continue;
             bool isLoaded = aIsLoaded(element.getString("key", ""));
-            if (isLoaded && !element.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null)) continue;
-            element.AddAnnotation(new CUnreadMark());
+            if (isLoaded && !hasStandIn(element)) continue;
+            element.AddAnnotation(new CUnreadMark(asFound(element)));
             Log.Notice(isLoaded
                 ? $"An element {element.getString("key", "")} of {aSaveKey} was read with values standing in for what could not be read; it stays in the save as it is until it is stored again."
                 : $"An element {element.getString("key", "")} of {aSaveKey} cannot be read; it stays in the save as it is.");
@@ -51,10 +51,17 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// Notes that a reader put a stand-in in the place of a part that it could not read, so that the element it belongs to is
     /// kept aside, as an unread one is, before anything replaces it.
     /// </summary>
-    public static void markStandIn(XElement aPart)
+    /// <param name="aWrittenOver">An attribute that the reader is about to write its stand-in into: the element is kept aside
+    /// with the value that it had.</param>
+    public static void markStandIn(XElement aPart, XName? aWrittenOver = null)
     {
-        if (aPart.Annotation<CStandInMark>() == null) aPart.AddAnnotation(new CStandInMark());
+        CStandInMark? mark = aPart.Annotation<CStandInMark>();
+        if (mark == null) aPart.AddAnnotation(mark = new CStandInMark());
+        if (aWrittenOver != null && aPart.Attribute(aWrittenOver)?.Value is { } value) mark.mWrittenOver.TryAdd(aWrittenOver, value);
     }
+
+    /// <summary>Whether a reader put a stand-in in the place of the element or of a part of it.</summary>
+    public static bool hasStandIn(XElement aElement) => aElement.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null);
 
     public List<XElement> getElements() => [.. getValue().entries(aListName)];
     public XElement? find(string aKey) => getElements().Find(element => element.getString("key", "") == aKey);
@@ -96,17 +103,36 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         if (removed.Count > 0) save();
     }
 
-    /// <summary>Hands the changed list to the store, to go with the next write of the file.</summary>
-    public void store() => CLocalData.inst().setDocumentValue(aSaveKey, getValue(), false);
+    /// <summary>
+    /// Hands the changed list to the store, to go with the next write of the file. An unread element that was changed in its
+    /// place, as the clubs' elements are, is first kept aside as it was found.
+    /// </summary>
+    public void store()
+    {
+        keepIfUnread(getElements().FindAll(element => element.Annotation<CUnreadMark>() is { } mark && !XNode.DeepEquals(mark.mAsFound, element)));
+        CLocalData.inst().setDocumentValue(aSaveKey, getValue(), false);
+    }
+
+    // The element as it stood in the save, before a reader wrote its stand-ins into it.
+    private static XElement asFound(XElement aElement)
+    {
+        var copy = new XElement(aElement);
+        foreach ((XElement part, XElement copied) in aElement.DescendantsAndSelf().Zip(copy.DescendantsAndSelf()))
+        {
+            foreach ((XName name, string value) in part.Annotation<CStandInMark>()?.mWrittenOver ?? []) copied.SetAttributeValue(name, value);
+        }
+        return copy;
+    }
 
     private static bool isUnread(XElement aElement) => aElement.Annotation<CUnreadMark>() != null;
 
-    // False when an unread element among them could not be kept aside, and must then stay.
+    // False when an unread element among them could not be kept aside, and must then stay. Each is kept as it was found.
     private bool keepIfUnread(List<XElement> aElements)
     {
         List<XElement> unread = aElements.FindAll(isUnread);
         if (unread.Count == 0) return true;
-        if (!CLocalData.inst().keepUnreadValue(aSaveKey, new XElement("data", new XElement(aListName, unread)))) return false;
+        XElement found = new("data", new XElement(aListName, unread.Select(element => new XElement(element.Annotation<CUnreadMark>()!.mAsFound))));
+        if (!CLocalData.inst().keepUnreadValue(aSaveKey, found)) return false;
         unread.ForEach(element => element.RemoveAnnotations<CUnreadMark>());
         return true;
     }
@@ -118,6 +144,13 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         return CLocalData.inst().saveAndPushToCloud();
     }
 
-    private sealed class CUnreadMark;
-    private sealed class CStandInMark;
+    private sealed class CUnreadMark(XElement aAsFound)
+    {
+        public readonly XElement mAsFound = aAsFound;
+    }
+
+    private sealed class CStandInMark
+    {
+        public readonly Dictionary<XName, string> mWrittenOver = [];
+    }
 }

@@ -60,7 +60,7 @@ public partial class CCustomTeamDataManager
     {
         CTRQTeamData team = CTeamDataLoader.parseTeam(aElement, false);
         string stadium = aElement.getString("stadiumKey", "");
-        if (stadium.Length > 0) team.setStadiumKey(CReferences.stadium(stadium, $"the team {team.mKeyName}, stadiumKey"));
+        if (stadium.Length > 0) team.setStadiumKey(CReferences.stadium(stadium, $"the team {team.mKeyName}, stadiumKey", aElement));
 
         XElement? flag = aElement.Element(FLAG);
         if (flag == null || !REQUIRED_FLAG_ATTRIBUTES.All(flag.has))

@@ -167,18 +167,18 @@ public static partial class CTeamDataLoader
     }
 
     private static string readFormation(XElement aTeamXML, string aTeamKey) =>
-        CReferences.formation(aTeamXML.Attribute("formation")?.Value, $"the team {aTeamKey}, formation");
+        CReferences.formation(aTeamXML.Attribute("formation")?.Value, $"the team {aTeamKey}, formation", aOwner: aTeamXML);
 
     private static void readKit(XElement aTeamXML, CTRQTeamData aTeam)
     {
         foreach ((int index, string attribute) in CTRQTeamData.KIT_ATTRIBUTES.Index())
             aTeam.getKitColor(index) = CReferences.color(CColorDataManager.PACK_TEAM, aTeamXML.Attribute(attribute)?.Value,
-                $"the team {aTeam.mKeyName}, {attribute}").mFirstColor;
+                $"the team {aTeam.mKeyName}, {attribute}", aTeamXML).mFirstColor;
     }
 
     /// <summary>The name of a colour of the pack; one that names nothing gives the pack's stand-in.</summary>
     private static string readColorName(XElement aElement, string aAttribute, string aPack, string aOwner) =>
-        CReferences.colorName(aPack, aElement.Attribute(aAttribute)?.Value, $"{aOwner}, {aAttribute}");
+        CReferences.colorName(aPack, aElement.Attribute(aAttribute)?.Value, $"{aOwner}, {aAttribute}", aElement);
 
     // The document holds potentials; at the default level they are the stats too.
     private static void readAbilities(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
@@ -251,6 +251,8 @@ public static partial class CTeamDataLoader
         CColorPack pack = Colors.get(CColorDataManager.PACK_TEAM);
         if (!pack.contains(aCoach.getString(aAttribute, "")))
         {
+            // A colour that names nothing is written over here, so the element is kept aside before it is stored again.
+            if (aCoach.has(aAttribute)) CSavedList.markStandIn(aCoach, aAttribute);
             Log.Info($"failed to load coach {aWhat} color, randomizing");
             aCoach.SetAttributeValue(aAttribute, pack.getRandomPair().mColorName);
         }
