@@ -316,6 +316,106 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(found, KeptEntry(SideFile(key), key)!.Descendants("team").Single().ToString());
     }
 
+    // A career read with stand-ins for damaged values of its season or its line-ups plays on, and its value stays in the save
+    // as it was found until the career is saved again, which first keeps it aside.
+    [Theory]
+    [InlineData("undamaged")]
+    [InlineData("a division that is no number")]
+    [InlineData("a calendar day whose type is no number")]
+    [InlineData("a season entry of a key that seasons do not keep")]
+    [InlineData("a preset whose formation names nothing")]
+    [InlineData("a line-up whose formation names nothing")]
+    public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).Last();
+        switch (damage)
+        {
+            case "a division that is no number": season.Descendants("division").Single().SetAttributeValue("division", "B"); break;
+            case "a calendar day whose type is no number": season.Descendants("day").First().SetAttributeValue("type", "banana"); break;
+            case "a season entry of a key that seasons do not keep": season.Add(new XElement("data", new XAttribute("key", "weather"), new XElement("weather"))); break;
+            case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;
+            case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
+        }
+        string found = entry.ToString();
+        RestartOn(save);
+        Assert.True(Loaded["careerData_1"]());
+
+        Log.Enabled = true;
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        careers.getCurrentCareer().mCurrentDay++;
+        careers.saveCareer();
+        CLocalData.inst().saveDocument();
+
+        Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
+        if (damage == "undamaged") Assert.Empty(KeptFiles());
+        else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
+    // A competition slot whose player's line-up names a formation that is none plays on with the team's own, and the slots stay
+    // in the save as they were found until the competition is saved again, which first keeps them aside.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_competition_slot_read_with_a_stand_in_is_kept_aside_before_it_is_saved_again(bool isDamaged)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, CTournamentManager.KEY_SAVES);
+        if (isDamaged) entry.Descendants("playerTeams").Elements().First().SetAttributeValue("formation", "4-4-3");
+        string found = entry.ToString();
+        RestartOn(save);
+        Assert.True(Loaded[CTournamentManager.KEY_SAVES]());
+
+        Log.Enabled = true;
+        Assert.True(CTournamentManager.inst().updateXML(true));
+        if (!isDamaged)
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.NotEqual(found, Entry(Save, CTournamentManager.KEY_SAVES).ToString());
+        // The side save that holds the slots alone, beside the copy of the whole file.
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1
+            && KeptEntry(name, CTournamentManager.KEY_SAVES)?.ToString() == found);
+    }
+
+    // The seasons of a career kept in files of their own: one whose values are damaged is kept as it is before the season is
+    // written into it again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_season_file_with_damaged_values_is_kept_before_the_season_is_written_into_it(bool isDamaged)
+    {
+        CCareerManager.inst().mUseSeasonFiles = true;
+        StartCareer();
+        string name = CSeasonData.getSeasonFileName(1, 0);
+        XDocument file = App.Storage.ReadXml(name);
+        if (isDamaged) file.Descendants("division").Single().SetAttributeValue("division", "B");
+        App.Storage.WriteXml(name, file);
+        byte[] bytes = App.Storage.ReadBytes(name);
+        session.Restart();
+
+        CCareerManager careers = CCareerManager.inst();
+        careers.mUseSeasonFiles = true;
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        careers.getCurrentCareer().mCurrentDay++;
+        careers.saveCareer();
+
+        if (!isDamaged)
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.Equal(bytes, App.Storage.ReadBytes(name + ".damaged1"));
+        Assert.Equal(CTRQCareerSeason.DIVISION_A, App.Storage.ReadXml(name).Descendants("division").Single().getInt("division"));
+    }
+
     // A controls file of an earlier version: no traditional maps, the older names of the first three actions, and fewer
     // bindings than the maps have now. Each damage leaves a file that parses but says something that the maps cannot hold.
     [Theory]

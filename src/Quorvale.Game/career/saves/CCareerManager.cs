@@ -123,7 +123,8 @@ public class CCareerManager
     {
         foreach (int slot in Enumerable.Range(1, TOTAL_SLOTS))
         {
-            if (CLocalData.inst().getDocumentValue(getKey(slot)) is { } save) loadSlot(save);
+            if (CLocalData.inst().getDocumentValue(getKey(slot)) is not { } save) continue;
+            if (loadSlot(save).isReadInPart()) CLocalData.inst().markReadInPart(getKey(slot));
         }
         if (CLocalData.inst().getDocumentValue(OLD_KEY) is not { } old) return;
 
@@ -136,13 +137,14 @@ public class CCareerManager
         foreach (XElement save in aElement.Elements("savegame")) loadSlot(save);
     }
 
-    /// <summary>Puts a save in the slot that it names, unless that holds a newer one.</summary>
-    public void loadSlot(XElement aElement)
+    /// <summary>Puts a save in the slot that it names, unless that holds a newer one, and gives the save as it was read.</summary>
+    public CCareerSaveGame loadSlot(XElement aElement)
     {
         var save = new CCareerSaveGame(aElement);
         if (save is { mDeleted: false, mCareer: null }) App.Storage.MarkUnread(CLocalData.FILE_NAME);
         if (!isSlot(save.mSlotNumber)) Log.Warning("No pude obtener el slotNumber");
         else if (!(getSavedGame(save.mSlotNumber)?.mSaveTime > save.mSaveTime)) mSavedGames[save.mSlotNumber - 1] = save;
+        return save;
     }
 
     public void resetTeams()

@@ -19,6 +19,10 @@ public class CCareerSaveGame
     /// <summary>Past seasons that could not be read, which are kept for a version that can.</summary>
     private readonly List<XElement> mUnreadSeasons = [];
 
+    // Set when the career was read with stand-ins, such as a season value that is no number or a formation that names nothing,
+    // so that what the save holds would be lost when the career is written again.
+    private bool mReadInPart;
+
     public CCareerSaveGame(CCareer aCareer)
     {
         updateInfo(aCareer);
@@ -36,6 +40,9 @@ public class CCareerSaveGame
     }
 
     public string? getTournamentType() => mCareer?.getCurrentMainLeague().mType;
+
+    /// <summary>Whether the career was read, but with stand-ins for parts of its save that it would write differently.</summary>
+    public bool isReadInPart() => mReadInPart;
 
     public void updateInfo(CCareer aCareer)
     {
@@ -122,15 +129,27 @@ public class CCareerSaveGame
         }
         career.mSeasons.Add(readSeason(current, career));
         career.mCurrentDay = CMath.clamp(career.mCurrentDay, 0, career.getCurrentSeasonCalendar().mDays.Count - 1);
+        mReadInPart |= CSavedList.hasStandIn(aElement);
         return career;
     }
 
     private CTRQCareerSeason readSeason(XElement aElement, CCareer aCareer)
     {
-        XElement entries = aElement.Name == CSeasonData.SEASON_ELEMENT ? aElement : CSeasonData.readFile(mSlotNumber, aElement.getString("fileName"));
+        bool isInSave = aElement.Name == CSeasonData.SEASON_ELEMENT;
+        XElement entries = isInSave ? aElement : CSeasonData.readFile(mSlotNumber, aElement.getString("fileName"));
         CTRQCareerSeason season = CSeasonData.readSeason(entries, aCareer.mTeamMatchValues);
-        return season is { mTournaments.Count: > 0, mCalendar.mDays.Count: > 0, mDivision: >= CTRQCareerSeason.DIVISION_A and <= CTRQCareerSeason.DIVISION_D }
-            ? season
-            : throw new InvalidDataException("A season lacks its league, its calendar or its division.");
+        if (season is not { mTournaments.Count: > 0, mCalendar.mDays.Count: > 0, mDivision: >= CTRQCareerSeason.DIVISION_A and <= CTRQCareerSeason.DIVISION_D })
+            throw new InvalidDataException("A season lacks its league, its calendar or its division.");
+
+        // A season file that says more than the season holds is kept as it is before the season is written into it; one in the
+        // save keeps the whole career's value so.
+        if (!CSeasonData.holdsAllOf(entries, season))
+        {
+            string where = isInSave ? $"the career in slot {mSlotNumber}" : aElement.getString("fileName");
+            Log.Notice($"Season {season.mNumberOfSeason} of {where} was read with values standing in for what could not be read; it is kept as it is before it is written again.");
+            if (isInSave) mReadInPart = true;
+            else App.Storage.MarkUnread(aElement.getString("fileName"));
+        }
+        return season;
     }
 }

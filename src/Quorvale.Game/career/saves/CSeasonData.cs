@@ -24,6 +24,39 @@ public static class CSeasonData
             list("playerStats", "playerStats").Select(CTRQCareerSeasonPlayerStats.deserialize).FirstOrDefault() ?? new());
     }
 
+    /// <summary>
+    /// Whether the season holds all that its entries say, so that writing it again loses nothing of them: every entry, value
+    /// and part of one is written back with the same values. What the entries lack is given by the season and costs them
+    /// nothing; an entry of a key that the season does not keep, or a number that was read as another, was not read whole.
+    /// </summary>
+    public static bool holdsAllOf(XElement aEntries, CTRQCareerSeason aSeason)
+    {
+        var written = new XElement(aEntries.Name, createEntries(aSeason, aEntries.Name == SEASON_ELEMENT ? null : FILE_VALUE));
+        return holdsAllOf(aEntries, written);
+    }
+
+    // An entry is matched by its key, any other part by its place among the parts of its name.
+    private static bool holdsAllOf(XElement aStored, XElement aWritten)
+    {
+        if (aStored.Attributes().Any(attribute => aWritten.Attribute(attribute.Name)?.Value != attribute.Value)) return false;
+        if (ownText(aStored).Length > 0 && ownText(aStored) != ownText(aWritten)) return false;
+        foreach (IGrouping<XName, XElement> parts in aStored.Elements().GroupBy(part => part.Name))
+        {
+            XElement[] written = [.. aWritten.Elements(parts.Key)];
+            int place = 0;
+            foreach (XElement part in parts)
+            {
+                XElement? match = part.Name == "data" && part.Attribute("key") is { } key
+                    ? written.LastOrDefault(each => each.Attribute("key")?.Value == key.Value)
+                    : written.ElementAtOrDefault(place++);
+                if (match == null || !holdsAllOf(part, match)) return false;
+            }
+        }
+        return true;
+    }
+
+    private static string ownText(XElement aElement) => string.Concat(aElement.Nodes().OfType<XText>().Select(text => text.Value)).Trim();
+
     public static string getSeasonFileName(int aSlot, int aSeasonNumber) => $"career_{aSlot}_season_{aSeasonNumber:D4}";
 
     /// <summary>The names of a slot's season files, oldest first.</summary>

@@ -51,7 +51,12 @@ public partial class CTournamentManager
         }
 
         List<XElement> elements = [.. aRoot.Elements(CTournamentSaveGame.ELEMENT)];
-        foreach (XElement element in elements) mergeSave(new CTournamentSaveGame(element, aLocal));
+        foreach (XElement element in elements)
+        {
+            mergeSave(new CTournamentSaveGame(element, aLocal));
+            // A slot read with a stand-in, such as a line-up's formation that names nothing, is kept aside before it is written again.
+            if (aLocal && CSavedList.hasStandIn(element)) CLocalData.inst().markReadInPart(KEY_SAVES);
+        }
         if (!aLocal && elements.Count > 0) updateXML(true);
     }
 

@@ -152,13 +152,20 @@ public partial class CLocalData
     /// </summary>
     public void holdAsRead(string aKey, XElement aValue)
     {
-        if (!isUnread(aKey) && mXMLValues.GetValueOrDefault(aKey) is { } stored && !XNode.DeepEquals(copyForEntry(stored), copyForEntry(aValue)))
-        {
-            Log.Notice($"The value of {aKey} in the save was read only in part; it stays in the file as it is until another value is stored under its key.");
-            mUnreadEntries[aKey] = null;
-            noteDamage();
-        }
+        if (mXMLValues.GetValueOrDefault(aKey) is { } stored && !XNode.DeepEquals(copyForEntry(stored), copyForEntry(aValue))) markReadInPart(aKey);
         if (isUnread(aKey)) holdUnread(aKey, aValue);
+    }
+
+    /// <summary>
+    /// For a reader that has read a stored value with stand-ins for parts of it: the entry counts as unread and stays as it is
+    /// until a value is stored under the key, which first keeps it aside.
+    /// </summary>
+    public void markReadInPart(string aKey)
+    {
+        if (isUnread(aKey) || !mDocumentElements.ContainsKey(aKey)) return;
+        Log.Notice($"The value of {aKey} in the save was read only in part; it stays in the file as it is until another value is stored under its key.");
+        mUnreadEntries[aKey] = null;
+        noteDamage();
     }
 
     /// <summary>
