@@ -140,6 +140,7 @@ public sealed class PlayerEditorTests : EditorTest
     {
         var editor = Open(new CTRQEditPlayerSkills(Team, Player, false, false, false));
         CSprite light = CUIObjectManager.inst().getList().OfType<CSprite>().Single(sprite => sprite.getName() == "highlight_skill_panel");
+        Assert.Equal(new CVector(1.15f * 56f, 1.15f * 56f), light.getEngineSpriteSize());
         editor.onButtonHasBeenSelected("3");
         session.Run(1);
         CVector third = light.getPos();
@@ -192,8 +193,15 @@ public sealed class PlayerEditorTests : EditorTest
         new CTRQPlayerSkillsPanel(career.getTeam(), Player).registered();
         session.Step();
         Assert.Contains("Total XP: 345", session.Texts);
-        Color Mark(string letter) => CUIObjectManager.inst().getList().OfType<CText>().Single(text => text.getName() == "Team" + letter).getColor();
+        CText Named(string name) => CUIObjectManager.inst().getList().OfType<CText>().Single(text => text.getName() == name);
+        Color Mark(string letter) => Named("Team" + letter).getColor();
         Assert.Equal([Color.White, new Color(0.5f, 0.5f, 0.5f), Color.White], new[] { Mark("A"), Mark("B"), Mark("C") });
+
+        // On the experience's line: "Team" 430 to the right of it, then its letters 25 apart.
+        float xp = Named("XP_text").getX();
+        float[] offsets = [.. new[] { "Teams", "TeamA", "TeamB", "TeamC" }.Select(name => (Named(name).getX() - xp) / scaleH)];
+        Assert.Equal([430f, 455f, 480f, 505f], offsets, (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.All(new[] { "Teams", "TeamA", "TeamB", "TeamC" }, name => Assert.Equal(Named("XP_text").getY(), Named(name).getY()));
     }
 
     [Theory]

@@ -5,7 +5,6 @@ namespace Quorvale.Editors;
 /// <summary>"Team A B C": a letter is lit when the player starts in that line-up preset of the career.</summary>
 public sealed class CPresetMarks
 {
-    private const float SEPARATION = 27f;
     private static readonly Color BENCHED = new(0.5f, 0.5f, 0.5f);
 
     private readonly CText mTeamText = CPlayerTexts.create(localise("steam_workshop:content_type:team"), CText.ALIGN_RIGHT).named("Teams");
@@ -16,8 +15,6 @@ public sealed class CPresetMarks
         List<CTRQCareerTeamPreset> presets = CCareerManager.inst().getCurrentCareer().mTeamPresets;
         for (int i = 0; i < mLetters.Length; i++) mLetters[i].setColor(presets[i].playerIsStarterInTeamPreset(aPlayerIndex) ? Color.White : BENCHED);
     }
-
-    public void layOut(float aX, float aY, float aScale) => layOut(aX, aY, aScale, aX + SEPARATION * scaleH, SEPARATION * scaleH);
 
     /// <summary>The label ends at <paramref name="aX"/>; the letters stand <paramref name="aLetterStep"/> apart from the first.</summary>
     public void layOut(float aX, float aY, float aScale, float aFirstLetterX, float aLetterStep)

@@ -10,18 +10,25 @@ public class CTRQPlayerSkillsPanel : CGameObject
     private const int NONE = -1;
     private const string DARKER_MATERIAL = "Shaders/Image_DefaultColorFlashBnWDarker";
     private const int LAST_ROW = (CTeamPlayerData.NUM_SKILLS - 1) / SKILL_ROW_COUNT;
-    private const float FRAME_WIDTH = 576f;
-    private const float FRAME_HEIGHT = 396.8f;
+    // The grid is laid out in a frame of this size, which is never drawn.
+    private const int BACKGROUND_WIDTH = 180;
+    private const int BACKGROUND_HEIGHT = 124;
+    private const float BACKGROUND_SCALE = 3.2f;
+    private const float FRAME_WIDTH = BACKGROUND_WIDTH * BACKGROUND_SCALE;
+    private const float FRAME_HEIGHT = BACKGROUND_HEIGHT * BACKGROUND_SCALE;
     private const float TITLE_VERTICAL_OFFSET = -0.42f;
-    private const float GRID_TOP = -0.32f;
+    private const float BOARDER_OFFSET = 0.05f;
     private const float GRID_EDGE = 0.45f;
     private const float SKILLS_SCALE = 0.85f;
-    private const int HIGHLIGHT_SIZE = 64;
+    private const float HIGHLIGHT_SIZE_MULT = 1.15f;
+    private const float HIGHLIGHT_SIZE = HIGHLIGHT_SIZE_MULT * CTRQSkillIcon.BUTTON_WIDTH;
     private const float HIGHLIGHT_FADE_OUT_TIME = 0.07f;
     private const float HIGHLIGHT_FADE_IN_TIME = 0.65f;
     private const float FONT_SCALE_XP = 1.1f;
     private const float XP_X = -260f;
-    private const float PRESETS_X = 170f;
+    private const float TEAM_TEXT_X = 430f;
+    private const float FIRST_PRESET_X = 455f;
+    private const float PRESET_STEP = 25f;
     private const float PLAYER_XP_VERTICAL_OFFSET = 232.5f;
     private const float UNSELECTED_XP_VERTICAL_OFFSET = 392.5f;
     private const float UNSELECTED_FONT_SCALE_XP = 0.77f;
@@ -43,8 +50,7 @@ public class CTRQPlayerSkillsPanel : CGameObject
     public CTRQPlayerSkillsPanel(CTRQTeamData aTeamData, int aPlayerIndex)
     {
         mHighlight = CSoccerUIUtils.createSprite("highlight_skill_panel", "Sprites/base/ui_button_base/hall_of_fame/icons_highlight").registered();
-        mHighlight.setWidth(HIGHLIGHT_SIZE);
-        mHighlight.setHeight(HIGHLIGHT_SIZE);
+        mHighlight.setSpriteSize(HIGHLIGHT_SIZE, HIGHLIGHT_SIZE);
         mHighlight.setAlpha(0f);
         for (int i = 0; i < CTeamPlayerData.NUM_SKILLS; i++)
         {
@@ -136,6 +142,10 @@ public class CTRQPlayerSkillsPanel : CGameObject
         void glide(CGameObject aPart) => aPart.setTweenSinerp(new CVector(aPart.getX() + dx, aPart.getY()), aMoveTime, 0f);
     }
 
+    /// <summary>
+    /// Fades the light out towards another skill. It is the skill asked for last that counts, not the one lit: a user who comes
+    /// straight back to the lit skill while the light fades out gets the light back on it, not on the skill he only passed.
+    /// </summary>
     public void highlightSkill(int aSkill)
     {
         if (aSkill == mNextIndex) return;
@@ -147,9 +157,10 @@ public class CTRQPlayerSkillsPanel : CGameObject
     {
         float halfIcon = CTRQSkillIcon.BUTTON_WIDTH * SKILLS_SCALE * scaleH / 2f;
         float halfWidth = GRID_EDGE * FRAME_WIDTH * scaleH - halfIcon;
-        float top = GRID_TOP * FRAME_HEIGHT * scaleH + halfIcon;
+        float titleY = getY() + TITLE_VERTICAL_OFFSET * FRAME_HEIGHT * scaleH;
+        float top = titleY - getY() + 2 * BOARDER_OFFSET * FRAME_HEIGHT * scaleH + halfIcon;
         float bottom = GRID_EDGE * FRAME_HEIGHT * scaleH - halfIcon;
-        mTitle.setXY(getX(), getY() + TITLE_VERTICAL_OFFSET * FRAME_HEIGHT * scaleH);
+        mTitle.setXY(getX(), titleY);
         for (int i = 0; i < mIcons.Count; i++)
         {
             (int row, int column) = Math.DivRem(i, SKILL_ROW_COUNT);
@@ -159,8 +170,9 @@ public class CTRQPlayerSkillsPanel : CGameObject
 
         if (mCurrentIndex != NONE) mHighlight.setPos(mIcons[mCurrentIndex].getPos());
         float y = getY() + (mIsSelected ? PLAYER_XP_VERTICAL_OFFSET : UNSELECTED_XP_VERTICAL_OFFSET) * scaleH;
-        mPlayerXP?.setXY(getX() + XP_X * scaleH, y);
-        mPresets?.layOut(getX() + PRESETS_X * scaleH, y, careerTextScale);
+        float xpX = getX() + XP_X * scaleH;
+        mPlayerXP?.setXY(xpX, y);
+        mPresets?.layOut(xpX + TEAM_TEXT_X * scaleH, y, careerTextScale, xpX + FIRST_PRESET_X * scaleH, PRESET_STEP * scaleH);
     }
 
     public void onScreenChangedResolution()
