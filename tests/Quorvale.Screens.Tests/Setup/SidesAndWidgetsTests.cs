@@ -143,6 +143,34 @@ public sealed class SidesAndWidgetsTests : IDisposable
         slow.destroy();
     }
 
+    private static T Part<T>(object aOwner, string aField) =>
+        (T)aOwner.GetType().GetField(aField, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(aOwner)!;
+
+    [Fact]
+    public void An_opening_screen_panel_starts_as_a_band_one_pixel_high_between_its_borders()
+    {
+        var panel = new CTRQScreenPanel(Color.White, 1f, 1f, 0.4f);
+        panel.enterScreen();
+        CPixelSprite band = Part<CPixelSprite>(panel, "mBackground");
+        Assert.Equal((screenW, 1f), (band.getScaleX(), band.getScaleY()));
+        Step(panel, 1f);
+        Assert.Equal(2f * CTRQScreenPanel.HALF_HEIGHT_MOBILE * screenH, band.getScaleY(), 0.01f);
+        panel.destroy();
+    }
+
+    // Setting a title's offset again leaves the text where the offset puts it, rather than pushing it on by the offset.
+    [Fact]
+    public void A_title_offset_set_twice_moves_the_text_once()
+    {
+        session.Show(new CScreenStageBase());
+        var title = new CTRQBallUI("Title", 0.1f, 1f);
+        title.setTextOffset(40f, new CVector(0.5f, 0.5f));
+        title.setTextOffset(40f, new CVector(0.5f, 0.5f));
+        Assert.Equal(screenW / 2f + 40f * scaleW, Part<CText>(title, "mText").getX(), 0.01f);
+        title.destroy();
+    }
+
     private static void Step(CGameObject aObject, float aSeconds) => Step(aObject.update, aSeconds);
 
     /// <summary>Advances a widget by itself in steps of a sixtieth of a second.</summary>

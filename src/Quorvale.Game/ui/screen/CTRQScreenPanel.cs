@@ -43,7 +43,13 @@ public class CTRQScreenPanel : CGameObject
     public void enterScreen() => setState(STATE_ENTERING);
     public void exitScreen() => setState(STATE_INVISIBLE);
     public void setVisible(bool aIsVisible) => mParts.setVisible(aIsVisible);
-    public void setObjectsInStartPosition() => placeBars(0f);
+    /// <summary>Both borders on the centre line, with the band one pixel high between them.</summary>
+    public void setObjectsInStartPosition()
+    {
+        placeBars(0f);
+        mBackground.setScaleXY(screenW, 1f);
+    }
+
     public void setObjectsInNormalPos() => placeBars(HALF_HEIGHT_MOBILE);
 
     public void skipAnimation()

@@ -172,7 +172,10 @@ public class CTRQBallUI
         mText.enableWordWrapping(false);
     }
 
-    /// <param name="aOffset">To the right, in pixels of the 1920-wide layout.</param>
+    /// <param name="aOffset">
+    /// To the right, in pixels of the 1920-wide layout. The text moves by what the offset changes, so that a screen which
+    /// sets the same offset again does not push its title further right each time.
+    /// </param>
     public void setTextOffset(float aOffset, CVector aPivot)
     {
         mText.setX(mText.getX() + (aOffset - mTextOffset) * mCamera.mScaleW);
