@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using static Quorvale.Match.Flow.CTRQMatchState;
 
 namespace Quorvale.Match.Tests;
@@ -161,5 +162,31 @@ public class RestartTests
         foreach (int index in new[] { 4, 5, 6 }) run.Match.addChange(0, index, index + 10);
         Assert.Equal(5, slots[2]!.mPlayerGoingOut);
         Assert.Equal(0, run.Match.getNumberOfSubstitutionsAvailable(0));
+    }
+
+    [Fact]
+    public void An_injured_players_substitute_is_drawn_from_the_whole_bench_again_until_one_can_come_on()
+    {
+        using var run = MatchRun.InOpenPlay();
+        List<int> bench = run.Home.mSubstitutePlayers;
+        run.Match.addChange(0, run.Home.getPlayer(5).mPlayerIndexInData, bench[0]);
+
+        using (RandomScript script = App.Random.Script(0, 0, 3))
+        {
+            run.Match.makeInjuryChange(run.Home.getPlayer(1));
+            Assert.Equal(Enumerable.Repeat((0f, bench.Count - 1f), 3), script.Draws);
+        }
+
+        Assert.Equal(bench[3], run.Match.getSubstitutingPlayers(0)![1]!.mPlayerGoingIn);
+
+        // With the only seat left taken by a pending change nobody can come on, and nothing is drawn.
+        bench.RemoveRange(1, bench.Count - 1);
+        using (RandomScript script = App.Random.Script())
+        {
+            run.Match.makeInjuryChange(run.Home.getPlayer(2));
+            Assert.Empty(script.Draws);
+        }
+
+        Assert.Null(run.Match.getSubstitutingPlayers(0)![2]);
     }
 }

@@ -58,14 +58,26 @@ public partial class CTRQBaseState
     public bool playerHasAlreadyBeenChanged(List<int> aSubstitutedPlayers, int aPlayerToEnterIndex) =>
         aSubstitutedPlayers.Contains(aPlayerToEnterIndex);
 
-    /// <summary>Queues any substitute who is still free to come on. Without one the injured player stays.</summary>
+    /// <summary>
+    /// Draws a seat of the whole bench, again while the player there cannot come on. Those taken off sit on the bench
+    /// again and never return; one whom a pending change already brings on is passed over too, since two changes with
+    /// the same substitute would put him on the pitch twice. Without anybody left who can come on the draws would never
+    /// end, so none is made and the injured player stays.
+    /// </summary>
     public void makeInjuryChange(CTRQPlayer aPlayer)
     {
         CTRQTeam team = aPlayer.mTeam;
+        List<int> bench = team.mSubstitutePlayers;
         List<int> takenOff = team.getChangedPlayersOnBenchIndexes();
-        List<int> free = team.mSubstitutePlayers.FindAll(
-            index => !playerHasAlreadyBeenChanged(takenOff, index) && !isPlayerGoingToChange(team.mType, index));
-        if (free.Count > 0) addChange(team.mType, aPlayer.mPlayerIndexInData, CMath.random(free));
+        if (!bench.Exists(canComeOn)) return;
+
+        int substitute;
+        do substitute = bench[CMath.randomIntBetween(0, bench.Count - 1)];
+        while (!canComeOn(substitute));
+        addChange(team.mType, aPlayer.mPlayerIndexInData, substitute);
+
+        bool canComeOn(int aIndex) =>
+            !playerHasAlreadyBeenChanged(takenOff, aIndex) && !isPlayerGoingToChange(team.mType, aIndex, true, false);
     }
 
     /// <summary>Drops the pending changes of players who have left the pitch, and tells whether any other remains.</summary>
