@@ -20,6 +20,9 @@ public abstract class HudBench : IDisposable
     protected static Node Drawn(string name) => App.Scene.Find(name) ?? throw new InvalidOperationException($"Nothing is called {name}.");
     protected static bool IsShown(string name) => Drawn(name).ActiveInHierarchy && Drawn(name).Scale.X != 0;
     protected static float X(string name) => Drawn(name).Position.X;
+
+    /// <summary>Down from the top of the screen, as the panels place their parts.</summary>
+    protected static float ScreenY(string name) => CUILayout.screenH - Drawn(name).Position.Y;
     protected static string Text(string name) => ((Label)Drawn(name)).PlainText;
 
     protected static void Run(Action<float, bool> update, Action render, float seconds)

@@ -55,6 +55,25 @@ public sealed class MinimapTests : IDisposable
         Assert.Equal(1196, name.Position.X);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    public void The_read_outs_icons_and_charge_name_stand_a_set_way_from_the_middle_whatever_the_maps_size(int width, int height)
+    {
+        match.Session.Resize(width, height);
+        Map.onScreenChangedResolution();
+        float middle = width / 2f, scale = CUILayout.minScale;
+        (string Name, float X)[] expected =
+        [
+            ("stamina_bar_icon_player_1", middle - 240 * scale), ("kick_pass_icon_player_1", middle - 240 * scale),
+            ("kick_pass_text_player_1", middle - 400 * scale), ("kick_pass_icon_player_2", middle + 240 * scale),
+            ("kick_pass_text_player_2", middle + 400 * scale),
+        ];
+        foreach ((string name, float x) in expected) Assert.Equal(x, X(name), 0.01f);
+
+        static float X(string name) => App.Scene.Find(name)!.Position.X;
+    }
+
     private void Run(float seconds)
     {
         for (float time = 0; time < seconds; time += StagedMatch.Step) Map.update(StagedMatch.Step, false);

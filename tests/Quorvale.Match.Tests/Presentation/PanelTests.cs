@@ -14,6 +14,9 @@ public sealed class PanelTests : HudBench
         Assert.Contains("full time", Session.Texts);
         Assert.Equal("61%", Text("statistics:ball_possession_1"));
         Assert.Equal([1240, 1040], [X("statistics:ball_possession_1"), X("team1_text_score_hud")]);
+        float top = 540 - 63.5f * 5;
+        Assert.Equal(top - 140, ScreenY("match_type_icon"), 1f);
+        Assert.Equal(top - 108, ScreenY("title_text_hud"), 1f);
 
         Session.Resize(960, 540);
         Run(panel.update, panel.render, 0.1f);
@@ -81,6 +84,19 @@ public sealed class PanelTests : HudBench
         Assert.Equal(["4.  Ibarra", "13' Second yellow card"], Session.Texts);
         string[] pictures = ["yellow_card", "red_card", "double_yellow_card", "circle_flag_local", "circle_flag_away"];
         Assert.Equal([false, true, true, false, true], pictures.Select(IsShown));
+    }
+
+    [Fact]
+    public void A_cards_two_lines_take_their_share_of_a_title_and_stand_either_side_of_the_middle()
+    {
+        var popUp = new CYellowRedCardPopUp(Home, Away);
+        popUp.showPopUp("Ferreira", 9, 12, CTRQTeam.YELLOW_CARD, true);
+        Run(popUp.update, popUp.render, 2);
+        float title = CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1), scale = popUp.getRealScaleX();
+        var (name, card) = ((Label)Drawn("text_player_name"), (Label)Drawn("text_time_and_card_type"));
+        Assert.Equal([title * 0.26f * scale, title * 0.21f * scale], [name.FontSize * name.Scale.X, card.FontSize * card.Scale.X]);
+        Assert.Equal(popUp.getY() - 18 * scale, ScreenY("text_player_name"), 0.01f);
+        Assert.Equal(popUp.getY() + 18 * scale, ScreenY("text_time_and_card_type"), 0.01f);
     }
 
     [Fact]

@@ -98,5 +98,27 @@ public sealed class ScoreboardTests : HudBench
         Assert.Empty(Session.Texts);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    public void The_strategy_arrows_take_the_screens_height_for_their_scale(int width, int height)
+    {
+        Session.Resize(width, height);
+        board.onScreenChangedResolution();
+        board.makeTacticsLeftPanelsVisible(CTRQTeam.TACTIC_PRESSING);
+        board.render();
+        Assert.Equal(CUILayout.scaleH, Drawn("strategy_up_left").Scale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_title_longer_than_the_clock_gets_a_bar_as_wide_as_itself()
+    {
+        board.setTitle("Extra time, second half");
+        board.enterScreen();
+        Run(3);
+        float bar = ((RectNode)Drawn("base_time_hud")).Bounds.Size.X, title = ((RectNode)Drawn("title_text_hud")).Bounds.Size.X;
+        Assert.True(bar > title, $"the bar is {bar} wide, the title {title}");
+    }
+
     private void Run(float seconds) => Run(board.update, board.render, seconds);
 }

@@ -218,11 +218,15 @@ public class CTRQMinimap
             CTRQMinimapMarker marker = mMarkers[aFirst + i];
             marker.setPos(getPosInMap(player.getPos()));
             marker.setType(aIsBlue ? type : type + TYPE_RED - TYPE_BLUE);
+            // A player who is on his feet again is back on the map at once, not only when the map next opens.
             marker.setVisible(areMarkersOut && !player.mIsBroken && !player.mIsHitByLightning);
         }
     }
 
-    /// <summary>Players are sent off, and drills bring their own on.</summary>
+    /// <summary>
+    /// Players are sent off, and drills bring their own on. Every marker too many goes at once: two sent off in one
+    /// frame would otherwise leave a marker for nobody, and shift the ball's onto a player.
+    /// </summary>
     private void matchMarkersToTeam(int aFirst, ref int aCount, int aPlayers)
     {
         for (; aCount > aPlayers; aCount--)

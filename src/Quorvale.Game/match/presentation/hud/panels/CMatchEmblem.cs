@@ -7,7 +7,7 @@ namespace Quorvale.Match.Presentation;
 public readonly record struct CMatchEmblem(SpriteAsset? Picture, string Caption, float Scale, float Offset)
 {
     private const float ICON_SCALE = 2;
-    private const float ICON_OFFSET = -160;
+    private const float ICON_OFFSET = -140;
     private const float TROPHY_SCALE = 1;
     private const float TROPHY_OFFSET = -175;
 

@@ -14,10 +14,10 @@ public sealed class CYellowRedCardPopUp : CSidePopUp
 
     private const float TIME_SHOW_POPUP_YELLOW_CARD = 4f;
     private const float TIME_SHOW_POPUP = 7f;
-    private const float PLAYER_NAME_TEXT_MULTIP = 0.38f;
-    private const float CARD_TEXT_MULTIP = 0.3f;
-    private const float TEXT_OFFSET_Y = 16;
-    private const float TEXT_ROOM = 215;
+    private const float PLAYER_NAME_TEXT_MULTIP = 0.26f;
+    private const float CARD_TEXT_MULTIP = 0.21f;
+    private const float TEXT_OFFSET_Y = 18;
+    private const float TEXT_ROOM = 240;
     private const float CARD_OFFSET_X = 162;
     private const float FLAG_OFFSET_X = -145;
     private const float NORMALIZED_Y = 0.29f;

@@ -12,7 +12,6 @@ public sealed class CStrategyCaption
     private const float MARGIN_X = 100;
     private const float CAPTION_ABOVE_BOTTOM = 260;
     private const float VALUE_ABOVE_BOTTOM = 220;
-    private const float ARROW_SCALE = 2;
     private const float ARROW_OFFSET_X = 70;
     private const float ARROW_OFFSET_Y = 10;
     private const string ARROW_PATH = "Sprites/game_trq/ui/arrow_white";
@@ -90,7 +89,7 @@ public sealed class CStrategyCaption
         float x = mIsRight ? screenW - MARGIN_X * scaleH : MARGIN_X * scaleH;
         void place(CDisplayObject aPart, float aOffsetX, float aAboveBottom)
         {
-            aPart.setBaseScale(scaleH, aPart is CText ? 1 : ARROW_SCALE);
+            aPart.setBaseScale(scaleH, 1);
             aPart.setXY(x + aOffsetX * scaleH, screenH - aAboveBottom * scaleH);
         }
 

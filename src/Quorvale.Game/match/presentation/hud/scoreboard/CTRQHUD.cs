@@ -298,6 +298,7 @@ public partial class CTRQHUD
         return text;
     }
 
+    // The clock's bar is cut for "00:00"; a title such as a period's name would run past its ends.
     private void fitTimeBarTo(CText aTitle)
     {
         var size = mBaseTime.getImage().Size;
