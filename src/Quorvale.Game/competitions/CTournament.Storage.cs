@@ -35,6 +35,7 @@ public partial class CTournament
             throw new InvalidDataException($"The competition {mId} is unknown or lacks a stage.");
         mTypeStage = getCurrentStage().mType;
 
+        // The champion is the one the competition names: the top of a table says nothing about who won a bracket.
         if (getWinner() is { } winner && isPlayerTeam(winner))
             CTournamentManager.inst().loadRank(mId, CTournamentManager.RANK_WON, winner.mKeyName, aLocal);
         return this;

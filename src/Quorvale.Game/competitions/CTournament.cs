@@ -91,7 +91,11 @@ public partial class CTournament
     public int getKnockOutTotalRounds() => mStages.Find(stage => stage.isKnockoutStage())?.getTotalRounds() ?? 0;
     public string getTournamentName(bool aRemoveNewLines = false) => CTournamentManager.inst().getTournamentName(mId, aRemoveNewLines);
 
-    /// <summary>The next match decides the title: the last of a bracket, or the final of a league.</summary>
+    /// <summary>
+    /// The next match decides the title: the last of a bracket, or the final of a league. A round that holds a match for third
+    /// place beside the final still reaches its final, which only counting the round's matches would never see; and a league's
+    /// round of one match decides nothing until its final.
+    /// </summary>
     public bool isFinalMatch() =>
         isFinalStage() && (mExtraFinalMatch || getCurrentStage() is CTournamentStageKnockout bracket && bracket.isAtFinal());
 

@@ -27,6 +27,18 @@ public sealed class EffectTests : IDisposable
         Assert.True(lookup.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(200 / 255f, 200)]
+    [InlineData(0.5f, 127)]
+    [InlineData(0.999f, 254)]
+    [InlineData(1f, 255)]
+    public void A_key_colour_picks_its_texel_by_its_red_rounded_down(float red, int texel)
+    {
+        Texture lookup = CAtlasColorSwapper.createMapTexture([new Color(red, 0, 0)], [Color.Blue]);
+        Assert.Equal(Color.Blue, lookup.GetPixel(texel, 0));
+        Assert.Single(lookup.GetPixels(), pixel => pixel != Color.Clear);
+    }
+
     [Fact]
     public void Every_particle_has_its_frames()
     {

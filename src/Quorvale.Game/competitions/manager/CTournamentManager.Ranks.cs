@@ -83,6 +83,8 @@ public partial class CTournamentManager
     /// <summary>Files the end of a competition: a win or a lost final, with the team that took the title.</summary>
     public void setTournamentResult(int aType, string aPlayerTeam, bool aHasTournamentBeenWonBefore, string aKey)
     {
+        // The result is filed under the competition that ended, not under the one saved in the last slot played: that slot
+        // outlives its competition, and a career's or a featured match's title would otherwise go to whatever it holds.
         if (isTournamentWon(aType) && !mFinalMatches.contains(aKey) && CTournament.describeRunningMatch() is { } final)
         {
             Log.Info("adding finalMatch!! ");

@@ -41,9 +41,12 @@ public class CAtlasColorSwapper
     public static Texture createMapTexture(List<Color> aOriginalColors, List<Color> aReplacementColors)
     {
         var lookup = new Texture(LOOKUP_SIZE, 1);
-        for (int i = 0; i < aOriginalColors.Count; i++) lookup.SetPixel(((Pixel)aOriginalColors[i]).R, 0, aReplacementColors[i]);
+        for (int i = 0; i < aOriginalColors.Count; i++) lookup.SetPixel(getTexel(aOriginalColors[i]), 0, aReplacementColors[i]);
         return lookup;
     }
+
+    /// <summary>The red component in steps of 1/255, rounded down.</summary>
+    public static int getTexel(Color aOriginalColor) => Math.Clamp((int)MathF.Floor(aOriginalColor.R * 255), 0, LOOKUP_SIZE - 1);
 
     public void destroy()
     {
