@@ -51,7 +51,8 @@ public sealed class DamagedCompetitionTests : CompetitionTest
     };
 
     public static TheoryData<string> Damages =>
-        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "a member of a larger pool", "the pools replaced by a text", .. Values.Keys];
+        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "run dropped", "no teamStyle", "a member of a larger pool",
+            "the pools replaced by a text", .. Values.Keys];
 
     public static TheoryData<string> ValueDamages => [.. Values.Keys];
 
@@ -71,6 +72,8 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                 case "acceleration Infinity": player.SetAttributeValue("acceleration", "Infinity"); break;
                 case "level NaN": player.SetAttributeValue("level", "NaN"); break;
                 case "a player dropped": player.Remove(); break;
+                case "run dropped": CreatedTeam(save).child("teamStyle").Attribute("run")!.Remove(); break;
+                case "no teamStyle": CreatedTeam(save).child("teamStyle").Remove(); break;
                 case "the pools replaced by a text": Entry(save, "added_tournament_teams").Element("value")!.ReplaceNodes("stray words"); break;
                 case var value when Values.ContainsKey(value): CreatedCompetition(save).SetAttributeValue(Values[value].Name, Values[value].Value); break;
                 default: Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER").SetAttributeValue("key", "nobody"); break;
@@ -128,14 +131,19 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Assert.Contains(notices, notice => notice.Contains(Competition) && notice.Contains(Values[damage].Name) && notice.Contains($"\"{Values[damage].Value}\""));
     }
 
-    [Fact]
-    public void A_team_read_with_a_stand_in_is_kept_aside_before_it_is_stored_again()
+    [Theory]
+    [InlineData("speed", "Infinity")]
+    [InlineData("run", null)]
+    [InlineData("kick", "banana")]
+    public void A_team_read_with_a_stand_in_is_kept_aside_before_it_is_stored_again(string attribute, string? value)
     {
         Build();
-        Damage(save => CreatedTeam(save).Descendants("player").First().SetAttributeValue("speed", "Infinity"));
+        Damage(save => (attribute == "speed" ? CreatedTeam(save).Descendants("player").First() : CreatedTeam(save).child("teamStyle"))
+            .SetAttributeValue(attribute, value));
         string damaged = CreatedTeam(Save).ToString();
         CTRQTeamData team = CTeamDataManager.inst().get(Team);
-        Assert.Equal(0, team.getList()[0].getPotential(1));
+        if (attribute == "speed") Assert.Equal(0, team.getList()[0].getPotential(1));
+        else Assert.Equal(new CTRQTeamData().mRunChance, attribute == "run" ? team.mRunChance : team.mKickChance);
 
         team.setLongName("Renamed", true);
         CTeamDataManager.inst().saveAddedTeam(team);

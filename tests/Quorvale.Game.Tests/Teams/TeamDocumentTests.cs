@@ -275,7 +275,8 @@ public sealed class TeamDocumentTests : IDisposable
         XElement element = Teams.serialize(Teams.get(key), false);
         XElement squad = element.child("players");
         List<XElement> stock = [.. squad.Elements()];
-        squad.ReplaceNodes(Enumerable.Range(0, players).Select(i => new XElement(stock[i % stock.Count])));
+        // A squad larger than the stock one takes its players again, each with a shirt of his own, so that none repeats another.
+        squad.ReplaceNodes(Enumerable.Range(0, players).Select(i => new XElement(stock[i % stock.Count]).withAttributes(("number", i + 1))));
         return element;
     }
 }

@@ -32,8 +32,8 @@ public static partial class CTeamDataLoader
         team.setLongName(aTeamXML.getString("name"), true);
         readKit(aTeamXML, team);
 
-        readStyle(aTeamXML.child("teamStyle"), team);
-        readSquad([.. aTeamXML.child("players").Elements()], team);
+        readStyle(aTeamXML, team);
+        readSquad(withoutRepeats([.. aTeamXML.child("players").Elements()], key), team);
         readCoach(aTeamXML, team);
         if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, readFlag(flag, team));
         team.calculateTeamStats();
@@ -110,8 +110,17 @@ public static partial class CTeamDataLoader
         aTeam.setCustomFlag(aFlag);
     }
 
-    private static void readStyle(XElement aStyle, CTRQTeamData aTeam)
+    // A chance that cannot be read costs the team no more than that chance: it keeps the one that a new team has, and the
+    // element is kept aside before it is stored again.
+    private static void readStyle(XElement aTeamXML, CTRQTeamData aTeam)
     {
+        XElement? style = aTeamXML.Element("teamStyle");
+        if (style == null)
+        {
+            Log.Notice($"The team {aTeam.mKeyName} has no teamStyle; the play style of a new team stands in.");
+            CSavedList.markStandIn(aTeamXML);
+            return;
+        }
         read("pass", "pass chance", ref aTeam.mPassChance);
         read("kick", "kick chance", ref aTeam.mKickChance);
         read("tackle", "tackling chance", ref aTeam.mTackleChance);
@@ -120,9 +129,37 @@ public static partial class CTeamDataLoader
 
         void read(string aAttribute, string aWhat, ref int aField)
         {
-            if (int.TryParse(aStyle.getString(aAttribute), out int value)) aField = value;
-            else Log.Info($"Error reading {aWhat}! Team: {aTeam.mKeyName}");
+            string? text = style.Attribute(aAttribute)?.Value;
+            if (int.TryParse(text, out int value))
+            {
+                aField = value;
+                return;
+            }
+            Log.Info($"Error reading {aWhat}! Team: {aTeam.mKeyName}");
+            Log.Notice(text == null
+                ? $"The team {aTeam.mKeyName}, teamStyle has no {aAttribute}; {CXml.toText(aField)} stands in."
+                : $"The team {aTeam.mKeyName}, teamStyle, {aAttribute} is no number: \"{text}\"; {CXml.toText(aField)} stands in.");
+            CSavedList.markStandIn(style);
         }
+    }
+
+    // A player's element twice over, word for word, is a repeat that damage made: the squad keeps the first, so that the
+    // places of those after it, which line-ups and careers name, stay as they were.
+    private static XElement[] withoutRepeats(XElement[] aPlayers, string aTeamKey)
+    {
+        var kept = new List<XElement>();
+        foreach ((int index, XElement player) in aPlayers.Index())
+        {
+            int earlier = Array.FindIndex(aPlayers, 0, index, other => XNode.DeepEquals(other, player));
+            if (earlier < 0)
+            {
+                kept.Add(player);
+                continue;
+            }
+            Log.Notice($"The team {aTeamKey}, player {index} repeats player {earlier} word for word; the repeat is left out.");
+            CSavedList.markStandIn(player);
+        }
+        return [.. kept];
     }
 
     private static void readSquad(XElement[] aPlayers, CTRQTeamData aTeam)
