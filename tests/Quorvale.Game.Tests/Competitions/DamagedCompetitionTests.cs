@@ -50,9 +50,16 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         ["isNormalTournament text"] = ("isNormalTournament", "yes"),
     };
 
+    // A value that the created team's element, one of its players, its coach or its play style lacks: "<element> <attribute> dropped".
+    private static readonly string[] Dropped =
+    [
+        "team name dropped", "team shortName dropped", "team category dropped", "team captain dropped", "player name dropped",
+        "player number dropped", "coach name dropped", "coach body_type dropped", "coach head_type dropped", "teamStyle run dropped",
+    ];
+
     public static TheoryData<string> Damages =>
-        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "run dropped", "no teamStyle", "a member of a larger pool",
-            "the pools replaced by a text", .. Values.Keys];
+        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "no teamStyle", "a member of a larger pool",
+            "the pools replaced by a text", .. Dropped, .. Values.Keys];
 
     public static TheoryData<string> ValueDamages => [.. Values.Keys];
 
@@ -72,8 +79,10 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                 case "acceleration Infinity": player.SetAttributeValue("acceleration", "Infinity"); break;
                 case "level NaN": player.SetAttributeValue("level", "NaN"); break;
                 case "a player dropped": player.Remove(); break;
-                case "run dropped": CreatedTeam(save).child("teamStyle").Attribute("run")!.Remove(); break;
                 case "no teamStyle": CreatedTeam(save).child("teamStyle").Remove(); break;
+                case var value when Dropped.Contains(value) && value.Split(' ') is [var owner, var attribute, _]:
+                    (owner switch { "player" => player, "team" => CreatedTeam(save), _ => CreatedTeam(save).child(owner) }).Attribute(attribute)!.Remove();
+                    break;
                 case "the pools replaced by a text": Entry(save, "added_tournament_teams").Element("value")!.ReplaceNodes("stray words"); break;
                 case var value when Values.ContainsKey(value): CreatedCompetition(save).SetAttributeValue(Values[value].Name, Values[value].Value); break;
                 default: Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER").SetAttributeValue("key", "nobody"); break;
@@ -135,14 +144,16 @@ public sealed class DamagedCompetitionTests : CompetitionTest
     [InlineData("speed", "Infinity")]
     [InlineData("run", null)]
     [InlineData("kick", "banana")]
+    [InlineData("name", null)]
     public void A_team_read_with_a_stand_in_is_kept_aside_before_it_is_stored_again(string attribute, string? value)
     {
         Build();
-        Damage(save => (attribute == "speed" ? CreatedTeam(save).Descendants("player").First() : CreatedTeam(save).child("teamStyle"))
-            .SetAttributeValue(attribute, value));
+        bool isPlayers = attribute is "speed" or "name";
+        Damage(save => (isPlayers ? CreatedTeam(save).Descendants("player").First() : CreatedTeam(save).child("teamStyle")).SetAttributeValue(attribute, value));
         string damaged = CreatedTeam(Save).ToString();
         CTRQTeamData team = CTeamDataManager.inst().get(Team);
         if (attribute == "speed") Assert.Equal(0, team.getList()[0].getPotential(1));
+        else if (attribute == "name") Assert.Equal("", team.getList()[0].mName);
         else Assert.Equal(new CTRQTeamData().mRunChance, attribute == "run" ? team.mRunChance : team.mKickChance);
 
         team.setLongName("Renamed", true);

@@ -21,15 +21,12 @@ public static partial class CTeamDataLoader
     public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam)
     {
         string key = aTeamXML.getString("key");
-        var team = new CTRQTeamData
-        {
-            mKeyName = key,
-            mShortName = aTeamXML.getString("shortName"),
-            mCategory = aTeamXML.getInt("category"),
-            mCaptainIndex = aTeamXML.getInt("captain"),
-            mFormationID = readFormation(aTeamXML, key),
-        };
-        team.setLongName(aTeamXML.getString("name"), true);
+        var team = new CTRQTeamData { mKeyName = key, mFormationID = readFormation(aTeamXML, key) };
+        string owner = $"the team {key}";
+        team.mShortName = readText(aTeamXML, "shortName", team.mShortName, owner);
+        team.mCategory = readInt(aTeamXML, "category", team.mCategory, owner);
+        team.mCaptainIndex = readInt(aTeamXML, "captain", team.mCaptainIndex, owner);
+        team.setLongName(readText(aTeamXML, "name", team.mLongName, owner), true);
         readKit(aTeamXML, team);
 
         readStyle(aTeamXML, team);
@@ -194,14 +191,27 @@ public static partial class CTeamDataLoader
 
     private static void readIdentity(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
     {
-        aPlayer.mName = aElement.getString("name");
-        aPlayer.mTShirtNumber = aElement.getInt("number");
-        aPlayer.mTypeHead = Math.Clamp(aElement.getInt("typeHead", 0), 0, CTeamPlayerData.LAST_HEAD_TYPE);
         string player = $"the team {aTeamKey}, player {aPlayer.mIndexInData}";
+        aPlayer.mName = readText(aElement, "name", aPlayer.mName, player);
+        aPlayer.mTShirtNumber = readInt(aElement, "number", aPlayer.mTShirtNumber, player);
+        aPlayer.mTypeHead = Math.Clamp(aElement.getInt("typeHead", 0), 0, CTeamPlayerData.LAST_HEAD_TYPE);
         aPlayer.setHairColor(readColorName(aElement, "hair", CColorDataManager.PACK_HAIR, player));
         aPlayer.setSkinColor(readColorName(aElement, "skin", CColorDataManager.PACK_SKIN, player));
         aPlayer.setEyesColor(readColorName(aElement, "eyes", CColorDataManager.PACK_EYES, player));
     }
+
+    // A name or number that is missing costs no more than itself: the record's own value stands in, with a warning, and the
+    // element is kept aside before it is stored again.
+    private static string readText(XElement aElement, string aAttribute, string aDefault, string aOwner)
+    {
+        if (aElement.Attribute(aAttribute) is { } attribute) return attribute.Value;
+        Log.Notice($"{char.ToUpperInvariant(aOwner[0])}{aOwner[1..]} has no {aAttribute}; \"{aDefault}\" stands in.");
+        CSavedList.markStandIn(aElement);
+        return aDefault;
+    }
+
+    private static int readInt(XElement aElement, string aAttribute, int aDefault, string aOwner) =>
+        CUtils.stringToInt(readText(aElement, aAttribute, CXml.toText(aDefault), aOwner));
 
     private static string readFormation(XElement aTeamXML, string aTeamKey) =>
         CReferences.formation(aTeamXML.Attribute("formation")?.Value, $"the team {aTeamKey}, formation", aOwner: aTeamXML);
@@ -270,10 +280,10 @@ public static partial class CTeamDataLoader
             return;
         }
 
-        coach.mName = element.getString("name");
-        coach.mTypeBody = element.getInt("body_type");
-        coach.mTypeHead = element.getInt("head_type");
         string owner = $"the team {aTeam.mKeyName}, coach";
+        coach.mName = readText(element, "name", coach.mName, owner);
+        coach.mTypeBody = readInt(element, "body_type", coach.mTypeBody, owner);
+        coach.mTypeHead = readInt(element, "head_type", coach.mTypeHead, owner);
         coach.setHairColor(Colors.getHairColor(readColorName(element, "hair_color", CColorDataManager.PACK_HAIR, owner)));
         coach.setSkinColor(Colors.getSkinColor(readColorName(element, "skin_color", CColorDataManager.PACK_SKIN, owner)));
         coach.setEyesColor(Colors.getEyesColor(readColorName(element, "eyes_color", CColorDataManager.PACK_EYES, owner)));
