@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using static Quorvale.UI.CUILayout;
 using Quorvale.Screens.Menus;
 using Quorvale.Screens.Setup;
@@ -184,5 +185,26 @@ public sealed class SidesAndWidgetsTests : IDisposable
         public int Notified { get; private set; }
 
         public override void notifyScreenPanelHasFinishedItsAnimation() => Notified++;
+    }
+}
+
+public sealed class SidesCaptionTests
+{
+    // The captions take 1.95 times the language's text size cut to a whole size, then the screen's height factor.
+    [Theory]
+    [InlineData("en", 1920, 1080)]
+    [InlineData("ru", 1280, 720)]
+    public void The_sides_captions_take_a_whole_text_size_scaled_by_the_height(string language, int width, int height)
+    {
+        using var session = GameSession.Start(new HostOptions { Language = language, Width = width, Height = height });
+        CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam(key);
+        session.Show(new CTRQControllersSelectionState(Team("Team_FRA"), [0], Team("Team_ESP"), []));
+        session.Run(1);
+        float expected = scaleH * (int)(1.95f * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL));
+        foreach (string caption in new[] { "glossary:home", "glossary:away" })
+        {
+            CText text = CUIObjectManager.inst().getList().OfType<CText>().Single(each => each.getText() == localise(caption).ToUpperInvariant());
+            Assert.Equal(expected, text.getFontSize(), 0.001f);
+        }
     }
 }
