@@ -527,6 +527,17 @@ public sealed class DrillTests : IDisposable
         Assert.InRange(figure.getX() - start, 40, 120);
     }
 
+    [Fact]
+    public void A_scenario_is_played_in_fair_weather_whatever_weather_it_is_given()
+    {
+        session = GameSession.Start();
+        CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam(key);
+        var rainy = new CDrillSetup(Team("Team_URU"), Team("Team_BRA"), WeatherType: CTRQBaseState.WEATHER_STORM);
+        CTRQScenario scenario = session.Show(new CTRQPracticeState013(rainy));
+        session.Run(1);
+        Assert.Equal(CTRQBaseState.WEATHER_NORMAL, scenario.getWeatherType());
+    }
+
     [Theory]
     [InlineData("scenarios/build-up")]
     [InlineData("scenarios/breakaway")]

@@ -2,9 +2,9 @@ using static Quorvale.Match.World.CTRQPitch;
 
 namespace Quorvale.Practice;
 
-/// <summary>A fixed situation on the pitch, left to the user and the computer without texts or an end.</summary>
+/// <summary>A fixed situation on the pitch, left to the user and the computer without texts or an end, by day in fair weather.</summary>
 public abstract class CTRQScenario(CDrillSetup aSetup, int aNumPlayersTeam1 = 0)
-    : CTRQDrillBase(aSetup, CTRQGameConstants.DAYTIME_DAY, aNumPlayersTeam1)
+    : CTRQDrillBase(aSetup with { WeatherType = WEATHER_NORMAL }, CTRQGameConstants.DAYTIME_DAY, aNumPlayersTeam1)
 {
     public const int STATE_NORMAL = 1;
 
