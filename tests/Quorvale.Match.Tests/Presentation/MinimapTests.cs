@@ -57,19 +57,21 @@ public sealed class MinimapTests : IDisposable
 
     [Theory]
     [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
     [InlineData(1280, 1024)]
-    public void The_read_outs_icons_and_charge_name_stand_a_set_way_from_the_middle_whatever_the_maps_size(int width, int height)
+    public void The_read_outs_icons_and_charge_name_stand_beside_the_map_as_on_a_wide_screen(int width, int height)
     {
         match.Session.Resize(width, height);
         Map.onScreenChangedResolution();
-        float middle = width / 2f, scale = CUILayout.minScale;
-        (string Name, float X)[] expected =
-        [
-            ("stamina_bar_icon_player_1", middle - 240 * scale), ("kick_pass_icon_player_1", middle - 240 * scale),
-            ("kick_pass_text_player_1", middle - 400 * scale), ("kick_pass_icon_player_2", middle + 240 * scale),
-            ("kick_pass_text_player_2", middle + 400 * scale),
-        ];
-        foreach ((string name, float x) in expected) Assert.Equal(x, X(name), 0.01f);
+        float middle = width / 2f, scale = CUILayout.scaleH, mapHalfWidth = 98 * 4 * scale / 2;
+        foreach (string name in (string[])["stamina_bar_icon_player_1", "kick_pass_icon_player_1"])
+        {
+            Assert.True(middle - X(name) > mapHalfWidth, $"{name} lies on the map");
+            if (width * 9 >= height * 16) Assert.Equal(240 * scale, middle - X(name), 0.01f);
+        }
+
+        Assert.Equal(160 * scale, X("kick_pass_icon_player_1") - X("kick_pass_text_player_1"), 1f);
+        Assert.Equal(middle + 400 * scale, X("kick_pass_text_player_2"), 1f);
 
         static float X(string name) => App.Scene.Find(name)!.Position.X;
     }

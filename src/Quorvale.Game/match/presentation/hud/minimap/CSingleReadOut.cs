@@ -13,9 +13,11 @@ public sealed class CSingleReadOut : CPlayerReadOut
     private const float CHARGE_ABOVE_BOTTOM = 145;
     private const float BAR_INDENT = 45;
 
-    // The icons and the charge's name stand at a set distance from the middle of the screen, however wide the map is.
-    private const float ICON_X = 240;
-    private const float CHARGE_TEXT_X = 400;
+    // The icons and the charge's name keep the distance from the map's edge that they have on a wide screen, where they stand
+    // 240 and 400 from the middle. Measured from the middle by the smaller of the two scales, on a narrower screen the icons
+    // would lie on the map and the name on the charge bar.
+    private const float ICON_INDENT = 4;
+    private const float CHARGE_TEXT_INDENT = 164;
     private const float SCREEN_MARGIN = 20;
 
     private static readonly string[] PASS_KEYS = getKeys("glossary:pass_type:", CTRQPlayer.TYPE_CURRENT_PASS_HEAD);
@@ -47,20 +49,17 @@ public sealed class CSingleReadOut : CPlayerReadOut
     /// <param name="aDistance">From the middle of the screen to where the read-out begins.</param>
     public void place(bool aIsRight, float aDistance, float aBottom)
     {
-        float side = aIsRight ? 1 : -1;
         void put(CGameObject aPart, float aIndent, float aAboveBottom) =>
-            aPart.setXY(screenW / 2 + side * (aDistance + aIndent * scaleH), aBottom - aAboveBottom * scaleH);
-        void putAt(CGameObject aPart, float aX, float aAboveBottom) =>
-            aPart.setXY(screenW / 2 + side * aX * minScale, aBottom - aAboveBottom * scaleH);
+            aPart.setXY(screenW / 2 + (aIsRight ? 1 : -1) * (aDistance + aIndent * scaleH), aBottom - aAboveBottom * scaleH);
 
         alignTo(!aIsRight);
         mKickPassText.setRegistrationPoint(aIsRight ? CText.ALIGN_LEFT : CText.ALIGN_RIGHT);
         put(mName, 0, NAME_ABOVE_BOTTOM);
-        putAt(mStaminaIcon, ICON_X, STAMINA_ABOVE_BOTTOM);
+        put(mStaminaIcon, ICON_INDENT, STAMINA_ABOVE_BOTTOM);
         put(mStaminaBar, BAR_INDENT, STAMINA_ABOVE_BOTTOM);
-        putAt(mKickPassIcon, ICON_X, CHARGE_ABOVE_BOTTOM);
+        put(mKickPassIcon, ICON_INDENT, CHARGE_ABOVE_BOTTOM);
         put(mChargeBar, BAR_INDENT, CHARGE_ABOVE_BOTTOM);
-        putAt(mKickPassText, CHARGE_TEXT_X, CHARGE_ABOVE_BOTTOM);
+        put(mKickPassText, CHARGE_TEXT_INDENT, CHARGE_ABOVE_BOTTOM);
 
         mNameRoom = (screenW / 2 - aDistance) / deviceScale - SCREEN_MARGIN;
         mShownName = null;
