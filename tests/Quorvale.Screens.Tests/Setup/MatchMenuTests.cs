@@ -74,4 +74,18 @@ public sealed class MatchMenuTests : IDisposable
         Assert.Equal(expected, draws.Draws.Take(expected.Count));
         Assert.Equal((expectedHour, CTRQBaseState.WEATHER_NORMAL), (match.mDaytime, match.mWeatherType));
     }
+
+    // Opened without line-ups, a competition's strategy takes each side's own: when two users meet, the home side is the
+    // second user's team with his line-up, and the away side the first user's.
+    [Fact]
+    public void A_competition_strategy_without_line_ups_gives_each_user_his_own()
+    {
+        CTournament cup = CompetitionRun.Start("golden_cup", users: 8);
+        CTournamentMatch match = cup.getCurrentMatch()!;
+        Assert.True(cup.isPlayerTeam(match.getTeam1()) && cup.isPlayerTeam(match.getTeam2()));
+        var screen = new CScreenStrategyTournament(CGameConstants.SIDE_P1_P2, true, false, false, null, null);
+        CTeamMatchValues Own(CTRQTeamData team) => cup.mPlayerTeams.Single(values => values.mTeamData.mKeyName == team.mKeyName);
+        Assert.Same(Own(match.mTeam1!), screen.getTeam1());
+        Assert.Same(Own(match.mTeam2!), screen.getTeam2());
+    }
 }

@@ -8,6 +8,10 @@ public class CScreenStrategyTournament(
 {
     private static CTournamentMatch match => CTournamentManager.inst().getTournament()!.getCurrentMatch()!;
 
+    // Without line-ups handed in, each side takes its own team's: a user's team its user's line-up, any other a fresh one.
+    // Taking the first user's line-up for the user's side, and a fresh one for the other, would give the wrong team's
+    // line-up, or lose a second user's, when two users meet.
+
     public override CTeamMatchValues getTeam1() => aTeam1MatchValues ??= CNextTournamentMatchMenuState.findLineUp(match.mTeam1!);
     public override CTeamMatchValues getTeam2() => aTeam2MatchValues ??= CNextTournamentMatchMenuState.findLineUp(match.mTeam2!);
 
