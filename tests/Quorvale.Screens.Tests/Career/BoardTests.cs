@@ -409,4 +409,26 @@ public sealed class BoardTests
         session.Step();
         Assert.Equal(CTRQSituationEnvelope.STATE_OPENING, envelope.getState());
     }
+
+    // The first league match, on day 7, ended 0-0; its panel stands 320 + 90 x 4 along the strip.
+    [Fact]
+    public void A_passed_result_shows_its_scores_small_with_the_clubs_own_on_the_thin_highlight_clear_of_the_band()
+    {
+        using var session = GameSession.Start();
+        var career = BoardScenes.Begin(day: 8);
+        session.Show(new CTRQCareerEventsState());
+        session.Step(1);
+
+        const float panelX = 320 + 90 * 4;
+        var objects = CUIObjectManager.inst().getList();
+        var scores = objects.OfType<CText>().Where(text => text.getY() == 173f && Math.Abs(text.getX() - panelX) < 13f).ToList();
+        Assert.Equal(["-", "0", "0"], scores.Select(text => text.getText()).Order());
+        Assert.All(scores, text => Assert.Equal(0.4f, text.getBaseScale()));
+
+        CSprite bar = objects.OfType<CSprite>().Single(sprite => sprite.getName() == "highlight_score");
+        var match = career.getMatch(7, CTRQCareerSeasonCalendar.LEAGUE_MATCH, career.getCurrentSeasonCalendar())!;
+        bool isHome = match.mTeam1!.mKeyName == career.mTeamKey;
+        Assert.Equal((CTRQSpriteLoader.getHighlightThinSprite(), panelX + (isHome ? -12f : 12f), 173f, 0.065f, 0.4f, 0.8f, 101),
+            (bar.getImage(), bar.getX(), bar.getY(), bar.getBaseScaleX(), bar.getBaseScaleY(), bar.getAlpha(), bar.getSortingOrder()));
+    }
 }

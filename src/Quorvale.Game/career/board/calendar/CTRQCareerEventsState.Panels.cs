@@ -23,8 +23,15 @@ public partial class CTRQCareerEventsState
     private const int GROUP_ROUNDS = 3;
     private const float PASSED_ALPHA = 0.5f;
     private const float TEXT_SCALE = 0.42f;
+    // Three higher than 176, where the scores, nine high, would run into the band's bottom line at 179.
     private const float RESULT_Y = 173f;
-    private const float SCORE_OFFSET_X = 85f / 7f;
+    private const float RESULT_SCALE = 0.4f;
+    public const float RESULTS_SCORE_X_OFFSET = 85f;
+    private const float SCORE_OFFSET_X = RESULTS_SCORE_X_OFFSET / 7f;
+    public const float OFFSET_HIGHLIGHT_X = 12f;
+    private const float HIGHLIGHT_SCALE_X = 0.065f;
+    private const float HIGHLIGHT_SCALE_Y = 0.4f;
+    private const float HIGHLIGHT_ALPHA = 0.8f;
 
     private static readonly int[] SLOT_OF_WEEK_DAY = [0, 1, 0, 2, 0, 3, 0];
     private static readonly Color WIN = new(0f, 1f, 0f, 1f);
@@ -137,13 +144,24 @@ public partial class CTRQCareerEventsState
     private static void createResultText(int aDay, int aHomeScore, int aAwayScore, bool aIsAtHome)
     {
         float x = getPanelX(aDay);
-        createCaption("-", x, RESULT_Y);
+        createCaption("-", x, RESULT_Y).setBaseScale(RESULT_SCALE);
         CText home = createCaption(aHomeScore.ToString(), x - SCORE_OFFSET_X, RESULT_Y);
         CText away = createCaption(aAwayScore.ToString(), x + SCORE_OFFSET_X, RESULT_Y);
+        home.setBaseScale(RESULT_SCALE);
+        away.setBaseScale(RESULT_SCALE);
         CText own = aIsAtHome ? home : away;
         int lead = aIsAtHome ? aHomeScore - aAwayScore : aAwayScore - aHomeScore;
         own.setColor(lead > 0 ? WIN : lead == 0 ? DRAW : DEFEAT);
-        createBar("highlight_score", own.getX(), RESULT_Y, SCORE_OFFSET_X, 9f, LAYER_PLAYERS).setColor(new Color(0f, 0f, 0f, 0.8f));
+        createHighlightBar(x + (aIsAtHome ? -OFFSET_HIGHLIGHT_X : OFFSET_HIGHLIGHT_X));
+    }
+
+    private static void createHighlightBar(float aX)
+    {
+        CSprite bar = place("highlight_score", CTRQSpriteLoader.getHighlightThinSprite(), aX, RESULT_Y, ORDER_FRONT);
+        bar.setPreserveAspect(false);
+        bar.setBaseScaleXY(HIGHLIGHT_SCALE_X, HIGHLIGHT_SCALE_Y);
+        bar.setAlpha(HIGHLIGHT_ALPHA);
+        bar.setVisible(true);
     }
 
     private static void createMidweekPanel(int aDay)
