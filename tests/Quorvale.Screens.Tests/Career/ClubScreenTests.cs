@@ -111,6 +111,38 @@ public sealed class ClubScreenTests : IDisposable
         session.WaitFor<CTRQBusArrivalState>();
     }
 
+    // The band of the generic panel ends at 0.555 of the height; nothing of a table or bracket may run over its line.
+    [Fact]
+    public void A_seasons_tables_and_brackets_stay_inside_the_band_and_the_eight_team_bracket_is_larger_by_its_factor()
+    {
+        CCareer career = ClubScenes.Found();
+        career.qualifiedToWorldCup();
+        ClubScenes.WinLeague(career);
+        float line = (1 - 0.555f) * screenH;
+        var brackets = new Dictionary<string, CCompetitionPanel>();
+
+        foreach (CTRQCareerSeason season in career.mSeasons)
+        {
+            var screen = session.Show(new CTRQCareerSeasonTournamentsState(season.mTournaments, 1, season.mSeasonPlayerStats));
+            foreach (CTournament competition in season.mTournaments)
+            {
+                screen.getSlider().selectElement(competition.getID());
+                session.Run(Settle);
+                Assert.All(session.VisibleLabels().Select(label => label.Bounds), box =>
+                    Assert.False(box.Min.Y < line && box.Max.Y > line, $"{competition.getID()}: {box}"));
+                if (screen.getPanel(competition.getID()) is CKnockoutPanel bracket) brackets[competition.getID()] = bracket;
+            }
+        }
+
+        CCompetitionPanel cup = brackets["quorvale"];
+        CCompetitionPanel worldCup = brackets[CTRQCareerSeason.WORLD_CUP_KEY];
+        Assert.Equal(1.15f * cup.getBaseScale(), worldCup.getBaseScale(), 4);
+        // Both stand at 0.4116 of the height, less the lift that a sixteen-team bracket gives itself.
+        Assert.Equal(0.4116f * screenH, worldCup.getY(), 2);
+        Assert.Equal((0.4116f - 0.05f) * screenH, cup.getY(), 2);
+        session.AssertNoProblems();
+    }
+
     [Fact]
     public void A_league_that_ends_before_the_club_world_cup_leads_back_to_the_board()
     {

@@ -11,10 +11,14 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
     private const string NOT_QUALIFIED = "_not_qualified";
     private const int STATS_BANNER_SCALE = 10;
     private const float PANEL_Y = 0.36f;
+    // The table and the sixteen-team brackets at nine tenths: at their full size their last rows run over the band's lower
+    // line. The eight-team bracket keeps its 1.15 beside them.
     private const float TABLE_SCALE = 0.9f;
     private const float GROUP_SCALE = 1.5f;
     private const float BRACKET_SCALE = 0.9f;
-    private const float BRACKET_Y = 0.4f;
+    private const float BRACKET_8_SCALE = 1.15f * BRACKET_SCALE;
+    private const float BRACKET_Y = 0.4116f;
+    private const string CLUB_WORLD_CUP = "club_world_cup";
     private const float TROPHY_SCALE = 5f;
     private const float FONT_MULT = 2f;
 
@@ -46,6 +50,9 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
 
         sliderSetup();
     }
+
+    /// <summary>The panel of a competition, once it has been shown.</summary>
+    public CCompetitionPanel? getPanel(string aID) => mPanels.GetValueOrDefault(aID);
 
     public override void onButtonHasBeenSelected(string aButtonID)
     {
@@ -104,6 +111,6 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
             return place(new CGroupStatsPanel(own, groups), 0.5f, PANEL_Y, GROUP_SCALE);
         }
 
-        return place(new CKnockoutPanel(aTournament), 0.5f, BRACKET_Y, BRACKET_SCALE);
+        return place(new CKnockoutPanel(aTournament), 0.5f, BRACKET_Y, aTournament.getID() == CLUB_WORLD_CUP ? BRACKET_8_SCALE : BRACKET_SCALE);
     }
 }
