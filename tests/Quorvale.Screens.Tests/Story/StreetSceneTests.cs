@@ -77,6 +77,21 @@ public sealed class StreetSceneTests : IDisposable
         Assert.Equal(240, car.mWheel1.getRotation(), tolerance: 2f);
     }
 
+    [Fact]
+    public void A_buss_back_wheel_runs_a_frames_turn_ahead_of_its_front_wheel_and_a_cars_turn_alike()
+    {
+        var bus = new CTRQBus(Club, CTRQCareerSeason.DIVISION_D).registered();
+        var car = new CTRQCar().registered();
+        bus.setVelX(20);
+        car.setVelX(20);
+        session.Step(1);
+
+        float turn = 20 * FrameRate.ReferenceStep / 10 * 7200 * FrameRate.ReferenceStep;
+        Assert.Equal(turn, bus.mWheel1.getRotation(), 3);
+        Assert.Equal(2 * turn, bus.mWheel2.getRotation(), 3);
+        Assert.Equal(car.mWheel1.getRotation(), car.mWheel2.getRotation());
+    }
+
     [Theory]
     [InlineData(25)]
     [InlineData(144)]

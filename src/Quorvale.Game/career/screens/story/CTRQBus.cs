@@ -36,6 +36,9 @@ public class CTRQBus : CVehicle
 
     public void enableSmoke(bool aEnable) => mSmokeAllowed = aEnable;
 
+    /// <summary>The bus's back wheel runs a frame's turn ahead of the front one.</summary>
+    protected override float getBackWheelRotation(float aFrontRotation, float aTurn) => aFrontRotation + aTurn;
+
     public void arrive()
     {
         setTweenSinerpXBerp(CClubStreet.BUS_STOP, CClubStreet.DRIVE_TIME, 1, 2);

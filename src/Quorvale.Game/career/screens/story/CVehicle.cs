@@ -6,6 +6,8 @@ public abstract class CVehicle : CSprite
     public const float MIN_TIME_PARTICLE_SMOKE = 0.06f;
     public const float MAX_TIME_PARTICLE_SMOKE = 0.1f;
 
+    // The turn of a frame is the distance over 10, times 7200 times the step, taken at the reference step so that the wheels
+    // roll with the distance alone: at the frame's own step they would spin faster or slower with the frame rate.
     private const float WHEEL_DEGREES_PER_PIXEL = 720 * FrameRate.ReferenceStep;
     private const int FRONT_WHEEL_ORDER = 300;
     private const int BACK_WHEEL_ORDER = 400;
@@ -47,9 +49,10 @@ public abstract class CVehicle : CSprite
         mWheel2.update(aDeltaTime, aIsGamePaused);
         relocateWheels();
 
-        float rotation = (mWheel1.getRotation() + getWheelTurn(getX() - oldX, aDeltaTime)) % 360;
+        float turn = getWheelTurn(getX() - oldX, aDeltaTime);
+        float rotation = (mWheel1.getRotation() + turn) % 360;
         mWheel1.setRotation(rotation);
-        mWheel2.setRotation(rotation);
+        mWheel2.setRotation(getBackWheelRotation(rotation, turn));
 
         mTimeNextSmokeParticle -= aDeltaTime;
         if (mTimeNextSmokeParticle > 0) return;
@@ -75,4 +78,7 @@ public abstract class CVehicle : CSprite
 
     /// <summary>Degrees that the wheels turn in a frame in which the body moved that far.</summary>
     protected virtual float getWheelTurn(float aDistance, float aDeltaTime) => aDistance * WHEEL_DEGREES_PER_PIXEL;
+
+    /// <summary>The back wheel's rotation once the front wheel has turned to its new rotation; the car's two turn alike.</summary>
+    protected virtual float getBackWheelRotation(float aFrontRotation, float aTurn) => aFrontRotation;
 }
