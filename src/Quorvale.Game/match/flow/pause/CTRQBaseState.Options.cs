@@ -82,10 +82,10 @@ public partial class CTRQBaseState
             createSwitchCard("toggle_vignette", "Vignette", settings.mVignetteEnabled),
             createSwitchCard("toggle_weather", "Weather", settings.mWeatherEnabled),
             createSwitchCard("toggle_shadows", "Shadows", settings.mShadowsEnabled),
-            createButton("simulate_matches", "Simulate Matches"),
-            createButton("home_win", "Home team WINS"),
-            createButton("visitor_win", "Visitor team WINS"),
-            createButton("match_draw", "Match draw"),
+            createDebugButton("simulate_matches", "Simulate Matches"),
+            createDebugButton("home_win", "Home team WINS"),
+            createDebugButton("visitor_win", "Visitor team WINS"),
+            createDebugButton("match_draw", "Match draw"),
             createBackCard(PAUSE_BACK_ID));
     }
 
@@ -154,7 +154,14 @@ public partial class CTRQBaseState
     }
 
     private CSliderButton createSwitchCard(string aID, string aLabel, bool aIsOn) =>
-        createButton(aID, $"Toggle {aLabel} - {(aIsOn ? "ON" : "OFF")}");
+        createDebugButton(aID, $"Toggle {aLabel} - {(aIsOn ? "ON" : "OFF")}");
+
+    private CSliderButton createDebugButton(string aID, string aCaption)
+    {
+        CSliderButton button = createButton(aID, aCaption);
+        button.setSelectedBannerScale(LARGE_BANNER_SCALE);
+        return button;
+    }
 
     private CSliderButton[] createRuleCards()
     {

@@ -5,7 +5,7 @@ using Quorvale.UI;
 
 namespace Quorvale.Match.Tests;
 
-public sealed class ResolutionPagesTests : IDisposable
+public sealed class PausePagesTests : IDisposable
 {
     private readonly GameSession session = GameSession.Start();
 
@@ -54,5 +54,14 @@ public sealed class ResolutionPagesTests : IDisposable
             var card = (CSliderButtonWithText)match.getSlider().getISliderElementByID(id)!;
             return card.getY() - card.getCenterText().getY();
         }
+    }
+
+    [Fact]
+    public void The_debug_pages_plain_buttons_take_the_large_banner()
+    {
+        CTRQMatchState match = session.OpenPause();
+        match.initDebugMenu();
+        string[] ids = ["toggle_fans", "toggle_shadows", "simulate_matches", "match_draw"];
+        Assert.All(ids, id => Assert.Equal(7f, match.getSlider().getISliderElementByID(id)!.getSelectedBannerScale()));
     }
 }
