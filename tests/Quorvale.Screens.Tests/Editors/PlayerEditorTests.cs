@@ -438,6 +438,21 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void On_a_screen_taller_than_wide_the_looks_editor_sizes_its_figure_and_line_by_the_height_and_the_stats_editor_rounds_its_lines()
+    {
+        session.Resize(1600, 1200);
+        Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
+        Assert.True(minScale < scaleH && scaleH != MathF.Ceiling(scaleH));
+        CTRQPlayerIcon figure = CUIObjectManager.inst().getList().OfType<CTRQPlayerIcon>().Single();
+        CSprite Line() => CUIObjectManager.inst().getList().OfType<CSprite>().First(sprite => sprite.getName() == "editor_line");
+        Assert.Equal(10f * scaleH, figure.getBaseScale(), 3);
+        Assert.Equal((0.47f * scaleW, scaleH), (Line().getScaleX(), Line().getScaleY()));
+
+        Open(new CTRQEditPlayerStats(Team, Player, false, false, false));
+        Assert.Equal((0.4f * scaleW, MathF.Ceiling(scaleH)), (Line().getScaleX(), Line().getScaleY()));
+    }
+
+    [Fact]
     public void A_hair_colour_left_with_back_is_not_kept()
     {
         CTeamPlayerData player = CTeamDataManager.inst().getTeam(Team).get(Player);

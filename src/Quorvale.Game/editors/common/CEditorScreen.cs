@@ -17,7 +17,7 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
     protected bool mNeedsToSave;
 
     private readonly List<CEditorField> mFields = [];
-    private readonly List<(CSprite Sprite, float X, float Y, float Length)> mLines = [];
+    private readonly List<(CSprite Sprite, float X, float Y, float Length, bool IsWholeHeight)> mLines = [];
 
     /// <summary>A card of a menu, with the keys of its caption and of its line in the footer.</summary>
     protected readonly record struct SEntry(string ID, string Icon, string TextKey, string DescriptionKey = "");
@@ -59,10 +59,10 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
     public override void onScreenChangedResolution()
     {
         base.onScreenChangedResolution();
-        foreach ((CSprite sprite, float x, float y, float length) in mLines)
+        foreach ((CSprite sprite, float x, float y, float length, bool isWholeHeight) in mLines)
         {
             sprite.setPos(getNonNormalizedPos(x, y));
-            sprite.setScaleXY(length * scaleW, MathF.Ceiling(scaleH));
+            sprite.setScaleXY(length * scaleW, isWholeHeight ? MathF.Ceiling(scaleH) : scaleH);
         }
 
         foreach (CEditorField input in mFields) input.layOut();
@@ -156,13 +156,16 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
         else sliderSetup(Math.Max(getSlider().getIndexOfElementByButtonID(aSelectedID), 0));
     }
 
-    /// <summary>A white rule at fractions of the screen; one at an edge runs inwards.</summary>
-    protected void addLine(float aX, float aY, float aLength)
+    /// <summary>
+    /// A white rule at fractions of the screen; one at an edge runs inwards. Its thickness is the screen's height factor, rounded
+    /// up to whole pixels unless <paramref name="aIsWholeHeight"/> says otherwise.
+    /// </summary>
+    protected void addLine(float aX, float aY, float aLength, bool aIsWholeHeight = true)
     {
         CSprite line = CSoccerUIUtils.createSprite("editor_line", CTRQSpriteLoader.getWhiteLineSprite()).registered();
         if (aX == 0f) line.registerImageLeft();
         else if (aX == 1f) line.registerImageRight();
-        mLines.Add((line, aX, aY, aLength));
+        mLines.Add((line, aX, aY, aLength, aIsWholeHeight));
     }
 
     protected CEditorField addField(CEditorField aField)

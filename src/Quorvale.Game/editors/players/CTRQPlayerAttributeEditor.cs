@@ -47,7 +47,7 @@ public class CTRQPlayerAttributeEditor(
         base.init();
         mHeadColors = new CAtlasColorSwapper();
         mPlayer = new CTRQPlayerIcon(aPlayerIndex, mTeamData).registered();
-        addLine(1f, 0.35f, 0.47f);
+        addLine(1f, 0.35f, 0.47f, aIsWholeHeight: false);
         mNameInputElement = addField(new(this, "name", MAX_NAME_LENGTH, (0.725f, 0.3f, 2.75f), player.getName, savePlayerName));
         mNumberInputElement = addField(
             new(this, "number", MAX_NUMBER_LENGTH, (0.725f, 0.4f, 4f), () => player.mTShirtNumber.ToString(), savePlayerNumber, true));
@@ -126,9 +126,12 @@ public class CTRQPlayerAttributeEditor(
         open(new CTRQSelectPlayerEditor(aTeamKey, mIsCareerMode, aIsNewTeam, aComingFromEditClub, aIsAddedTeam));
     }
 
+    /// <summary>The figure takes the screen's height factor, as the line under it does, not the smaller of the two.</summary>
     protected override void layOut()
     {
-        place(mPlayer, 0.4f, 0.55f, SCALE_PLAYER);
+        mPlayer.setPos(getNonNormalizedPos(0.4f, 0.55f));
+        mPlayer.setBaseScale(SCALE_PLAYER * scaleH);
+        mPlayer.setScaleOfBase(SCALE_PLAYER);
         mPager.layOut();
     }
 
