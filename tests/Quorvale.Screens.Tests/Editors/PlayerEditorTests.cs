@@ -433,6 +433,7 @@ public sealed class PlayerEditorTests : EditorTest
         var editor = Open(new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false));
         Click(editor, card);
         Assert.Equal(state, editor.getState());
+        if (card == "head") Assert.Equal(7f, editor.getSlider().getISliderElementByID("0")!.getSelectedBannerScale());
         editor.onButtonBackClicked();
         Assert.Equal(CTRQPlayerAttributeEditor.STATE_MENU, editor.getState());
     }

@@ -120,9 +120,10 @@ public abstract class CEditorScreen(bool aIsCareerMode = false) : CScreenStageBa
 
     protected CSliderButton addCard(SEntry aEntry) => addCard(createCard(aEntry.ID, localise(aEntry.TextKey), aEntry.Icon));
 
-    protected CSliderButton addPictureCard(string aID, string aText, CSprite aPicture, int aOffsetY = 0)
+    protected CSliderButton addPictureCard(string aID, string aText, CSprite aPicture, int aOffsetY = 0, float? aBannerScale = null)
     {
         var card = new CSliderButton(aID, "", aText);
+        if (aBannerScale is { } bannerScale) card.setSelectedBannerScale(bannerScale);
         if (aPicture is CTRQFlagIcon flag) card.setMainImage(flag, 0, FLAG_CARD_OFFSET_Y);
         else card.setMainImage(aPicture, 0, aOffsetY);
         return addCard(card);

@@ -17,6 +17,7 @@ public class CTRQPlayerAttributeEditor(
     private const int MAX_NUMBER_LENGTH = 2;
     private const float HEAD_SCALE = 0.9f;
     private const int HEAD_OFFSET_Y = -20;
+    private const float HEAD_BANNER_SCALE = 7f;
 
     private static readonly SEntry[] ENTRIES =
     [
@@ -159,7 +160,7 @@ public class CTRQPlayerAttributeEditor(
     {
         var head = new CTRQPlayerHead(aType, CSprite.RENDER_MODE_SCREEN, true);
         head.setBaseScale(HEAD_SCALE);
-        addPictureCard(aType.ToString(), localise("editor:player:head:" + aType), head, HEAD_OFFSET_Y);
+        addPictureCard(aType.ToString(), localise("editor:player:head:" + aType), head, HEAD_OFFSET_Y, HEAD_BANNER_SCALE);
         head.setMaterial(mHeadColors.getMaterial());
     }
 
