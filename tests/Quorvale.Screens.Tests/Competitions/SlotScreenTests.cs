@@ -222,6 +222,52 @@ public sealed class SlotScreenTests : IDisposable
         return (ends.Min(), ends.Max());
     }
 
+    // Back from a slot's options, the party slots open on the first again, and the competition slots on the slot chosen.
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(CTournamentManager.TOTAL_STANDARD_SLOTS + 3, "9")]
+    public void Back_from_a_slots_options_the_row_opens_on_its_own_card(int slot, string selected)
+    {
+        if (slot > CTournamentManager.TOTAL_STANDARD_SLOTS)
+        {
+            CompetitionRun.Start(CompetitionRun.PartyCup, CLeagueDataManager.inst().get(CompetitionRun.PartyCup).getTeams().Take(3), slot);
+        }
+        else
+        {
+            CompetitionRun.Start("world_cup", slot: slot);
+        }
+
+        Manager.saveTournament(slot);
+        Manager.clearTournament();
+        Open(slot > CTournamentManager.TOTAL_STANDARD_SLOTS ? new CSelectPartyTournamentSlotState() : new CScreenSelectSlot(1));
+        PressOn(CXml.toText(slot));
+        Assert.Equal(CSlotScreenBase.STATE_OPTIONS, session.State.getState());
+        ((CScreenStageBase)session.State).onButtonBackClicked();
+        session.Run(1);
+        Assert.Equal(CSlotScreenBase.STATE_SELECT, session.State.getState());
+        Assert.Equal(selected, Selected());
+    }
+
+    // A saved slot's card names only its slot below the cup, which already shows the competition: the name and the slot
+    // on two lines would stand on the card's lower edge, and a long name wrapped on three below it.
+    [Theory]
+    [InlineData(1, "female_world_cup")]
+    [InlineData(CTournamentManager.TOTAL_STANDARD_SLOTS + 1, CompetitionRun.PartyCup)]
+    public void A_saved_slots_caption_stands_about_where_an_empty_slots_does(int slot, string key)
+    {
+        if (key == CompetitionRun.PartyCup) CompetitionRun.Start(key, CLeagueDataManager.inst().get(key).getTeams().Take(3), slot);
+        else CompetitionRun.Start(key, slot: slot);
+        Manager.saveTournament(slot);
+        Manager.clearTournament();
+        Open(slot == 1 ? new CScreenSelectSlot(1) : new CSelectPartyTournamentSlotState());
+        CSlider slider = ((CScreenStageBase)session.State).getSlider();
+        CText Caption(int id) => slider.getISliderElementByID(CXml.toText(id))!.getTopText();
+        float Bottom(int id) => Caption(id).getY() + Caption(id).getRealTextHeight() / 2f;
+
+        // Less than a line lower than the one line of an empty slot.
+        Assert.InRange(Bottom(slot), 0f, Bottom(slot + 1) + Caption(slot + 1).getRealTextHeight());
+    }
+
     private static int ShownRibbons() => CUIObjectManager.inst().getList().OfType<CSprite>()
         .Count(sprite => sprite.getName() is "rank_easy" or "rank_normal" or "rank_hard" && sprite.isVisible());
 

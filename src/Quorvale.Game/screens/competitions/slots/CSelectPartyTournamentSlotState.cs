@@ -15,6 +15,9 @@ public class CSelectPartyTournamentSlotState()
 
     protected override CGameState createStartScreen(int aSlot) => new CCreatePartyTournamentState(aSlot);
 
+    /// <summary>The party slots open on the first, also on coming back from a slot's options.</summary>
+    protected override int getSelectedSlotCard() => 0;
+
     protected override void preview(CSlotPreview aPreview, CTournament aTournament)
     {
         setLinesVisible(true, aIgnoreAnimations: true);

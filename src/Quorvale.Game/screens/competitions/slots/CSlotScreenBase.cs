@@ -50,7 +50,7 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
         if (getState() == STATE_SELECT)
         {
             addCards(Enumerable.Range(aFirstSlot, aSlotCount).Select(createSlotButton));
-            sliderSetup(Math.Max(mCurrentSlot - aFirstSlot, 0));
+            sliderSetup(getSelectedSlotCard());
             return;
         }
         addCards(
@@ -108,6 +108,8 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
         {
             card = CCompetitionCards.createCup(saved.mId);
             card.setButtonID(CXml.toText(aSlotId));
+            // The cup shows the competition; the caption names the slot alone. The name and the slot on two lines would
+            // stand on the card's lower edge, and a long name wrapped on three below it.
             card.setTopText(slotTitle);
             card.setButtonTitle(saved.getTournamentName());
         }
@@ -129,6 +131,9 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
         manager.mSlot = mCurrentSlot;
         open(CCompetitionStageState.createFor(manager.getTournament()!, aComesFromSelectSlot: true), PresetTransitions.TOURNAMENT_CUP);
     }
+
+    /// <summary>The card that the row of slots opens on: that of the slot chosen last.</summary>
+    protected virtual int getSelectedSlotCard() => Math.Max(mCurrentSlot - aFirstSlot, 0);
 
     protected abstract CGameState createStartScreen(int aSlot);
     protected abstract void preview(CSlotPreview aPreview, CTournament aTournament);
