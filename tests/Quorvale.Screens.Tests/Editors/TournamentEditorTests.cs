@@ -119,6 +119,7 @@ public sealed class TournamentEditorTests : EditorTest
         Click(editor, "edit_tournament_teams");
         Click(editor, "edit_selected_teams");
         Assert.Equal(CCompetitionCards.ADDED_TEAMS, editor.getSlider().getButton(0)!.getButtonID());
+        Assert.Equal([7f, 6f], new[] { 0, 1 }.Select(card => editor.getSlider().getButton(card)!.getSelectedBannerScale()));
         session.Press(Key.Escape);
         session.Run(0.5f);
         session.Press(Key.Escape);

@@ -32,7 +32,8 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
     private const string TEXTS = "tournament_editor:";
     private const string DELETE_ICON = "icon_delete_slots";
     private const int MAX_CHARACTERS_TOURNAMENT_NAME = 17;
-    private const int CREATE_BANNER_SCALE = 7;
+    // Badged cards take the larger banner, competition and trophy cards the usual one.
+    private const int BADGED_BANNER_SCALE = 7;
     private const float TROPHY_SCALE = 4.5f;
 
     private static readonly string[] AVAILABLE_TROPHIES =
@@ -331,7 +332,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
     {
         (string icon, string caption, _) = LINKS["create_tournament"];
         var card = new CBadgedButton("create_tournament", CTRQSpriteLoader.getButtonSprite(icon), CTRQSpriteLoader.getButtonSprite(icon + "_off"),
-            CBadgedButton.BADGE_TYPE_NONE, false, localise(TEXTS + caption), CREATE_BANNER_SCALE);
+            CBadgedButton.BADGE_TYPE_NONE, false, localise(TEXTS + caption), BADGED_BANNER_SCALE);
         return described(card, text("create:desc"));
     }
 
@@ -356,12 +357,14 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
     {
         string picture = $"Sprites/game_trq/stadiums/{aKey}/{aKey}_miniature";
         string name = CTRQStadiumDataManager.inst().get(aKey).getName();
-        return tick(new CBadgedButton(aKey, picture, picture, CBadgedButton.BADGE_TYPE_NONE, false, name).named("button_stadium_" + aKey), mDraft.mStadiums);
+        return tick(new CBadgedButton(aKey, picture, picture, CBadgedButton.BADGE_TYPE_NONE, false, name, BADGED_BANNER_SCALE)
+            .named("button_stadium_" + aKey), mDraft.mStadiums);
     }
 
     private CSliderButton createSourceCard(string aKey)
     {
         CBadgedButton source = createSource(aKey);
+        if (aKey == ADDED_TEAMS) source.setSelectedBannerScale(BADGED_BANNER_SCALE);
         int chosen = getTeamsOf(aKey).Count(team => mDraft.mTeams.Contains(team.mKeyName));
         if (chosen == 0) return source;
         source.setBadge(CBadgedButton.BADGE_TYPE_CONTAINER);
