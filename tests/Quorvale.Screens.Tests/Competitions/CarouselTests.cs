@@ -1,3 +1,4 @@
+using Quorvale.UI;
 namespace Quorvale.Screens.Tests.Competitions;
 
 /// <summary>The trophy carousels: which entries are in colour, which one shines, and the difficulties a cup was won at.</summary>
@@ -73,5 +74,27 @@ public sealed class CarouselTests : IDisposable
         Assert.Same(bnw, Part("team_random").Material);
         Assert.Same(bnw, Part("custom_teams").Material);
         Assert.NotSame(bnw, Part(firstCup).Material);
+    }
+
+    // A base scale of b lays the lines out b high, three tenths and one tenth of b long, and the name at 2 b times the
+    // language's font size; the lines come in from beyond the edges the first time only.
+    [Fact]
+    public void A_competition_panel_scales_its_lines_and_name_by_its_base_scale_and_slides_its_lines_in_once()
+    {
+        var panel = new CTournamentPanel();
+        panel.setXY(0.65f * CUILayout.screenW, 0.36f * CUILayout.screenH);
+        panel.setBaseScale(2f);
+        List<CSprite> lines = [.. CUIObjectManager.inst().getList().OfType<CSprite>().Where(sprite => sprite.getName() == "line")];
+        CText name = CUIObjectManager.inst().getList().OfType<CText>().Last();
+        Assert.Equal([(0.6f, 2f), (0.2f, 2f)], lines.Select(line => (MathF.Round(line.getBaseScaleX(), 4), line.getBaseScaleY())));
+        Assert.Equal((int)(4 * CLanguageSettings.getFontSize()), name.getFontSize());
+
+        panel.showTournament(null, "Cup");
+        Assert.Equal(0.25f * CUILayout.screenW - panel.getX(), lines[0].getX(), 0.01f);
+        session.Run(1);
+        Assert.Equal(panel.getX() - 0.25f * CUILayout.screenW, lines[0].getX(), 0.01f);
+        panel.showTournament(null, "Vase");
+        Assert.Equal(panel.getX() - 0.25f * CUILayout.screenW, lines[0].getX(), 0.01f);
+        panel.destroy();
     }
 }

@@ -190,7 +190,7 @@ public sealed class SidesAndWidgetsTests : IDisposable
 
 public sealed class SidesCaptionTests
 {
-    // The captions take 1.95 times the language's text size cut to a whole size, then the screen's height factor.
+    // The captions take 1.95 times the language's font size cut to a whole size, then the screen's height factor.
     [Theory]
     [InlineData("en", 1920, 1080)]
     [InlineData("ru", 1280, 720)]
@@ -200,7 +200,7 @@ public sealed class SidesCaptionTests
         CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam(key);
         session.Show(new CTRQControllersSelectionState(Team("Team_FRA"), [0], Team("Team_ESP"), []));
         session.Run(1);
-        float expected = scaleH * (int)(1.95f * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL));
+        float expected = scaleH * (int)(1.95f * CLanguageSettings.getFontSize());
         foreach (string caption in new[] { "glossary:home", "glossary:away" })
         {
             CText text = CUIObjectManager.inst().getList().OfType<CText>().Single(each => each.getText() == localise(caption).ToUpperInvariant());

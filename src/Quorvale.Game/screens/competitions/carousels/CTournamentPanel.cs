@@ -30,7 +30,7 @@ public class CTournamentPanel : CSprite
         setScale(TROPHY_SCALE);
         CSetupWidgets.sizeLine(mLeftLine, LEFT_LINE_SCALE * mLayoutScale, mLayoutScale);
         CSetupWidgets.sizeLine(mRightLine, RIGHT_LINE_SCALE * mLayoutScale, mLayoutScale);
-        mTournamentName.setFontSize((int)(mLayoutScale * NAME_FONT_MULT * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL)));
+        mTournamentName.setFontSize((int)(mLayoutScale * NAME_FONT_MULT * CLanguageSettings.getFontSize()));
     }
 
     public override void setBaseScale(float aBaseScale)

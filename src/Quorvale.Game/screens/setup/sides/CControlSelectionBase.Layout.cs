@@ -84,7 +84,7 @@ public abstract partial class CControlSelectionBase
         CSetupWidgets.sizeLine(aView.Divider, DIVIDER_LENGTH * scaleH, LINE_THICKNESS * scaleW);
         CSetupWidgets.sizeLine(aView.Underline, UNDERLINE_LENGTH * scaleW, LINE_THICKNESS * scaleH);
         aView.Arrow.setBaseScale(ARROW_SCALE * scaleW);
-        aView.Caption.setFontSize(scaleH * (int)(CAPTION_SCALE * CText.getFontSizeForStyle(CText.FONT_STYLE_NORMAL)));
+        aView.Caption.setFontSize(scaleH * (int)(CAPTION_SCALE * CLanguageSettings.getFontSize()));
         aView.Name.setFontSize(scaleH * CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1));
         aView.Name.shrinkToWidth(NAME_WIDTH * screenW);
         aView.Flag?.setBaseScale(FLAG_SCALE * scaleH);
