@@ -144,7 +144,9 @@ public static partial class DamagedInput
                     bool isSame = original.TryGetValue(name, out var was) && spoiled.TryGetValue(name, out var now) && XNode.DeepEquals(was, now);
                     if (isSame) continue;
                     damagedItems.Add(name);
-                    if (!spoiled.ContainsKey(name)) removedItems.Add(name);
+                    // A team left without the eleven players that it needs to play is as good as gone, as the damage made it.
+                    if (!spoiled.TryGetValue(name, out var left) || (name.Contains("/team ", StringComparison.Ordinal) && !CanPlay(left)))
+                        removedItems.Add(name);
                 }
             }
 
@@ -153,7 +155,10 @@ public static partial class DamagedInput
             {
                 if (!after.TryGetValue(name, out var now)) losses.Add($"{file}: {name} is gone");
                 // What the player had before the walk, left as it was, is not lost either: a damage may keep the walk from a slot.
-                else if (!XNode.DeepEquals(Steady(element), Steady(now)) && !XNode.DeepEquals(Steady(original[name]), Steady(now)))
+                // Nor is what the game had to change to fit what the damage did elsewhere, once it kept that first in a side file
+                // of its own: a copy of the whole damaged file, which holds everything, does not count for it.
+                else if (!XNode.DeepEquals(Steady(element), Steady(now)) && !XNode.DeepEquals(Steady(original[name]), Steady(now))
+                    && !IsKeptBeside(original[name], work, sides, alone: true))
                     losses.Add($"{file}: {name} changed from {Clip(element)} to {Clip(now)}");
             }
             foreach (string name in damagedItems.Where(spoiled.ContainsKey))
@@ -207,15 +212,25 @@ public static partial class DamagedInput
             return true;
         if (name.Contains('/') && after.ContainsKey(name)) return true;
 
-        string text = spoiled.ToString(SaveOptions.DisableFormatting);
+        return IsKeptBeside(spoiled, work, sides);
+    }
+
+    // Whether a side file that the walk left holds the thing as it was; alone, only one that holds nothing but one entry.
+    private static bool IsKeptBeside(XElement item, string work, string[] sides, bool alone = false)
+    {
+        string text = item.ToString(SaveOptions.DisableFormatting);
         foreach (string side in sides)
         {
             string path = Path.Combine(work, side);
-            if (SavedXml.TryLoad(path) is { } kept && kept.Descendants().Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(spoiled)))) return true;
-            if (File.ReadAllText(path).Contains(text, StringComparison.Ordinal)) return true;
+            XDocument? kept = SavedXml.TryLoad(path);
+            if (alone && kept?.Root?.Elements().Count() != 1) continue;
+            if (kept != null && kept.Descendants().Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(item)))) return true;
+            if (!alone && File.ReadAllText(path).Contains(text, StringComparison.Ordinal)) return true;
         }
         return false;
     }
+
+    private static bool CanPlay(XElement team) => team.Element("players")?.Elements().Count() >= CTRQTeamData.STARTERS;
 
     private static bool IsVolatile(XElement entry) => entry.Attribute("key")?.Value == "dateSaved" || entry.Attribute("value")?.Value == NeverShown;
 

@@ -98,11 +98,24 @@ public class CCareerSaveGame
         [.. aElement.child("deck").Elements().Select(readCard).OfType<CTRQSituationCard>()],
         [.. aElement.child("decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
 
-    private static List<CTRQCareerTeamPreset> readPresets(XElement aElement) =>
+    private static List<CTRQCareerTeamPreset> readPresets(XElement aElement, int aSquadSize) =>
     [
         .. aElement.child("presets").Elements()
-            .Select(preset => new CTRQCareerTeamPreset(readPlayers(preset), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: preset), preset.getInt("attitude"))),
+            .Select(preset => new CTRQCareerTeamPreset(readPresetPlayers(preset, aSquadSize), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: preset), preset.getInt("attitude"))),
     ];
+
+    // A preset that names players whom the squad lacks, as when damage took one of the club's players, leaves them out, so
+    // that choosing it does not reach for a player who is not there.
+    private static List<int> readPresetPlayers(XElement aPreset, int aSquadSize)
+    {
+        List<int> players = readPlayers(aPreset);
+        HashSet<int> seen = [];
+        List<int> fitting = [.. players.Where(player => player >= 0 && player < aSquadSize && seen.Add(player))];
+        if (fitting.Count == players.Count) return players;
+        Log.Notice($"A line-up preset of the career names players that its squad of {aSquadSize} lacks; they are left out.");
+        CSavedList.markStandIn(aPreset);
+        return fitting;
+    }
 
     private XElement serializeSeason(CTRQCareerSeason aSeason) => CCareerManager.inst().mUseSeasonFiles
         ? CXml.element("season", ("fileName", CSeasonData.writeFile(mSlotNumber, aSeason)))
@@ -118,7 +131,7 @@ public class CCareerSaveGame
 
         career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
         CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement));
-        CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement) is [_, ..] presets ? presets : career.mTeamPresets);
+        CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets);
         career.mCurrentTeamPreset = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
         career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
 
