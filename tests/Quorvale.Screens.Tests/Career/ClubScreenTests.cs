@@ -143,6 +143,29 @@ public sealed class ClubScreenTests : IDisposable
         session.AssertNoProblems();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_squad_table_keeps_its_scroll_and_its_bar_on_the_chosen_row_when_the_window_changes_size(bool isSeasonStatistics)
+    {
+        CCareer career = ClubScenes.Found();
+        CSquadTableScreen screen = session.Show<CSquadTableScreen>(isSeasonStatistics
+            ? new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats)
+            : new CTRQCareerPlayersOverview());
+        List<int> order = [.. career.mTeamMatchValues.getAllPlayersOrdered()];
+        screen.getSlider().selectElement(order[^1].ToString());
+        session.Run(Settle);
+        CSquadTable table = screen.getTable();
+        int rows = CSquadTable.getScrolledRows(order.Count - 1, order.Count);
+        Assert.True(rows > 0);
+        float barY = table.getHighlightBar().getY();
+
+        session.Resize(1280, 720);
+        session.Step(2);
+        Assert.Equal(rows * table.getRowHeight(), table.getOffsetY(), 2);
+        Assert.Equal(barY * 720 / 1080, table.getHighlightBar().getY(), 1);
+    }
+
     [Fact]
     public void A_league_that_ends_before_the_club_world_cup_leads_back_to_the_board()
     {

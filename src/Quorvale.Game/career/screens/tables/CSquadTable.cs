@@ -106,7 +106,8 @@ public abstract class CSquadTable : CGameObject
         mHighlight.setVisible(true);
     }
 
-    // The scroll is kept in rows, so that a new size shows the same rows.
+    // The scroll is kept in rows, so that a new size shows the same rows. Back at the top, a chosen row below the first page
+    // would lie under the mask, and its bar with it: the player still chosen in the carousel would be marked nowhere.
     public void onScreenChangedResolution()
     {
         mOffsetY = mScrolledRows * getRowHeight();
