@@ -166,6 +166,22 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal(barY * 720 / 1080, table.getHighlightBar().getY(), 1);
     }
 
+    // The band of the generic panel starts at 0.135 of the height: its white line still shows above the captain's head.
+    [Fact]
+    public void The_slot_previews_captain_stands_inside_the_band()
+    {
+        ClubScenes.Found();
+        session.Show(new CTRQCareerSelectSlot(1));
+        session.Run(Settle);
+
+        Texture picture = GameSession.Renderer.Capture(session.Host);
+        // Rows of the picture count down from the top.
+        int line = (int)MathF.Round(0.135f * picture.Height);
+        bool isLineShown = Enumerable.Range(line - 4, 9).Select(y => picture.GetPixel(picture.Width / 2, y))
+            .Any(color => color.R > 0.7f && color.G > 0.7f && color.B > 0.7f);
+        Assert.True(isLineShown);
+    }
+
     [Fact]
     public void A_league_that_ends_before_the_club_world_cup_leads_back_to_the_board()
     {

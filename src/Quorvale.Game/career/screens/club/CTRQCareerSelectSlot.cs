@@ -14,6 +14,7 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
     private const int EMPTY_SLOT_BANNER_SCALE = 7;
     private const int FLAG_OFFSET_Y = -17;
     private const float SCALE_COACH = 8f;
+    // Not 8.5: at that size the captain's head runs over the band's upper line.
     private const float SCALE_PLAYER = 7.5f;
     private const float LINE_SCALE = 0.4f;
     private const float NEXT_MATCH_Y_MULT = 0.53f;
