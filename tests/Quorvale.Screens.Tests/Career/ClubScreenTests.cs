@@ -166,20 +166,27 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal(barY * 720 / 1080, table.getHighlightBar().getY(), 1);
     }
 
-    // The band of the generic panel starts at 0.135 of the height: its white line still shows above the captain's head.
-    [Fact]
-    public void The_slot_previews_captain_stands_inside_the_band()
+    // The band of the generic panel starts at 0.135 of the height: its white line still shows above the figures' heads.
+    [Theory]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, 0.41f)]
+    [InlineData(true, 0.59f)]
+    public void The_club_screens_figures_stand_inside_the_band(bool isClubEditor, float figureX)
     {
         ClubScenes.Found();
-        session.Show(new CTRQCareerSelectSlot(1));
+        session.Show<CScreenStageBase>(isClubEditor ? new CTRQCareerEditClub(ClubScenes.ClubKey, false) : new CTRQCareerSelectSlot(1));
         session.Run(Settle);
 
         Texture picture = GameSession.Renderer.Capture(session.Host);
         // Rows of the picture count down from the top.
         int line = (int)MathF.Round(0.135f * picture.Height);
-        bool isLineShown = Enumerable.Range(line - 4, 9).Select(y => picture.GetPixel(picture.Width / 2, y))
-            .Any(color => color.R > 0.7f && color.G > 0.7f && color.B > 0.7f);
-        Assert.True(isLineShown);
+        int middle = (int)(figureX * picture.Width);
+        foreach (int x in Enumerable.Range(middle - 80, 160))
+        {
+            bool isLineShown = Enumerable.Range(line - 4, 9).Select(y => picture.GetPixel(x, y))
+                .Any(color => color.R > 0.7f && color.G > 0.7f && color.B > 0.7f);
+            Assert.True(isLineShown, $"column {x}");
+        }
     }
 
     [Fact]

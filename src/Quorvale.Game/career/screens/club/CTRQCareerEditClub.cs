@@ -17,6 +17,7 @@ public partial class CTRQCareerEditClub : CCareerScreen
     private const string KEY_PREFIX = "career";
     private const string FIRST_STADIUM = "stadium_33";
     private const float SCALE_FLAG = 8f;
+    // Not 9.2: at that size a tall head of hair runs over the band's upper line.
     private const float SCALE_PLAYER = 8.4f;
     private const float LINE_SCALE = 0.07f;
     private const float CAPTAIN_LINE_SCALE = 0.47f;
