@@ -190,6 +190,22 @@ public sealed class ClubScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_club_world_cups_final_bracket_stands_at_036_of_the_height_inside_the_band()
+    {
+        CCareer career = ClubScenes.Found();
+        career.qualifiedToWorldCup();
+        ClubScenes.WinLeague(career);
+        session.Show(new CTRQCareerTournamentEndedState(CTRQCareerSeason.WORLD_CUP_KEY));
+        session.Run(Settle);
+
+        var bracket = CUIObjectManager.inst().getList().OfType<CKnockoutPanel>().Single();
+        Assert.Equal(0.36f * screenH, bracket.getY(), 2);
+        float top = (1 - 0.135f) * screenH, bottom = (1 - 0.555f) * screenH;
+        Assert.All(session.VisibleLabels().Select(label => label.Bounds), box =>
+            Assert.False(box.Min.Y < top && box.Max.Y > top || box.Min.Y < bottom && box.Max.Y > bottom, $"{box}"));
+    }
+
+    [Fact]
     public void A_league_that_ends_before_the_club_world_cup_leads_back_to_the_board()
     {
         CCareer career = ClubScenes.Found();

@@ -52,7 +52,7 @@ public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScre
             trophy,
             placeText(CTRQCareerHistoryPanel.getResultString(mTournament, career.getTeam()), TROPHY_X, TOP_TEXT_Y, FONT_SIZE_MULTIP),
             placeText(mTournament.getTournamentName(), TROPHY_X, BOTTOM_TEXT_Y, FONT_SIZE_MULTIP),
-            isLeague ? createLeaguePanels() : place(new CKnockoutPanel(mTournament), 0.5f, 0.39f, SCALE_KNOCKOUT_PANEL),
+            isLeague ? createLeaguePanels() : place(new CKnockoutPanel(mTournament), 0.5f, 0.36f, SCALE_KNOCKOUT_PANEL),
         ];
 
         setSlider();
