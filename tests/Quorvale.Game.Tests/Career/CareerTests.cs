@@ -453,6 +453,15 @@ public sealed class CareerTests
         save.Descendants("season").Last().SetAttributeValue("fileName", "../career_2_season_0001");
         Assert.Null(new CCareerSaveGame(save).mCareer);
 
+        // The history and the board can ask a file for its season without the save.
+        var (tournaments, abandoned, _) = CSeasonData.getSeasonTournaments(2, "career_2_season_0000", Career.mTeamMatchValues);
+        Assert.Equal((Career.mSeasons[0].mTournaments.Count, true), (tournaments.Count, abandoned));
+        XElement file = CSeasonData.readFile(2, "career_2_season_0000");
+        file.Descendants("division").Single().SetAttributeValue("division", CTRQCareerSeason.DIVISION_B);
+        App.Storage.WriteXml("career_2_season_0000", new XDocument(file));
+        Assert.Equal(CTRQCareerSeason.DIVISION_B, CSeasonData.getSeasonDivision(2, "career_2_season_0000"));
+        Assert.Equal(CTRQCareerSeason.DIVISION_D, CSeasonData.getSeasonDivision(2, "career_2_season_0007"));
+
         Careers.deleteSave(2);
         Assert.Empty(CSeasonData.getSeasonFiles(2));
     }

@@ -81,6 +81,22 @@ public static class CSeasonData
         return App.Storage.Exists(aName) ? App.Storage.ReadXml(aName).Root! : new XElement("seasonData");
     }
 
+    /// <summary>The division that a season file keeps; D when it keeps none.</summary>
+    public static int getSeasonDivision(int aSlot, string aName) =>
+        findValue(readFile(aSlot, aName), "seasonDivision")?.Element("division")?.getInt("division") ?? CTRQCareerSeason.DIVISION_D;
+
+    /// <summary>What the history shows of a season file: its competitions, whether it was given up, and its players' counts.</summary>
+    /// <param name="aLineUp">The club's line-up, which its competitions share.</param>
+    public static (List<CTournament> Tournaments, bool Abandoned, CTRQCareerSeasonPlayerStats Stats) getSeasonTournaments(int aSlot, string aName,
+        CTeamMatchValues aLineUp)
+    {
+        XElement entries = readFile(aSlot, aName);
+        IEnumerable<XElement> list(string aKey, string aElementName) => findValue(entries, aKey)?.Elements(aElementName) ?? [];
+        return ([.. list("tournaments", "tournament").Select(tournament => readTournament(tournament, aLineUp))],
+            list("seasonAbandoned", "abandoned").Any(flag => flag.getBool("abandoned")),
+            list("playerStats", "playerStats").Select(CTRQCareerSeasonPlayerStats.deserialize).FirstOrDefault() ?? new());
+    }
+
     private static bool isSeasonFile(string aName, int aSlot) =>
         int.TryParse(aName.AsSpan(aName.LastIndexOf('_') + 1), out int number) && aName == getSeasonFileName(aSlot, number);
 
