@@ -431,4 +431,30 @@ public sealed class BoardTests
         Assert.Equal((CTRQSpriteLoader.getHighlightThinSprite(), panelX + (isHome ? -12f : 12f), 173f, 0.065f, 0.4f, 0.8f, 101),
             (bar.getImage(), bar.getX(), bar.getY(), bar.getBaseScaleX(), bar.getBaseScaleY(), bar.getAlpha(), bar.getSortingOrder()));
     }
+
+    // Day 14 is the second league match (panel 8), day 10 a friendly day (panel 6). The band's lower line lies at 179.
+    [Fact]
+    public void A_match_panel_stands_its_trophy_over_its_caption_and_a_friendlys_picture_and_side_keep_clear_inside_the_band()
+    {
+        using var session = GameSession.Start();
+        var career = BoardScenes.Begin(day: 8);
+        career.getCurrentSeason().addFriendlyMatch(10, career.getCurrentMainLeague().mStages[0].getSortedTeams()[^1].mKeyName);
+        session.Show(new CTRQCareerEventsState());
+        session.Step(1);
+
+        var objects = CUIObjectManager.inst().getList();
+        CSprite picture(float x) => objects.OfType<CSprite>().Single(sprite => sprite.getName() == "trophy" && sprite.getX() == x);
+        CText caption(float x, float y) => objects.OfType<CText>().Single(text => text.getX() == x && text.getY() == y);
+
+        CSprite trophy = picture(320 + 90 * 8);
+        Assert.Equal((77f, 0.5f), (trophy.getY(), trophy.getBaseScale()));
+        Assert.Equal(string.Format(CUILayout.localise("league"), "D"), caption(320 + 90 * 8, 88).getText());
+
+        CSprite friendly = picture(320 + 90 * 6);
+        Assert.True(friendly.getY() + friendly.getEngineSpriteSize().y * friendly.getBaseScale() / 2 < 88 - 4, $"{friendly.getY()}");
+        Assert.Equal(CUILayout.localise("career:friendly"), caption(320 + 90 * 6, 88).getText());
+        string[] sides = [CUILayout.localise("editor:uniform:home"), CUILayout.localise("editor:uniform:away")];
+        CText side = objects.OfType<CText>().Single(text => text.getX() == 320 + 90 * 6 && sides.Contains(text.getText()));
+        Assert.InRange(side.getY(), 45f, 179f);
+    }
 }

@@ -26,6 +26,12 @@ public partial class CTRQCareerEventsState
     // Three higher than 176, where the scores, nine high, would run into the band's bottom line at 179.
     private const float RESULT_Y = 173f;
     private const float RESULT_SCALE = 0.4f;
+    private const float TROPHY_Y = 77f;
+    private const float TROPHY_SCALE = 0.5f;
+    private const float FRIENDLY_PICTURE_Y = 68f;
+    private const float FRIENDLY_PICTURE_SCALE = 0.75f;
+    private const float CAPTION_Y = 88f;
+    private const float ROUND_Y = 102f;
     public const float RESULTS_SCORE_X_OFFSET = 85f;
     private const float SCORE_OFFSET_X = RESULTS_SCORE_X_OFFSET / 7f;
     public const float OFFSET_HIGHLIGHT_X = 12f;
@@ -115,9 +121,12 @@ public partial class CTRQCareerEventsState
 
     private static void describeFriendly(int aDay, CTRQCareerFriendlyMatchData aFriendly)
     {
-        createPicture(aDay, "trophy", CTRQSpriteLoader.getCareerFriendlyIcon(), 68f, 0.75f);
-        createCaption(localise("career:friendly"), getPanelX(aDay), 91f);
-        createCaption(localise(aFriendly.mIsPlayerHomeTeam ? "editor:uniform:home" : "editor:uniform:away"), getPanelX(aDay), 102f);
+        // The friendly's picture is centred on its place, not stood on it as a trophy is: at the trophies' 77 and half size it
+        // would sit on the caption, so it stands higher and larger. Home or away takes the round's empty line: at 187 it
+        // would stand outside the band, under its lower line at 179.
+        createPicture(aDay, "trophy", CTRQSpriteLoader.getCareerFriendlyIcon(), FRIENDLY_PICTURE_Y, FRIENDLY_PICTURE_SCALE);
+        createCaption(localise("career:friendly"), getPanelX(aDay), CAPTION_Y);
+        createCaption(localise(aFriendly.mIsPlayerHomeTeam ? "editor:uniform:home" : "editor:uniform:away"), getPanelX(aDay), ROUND_Y);
         if (hasPassed(aDay)) createResultText(aDay, aFriendly.mHomeTeamScore, aFriendly.mAwayTeamScore, aFriendly.mIsPlayerHomeTeam);
     }
 
@@ -132,9 +141,9 @@ public partial class CTRQCareerEventsState
             WORLD_CUP_MATCH => ("stage_knockout", WORLD_CUP_MATCHES_DAYS.Length),
             _ => ("stage_knockout", COUNTRY_CUP_MATCHES_DAYS_SEASON_TYPE_2.Length),
         };
-        createPicture(aDay, "trophy", CTRQSpriteLoader.getTrophy(career.getTournament(aType)!.mId, true, false), 68f, 0.5f);
-        createCaption(getTournamentName(aType), getPanelX(aDay), 91f);
-        createCaption(CTournamentManager.inst().getStageTitle(stageType, round + 1, rounds), getPanelX(aDay), 102f);
+        createPicture(aDay, "trophy", CTRQSpriteLoader.getTrophy(career.getTournament(aType)!.mId, true, false), TROPHY_Y, TROPHY_SCALE);
+        createCaption(getTournamentName(aType), getPanelX(aDay), CAPTION_Y);
+        createCaption(CTournamentManager.inst().getStageTitle(stageType, round + 1, rounds), getPanelX(aDay), ROUND_Y);
         if (hasPassed(aDay) && career.getMatch(aDay, aType, calendar) is { } match)
         {
             createResultText(aDay, match.mGoalsTeam1, match.mGoalsTeam2, match.mTeam1!.mKeyName == career.mTeamKey);
