@@ -58,5 +58,5 @@ public partial class CTournament
     }
 
     private static int readOption(XElement aElement, string aName, int aDefault) =>
-        int.TryParse(aElement.getString(aName, ""), out int value) ? value : aDefault;
+        aElement.has(aName) ? CXml.toInt(aElement.getString(aName), aElement, aDefault) : aDefault;
 }

@@ -110,7 +110,7 @@ public class CTournamentTeamStats(CTRQTeamData aTeam)
     {
         foreach (XElement player in aList?.Elements("player") ?? [])
         {
-            if (!int.TryParse(player.Value, out int index)) return false;
+            if (!CXml.tryInt(player.Value, player, out int index)) return false;
             aPlayers.Add(index);
         }
         return aList != null;

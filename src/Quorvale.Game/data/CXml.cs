@@ -56,10 +56,26 @@ public static class CXml
     public static string getString(this XElement aElement, string aName, string aDefault) =>
         aElement.Attribute(aName)?.Value ?? aDefault;
 
-    public static int getInt(this XElement aElement, string aName) => CUtils.stringToInt(aElement.getString(aName));
+    /// <summary>A whole number; text that is no number reads as 0 (see <see cref="toInt"/>).</summary>
+    public static int getInt(this XElement aElement, string aName) => toInt(aElement.getString(aName), aElement);
 
     public static int getInt(this XElement aElement, string aName, int aDefault) =>
         aElement.has(aName) ? aElement.getInt(aName) : aDefault;
+
+    /// <summary>
+    /// A whole number that an element holds. Text that is no number reads as the stand-in, 0 unless the reader has another,
+    /// and marks the element (see <see cref="CSavedList.markStandIn"/>): a stored one is then kept aside as it was found
+    /// before the stand-in is written in its place.
+    /// </summary>
+    public static int toInt(string? aText, XElement aOwner, int aStandIn = 0) => tryInt(aText, aOwner, out int number) ? number : aStandIn;
+
+    /// <summary>As <see cref="toInt"/>, for a reader that does something else with text that is no number.</summary>
+    public static bool tryInt(string? aText, XElement aOwner, out int aNumber)
+    {
+        if (int.TryParse(aText, NumberStyles.Integer, CultureInfo.InvariantCulture, out aNumber)) return true;
+        CSavedList.markStandIn(aOwner);
+        return false;
+    }
 
     public static float getFloat(this XElement aElement, string aName)
     {

@@ -232,5 +232,5 @@ public class CTeamMatchValues
     }
 
     private static List<int> readIndices(XElement aList, string aName) =>
-        [.. aList.Elements(aName).Select(index => CUtils.stringToInt(index.Value))];
+        [.. aList.Elements(aName).Select(index => CXml.toInt(index.Value, index))];
 }

@@ -356,6 +356,153 @@ public sealed class DamagedSaveTests : IDisposable
         else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
     }
 
+    // A stored number that is no number reads as it always has, mostly 0, and the game plays on with that; what the save held
+    // stays in it as it was found until the player stores the value again, which first keeps it aside.
+    [Theory]
+    [InlineData("careerData_1", "undamaged")]
+    [InlineData("careerData_1", "a career value that is no whole number")]
+    [InlineData("careerData_1", "a career value that is no fraction")]
+    [InlineData("careerData_1", "a career switch that is neither")]
+    [InlineData("custom_teams", "undamaged")]
+    [InlineData("custom_teams", "a club value that is no number")]
+    [InlineData("custom_teams", "a value of a club's player that is no number")]
+    [InlineData("custom_teams", "a club's flag colour that is no number")]
+    [InlineData(CTournamentManager.KEY_SAVES, "undamaged")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a competition value that is no number")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is no number")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a starter of the user's line-up that is no number")]
+    [InlineData("added_tournaments", "undamaged")]
+    [InlineData("added_tournaments", "a made competition's value that is no number")]
+    public void A_stored_number_that_is_no_number_is_kept_aside_before_it_is_written_over(string key, string damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, key);
+        XElement unit = key switch
+        {
+            "custom_teams" => entry.Descendants("team").Single(),
+            "added_tournaments" => entry.Descendants("league").Single(),
+            _ => entry,
+        };
+        XElement career = entry.Element("value")!;
+        // What the game plays with: as before the save was damaged, 0 for a whole number and the value of a new one otherwise.
+        Func<object> used = () => 0;
+        object expected = 0;
+        switch (damage)
+        {
+            case "a career value that is no whole number":
+                career.SetAttributeValue("lastMatchDurationSelected", "five");
+                used = () => CCareerManager.inst().getCurrentCareer().mLastMatchDurationSelected;
+                break;
+            case "a career value that is no fraction":
+                career.SetAttributeValue("popularity", "high");
+                used = () => CCareerManager.inst().getCurrentCareer().mPopularity;
+                expected = new CCareer().mPopularity;
+                break;
+            case "a career switch that is neither":
+                career.SetAttributeValue("hintsEnabled", "yes");
+                used = () => CCareerManager.inst().getCurrentCareer().mHintsEnabled;
+                expected = new CCareer().mHintsEnabled;
+                break;
+            case "a club value that is no number":
+                unit.SetAttributeValue("category", "first");
+                used = () => CTeamDataManager.inst().get("career1").mCategory;
+                break;
+            case "a value of a club's player that is no number":
+                unit.Element("players")!.Elements().First().SetAttributeValue("xp", "lots");
+                used = () => CTeamDataManager.inst().get("career1").getList()[0].mXP;
+                break;
+            case "a club's flag colour that is no number":
+                unit.Element("flagInfo")!.SetAttributeValue("icon", "star");
+                used = () => CTeamDataManager.inst().get("career1").getCustomFlag().mIcon;
+                break;
+            case "a competition value that is no number":
+                entry.Descendants().First(part => part.has("mCurrentStageIndex")).SetAttributeValue("mCurrentStageIndex", "first");
+                used = () => CTournamentManager.inst().getSave(2)!.getTournament().mCurrentStageIndex;
+                break;
+            case "a competition option that is no number":
+                entry.Descendants().First(part => part.has("mMatchDuration")).SetAttributeValue("mMatchDuration", "long");
+                used = () => CTournamentManager.inst().getSave(2)!.getTournament().mMatchDuration;
+                expected = 5;
+                break;
+            case "a starter of the user's line-up that is no number":
+                entry.Descendants("playerStarterId").First().Value = "keeper";
+                used = () => CTournamentManager.inst().getSave(2)!.getPlayer()!.mStartingPlayers.Contains(0);
+                expected = true;
+                break;
+            case "a made competition's value that is no number":
+                unit.SetAttributeValue("participatingTeams", "sixteen");
+                used = () => CTournamentDataManager.inst().get("newTournament1").mParticipatingTeamsAmount;
+                break;
+        }
+        string found = unit.ToString();
+        RestartOn(save);
+        Assert.True(Loaded[key]());
+
+        Log.Enabled = true;
+        switch (key)
+        {
+            case "careerData_1":
+                CCareerManager careers = CCareerManager.inst();
+                careers.setCurrentSlot(1);
+                careers.setCurrentCareerFromSlot(1);
+                careers.getCurrentCareer().mCurrentDay++;
+                careers.saveCareer();
+                CLocalData.inst().saveDocument();
+                break;
+            case "custom_teams":
+                CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
+                break;
+            case CTournamentManager.KEY_SAVES:
+                Assert.True(CTournamentManager.inst().updateXML(true));
+                break;
+            case "added_tournaments":
+                CTournamentData competition = CTournamentDataManager.inst().get("newTournament1");
+                competition.mLongName = "Garden Trophy";
+                CTournamentDataManager.inst().saveAddedTournament(competition);
+                break;
+        }
+
+        if (damage == "undamaged")
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.Equal(expected, used());
+        // The side save that holds the value alone, beside the copy of the whole file.
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
+            && (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
+    }
+
+    // A club's flag that lacks a part gives way to one in the kit's colours, which the club's element holds from then on; the
+    // element is kept aside with the flag that it had before the club is stored again.
+    [Theory]
+    [InlineData("iconScale")]
+    [InlineData("color3")]
+    public void A_club_whose_flag_lacks_a_part_is_kept_aside_with_its_own_flag(string part)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement club = Entry(save, "custom_teams").Descendants("team").Single();
+        club.Element("flagInfo")!.Attribute(part)!.Remove();
+        string found = club.ToString();
+        RestartOn(save);
+        Assert.Equal(1.5f, CTeamDataManager.inst().get("career1").getCustomFlag().mIconScale);
+
+        Log.Enabled = true;
+        CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
+
+        XElement stored = Entry(Save, "custom_teams").Descendants("team").Single();
+        Assert.Equal("hor2", stored.Element("flagInfo")!.getString("type"));
+        Assert.Equal(found, KeptEntry(SideFile("custom_teams"), "custom_teams")!.Descendants("team").Single().ToString());
+
+        // The flag that stands in is read whole from then on.
+        int kept = KeptFiles().Count();
+        session.Restart();
+        CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rovers", "MLR");
+        Assert.Equal(kept, KeptFiles().Count());
+    }
+
     // A competition slot whose player's line-up names a formation that is none plays on with the team's own, and the slots stay
     // in the save as they were found until the competition is saved again, which first keeps them aside.
     [Theory]

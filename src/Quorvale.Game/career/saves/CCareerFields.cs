@@ -22,7 +22,10 @@ public static class CCareerFields
         foreach (CField field in FIELDS) aElement.withAttributes((field.Name, field.Info.GetValue(aCareer)!));
     }
 
-    /// <summary>A value that is missing or unreadable is left as it is, except that a bad whole number reads as 0.</summary>
+    /// <summary>
+    /// A value that is missing or unreadable is left as it is, except that a bad whole number reads as 0. An unreadable one
+    /// marks the element, so that the save is kept aside as it was found before the career is written over it.
+    /// </summary>
     public static void read(CCareer aCareer, XElement aElement)
     {
         foreach (CField field in FIELDS)
@@ -30,11 +33,17 @@ public static class CCareerFields
             if (aElement.Attribute(field.Name)?.Value is not { } text) continue;
             field.Info.SetValue(aCareer, field.Info.GetValue(aCareer) switch
             {
-                int => CUtils.stringToInt(text),
-                bool current => bool.TryParse(text, out bool value) ? value : current,
-                float current => float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out float value) ? value : current,
+                int => CXml.toInt(text, aElement),
+                bool current => bool.TryParse(text, out bool value) ? value : standIn(current),
+                float current => float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out float value) ? value : standIn(current),
                 _ => (object)text,
             });
+        }
+
+        object standIn(object aCurrent)
+        {
+            CSavedList.markStandIn(aElement);
+            return aCurrent;
         }
     }
 

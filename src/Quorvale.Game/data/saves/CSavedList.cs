@@ -60,6 +60,16 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         if (aWrittenOver != null && aPart.Attribute(aWrittenOver)?.Value is { } value) mark.mWrittenOver.TryAdd(aWrittenOver, value);
     }
 
+    /// <summary>
+    /// Notes that a reader put a stand-in element in the place of a part that it could not read: the element that holds it is
+    /// kept aside with the part as it was found.
+    /// </summary>
+    public static void markReplaced(XElement aStandIn, XElement aFound)
+    {
+        markStandIn(aStandIn);
+        aStandIn.Annotation<CStandInMark>()!.mInPlaceOf ??= new XElement(aFound);
+    }
+
     /// <summary>Whether a reader put a stand-in in the place of the element or of a part of it.</summary>
     public static bool hasStandIn(XElement aElement) => aElement.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null);
 
@@ -117,9 +127,17 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     private static XElement asFound(XElement aElement)
     {
         var copy = new XElement(aElement);
+        var replaced = new List<(XElement Copied, XElement Found)>();
         foreach ((XElement part, XElement copied) in aElement.DescendantsAndSelf().Zip(copy.DescendantsAndSelf()))
         {
-            foreach ((XName name, string value) in part.Annotation<CStandInMark>()?.mWrittenOver ?? []) copied.SetAttributeValue(name, value);
+            if (part.Annotation<CStandInMark>() is not { } mark) continue;
+            foreach ((XName name, string value) in mark.mWrittenOver) copied.SetAttributeValue(name, value);
+            if (mark.mInPlaceOf != null) replaced.Add((copied, mark.mInPlaceOf));
+        }
+        foreach ((XElement copied, XElement found) in replaced)
+        {
+            if (copied == copy) return new XElement(found);
+            copied.ReplaceWith(new XElement(found));
         }
         return copy;
     }
@@ -152,5 +170,8 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     private sealed class CStandInMark
     {
         public readonly Dictionary<XName, string> mWrittenOver = [];
+
+        // The part as it was found, when the reader put a whole element of its own in its place.
+        public XElement? mInPlaceOf;
     }
 }

@@ -65,8 +65,16 @@ public partial class CCustomTeamDataManager
         XElement? flag = aElement.Element(FLAG);
         if (flag == null || !REQUIRED_FLAG_ATTRIBUTES.All(flag.has))
         {
+            // A flag that lacks a part of it gives way to one in the kit's colours; the club is kept aside with the flag that it
+            // had before it is stored again.
+            XElement? found = flag;
             flag = writeFlag(team.createDefaultFlag() with { mExistingFlagId = flag?.getString("existingFlagId", "") ?? "" });
             replaceChild(aElement, flag.withAttributes(("type", XML_FLAG_TYPE_HOR_2)));
+            if (found != null)
+            {
+                Log.Notice($"The flag of the club {team.mKeyName} lacks {string.Join(", ", REQUIRED_FLAG_ATTRIBUTES.Where(name => !found.has(name)))}; one in the colours of its kit stands in.");
+                CSavedList.markReplaced(flag, found);
+            }
         }
         CTeamDataLoader.setFlag(team, CTeamDataLoader.parseFlag(flag));
         CTeamDataManager.inst().updateTeamData(team.mKeyName, team);

@@ -70,7 +70,8 @@ public static partial class CTeamDataLoader
 
     public static CTRQTeamData.FlagInfo parseFlag(XElement aFlag) => new()
     {
-        mType = Math.Max(0, aFlag.getInt("type")),
+        // The flag that stands in for a damaged one is written with its shape's name.
+        mType = aFlag.getString("type") == CCustomTeamDataManager.XML_FLAG_TYPE_HOR_2 ? 0 : Math.Max(0, aFlag.getInt("type")),
         mColor1 = aFlag.getString("color1"),
         mColor2 = aFlag.getString("color2"),
         mColor3 = aFlag.getString("color3"),
@@ -211,7 +212,7 @@ public static partial class CTeamDataLoader
     }
 
     private static int readInt(XElement aElement, string aAttribute, int aDefault, string aOwner) =>
-        CUtils.stringToInt(readText(aElement, aAttribute, CXml.toText(aDefault), aOwner));
+        CXml.toInt(readText(aElement, aAttribute, CXml.toText(aDefault), aOwner), aElement);
 
     private static string readFormation(XElement aTeamXML, string aTeamKey) =>
         CReferences.formation(aTeamXML.Attribute("formation")?.Value, $"the team {aTeamKey}, formation", aOwner: aTeamXML);
