@@ -9,6 +9,7 @@ public sealed class WidgetScenes : ISceneSet
     [
         Scene.Of("widgets/carousel", () => new SampleMenu(selected: 4)),
         Scene.Of("widgets/cards", () => new CardKinds()),
+        new("widgets/language-flags", ShowLanguageFlags, Seconds: 1.5f),
         new("widgets/hint", ShowHint, Seconds: 4),
         new("widgets/text-input", TypeName, Seconds: 0.2f),
         new("widgets/team-panels", ShowTeamPanels),
@@ -30,6 +31,16 @@ public sealed class WidgetScenes : ISceneSet
     {
         widget.setXY(x * screenW, y * screenH);
         return widget.registered();
+    }
+
+    /// <summary>The row of language flags, one step along from the current language.</summary>
+    private static void ShowLanguageFlags(GameSession session)
+    {
+        ShowBackdrop(session);
+        var flags = new CLanguageSelectionPanel();
+        flags.enterScreen(0.45f * uiSpeed, 0.2f * uiSpeed);
+        session.Run(1);
+        flags.selectLanguage(flags.getSelectedIndex() + 1);
     }
 
     private static void ShowHint(GameSession session) => session.Show(new SampleMenu())
