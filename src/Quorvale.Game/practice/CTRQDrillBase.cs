@@ -59,14 +59,14 @@ public abstract class CTRQDrillBase(CDrillSetup aSetup, int aDayTime, int aNumPl
     /// <summary>Runs each frame of play, after the world has moved.</summary>
     protected virtual void updateDrill(float aDeltaTime) { }
 
-    /// <summary>An index beyond the starting eleven wraps round to the outfield players.</summary>
-    protected static CTRQPlayer addPlayer(CTRQTeam aTeam, int aIndex, CVector aPos, float aFacing = RIGHT, int? aState = null,
+    /// <summary>An index beyond the starting eleven wraps round to the outfield players. Without a facing he keeps the one he is made with.</summary>
+    protected static CTRQPlayer addPlayer(CTRQTeam aTeam, int aIndex, CVector aPos, float? aFacing = RIGHT, int? aState = null,
         bool aIsCounted = true)
     {
         int index = aIndex < CTRQTeamData.STARTERS ? aIndex : 1 + (aIndex - 1) % (CTRQTeamData.STARTERS - 1);
         CTRQPlayer player = aTeam.createPlayer(index, index, aIsCounted, true);
         player.setPos(aPos);
-        player.setFacingForced(aFacing);
+        if (aFacing is { } facing) player.setFacingForced(facing);
         if (aState is { } state) player.setState(state);
         return player;
     }

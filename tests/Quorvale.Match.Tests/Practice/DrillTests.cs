@@ -538,6 +538,40 @@ public sealed class DrillTests : IDisposable
         Assert.Equal(CTRQBaseState.WEATHER_NORMAL, scenario.getWeatherType());
     }
 
+    [Fact]
+    public void The_build_up_gives_the_captain_the_ball_and_leaves_the_three_ahead_as_they_are_made()
+    {
+        session = GameSession.Open("scenarios/build-up");
+        var scenario = session.WaitFor<CTRQPracticeState009>();
+        CTRQTeamData home = scenario.mTeamData1;
+        CTRQTeam team1 = scenario.mSoccerPitch.mTeam1, team2 = scenario.mSoccerPitch.mTeam2;
+        int captain = home.mCaptainIndex;
+        CTRQPlayer Home(int index) => team1.mSoccerPlayers.getPlayerByIndexInData(index)!;
+
+        // Keeper, captain, the three ahead, and the other keeper: where they stand, how they face and what those placed do.
+        (CTRQPlayer Player, float X, float Y, int? State)[] layout =
+        [
+            (Home(0), 191, 655.05f, CTRQPlayer.STATE_AI_GOALKEEPER_WALKING_IN_WALL_POS),
+            (Home(captain), 691, 655.05f, CTRQPlayer.STATE_STAND),
+            (Home(captain + 1), 1991, 455.05f, null),
+            (Home(captain + 2), 1791, 155.05f, null),
+            (Home(captain + 3), 1891, 55.05f, null),
+            (team2.mSoccerPlayers.getPlayer(0)!, 2191, 655.05f, CTRQPlayer.STATE_AI_GOALKEEPER_WALKING_IN_WALL_POS),
+        ];
+        foreach ((CTRQPlayer player, float x, float y, int? state) in layout)
+        {
+            Assert.Equal(x, player.getX(), 0.01f);
+            Assert.Equal(y, player.getY(), 0.01f);
+            if (state != null) Assert.Equal(state, player.getState());
+
+            // A footballer is made facing right, so the three ahead face right too, although nothing turns them.
+            Assert.Equal((0f, 0f), (player.mCurrentFacing, player.mDesiredFacing));
+        }
+
+        Assert.True(Home(captain).isAttachedToBall() && Home(captain).isSelected());
+        Assert.Equal((4, 1), (team1.mNumberOfPlayers, team2.mNumberOfPlayers));
+    }
+
     [Theory]
     [InlineData("scenarios/build-up")]
     [InlineData("scenarios/breakaway")]

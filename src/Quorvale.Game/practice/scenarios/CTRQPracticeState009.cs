@@ -14,7 +14,8 @@ public class CTRQPracticeState009(CDrillSetup aSetup) : CTRQScenario(announced(a
         addPlayer(home, 0, fromCenter(-1000), aState: KEEPER_STATE, aIsCounted: false);
         mPlayer = addUser(captain, fromCenter(-500));
         mPlayer.attachBall(ball);
-        for (int i = 0; i < FORWARDS.Length; i++) addPlayer(home, captain + 1 + i, FORWARDS[i]);
+        // The three ahead keep the facing and the state that they are made with.
+        for (int i = 0; i < FORWARDS.Length; i++) addPlayer(home, captain + 1 + i, FORWARDS[i], aFacing: null);
         addPlayer(away, 0, fromCenter(1000), aState: KEEPER_STATE);
         follow(ball);
     }
