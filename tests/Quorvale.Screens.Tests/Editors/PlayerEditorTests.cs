@@ -204,6 +204,35 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.All(new[] { "Teams", "TeamA", "TeamB", "TeamC" }, name => Assert.Equal(Named("XP_text").getY(), Named(name).getY()));
     }
 
+    [Fact]
+    public void The_skills_panel_logs_each_learned_skill_as_it_is_built_and_not_when_it_changes_player()
+    {
+        CTRQTeamData team = CTeamDataManager.inst().getTeam(Team);
+        char[] skills = CTeamPlayerData.NO_SKILLS.ToCharArray();
+        foreach (int skill in new[] { 0, 7, CTeamPlayerData.NUM_SKILLS - 1 }) skills[skill] = '1';
+        team.get(Player).mSkills = new string(skills);
+        team.get(Player + 1).mSkills = new string('1', CTeamPlayerData.NUM_SKILLS);
+
+        List<string> lines = [];
+        void Keep(string text, string trace, LogLevel level) => lines.Add(text);
+        // A release build switches the log off as the game starts.
+        Log.Enabled = true;
+        Log.MessageLogged += Keep;
+        try
+        {
+            var panel = new CTRQPlayerSkillsPanel(team, Player).registered();
+            Assert.Equal(["unlocked skill: 0", "unlocked skill: 7", "unlocked skill: 44"], lines.Where(line => line.StartsWith("unlocked skill", StringComparison.Ordinal)));
+
+            lines.Clear();
+            panel.updatePanel(team, Player + 1);
+            Assert.DoesNotContain(lines, line => line.StartsWith("unlocked skill", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+        }
+    }
+
     [Theory]
     [InlineData(0, Key.U, -1)] // back from the first is the last
     [InlineData(-1, Key.I, 0)] // on from the last is the first

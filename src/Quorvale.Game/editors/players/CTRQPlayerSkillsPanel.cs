@@ -56,6 +56,7 @@ public class CTRQPlayerSkillsPanel : CGameObject
         {
             mIcons.Add(new CTRQSkillIcon(i, aTeamData, aPlayerIndex, aShowStatusIcon: mIsCareerMode, aAtlasColorSwapper: mAtlasColorSwapperPlayer));
             mIcons[i].setScale(SKILLS_SCALE);
+            if (aTeamData.get(aPlayerIndex).isSkillLearned(i)) Log.Info("unlocked skill: " + i);
         }
 
         if (mIsCareerMode)
