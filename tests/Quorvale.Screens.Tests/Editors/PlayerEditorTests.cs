@@ -277,6 +277,22 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void After_a_new_screen_size_the_cards_keep_the_spacing_of_their_glide_and_the_neighbours_stay_on_the_screen()
+    {
+        List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();
+        var editor = Open(new CTRQSelectPlayerSkillsEditor(Team, false, false));
+        Select(editor, order[3].ToString());
+        session.Run(1);
+        session.Resize(1280, 720);
+        session.Step();
+
+        // The selected figure and two on each side, a tenth of the width apart. Spaced two thirds of the width apart, as a
+        // layout of each card's own place would stand them, only the selected one would be left on the screen.
+        float[] shown = [.. CUIObjectManager.inst().getList().OfType<CTRQPlayerIcon>().Where(icon => icon.isVisible()).Select(icon => icon.getX() / screenW).Order()];
+        Assert.Equal([0.45f, 0.55f, 0.65f, 0.75f, 0.85f], shown, (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
     public void A_pad_pages_with_its_triggers_and_shows_its_own_glyphs_and_the_mouse_raises_a_stat()
     {
         List<int> order = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered();
