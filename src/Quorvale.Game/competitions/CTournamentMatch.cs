@@ -78,6 +78,7 @@ public partial class CTournamentMatch
     {
         mTeam1 = readTeam(aElement.getString("mTeam1"), 1);
         mTeam2 = readTeam(aElement.getString("mTeam2"), 2);
+        // A bye stays played whatever the file says: taken as unplayed, a user's bye would be a match against nobody.
         mPlayed = aElement.getBool("mPlayed") || mTeam1 == null || mTeam2 == null;
         mGoalsTeam1 = aElement.getInt("mGoalsTeam1");
         mGoalsTeam2 = aElement.getInt("mGoalsTeam2");

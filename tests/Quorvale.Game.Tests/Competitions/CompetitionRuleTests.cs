@@ -111,6 +111,26 @@ public sealed class CompetitionRuleTests : CompetitionTest
     }
 
     [Fact]
+    public void A_bye_read_back_as_unplayed_is_still_passed_over_and_the_round_goes_on_to_the_user()
+    {
+        List<CTRQTeamData> teams = [.. Pool("quorvale").getTeams().Take(16)];
+        CTournament cup = Manager.startCareerTournament("quorvale", [teams[0]], teams);
+        CTRQTeamData user = teams[0];
+        XElement saved = new CTournamentRound(
+            [new CTournamentMatch(user, null), new CTournamentMatch(null, teams[1]), new CTournamentMatch(teams[2], teams[3]), new CTournamentMatch(user, teams[4])])
+            .serialize();
+        foreach (XElement match in saved.Descendants("tournamentMatch").Take(2)) match.SetAttributeValue("mPlayed", "false");
+
+        // Were the stored flag taken, the user would be sent to a match against nobody.
+        CTournamentRound round = new CTournamentRound().deserialize(saved);
+        List<CTournamentMatch> simulated = [];
+        Assert.True(round.simulateUntil([new CTeamMatchValues(user)], false, false, simulated, cup));
+        Assert.Equal([true, true, true, false], round.mMatches.Select(match => match.isPlayed()));
+        Assert.Same(round.mMatches[2], Assert.Single(simulated));
+        Assert.Same(round.mMatches[3], round.getCurrentMatch());
+    }
+
+    [Fact]
     public void A_match_for_third_place_survives_a_reload_and_is_not_taken_for_the_final()
     {
         Definition("golden_cup").get(0).mThirdPlace = true;
