@@ -371,11 +371,15 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(CTournamentManager.KEY_SAVES, "a competition value that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a starter of the user's line-up that is no number")]
+    [InlineData(CTournamentManager.KEY_RANKS, "undamaged")]
+    [InlineData(CTournamentManager.KEY_RANKS, "a competition's rank that is no number")]
     [InlineData("added_tournaments", "undamaged")]
     [InlineData("added_tournaments", "a made competition's value that is no number")]
     public void A_stored_number_that_is_no_number_is_kept_aside_before_it_is_written_over(string key, string damage)
     {
         MakeProgress();
+        CTournamentManager.inst().loadRank("golden_cup", CTournamentManager.RANK_FINALIST, "", true);
+        Assert.True(CTournamentManager.inst().updateXML(true));
         XDocument save = Save;
         XElement entry = Entry(save, key);
         XElement unit = key switch
@@ -430,6 +434,11 @@ public sealed class DamagedSaveTests : IDisposable
                 used = () => CTournamentManager.inst().getSave(2)!.getPlayer()!.mStartingPlayers.Contains(0);
                 expected = true;
                 break;
+            case "a competition's rank that is no number":
+                XElement rank = entry.Descendants("tournamentRank").First(rank => rank.getString("tournamentType") == "golden_cup");
+                rank.SetAttributeValue("rank", "started");
+                used = () => CTournamentManager.inst().getRank("golden_cup")!;
+                break;
             case "a made competition's value that is no number":
                 unit.SetAttributeValue("participatingTeams", "sixteen");
                 used = () => CTournamentDataManager.inst().get("newTournament1").mParticipatingTeamsAmount;
@@ -437,7 +446,7 @@ public sealed class DamagedSaveTests : IDisposable
         }
         string found = unit.ToString();
         RestartOn(save);
-        Assert.True(Loaded[key]());
+        Assert.True(key == CTournamentManager.KEY_RANKS ? CTournamentManager.inst().getRank("golden_cup") != null : Loaded[key]());
 
         Log.Enabled = true;
         switch (key)
@@ -453,7 +462,7 @@ public sealed class DamagedSaveTests : IDisposable
             case "custom_teams":
                 CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
                 break;
-            case CTournamentManager.KEY_SAVES:
+            case CTournamentManager.KEY_SAVES or CTournamentManager.KEY_RANKS:
                 Assert.True(CTournamentManager.inst().updateXML(true));
                 break;
             case "added_tournaments":
@@ -472,6 +481,34 @@ public sealed class DamagedSaveTests : IDisposable
         // The side save that holds the value alone, beside the copy of the whole file.
         Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
             && (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
+    }
+
+    // The careers of an older save all stand in one value, which is split into one a slot as the save is read. A career of it
+    // read with a stand-in is kept aside with the whole value before the value gives way to the slots.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_career_of_the_older_value_of_all_slots_read_in_part_is_kept_aside_before_the_value_is_split(bool isDamaged)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement slot = Entry(save, "careerData_1");
+        var career = new XElement(slot.Element("value")!) { Name = "savegame" };
+        if (isDamaged) career.SetAttributeValue("lastMatchDurationSelected", "five");
+        slot.ReplaceWith(new XElement("data", new XAttribute("key", "careerData"), new XAttribute("type", CLocalData.TYPE_DOCUMENT),
+            new XElement("value", career)));
+        string found = career.ToString();
+        RestartOn(save);
+
+        Assert.True(Loaded["careerData_1"]());
+        Assert.DoesNotContain(Save.Root!.Elements(), entry => entry.getString("key", "") == "careerData");
+        if (!isDamaged)
+        {
+            Assert.DoesNotContain(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1);
+            return;
+        }
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1
+            && KeptEntry(name, "careerData")?.Descendants("savegame").Single().ToString() == found);
     }
 
     // A club's flag that lacks a part gives way to one in the kit's colours, which the club's element holds from then on; the

@@ -128,13 +128,17 @@ public class CCareerManager
         }
         if (CLocalData.inst().getDocumentValue(OLD_KEY) is not { } old) return;
 
-        loadAllSlots(old);
+        // A career of it that was read only in part would lose what was not read with it, so it is kept aside whole first.
+        if (loadAllSlots(old) && !CLocalData.inst().keepUnreadValue(OLD_KEY, old)) return;
         if (saveAllSlots()) CLocalData.inst().removeObsoleteDocument(OLD_KEY);
     }
 
-    public void loadAllSlots(XElement aElement)
+    /// <summary>Reads every save of a value of all slots; true when one of them was read only in part.</summary>
+    public bool loadAllSlots(XElement aElement)
     {
-        foreach (XElement save in aElement.Elements("savegame")) loadSlot(save);
+        bool isReadInPart = false;
+        foreach (XElement save in aElement.Elements("savegame")) isReadInPart |= loadSlot(save).isReadInPart();
+        return isReadInPart;
     }
 
     /// <summary>Puts a save in the slot that it names, unless that holds a newer one, and gives the save as it was read.</summary>

@@ -63,15 +63,19 @@ public partial class CTournamentManager
     public void loadFinalMatches(XElement? aData, bool aLocal)
     {
         int known = mFinalMatches.getKeyList().Count;
-        readEach(aData, "finalMatch", "failed to load final match at index: ", final => mFinalMatches.put(
+        bool isWhole = readEach(aData, "finalMatch", "failed to load final match at index: ", final => mFinalMatches.put(
             final.getString("tournamentId"),
             new SMatchInfo(final.getString("localTeam"), final.getString("awayTeam"), final.getInt("playerTeam"))));
+        if (aLocal && !isWhole) CLocalData.inst().markReadInPart(KEY_FINALS);
         if (!aLocal && mFinalMatches.getKeyList().Count > known) saveFinalMatches();
     }
 
-    public void loadTournamentRanks(XElement? aData, bool aLocal) =>
-        readEach(aData, "tournamentRank", "i wasn't able to load tournamentRank in index: ",
+    public void loadTournamentRanks(XElement? aData, bool aLocal)
+    {
+        bool isWhole = readEach(aData, "tournamentRank", "i wasn't able to load tournamentRank in index: ",
             rank => mergeRank(new CRankedTournamentData(rank), aLocal));
+        if (aLocal && !isWhole) CLocalData.inst().markReadInPart(KEY_RANKS);
+    }
 
     // Whatever goes wrong with one slot, it keeps what it held and the others are written.
     private bool writeSlot(int aSlot, XElement aSaves)
@@ -117,9 +121,17 @@ public partial class CTournamentManager
     }
 
     // An entry that cannot be read costs only itself.
-    private static void readEach(XElement? aList, string aName, string aComplaint, Action<XElement> aRead)
+    // False when an entry could not be read, or was read with a stand-in, so that writing the list again would lose it: a stored
+    // list is then kept aside as it was found before it is written again.
+    private static bool readEach(XElement? aList, string aName, string aComplaint, Action<XElement> aRead)
     {
+        bool isWhole = true;
         foreach ((int index, XElement entry) in (aList?.Elements(aName) ?? []).Index())
-            if (!CXml.tryRead($"a {aName}", () => aRead(entry))) Log.Info(aComplaint + index);
+        {
+            if (CXml.tryRead($"a {aName}", () => aRead(entry))) continue;
+            Log.Info(aComplaint + index);
+            isWhole = false;
+        }
+        return isWhole && (aList == null || !CSavedList.hasStandIn(aList));
     }
 }
