@@ -111,6 +111,19 @@ public sealed class ClubScreenTests : IDisposable
         session.WaitFor<CTRQBusArrivalState>();
     }
 
+    [Fact]
+    public void The_competitions_name_under_the_trophy_keeps_its_line_breaks_and_hangs_from_the_top_of_its_box()
+    {
+        ClubScenes.WinLeague(ClubScenes.Found());
+        session.Show(new CTRQCareerTournamentEndedState(""));
+        session.Run(Settle);
+
+        string name = CTRQCareerTournamentEndedState.getTournament("").getTournamentName(false);
+        Quorvale.Host.Label label = CUIObjectManager.inst().getList().OfType<CText>()
+            .Single(text => text.getText() == name && text.getX() == 0.88f * screenW && text.getY() == 0.5f * screenH).getObject();
+        Assert.Equal((Quorvale.Host.VerticalAlignment.Top, Quorvale.Host.HorizontalAlignment.Center), (label.VerticalAlignment, label.HorizontalAlignment));
+    }
+
     // The band of the generic panel ends at 0.555 of the height; nothing of a table or bracket may run over its line.
     [Fact]
     public void A_seasons_tables_and_brackets_stay_inside_the_band_and_the_eight_team_bracket_is_larger_by_its_factor()

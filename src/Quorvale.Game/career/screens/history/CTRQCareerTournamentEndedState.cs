@@ -51,7 +51,7 @@ public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScre
             placeText(champion.getLongName(), FLAG_X, BOTTOM_TEXT_Y, FONT_SIZE_MULTIP),
             trophy,
             placeText(CTRQCareerHistoryPanel.getResultString(mTournament, career.getTeam()), TROPHY_X, TOP_TEXT_Y, FONT_SIZE_MULTIP),
-            placeText(mTournament.getTournamentName(), TROPHY_X, BOTTOM_TEXT_Y, FONT_SIZE_MULTIP),
+            placeCompetitionName(),
             isLeague ? createLeaguePanels() : place(new CKnockoutPanel(mTournament), 0.5f, 0.36f, SCALE_KNOCKOUT_PANEL),
         ];
 
@@ -91,6 +91,14 @@ public class CTRQCareerTournamentEndedState(string aTournamentKey) : CCareerScre
     {
         if (aButtonID == ID_BUTTON_NEXT_SEASON) open(new CTRQBusArrivalState(career.getCurrentSeason().mDivision));
         else if (aButtonID == ID_BUTTON_CONTINUE) openBoard(true);
+    }
+
+    // The name keeps its line breaks, and its lines hang from the top of its box under the trophy.
+    private CText placeCompetitionName()
+    {
+        CText name = placeText(mTournament.getTournamentName(false), TROPHY_X, BOTTOM_TEXT_Y, FONT_SIZE_MULTIP);
+        name.setAlignment(CGameConstants.TextAlignment.TOP_CENTER);
+        return name;
     }
 
     private static string getRoundName(int aIndex) => localise("tournament:table:round") + " " + (aIndex + 1);
