@@ -452,9 +452,32 @@ public sealed class BoardTests
 
         CSprite friendly = picture(320 + 90 * 6);
         Assert.True(friendly.getY() + friendly.getEngineSpriteSize().y * friendly.getBaseScale() / 2 < 88 - 4, $"{friendly.getY()}");
-        Assert.Equal(CUILayout.localise("career:friendly"), caption(320 + 90 * 6, 88).getText());
+        CText friendlyCaption = caption(320 + 90 * 6, 88);
+        Assert.Equal(CUILayout.localise("career:friendly"), friendlyCaption.getText());
+        Assert.Equal(150f, friendlyCaption.getMaxWidth() * 0.42f, 0.01f);
+        Assert.Equal(3000f, friendlyCaption.getMaxHeight() * 0.42f, 0.01f);
+        Assert.InRange(friendlyCaption.getWidthInPixels() * friendlyCaption.getBaseScale(), 1f, 150f);
+        Assert.Equal(Quorvale.Host.HorizontalAlignment.Center, friendlyCaption.getObject().HorizontalAlignment);
         string[] sides = [CUILayout.localise("editor:uniform:home"), CUILayout.localise("editor:uniform:away")];
         CText side = objects.OfType<CText>().Single(text => text.getX() == 320 + 90 * 6 && sides.Contains(text.getText()));
         Assert.InRange(side.getY(), 45f, 179f);
+    }
+
+    // The backdrop is half its size, centred on the strip's line of flags under the viewed day, and fills the view.
+    [Fact]
+    public void The_calendars_backdrop_stands_at_half_size_on_the_line_of_flags_under_the_viewed_day()
+    {
+        using var session = GameSession.Start();
+        BoardScenes.Begin(day: 8);
+        var screen = session.Show(new CTRQCareerEventsState());
+        session.Run(3);
+
+        CSprite background = CUIObjectManager.inst().getList().OfType<CSprite>().Single(sprite => sprite.getName() == "background");
+        Assert.Equal((320f + 90 * 5, 135f, 0.5f), (background.getX(), background.getY(), background.getBaseScale()));
+        screen.getSlider().selectElement(CTRQCareerEventsState.ADVANCE_MATCH_ID);
+        session.Run(0.5f);
+        session.Press(Key.Enter);
+        session.Run(1);
+        Assert.Equal((320f + 90 * 6, 135f), (background.getX(), background.getY()));
     }
 }

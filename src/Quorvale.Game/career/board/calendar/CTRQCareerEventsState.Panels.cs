@@ -31,6 +31,8 @@ public partial class CTRQCareerEventsState
     private const float FRIENDLY_PICTURE_Y = 68f;
     private const float FRIENDLY_PICTURE_SCALE = 0.75f;
     private const float CAPTION_Y = 88f;
+    public const float MAX_X_BOUND_FOR_MATCH_TYPE_TEXT = 150f;
+    public const float MAX_Y_BOUND_FOR_MATCH_TYPE_TEXT = 3000f;
     private const float ROUND_Y = 102f;
     public const float RESULTS_SCORE_X_OFFSET = 85f;
     private const float SCORE_OFFSET_X = RESULTS_SCORE_X_OFFSET / 7f;
@@ -125,7 +127,9 @@ public partial class CTRQCareerEventsState
         // would sit on the caption, so it stands higher and larger. Home or away takes the round's empty line: at 187 it
         // would stand outside the band, under its lower line at 179.
         createPicture(aDay, "trophy", CTRQSpriteLoader.getCareerFriendlyIcon(), FRIENDLY_PICTURE_Y, FRIENDLY_PICTURE_SCALE);
-        createCaption(localise("career:friendly"), getPanelX(aDay), CAPTION_Y);
+        CText caption = createCaption(localise("career:friendly"), getPanelX(aDay), CAPTION_Y);
+        caption.setMaxBounds(MAX_X_BOUND_FOR_MATCH_TYPE_TEXT, MAX_Y_BOUND_FOR_MATCH_TYPE_TEXT);
+        caption.alignmentAlwaysInTheCenter();
         createCaption(localise(aFriendly.mIsPlayerHomeTeam ? "editor:uniform:home" : "editor:uniform:away"), getPanelX(aDay), ROUND_Y);
         if (hasPassed(aDay)) createResultText(aDay, aFriendly.mHomeTeamScore, aFriendly.mAwayTeamScore, aFriendly.mIsPlayerHomeTeam);
     }

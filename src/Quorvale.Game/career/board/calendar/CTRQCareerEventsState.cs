@@ -28,6 +28,7 @@ public partial class CTRQCareerEventsState : CScreenStageBase
     private const float ARROW_BOTTOM = 38f;
     private const float ARROW_SPEED = 25f;
     private const float STEP_TIME = 0.5f;
+    private const float BACKGROUND_SCALE = 0.5f;
 
     // A competition's card shows its trophy at the size of the other cards' pictures, clear of the caption.
     private const int TROPHY_OFFSET_Y = -17;
@@ -158,8 +159,7 @@ public partial class CTRQCareerEventsState : CScreenStageBase
     {
         float x = mObjectToFollow.getX();
         SpriteAsset? picture = CSoccerUIUtils.loadSprite(CSoccerUIUtils.getBackgroundPath(BACKGROUND_RANDOM));
-        CSprite background = place("background", picture, x, WORLD_HEIGHT / 3f, 0, aLayer: LAYER_BACKGROUND);
-        background.setBaseScale(BAND_WIDTH / 2f / background.getEngineSpriteSize().x);
+        CSprite background = place("background", picture, x, SPOT_COORDINATES_Y, 0, BACKGROUND_SCALE, LAYER_BACKGROUND);
         background.setBlueBackgroundMaterial();
         background.startLoopingScaleAnimation(6f, aEndScale: 1.3f, aAnimationType: CGameObject.INTERNAL_STATE_SCALING_HERMITE);
 
