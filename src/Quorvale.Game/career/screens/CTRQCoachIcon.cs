@@ -37,8 +37,6 @@ public class CTRQCoachIcon : CAnimatedSprite
     public const int MAX_FEMALE_HEAD = 10;
 
     private const int MAX_STARTING_BODY = 7;
-    private const int HEAD_OFFSET_X = 1;
-    private const int HEAD_HEIGHT = 26;
     private const int BASE_FPS = 10;
     private const string BASE_FOLDER = "Sprites/game_trq/ui/career_mode_panels/player base/";
     private const string DEFAULT_NAME = "Fulano";
@@ -51,6 +49,30 @@ public class CTRQCoachIcon : CAnimatedSprite
     private const float NAME_Y_OFFSET_MULT = -0.08f;
     private const float TITLE_X_OFFSET_MULT = 0.08f;
     private const float TITLE_Y_OFFSET_MULT = -0.16f;
+
+    /// <summary>How far above the body the head is drawn, by frame of a block.</summary>
+    public static readonly int[] HEAD_LAYER_INFO = [.. Enumerable.Repeat(1, TOTAL_FRAMES)];
+
+    /// <summary>Where the head hangs, in figure pixels along the facing and up from the feet, by frame of a block.</summary>
+    public static readonly (int X, int Height)[] HEAD_PLACEMENT_INFO = [.. Enumerable.Repeat((1, 26), TOTAL_FRAMES)];
+
+    // Pivots held as they stand, by runs of rows (type x 23 + frame), as fractions of the frame from its bottom left. The
+    // frames are baked to agree with them; every other row is the pivot that its frame was baked with.
+    private static readonly (int First, int Last, float X, float Y)[] KNOWN_BODY_PIVOTS =
+    [
+        (0, 15, 0.52f, 0), (16, 19, 0.55f, 0), (20, 20, 0.543f, 0), (21, 21, 0.515f, 0), (22, 22, 0.525f, 0),
+        (23, 34, 0.523f, 0), (35, 40, 0.5f, 0),
+    ];
+
+    private static readonly (int First, int Last, float X, float Y)[] KNOWN_HEAD_PIVOTS =
+    [
+        (0, 1, 0.5666667f, 0), (2, 2, 0.6f, 0), (3, 5, 0.5666667f, 0), (6, 17, 0.6f, 0), (18, 22, 0.5666667f, 0),
+        (23, 33, 0.5294118f, 0), (34, 34, 0.5625f, 0), (35, 45, 0.5294118f, 0), (137, 159, 0.6f, 0.05555556f),
+        (252, 252, 0.5416667f, 0),
+    ];
+
+    private static (float X, float Y)[]? sCoachPivots;
+    private static (float X, float Y)[]? sCoachHeadPivots;
 
     private static readonly int[] BASE_FRAMES = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 10, 10, 11, 12, 13, 14, 14, 14];
 
@@ -107,9 +129,7 @@ public class CTRQCoachIcon : CAnimatedSprite
         }
         else
         {
-            // All frames of a sheet share one cell, and so one pivot.
-            registerImageBottom();
-            mHead.registerImageCustom(new CVector(mHead.getFrames()[0].Pivot.X, mHead.getFrames()[0].Pivot.Y));
+            // Frames differ in size and pivot; the pivot follows the frame as it changes.
             setAsLastChild();
             mColorSwap = new CAtlasColorSwapper(getImageRenderer());
             if (aShowName) setNameText();
@@ -120,6 +140,14 @@ public class CTRQCoachIcon : CAnimatedSprite
         setState(STATE_IDLE);
         render();
     }
+
+    /// <summary>The pivot of each body frame, a row for each frame of each body type (body type x 23 + frame).</summary>
+    public static (float X, float Y)[] COACH_PIVOTS =>
+        sCoachPivots ??= buildPivots(CTRQSpriteLoader.getCoachBodySprites(), TOTAL_BODIES, KNOWN_BODY_PIVOTS);
+
+    /// <summary>The pivot of each head frame, a row for each frame of each head type (head type x 23 + frame).</summary>
+    public static (float X, float Y)[] COACH_HEAD_PIVOTS =>
+        sCoachHeadPivots ??= buildPivots(CTRQSpriteLoader.getCoachHeadSprites(), TOTAL_HEADS, KNOWN_HEAD_PIVOTS);
 
     public static int getRandomBodyType(bool aIsMale) =>
         aIsMale ? CMath.randomIntBetween(MIN_MALE_BODY, MAX_MALE_BODY) : CMath.randomIntBetween(MIN_FEMALE_BODY, MAX_FEMALE_BODY);
@@ -151,6 +179,15 @@ public class CTRQCoachIcon : CAnimatedSprite
     {
         base.initAnimation(aStartFrame + TOTAL_FRAMES * mBodyType, aEndFrame + TOTAL_FRAMES * mBodyType, aFPS, aIsLoop);
         mHead.initAnimation(aStartFrame + TOTAL_FRAMES * mHeadType, aEndFrame + TOTAL_FRAMES * mHeadType, aFPS, aIsLoop);
+    }
+
+    public override void onSetCurrentFrame()
+    {
+        base.onSetCurrentFrame();
+        if (isInWorld()) return;
+        var pivots = COACH_PIVOTS;
+        int frame = getRealCurrentFrame();
+        if ((uint)frame < pivots.Length) registerImageCustom(new CVector(pivots[frame].X, pivots[frame].Y));
     }
 
     public void changeBodyType(int aType, bool aResetState)
@@ -210,7 +247,7 @@ public class CTRQCoachIcon : CAnimatedSprite
     public override void render()
     {
         base.render();
-        if (isInWorld()) mHead.setSortingOrder(getSortingOrder() + 1);
+        if (isInWorld()) mHead.setSortingOrder(getSortingOrder() + HEAD_LAYER_INFO[getFrameInBlock()]);
         mHead.render();
     }
 
@@ -304,9 +341,36 @@ public class CTRQCoachIcon : CAnimatedSprite
     private void setHeadPosition()
     {
         if (mHead == null) return;
+        if (!isInWorld())
+        {
+            var pivots = COACH_HEAD_PIVOTS;
+            int headFrame = mHead.getRealCurrentFrame();
+            if ((uint)headFrame < pivots.Length) mHead.registerImageCustom(new CVector(pivots[headFrame].X, pivots[headFrame].Y));
+        }
+
         float facing = getFlipH() ? -1 : 1;
+        (int placeX, int height) = HEAD_PLACEMENT_INFO[getFrameInBlock()];
         (float x, float y, float z) = getHeadOffset(facing, mBaseScaleX, mBaseScaleY, mBaseScaleZ);
-        mHead.setXYZ(getX() + x + mBaseScaleX * HEAD_OFFSET_X * facing, getY() + y, getZ() + z + HEAD_HEIGHT * getRealScaleZ());
+        mHead.setXYZ(getX() + x + mBaseScaleX * placeX * facing, getY() + y, getZ() + z + height * getRealScaleZ());
+    }
+
+    /// <summary>The frame shown, within its block of 23.</summary>
+    private int getFrameInBlock() => Math.Max(getRealCurrentFrame(), 0) % TOTAL_FRAMES;
+
+    /// <summary>The baked pivot of every frame, with the rows that are held as they stand put over them.</summary>
+    private static (float X, float Y)[] buildPivots(SpriteAsset[] aFrames, int aTypes, (int First, int Last, float X, float Y)[] aKnown)
+    {
+        var pivots = new (float X, float Y)[aTypes * TOTAL_FRAMES];
+        for (int row = 0; row < pivots.Length; row++)
+        {
+            var pivot = aFrames.ElementAtOrDefault(row)?.Pivot ?? new System.Numerics.Vector2(0.5f, 0f);
+            pivots[row] = (pivot.X, pivot.Y);
+        }
+        foreach (var (first, last, x, y) in aKnown)
+        {
+            for (int row = first; row <= last; row++) pivots[row] = (x, y);
+        }
+        return pivots;
     }
 
     /// <summary>

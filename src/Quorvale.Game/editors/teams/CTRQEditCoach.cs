@@ -162,6 +162,7 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
     {
         CSprite head = CSoccerUIUtils.createSprite("coach_head", CTRQSpriteLoader.getCoachHeadSprites()[FRAMES_PER_HEAD * aType]);
         addPictureCard(aType.ToString(), getTypeName(aType), head, PICTURE_OFFSET_Y);
+        fitByPixel(head, CTRQSpriteLoader.getCoachHeadSprites());
         head.setBaseScale(HEAD_SCALE);
         head.setMaterial(mCoach.getMaterial());
     }
@@ -174,7 +175,21 @@ public class CTRQEditCoach(string aTeamKey, bool aIsCareerMode, bool aIsNewTeam,
         figure.hideHead();
         figure.registerImageCenter();
         addPictureCard(aType.ToString(), getTypeName(aType), figure, BODY_OFFSET_Y);
+        fitByPixel(figure, CTRQSpriteLoader.getCoachBodySprites());
         figure.setBaseScale(BODY_SCALE);
+    }
+
+    /// <summary>
+    /// Draws a card's picture with the pixels that its sheet's usual frame would have on the card, so that a frame with other
+    /// margins than the rest is drawn at the same size as the others.
+    /// </summary>
+    private static void fitByPixel(CSprite aPicture, SpriteAsset[] aSheet)
+    {
+        if (aSheet.Length == 0) return;
+        SpriteAsset usual = aSheet.GroupBy(frame => (frame.Width, frame.Height)).MaxBy(group => group.Count())!.First();
+        float pixel = MathF.Min((float)CSliderButton.BUTTON_WIDTH / usual.Width, (float)CSliderButton.BUTTON_HEIGHT / usual.Height);
+        SpriteAsset image = aPicture.getImage();
+        aPicture.setSpriteSize(image.Width * pixel, image.Height * pixel, true);
     }
 
     private bool saveCoachName(string aName)
