@@ -439,6 +439,49 @@ public sealed class CareerTests
         Assert.Contains("Career Saved", SaveCareer(1));
     }
 
+    // Slot 2 holds a live save; another copy of it arrives, deleted or not, older, as old or newer, while slot 2 or another is played.
+    [Theory]
+    [InlineData(true, 60, true, true, "dateTime: cloud save is older!! load from cloud at slot: 2|dateTime: WARNING! replacing current slot with cloud")]
+    [InlineData(true, 60, false, true, "dateTime: cloud save is older!! load from cloud at slot: 2")]
+    [InlineData(true, -60, true, false, "dateTime: local deleted game is older!")]
+    [InlineData(true, 0, false, true, "dateTime: cloud save is kept at slot: 2 as it was sooner")]
+    [InlineData(false, -60, true, false, "dateTime: local slot at 2 is more recent! update cloud")]
+    [InlineData(false, 0, true, true, "dateTime: cloud save is kept at slot: 2 as it was sooner|dateTime: WARNING! replacing current slot with cloud")]
+    [InlineData(false, 60, false, true, "dateTime: cloud save is kept at slot: 2 as it was sooner")]
+    public void A_copy_merged_into_an_occupied_slot_says_which_save_the_slot_keeps(bool isDeleted, int secondsLater, bool isPlayed, bool isTaken,
+        string lines)
+    {
+        using var session = GameSession.Start();
+        Begin(slot: 2);
+        CCareerSaveGame held = Careers.getSavedGame(2)!;
+        XElement copy = held.serialize();
+        copy.SetAttributeValue("saveTime", CMath.getDateString(held.mSaveTime.AddSeconds(secondsLater)));
+        copy.SetAttributeValue("deleted", isDeleted ? "true" : "false");
+        if (!isPlayed) Careers.setCurrentSlot(1);
+
+        List<string> logged = Record(() => Careers.loadSlot(copy));
+        Assert.Equal(lines.Split('|'), logged.Where(line => line.StartsWith("dateTime")));
+        Assert.DoesNotContain(logged, line => line.Contains("<savegame"));
+        Assert.Equal(isTaken, Careers.getSavedGame(2) != held);
+        Assert.Equal(isTaken && isDeleted, Careers.getSavedGame(2)!.mDeleted);
+        Assert.Same(held.mCareer, Career);
+    }
+
+    [Fact]
+    public void A_copy_for_a_free_slot_goes_in_without_a_word_and_one_without_a_slot_is_dropped()
+    {
+        using var session = GameSession.Start();
+        Begin(slot: 2);
+        XElement copy = Careers.getSavedGame(2)!.serialize();
+        copy.SetAttributeValue("slotNumber", 3);
+        Assert.DoesNotContain(Record(() => Careers.loadSlot(copy)), line => line.StartsWith("dateTime"));
+        Assert.Equal([2, 3], Careers.getOcuppiedSlots());
+
+        copy.SetAttributeValue("slotNumber", null);
+        Assert.Contains("No pude obtener el slotNumber", Record(() => Careers.loadSlot(copy)));
+        Assert.Equal([2, 3], Careers.getOcuppiedSlots());
+    }
+
     [Fact]
     public void Seasons_can_live_in_files_whose_names_cannot_leave_the_folder()
     {
@@ -464,6 +507,23 @@ public sealed class CareerTests
 
         Careers.deleteSave(2);
         Assert.Empty(CSeasonData.getSeasonFiles(2));
+    }
+
+    private static List<string> Record(Action action)
+    {
+        var logged = new List<string>();
+        void Keep(string text, string _, LogLevel __) => logged.Add(text);
+        Log.Enabled = true;
+        Log.MessageLogged += Keep;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+        }
+        return logged;
     }
 
     private static List<string> SaveCareer(int slot)

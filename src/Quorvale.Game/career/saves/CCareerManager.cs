@@ -141,13 +141,46 @@ public class CCareerManager
         return isReadInPart;
     }
 
-    /// <summary>Puts a save in the slot that it names, unless that holds a newer one, and gives the save as it was read.</summary>
+    /// <summary>
+    /// Puts a save in the slot that it names, unless that holds a newer one, and gives the save as it was read. A deleted save
+    /// obeys the same rule, so that a deletion carries over to another copy of the slots.
+    /// </summary>
     public CCareerSaveGame loadSlot(XElement aElement)
     {
         var save = new CCareerSaveGame(aElement);
         if (save is { mDeleted: false, mCareer: null }) App.Storage.MarkUnread(CLocalData.FILE_NAME);
-        if (!isSlot(save.mSlotNumber)) Log.Warning("No pude obtener el slotNumber");
-        else if (!(getSavedGame(save.mSlotNumber)?.mSaveTime > save.mSaveTime)) mSavedGames[save.mSlotNumber - 1] = save;
+        int slot = save.mSlotNumber;
+        if (!isSlot(slot))
+        {
+            Log.Warning("No pude obtener el slotNumber");
+            return save;
+        }
+
+        CCareerSaveGame? held = getSavedGame(slot);
+        if (held != null && save.mDeleted && save.mSaveTime > held.mSaveTime)
+        {
+            mSavedGames[slot - 1] = save;
+            Log.Info("dateTime: cloud save is older!! load from cloud at slot: " + slot);
+            warnIfCurrentSlot(slot);
+        }
+        else if (held != null && save.mDeleted && save.mSaveTime < held.mSaveTime)
+        {
+            Log.Info("dateTime: local deleted game is older!");
+        }
+        else if (held == null)
+        {
+            mSavedGames[slot - 1] = save;
+        }
+        else if (save.mSaveTime < held.mSaveTime)
+        {
+            Log.Info("dateTime: local slot at " + slot + " is more recent! update cloud");
+        }
+        else
+        {
+            mSavedGames[slot - 1] = save;
+            Log.Info("dateTime: cloud save is kept at slot: " + slot + " as it was sooner");
+            warnIfCurrentSlot(slot);
+        }
         return save;
     }
 
@@ -170,6 +203,12 @@ public class CCareerManager
             return true;
         Log.Error($"The career is not saved, so that the unreadable save in slot {aSlot} is not lost.");
         return false;
+    }
+
+    // The career being played stays the one already loaded; only its slot's save is replaced.
+    private void warnIfCurrentSlot(int aSlot)
+    {
+        if (isCareerStarted() && aSlot == mSlot) Log.Warning("dateTime: WARNING! replacing current slot with cloud");
     }
 
     private static bool isSlot(int aSlot) => aSlot is >= 1 and <= TOTAL_SLOTS;
