@@ -306,6 +306,25 @@ public sealed class TeamDatabaseTests : IDisposable
         Assert.Equal((stars, percent), (stats.getTeamStars(), stats.getTeamStarsFrom0To100()));
     }
 
+    // Player i rates (i + 1) / 100; every slot that is not an outfield line rates the keeper, the last such one counting.
+    [Theory]
+    [InlineData("01111222233", 0.01f, 0.105f)]
+    [InlineData("01111222230", 0.11f, 0.10f)]
+    [InlineData("71111222233", 0.01f, 0.105f)]
+    [InlineData("11111222233", 0f, 0.105f)]
+    public void The_keeper_rating_is_the_last_slot_outside_the_outfield_lines(string types, float keeper, float forward)
+    {
+        var formation = new CFormationData();
+        formation.mPositionType.Clear();
+        formation.mPositionType.AddRange(types.Select(type => type - '0'));
+        var players = Enumerable.Range(0, 11).Select(i => new CTeamPlayerData { mAgility = (i + 1) * 0.08f });
+        var stats = new CTRQTeamStats();
+        stats.calculate(formation, players);
+        Assert.Equal(keeper, stats.mGoalkeeperStat, 5);
+        Assert.Equal(forward, stats.mForwardStat, 5);
+        Assert.Equal(0.06f, stats.mTeamStat, 5);
+    }
+
     [Theory]
     [InlineData(1.0f, 4, "stats_star")]
     [InlineData(0.5f, 2, "stats_halfstar")]

@@ -28,17 +28,30 @@ public class CTRQTeamStats
     public void setStats(float aGoalkeeper, float aDefense, float aMidfield, float aForward, float aTeam) =>
         (mGoalkeeperStat, mDefenseStat, mMidfieldStat, mForwardStat, mTeamStat) = (aGoalkeeper, aDefense, aMidfield, aForward, aTeam);
 
-    /// <summary>Rates players by the formation slots that they stand in, whatever their own positions.</summary>
+    /// <summary>
+    /// Rates players by the formation slots that they stand in, whatever their own positions. A slot of any type but the
+    /// three outfield lines rates the goalkeeper, so with several such slots the last one counts.
+    /// </summary>
     public void calculate(CFormationData aFormation, IEnumerable<CTeamPlayerData> aPlayersBySlot)
     {
-        var slots = aFormation.mPositionType.Zip(aPlayersBySlot, (type, player) => (type, value: player.getPlayerStatsValueNormalized()))
-            .ToList();
-        setStats(
-            mean(POSITION_TYPE_GOALKEEPER), mean(POSITION_TYPE_DEFENDER), mean(POSITION_TYPE_MIDFIELDER), mean(POSITION_TYPE_FORWARD),
-            mean(null));
+        float goalkeeper = 0, defense = 0, midfield = 0, forward = 0, team = 0;
+        int defenders = 0, midfielders = 0, forwards = 0, rated = 0;
+        foreach ((int type, CTeamPlayerData player) in aFormation.mPositionType.Zip(aPlayersBySlot))
+        {
+            float value = player.getPlayerStatsValueNormalized();
+            switch (type)
+            {
+                case POSITION_TYPE_FORWARD: (forward, forwards) = (forward + value, forwards + 1); break;
+                case POSITION_TYPE_MIDFIELDER: (midfield, midfielders) = (midfield + value, midfielders + 1); break;
+                case POSITION_TYPE_DEFENDER: (defense, defenders) = (defense + value, defenders + 1); break;
+                default: goalkeeper = value; break;
+            }
+            team += value;
+            rated++;
+        }
+        setStats(goalkeeper, mean(defense, defenders), mean(midfield, midfielders), mean(forward, forwards), mean(team, rated));
 
-        float mean(int? aType) =>
-            slots.Where(slot => aType == null || slot.type == aType).Select(slot => slot.value).DefaultIfEmpty().Average();
+        static float mean(float aSum, int aCount) => aCount > 0 ? aSum / aCount : aSum;
     }
 
     // Whole percents first: in floats, 0.3 x 100 is a hair over 30 and would round up to 31.
