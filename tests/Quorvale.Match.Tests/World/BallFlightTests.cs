@@ -1,3 +1,4 @@
+using Quorvale.Effects;
 using Quorvale.Foundation;
 using Quorvale.Match.Player;
 using Quorvale.Match.World;
@@ -64,5 +65,28 @@ public class BallFlightTests
         kicker.mVirtualControllerDir = CVector.getUnitVectorFromAngle(kickFacing + 90);
         StagedMatch.Run(StagedMatch.Step, ball);
         Assert.Equal(finalAngle, CMath.angDistDegree(0, ball.getVelAngle()), 0.001f);
+    }
+
+    // A type without frames of its own (above the last super shot, or below "none") keeps the comet's frames and speed and
+    // shows them from the first frame, at the plain comet's size and alpha.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(12)]
+    [InlineData(-2)]
+    public void A_comet_type_without_frames_replays_the_present_comet(int type)
+    {
+        using var match = new StagedMatch();
+        CTRQBall ball = StagedMatch.Ball;
+        CGenericParticle comet = ball.mCometParticle;
+        ball.checkIfStartCometParticle(CTRQBall.TYPE_COMET_PARTICLE_SUPER_SHOT_1_LOW_KICK, true);
+        ball.updateCometParticle(0.1f, false);
+        Assert.NotEqual(0, comet.getCurrentFrame());
+
+        ball.checkIfStartCometParticle(type, false);
+
+        Assert.True(comet.isVisible());
+        Assert.Same(CParticleLoader.getBallCometParticle(CTRQBall.TYPE_COMET_PARTICLE_SUPER_SHOT_1_LOW_KICK), comet.getFrames());
+        Assert.Equal((0, 24, 1f, CTRQBall.COMET_PARTICLE_DEFAULT_ALPHA),
+            (comet.getCurrentFrame(), comet.getFPS(), comet.getScale(), comet.getColor().A));
     }
 }

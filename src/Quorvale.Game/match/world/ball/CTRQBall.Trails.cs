@@ -41,7 +41,7 @@ public partial class CTRQBall
 
     public int mBallCometParticleType = TYPE_COMET_PARTICLE_NONE;
 
-    private readonly CGenericParticle mCometParticle = createComet();
+    public readonly CGenericParticle mCometParticle = createComet();
     private float mTimeNextBallTrailParticle;
     private float mTimeNextWakeParticle;
     private float mTimeNextFloorTraceParticle;
@@ -55,14 +55,22 @@ public partial class CTRQBall
             hideCometParticle();
             addParticleReplayData(mCometParticle, REPLAY_CODE_COMET_HIDDEN);
         }
-        else if (superShot < 0)
+        else if (superShot < 0 && aBallCometParticleType >= 0)
         {
             showComet(aBallCometParticleType, COMET_FPS, COMET_PARTICLE_DEFAULT_ALPHA, 1);
         }
-        else if (superShot < SUPER_COMETS.Length)
+        else if (superShot >= 0 && superShot < SUPER_COMETS.Length)
         {
             showComet(aBallCometParticleType, SUPER_COMET_FPS, SUPER_COMETS[superShot].Alpha, SUPER_COMETS[superShot].Scale);
             addParticleReplayData(mCometParticle, superShot);
+        }
+        else
+        {
+            // A type without frames of its own shows the comet that the ball has, from its first frame.
+            mCometParticle.setScale(1);
+            mCometParticle.setAlpha(COMET_PARTICLE_DEFAULT_ALPHA);
+            mCometParticle.setVisible(true);
+            mCometParticle.gotoAndPlay(mCometParticle.getStartFrame());
         }
     }
 
