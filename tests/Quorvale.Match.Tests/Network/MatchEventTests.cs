@@ -100,4 +100,17 @@ public sealed class MatchEventTests
         CTRQPlayerSubstitutionInfo change = run.Match.mPlayerSubstitutions[CTRQTeam.TEAM_AWAY][0]!;
         Assert.Equal((onPitch, onBench, false), (change.mPlayerGoingOut, change.mPlayerGoingIn, change.mSubstitutionHasBeenDone));
     }
+
+    // Only an interception shows the ball-control flash; the crowd's cheer is a sound alone, whatever its flags say.
+    [Theory]
+    [InlineData(CServerEvent.TYPE_EVENT_BALL_INTERCEPTION, 1)]
+    [InlineData(CServerEvent.TYPE_EVENT_CROWD_SOUND, 0)]
+    public void Only_an_interception_flashes_the_ball(int type, int flashes)
+    {
+        var (run, _) = AsGuest();
+        using var _run = run;
+        run.Match.processWorldStateEvent(new CServerEvent(type, 0, 0, 1, 1, CTRQTeam.TEAM_LOCAL, 0, true, true));
+        run.Session.Step();
+        Assert.Equal(flashes, App.Scene.AllNodes().Count(node => node.Name == "ball_control_particle"));
+    }
 }

@@ -63,7 +63,8 @@ public partial class CTRQMatchState
         aVoice(aEvent.mEventType == aMaleType, aEvent.mVolume);
     }
 
-    private void processWorldStateEvent(CServerEvent aEvent)
+    /// <summary>Plays one effect that the host announced.</summary>
+    public void processWorldStateEvent(CServerEvent aEvent)
     {
         CParticleManager particles = CParticleManager.inst();
         CTRQPlayer? player = mSoccerPitch.getTeam(aEvent.mTeamType).getPlayerByIndexInData(aEvent.mPlayerIndexInData);
@@ -96,10 +97,11 @@ public partial class CTRQMatchState
                 playKeeperJump(aEvent, CTRQPlayer.playSoundVoiceAttack, TYPE_EVENT_SUPER_SAVE_MALE);
                 particles.createCollisionBallHandsParticle(ball);
                 break;
-            case TYPE_EVENT_BALL_INTERCEPTION or TYPE_EVENT_CROWD_SOUND:
+            case TYPE_EVENT_BALL_INTERCEPTION:
                 if (aEvent.mShowOptionalParticle1) particles.createBallControlParticle(ball).setAlpha(0.5f);
                 playCrowdSuccessSoundEffect(volume);
                 break;
+            case TYPE_EVENT_CROWD_SOUND: playCrowdSuccessSoundEffect(volume); break;
             case TYPE_EVENT_CHEST_TRAP:
                 if (aEvent.mShowOptionalParticle1) particles.createBallControlParticle(ball);
                 if (aEvent.mShowOptionalParticle2) particles.createChestTrapParticle(ball);
