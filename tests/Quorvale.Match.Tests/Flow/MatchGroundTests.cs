@@ -3,6 +3,7 @@ using Quorvale.Competitions;
 using Quorvale.Engine;
 using Quorvale.Match.Flow;
 using Quorvale.Match.Presentation;
+using Quorvale.Practice;
 using Quorvale.Teams;
 
 namespace Quorvale.Match.Tests;
@@ -47,6 +48,17 @@ public sealed class MatchGroundTests : IDisposable
         var objects = CGameObjectManager.inst().mList;
         Assert.InRange(objects.OfType<CTRQPuddle>().Count(puddle => puddle.mType == CTRQPuddle.TYPE_MUD), 75, 100);
         Assert.Empty(objects.OfType<CTRQAnnunnakiCropCircle>());
+    }
+
+    [Fact]
+    public void The_jumping_drill_lays_water_puddles_on_a_club_ground_of_dirt()
+    {
+        career.mTypeOfFloor = "dirt";
+        CTRQTeamData team = CTeamDataManager.inst().getTeam("Team_URU");
+        session.Show(new CTRQPracticeState019(new CDrillSetup(team, team)));
+        var puddles = CGameObjectManager.inst().mList.OfType<CTRQPuddle>().ToList();
+        Assert.Equal(10, puddles.Count);
+        Assert.All(puddles, puddle => Assert.Equal(CTRQPuddle.TYPE_WATER, puddle.mType));
     }
 
     // The less the fans like the club, the more they throw from behind its goal; a career without cards has no such fans.

@@ -31,7 +31,8 @@ public class CTRQPracticeState019(CDrillSetup aSetup) : CTRQCoinDrill(aSetup, SC
             mEnemies.Add(porcupine);
         }
 
-        spawnPuddles(NUM_PUDDLES);
+        // Water, whatever ground a running career has given its own club.
+        scatter(NUM_PUDDLES, (x, y) => new CTRQPuddle(CTRQPuddle.TYPE_WATER, x, y));
     }
 
     protected override void setPlayerBounds() { }

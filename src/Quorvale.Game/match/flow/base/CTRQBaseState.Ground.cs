@@ -132,7 +132,8 @@ public partial class CTRQBaseState
         return division >= 0 && division < LEAGUE_ATTENDANCE.Length ? LEAGUE_ATTENDANCE[division] : LEAGUE_ATTENDANCE[^1];
     }
 
-    private static void scatter(int aAmount, Func<float, float, CGameObject> aCreate)
+    /// <summary>Places each object at a point drawn over the whole pitch, x first.</summary>
+    protected static void scatter(int aAmount, Func<float, float, CGameObject> aCreate)
     {
         for (int i = 0; i < aAmount; i++)
         {
