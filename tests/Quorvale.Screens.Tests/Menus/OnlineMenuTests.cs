@@ -77,5 +77,32 @@ public sealed class OnlineMenuTests
     public void The_lobby_list_keeps_the_highlight_on_its_fifth_row_until_the_last_nine_show(int position, int lobbies, int scrolled) =>
         Assert.Equal(scrolled, CSteamLobbiesOverviewPanel.getScrolledRows(position, lobbies));
 
+    // The window that clips the rows, and the shadows along its edges, stand where they are on the screen wherever the panel is.
+    [Theory]
+    [InlineData(1920, 1080, 0.43f)]
+    [InlineData(1280, 720, 0.6f)]
+    public void The_lobby_window_and_its_shadows_stand_at_their_own_places_on_the_screen(int width, int height, float panelY)
+    {
+        using var session = GameSession.Start();
+        session.Resize(width, height);
+        var list = new CSteamLobbiesOverviewPanel([new CSteamLobbyInfo("Kick-about")]).registered();
+        list.setXY(0.3f * width, panelY * height);
+        list.onScreenChangedResolution();
+        session.Step();
+
+        // Bounds run upwards from the bottom of the screen, in whole pixels.
+        float s = height / 1080f;
+        var nodes = session.Host.Scene.AllNodes().OfType<RectNode>().ToList();
+        Box mask = nodes.Single(node => node.Name == "lobbies_list_panel_mask").Bounds;
+        Box top = nodes.Single(node => node.Name == "shadow_top").Bounds;
+        Box bottom = nodes.Single(node => node.Name == "shadow_bottom").Bounds;
+        Assert.Equal(0.4651162624359131f * width, mask.Center.X, 0.5f);
+        Assert.Equal(0.357f * height, height - mask.Center.Y, 0.5f);
+        Assert.Equal(((int)(1150 * s), (int)(480 * s)), ((int)mask.Size.X, (int)mask.Size.Y));
+        Assert.Equal(0.5f * width, top.Center.X, 0.5f);
+        Assert.Equal(0.135f * height, height - top.Max.Y, 0.5f);
+        Assert.Equal(0.585f * height, height - bottom.Min.Y, 0.5f);
+    }
+
     private static string? Selected(CTRQOnlineState menu) => menu.getSlider().getSelectedButton()?.getButtonID();
 }

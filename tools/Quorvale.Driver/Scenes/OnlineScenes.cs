@@ -21,7 +21,7 @@ public sealed class OnlineScenes : ISceneSet
             setTitle(CUILayout.localise("online:casual"));
             hideSelectedButtonBanner();
             var list = new CSteamLobbiesOverviewPanel([.. Enumerable.Range(1, 20).Select(number => new CSteamLobbyInfo($"Kick-about {number}"))]).registered();
-            list.setXY(0.5f * CUILayout.screenW, 0.43f * CUILayout.screenH);
+            list.setXY(0.5f * CUILayout.screenW, 0.357f * CUILayout.screenH - 6 * CUILayout.scaleH);
             list.onScreenChangedResolution();
             list.highlight(6);
             var players = new CSteamLobbyPlayersPanel().registered();

@@ -15,6 +15,11 @@ public class CSteamLobbiesOverviewPanel : CSprite
     private const float HIGHLIGHT_ALPHA = 0.8f;
     private const float HIGHLIGHT_BAR_HEIGHT = 45;
     private const float MASK_WIDTH = 1150;
+    private const float MASK_HEIGHT = 480;
+    private const float MASK_X = 0.4651162624359131f;
+    private const float MASK_Y = 0.357f;
+    private const float SHADOW_TOP_Y = 0.135f;
+    private const float SHADOW_BOTTOM_Y = 0.585f;
     private const float SHADOW_HEIGHT = 36;
     private const string SHADOW_IMAGE_PATH = "Sprites/ui/shadow";
     private const float FIRST_ROW_Y = -190;
@@ -41,6 +46,8 @@ public class CSteamLobbiesOverviewPanel : CSprite
     {
         mListOfLobbiesInfo = aLobbies;
         mShadowTop.setFlipV(true);
+        mShadowTop.registerImageBottom();
+        mShadowBottom.registerImageBottom();
         setAlpha(0);
         mSpriteMask.setName("lobbies_list_panel_mask");
         mHighlight.setColor(Color.Green);
@@ -77,21 +84,23 @@ public class CSteamLobbiesOverviewPanel : CSprite
             name.setFontSize(cellSize);
         }
         foreach (CText title in mTitle) title.setFontSize((int)(scaleH * TITLE_TEXT_FONT_SIZE_MULTIP * CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_2)));
-        mSpriteMask.setWidthHeight((int)(MASK_WIDTH * scaleH), (int)(VISIBLE_ROWS * COLUMN_HEIGHT * scaleH));
+        mSpriteMask.setWidthHeight((int)(MASK_WIDTH * scaleH), (int)(MASK_HEIGHT * scaleH));
         mHighlight.setSpriteSize(MASK_WIDTH * scaleH, HIGHLIGHT_BAR_HEIGHT * scaleH);
         mShadowTop.setSpriteSize(MASK_WIDTH * scaleH, SHADOW_HEIGHT * scaleH);
         mShadowBottom.setSpriteSize(MASK_WIDTH * scaleH, SHADOW_HEIGHT * scaleH);
         startAllAnimations();
     }
 
+    /// <summary>
+    /// The rows and titles follow the panel; the window that clips the rows and the shadows at its edges stay where they are
+    /// on the screen, so the panel is placed to fill the window.
+    /// </summary>
     public void setObjectsInNormalPos()
     {
         foreach (var (column, title) in mTitle.Index()) title.setPos(getCellPos(column, TITLE_ROW));
-        float middle = getCellPos(0, VISIBLE_ROWS / 2).y;
-        float edge = (VISIBLE_ROWS * COLUMN_HEIGHT - SHADOW_HEIGHT) / 2 * scaleH;
-        mSpriteMask.setXY(getX(), middle);
-        mShadowTop.setXY(getX(), middle - edge);
-        mShadowBottom.setXY(getX(), middle + edge);
+        mSpriteMask.setXY(MASK_X * screenW, MASK_Y * screenH);
+        mShadowTop.setXY(0.5f * screenW, SHADOW_TOP_Y * screenH);
+        mShadowBottom.setXY(0.5f * screenW, SHADOW_BOTTOM_Y * screenH);
         mHighlight.setPos(getHighlightPos());
         mOffsetGameObject.setY(getScroll());
     }
