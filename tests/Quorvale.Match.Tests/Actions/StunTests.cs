@@ -42,6 +42,18 @@ public class StunTests
     }
 
     [Theory]
+    [InlineData(STATE_AI_RECEIVING_BALL_HIT, false)]
+    [InlineData(STATE_AI_RAISING_FROM_BALL_HIT, true)]
+    [InlineData(STATE_AI_STUNNED, false)]
+    public void Only_getting_up_keeps_a_held_ball(int state, bool keeps)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = play.Give(Kickabout.Put(play.Home, 5, 1000));
+        player.setState(state);
+        Assert.Equal(keeps, player.isAttachedToBall());
+    }
+
+    [Theory]
     [InlineData(10, 350, false)]
     [InlineData(350, 10, false)]
     [InlineData(10, 180, true)]

@@ -138,7 +138,8 @@ public partial class CTRQPlayer
         switch (mState)
         {
             case STATE_AI_RECEIVING_BALL_HIT or STATE_AI_RAISING_FROM_BALL_HIT or STATE_AI_STUNNED:
-                spillHeldBall();
+                // The blow and the daze knock a held ball away; getting up does not.
+                if (mState != STATE_AI_RAISING_FROM_BALL_HIT) spillHeldBall();
                 mNextState = NO_STATE;
                 showStunIndicator();
                 if (isFloored()) setVelZ(KNOCK_LIFT);
