@@ -1,5 +1,6 @@
 using Quorvale.Effects;
 using Quorvale.Foundation;
+using Quorvale.Host;
 using Quorvale.Match.Player;
 using Quorvale.Match.World;
 
@@ -88,5 +89,29 @@ public class BallFlightTests
         Assert.Same(CParticleLoader.getBallCometParticle(CTRQBall.TYPE_COMET_PARTICLE_SUPER_SHOT_1_LOW_KICK), comet.getFrames());
         Assert.Equal((0, 24, 1f, CTRQBall.COMET_PARTICLE_DEFAULT_ALPHA),
             (comet.getCurrentFrame(), comet.getFPS(), comet.getScale(), comet.getColor().A));
+    }
+
+    // The first super shot's smoke is drawn from the side: it is left along the pitch, up to 45 degrees either way of
+    // straight ahead (315 itself excluded) or within 45 of straight back, and not at all by a shot up or down the pitch.
+    [Theory]
+    [InlineData(800, 0, true)]
+    [InlineData(800, 800, true)]
+    [InlineData(800, -800, false)]
+    [InlineData(800, -790, true)]
+    [InlineData(0, 800, false)]
+    [InlineData(-800, 800, true)]
+    [InlineData(-800, -800, true)]
+    [InlineData(-790, -800, false)]
+    public void The_first_super_shot_leaves_smoke_only_along_the_pitch(float vx, float vy, bool smokes)
+    {
+        using var match = new StagedMatch();
+        CTRQBall ball = StagedMatch.Ball;
+        match.PlaceBall(1191, 655);
+        ball.setState(CTRQBall.STATE_SUPER_SHOT_1);
+        ball.setVel(new CVector(vx, vy, 0));
+
+        StagedMatch.Run(0.05f, ball);
+
+        Assert.Equal(smokes, App.Scene.AllNodes().Any(node => node.Name == "super_shot_2_particle_smoke"));
     }
 }

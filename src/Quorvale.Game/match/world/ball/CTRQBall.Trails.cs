@@ -170,9 +170,11 @@ public partial class CTRQBall
     private void leaveSmoke(float aDeltaTime)
     {
         // The smoke is drawn from the side, so it only suits a shot along the pitch.
-        if (isDue(ref mTimeNextWakeParticle, MAX_TIME_NEXT_SUPER_SHOT_1_PARTICLE_FLOOR, aDeltaTime) && CMath.abs(mVel.x) >= CMath.abs(mVel.y))
+        float angle = getVelAngle();
+        bool isLeft = angle is >= 135 and <= 225;
+        if (isDue(ref mTimeNextWakeParticle, MAX_TIME_NEXT_SUPER_SHOT_1_PARTICLE_FLOOR, aDeltaTime) && (isLeft || angle is <= 45 or > 315))
         {
-            addParticleReplayData(CParticleManager.inst().createSuperShot1SmokeParticle(mPos.x, mPos.y, 0, mVel.x < 0), REPLAY_CODE_SMOKE);
+            addParticleReplayData(CParticleManager.inst().createSuperShot1SmokeParticle(mPos.x, mPos.y, 0, isLeft), REPLAY_CODE_SMOKE);
         }
         leaveStars(aDeltaTime);
         if (isDue(ref mTimeNextFloorTraceParticle, MAX_TIME_NEXT_FLOOR_TRACE_PARTICLE, aDeltaTime))
