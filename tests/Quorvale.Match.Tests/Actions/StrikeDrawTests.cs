@@ -41,12 +41,12 @@ public class StrikeDrawTests
         Assert.Equal((0f, 2f), draws[4]);
     }
 
-    // A volley at goal is aimed first, then given its force and lift.
+    // A volley at goal is aimed first, then given its force and lift; the last draw is which of the three kick sounds plays.
     [Fact]
     public void An_overhead_kick_draws_its_aim_before_its_force()
     {
         List<(float, float)> draws = DrawsOf((player, _) => player.overHeadKick());
-        Assert.Equal([(-15f, 15f), (-50f, 50f), (-25f, 25f)], draws.Take(3));
+        Assert.Equal([(-15f, 15f), (-50f, 50f), (-25f, 25f), (0f, 2f)], draws);
     }
 
     // A header draws its force and lift first, then where in the goal to aim, then its error in degrees.

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorvale.Host;
 using static Quorvale.Match.Player.CTRQPlayer;
 
@@ -93,6 +94,41 @@ public class TacklingTests
         play.Session.RunUntil(tackler.isAttachedToBall, 1);
 
         Assert.Contains(script.Draws, draw => draw.Item1 == 0 && MathF.Abs(draw.Item2 - weight) < 0.01f);
+    }
+
+    // A slide that takes the ball weighs the contest, hands the super shot to one of the ten team-mates, then rolls 1..100 for
+    // a near foul: 10 or less knocks the carrier over for 1..5 s (shoved 200..300, falling one way or the other, crying out);
+    // more leaves him surprised, and no knock is drawn.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void A_slide_that_takes_the_ball_rolls_for_a_near_foul_after_weighing_the_contest(float roll, bool isKnocked)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer carrier = play.Give(Kickabout.Put(play.Home, 9, 1500));
+        carrier.setState(STATE_AI_STAND);
+        CTRQPlayer tackler = Kickabout.Put(play.Away, 4, 1490, facing: 0);
+        tackler.mClosestBall = play.Ball;
+        tackler.setState(STATE_AI_TACKLING);
+        Kickabout.Put(play.Away, 4, 1465, facing: 0);
+        (tackler.mIsSlideTackling, tackler.mHasSlideTackleSkill) = (true, false);
+        tackler.resetWinTacklesTimer();
+        string voice = $"0..{(carrier.isMale() ? CTRQGame.FX_HURT_MALE : CTRQGame.FX_HURT_FEMALE).Length - 1}";
+
+        using RandomScript script = App.Random.Script([float.NaN, float.NaN, roll, .. Enumerable.Repeat(float.NaN, 100)]);
+        typeof(CTRQPlayer).GetMethod("contestBallCarrier", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(tackler, null);
+
+        // From behind, a slide without the skill adds nothing to the tackler's marking + 0.2.
+        float weight = carrier.getDribblingStat() + 0.2f + tackler.getMarkingStat() + 0.2f;
+        Assert.Equal((0, weight), script.Draws[0]);
+        string[] seen = [.. script.Draws.Select(draw => $"{draw.Min}..{draw.Max}")];
+        string[] expected = isKnocked ? [seen[0], "1..10", "1..100", "1..5", "200..300", "0..1", voice] : [seen[0], "1..10", "1..100"];
+        Assert.Equal(expected, seen.Take(expected.Length));
+        Assert.Single(seen, "1..100");
+        if (!isKnocked) Assert.DoesNotContain("200..300", seen);
+        Assert.True(tackler.isAttachedToBall());
+        const int down = STATE_AI_RECEIVING_BALL_HIT;
+        Assert.Equal(isKnocked, carrier.getState() == down || carrier.mNextState == down);
     }
 
     [Fact]
