@@ -257,6 +257,46 @@ public sealed class StageScreenTests : IDisposable
         Assert.NotSame(CTRQSpriteLoader.getTrophy(key, true, true), screen.getMenuFamilyTitleIcon()!.getImage());
     }
 
+    // A group's fixtures stand at 0.85 of the smaller screen factor. The captains stand at 0.485 of the height at 8 times
+    // that factor: at 0.45 and 8.5 their heads would stand over the title band.
+    [Fact]
+    public void The_group_fixtures_and_the_captains_take_their_places_and_scales()
+    {
+        var screen = (CGroupsStageState)Open(CompetitionRun.Start("world_cup").Win(1));
+        List<CTRQPlayerIcon> captains = [.. CUIObjectManager.inst().getList().OfType<CTRQPlayerIcon>().Where(icon => icon.isVisible())];
+        Assert.Equal([(0.2f * screenW, 0.485f * screenH), (0.8f * screenW, 0.485f * screenH)],
+            captains.Select(captain => (captain.getX(), captain.getY())).Order());
+        Assert.All(captains, captain => Assert.Equal(8 * minScale, captain.getRealScaleY(), 0.001f));
+
+        screen.getSlider().selectElement("B");
+        session.Run(EntranceSeconds);
+        CGroupGamesPanel fixtures = screen.getGroupGamesPanel();
+        Assert.Equal((0.275f * screenW, 0.36f * screenH), (fixtures.getX(), fixtures.getY()));
+        Assert.Equal(0.85f * minScale, fixtures.getRealScaleY(), 0.001f);
+    }
+
+    // A league's table stands at 0.353 of the height at 0.92 of the smaller screen factor, and its final at 0.45 at 1.3 times
+    // that factor, its card's trophy within 54 x 68: higher and at the screen's own factors the table's heading and a wide
+    // screen's stretched trophy would stand over the title band, and a larger trophy would run over its card's frame.
+    [Fact]
+    public void The_league_table_and_final_stand_below_the_title_band()
+    {
+        CSlider slider = Open(CompetitionRun.Start("party_cup", 3).Win(3)).getSlider();
+        slider.selectElement(CLeagueRoundGamesState.ID_BUTTON_STANDINGS);
+        session.Run(EntranceSeconds);
+        var table = CUIObjectManager.inst().getList().OfType<CLeagueStandingsPanel>().Single();
+        Assert.Equal((0.5f * screenW, 0.353f * screenH), (table.getX(), table.getY()));
+        Assert.Equal(0.92f * minScale, table.getRealScaleY(), 0.001f);
+
+        slider.selectElement(CLeagueRoundGamesState.ID_BUTTON_FINAL);
+        session.Run(EntranceSeconds);
+        var final = CUIObjectManager.inst().getList().OfType<CLeagueFinalPanel>().Single();
+        Assert.Equal((0.5f * screenW, 0.45f * screenH), (final.getX(), final.getY()));
+        Assert.Equal((1.3f * minScale, 1.3f * minScale), (final.getRealScaleX(), final.getRealScaleY()));
+        CVector trophy = ((CSliderButton)slider.getSelectedButton()!).getMainImage().getEngineSpriteSize();
+        Assert.True(trophy.x <= 54 && trophy.y <= 68 && (trophy.x == 54 || trophy.y == 68), $"The trophy is {trophy}.");
+    }
+
     private CCompetitionStageState Open(CTournament tournament)
     {
         CCompetitionStageState screen = session.Show(CCompetitionStageState.createFor(tournament));

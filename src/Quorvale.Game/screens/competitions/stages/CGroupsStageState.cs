@@ -14,10 +14,12 @@ public class CGroupsStageState(
     private const float FIXTURES_X = 0.275f;
     private const float PANELS_Y = 0.36f;
     private const float PLAYER_X = 0.2f;
+
+    // Lower and smaller than 0.45 and 8.5, at which the captains' heads would stand over the title band.
     private const float PLAYER_Y = 0.485f;
     private const float LINES_Y = 0.5f;
 
-    private const float FIXTURES_SCALE = 0.81f;
+    private const float FIXTURES_SCALE = 0.85f;
 
     // For the next match the current round is moved between the captains: a round and a half of rows and the gap below.
     private const float NEXT_MATCH_ROUND_SHIFT = 1.5f * 60 + 100;

@@ -12,6 +12,9 @@ public class CLeagueRoundGamesState(bool aComesFromSelectSlot = false, bool aIsC
     public const string ID_BUTTON_STANDINGS = "standings";
     public const string ID_BUTTON_FINAL = "final";
 
+    // The table stands lower and smaller than at 0.325 of the height and full scale, and the final lower and larger than at
+    // 0.365 and the screen's own factors, at which the table's heading and, on a wide screen, the final's stretched trophy
+    // would stand over the title band. The final's trophy card keeps 54 x 68, as at 61 x 77 the trophy runs over its frame.
     private const float SCALE_STANDING = 0.92f;
     private const float SCALE_STANDING_SMALL = 0.69f;
     private const float SCALE_FINAL = 1.3f;
