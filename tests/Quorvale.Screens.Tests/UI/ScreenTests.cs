@@ -127,6 +127,36 @@ public sealed class ScreenTests : MenuTest
         Assert.Contains("Harbour Lights" + CGlobalStringTable.inst().get("generic_team_win_next"), Session.Texts);
     }
 
+    [Theory]
+    [InlineData("tournament", true)]
+    [InlineData("party", false)]
+    public void A_trophy_stands_in_the_title_row_ten_pixels_higher_than_an_icon(string menuDataKey, bool isTrophy)
+    {
+        CompetitionRun.Start("golden_cup");
+        var screen = Session.Show(new CScreenStageBase(aShowTitle: true, aShowButtonBack: true, aMenuDataKey: menuDataKey));
+        CSprite icon = screen.getMenuFamilyTitleIcon()!;
+
+        // Half of the title row's 54 pixels above the middle of the 44-pixel back button.
+        Assert.Equal(isTrophy ? 16 - 10 : 16, icon.getY());
+        Assert.Equal(0.1f * 1080, icon.getX());
+    }
+
+    [Fact]
+    public void A_next_match_button_that_comes_later_springs_to_its_size()
+    {
+        var screen = Session.Show(new CScreenStageBase(aShowNextMatchButton: false));
+        Session.Run(1);
+        Assert.Null(screen.getNextMatchButton());
+
+        screen.createNextMatchButton(CompetitionRun.Start("golden_cup"), CGameConstants.NONE);
+        CNextMatchButton button = screen.getNextMatchButton()!;
+        Session.Run(0.9f);
+        Assert.True(button.isScaling());
+        Session.Run(0.2f);
+        Assert.False(button.isScaling());
+        Assert.Equal(1, button.getScale(), tolerance: 0.001f);
+    }
+
     [Fact]
     public void The_back_button_acts_on_its_first_click_and_never_on_accept()
     {

@@ -71,8 +71,15 @@ public partial class CScreenStageBase
     {
         try
         {
-            if (mNextMatchButton != null) refreshNextMatchButton(mNextMatchButton, aTournament);
-            else buildNextMatchButton(aTournament);
+            if (mNextMatchButton != null)
+            {
+                refreshNextMatchButton(mNextMatchButton, aTournament);
+                return;
+            }
+
+            buildNextMatchButton(aTournament);
+            float time = aTournament.isEnded() ? CGameConstants.BASE_NEXT_MATCH_BUTTON_TIME : CGameConstants.BASE_NEXT_MATCH_BUTTON_TIME * uiSpeed;
+            mNextMatchButton?.springTo(1f, time);
         }
         catch (Exception error) when (error is NullReferenceException or ArgumentException or KeyNotFoundException or InvalidOperationException)
         {

@@ -65,10 +65,11 @@ public partial class CScreenStageBase
         mMenuFamilyTitleIcon.setBaseScale(minScale * factor, (findMenuData()?.mTitleIconScale ?? SCALE_MENU_FAMILY_ICON) * factor);
     }
 
+    /// <summary>Screen y grows downward, so a trophy, which sits higher than an icon, takes its offset off.</summary>
     public void setMenuFamilyObjectInPosition()
     {
         int y = (int)((screenH * TITLE_Y - calculateBackButtonRealHeight() / 2f) / 2f);
-        mMenuFamilyTitleIcon?.setXY(FAMILY_ICON_X * screenH, y + (mUsingTrophyImage ? TROPHY_ICON_OFFSET * minScale : 0f));
+        mMenuFamilyTitleIcon?.setXY(FAMILY_ICON_X * screenH, y - (mUsingTrophyImage ? TROPHY_ICON_OFFSET * minScale : 0f));
     }
 
     private void createMenuFamilyIcon(CTRQMenuData aLook)
