@@ -123,6 +123,27 @@ public class SaveFileTests
         Assert.Equal("50", Stored("zoom"));
     }
 
+    [Theory]
+    [InlineData("my_teams", false, true)]
+    [InlineData("teams", true, false)]
+    [InlineData("slots", true, true)]
+    public void A_failed_cloud_update_of_a_record_forgets_only_that_it_is_in_the_cloud(string record, bool careerInCloud, bool clubsInCloud)
+    {
+        using var session = GameSession.Start();
+        CiCloudManager.inst().cloudKitUpdateRecordFailedEvent("record " + record + " could not be updated");
+        Assert.Equal(careerInCloud, CCareerManager.inst().isAnyDataInCloud());
+        Assert.Equal(clubsInCloud, CCustomTeamDataManager.inst().isFileInCloud());
+    }
+
+    [Fact]
+    public void The_cloud_dates_stand_one_a_line()
+    {
+        using var session = GameSession.Start();
+        XElement dates = CiCloudManager.inst().serializeDates().Root!;
+        Assert.Equal(["\n", "date", "\n", "date", "\n"], dates.Nodes().Select(node => node is XText text ? text.Value : ((XElement)node).Name.LocalName));
+        Assert.All(dates.Elements(), date => Assert.Equal(new DateTime(2020, 2, 7), CMath.getDateFromString(date.getString("save_date"))));
+    }
+
     [Fact]
     public void The_conflict_screen_restarts_the_game_on_the_cloud_copy()
     {

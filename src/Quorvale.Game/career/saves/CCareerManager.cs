@@ -30,6 +30,7 @@ public class CCareerManager
 
     public int getCurrentSlot() => mSlot;
     public void clearCurrentCareer() => mCurrentCareer = null;
+    public bool isAnyDataInCloud() => mIsAnyDataInCloud;
     public void setAnyDataInCloud(bool aValue) => mIsAnyDataInCloud = aValue;
     public CCareerSaveGame? getSavedGame(int aSlot) => isSlot(aSlot) ? mSavedGames[aSlot - 1] : null;
     public CCareerSaveGame? getCurrentSavedGame() => getSavedGame(mSlot);

@@ -63,10 +63,13 @@ public class CiCloudManager
         return true;
     }
 
+    /// <summary>Each date stands on a line of its own.</summary>
     public XDocument serializeDates() => new(
         CXml.createDeclaration(),
         new XComment("This XML file defines the dates of each save in the cloud"),
-        new XElement(DATES_RECORD, mLastSaveDateOnCloud.Select(date => CXml.element("date", ("save_date", CMath.getDateString(date))))));
+        new XElement(DATES_RECORD,
+            mLastSaveDateOnCloud.Select(date => new XNode[] { new XText("\n"), CXml.element("date", ("save_date", CMath.getDateString(date))) }),
+            new XText("\n")));
 
     public void deserializeDates(XDocument aDocument)
     {
@@ -122,6 +125,7 @@ public class CiCloudManager
             CGameSettings.inst().saveSettings();
         }
         else if (aError.Contains("my_teams")) CCareerManager.inst().setAnyDataInCloud(false);
+        else if (aError.Contains("teams")) CCustomTeamDataManager.inst().setFileInCloud(false);
         else if (aError.Contains(CONNECTION_ERROR)) giveUpConnecting();
     }
 

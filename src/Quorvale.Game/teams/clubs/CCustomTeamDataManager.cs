@@ -19,6 +19,9 @@ public partial class CCustomTeamDataManager
     public readonly List<string> mKeys = [];
     public bool mLoaded;
 
+    /// <summary>Whether the clubs' file is held in the cloud; only a failed cloud update clears it.</summary>
+    public bool mIsFileInCloud = true;
+
     private readonly CDictionary<string, XElement> mTeams = new();
 
     public static CCustomTeamDataManager? mInst;
@@ -30,6 +33,8 @@ public partial class CCustomTeamDataManager
     public void destroy() => CSingleton.release(ref mInst, this);
 
     public void setLoaded(bool aLoaded) => mLoaded = aLoaded;
+    public bool isFileInCloud() => mIsFileInCloud;
+    public void setFileInCloud(bool aValue) => mIsFileInCloud = aValue;
     public List<string> getTeamKeyList() => mKeys;
     public int getTeamCount() => mKeys.Count;
     public XElement getTeamXElement(string aKey) => mTeams.get(aKey);
