@@ -106,6 +106,53 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_stored_progress_is_logged_in_the_stores_words_and_the_rest_is_kept()
+    {
+        var lines = new List<string>();
+        void Keep(string text, string stack, LogLevel level) => lines.Add(text);
+        Log.Enabled = true;
+        Log.MessageLogged += Keep;
+        try
+        {
+            Achievements.setAchievementProgress(XElement.Parse(
+                "<value><local_achievements><achievement id='goal_first' percent='many' /><achievement id='goal_power' percent='100' />"
+                + "</local_achievements></value>"));
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+        }
+
+        Assert.True(Achievements.isAchievementWon("goal_power"));
+        Assert.Contains("failed setting achievements ", lines);
+        Assert.Contains("failed to load local data.", lines);
+    }
+
+    [Fact]
+    public void Game_center_takes_the_group_mark_only_off_the_start_of_an_id()
+    {
+        var gameCenter = new CGameCenterManager();
+        gameCenter.addToSentAchievements("grp.goal_ahead");
+        gameCenter.addToSentAchievements("goal.grp.ahead");
+        Assert.True(gameCenter.isContainedInSentAchievements("goal_ahead"));
+        Assert.True(gameCenter.isContainedInSentAchievements("goal.grp.ahead"));
+    }
+
+    [Fact]
+    public void The_memory_writes_each_entry_as_an_attribute_followed_by_a_line_break_and_reads_them_back_in_order()
+    {
+        var memory = new CAchievementProgressData(XElement.Parse("<value><weathers a='rain' b='snow' /></value>"));
+        XElement stored = memory.serialize();
+
+        Assert.Equal(["weathers", "stadiums", "tournaments"], stored.Elements().Select(child => child.Name.LocalName));
+        XElement weathers = stored.Element("weathers")!;
+        Assert.Equal([("weather0", "rain"), ("weather1", "snow")], weathers.Attributes().Select(entry => (entry.Name.LocalName, entry.Value)));
+        Assert.Equal("\n\n", weathers.Value);
+        Assert.True(stored.Element("stadiums")!.IsEmpty);
+        Assert.Equal(["rain", "snow"], new CAchievementProgressData(stored).mWeathers);
+    }
+
+    [Fact]
     public void The_banner_shows_queued_achievements_in_turn_and_then_leaves()
     {
         var banner = new CAchievementBanner();

@@ -24,10 +24,20 @@ public class CAchievementBackEnd
     protected static XElement writeSection(string aName, IEnumerable<KeyValuePair<string, float>> aPercents) =>
         new(aName, aPercents.Select(entry => CXml.element("achievement", ("id", entry.Key), ("percent", entry.Value))));
 
-    /// <summary>Reads every entry that can be read, so that a damaged one does not cost the user those after it.</summary>
-    protected static void readSection(XElement? aSection, Action<string, float> aTake)
+    /// <summary>
+    /// Reads every entry that can be read, so that a damaged one does not cost the user those after it; each damaged one is
+    /// logged with the failure message. False when one was damaged.
+    /// </summary>
+    protected static bool readSection(XElement? aSection, string aFailure, Action<string, float> aTake)
     {
+        bool isWhole = true;
         foreach (XElement entry in aSection?.Elements("achievement") ?? [])
-            CXml.tryRead("an achievement", () => aTake(entry.getString("id"), entry.getFloat("percent")));
+        {
+            if (CXml.tryRead("an achievement", () => aTake(entry.getString("id"), entry.getFloat("percent")))) continue;
+            Log.Info(aFailure);
+            isWhole = false;
+        }
+
+        return isWhole;
     }
 }

@@ -37,8 +37,9 @@ public class CAchievementProgressData
             CAchievementManager.inst().setAchievement("velbrin_tutorial_penalties", CAchievementManager.COMPLETE);
     }
 
+    /// <summary>Each entry is an attribute, and a line break follows each in the element's text.</summary>
     public XElement serialize() => new("achievementData", StoredLists.Select(list =>
-        new XElement(list.Kind + "s", list.Entries.Select((entry, index) => new XAttribute(list.Kind + index, entry)))));
+        new XElement(list.Kind + "s", list.Entries.Select((entry, index) => new XObject[] { new XAttribute(list.Kind + index, entry), new XText("\n") }))));
 
     /// <summary>Merges a stored memory into this one.</summary>
     public void updateWithCloud(XElement aElement)

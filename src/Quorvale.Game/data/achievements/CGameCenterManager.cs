@@ -5,6 +5,7 @@ public class CGameCenterManager : CAchievementBackEnd
 {
     private const string SECTION = "game_center";
     private const string GROUP_PREFIX = "grp.";
+    private const string PERCENTS_FAILURE = "failed setting achievements sent from local data";
 
     private readonly Dictionary<string, float> mAchievementCurrentPercent = [];
     private readonly List<string> mAchievementsSent = [];
@@ -45,7 +46,7 @@ public class CGameCenterManager : CAchievementBackEnd
             Log.Info("failed to load gamecenter data.");
             Log.Info(UNPROCESSED);
         }
-        readSection(section ?? aProgress, raisePercent);
+        readSection(section ?? aProgress, PERCENTS_FAILURE, raisePercent);
     }
 
     public XElement saveAchievementsPercent() => save();
@@ -54,15 +55,17 @@ public class CGameCenterManager : CAchievementBackEnd
     public void setAchievementsPercent(string? aAchievement)
     {
         if (string.IsNullOrEmpty(aAchievement)) return;
-        CXml.tryRead("the achievement percents", () => readSection(XElement.Parse(aAchievement), raisePercent));
+        if (!CXml.tryRead("the achievement percents", () => readSection(XElement.Parse(aAchievement), PERCENTS_FAILURE, raisePercent)))
+            Log.Info(PERCENTS_FAILURE);
     }
 
     public void setAchievementsSent(string aAchievement)
     {
-        CXml.tryRead("the sent achievements", () =>
+        bool isRead = CXml.tryRead("the sent achievements", () =>
         {
             foreach (XElement sent in XElement.Parse(aAchievement).Elements("achievement")) addToSentAchievements(sent.Value);
         });
+        if (!isRead) Log.Info("/*-/*- failed setting achievements sent from local data");
         Log.Info("/*-/*- loaded achievements sent! achievements sent count: " + mAchievementsSent.Count);
     }
 
@@ -98,5 +101,9 @@ public class CGameCenterManager : CAchievementBackEnd
         if (aPercent > mAchievementCurrentPercent.GetValueOrDefault(id)) mAchievementCurrentPercent[id] = aPercent;
     }
 
+    /// <summary>
+    /// Only a mark at the start is taken off: cutting the first four characters off any id that holds the mark somewhere would
+    /// cut into the name of an id whose mark stands later.
+    /// </summary>
     private static string withoutGroup(string aId) => aId.StartsWith(GROUP_PREFIX) ? aId[GROUP_PREFIX.Length..] : aId;
 }

@@ -31,7 +31,9 @@ public class CLocalAchievements : CAchievementBackEnd
         CAchievementManager.inst().saveAchievementProgress(percent == COMPLETE);
         if (percent == COMPLETE) announce(aId);
 
-        // A completion that could not be written goes with the next save of the settings, like mere progress.
+        // A completion leaves a pending save of the settings raised: the file written here holds only what the local data already
+        // has, not the settings changed since their last save, which clearing the flag would lose. A completion that could not be
+        // written goes with that next save too, like mere progress.
         if (percent < COMPLETE || CLocalData.inst().hasUnsavedChanges()) CGameSettings.inst().shouldSave(true);
     }
 
@@ -44,11 +46,17 @@ public class CLocalAchievements : CAchievementBackEnd
 
     public override XElement save() => writeSection(SectionName, mAchievementProgress);
 
-    public override void load(XElement aProgress) => readSection(aProgress.Element(SectionName), (id, percent) =>
+    public override void load(XElement aProgress)
     {
-        if (!mAchievementProgress.ContainsKey(id) || percent > getPercent(id)) mAchievementProgress[id] = percent;
-        else Log.Info("error: tried to set a local achievement already contained, with the same or bellow percent.");
-    });
+        bool isWhole = readSection(aProgress.Element(SectionName), "failed setting achievements ", (id, percent) =>
+        {
+            if (!mAchievementProgress.ContainsKey(id) || percent > getPercent(id)) mAchievementProgress[id] = percent;
+            else Log.Info("error: tried to set a local achievement already contained, with the same or bellow percent.");
+        });
+        if (isWhole) return;
+        Log.Info("failed to load local data.");
+        Log.Info(UNPROCESSED);
+    }
 
     public void showAchievements()
     {
