@@ -189,6 +189,7 @@ public sealed class WidgetKitTests : MenuTest
     {
         var menu = Open();
         var field = menu.AddNameField("Old", limit: 8);
+        field.mEndFunc = text => menu.Heard.Add("done " + text);
         var keyboard = new DeviceKeyboard();
         Session.Host.Platform.OnScreenKeyboard = keyboard;
         CGame.inst().mPlatform = CGame.PLATFORM_TV;
@@ -205,8 +206,47 @@ public sealed class WidgetKitTests : MenuTest
 
         Assert.False(field.isKeyboardActive() || field.isEditing());
         Assert.Equal([$"name {saved}"], menu.Heard.Where(heard => heard.StartsWith("name")));
+        Assert.Equal(closing == OnScreenKeyboardStatus.Done ? ["done Harbour"] : [], menu.Heard.Where(heard => heard.StartsWith("done")));
         Session.Press(Key.Right);
         Assert.Equal(1, menu.Selected);
+    }
+
+    [Fact]
+    public void Asking_again_during_an_edit_opens_the_device_keyboard_when_none_is_open_and_holds_the_carousel()
+    {
+        var menu = Open();
+        var field = menu.AddNameField("Old", limit: 8);
+        var keyboard = new DeviceKeyboard();
+        Session.Host.Platform.OnScreenKeyboard = keyboard;
+        field.startEditing();
+        Assert.False(field.isKeyboardActive());
+
+        CGame.inst().mPlatform = CGame.PLATFORM_MOBILE;
+        field.startEditing();
+        CGame.inst().mPlatform = CGame.PLATFORM_PC;
+
+        Assert.True(field.isKeyboardActive());
+        Assert.Equal(("Old", 8), (keyboard.Text, keyboard.Limit));
+        Assert.False(field.getBackground().isVisible());
+        field.onEndEdit("Old");
+        Assert.False(field.isKeyboardActive());
+    }
+
+    [Fact]
+    public void The_editing_panel_turns_darker_from_half_a_second_and_starts_its_second_over_from_nothing()
+    {
+        var field = Open().AddNameField("Old", limit: 8);
+        field.startEditing();
+        var light = Color.FromBytes(193, 218, 255);
+        var dark = Color.FromBytes(85, 154, 255);
+
+        // The frame that reaches the full second still shows the darker blue; the time then starts over, dropping what was past it.
+        Color[] seen = [.. new[] { 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f }.Select(step =>
+        {
+            field.update(step, false);
+            return field.getBackground().getColor();
+        })];
+        Assert.Equal([light, dark, dark, dark, light, dark], seen);
     }
 
     private sealed class DeviceKeyboard : IOnScreenKeyboard

@@ -53,15 +53,23 @@ public partial class CInputText
     private void updateShake(float aDeltaTime)
     {
         mCurrentTimeShaking += aDeltaTime;
-        mSignTime -= aDeltaTime;
-        if (mSignTime <= 0f)
+        if (mCurrentTimeShaking >= mMaxTimeShaking)
         {
-            mSignTime += mShakingDuration;
-            mShakeSign = !mShakeSign;
+            mCurrentTimeShaking = 0f;
+            stopShaking();
+        }
+        else
+        {
+            mSignTime -= aDeltaTime;
+            if (mSignTime <= 0f)
+            {
+                mSignTime += mShakingDuration;
+                mShakeSign = !mShakeSign;
+            }
+
+            mCurrentPower = CMath.ceilToInt(mMaxPower - mCurrentTimeShaking * mMaxPower / mMaxTimeShaking);
         }
 
-        if (mCurrentTimeShaking >= mMaxTimeShaking) stopShaking();
-        else mCurrentPower = CMath.ceilToInt(mMaxPower - mCurrentTimeShaking * mMaxPower / mMaxTimeShaking);
         applyShake();
     }
 

@@ -9,6 +9,8 @@ public partial class CInputText : CGameObject
     public const int RENDER_MODE_WORLD = 0;
     public const int RENDER_MODE_SCREEN = 1;
 
+    private const float MOVED_SQUARED_DISTANCE = 1e-10f;
+
     protected readonly InputField mInputField = new();
     protected readonly CSprite mTextBg;
 
@@ -194,10 +196,12 @@ public partial class CInputText : CGameObject
     public override void render() => render(getPos());
     public override void render(CVector aPos) => render(aPos.x, aPos.y, aPos.z);
 
+    /// <summary>The field is moved only when its place changed.</summary>
     public override void render(float aX, float aY, float aZ)
     {
         float top = mRenderMode == RENDER_MODE_SCREEN ? screenH : 0f;
-        mInputField.Position = new Vector3(aX + mShakeH, top - (aY + mShakeV - aZ), 0f);
+        var place = new Vector3(aX + mShakeH, top - (aY + mShakeV - aZ), 0f);
+        if (Vector3.DistanceSquared(place, mInputField.Position) >= MOVED_SQUARED_DISTANCE) mInputField.Position = place;
     }
 
     public override void destroy()

@@ -12,7 +12,11 @@ public class CInputTextElement : CInputText
     private static readonly Color BLINK_LIGHT = Color.FromBytes(193, 218, 255);
     private static readonly Color BLINK_DARK = Color.FromBytes(85, 154, 255);
 
+    /// <summary>Called with the device keyboard's text when it reports that it is done.</summary>
+    public StringDelegate? mEndFunc;
+
     private readonly CScreenStageBase mScreen;
+    private readonly int mCharLimit;
     private IOnScreenKeyboard? mKeyboard;
     private bool mFinishedEdit = true;
     private bool mCheckBufferFrames;
@@ -26,6 +30,7 @@ public class CInputTextElement : CInputText
         : base(aText, 1f, RENDER_MODE_SCREEN, CText.FONT_TRQ_NORMAL, aFitToText, aWidth, aHeight)
     {
         mScreen = aScreen;
+        mCharLimit = aCharLimit;
         setCharacterLimit(aCharLimit);
         subscribeOnStartEdit(_ =>
         {
@@ -46,10 +51,10 @@ public class CInputTextElement : CInputText
     /// <summary>Called again during an edit, and not as immediate, it only puts the panel away: the screen saves next.</summary>
     public void startEditing(bool aImmediate = false)
     {
+        openKeyboard();
         bool starts = aImmediate || mFinishedEdit;
         if (starts)
         {
-            openKeyboard();
             setInteractable(true);
             focusInput();
             mFinishedEdit = mCheckBufferFrames = false;
@@ -101,8 +106,9 @@ public class CInputTextElement : CInputText
         }
 
         if (!mIsBlinking) return;
-        mBlinkingTime = (mBlinkingTime + aDeltaTime) % BLINK_PERIOD;
+        mBlinkingTime += aDeltaTime;
         mTextBg.setColor(mBlinkingTime < BLINK_PERIOD / 2f ? BLINK_LIGHT : BLINK_DARK);
+        if (mBlinkingTime >= BLINK_PERIOD) mBlinkingTime = 0f;
     }
 
     private void pauseSlider(bool aPause) => mScreen.getSlider().pauseBehaviour(aPause);
@@ -117,7 +123,9 @@ public class CInputTextElement : CInputText
     private void openKeyboard()
     {
         if (isKeyboardActive() || CGame.inst().mPlatform is not (CGame.PLATFORM_MOBILE or CGame.PLATFORM_TV)) return;
-        if (App.Platform.OnScreenKeyboard.Open(getText(), mInputField.CharacterLimit)) mKeyboard = App.Platform.OnScreenKeyboard;
+        if (!App.Platform.OnScreenKeyboard.Open(getText(), mCharLimit)) return;
+        mKeyboard = App.Platform.OnScreenKeyboard;
+        pauseSlider(true);
     }
 
     private void closeKeyboard()
@@ -127,9 +135,18 @@ public class CInputTextElement : CInputText
         pauseSlider(false);
     }
 
+    /// <summary>
+    /// The device keyboard is the only way to type on such a device, so its text is the field's: on Done the field takes it and
+    /// its edit ends as a typed one would, which hands the text to the screen. Without that the name typed there would be lost.
+    /// </summary>
     private void finishWithKeyboard(IOnScreenKeyboard aKeyboard)
     {
-        if (aKeyboard.Status == OnScreenKeyboardStatus.Done) setText(aKeyboard.Text);
+        if (aKeyboard.Status == OnScreenKeyboardStatus.Done)
+        {
+            mEndFunc?.Invoke(aKeyboard.Text);
+            setText(aKeyboard.Text);
+        }
+
         closeKeyboard();
         mInputField.EndEdit();
     }
