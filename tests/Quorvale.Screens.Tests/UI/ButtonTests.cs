@@ -112,6 +112,40 @@ public sealed class ButtonTests : MenuTest
         Assert.Equal(2, card.getHighlightCount());
     }
 
+    // The scores of a round that is not the current one stay readable on the blue of a selected card, which grey of one half
+    // would all but match.
+    [Fact]
+    public void The_scores_of_another_round_stand_out_from_a_selected_card()
+    {
+        static CTRQTeamData Team(string key) => CTeamDataManager.inst().getTeam("Team_" + key);
+        var menu = Open(cards: 0);
+        var card = new CRoundsButton("round_0", new CTournamentRound([new(Team("URU"), Team("BRA")) { mPlayed = true }]), "Round 1", false);
+        menu.getSlider().addElement(card);
+        menu.sliderSetup("round_0");
+        Session.Run(2);
+        Assert.True(card.isSelected());
+
+        Color score = Session.VisibleLabels().Single(label => label.PlainText == "0 - 0").Color;
+        Assert.InRange(Contrast(score, MiddleColour(CTRQSpriteLoader.getSliderButtonBase()[1])), 2f, 21f);
+
+        static Color MiddleColour(SpriteAsset aPicture)
+        {
+            var pixels = new List<Color>();
+            for (int y = aPicture.Y + aPicture.Height * 3 / 10; y < aPicture.Y + aPicture.Height * 7 / 10; y++)
+                for (int x = aPicture.X + aPicture.Width / 4; x < aPicture.X + aPicture.Width * 3 / 4; x++)
+                    pixels.Add(aPicture.Texture.GetPixel(x, y));
+            return new Color(pixels.Average(pixel => pixel.R), pixels.Average(pixel => pixel.G), pixels.Average(pixel => pixel.B), 1f);
+        }
+
+        static float Contrast(Color aFirst, Color aSecond)
+        {
+            static float Luminance(Color aColour) => 0.2126f * Linear(aColour.R) + 0.7152f * Linear(aColour.G) + 0.0722f * Linear(aColour.B);
+            static float Linear(float aChannel) => aChannel <= 0.04045f ? aChannel / 12.92f : MathF.Pow((aChannel + 0.055f) / 1.055f, 2.4f);
+            (float light, float dark) = (MathF.Max(Luminance(aFirst), Luminance(aSecond)), MathF.Min(Luminance(aFirst), Luminance(aSecond)));
+            return (light + 0.05f) / (dark + 0.05f);
+        }
+    }
+
     // A round card keeps a group card's measures: wider apart its last line would sit on the rule above its caption,
     // and a band as wide as the card would run over its frame.
     [Theory]

@@ -13,6 +13,7 @@ public class CRoundsButton : CTeamListButton
     private const float BAR_WIDTH = 0.85f;
     private const float BAR_HEIGHT_IN_FLAGS = 1.3f;
 
+    // The scores of another round are a light grey: grey of one half would all but vanish on the blue of a selected card.
     private static readonly Color OTHER_ROUND_COLOR = Color.FromBytes(200, 200, 210);
 
     private readonly CTournamentRound mRound;
