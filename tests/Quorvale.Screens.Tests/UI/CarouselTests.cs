@@ -30,6 +30,25 @@ public sealed class CarouselTests : MenuTest
         Assert.Equal(10, menu.Selected);
     }
 
+    [Theory]
+    [InlineData(2400, 1f)]
+    [InlineData(-800, 0f)]
+    public void An_end_marker_fades_no_further_than_between_hidden_and_whole(float drag, float alpha)
+    {
+        CSlider slider = Open().getSlider();
+        CPixelSprite marker = slider.getBorder(CSlider.SIDE_START)!;
+        Assert.InRange(marker.getAlpha(), 0.1f, 0.99f);
+
+        // Held this far, the row takes the marker well inside its area or out of it.
+        Session.MoveMouse(Centre, RowY);
+        Session.Host.Input.Mouse.Set(0, true);
+        Session.Step();
+        for (int frame = 1; frame <= 10; frame++) Session.MoveMouse(Centre + drag * frame / 10, RowY);
+
+        Assert.Equal(alpha, marker.getAlpha());
+        Session.Host.Input.Mouse.Set(0, false);
+    }
+
     [Fact]
     public void An_empty_carousel_fits_is_on_no_edge_and_waits_to_appear()
     {

@@ -18,6 +18,9 @@ public partial class CSlider
     private bool mHasButtonGlow = true;
 
     public void setPixelSpriteAsLastChild() => mPixelSprite.setAsLastChild();
+
+    /// <summary>The marker beyond the first or the last element; none on a looping carousel.</summary>
+    public CPixelSprite? getBorder(int aSide) => mBorders.ElementAtOrDefault(aSide);
     /// <summary>Kept for the base sprite, which takes its alpha when the slider is made.</summary>
     public void setBaseSpriteAlpha(float aAlpha) => mBaseSpriteAlpha = CMath.clamp(aAlpha, 0f, 1f);
 
@@ -131,6 +134,8 @@ public partial class CSlider
         mBorders[SIDE_START].setAlpha(getFade(along(mBorders[SIDE_START].getPos()) - mStartingEdge));
         mBorders[SIDE_END].setAlpha(getFade(mEndingEdge - along(mBorders[SIDE_END].getPos())));
 
+        // The fade stays within 0 and 1: with an alpha above 1 the marker would be drawn brighter than its colour, since the
+        // blend would then take away from what lies behind it, and a marker that has left the row's area keeps none of its last.
         float getFade(float aDistanceInside) => areHidden || aDistanceInside <= 0f ? 0f : MathF.Min(aDistanceInside / fadeLength, 1f);
     }
 }
