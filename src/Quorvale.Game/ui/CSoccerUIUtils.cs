@@ -61,7 +61,6 @@ public static partial class CSoccerUIUtils
             button.getThirdImage().setSpriteSize(SLIDER_ICON_SIZE, SLIDER_ICON_SIZE, true);
         }
 
-        button.setAsLastChild();
         return button;
     }
 

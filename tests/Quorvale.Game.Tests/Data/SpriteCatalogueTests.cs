@@ -125,6 +125,20 @@ public sealed class SpriteCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Emptying_the_catalogue_forgets_the_card_base_and_keeps_the_rest()
+    {
+        SpriteAsset[] cardBase = getSliderButtonBase();
+        SpriteAsset[] checkBox = getCheckBoxSprites();
+        Assert.Same(cardBase, getSliderButtonBase());
+
+        CTRQSpriteLoader.destroy();
+
+        Assert.NotSame(cardBase, getSliderButtonBase());
+        Assert.Equal(cardBase, getSliderButtonBase());
+        Assert.Same(checkBox, getCheckBoxSprites());
+    }
+
+    [Fact]
     public void The_sheets_of_the_match_and_the_career_hold_every_frame_that_is_indexed()
     {
         const int heads = 21, framesPerHead = 48, skills = 45, animatedHeads = 7;

@@ -138,6 +138,26 @@ public sealed class WidgetKitTests : MenuTest
     }
 
     [Fact]
+    public void The_parts_over_a_card_are_clipped_with_it_and_its_text_stands_where_the_card_keeps_it()
+    {
+        var menu = Open(cards: 0);
+        var card = new CSimpleButtonTripleSprite("side", Arrow, Panel, Arrow, "Side", aYOffset2: 20, aXOffset2: 10);
+        card.setSelectedIcon(Arrow);
+        menu.getSlider().addElement(card);
+        menu.sliderSetup("side");
+        Session.Run(2);
+
+        CSpriteMask mask = card.getMask()!;
+        Assert.All([card.getSecondImage(), card.getThirdImage(), card.getSelectedImage()], part => Assert.Same(mask, part.getMask()));
+        int[] order = [.. new CSprite[] { card, card.getMainImage(), card.getSecondImage(), card.getThirdImage() }.Select(part => part.getSiblingIndex())];
+        Assert.Equal(order.Order(), order);
+
+        card.setCenterText("75%", 1, aOffsetX: 10, aOffsetY: 20);
+        Assert.Equal(card.getX() + 10 * card.getRealScaleX(), card.getCenterText().getX(), tolerance: 0.01f);
+        Assert.Equal(card.getY() + 20 * card.getRealScaleY(), card.getCenterText().getY(), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_check_box_flips_when_the_button_goes_down_and_not_again_while_it_is_held()
     {
         Open(cards: 0);

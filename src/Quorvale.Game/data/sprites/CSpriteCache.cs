@@ -40,6 +40,9 @@ public sealed class CSpriteCache
         return found!;
     }
 
+    /// <summary>Lets the next call of <see cref="sequence"/> or <see cref="slice"/> for that run load it again.</summary>
+    public static void forget(string aPath, int aFirst) => Current.mComposed.Remove((aPath, aFirst));
+
     private static SpriteAsset[] compose(string aPath, int aFirst, Func<IEnumerable<SpriteAsset>> aLoad) =>
         Current.mComposed.TryGetValue((aPath, aFirst), out SpriteAsset[]? frames) ? frames : Current.mComposed[(aPath, aFirst)] = [.. aLoad()];
 }

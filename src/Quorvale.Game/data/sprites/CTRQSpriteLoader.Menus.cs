@@ -32,7 +32,12 @@ public static partial class CTRQSpriteLoader
     public static SpriteAsset[] getPlayersOverviewEnergyBar() => sheet(TACTICS + "atlas_energy_bar");
     public static SpriteAsset getLoadingScreenBackground() => sprite(UI + "loading_splash/Loading_splash_image");
     public static SpriteAsset[] getLoadingScreenPlayer() => sheet("Sprites/ui/Loading/loading_player/loading_player_atlas");
-    public static SpriteAsset[] getSliderButtonBase() => sequence(UI + "button_slider/button_slider_0", 0, 2);
+    public static SpriteAsset[] getSliderButtonBase() => sequence(SLIDER_BUTTON_BASE, 0, 2);
+
+    /// <summary>Forgets the carousel card's base frames, and nothing else.</summary>
+    public static void destroy() => forget(SLIDER_BUTTON_BASE, 0);
+
+    private const string SLIDER_BUTTON_BASE = UI + "button_slider/button_slider_0";
 
     public static SpriteAsset getEnergyBar(int aEnergyPercentage) => frame(getPlayersOverviewEnergyBar(), aEnergyPercentage switch
     {

@@ -3,6 +3,12 @@ using static Quorvale.UI.CSoccerUIUtils;
 namespace Quorvale.UI;
 
 /// <summary>A carousel card with a second picture and an optional text over its main one.</summary>
+/// <remarks>
+/// The second picture and the text go under the card's mask and to the front with it, as all parts laid over a card do. Every
+/// carousel is clipped where its row ends, which is short of the next-match button on the screens that put it beside the row:
+/// parts left out of the clip would be drawn over that button as the row scrolls past it, and parts left behind when the card
+/// comes to the front would vanish under it.
+/// </remarks>
 public class CSimpleButtonDoubleSprite : CSliderButton
 {
     private CSprite? mSecondImage;
@@ -53,6 +59,7 @@ public class CSimpleButtonDoubleSprite : CSliderButton
         assembleButton();
     }
 
+    /// <summary>The text is placed at once where the card's assembly keeps it, both offsets at the card's scale.</summary>
     public void setCenterText(string aText, float aFontSizeMultip, int aOffsetX = 0, int aOffsetY = 0, string aFont = CText.FONT_DEFAULT)
     {
         mOffsetCenterTxtX = aOffsetX;

@@ -50,6 +50,8 @@ public class CSimpleButtonTripleSprite : CSimpleButtonDoubleSprite
         : this(aButtonID, "", aSecondImage, aThirdImage, aText, aEnabled, aYOffset, aYOffset2, aXOffset2, aYOffset3, aXOffset3, aRenderMode)
     {
         setMainImage(aImage, 0, aYOffset);
+
+        // The picture was made before the card, and would otherwise be drawn under it.
         setAsLastChild();
     }
 
