@@ -126,7 +126,7 @@ public sealed class ClubScreenTests : IDisposable
 
     // The band of the generic panel ends at 0.555 of the height; nothing of a table or bracket may run over its line.
     [Fact]
-    public void A_seasons_tables_and_brackets_stay_inside_the_band_and_the_eight_team_bracket_is_larger_by_its_factor()
+    public void A_seasons_tables_and_brackets_stay_inside_the_band_and_the_eight_team_bracket_takes_its_own_size()
     {
         CCareer career = ClubScenes.Found();
         career.qualifiedToWorldCup();
@@ -149,7 +149,9 @@ public sealed class ClubScreenTests : IDisposable
 
         CCompetitionPanel cup = brackets["quorvale"];
         CCompetitionPanel worldCup = brackets[CTRQCareerSeason.WORLD_CUP_KEY];
-        Assert.Equal(1.15f * cup.getBaseScale(), worldCup.getBaseScale(), 4);
+        // The eight-team bracket takes 1.15 of the smaller scale factor, the sixteen-team ones nine tenths of it.
+        Assert.Equal(1.15f * minScale, worldCup.getBaseScale(), 4);
+        Assert.Equal(0.9f * minScale, cup.getBaseScale(), 4);
         // Both stand at 0.4116 of the height, less the lift that a sixteen-team bracket gives itself.
         Assert.Equal(0.4116f * screenH, worldCup.getY(), 2);
         Assert.Equal((0.4116f - 0.05f) * screenH, cup.getY(), 2);

@@ -31,6 +31,7 @@ public sealed class ClubScenes : ISceneSet
         Club("season-league", career => AfterATitle(career, Season(career)), "career_league_d"),
         Club("season-cup", SecondSeason, "quorvale"),
         Club("season-missed-cup", Season, "quorvale_not_qualified"),
+        Club("season-world-cup", WorldCupSeason, CTRQCareerSeason.WORLD_CUP_KEY),
         Club("season-statistics", career => new CTRQSeasonsStats(career.mCurrentLeagues, 1, career.getCurrentSeason().mSeasonPlayerStats)),
     ];
 
@@ -73,6 +74,15 @@ public sealed class ClubScenes : ISceneSet
     {
         WinLeague(career);
         return Season(career);
+    }
+
+    /// <summary>The first season of a club that played the club world cup, after the season has ended.</summary>
+    private static CScreenStageBase WorldCupSeason(CCareer career)
+    {
+        career.qualifiedToWorldCup();
+        WinLeague(career);
+        CTRQCareerSeason first = career.mSeasons[0];
+        return new CTRQCareerSeasonTournamentsState(first.mTournaments, 1, first.mSeasonPlayerStats);
     }
 
     private static CScreenStageBase Season(CCareer career) =>

@@ -12,11 +12,11 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
     private const int STATS_BANNER_SCALE = 10;
     private const float PANEL_Y = 0.36f;
     // The table and the sixteen-team brackets at nine tenths: at their full size their last rows run over the band's lower
-    // line. The eight-team bracket keeps its 1.15 beside them.
+    // line. The eight-team bracket, four rows a side, fits the band at its own 1.15.
     private const float TABLE_SCALE = 0.9f;
     private const float GROUP_SCALE = 1.5f;
     private const float BRACKET_SCALE = 0.9f;
-    private const float BRACKET_8_SCALE = 1.15f * BRACKET_SCALE;
+    private const float BRACKET_8_SCALE = 1.15f;
     private const float BRACKET_Y = 0.4116f;
     private const string CLUB_WORLD_CUP = "club_world_cup";
     private const float TROPHY_SCALE = 5f;
