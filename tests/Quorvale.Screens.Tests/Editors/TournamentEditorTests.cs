@@ -111,6 +111,28 @@ public sealed class TournamentEditorTests : EditorTest
         session.AssertNoProblems();
     }
 
+    // Badged cards take the banner of 7: the stadiums and a source's teams as the user's teams among the sources.
+    [Fact]
+    public void The_stadium_and_team_cards_take_the_badged_banner()
+    {
+        CTRQTournamentEditor editor = CreateFilledLeague();
+        Click(editor, "edit_tournament_stadiums");
+        Assert.All(Cards(editor).OfType<CBadgedButton>(), card => Assert.Equal(7f, card.getSelectedBannerScale()));
+        Assert.NotEmpty(Cards(editor).OfType<CBadgedButton>());
+        session.Press(Key.Escape);
+        session.Run(0.5f);
+
+        Click(editor, "edit_tournament_teams");
+        Click(editor, "edit_selected_teams");
+        Click(editor, Cards(editor).First(card => card.getButtonID() != CCompetitionCards.ADDED_TEAMS).getButtonID());
+        List<CBadgedButton> teams = [.. Cards(editor).OfType<CBadgedButton>()];
+        Assert.NotEmpty(teams);
+        Assert.All(teams, card => Assert.Equal(7f, card.getSelectedBannerScale()));
+
+        static IEnumerable<CSliderButton> Cards(CTRQTournamentEditor editor) =>
+            Enumerable.Range(0, editor.getSlider().getElementsCount()).Select(card => editor.getSlider().getButton(card)!);
+    }
+
     [Fact]
     public void The_users_teams_lead_the_team_sources_until_a_deletion_lists_them_last()
     {

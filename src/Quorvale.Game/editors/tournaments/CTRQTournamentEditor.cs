@@ -311,7 +311,7 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
         STATE_SELECT_FORMAT => CTournamentDraft.FORMATS.Select(format => createFormatCard(format.ID, format.Icon, format.Groups, format.Bracket)),
         STATE_SELECT_STADIUMS => mAllStadiums.Select(createStadiumCard),
         STATE_SELECT_TOURNAMENT => mAllTournaments.Select(createSourceCard),
-        STATE_SELECT_TEAM => getTeamsOf(mCurrentTournament).Select(team => tick(createTeam(team.mKeyName, team), mDraft.mTeams)),
+        STATE_SELECT_TEAM => getTeamsOf(mCurrentTournament).Select(createTeamCard),
         STATE_SELECT_TOURNAMENT_CLONE => mAllTournaments.Where(key => key != ADDED_TEAMS).Select(createCup),
         STATE_SELECT_EDIT_TOURNAMENT => definitions.getEditableTournaments().Select(cup => createCup(cup.mKeyName)),
         _ => definitions.getDeletableTournaments().Select(cup => createDeleteCard(cup.mKeyName)),
@@ -359,6 +359,13 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
         string name = CTRQStadiumDataManager.inst().get(aKey).getName();
         return tick(new CBadgedButton(aKey, picture, picture, CBadgedButton.BADGE_TYPE_NONE, false, name, BADGED_BANNER_SCALE)
             .named("button_stadium_" + aKey), mDraft.mStadiums);
+    }
+
+    private CSliderButton createTeamCard(CTRQTeamData aTeam)
+    {
+        CBadgedButton card = createTeam(aTeam.mKeyName, aTeam);
+        card.setSelectedBannerScale(BADGED_BANNER_SCALE);
+        return tick(card, mDraft.mTeams);
     }
 
     private CSliderButton createSourceCard(string aKey)
