@@ -172,7 +172,10 @@ public static partial class DamagedInput
         // A slot plays the teams and competitions it names: when one of those is damaged, the slot may change with it, but it must still load.
         bool isTeamDamaged = damagedItems.Any(name => name.Split('/')[0] is "entry custom_teams" or "entry added_teams" or "entry modified_teams"
             or "entry added_tournaments" or "entry added_tournament_teams");
-        bool isTeamRemoved = removedItems.Any(name => name.Contains("/team ", StringComparison.Ordinal) || name is "entry custom_teams" or "entry added_teams" or "entry modified_teams");
+        // Nor can a slot be played whose team, or whose made competition, the damage took, though the slot stays in the file.
+        bool isTeamRemoved = removedItems.Any(name => name.Contains("/team ", StringComparison.Ordinal)
+            || name.StartsWith("entry added_tournaments/", StringComparison.Ordinal)
+            || name is "entry custom_teams" or "entry added_teams" or "entry modified_teams" or "entry added_tournaments");
         foreach (var (name, value) in baseline.Held)
         {
             string[] items = [.. Sources.Where(source => source.Held == name).Select(source => source.Item)];
