@@ -64,7 +64,8 @@ public class CTournamentDraft
     /// </summary>
     public static void fillPool(List<string> aTeams, int aRequired, IEnumerable<string> aSources)
     {
-        List<List<CTRQTeamData>> pools = [.. aSources.Select(getPoolTeamsOf)];
+        // A team is drawn from a source's teams in the order the source keeps them.
+        List<List<CTRQTeamData>> pools = [.. aSources.Select(source => getSourceTeams(source).ToList())];
         while (aTeams.Count < aRequired && pools.Exists(pool => pool.Exists(team => !aTeams.Contains(team.mKeyName))))
         {
             List<CTRQTeamData> drawn = pools[CMath.randomIntBetween(0, pools.Count - 1)];
@@ -73,11 +74,6 @@ public class CTournamentDraft
             if (!aTeams.Contains(key)) aTeams.Add(key);
         }
     }
-
-    /// <summary>The teams of a source in the order they are kept, which is the order a team is drawn from.</summary>
-    private static List<CTRQTeamData> getPoolTeamsOf(string aSource) => aSource == ADDED_TEAMS
-        ? [.. CTeamDataManager.inst().getAddedTeams(), .. CCareerManager.inst().getCareerTeams()]
-        : [.. CLeagueDataManager.inst().get(aSource).getTeams()];
 
     public void save()
     {

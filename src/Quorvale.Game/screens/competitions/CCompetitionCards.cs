@@ -47,13 +47,13 @@ public static class CCompetitionCards
     }
 
     /// <summary>The teams of a source, by name.</summary>
-    public static List<CTRQTeamData> getTeamsOf(string aSource)
-    {
-        IEnumerable<CTRQTeamData> teams = aSource == ADDED_TEAMS
-            ? CTeamDataManager.inst().getAddedTeams().Concat(CCareerManager.inst().getCareerTeams())
-            : CLeagueDataManager.inst().get(aSource).getTeams();
-        return [.. teams.DistinctBy(team => team.mKeyName).OrderBy(team => team.getLongName())];
-    }
+    public static List<CTRQTeamData> getTeamsOf(string aSource) =>
+        [.. getSourceTeams(aSource).DistinctBy(team => team.mKeyName).OrderBy(team => team.getLongName())];
+
+    /// <summary>The teams of a source in the order they are kept: the user's added teams before the careers' clubs.</summary>
+    public static IEnumerable<CTRQTeamData> getSourceTeams(string aSource) => aSource == ADDED_TEAMS
+        ? CTeamDataManager.inst().getAddedTeams().Concat(CCareerManager.inst().getCareerTeams())
+        : CLeagueDataManager.inst().get(aSource).getTeams();
 
     public static CBadgedButton createSource(string aSource) => aSource != ADDED_TEAMS
         ? createCup(aSource)

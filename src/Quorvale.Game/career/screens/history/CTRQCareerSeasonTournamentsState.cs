@@ -18,7 +18,6 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
     private const float BRACKET_SCALE = 0.9f;
     private const float BRACKET_8_SCALE = 1.15f;
     private const float BRACKET_Y = 0.4116f;
-    private const string CLUB_WORLD_CUP = "club_world_cup";
     private const float TROPHY_SCALE = 5f;
     private const float FONT_MULT = 2f;
 
@@ -111,6 +110,6 @@ public class CTRQCareerSeasonTournamentsState(List<CTournament> aTournaments, in
             return place(new CGroupStatsPanel(own, groups), 0.5f, PANEL_Y, GROUP_SCALE);
         }
 
-        return place(new CKnockoutPanel(aTournament), 0.5f, BRACKET_Y, aTournament.getID() == CLUB_WORLD_CUP ? BRACKET_8_SCALE : BRACKET_SCALE);
+        return place(new CKnockoutPanel(aTournament), 0.5f, BRACKET_Y, aTournament.getID() == CTRQCareerSeason.WORLD_CUP_KEY ? BRACKET_8_SCALE : BRACKET_SCALE);
     }
 }
