@@ -503,10 +503,79 @@ public sealed class CareerTests
         file.Descendants("division").Single().SetAttributeValue("division", CTRQCareerSeason.DIVISION_B);
         App.Storage.WriteXml("career_2_season_0000", new XDocument(file));
         Assert.Equal(CTRQCareerSeason.DIVISION_B, CSeasonData.getSeasonDivision(2, "career_2_season_0000"));
+        Assert.True(Quorvale.Career.Board.CTRQCareerSituationsState.hasDivisionBeenPlayedBefore(CTRQCareerSeason.DIVISION_B));
+        Assert.False(Quorvale.Career.Board.CTRQCareerSituationsState.hasDivisionBeenPlayedBefore(CTRQCareerSeason.DIVISION_D));
         Assert.Equal(CTRQCareerSeason.DIVISION_D, CSeasonData.getSeasonDivision(2, "career_2_season_0007"));
 
         Careers.deleteSave(2);
         Assert.Empty(CSeasonData.getSeasonFiles(2));
+    }
+
+    [Fact]
+    public void A_season_file_that_is_missing_is_written_empty_when_it_is_read()
+    {
+        using var session = GameSession.Start();
+        Begin(slot: 2);
+        Assert.False(App.Storage.Exists("career_2_season_0009"));
+
+        CTRQCareerSeason season = CSeasonData.readSeason(CSeasonData.readFile(2, "career_2_season_0009"), Career.mTeamMatchValues);
+        Assert.Equal((-1, -1, -1), (season.mTypeOfSeason, season.mDivision, season.mNumberOfSeason));
+        XDocument file = App.Storage.ReadXml("career_2_season_0009");
+        Assert.Equal(("seasonData", 0), (file.Root!.Name.LocalName, file.Root.Elements().Count()));
+        Assert.Equal(CTRQCareerSeason.DIVISION_D, CSeasonData.getSeasonDivision(2, "career_2_season_0008"));
+        Assert.True(App.Storage.Exists("career_2_season_0008"));
+    }
+
+    // Only the current season and the one before it are read from their files; the save still names every file.
+    [Fact]
+    public void A_career_with_seasons_in_files_reads_its_last_two_and_writes_every_file_name_back()
+    {
+        using var session = GameSession.Start();
+        Careers.mUseSeasonFiles = true;
+        Begin(slot: 2);
+        Career.abandonSeason();
+        Career.abandonSeason();
+        Career.abandonSeason();
+        XElement save = Careers.getSavedGame(2)!.serialize();
+        string[] names = ["career_2_season_0000", "career_2_season_0001", "career_2_season_0002", "career_2_season_0003"];
+        Assert.Equal(names, save.Descendants("season").Select(season => season.getString("fileName")));
+        byte[] oldest = App.Storage.ReadBytes(names[0]);
+
+        var read = new CCareerSaveGame(save);
+        Assert.Equal([2, 3], read.mCareer!.mSeasons.Select(season => season.mNumberOfSeason));
+        Assert.Equal(names, read.serialize().Descendants("season").Select(season => season.getString("fileName")));
+        Assert.Equal(oldest, App.Storage.ReadBytes(names[0]));
+
+        // The season before the current one is the file of its number, whether the save names it or not.
+        save.Descendants("season").ElementAt(2).Remove();
+        read = new CCareerSaveGame(save);
+        Assert.Equal([2, 3], read.mCareer!.mSeasons.Select(season => season.mNumberOfSeason));
+        Assert.Equal(names, read.serialize().Descendants("season").Select(season => season.getString("fileName")));
+    }
+
+    [Fact]
+    public void A_season_file_is_written_only_for_an_entry_that_changed_and_keeps_the_entries_of_other_keys()
+    {
+        using var session = GameSession.Start();
+        Careers.mUseSeasonFiles = true;
+        Begin(slot: 2);
+        const string name = "career_2_season_0000";
+        XDocument file = App.Storage.ReadXml(name);
+        file.Root!.Add(new XElement("data", new XAttribute("key", "coachNotes"), new XElement("value", new XElement("note", "keep"))));
+        App.Storage.WriteXml(name, file);
+        DateTime written = File.GetLastWriteTimeUtc(App.Storage.PathOf(name));
+
+        session.Run(1);
+        Assert.Equal(name, CSeasonData.writeFile(2, Career.getCurrentSeason()));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(App.Storage.PathOf(name)));
+
+        Career.getCurrentSeason().setAbandoned();
+        CSeasonData.writeFile(2, Career.getCurrentSeason());
+        XElement entries = CSeasonData.readFile(2, name);
+        Assert.Equal(["typeOfSeason", "seasonDivision", "numberOfSeason", "seasonAbandoned", "tournaments", "calendar", "friendlyMatches", "playerStats", "coachNotes"],
+            entries.Elements().Select(entry => entry.getString("key")));
+        Assert.Equal("keep", entries.Descendants("note").Single().Value);
+        Assert.True(CSeasonData.readSeason(entries, Career.mTeamMatchValues).mAbandoned);
     }
 
     private static List<string> Record(Action action)

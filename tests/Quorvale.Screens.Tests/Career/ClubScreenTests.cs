@@ -308,6 +308,29 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal((1476.92f, 329.4f), (MathF.Round(skills.getX(), 2), MathF.Round(skills.getY(), 2)));
     }
 
+    // A career whose seasons are kept in files holds only its last two once read back; the history reads every file.
+    [Fact]
+    public void The_history_of_seasons_kept_in_files_shows_every_season_of_the_slot()
+    {
+        CCareerManager careers = CCareerManager.inst();
+        careers.mUseSeasonFiles = true;
+        CCareer career = ClubScenes.Found();
+        career.abandonSeason();
+        career.abandonSeason();
+        career.abandonSeason();
+        careers.mCurrentCareer = new CCareerSaveGame(careers.getSavedGame(1)!.serialize()).mCareer;
+        Assert.Equal(2, careers.getCurrentCareer().mSeasons.Count);
+
+        var screen = session.Show(new CTRQCareerHistoryState());
+        session.Run(Settle);
+        Assert.Equal(["0", "1", "2", "3"], Enumerable.Range(0, screen.getSlider().getElementsCount())
+            .Select(i => screen.getSlider().getButton(i)?.getButtonID()).Where(id => int.TryParse(id, out _)));
+        screen.onButtonHasBeenSelected("0");
+        session.Run(Settle);
+        Assert.Contains(localise("career:club_season") + " 1", session.Texts);
+        session.AssertNoProblems();
+    }
+
     [Theory]
     [InlineData("history")]
     [InlineData("overview")]

@@ -16,7 +16,10 @@ public class CCareerSaveGame
 
     private readonly XElement? mSource;
 
-    /// <summary>Past seasons that could not be read, which are kept for a version that can.</summary>
+    /// <summary>
+    /// Past seasons that could not be read, which are kept for a version that can, and the names of the season files that were
+    /// not read, which are kept in the save as they were.
+    /// </summary>
     private readonly List<XElement> mUnreadSeasons = [];
 
     // Set when the career was read with stand-ins, such as a season value that is no number or a formation that names nothing,
@@ -136,14 +139,44 @@ public class CCareerSaveGame
         career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
 
         if (aElement.entries("seasons").ToList() is not [.. var past, var current]) throw new InvalidDataException("It has no season.");
-        foreach (XElement season in past)
-        {
-            if (!CXml.tryRead("a past season", () => career.mSeasons.Add(readSeason(season, career)))) mUnreadSeasons.Add(new XElement(season));
-        }
-        career.mSeasons.Add(readSeason(current, career));
+        if (current.Name == CSeasonData.SEASON_ELEMENT) readSeasons(past, current, career);
+        else readLastSeasonFiles(past, current, career);
         career.mCurrentDay = CMath.clamp(career.mCurrentDay, 0, career.getCurrentSeasonCalendar().mDays.Count - 1);
         mReadInPart |= CSavedList.hasStandIn(aElement);
         return career;
+    }
+
+    private void readSeasons(IEnumerable<XElement> aPast, XElement aCurrent, CCareer aCareer)
+    {
+        foreach (XElement season in aPast) readPastSeason(season, aCareer);
+        aCareer.mSeasons.Add(readSeason(aCurrent, aCareer));
+    }
+
+    // Of seasons kept in files only the current one and the one before it are read. The older ones stay named in the save as
+    // they were, so that writing it again loses none of them.
+    private void readLastSeasonFiles(IEnumerable<XElement> aPast, XElement aCurrent, CCareer aCareer)
+    {
+        CTRQCareerSeason current = readSeason(aCurrent, aCareer);
+        string? previous = current.mNumberOfSeason > 0 ? CSeasonData.getSeasonFileName(mSlotNumber, current.mNumberOfSeason - 1) : null;
+        bool isPreviousNamed = false;
+        foreach (XElement season in aPast)
+        {
+            bool isPrevious = season.Name == "season" && season.Attribute("fileName")?.Value == previous;
+            if (isPrevious && !isPreviousNamed) readPastSeason(season, aCareer);
+            else mUnreadSeasons.Add(new XElement(season));
+            isPreviousNamed |= isPrevious;
+        }
+
+        if (previous != null && !isPreviousNamed)
+        {
+            CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(CXml.element("season", ("fileName", previous)), aCareer)));
+        }
+        aCareer.mSeasons.Add(current);
+    }
+
+    private void readPastSeason(XElement aSeason, CCareer aCareer)
+    {
+        if (!CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(aSeason, aCareer)))) mUnreadSeasons.Add(new XElement(aSeason));
     }
 
     private CTRQCareerSeason readSeason(XElement aElement, CCareer aCareer)

@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Quorvale.Career;
 
 /// <summary>A season as eight keyed entries, which are kept inside the career's save or in a file of their own.</summary>
@@ -6,6 +8,9 @@ public static class CSeasonData
     public const string SEASON_ELEMENT = "season_content";
 
     private const string FILE_VALUE = "value";
+
+    /// <summary>Set while a season file's document holds an entry that is not written yet.</summary>
+    public static bool mNeedsToSave;
 
     public static XElement serializeSeason(CTRQCareerSeason aSeason) => new(SEASON_ELEMENT, createEntries(aSeason, null));
 
@@ -63,23 +68,79 @@ public static class CSeasonData
     public static IEnumerable<string> getSeasonFiles(int aSlot) => !Directory.Exists(App.Storage.Folder) ? [] :
         Directory.GetFiles(App.Storage.Folder).Select(path => Path.GetFileName(path)).Where(name => isSeasonFile(name, aSlot)).Order(StringComparer.Ordinal);
 
-    /// <summary>Writes the season's file, unless it already says the same, and gives its name.</summary>
+    /// <summary>
+    /// Sets each entry of the season's file that says something else, or that it lacks, and writes the file only when one
+    /// was set; entries of other keys stay as they are. Gives the file's name.
+    /// </summary>
     public static string writeFile(int aSlot, CTRQCareerSeason aSeason)
     {
         string name = getSeasonFileName(aSlot, aSeason.mNumberOfSeason);
-        var root = new XElement("seasonData", createEntries(aSeason, FILE_VALUE));
-        bool isUnchanged = false;
-        if (App.Storage.Exists(name)) CXml.tryRead(name, () => isUnchanged = readFile(aSlot, name).ToString() == XElement.Parse(root.ToString()).ToString());
-        if (!isUnchanged) App.Storage.WriteXml(name, new XDocument(CXml.createDeclaration(), root));
+        XDocument? document = null;
+
+        // A file that cannot be read is kept aside as it was before the new one takes its place.
+        if (App.Storage.Exists(name)) CXml.tryRead(name, () => document = App.Storage.ReadXml(name));
+        document ??= createDocument();
+        mNeedsToSave = false;
+        foreach (XElement entry in createEntries(aSeason, FILE_VALUE))
+        {
+            updateOrCreateValueForKey(document, name, entry.getString("key"), entry.Element(FILE_VALUE)!);
+        }
+
+        if (mNeedsToSave) App.Storage.WriteXml(name, document);
+        mNeedsToSave = false;
         return name;
     }
 
-    /// <summary>The entries of a season file; none if it is missing. The name comes from a save, so it must be one of the slot's own.</summary>
+    /// <summary>Replaces every entry of the key whose value differs from the given one, or adds the entry when there is none.</summary>
+    public static void updateOrCreateValueForKey(XDocument aDocument, string aPath, string aKey, XElement aValue)
+    {
+        XElement copy;
+        try
+        {
+            copy = XElement.Parse(aValue.ToString());
+        }
+        catch (Exception error) when (error is XmlException or ArgumentException)
+        {
+            Log.Warning("failed to correct XElement");
+            copy = aValue;
+        }
+
+        copy.Name = FILE_VALUE;
+        XElement root = aDocument.Root!;
+        XElement[] entries = [.. root.Elements().Where(entry => entry.Attribute("key")?.Value == aKey)];
+        foreach (XElement entry in entries.Where(entry => !XNode.DeepEquals(entry.Element(FILE_VALUE), copy)))
+        {
+            entry.ReplaceWith(createDocumentElement(aKey, new XElement(copy)));
+            mNeedsToSave = true;
+        }
+
+        if (entries.Length > 0) return;
+        root.Add(createDocumentElement(aKey, copy), "\n");
+        mNeedsToSave = true;
+    }
+
+    public static XElement createDocumentElement(string aKey, XElement aValue) => new("data", new XAttribute("key", aKey), "\n", aValue, "\n");
+
+    /// <summary>Writes an empty season file where there is none.</summary>
+    public static void createFile(int aSlot, int aSeasonNumber) => createFile(getSeasonFileName(aSlot, aSeasonNumber));
+
+    /// <summary>
+    /// The entries of a season file, which is written empty first if it is missing. The name comes from a save, so it must be
+    /// one of the slot's own.
+    /// </summary>
     public static XElement readFile(int aSlot, string aName)
     {
         if (!isSeasonFile(aName, aSlot)) throw new InvalidDataException($"'{aName}' is not a season of slot {aSlot}.");
-        return App.Storage.Exists(aName) ? App.Storage.ReadXml(aName).Root! : new XElement("seasonData");
+        createFile(aName);
+        return App.Storage.ReadXml(aName).Root!;
     }
+
+    private static void createFile(string aName)
+    {
+        if (!App.Storage.Exists(aName)) App.Storage.WriteXml(aName, createDocument());
+    }
+
+    private static XDocument createDocument() => new(CXml.createDeclaration(), new XElement("seasonData"));
 
     /// <summary>The division that a season file keeps; D when it keeps none.</summary>
     public static int getSeasonDivision(int aSlot, string aName) =>

@@ -14,7 +14,10 @@ public partial class CTRQCareerSituationsState
 
     private static int round => season.getLeague().getCurrentStage().getCurrentRound().mNumber;
 
-    public static bool hasDivisionBeenPlayedBefore(int aDivision) => career.mSeasons.SkipLast(1).Any(past => past.mDivision == aDivision);
+    /// <summary>Whether a season before this one was played in the division; seasons kept in files are asked of their files.</summary>
+    public static bool hasDivisionBeenPlayedBefore(int aDivision) => CCareerManager.inst().mUseSeasonFiles
+        ? CSeasonData.getSeasonFiles(career.mSaveSlot).SkipLast(1).Any(name => CSeasonData.getSeasonDivision(career.mSaveSlot, name) == aDivision)
+        : career.mSeasons.SkipLast(1).Any(past => past.mDivision == aDivision);
 
     public static bool shouldShowSkillHint() => CCareerManager.inst().isCareerStarted() && !career.mSkillHintShown
         && (round > 1 || season.mFriendlyMatches is [{ mHomeTeamScore: not CTRQCareerFriendlyMatchData.NOT_PLAYED }, ..]);

@@ -12,8 +12,24 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
     private const float LINE_THICKNESS = 1.8f;
     private const float ENTRANCE_DELAY = 1.5f;
 
+    private readonly List<(List<CTournament> Tournaments, bool Abandoned, CTRQCareerSeasonPlayerStats Stats)> mSeasons = getSeasons();
+
     private CTRQCareerHistoryPanel mPanel = null!;
     private string mSelectedButton = "";
+
+    // Seasons kept in files are read from every file of the slot, as the career itself holds only its last two; a file that
+    // cannot be read is left out of the list.
+    private static List<(List<CTournament> Tournaments, bool Abandoned, CTRQCareerSeasonPlayerStats Stats)> getSeasons()
+    {
+        if (!CCareerManager.inst().mUseSeasonFiles) return [.. career.mSeasons.Select(season => (season.mTournaments, season.mAbandoned, season.mSeasonPlayerStats))];
+
+        List<(List<CTournament>, bool, CTRQCareerSeasonPlayerStats)> seasons = [];
+        foreach (string name in CSeasonData.getSeasonFiles(career.mSaveSlot))
+        {
+            CXml.tryRead(name, () => seasons.Add(CSeasonData.getSeasonTournaments(career.mSaveSlot, name, career.mTeamMatchValues)));
+        }
+        return seasons;
+    }
 
     public override void init()
     {
@@ -25,7 +41,7 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
         placeLine(false, PANEL_Y, LINE_LENGTH, LINE_THICKNESS);
 
         setSlider();
-        int last = career.mSeasons.Count - 1;
+        int last = mSeasons.Count - 1;
         for (int i = 0; i <= last; i++)
         {
             string caption = localise("career:club_season") + (i == last ? "\n" + localise("career:club_record_season_in_progress") : "");
@@ -46,9 +62,9 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
         mPanel.setVisible(isSeason);
         if (isSeason && aButtonID != mSelectedButton)
         {
-            CTRQCareerSeason season = career.mSeasons[index];
+            var season = mSeasons[index];
             setOptionDescriptionText(localise("career:club_season") + " " + (index + 1));
-            mPanel.updateShownSeason(season.mTournaments, season.mAbandoned, mSelectedButton == "" ? ENTRANCE_DELAY * uiSpeed : 0f);
+            mPanel.updateShownSeason(season.Tournaments, season.Abandoned, mSelectedButton == "" ? ENTRANCE_DELAY * uiSpeed : 0f);
         }
 
         mSelectedButton = aButtonID;
@@ -63,7 +79,7 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
     protected override void onChosen(string aButtonID)
     {
         if (!int.TryParse(aButtonID, out int index)) return;
-        CTRQCareerSeason season = career.mSeasons[index];
-        open(new CTRQCareerSeasonTournamentsState(season.mTournaments, index + 1, season.mSeasonPlayerStats));
+        var season = mSeasons[index];
+        open(new CTRQCareerSeasonTournamentsState(season.Tournaments, index + 1, season.Stats));
     }
 }
