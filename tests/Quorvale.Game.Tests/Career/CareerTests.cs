@@ -511,6 +511,18 @@ public sealed class CareerTests
         Assert.Empty(CSeasonData.getSeasonFiles(2));
     }
 
+    // The history and the board list a slot's season files in season order: another slot's files, and a damaged file kept
+    // aside under a name of its own, are none of them.
+    [Fact]
+    public void The_season_file_list_holds_the_slots_own_files_in_season_order()
+    {
+        using var session = GameSession.Start();
+        foreach (string name in new[] { "career_2_season_0010", "career_3_season_0000", "career_2_season_0002", "career_2_season_0002.damaged1" })
+            App.Storage.WriteText(name, "<seasonData />");
+        Assert.Equal(["career_2_season_0002", "career_2_season_0010"], Quorvale.Career.Screens.CTRQCareerHistoryState.getSeasonFilePaths(2));
+        Assert.Empty(Quorvale.Career.Screens.CTRQCareerHistoryState.getSeasonFilePaths(1));
+    }
+
     [Fact]
     public void A_season_file_that_is_missing_is_written_empty_when_it_is_read()
     {

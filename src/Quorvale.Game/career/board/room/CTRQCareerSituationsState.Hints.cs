@@ -1,3 +1,4 @@
+using Quorvale.Career.Screens;
 using static Quorvale.Career.CTRQCareerSeason;
 using static Quorvale.Career.CTRQCareerSeasonCalendar;
 using static Quorvale.UI.CUILayout;
@@ -16,7 +17,7 @@ public partial class CTRQCareerSituationsState
 
     /// <summary>Whether a season before this one was played in the division; seasons kept in files are asked of their files.</summary>
     public static bool hasDivisionBeenPlayedBefore(int aDivision) => CCareerManager.inst().mUseSeasonFiles
-        ? CSeasonData.getSeasonFiles(career.mSaveSlot).SkipLast(1).Any(name => CSeasonData.getSeasonDivision(career.mSaveSlot, name) == aDivision)
+        ? CTRQCareerHistoryState.getSeasonFilePaths(career.mSaveSlot).SkipLast(1).Any(name => CSeasonData.getSeasonDivision(career.mSaveSlot, name) == aDivision)
         : career.mSeasons.SkipLast(1).Any(past => past.mDivision == aDivision);
 
     public static bool shouldShowSkillHint() => CCareerManager.inst().isCareerStarted() && !career.mSkillHintShown

@@ -24,12 +24,15 @@ public class CTRQCareerHistoryState() : CCareerScreen(aBackground: BACKGROUND_ME
         if (!CCareerManager.inst().mUseSeasonFiles) return [.. career.mSeasons.Select(season => (season.mTournaments, season.mAbandoned, season.mSeasonPlayerStats))];
 
         List<(List<CTournament>, bool, CTRQCareerSeasonPlayerStats)> seasons = [];
-        foreach (string name in CSeasonData.getSeasonFiles(career.mSaveSlot))
+        foreach (string name in getSeasonFilePaths(career.mSaveSlot))
         {
             CXml.tryRead(name, () => seasons.Add(CSeasonData.getSeasonTournaments(career.mSaveSlot, name, career.mTeamMatchValues)));
         }
         return seasons;
     }
+
+    /// <summary>The slot's season files, oldest first; the board asks them too.</summary>
+    public static List<string> getSeasonFilePaths(int aSlot) => [.. CSeasonData.getSeasonFiles(aSlot)];
 
     public override void init()
     {
