@@ -58,7 +58,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
     ];
 
     public static TheoryData<string> Damages =>
-        ["no stage", "acceleration Infinity", "level NaN", "a player dropped", "no teamStyle", "a member of a larger pool",
+        ["no stage", "no stages list", "no requirements list", "acceleration Infinity", "level NaN", "a player dropped", "no teamStyle", "a member of a larger pool",
             "the pools replaced by a text", .. Dropped, .. Values.Keys];
 
     public static TheoryData<string> ValueDamages => [.. Values.Keys];
@@ -76,6 +76,8 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             switch (damage)
             {
                 case "no stage": Entry(save, "added_tournaments").Descendants("stage").Single().Remove(); break;
+                case "no stages list": CreatedCompetition(save).child("stages").Name = "stagesx"; break;
+                case "no requirements list": CreatedCompetition(save).child("requirements").Remove(); break;
                 case "acceleration Infinity": player.SetAttributeValue("acceleration", "Infinity"); break;
                 case "level NaN": player.SetAttributeValue("level", "NaN"); break;
                 case "a player dropped": player.Remove(); break;
@@ -113,7 +115,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
                 App.Storage.ReadXml(Path.GetFileName(name)).Descendants("value").Any(kept => kept.Value == "stray words"));
         }
-        if (damage == "no stage") Assert.Equal(CTournamentStageData.TYPE_ROUND_ROBIN, Definition(Competition).getList()[0].mType);
+        if (damage is "no stage" or "no stages list") Assert.Equal(CTournamentStageData.TYPE_ROUND_ROBIN, Definition(Competition).getList()[0].mType);
         if (damage == "hasFinalMatch empty") Assert.False(Definition(Competition).mHasFinal);
         if (damage.StartsWith("percentage")) Assert.Equal(CTournamentData.DEFAULT_RANDOM_MATCHES, Definition(Competition).mRandomSimulatedMatchesPercentage);
     }

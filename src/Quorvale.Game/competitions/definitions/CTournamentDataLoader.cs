@@ -56,8 +56,8 @@ public static class CTournamentDataLoader
             mRandomSimulatedMatchesPercentage = read("percentageRandomlySimulatedMatches", CTournamentData.DEFAULT_RANDOM_MATCHES, toFiniteFloat),
             mHasFinal = read("hasFinalMatch", false, CUtils.stringToBoolean),
         };
-        foreach (XElement requirement in aTournament.child("requirements").Elements()) data.addRequired(requirement.getString("key"));
-        foreach (XElement element in aTournament.child("stages").Elements())
+        foreach (XElement requirement in listOf("requirements")) data.addRequired(requirement.getString("key"));
+        foreach (XElement element in listOf("stages"))
         {
             CTournamentStageData? stage = null;
             if (!aStandIns) stage = parseStage(element);
@@ -67,6 +67,15 @@ public static class CTournamentDataLoader
         foreach (XElement stadium in aTournament.entries("stadiums").Where(stadium => stadium.has("key")))
             data.addStadium(stadium.getString("key"), stadium.getBool("canBeOnFinal", true));
         return data;
+
+        // A list that a competition of the user's lacks is read as an empty one, as the lists that it has without entries are.
+        IEnumerable<XElement> listOf(string aName)
+        {
+            if (!aStandIns || aTournament.Element(aName) != null) return aTournament.child(aName).Elements();
+            Log.Notice($"The competition {key} has no {aName}; it is read as an empty list.");
+            CSavedList.markStandIn(aTournament);
+            return [];
+        }
     }
 
     // A competition of the user's is played on whatever of it was damaged, as long as its teams are there.
