@@ -30,6 +30,25 @@ public sealed class WholeMatchTests
         Assert.NotEqual(first, Play(seed: 8));
     }
 
+    // The menus hand a user's side to the match as his even when nobody holds a controller for it; the team then has no
+    // controller, so the computer plays it like any other, and the match runs to its end.
+    [Theory]
+    [InlineData(CGameConstants.SIDE_P1_CPU)]
+    [InlineData(CGameConstants.SIDE_P1_P2)]
+    public void A_persons_side_without_a_controller_is_played_by_the_computer_to_the_end(int sides)
+    {
+        using var session = GameSession.Start(new HostOptions { Seed = 3 });
+        var run = MatchRun.Open(session, new MatchSetup { Minutes = 1, Sides = sides });
+        Assert.True(run.Home.isCPUControlled() && run.Away.isCPUControlled());
+        Assert.True(run.Match.controlledByHuman(CTRQTeam.TEAM_LOCAL));
+
+        var watch = new MatchWatch(run).PlayToEnd();
+        Assert.Null(watch.Stall);
+        Assert.True(watch.Counts["passes"] > 5);
+        Assert.Equal(sides, run.Match.mSideConfig);
+        session.AssertNoProblems();
+    }
+
     /// <summary>The counts of the watch, and the score under "score".</summary>
     private static Dictionary<string, int> Play(int seed, int framesPerSecond = 30, int minutes = 1, bool variableStep = false)
     {

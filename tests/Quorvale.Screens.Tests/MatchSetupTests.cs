@@ -189,7 +189,7 @@ public class MatchSetupTests
     }
 
     [Fact]
-    public void A_side_whose_only_pad_is_unplugged_goes_to_the_computer_and_the_keyboard_stays()
+    public void A_side_whose_only_pad_is_unplugged_loses_it_but_stays_a_persons_side_and_the_keyboard_stays()
     {
         using var session = GameSession.Start();
         CGameSettings.inst().mGlobalHintsActivated = false;
@@ -206,9 +206,17 @@ public class MatchSetupTests
 
         session.Disconnect(pad);
         session.Run(1);
-        Assert.Equal(CGameConstants.SIDE_P1_CPU, hub.getCurrentCombination());
+        Assert.Equal(CGameConstants.SIDE_P1_P2, hub.getCurrentCombination());
         Assert.Equal([CGameConstants.DEFAULT_CONTROLLER], home);
         Assert.Empty(away);
+
+        // The menu can still be left, and the match is played with the sides as they stood.
+        Choose(session, "start");
+        var match = session.WaitFor<CTRQMatchState>();
+        Assert.Equal(CGameConstants.SIDE_P1_P2, match.mSideConfig);
+        Assert.Equal([CGameConstants.DEFAULT_CONTROLLER], match.mControlsTeam1);
+        Assert.Empty(match.mControlsTeam2);
+        session.AssertNoProblems();
     }
 
     [Theory]

@@ -51,6 +51,38 @@ public sealed class MatchMenuTests : IDisposable
         Assert.Equal(combination, menu.getCurrentCombination());
     }
 
+    // A user's side stays his when nobody holds a controller for it: the match is told so, and the computer plays the side
+    // until somebody takes it over in the pause menu.
+    [Theory]
+    [InlineData("competition", true, CGameConstants.SIDE_P1_CPU)]
+    [InlineData("competition", false, CGameConstants.SIDE_CPU_P1)]
+    [InlineData("career friendly", true, CGameConstants.SIDE_P1_CPU)]
+    [InlineData("career friendly", false, CGameConstants.SIDE_CPU_P1)]
+    public void A_users_side_without_a_controller_goes_to_the_match_as_his(string kind, bool userIsHome, int sides)
+    {
+        CGameSettings.inst().getPlayerControllers(0).Clear();
+        CGameSettings.inst().getPlayerControllers(1).Clear();
+        CMatchMenuBase menu;
+        if (kind == "competition")
+        {
+            CTournament cup = CompetitionRun.Start("world_cup");
+            CTRQTeamData user = cup.mPlayerTeams[0].mTeamData;
+            CTRQTeamData rival = CLeagueDataManager.inst().get("world_cup").getTeams().First(team => !cup.isPlayerTeam(team));
+            (CTRQTeamData home, CTRQTeamData away) = userIsHome ? (user, rival) : (rival, user);
+            menu = new CompetitionMenu(new CTeamMatchValues(home), new CTeamMatchValues(away));
+        }
+        else
+        {
+            CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+            menu = new CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(6, "Team_FRA", userIsHome, -1, -1));
+        }
+
+        session.Show(menu);
+        CTRQMatchState match = Start(menu);
+        Assert.Equal(sides, match.mSideConfig);
+        Assert.Equal((0, 0), (match.mControlsTeam1.Count, match.mControlsTeam2.Count));
+    }
+
     // A career friendly shows a day and clear weather until its start, and then always decides both: on a weekday it is at
     // night, at the weekend an hour drawn from day, night and sunset, and the career's weather after it.
     [Theory]

@@ -17,6 +17,9 @@ public sealed record MatchSetup
     public int Daytime { get; init; } = CTRQGameConstants.DAYTIME_DAY;
     public int Weather { get; init; } = CTRQBaseState.WEATHER_NORMAL;
 
+    /// <summary>The side combination; by default the one that the controllers give.</summary>
+    public int? Sides { get; init; }
+
     /// <summary>Sets the sides and the kind of match as the menus do, and builds the screen.</summary>
     public CTRQMatchState Create(CTeamMatchValues? home = null, CTeamMatchValues? away = null)
     {
@@ -34,7 +37,7 @@ public sealed record MatchSetup
             else settings.activateTutorialMatchNeeds();
         }
 
-        int sides = (HomeControllers, AwayControllers) switch
+        int sides = Sides ?? (HomeControllers, AwayControllers) switch
         {
             ([], []) => CGameConstants.SIDE_CPU_CPU,
             (_, []) => CGameConstants.SIDE_P1_CPU,

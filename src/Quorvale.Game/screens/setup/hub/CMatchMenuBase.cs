@@ -144,7 +144,7 @@ public abstract partial class CMatchMenuBase(
             CGameSettings.inst().controllerDisconnected();
         }
 
-        mCurrentCombination = getCombinationFromCtrls();
+        // The sides stay as they were: a side whose pad is gone is played by the computer until another pad takes it.
         showControllers();
     }
 
@@ -183,7 +183,8 @@ public abstract partial class CMatchMenuBase(
     {
         mPlayerOne.setAlternativeShirt(mTeams!.mPanels[0].isAlternativeShirt());
         mPlayerTwo.setAlternativeShirt(mTeams.mPanels[1].isAlternativeShirt());
-        return new CTRQMatchState(mPlayerOne, mPlayerTwo, mControllersTeam1, mControllersTeam2, getCombinationFromCtrls(), aType,
+        // A user's side that has no controller stays his: the computer plays it, and the pause menu can hand it a pad.
+        return new CTRQMatchState(mPlayerOne, mPlayerTwo, mControllersTeam1, mControllersTeam2, mCurrentCombination, aType,
             mCurrentGameDuration, mStadiumKey, mDaytime, mWeather, true, aFeaturedMatch);
     }
 
