@@ -105,7 +105,7 @@ public sealed class SlotScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_party_slot_names_the_people_who_play_its_next_match_and_its_champion_and_leaves_nothing_running()
+    public void A_party_slots_footer_repeats_its_caption_while_its_next_match_and_champion_name_the_people_who_play()
     {
         CTRQTeamData[] teams = [.. CLeagueDataManager.inst().get(CompetitionRun.PartyCup).getTeams().Take(3)];
         var names = new CDictionary<string, string>();
@@ -118,8 +118,9 @@ public sealed class SlotScreenTests : IDisposable
 
         Open(new CSelectPartyTournamentSlotState());
         CTournamentMatch next = party.getCurrentMatch()!;
-        Assert.Equal($"{named(next.getTeam1()!)} vs {named(next.getTeam2()!)}", Footer());
+        Assert.Equal("Slot 1", Footer());
         Assert.Contains(named(next.getTeam1()!), session.Texts);
+        Assert.Contains(named(next.getTeam2()!), session.Texts);
         Assert.Null(Manager.getTournament());
 
         Manager.setTournament(party);
@@ -128,7 +129,7 @@ public sealed class SlotScreenTests : IDisposable
         Manager.clearTournament();
         Open(new CSelectPartyTournamentSlotState());
         string champion = named(party.getWinner()!);
-        Assert.Equal($"CHAMPION - {champion}", Footer());
+        Assert.Equal("Slot 1", Footer());
         Assert.Contains(session.Texts, text => text.StartsWith(champion, StringComparison.Ordinal));
         Assert.Null(Manager.getTournament());
         session.AssertNoProblems();

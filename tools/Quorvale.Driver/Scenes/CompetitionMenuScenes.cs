@@ -16,6 +16,7 @@ internal sealed class CompetitionMenuScenes : ISceneSet
         Menu("team", () => new CSelectTeam("world_cup", 1)),
         Menu("overview", () => new CPreTournamentTeamOverviewState(Team(0), 1, "world_cup")),
         Menu("party-slots", () => new CSelectPartyTournamentSlotState()),
+        Menu("party-slot-saved", SavedParty),
         Menu("party-entry", () => new CCreatePartyTournamentState(9), "party_cup", "add_team", "world_cup", "Team_URU"),
         Menu("editors", () => new CTRQGameEditors()),
         Menu("editor", () => new CTRQTournamentEditor(), "create_tournament", "create_brand_new_tournament"),
@@ -44,6 +45,19 @@ internal sealed class CompetitionMenuScenes : ISceneSet
         panel.highlight(league.mPlayerTeams);
         panel.setBaseScale(CUILayout.minScale);
         panel.setXY(CUILayout.screenW / 2, CUILayout.screenH / 2);
+    }
+
+    // Three people, each named after the team that he plays, in the first party slot.
+    private static CScreenStageBase SavedParty()
+    {
+        const int slot = CTournamentManager.TOTAL_STANDARD_SLOTS + 1;
+        CTRQTeamData[] teams = [.. CLeagueDataManager.inst().get(CompetitionRun.PartyCup).getTeams().Take(3)];
+        var names = new CDictionary<string, string>();
+        foreach ((CTRQTeamData team, string name) in teams.Zip(["ANA", "BEN", "CAL"])) names.add(team.mKeyName, name);
+        CompetitionRun.Start(CompetitionRun.PartyCup, teams, slot, names);
+        CTournamentManager.inst().saveTournament(slot);
+        CTournamentManager.inst().clearTournament();
+        return new CSelectPartyTournamentSlotState();
     }
 
     private static Scene Slot(string name, string competition, int wins) => Menu("slot-" + name, () =>

@@ -18,6 +18,10 @@ public class CSelectPartyTournamentSlotState()
     /// <summary>The party slots open on the first, also on coming back from a slot's options.</summary>
     protected override int getSelectedSlotCard() => 0;
 
+    /// <summary>A party slot's footer repeats its card's caption; the next match, with the people's names, stands above the cards.</summary>
+    protected override string? describe(CTournament aTournament, string aButtonID) =>
+        getSlider().getISliderElementByID(aButtonID)?.getTopText()?.getText();
+
     protected override void preview(CSlotPreview aPreview, CTournament aTournament)
     {
         setLinesVisible(true, aIgnoreAnimations: true);

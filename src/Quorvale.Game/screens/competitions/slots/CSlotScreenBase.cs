@@ -79,7 +79,7 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
             return;
         }
         hideSelectedButtonBanner();
-        setOptionDescriptionText(describe(saved));
+        if (describe(saved, aButtonID) is { } footer) setOptionDescriptionText(footer);
         preview(mPreview, saved);
     }
 
@@ -138,6 +138,15 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
     protected abstract CGameState createStartScreen(int aSlot);
     protected abstract void preview(CSlotPreview aPreview, CTournament aTournament);
 
+    /// <summary>The footer of a saved slot's card: its next match, or its champion once it has ended; none leaves it as it is.</summary>
+    protected virtual string? describe(CTournament aTournament, string aButtonID)
+    {
+        if (aTournament.isEnded()) return $"{localise("champion")} - {aTournament.getWinner()?.getLongName()}";
+        return aTournament.getCurrentMatch() is { } match
+            ? $"{match.getTeam1()?.getLongName()} {localise("glossary:versus")} {match.getTeam2()?.getLongName()}"
+            : aTournament.getTournamentName(true);
+    }
+
     protected override void choose(string aButtonID, CSimpleButtonSprite aButton)
     {
         if (aButtonID == ID_BUTTON_CONTINUE) goToTournamentStandingsScreen();
@@ -162,16 +171,6 @@ public abstract class CSlotScreenBase(string aMenuDataKey, int aFirstSlot, int a
     }
 
     private static CTournament? getSaved(int aSlot) => manager.getSave(aSlot) is { mDeleted: false } save ? save.mTournament : null;
-
-    /// <summary>The footer of a saved slot; at a party each team goes by the name of the person who plays it, as in the competition.</summary>
-    private static string describe(CTournament aTournament)
-    {
-        string name(CTRQTeamData? aTeam) => aTeam == null ? "" : aTournament.getPlayerName(aTeam.mKeyName, aTeam.getLongName());
-        if (aTournament.isEnded()) return $"{localise("champion")} - {name(aTournament.getWinner())}";
-        return aTournament.getCurrentMatch() is { } match
-            ? $"{name(match.getTeam1())} {localise("glossary:versus")} {name(match.getTeam2())}"
-            : aTournament.getTournamentName(true);
-    }
 
     private int getNumber(int aSlot) => aSlot - aFirstSlot + 1;
 
