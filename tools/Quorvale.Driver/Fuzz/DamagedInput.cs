@@ -163,7 +163,7 @@ public static partial class DamagedInput
             }
             foreach (string name in damagedItems.Where(spoiled.ContainsKey))
             {
-                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole, held))
+                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole))
                     losses.Add($"{file}: the damaged {name} was neither read nor kept: {Clip(spoiled[name])}");
             }
         }
@@ -190,30 +190,32 @@ public static partial class DamagedInput
         return losses;
     }
 
-    // A damaged thing may be read (a number out of range is a number), stay in the file as it is, or be kept beside it.
+    // A damaged thing is sound when nothing of it is lost: it stays in the file as the damage left it, a side file holds it as
+    // it was, or the whole damaged file is kept byte for byte. What the walk itself stores in its place (a changed setting, a new
+    // game in a slot) must have kept the old one beside first, so it is measured the same way. That a slot still loads, or that a
+    // plain value of the right key and type is still there, says nothing of whether it still holds what was stored.
     private static bool IsReadOrKept(string name, XElement spoiled, XElement? original, Dictionary<string, XElement> before,
-        Dictionary<string, XElement> after, string work, string[] sides, bool isKeptWhole, Dictionary<string, string> held)
+        Dictionary<string, XElement> after, string work, string[] sides, bool isKeptWhole)
     {
         if (isKeptWhole) return true;
 
-        // A slot that still loads was read, though what it wrote back may no longer hold what the damage added.
-        string? slot = Sources.FirstOrDefault(source => source.Item == name && source.Held.Contains(" slot ", StringComparison.Ordinal)).Held;
-        if (slot != null && held.GetValueOrDefault(slot) is { } loaded && loaded != "empty") return true;
-        if (after.TryGetValue(name, out var now) && (XNode.DeepEquals(now, spoiled) || (before.TryGetValue(name, out var was) && XNode.DeepEquals(now, was))))
-            return true;
-        if (after.Values.Any(item => XNode.DeepEquals(item, spoiled))) return true;
-
         // A repeated element that says the same twice loses nothing when it is written once.
-        XElement single = WithoutRepeats(spoiled);
-        if (after.TryGetValue(name, out now) && (XNode.DeepEquals(Steady(now), Steady(single)) || (before.TryGetValue(name, out was) && XNode.DeepEquals(Steady(now), Steady(was)))))
+        XElement steady = Steady(spoiled), single = Steady(WithoutRepeats(spoiled));
+        if (after.TryGetValue(name, out var now) && (XNode.DeepEquals(Steady(now), steady) || XNode.DeepEquals(Steady(now), single)))
             return true;
-
-        // A plain value of the right type and key is read whatever its text; an item of a list that is still there was read.
-        bool isPlain = spoiled.Attribute("value") != null && !spoiled.HasElements;
-        if (isPlain && original != null && after.ContainsKey(name)
-            && spoiled.Attribute("type")?.Value == original.Attribute("type")?.Value && spoiled.Attribute("key")?.Value == original.Attribute("key")?.Value)
-            return true;
-        if (name.Contains('/') && after.ContainsKey(name)) return true;
+        // An entry is named by its place when its key is gone, and the place may move when another entry is written.
+        if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
+        // The game keeps what it stores in attributes and elements, and reads no text of an element of the save: words set among
+        // them, or a character that a damaged byte made of the blanks between them, hold nothing. When that text was all the
+        // damage did, the entry reads as the undamaged one, and it may be written back without the text, changed as the walk
+        // changes the undamaged one.
+        if (name.StartsWith("entry ", StringComparison.Ordinal) && now != null && original != null
+            && XNode.DeepEquals(WithoutText(Steady(spoiled)), WithoutText(Steady(original))))
+        {
+            var read = WithoutText(Steady(now));
+            if (XNode.DeepEquals(read, WithoutText(Steady(spoiled))) || (before.TryGetValue(name, out var walked) && XNode.DeepEquals(read, WithoutText(Steady(walked)))))
+                return true;
+        }
 
         return IsKeptBeside(spoiled, work, sides);
     }
@@ -251,6 +253,12 @@ public static partial class DamagedInput
         foreach (var stamp in copy.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName is "saveTime" or "mSaveTime").ToList())
             stamp.Remove();
         return copy;
+    }
+
+    private static XElement WithoutText(XElement element)
+    {
+        element.DescendantNodes().OfType<XText>().Remove();
+        return element;
     }
 
     private static bool Covers(string damaged, string item) => damaged == item || item.StartsWith(damaged + "/", StringComparison.Ordinal)
