@@ -15,8 +15,9 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    // The full paths of the files of this run that could not be read whole and are not kept yet.
-    private readonly HashSet<string> unread = [];
+    // The full paths of the files of this run that could not be read whole and are not kept yet, each with the parts of it that
+    // could not be read, as they were found; null when that is not known, or the file as a whole could not be read.
+    private readonly Dictionary<string, List<XElement>?> unread = [];
 
     private DirectoryInfo? temporary;
 
@@ -84,10 +85,22 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     /// </summary>
     public void MarkUnread(string name)
     {
-        if (File.Exists(PathOf(name))) unread.Add(PathOf(name));
+        if (File.Exists(PathOf(name))) unread[PathOf(name)] = null;
     }
 
-    public bool IsUnread(string name) => unread.Contains(PathOf(name));
+    /// <summary>
+    /// As <see cref="MarkUnread"/>, for a reader that read all of an XML file but this part, given as it was found. When a file
+    /// kept earlier holds every such part as it is, nothing more of this one can be lost, so it is not kept again.
+    /// </summary>
+    public void MarkUnreadPart(string name, XElement part)
+    {
+        string path = PathOf(name);
+        if (!File.Exists(path)) return;
+        if (!unread.TryGetValue(path, out List<XElement>? parts)) unread[path] = [new XElement(part)];
+        else parts?.Add(new XElement(part));
+    }
+
+    public bool IsUnread(string name) => unread.ContainsKey(PathOf(name));
 
     /// <summary>
     /// Moves a file to the first free name of the form "localSave.damaged1.xml" and answers that name. When a file kept earlier
@@ -155,7 +168,14 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     // Throws when the file cannot be kept, so that nothing writes over it.
     private void KeepIfUnread(string path, bool move = false)
     {
-        if (!unread.Contains(path)) return;
+        if (!unread.TryGetValue(path, out List<XElement>? parts)) return;
+        if (parts != null && File.Exists(path) && KeptPaths(path).FirstOrDefault(kept => HoldsAll(kept, parts)) is { } holder)
+        {
+            Log.Notice($"What {Path.GetFileName(path)} holds that could not be read is kept in {Path.GetRelativePath(Folder, holder)} already.");
+            if (move) File.Delete(path);
+            unread.Remove(path);
+            return;
+        }
         if (File.Exists(path))
         {
             string kept = Keep(path, move);
@@ -186,6 +206,22 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         string directory = Path.GetDirectoryName(path)!;
         string pattern = $"{Path.GetFileNameWithoutExtension(path)}{KeptMark}*{Path.GetExtension(path)}";
         return Directory.Exists(directory) ? Directory.EnumerateFiles(directory, pattern) : [];
+    }
+
+    // Whether a kept file holds each of the parts as it is; blanks between elements do not count.
+    private static bool HoldsAll(string kept, List<XElement> parts)
+    {
+        XDocument document;
+        try
+        {
+            document = XDocument.Parse(Decode(File.ReadAllBytes(kept), StrictUtf8));
+        }
+        catch (Exception error) when (error is XmlException or DecoderFallbackException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        XElement[] elements = [.. document.Descendants()];
+        return parts.All(part => elements.Any(element => element.Name == part.Name && XNode.DeepEquals(element, part)));
     }
 
     private static bool HasSameBytes(string one, string other) =>

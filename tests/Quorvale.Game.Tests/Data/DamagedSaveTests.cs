@@ -199,6 +199,56 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(Log.Errors);
     }
 
+    // Each start reads the damaged entry again, and the file differs from the last start's by the setting changed since.
+    [Theory]
+    [InlineData("added_teams", "a list renamed")]
+    [InlineData("modified_teams", "a team without players")]
+    [InlineData("careerData_1", "a career without its value")]
+    [InlineData("zoom", "a number that is no number")]
+    public void An_entry_that_stays_unread_is_kept_once_however_often_the_game_starts(string key, string damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, key);
+        switch (damage)
+        {
+            case "a list renamed": entry.Element("value")!.Elements().First().Name = "tems"; break;
+            case "a team without players": entry.Descendants("team").Single().Element("players")!.Remove(); break;
+            case "a career without its value": entry.Element("value")!.Name = "valeu"; break;
+            default: entry.SetAttributeValue("value", "fifty"); break;
+        }
+        string unreadable = entry.ToString(SaveOptions.DisableFormatting);
+        RestartOn(save);
+
+        foreach (int difficulty in (int[])[CGameSettings.DIFFICULTY_EASY, CGameSettings.DIFFICULTY_HARD, CGameSettings.DIFFICULTY_NORMAL])
+        {
+            CGameSettings.inst().setMatchDifficulty(difficulty);
+            CGameSettings.inst().saveSettings();
+            session.Restart();
+        }
+        Assert.Equal(unreadable, Entry(Save, key).ToString(SaveOptions.DisableFormatting));
+        Assert.Equal([Kept], KeptFiles());
+        Assert.Equal(unreadable, KeptEntry(Kept, key)!.ToString(SaveOptions.DisableFormatting));
+    }
+
+    // A file that could not be parsed holds nothing that a copy of another file could stand for.
+    [Fact]
+    public void A_save_that_cannot_be_parsed_is_kept_beside_a_copy_kept_earlier()
+    {
+        MakeProgress();
+        XDocument save = Save;
+        Entry(save, "zoom").SetAttributeValue("value", "fifty");
+        RestartOn(save);
+        CGameSettings.inst().saveSettings();
+        Assert.Equal([Kept], KeptFiles());
+
+        string cut = App.Storage.ReadText(File)[..1000];
+        App.Storage.WriteText(File, cut);
+        session.Restart();
+        Assert.Equal(2, KeptFiles().Count());
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadText(name) == cut);
+    }
+
     // A settings value read only in part: a part dropped or unknown, or a value that the game reads as its default.
     [Theory]
     [InlineData("onlineTeamData", "a substitute renamed")]

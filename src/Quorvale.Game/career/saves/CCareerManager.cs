@@ -149,7 +149,7 @@ public class CCareerManager
     public CCareerSaveGame loadSlot(XElement aElement)
     {
         var save = new CCareerSaveGame(aElement);
-        if (save is { mDeleted: false, mCareer: null }) App.Storage.MarkUnread(CLocalData.FILE_NAME);
+        if (save is { mDeleted: false, mCareer: null }) App.Storage.MarkUnreadPart(CLocalData.FILE_NAME, aElement);
         int slot = save.mSlotNumber;
         if (!isSlot(slot))
         {

@@ -105,7 +105,7 @@ public partial class CTournamentManager
 
     private void mergeSave(CTournamentSaveGame aSave)
     {
-        if (aSave.getUnreadableElement() != null) App.Storage.MarkUnread(CLocalData.FILE_NAME);
+        if (aSave.getUnreadableElement() is { } unread) App.Storage.MarkUnreadPart(CLocalData.FILE_NAME, unread);
         int slot = aSave.mSlotNumber;
         if (findSave(slot) is { } held)
         {

@@ -130,6 +130,13 @@ public partial class CLocalData
     /// <summary>The file was not read whole, so it is kept as it is before it is next written over.</summary>
     private static void noteDamage() => App.Storage.MarkUnread(FILE_NAME);
 
+    // The entry stays in the file as it was found, so a copy of the file that holds it already holds all that was not read of it.
+    private void noteUnreadEntry(string aKey)
+    {
+        if (mDocumentElements.TryGetValue(aKey, out XElement? entry)) App.Storage.MarkUnreadPart(FILE_NAME, entry);
+        else noteDamage();
+    }
+
     // Keeps the entry as it is in a save of its own beside this one, before a new value replaces it. False when that failed,
     // and the entry must then stay.
     private bool keepAside(string aKey, XElement aContent)

@@ -127,7 +127,7 @@ public partial class CLocalData
         if (isUnread(aKey)) return;
         Log.Notice($"The value of {aKey} in the save cannot be read; it stays in the file as it is.");
         mUnreadEntries[aKey] = aServedText;
-        noteDamage();
+        noteUnreadEntry(aKey);
     }
 
     /// <summary>
@@ -165,7 +165,7 @@ public partial class CLocalData
         if (isUnread(aKey) || !mDocumentElements.ContainsKey(aKey)) return;
         Log.Notice($"The value of {aKey} in the save was read only in part; it stays in the file as it is until another value is stored under its key.");
         mUnreadEntries[aKey] = null;
-        noteDamage();
+        noteUnreadEntry(aKey);
     }
 
     /// <summary>

@@ -39,11 +39,12 @@ public sealed class CSavedList(string aSaveKey, string aListName)
             if (isUnread(element)) continue;
             bool isLoaded = aIsLoaded(element.getString("key", ""));
             if (isLoaded && !hasStandIn(element)) continue;
-            element.AddAnnotation(new CUnreadMark(asFound(element)));
+            XElement found = asFound(element);
+            element.AddAnnotation(new CUnreadMark(found));
             Log.Notice(isLoaded
                 ? $"An element {element.getString("key", "")} of {aSaveKey} was read with values standing in for what could not be read; it stays in the save as it is until it is stored again."
                 : $"An element {element.getString("key", "")} of {aSaveKey} cannot be read; it stays in the save as it is.");
-            App.Storage.MarkUnread(CLocalData.FILE_NAME);
+            App.Storage.MarkUnreadPart(CLocalData.FILE_NAME, found);
         }
     }
 
