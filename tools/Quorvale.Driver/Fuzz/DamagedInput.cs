@@ -217,7 +217,41 @@ public static partial class DamagedInput
                 return true;
         }
 
+        // The attributes of one element damaged, and the element written back as the damage left them: the walk may change the
+        // rest of the entry as it changes the undamaged one.
+        if (now != null && original != null && before.TryGetValue(name, out var undamaged) && IsKeptInPlace(Steady(spoiled), Steady(original), Steady(now), Steady(undamaged)))
+            return true;
+
         return IsKeptBeside(spoiled, work, sides);
+    }
+
+    // Whether the damage changed nothing but the attributes of one element, which the written entry holds as the damage left
+    // them, while the walk left that element of the undamaged entry as it was and the rest of the two is the same.
+    private static bool IsKeptInPlace(XElement spoiled, XElement original, XElement now, XElement undamaged)
+    {
+        XElement[] damagedElements = [.. spoiled.DescendantsAndSelf()], originalElements = [.. original.DescendantsAndSelf()];
+        if (damagedElements.Length != originalElements.Length) return false;
+        int[] changed = [.. Enumerable.Range(0, damagedElements.Length).Where(i => !SameShell(damagedElements[i], originalElements[i]))];
+        if (changed.Length != 1 || damagedElements[changed[0]].Name != originalElements[changed[0]].Name) return false;
+
+        int[] path = PathOf(originalElements[changed[0]]);
+        if (At(now, path) is not { } written || At(undamaged, path) is not { } left) return false;
+        if (!SameShell(written, damagedElements[changed[0]]) || !SameShell(left, originalElements[changed[0]])) return false;
+        written.ReplaceAttributes(left.Attributes());
+        return XNode.DeepEquals(now, undamaged);
+    }
+
+    private static bool SameShell(XElement one, XElement other) => one.Name == other.Name
+        && one.Attributes().Select(attribute => (attribute.Name, attribute.Value)).SequenceEqual(other.Attributes().Select(attribute => (attribute.Name, attribute.Value)));
+
+    private static int[] PathOf(XElement element) =>
+        [.. element.AncestorsAndSelf().TakeWhile(step => step.Parent != null).Select(step => step.ElementsBeforeSelf().Count()).Reverse()];
+
+    private static XElement? At(XElement root, int[] path)
+    {
+        XElement? step = root;
+        foreach (int index in path) step = step?.Elements().ElementAtOrDefault(index);
+        return step;
     }
 
     // Whether a side file that the walk left holds the thing as it was; alone, only one that holds nothing but one entry.
