@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Xml.Linq;
 
 namespace Quorvale.Screens.Tests.Saves;
 
@@ -36,6 +37,8 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         Assert.Contains("CKnockoutStageState", DamageWalk.Seen);
         Assert.Contains("CTRQCareerSituationsState", DamageWalk.Seen);
         Assert.Contains("CTRQTournamentEditor", DamageWalk.Seen);
+        // A folder read whole gets no side files.
+        Assert.Empty(Directory.GetFiles(player.Baseline.Walked, "*.damaged*"));
     }
 
     [Fact]
@@ -52,6 +55,35 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         string file = damages[0].File;
         Assert.Equal(File.ReadAllBytes(Path.Combine(folders[0], file)), File.ReadAllBytes(Path.Combine(folders[1], file)));
         Assert.NotEqual(File.ReadAllBytes(Path.Combine(player.Baseline.Fixture, file)), File.ReadAllBytes(Path.Combine(folders[0], file)));
+    }
+
+    // A club of a career whose kit colour names nothing, and what a game that mishandled it could leave: the club dropped, or
+    // written back with the stand-in colour, while a copy of the whole damaged save lies beside the new one. That copy holds
+    // every entry, but the player who opens the career finds the club gone or changed all the same.
+    [Theory]
+    [InlineData("dropped")]
+    [InlineData("written back with its stand-in")]
+    public void A_damaged_club_that_the_game_changed_without_a_copy_of_its_own_counts_as_lost(string fate)
+    {
+        string work = Path.Combine(player.Root, "lost-" + fate.Split(' ')[0]);
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        XElement Club(XDocument save) => save.Descendants("team").First(team => team.Attribute("key")?.Value == "career1"
+            && team.Ancestors("data").First().Attribute("key")?.Value == "custom_teams");
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        Club(spoiled).SetAttributeValue("tshirt", "purpel");
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+        File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument written = SavedXml.Load(save).Document;
+        if (fate == "dropped") Club(written).Remove();
+        else Club(written).SetAttributeValue("tshirt", CReferences.DEFAULT_TEAM_COLOR);
+        written.Save(save);
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "a club colour renamed"), damaged,
+            player.Baseline.Held);
+        Assert.Contains(losses, loss => loss.Contains("custom_teams/team career1", StringComparison.Ordinal));
     }
 
     [Fact]

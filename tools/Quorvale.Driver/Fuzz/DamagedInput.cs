@@ -104,7 +104,11 @@ public static partial class DamagedInput
         Directory.Delete(folder, recursive: true);
     }
 
-    private static List<string> Compare(Baseline baseline, string work, Damage damage, byte[]? damaged, Dictionary<string, string> held)
+    /// <summary>
+    /// What the walked folder lost against the baseline, given the damaged file's bytes (null when the damage left no file) and
+    /// what the game held at its restart.
+    /// </summary>
+    public static List<string> Compare(Baseline baseline, string work, Damage damage, byte[]? damaged, Dictionary<string, string> held)
     {
         var losses = new List<string>();
         string[] files = [.. Directory.GetFiles(work).Select(path => Path.GetFileName(path)!)];
@@ -158,12 +162,15 @@ public static partial class DamagedInput
                 // Nor is what the game had to change to fit what the damage did elsewhere, once it kept that first in a side file
                 // of its own: a copy of the whole damaged file, which holds everything, does not count for it.
                 else if (!XNode.DeepEquals(Steady(element), Steady(now)) && !XNode.DeepEquals(Steady(original[name]), Steady(now))
-                    && !IsKeptBeside(original[name], work, sides, alone: true))
+                    && !IsKeptBeside(original[name], work, sides))
                     losses.Add($"{file}: {name} changed from {Clip(element)} to {Clip(now)}");
             }
             foreach (string name in damagedItems.Where(spoiled.ContainsKey))
             {
-                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole))
+                // The save keeps what it could not read in its place, or in a side file of its own; the copy of the whole damaged
+                // save, which holds every entry, does not give the player back what the game took from the new one.
+                bool isSave = file == CLocalData.FILE_NAME;
+                if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole && !isSave))
                     losses.Add($"{file}: the damaged {name} was neither read nor kept: {Clip(spoiled[name])}");
             }
         }
@@ -254,17 +261,14 @@ public static partial class DamagedInput
         return step;
     }
 
-    // Whether a side file that the walk left holds the thing as it was; alone, only one that holds nothing but one entry.
-    private static bool IsKeptBeside(XElement item, string work, string[] sides, bool alone = false)
+    // Whether a side file of the game's own that the walk left holds the thing as it was: one that holds nothing but one entry,
+    // not a copy of a whole file, which holds everything.
+    private static bool IsKeptBeside(XElement item, string work, string[] sides)
     {
-        string text = item.ToString(SaveOptions.DisableFormatting);
         foreach (string side in sides)
         {
-            string path = Path.Combine(work, side);
-            XDocument? kept = SavedXml.TryLoad(path);
-            if (alone && kept?.Root?.Elements().Count() != 1) continue;
-            if (kept != null && kept.Descendants().Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(item)))) return true;
-            if (!alone && File.ReadAllText(path).Contains(text, StringComparison.Ordinal)) return true;
+            if (SavedXml.TryLoad(Path.Combine(work, side))?.Root is not { } kept || kept.Elements().Count() != 1) continue;
+            if (kept.Descendants().Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(item)))) return true;
         }
         return false;
     }
