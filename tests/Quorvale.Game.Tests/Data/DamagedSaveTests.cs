@@ -162,6 +162,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("careerData_1")]
     [InlineData("zoom")]
     [InlineData("first_match_won")]
+    [InlineData("language")]
     public void An_unreadable_entry_stays_as_it_is_until_the_player_stores_a_new_value_which_keeps_it_aside(string key)
     {
         MakeProgress();
@@ -187,6 +188,10 @@ public sealed class DamagedSaveTests : IDisposable
             case "tournamentData": CompetitionRun.Start("asian_cup", slot: 2); break;
             case "careerData_1": StartCareer(); break;
             case "first_match_won": CLocalData.inst().setBoolValue(key, true, false); break;
+            case "language":
+                CLanguageSettings.setLanguage("es");
+                CGameSettings.inst().saveSettings();
+                break;
             default:
                 CGameSettings.inst().setZoomLevel(100);
                 CGameSettings.inst().saveSettings();

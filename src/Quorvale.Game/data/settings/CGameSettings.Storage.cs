@@ -159,7 +159,15 @@ public partial class CGameSettings
         public void bindLanguage()
         {
             if (IsSaving) Store.setStringValue(KEY_LANGUAGE, CLanguageSettings.getLanguage(), false);
-            else CLanguageSettings.setLanguage(Store.getStringValue(KEY_LANGUAGE, "", false));
+            else
+            {
+                string stored = Store.getStringValue(KEY_LANGUAGE, "", false);
+                CLanguageSettings.setLanguage(stored);
+                if (stored == "" || CLanguageSettings.getLanguage() == stored) return;
+                // The game speaks its stand-in, and the stored text stays as it is until the player picks a language.
+                Log.Warning($"The stored {KEY_LANGUAGE} \"{stored}\" names no language of the game; {CLanguageSettings.getLanguage()} stands in for it.");
+                Store.markUnread(KEY_LANGUAGE, CLanguageSettings.getLanguage());
+            }
         }
     }
 }
