@@ -205,6 +205,8 @@ public static partial class DamagedInput
         Dictionary<string, XElement> after, string work, string[] sides, bool isKeptWhole)
     {
         if (isKeptWhole) return true;
+        // The date that the game stamps on the save at each write is its own, not the player's.
+        if (original?.Attribute("key")?.Value == "dateSaved" && !spoiled.HasElements) return true;
 
         // A repeated element that says the same twice loses nothing when it is written once.
         XElement steady = Steady(spoiled), single = Steady(WithoutRepeats(spoiled));
