@@ -134,8 +134,9 @@ public partial class CSlider
         mBorders[SIDE_START].setAlpha(getFade(along(mBorders[SIDE_START].getPos()) - mStartingEdge));
         mBorders[SIDE_END].setAlpha(getFade(mEndingEdge - along(mBorders[SIDE_END].getPos())));
 
-        // The fade stays within 0 and 1: with an alpha above 1 the marker would be drawn brighter than its colour, since the
-        // blend would then take away from what lies behind it, and a marker that has left the row's area keeps none of its last.
-        float getFade(float aDistanceInside) => areHidden || aDistanceInside <= 0f ? 0f : MathF.Min(aDistanceInside / fadeLength, 1f);
+        // Inside the row's area the fade is given as computed, above 1 too: a colour is held to 1 only when it is drawn. A marker
+        // that has left the area is hidden rather than kept at its last alpha, as nothing clips it there and it would stand
+        // beside the row.
+        float getFade(float aDistanceInside) => areHidden || aDistanceInside <= 0f ? 0f : aDistanceInside / fadeLength;
     }
 }
