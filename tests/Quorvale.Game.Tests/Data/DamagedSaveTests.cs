@@ -422,6 +422,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("custom_teams", "a club value that is no number")]
     [InlineData("custom_teams", "a value of a club's player that is no number")]
     [InlineData("custom_teams", "a club's flag colour that is no number")]
+    [InlineData("custom_teams", "a club's player whose experience is renamed")]
+    [InlineData("custom_teams", "a club's player whose stamina is renamed")]
     [InlineData(CTournamentManager.KEY_SAVES, "undamaged")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition value that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is no number")]
@@ -470,6 +472,19 @@ public sealed class DamagedSaveTests : IDisposable
             case "a value of a club's player that is no number":
                 unit.Element("players")!.Elements().First().SetAttributeValue("xp", "lots");
                 used = () => CTeamDataManager.inst().get("career1").getList()[0].mXP;
+                break;
+            case "a club's player whose experience is renamed":
+                XElement player = unit.Element("players")!.Elements().First();
+                player.SetAttributeValue("x0", player.getString("xp"));
+                player.SetAttributeValue("xp", null);
+                used = () => CTeamDataManager.inst().get("career1").getList()[0].mXP;
+                break;
+            case "a club's player whose stamina is renamed":
+                XElement runner = unit.Element("players")!.Elements().First();
+                runner.SetAttributeValue("wtamina", runner.getString("stamina"));
+                runner.SetAttributeValue("stamina", null);
+                used = () => CTeamDataManager.inst().get("career1").getList()[0].getPotential(Array.IndexOf(CTeamDataLoader.STAT_ATTRIBUTES, "stamina"));
+                expected = 0f;
                 break;
             case "a club's flag colour that is no number":
                 unit.Element("flagInfo")!.SetAttributeValue("icon", "star");

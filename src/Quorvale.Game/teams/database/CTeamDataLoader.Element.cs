@@ -234,6 +234,7 @@ public static partial class CTeamDataLoader
         aPlayer.mSkills = aElement.getString("skills", aPlayer.mSkills).PadRight(CTeamPlayerData.NUM_SKILLS, '0');
         float level = readFloat(aElement, "level", CTeamPlayerData.MAX_LEVEL, aPlayer, aTeamKey);
         aPlayer.setLevel(level);
+        markIfPartial(aElement, STAT_ATTRIBUTES);
         for (int i = 0; i < STAT_ATTRIBUTES.Length; i++)
         {
             float potential = readFloat(aElement, STAT_ATTRIBUTES[i], 0, aPlayer, aTeamKey);
@@ -242,8 +243,21 @@ public static partial class CTeamDataLoader
         }
     }
 
+    // What a club's player has been through, which is written all together.
+    private static readonly string[] CAREER_STATE_ATTRIBUTES =
+        ["playerType", "xp", "total_xp", "reasonOut", "injuredDays", "energy", "morale", "daysOut", "situationMultiplier", "daysSick"];
+
+    // Values that are written all together: one of them missing where the others stand was lost to damage, so the element is kept
+    // aside as it was found before the value that stands in for it is stored.
+    private static void markIfPartial(XElement aElement, string[] aAttributes)
+    {
+        int present = aAttributes.Count(aElement.has);
+        if (present > 0 && present < aAttributes.Length) CSavedList.markStandIn(aElement);
+    }
+
     private static void readCareerState(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
     {
+        markIfPartial(aElement, CAREER_STATE_ATTRIBUTES);
         aPlayer.mTypeOfPlayer = aElement.getInt("playerType", 0);
         aPlayer.mXP = aElement.getInt("xp", 0);
         aPlayer.mTotalXP = aElement.getInt("total_xp", 0);
