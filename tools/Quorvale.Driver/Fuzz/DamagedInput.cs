@@ -212,6 +212,10 @@ public static partial class DamagedInput
         XElement steady = Steady(spoiled), single = Steady(WithoutRepeats(spoiled));
         if (after.TryGetValue(name, out var now) && (XNode.DeepEquals(Steady(now), steady) || XNode.DeepEquals(Steady(now), single)))
             return true;
+        // When the damage did no more than repeat an element, the walk may change the entry as it changes the undamaged one.
+        if (now != null && original != null && XNode.DeepEquals(single, Steady(original)) && before.TryGetValue(name, out var once)
+            && XNode.DeepEquals(Steady(now), Steady(once)))
+            return true;
         // An entry is named by its place when its key is gone, and the place may move when another entry is written.
         if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
         // The game keeps what it stores in attributes and elements, and reads no text of an element of the save: words set among
