@@ -117,7 +117,8 @@ public static partial class DamagedInput
         bool isKeptWhole = damaged != null && files.Any(file => SameBytes(Path.Combine(work, file), damaged));
 
         // Text that is not UTF-8 is read with the odd bytes replaced, so only the file kept as it was holds them.
-        XDocument? damagedDocument = damaged != null && IsUtf8(damaged) ? Parse(damaged) : null;
+        // A declaration that the damage spoiled leaves the game nothing to read, as it does any document that does not parse.
+        XDocument? damagedDocument = damaged != null && IsUtf8(damaged) && ParsesWithDeclaration(damaged) ? Parse(damaged) : null;
         var damagedItems = new HashSet<string>();
         var removedItems = new HashSet<string>();
 
@@ -324,6 +325,19 @@ public static partial class DamagedInput
             return true;
         }
         catch (DecoderFallbackException)
+        {
+            return false;
+        }
+    }
+
+    private static bool ParsesWithDeclaration(byte[] bytes)
+    {
+        try
+        {
+            _ = XDocument.Parse(new UTF8Encoding(false).GetString(bytes));
+            return true;
+        }
+        catch (System.Xml.XmlException)
         {
             return false;
         }
