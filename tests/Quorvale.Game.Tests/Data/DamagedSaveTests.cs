@@ -15,6 +15,7 @@ public sealed class DamagedSaveTests : IDisposable
 {
     private const string File = CLocalData.FILE_NAME;
     private const string Kept = "localSave.damaged1.xml";
+    private const string Renamed = "renamed to ";
 
     private readonly GameSession session = GameSession.Start();
 
@@ -325,8 +326,9 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, App.Storage.ReadXml(file).Root!.Element("keyboard")!.Elements().Count());
     }
 
-    // A name in a team that names nothing: the team plays with the stand-in, and its element stays in the save as it was found
-    // until the player stores the team, or the career its club, which first keeps the element aside.
+    // A name in a team that names nothing, or an attribute renamed so that the reader misses it: the team plays with the
+    // stand-in, and its element stays in the save as it was found until the player stores the team, or the career its club,
+    // which first keeps the element aside.
     [Theory]
     [InlineData("modified_teams", "Team_ARG", "tshirt", "skyBlu")]
     [InlineData("modified_teams", "Team_ARG", null, null)]
@@ -336,6 +338,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("custom_teams", "career1", "stadiumKey", "stadium_333")]
     [InlineData("custom_teams", "career1", "tshirt", "tael")]
     [InlineData("custom_teams", "career1", null, null)]
+    [InlineData("custom_teams", "career1", "xp", Renamed + "x0")]
+    [InlineData("added_teams", "newTeam1", "eyes", Renamed + "eyeS")]
     public void A_name_that_names_nothing_is_kept_aside_before_the_team_is_stored_again(string key, string team, string? attribute, string? name)
     {
         MakeProgress();
@@ -343,11 +347,17 @@ public sealed class DamagedSaveTests : IDisposable
         XElement element = Entry(save, key).Descendants("team").Single(each => each.getString("key", "") == team);
         XElement holder = attribute switch
         {
-            "hair" => element.Element("players")!.Elements().First(),
+            "hair" or "xp" or "eyes" => element.Element("players")!.Elements().First(),
             "shoes_color" => element.Element("coach")!,
             _ => element,
         };
-        if (attribute != null) holder.SetAttributeValue(attribute, name);
+        if (name?.StartsWith(Renamed, StringComparison.Ordinal) == true)
+        {
+            XAttribute renamed = holder.Attribute(attribute!)!;
+            renamed.Remove();
+            holder.SetAttributeValue(name[Renamed.Length..], renamed.Value);
+        }
+        else if (attribute != null) holder.SetAttributeValue(attribute, name);
         string found = element.ToString();
         App.Storage.WriteXml(File, save);
         byte[] bytes = App.Storage.ReadBytes(File);

@@ -177,7 +177,19 @@ public static partial class CTeamDataLoader
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
             if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
             player.mPositionType = element.getInt("position", positions.Current);
+            markForeignAttributes(element, CTeamDataWriter.writeClubPlayer(player), $"the team {aTeam.mKeyName}, player {player.mIndexInData}");
             aTeam.add(player);
+        }
+    }
+
+    // An attribute that no writer of ours writes was damaged, as a renamed one is, and the reader took the value it stands for as
+    // missing: the element is kept aside as it was found before it is stored again.
+    private static void markForeignAttributes(XElement aElement, XElement aWritten, string aOwner)
+    {
+        foreach (XAttribute attribute in aElement.Attributes().Where(attribute => aWritten.Attribute(attribute.Name) == null))
+        {
+            Log.Notice($"{char.ToUpperInvariant(aOwner[0])}{aOwner[1..]} holds {attribute.Name}=\"{attribute.Value}\", which it does not keep; it stays in the save as it is until the team is stored again.");
+            CSavedList.markStandIn(aElement);
         }
     }
 
