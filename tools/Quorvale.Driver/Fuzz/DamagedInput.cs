@@ -213,6 +213,12 @@ public static partial class DamagedInput
         XElement steady = Steady(spoiled), single = Steady(WithoutRepeats(spoiled));
         if (after.TryGetValue(name, out var now) && (XNode.DeepEquals(Steady(now), steady) || XNode.DeepEquals(Steady(now), single)))
             return true;
+        // An entry whose value the game reads by its form whatever its type is written back under its own type: when the type
+        // was all the damage touched and the value comes back as the walk writes the undamaged one, nothing of it is lost.
+        if (now != null && original != null && name.StartsWith("entry ", StringComparison.Ordinal) && !name.Contains('/')
+            && XNode.DeepEquals(WithoutType(steady), WithoutType(Steady(original))) && before.TryGetValue(name, out var typed)
+            && XNode.DeepEquals(Steady(now), Steady(typed)))
+            return true;
         // When the damage did no more than repeat an element, the walk may change the entry as it changes the undamaged one.
         if (now != null && original != null && XNode.DeepEquals(single, Steady(original)) && before.TryGetValue(name, out var once)
             && XNode.DeepEquals(Steady(now), Steady(once)))
@@ -297,6 +303,13 @@ public static partial class DamagedInput
         var copy = Trimmed(element);
         foreach (var stamp in copy.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName is "saveTime" or "mSaveTime").ToList())
             stamp.Remove();
+        return copy;
+    }
+
+    private static XElement WithoutType(XElement entry)
+    {
+        var copy = new XElement(entry);
+        copy.SetAttributeValue("type", null);
         return copy;
     }
 
