@@ -390,6 +390,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a season entry of a key that seasons do not keep")]
     [InlineData("a preset whose formation names nothing")]
     [InlineData("a line-up whose formation names nothing")]
+    [InlineData("a preset player whose index was renamed")]
+    [InlineData("a deck card whose template was renamed")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -403,6 +405,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a season entry of a key that seasons do not keep": season.Add(new XElement("data", new XAttribute("key", "weather"), new XElement("weather"))); break;
             case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;
             case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
+            case "a preset player whose index was renamed": Rename(entry.Descendants("preset").First().Descendants("player").Last().Attribute("index")!, "kndex"); break;
+            case "a deck card whose template was renamed": Rename(entry.Descendants("deck").Single().Elements("card").First().Attribute("templateId")!, "templateIx"); break;
         }
         string found = entry.ToString();
         RestartOn(save);
@@ -726,5 +730,12 @@ public sealed class DamagedSaveTests : IDisposable
         App.Storage.ReadText(kept);
         Assert.Contains(session.Warnings, warning => warning.Contains(kept) && warning.Contains("not UTF-8"));
         if (file == File) Assert.Equal("Zo\uFFFD", CLocalData.inst().getStringValue("name", null, false, false));
+    }
+
+    private static void Rename(XAttribute aAttribute, string aName)
+    {
+        XElement owner = aAttribute.Parent!;
+        aAttribute.Remove();
+        owner.SetAttributeValue(aName, aAttribute.Value);
     }
 }

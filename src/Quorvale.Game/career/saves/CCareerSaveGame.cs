@@ -133,8 +133,11 @@ public class CCareerSaveGame
         career.mTeamMatchValues = aElement.Element("team") is { } team ? new CTeamMatchValues(team) : new CTeamMatchValues(career.getTeam());
 
         career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
-        CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement));
-        CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets);
+        // A deck or line-ups that could not be read are played from the fresh ones, and the save is kept aside before they are
+        // written in their place.
+        if (!CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement))) CSavedList.markStandIn(aElement);
+        if (!CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets))
+            CSavedList.markStandIn(aElement);
         career.mCurrentTeamPreset = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
         career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
 
