@@ -223,6 +223,11 @@ public static partial class DamagedInput
         if (now != null && original != null && XNode.DeepEquals(single, Steady(original)) && before.TryGetValue(name, out var once)
             && XNode.DeepEquals(Steady(now), Steady(once)))
             return true;
+        // Nor when the game reads the repeat as it stands and writes it back so, as a calendar that the damage gave one day more
+        // is kept with that day: the repeat stays where the damage put it, and the rest changes as the walk changes the undamaged one.
+        if (now != null && original != null && before.TryGetValue(name, out var walkedOnce) && RepeatPath(steady, Steady(original)) is { } repeat
+            && IsRepeatKept(Steady(now), Steady(walkedOnce), repeat))
+            return true;
         // An entry is named by its place when its key is gone, and the place may move when another entry is written.
         if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
         // The game keeps what it stores in attributes and elements, and reads no text of an element of the save: words set among
@@ -259,6 +264,29 @@ public static partial class DamagedInput
         if (!SameShell(written, damagedElements[changed[0]]) || !SameShell(left, originalElements[changed[0]])) return false;
         written.ReplaceAttributes(left.Attributes());
         return XNode.DeepEquals(now, undamaged);
+    }
+
+    // Where the damage repeated one element, when repeating it was all the damage did: the path of the later of the two.
+    private static int[]? RepeatPath(XElement spoiled, XElement original)
+    {
+        foreach (XElement repeat in spoiled.Descendants())
+        {
+            if (repeat.ElementsBeforeSelf().LastOrDefault() is not { } previous || !XNode.DeepEquals(previous, repeat)) continue;
+            int[] path = PathOf(repeat);
+            var without = new XElement(spoiled);
+            At(without, path)!.Remove();
+            if (XNode.DeepEquals(without, original)) return path;
+        }
+        return null;
+    }
+
+    // Whether the written entry holds the repeat where the damage put it, and is the undamaged walked one without it.
+    private static bool IsRepeatKept(XElement now, XElement walked, int[] path)
+    {
+        if (At(now, path) is not { } repeat || repeat.ElementsBeforeSelf().LastOrDefault() is not { } previous || !XNode.DeepEquals(previous, repeat))
+            return false;
+        repeat.Remove();
+        return XNode.DeepEquals(now, walked);
     }
 
     private static bool SameShell(XElement one, XElement other) => one.Name == other.Name
