@@ -27,6 +27,8 @@ internal sealed unsafe class RealWindow : IDisposable
 
     public RealWindow()
     {
+        // A hidden window that an earlier test drew in holds the video subsystem on the offscreen driver.
+        GameSession.CloseRenderer();
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);

@@ -29,6 +29,16 @@ public sealed partial class GameSession : IDisposable
     /// <summary>The real renderer, opened on first use and kept for the process. It belongs to the thread that first asks.</summary>
     public static Renderer Renderer => (hiddenWindow ??= SdlWindow.OpenHidden()).Renderer;
 
+    /// <summary>
+    /// Closes the hidden window behind <see cref="Renderer"/>, so that a real window can be opened on another video driver
+    /// in the same process. The next use of <see cref="Renderer"/> opens a fresh one.
+    /// </summary>
+    public static void CloseRenderer()
+    {
+        hiddenWindow?.Dispose();
+        hiddenWindow = null;
+    }
+
     public GameHost Host { get; private set; }
     public CTRQGame Game => CTRQGame.inst();
     public CGameState State => Game.getState();
