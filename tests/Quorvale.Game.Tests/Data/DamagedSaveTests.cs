@@ -392,6 +392,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a line-up whose formation names nothing")]
     [InlineData("a preset player whose index was renamed")]
     [InlineData("a deck card whose template was renamed")]
+    [InlineData("a deck card whose situation names nothing")]
+    [InlineData("a decision whose situation names nothing")]
+    [InlineData("a preset that leaves out a player")]
+    [InlineData("a missing preset")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -407,6 +411,13 @@ public sealed class DamagedSaveTests : IDisposable
             case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
             case "a preset player whose index was renamed": Rename(entry.Descendants("preset").First().Descendants("player").Last().Attribute("index")!, "kndex"); break;
             case "a deck card whose template was renamed": Rename(entry.Descendants("deck").Single().Elements("card").First().Attribute("templateId")!, "templateIx"); break;
+            case "a deck card whose situation names nothing": entry.Descendants("deck").Single().Elements("card").First().SetAttributeValue("templateId", "False"); break;
+            case "a decision whose situation names nothing":
+                entry.Descendants("decisions").Single().Add(new XElement("decision", new XAttribute("decisionTaken", "yes"),
+                    new XElement("card", new XAttribute("templateId", "0405_MOWER_BROKEN_"), new XElement("players"))));
+                break;
+            case "a preset that leaves out a player": entry.Descendants("preset").ElementAt(1).Descendants("player").ElementAt(24).Remove(); break;
+            case "a missing preset": entry.Descendants("preset").Last().Remove(); break;
         }
         string found = entry.ToString();
         RestartOn(save);
@@ -423,6 +434,42 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
         if (damage == "undamaged") Assert.Empty(KeptFiles());
         else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
+    // The screens show the three line-up presets of a career, and a preset is what the squad screen picks players from.
+    [Theory]
+    [InlineData("a preset that leaves out a player")]
+    [InlineData("a preset that names a player twice")]
+    [InlineData("a missing preset")]
+    [InlineData("no presets")]
+    public void A_career_whose_presets_were_damaged_has_three_that_hold_the_whole_squad(string damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement[] presets = [.. entry.Descendants("preset")];
+        List<int> second = [.. CCareerManager.inst().getSavedGame(1)!.mCareer!.mTeamPresets[1].mPlayers];
+        switch (damage)
+        {
+            case "a preset that leaves out a player": presets[1].Descendants("player").ElementAt(24).Remove(); break;
+            case "a preset that names a player twice": presets[1].Descendants("player").ElementAt(24).SetAttributeValue("index", second[0]); break;
+            case "a missing preset": presets[2].Remove(); break;
+            case "no presets": presets.Remove(); break;
+        }
+        RestartOn(save);
+
+        CCareerManager.inst().setCurrentSlot(1);
+        CCareerManager.inst().setCurrentCareerFromSlot(1);
+        CCareer career = CCareerManager.inst().getCurrentCareer();
+        Assert.Equal(3, career.mTeamPresets.Count);
+        Assert.All(career.mTeamPresets, preset => Assert.Equal(Enumerable.Range(0, CTRQTeamData.CAREER_SQUAD_SIZE), preset.mPlayers.Order()));
+        // A player whom the damage took from a preset joins its end, among the reserves.
+        if (damage.StartsWith("a preset", StringComparison.Ordinal)) Assert.Equal([.. second.Where((_, at) => at != 24), second[24]], career.mTeamPresets[1].mPlayers);
+        if (damage == "a missing preset") Assert.Equal(second, career.mTeamPresets[1].mPlayers);
+
+        // Swapping a player in the chosen preset finds both in it.
+        career.mCurrentTeamPreset = 1;
+        career.updateCurrentPresetPlayers(second[24], second[0]);
     }
 
     // A stored number that is no number reads as it always has, mostly 0, and the game plays on with that; what the save held

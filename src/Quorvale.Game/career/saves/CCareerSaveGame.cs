@@ -92,7 +92,14 @@ public class CCareerSaveGame
 
     private static List<int> readPlayers(XElement aElement) => [.. aElement.child("players").Elements().Select(player => player.getInt("index"))];
 
-    private static CTRQSituationCard? readCard(XElement aElement) => CTRQSituationCard.create(aElement.getString("templateId"), readPlayers(aElement));
+    // A card of a situation that the game does not know is left out of the deck or of the decisions taken, and the save is kept
+    // aside before it is written without it.
+    private static CTRQSituationCard? readCard(XElement aElement)
+    {
+        CTRQSituationCard? card = CTRQSituationCard.create(aElement.getString("templateId"), readPlayers(aElement));
+        if (card == null) CSavedList.markStandIn(aElement);
+        return card;
+    }
 
     private static CTRQSituationDecision? readDecision(XElement aElement) =>
         readCard(aElement.child("card")) is { } card ? new CTRQSituationDecision(card, aElement.getString("decisionTaken")) : null;
@@ -101,23 +108,44 @@ public class CCareerSaveGame
         [.. aElement.child("deck").Elements().Select(readCard).OfType<CTRQSituationCard>()],
         [.. aElement.child("decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
 
-    private static List<CTRQCareerTeamPreset> readPresets(XElement aElement, int aSquadSize) =>
-    [
-        .. aElement.child("presets").Elements()
-            .Select(preset => new CTRQCareerTeamPreset(readPresetPlayers(preset, aSquadSize), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: preset), preset.getInt("attitude"))),
-    ];
+    // The screens show each of the three presets, so presets that are missing, as when damage took one, are made up from the
+    // fresh ones in their places, and the save is kept aside before they are written.
+    private static List<CTRQCareerTeamPreset> readPresets(XElement aElement, int aSquadSize)
+    {
+        XElement list = aElement.child("presets");
+        List<CTRQCareerTeamPreset> presets =
+        [
+            .. list.Elements()
+                .Select(preset => new CTRQCareerTeamPreset(readPresetPlayers(preset, aSquadSize), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: preset), preset.getInt("attitude"))),
+        ];
+        if (presets.Count is 0 or >= PRESETS) return presets;
+        Log.Notice($"The career has {presets.Count} of its {PRESETS} line-up presets; fresh ones stand in for the others.");
+        CSavedList.markStandIn(list);
+        return [.. presets, .. CCareer.getDefaultTeamPresets().Skip(presets.Count)];
+    }
+
+    private const int PRESETS = CCareer.TEAM_PRESET_3 + 1;
 
     // A preset that names players whom the squad lacks, as when damage took one of the club's players, leaves them out, so
-    // that choosing it does not reach for a player who is not there.
+    // that choosing it does not reach for a player who is not there. One that leaves out a player of the squad puts him at
+    // its end, among the reserves, so that he can still be picked when it is chosen.
     private static List<int> readPresetPlayers(XElement aPreset, int aSquadSize)
     {
         List<int> players = readPlayers(aPreset);
         HashSet<int> seen = [];
         List<int> fitting = [.. players.Where(player => player >= 0 && player < aSquadSize && seen.Add(player))];
-        if (fitting.Count == players.Count) return players;
-        Log.Notice($"A line-up preset of the career names players that its squad of {aSquadSize} lacks; they are left out.");
-        CSavedList.markStandIn(aPreset);
-        return fitting;
+        if (fitting.Count != players.Count)
+        {
+            Log.Notice($"A line-up preset of the career names players that its squad of {aSquadSize} lacks; they are left out.");
+            CSavedList.markStandIn(aPreset);
+        }
+        List<int> unlisted = [.. Enumerable.Range(0, aSquadSize).Where(player => !seen.Contains(player))];
+        if (unlisted.Count > 0)
+        {
+            Log.Notice($"A line-up preset of the career leaves out {unlisted.Count} of its squad of {aSquadSize}; they join its reserves.");
+            CSavedList.markStandIn(aPreset);
+        }
+        return fitting.Count == players.Count && unlisted.Count == 0 ? players : [.. fitting, .. unlisted];
     }
 
     private XElement serializeSeason(CTRQCareerSeason aSeason) => CCareerManager.inst().mUseSeasonFiles
