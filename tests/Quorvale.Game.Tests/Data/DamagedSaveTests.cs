@@ -65,7 +65,7 @@ public sealed class DamagedSaveTests : IDisposable
     // The file that the log names as the one that keeps the unread value of the key.
     private string SideFile(string key)
     {
-        string warning = Assert.Single(session.Warnings, warning => warning.Contains($"value of {key} ") && warning.Contains("before a new one"));
+        string warning = Assert.Single(session.Warnings, warning => warning.Contains($"value of {key} ") && warning.Contains(" is kept as "));
         return Regex.Match(warning, @"kept as (\S+) before").Groups[1].Value;
     }
 
@@ -154,6 +154,45 @@ public sealed class DamagedSaveTests : IDisposable
         CGameSettings.inst().saveSettings();
         Assert.Equal(readable.ToString(), Entry(Save, key).ToString());
         Assert.Contains(KeptFiles(), name => XNode.DeepEquals(App.Storage.ReadXml(name), XDocument.Parse(whole)));
+    }
+
+    // The game reads one of two entries of a key; the other, when it differs, is kept in a save of its own before the file is
+    // written without it. A copy of the one read holds nothing more.
+    [Theory]
+    [InlineData("zoom", "both readable")]
+    [InlineData("added_teams", "the later unreadable")]
+    [InlineData("careerData_1", "the earlier unreadable")]
+    [InlineData("tournamentData", "both readable")]
+    [InlineData("zoom", "the same twice")]
+    public void Of_two_entries_of_one_key_the_one_not_read_is_kept_aside_before_the_save_is_written_without_it(string key, string damage)
+    {
+        MakeProgress();
+        CGameSettings.inst().setZoomLevel(100);
+        CGameSettings.inst().saveSettings();
+        XDocument save = Save;
+        XElement earlier = Entry(save, key);
+        var later = new XElement(earlier);
+        switch (damage)
+        {
+            case "both readable" when key == "zoom": earlier.SetAttributeValue("value", "75"); break;
+            case "both readable": earlier.Element("value")!.Elements().First().Remove(); break;
+            case "the later unreadable": later.Element("value")!.Name = "valeu"; break;
+            case "the earlier unreadable": earlier.Element("value")!.Name = "valeu"; break;
+        }
+        save.Root!.Add(later);
+        XElement read = damage == "the later unreadable" ? earlier : later, unused = read == earlier ? later : earlier;
+        string unusedText = unused.ToString();
+        RestartOn(save);
+
+        Assert.True(key == "zoom" ? CGameSettings.inst().getZoomLevel() == 100 : Loaded[key](), key);
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(read.ToString(), Entry(Save, key).ToString());
+        // The start wrote the save already; a save of its own holds the entry alone.
+        string[] own = [.. KeptFiles().Where(name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1)];
+        if (damage == "the same twice") Assert.Empty(own);
+        else Assert.Equal(unusedText, KeptEntry(Assert.Single(own), key)!.ToString());
+        session.Restart();
+        Assert.Equal(read.ToString(), Entry(Save, key).ToString());
     }
 
     [Theory]

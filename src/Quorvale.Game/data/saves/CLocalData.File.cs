@@ -13,6 +13,10 @@ public partial class CLocalData
     // Set when a file that could not be read could not be moved either: it may be sound, so it must not be written over.
     private bool mIsReadOnly;
 
+    // The entries of a key stored twice that the game does not read, each unlike the one that it reads. They stay in the
+    // document, out of the index, until a save of their own beside this one holds them.
+    private readonly List<(string Key, XElement Entry)> mUnusedEntries = [];
+
     public XDocument getDocument() => mDocument;
     public bool wasFileMissing() => mLocalFileMissing;
     public bool hasUnsavedChanges() => mHasUnsavedChanges;
@@ -20,6 +24,7 @@ public partial class CLocalData
     /// <summary>Writes the whole file. A failure is logged and answers false, and the changes go with the next write.</summary>
     public bool saveDocument()
     {
+        if (!mIsReadOnly) keepUnusedEntries();
         CXml.removeIllegalCharacters(mDocument.Root!);
         mHasUnsavedChanges = mIsReadOnly || !tryFileOperation("write", () => App.Storage.WriteXml(FILE_NAME, mDocument));
         return !mHasUnsavedChanges;
@@ -78,11 +83,11 @@ public partial class CLocalData
             if (!mUnreadEntries.ContainsKey(key) && value == null)
             {
                 Log.Notice($"The key {key} is stored twice in the save; the later value cannot be read, so the earlier is kept.");
-                aEntry.Remove();
+                setUnused(key, aEntry, earlier);
                 return;
             }
             Log.Notice($"The key {key} is stored twice in the save; the later value is kept.");
-            earlier.Remove();
+            setUnused(key, earlier, aEntry);
             mDocumentElements.Remove(key);
             mUnreadEntries.Remove(key);
             mStringValues.Remove(key);
@@ -127,6 +132,29 @@ public partial class CLocalData
         };
     }
 
+    // The one of two entries of a key that is not read: a copy of the one that is holds nothing more, and goes; one that differs
+    // stays as it is until it is kept aside.
+    private void setUnused(string aKey, XElement aUnused, XElement aUsed)
+    {
+        if (XNode.DeepEquals(aUnused, aUsed)) aUnused.Remove();
+        else mUnusedEntries.Add((aKey, aUnused));
+    }
+
+    // Before the file is written, each entry that the game does not read is kept in a save of its own, and leaves this one. One
+    // that could not be kept is written back as it was found.
+    private void keepUnusedEntries()
+    {
+        foreach ((string key, XElement entry) in mUnusedEntries.ToList())
+        {
+            if (entry.Parent == null) mUnusedEntries.Remove((key, entry));
+            else if (keepAside(key, entry, "that the save held a second time, unlike the one read", "before the save is written without it"))
+            {
+                entry.Remove();
+                mUnusedEntries.Remove((key, entry));
+            }
+        }
+    }
+
     /// <summary>The file was not read whole, so it is kept as it is before it is next written over.</summary>
     private static void noteDamage() => App.Storage.MarkUnread(FILE_NAME);
 
@@ -139,12 +167,12 @@ public partial class CLocalData
 
     // Keeps the entry as it is in a save of its own beside this one, before a new value replaces it. False when that failed,
     // and the entry must then stay.
-    private bool keepAside(string aKey, XElement aContent)
+    private bool keepAside(string aKey, XElement aContent, string aWhich = "that could not be read", string aWhen = "before a new one is stored")
     {
         string name = App.Storage.FreeKeptName(FILE_NAME);
         var side = new XDocument(CXml.createDeclaration(), new XElement("localData", new XElement(aContent)));
         if (!tryFileOperation("keep a value of", () => App.Storage.WriteXml(name, side))) return false;
-        Log.Notice($"The value of {aKey} that could not be read is kept as {name} before a new one is stored.");
+        Log.Notice($"The value of {aKey} {aWhich} is kept as {name} {aWhen}.");
         return true;
     }
 
