@@ -86,6 +86,56 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         Assert.Contains(losses, loss => loss.Contains("custom_teams/team career1", StringComparison.Ordinal));
     }
 
+    // Damage to whole entries of the save, and what the game wrote after it: the walked save as it is, beside a copy of the
+    // whole damaged one, or with the damaged value changed. An exact repeat, a renamed type, and a number read as it stands
+    // where the walk or the game stores its own cost nothing; a repeat that differs, a value that came back changed, or a
+    // number that nothing but the damage changed and that came back otherwise, is lost without a side file.
+    [Theory]
+    [InlineData("difficulty", "repeated", false)]
+    [InlineData("zoom", "repeated unlike the first", true)]
+    [InlineData("friendlyMatchData", "its type renamed", false)]
+    [InlineData("friendlyMatchData", "its type renamed and its value changed", true)]
+    [InlineData("buildNumber", "set to 0", false)]
+    [InlineData("difficulty", "set to 0", false)]
+    [InlineData("zoom", "set to 0", true)]
+    public void Damage_to_a_whole_entry_counts_as_lost_only_when_something_of_it_was(string key, string damage, bool isLost)
+    {
+        string work = Path.Combine(player.Root, $"entry-{key}-{damage.Replace(' ', '-')}");
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        XElement Entry(XDocument save) => save.Root!.Elements().First(entry => entry.Attribute("key")?.Value == key);
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        XElement entry = Entry(spoiled);
+        switch (damage.Split(' ')[0])
+        {
+            case "repeated":
+                var repeat = new XElement(entry);
+                if (isLost) repeat.SetAttributeValue("value", 75);
+                entry.AddAfterSelf(repeat);
+                break;
+            case "its":
+                entry.Attribute("type")!.Remove();
+                entry.SetAttributeValue("typex", CLocalData.TYPE_DOCUMENT);
+                break;
+            default:
+                entry.SetAttributeValue("value", 0);
+                break;
+        }
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+        File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
+        if (damage.EndsWith("changed", StringComparison.Ordinal))
+        {
+            string save = Path.Combine(work, CLocalData.FILE_NAME);
+            XDocument written = SavedXml.Load(save).Document;
+            Entry(written).Element("value")!.SetAttributeValue("teamOne", "Team_BRA");
+            written.Save(save);
+        }
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, damage), damaged, player.Baseline.Held);
+        if (isLost) Assert.Contains(losses, loss => loss.Contains($"entry {key}", StringComparison.Ordinal));
+        else Assert.Empty(losses);
+    }
+
     [Fact]
     public void A_sample_of_damaged_folders_walks_through_the_game_and_loses_nothing()
     {

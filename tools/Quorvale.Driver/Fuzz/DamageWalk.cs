@@ -16,6 +16,9 @@ public static class DamageWalk
     /// <summary>The setting that the walk changes, and its new value.</summary>
     public const int ChangedDifficulty = CGameSettings.DIFFICULTY_HARD;
 
+    /// <summary>The key under which the save keeps that setting.</summary>
+    public const string ChangedSettingKey = "difficulty";
+
     private static int entered;
 
     /// <summary>The screens that the last walk went through, in order.</summary>

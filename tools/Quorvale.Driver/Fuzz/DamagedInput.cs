@@ -171,6 +171,7 @@ public static partial class DamagedInput
                 // The save keeps what it could not read in its place, or in a side file of its own; the copy of the whole damaged
                 // save, which holds every entry, does not give the player back what the game took from the new one.
                 bool isSave = file == CLocalData.FILE_NAME;
+                if (IsExactRepeat(name, spoiled) || IsUndamagedRepeat(name, spoiled, original, before, after)) continue;
                 if (!IsReadOrKept(name, spoiled[name], original.GetValueOrDefault(name), before, after, work, sides, isKeptWhole && !isSave))
                     losses.Add($"{file}: the damaged {name} was neither read nor kept: {Clip(spoiled[name])}");
             }
@@ -208,6 +209,13 @@ public static partial class DamagedInput
         if (isKeptWhole) return true;
         // The date that the game stamps on the save at each write is its own, not the player's.
         if (original?.Attribute("key")?.Value == "dateSaved" && !spoiled.HasElements) return true;
+        // A number or a flag that the damage set to another of its kind is read as it stands, and none can tell it from the
+        // player's own. Where the walk or the game itself stores a new value under the key, as it does in the undamaged walk,
+        // the damaged one goes as that one goes; a second entry of the key, too.
+        string key = spoiled.Attribute("key")?.Value ?? "";
+        if (!name.Contains('/') && WrittenOver.Contains(key) && IsPlainOfItsType(spoiled) && after.TryGetValue("entry " + key, out var written)
+            && before.TryGetValue("entry " + key, out var writtenOnce) && XNode.DeepEquals(Steady(written), Steady(writtenOnce)))
+            return true;
 
         // A repeated element that says the same twice loses nothing when it is written once.
         XElement steady = Steady(spoiled), single = Steady(WithoutRepeats(spoiled));
@@ -308,10 +316,47 @@ public static partial class DamagedInput
     {
         foreach (string side in sides)
         {
-            if (SavedXml.TryLoad(Path.Combine(work, side))?.Root is not { } kept || kept.Elements().Count() != 1) continue;
+            if (SavedXml.TryLoad(Path.Combine(work, side)) is not { Root: { } kept } document || kept.Elements().Count() != 1) continue;
             if (kept.Descendants().Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(item)))) return true;
+            // An entry of a list, kept whole, holds the entry's own part as well as the things in its list.
+            if (SavedXml.Items(document).Values.Any(element => XNode.DeepEquals(Trimmed(element), Trimmed(item)))) return true;
         }
         return false;
+    }
+
+    // Whether the thing is a second copy of one that the damage repeated, the same as the first: it holds nothing that the
+    // first does not, and the first is measured on its own, as the game reads one of the two.
+    private static bool IsExactRepeat(string name, Dictionary<string, XElement> spoiled)
+    {
+        int copy = name.LastIndexOf(" (copy ", StringComparison.Ordinal);
+        return copy > 0 && name.EndsWith(')') && spoiled.TryGetValue(name[..copy], out var first)
+            && XNode.DeepEquals(Steady(first), Steady(spoiled[name]));
+    }
+
+    // Whether the thing is a second copy of an entry, or of a thing in one, that holds what the undamaged one held, while the
+    // damage put another before it: the game reads the later of the two, and the walk may change it as it changes the
+    // undamaged one.
+    private static bool IsUndamagedRepeat(string name, Dictionary<string, XElement> spoiled, Dictionary<string, XElement> original,
+        Dictionary<string, XElement> before, Dictionary<string, XElement> after)
+    {
+        int copy = name.LastIndexOf(" (copy ", StringComparison.Ordinal);
+        if (copy <= 0 || !name.EndsWith(')')) return false;
+        string first = name[..copy];
+        return original.TryGetValue(first, out var undamaged) && XNode.DeepEquals(Steady(undamaged), Steady(spoiled[name]))
+            && before.TryGetValue(first, out var walked) && after.TryGetValue(first, out var now) && XNode.DeepEquals(Steady(walked), Steady(now));
+    }
+
+    // An entry of a number or a flag whose value has the form that the game reads as that type.
+    private static bool IsPlainOfItsType(XElement entry)
+    {
+        string? value = entry.Attribute("value")?.Value;
+        if (entry.HasElements || value == null) return false;
+        return entry.Attribute("type")?.Value switch
+        {
+            "1" => bool.TryParse(value, out _),
+            "2" => int.TryParse(value, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out _),
+            _ => false,
+        };
     }
 
     private static bool CanPlay(XElement team) => team.Element("players")?.Elements().Count() >= CTRQTeamData.STARTERS;
@@ -334,10 +379,13 @@ public static partial class DamagedInput
         return copy;
     }
 
+    // The type of an entry, also under the name that renaming it gives: no reader knows that name, so the entry is then as one
+    // whose type was dropped, which the game reads by its value's form.
     private static XElement WithoutType(XElement entry)
     {
         var copy = new XElement(entry);
         copy.SetAttributeValue("type", null);
+        copy.SetAttributeValue("typex", null);
         return copy;
     }
 
@@ -401,6 +449,10 @@ public static partial class DamagedInput
     private static string Clip(XElement element) => ClipText(element.ToString(SaveOptions.DisableFormatting));
 
     private static string ClipText(string text) => text.Length <= 160 ? text : text[..160] + "...";
+
+    // The plain entries that the walk writes over whatever they held: the setting that it changes, the match length that
+    // opening a competition slot takes from the competition, and the build that the game stamps at each start.
+    private static readonly HashSet<string> WrittenOver = [DamageWalk.ChangedSettingKey, "tournamentMatchDefaultDuration", "buildNumber"];
 
     // The date that a hint which was never shown bears.
     private const string NeverShown = "01/01/0001 0:00:00";
