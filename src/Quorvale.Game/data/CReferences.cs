@@ -69,6 +69,14 @@ public static class CReferences
         return fallback;
     }
 
+    /// <summary>The ground of a career's stadium; the short grass of a new career stands in for one that names nothing.</summary>
+    public static string floor(string? aKey, string aWhere, XElement? aOwner = null)
+    {
+        if (aKey != null && CTRQStadiumDataManager.inst().mFloorTypes.contains(aKey)) return aKey;
+        standIn(aWhere, aKey, "ground", CCareer.FLOOR_SHORT_GRASS, aOwner);
+        return CCareer.FLOOR_SHORT_GRASS;
+    }
+
     /// <summary>The path itself when the picture exists, else the default's.</summary>
     public static string picture(string aPath, string aDefaultPath, string aWhere, XElement? aOwner = null)
     {

@@ -435,6 +435,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a decision whose situation names nothing")]
     [InlineData("a preset that leaves out a player")]
     [InlineData("a missing preset")]
+    [InlineData("a ground that names nothing")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -457,6 +458,7 @@ public sealed class DamagedSaveTests : IDisposable
                 break;
             case "a preset that leaves out a player": entry.Descendants("preset").ElementAt(1).Descendants("player").ElementAt(24).Remove(); break;
             case "a missing preset": entry.Descendants("preset").Last().Remove(); break;
+            case "a ground that names nothing": entry.Element("value")!.SetAttributeValue("typeOfFloor", "False"); break;
         }
         string found = entry.ToString();
         RestartOn(save);
@@ -466,6 +468,8 @@ public sealed class DamagedSaveTests : IDisposable
         CCareerManager careers = CCareerManager.inst();
         careers.setCurrentSlot(1);
         careers.setCurrentCareerFromSlot(1);
+        // Its home matches are played on a ground that there is.
+        Assert.True(CTRQStadiumDataManager.inst().mFloorTypes.contains(careers.getCurrentCareer().mTypeOfFloor));
         careers.getCurrentCareer().mCurrentDay++;
         careers.saveCareer();
         CLocalData.inst().saveDocument();

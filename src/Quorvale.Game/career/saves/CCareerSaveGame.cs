@@ -156,6 +156,7 @@ public class CCareerSaveGame
     {
         var career = new CCareer { mSaveSlot = mSlotNumber, mTeamKey = "career" + mSlotNumber };
         CCareerFields.read(career, aElement);
+        career.mTypeOfFloor = CReferences.floor(career.mTypeOfFloor, $"the career in slot {mSlotNumber}, typeOfFloor", aElement);
         if (!CTeamDataManager.inst().contains(career.mTeamKey)) throw new InvalidDataException($"There is no club {career.mTeamKey}.");
         if (!aElement.has("stadiumName")) career.mStadiumName = career.getTeam().getLongName() + " Stadium";
         career.mTeamMatchValues = aElement.Element("team") is { } team ? new CTeamMatchValues(team) : new CTeamMatchValues(career.getTeam());
