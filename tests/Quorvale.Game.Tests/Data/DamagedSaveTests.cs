@@ -436,6 +436,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a preset that leaves out a player")]
     [InlineData("a missing preset")]
     [InlineData("a ground that names nothing")]
+    [InlineData("a deck card that names a player whom the squad lacks")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -459,6 +460,9 @@ public sealed class DamagedSaveTests : IDisposable
             case "a preset that leaves out a player": entry.Descendants("preset").ElementAt(1).Descendants("player").ElementAt(24).Remove(); break;
             case "a missing preset": entry.Descendants("preset").Last().Remove(); break;
             case "a ground that names nothing": entry.Element("value")!.SetAttributeValue("typeOfFloor", "False"); break;
+            case "a deck card that names a player whom the squad lacks":
+                entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
+                break;
         }
         string found = entry.ToString();
         RestartOn(save);
@@ -470,6 +474,8 @@ public sealed class DamagedSaveTests : IDisposable
         careers.setCurrentCareerFromSlot(1);
         // Its home matches are played on a ground that there is.
         Assert.True(CTRQStadiumDataManager.inst().mFloorTypes.contains(careers.getCurrentCareer().mTypeOfFloor));
+        // Its situation cards name players of its squad.
+        Assert.All(careers.getCurrentCareer().mDeck.mCurrentSituationsDeck, card => Assert.All(card.mPlayersInvolved, player => Assert.InRange(player, 0, CTRQTeamData.CAREER_SQUAD_SIZE - 1)));
         careers.getCurrentCareer().mCurrentDay++;
         careers.saveCareer();
         CLocalData.inst().saveDocument();

@@ -94,9 +94,19 @@ public class CCareerSaveGame
 
     // A card of a situation that the game does not know is left out of the deck or of the decisions taken, and the save is kept
     // aside before it is written without it.
-    private static CTRQSituationCard? readCard(XElement aElement)
+    // A card still in the deck is shown with the players it names: one whom the squad lacks is left out, and another is drawn
+    // for it when the card comes up.
+    private static CTRQSituationCard? readCard(XElement aElement, int? aSquadSize = null)
     {
-        CTRQSituationCard? card = CTRQSituationCard.create(aElement.getString("templateId"), readPlayers(aElement));
+        List<int> players = readPlayers(aElement);
+        if (aSquadSize is { } squad && players.Distinct().Where(player => player >= 0 && player < squad).ToList() is var fitting
+            && fitting.Count != players.Count)
+        {
+            Log.Notice($"A situation card of the career names players that its squad of {squad} lacks; they are left out.");
+            CSavedList.markStandIn(aElement);
+            players = fitting;
+        }
+        CTRQSituationCard? card = CTRQSituationCard.create(aElement.getString("templateId"), players);
         if (card == null) CSavedList.markStandIn(aElement);
         return card;
     }
@@ -104,8 +114,8 @@ public class CCareerSaveGame
     private static CTRQSituationDecision? readDecision(XElement aElement) =>
         readCard(aElement.child("card")) is { } card ? new CTRQSituationDecision(card, aElement.getString("decisionTaken")) : null;
 
-    private static CTRQSituationsDeck readDeck(XElement aElement) => new(
-        [.. aElement.child("deck").Elements().Select(readCard).OfType<CTRQSituationCard>()],
+    private static CTRQSituationsDeck readDeck(XElement aElement, int aSquadSize) => new(
+        [.. aElement.child("deck").Elements().Select(card => readCard(card, aSquadSize)).OfType<CTRQSituationCard>()],
         [.. aElement.child("decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
 
     // The screens show each of the three presets, so presets that are missing, as when damage took one, are made up from the
@@ -164,7 +174,7 @@ public class CCareerSaveGame
         career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
         // A deck or line-ups that could not be read are played from the fresh ones, and the save is kept aside before they are
         // written in their place.
-        if (!CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement))) CSavedList.markStandIn(aElement);
+        if (!CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement, career.getTeam().getCount()))) CSavedList.markStandIn(aElement);
         if (!CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets))
             CSavedList.markStandIn(aElement);
         career.mCurrentTeamPreset = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
