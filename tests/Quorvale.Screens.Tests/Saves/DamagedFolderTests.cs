@@ -136,6 +136,35 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         else Assert.Empty(losses);
     }
 
+    // A card that the damage dropped from a career's deck is gone before the game reads the save. The walk draws another card
+    // from the deck, which moves up the cards after it, so the career is written as the undamaged walk writes it, less the card;
+    // a career written with one more card missing has lost it.
+    [Theory]
+    [InlineData("without the card", false)]
+    [InlineData("without the card and another", true)]
+    public void A_deck_card_that_the_damage_dropped_counts_as_lost_only_with_more(string fate, bool isLost)
+    {
+        string work = Path.Combine(player.Root, "dropped-" + isLost);
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        XElement Deck(XDocument save) => save.Root!.Elements("data").Single(entry => entry.Attribute("key")?.Value == "careerData_1")
+            .Descendants("deck").Single();
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        XElement card = Deck(spoiled).Elements("card").Last();
+        card.Remove();
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument written = SavedXml.Load(save).Document;
+        Deck(written).Elements("card").Last(each => XNode.DeepEquals(each, card)).Remove();
+        if (isLost) Deck(written).Elements("card").First().Remove();
+        written.Save(save);
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "a deck card dropped " + fate), damaged,
+            player.Baseline.Held);
+        Assert.Equal(isLost, losses.Any(loss => loss.Contains("careerData_1", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_sample_of_damaged_folders_walks_through_the_game_and_loses_nothing()
     {

@@ -236,6 +236,11 @@ public static partial class DamagedInput
         if (now != null && original != null && before.TryGetValue(name, out var walkedOnce) && RepeatPath(steady, Steady(original)) is { } repeat
             && IsRepeatKept(Steady(now), Steady(walkedOnce), repeat))
             return true;
+        // Nor when the damage did no more than drop one element of an entry, as a card of a career's deck: the game cannot know
+        // that it was there, and what is left may change as the walk changes the undamaged one, which still holds the element.
+        if (now != null && original != null && before.TryGetValue(name, out var walkedWhole) && DropPath(steady, Steady(original)) is { } drop
+            && IsDropKept(Steady(now), Steady(walkedWhole), drop))
+            return true;
         // An entry is named by its place when its key is gone, and the place may move when another entry is written.
         if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
         // The game keeps what it stores in attributes and elements, and reads no text of an element of the save: words set among
@@ -295,6 +300,37 @@ public static partial class DamagedInput
             return false;
         repeat.Remove();
         return XNode.DeepEquals(now, walked);
+    }
+
+    // Where the damage dropped one element, when dropping it was all the damage did: its path in the undamaged entry, and the
+    // element.
+    private static (int[] Path, XElement Dropped)? DropPath(XElement spoiled, XElement original)
+    {
+        int lost = original.DescendantsAndSelf().Count() - spoiled.DescendantsAndSelf().Count();
+        if (lost < 1) return null;
+        foreach (XElement dropped in original.Descendants())
+        {
+            if (dropped.DescendantsAndSelf().Count() != lost) continue;
+            int[] path = PathOf(dropped);
+            var without = new XElement(original);
+            At(without, path)!.Remove();
+            if (XNode.DeepEquals(without, spoiled)) return (path, dropped);
+        }
+        return null;
+    }
+
+    // Whether the written entry is the undamaged walked one without the dropped element, which the walk may have moved within
+    // its list, as a deck moves up when a card is drawn from it.
+    private static bool IsDropKept(XElement now, XElement walked, (int[] Path, XElement Dropped) drop)
+    {
+        if (At(walked, drop.Path[..^1]) is not { } list) return false;
+        foreach (XElement same in list.Elements().Where(element => XNode.DeepEquals(element, drop.Dropped)).ToList())
+        {
+            var without = new XElement(walked);
+            At(without, PathOf(same))!.Remove();
+            if (XNode.DeepEquals(now, without)) return true;
+        }
+        return false;
     }
 
     private static bool SameShell(XElement one, XElement other) => one.Name == other.Name
