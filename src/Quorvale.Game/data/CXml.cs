@@ -113,6 +113,33 @@ public static class CXml
 
     public static string toText(int aValue) => aValue.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A fraction as our writers put it.</summary>
+    public static string toText(float aValue) => XmlConvert.ToString(aValue);
+
+    /// <summary>
+    /// Notes a number that the game keeps otherwise than it was found: the record holds it only within its range, or its text
+    /// is in a notation other than ours, as a number too big for the record is. The next store would write it otherwise, so
+    /// the element is kept aside as it was found before that (see <see cref="CSavedList.markStandIn"/>), and the log names
+    /// the value. Text that is no number at all is left to the reader, which puts its stand-in in its place and says so.
+    /// </summary>
+    /// <param name="aKeptText">The text that the game writes for the value that it keeps.</param>
+    public static void markIfRewritten(XElement aElement, string aAttribute, string aKeptText, string aOwner)
+    {
+        // Some writers put a comma for the decimal point, which every reader takes as one.
+        if (aElement.Attribute(aAttribute)?.Value.Replace(',', '.') is not { } text || text == aKeptText) return;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number))
+            markRewritten(aElement, aAttribute, aKeptText, aOwner);
+    }
+
+    /// <summary>As <see cref="markIfRewritten"/>, for a value that the game keeps otherwise, number or not.</summary>
+    public static void markRewritten(XElement aElement, string aAttribute, string aKeptText, string aOwner)
+    {
+        Log.Notice($"{capitalized(aOwner)}, {aAttribute} is \"{aElement.getString(aAttribute)}\", which is kept as \"{aKeptText}\"; it stays in the save as it is until it is stored again.");
+        CSavedList.markStandIn(aElement);
+    }
+
+    public static string capitalized(string aText) => aText.Length == 0 ? aText : char.ToUpperInvariant(aText[0]) + aText[1..];
+
     public static XDeclaration createDeclaration() => new("1.0", "utf8", "yes");
 
     /// <summary>Drops every character that XML cannot hold, such as a control code pasted into a name.</summary>

@@ -522,7 +522,9 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     // A stored number that is no number reads as it always has, mostly 0, and the game plays on with that; what the save held
-    // stays in it as it was found until the player stores the value again, which first keeps it aside.
+    // stays in it as it was found until the player stores the value again, which first keeps it aside. So does a number that
+    // the game keeps otherwise than it was found: beyond the range that its record holds, or too big for the record's type, as
+    // the next store would write it in the game's own form.
     [Theory]
     [InlineData("careerData_1", "undamaged")]
     [InlineData("careerData_1", "a career value that is no whole number")]
@@ -534,6 +536,17 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("custom_teams", "a club's flag colour that is no number")]
     [InlineData("custom_teams", "a club's player whose experience is renamed")]
     [InlineData("custom_teams", "a club's player whose stamina is renamed")]
+    [InlineData("custom_teams", "a club's player whose level is too big for a number")]
+    [InlineData("custom_teams", "a club's player whose level is negative")]
+    [InlineData("custom_teams", "a club's player whose head is none")]
+    [InlineData("custom_teams", "a club's player whose potential is beyond 1")]
+    [InlineData("custom_teams", "a club's player whose morale is too big for a whole number")]
+    [InlineData("custom_teams", "a club's captain who is none of the squad")]
+    [InlineData("custom_teams", "a club's flag whose shape is negative")]
+    [InlineData("custom_teams", "a club's flag whose icon scale is no number")]
+    [InlineData("added_teams", "undamaged")]
+    [InlineData("added_teams", "a made team's player whose skills are cut short")]
+    [InlineData("added_teams", "a made team's player whose speed is too big for a number")]
     [InlineData(CTournamentManager.KEY_SAVES, "undamaged")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition value that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is no number")]
@@ -542,6 +555,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(CTournamentManager.KEY_RANKS, "a competition's rank that is no number")]
     [InlineData("added_tournaments", "undamaged")]
     [InlineData("added_tournaments", "a made competition's value that is no number")]
+    [InlineData("added_tournaments", "a made competition's share of simulated matches that is too big for a number")]
     public void A_stored_number_that_is_no_number_is_kept_aside_before_it_is_written_over(string key, string damage)
     {
         MakeProgress();
@@ -551,7 +565,7 @@ public sealed class DamagedSaveTests : IDisposable
         XElement entry = Entry(save, key);
         XElement unit = key switch
         {
-            "custom_teams" => entry.Descendants("team").Single(),
+            "custom_teams" or "added_teams" => entry.Descendants("team").Single(),
             "added_tournaments" => entry.Descendants("league").Single(),
             _ => entry,
         };
@@ -595,6 +609,56 @@ public sealed class DamagedSaveTests : IDisposable
                 runner.SetAttributeValue("stamina", null);
                 used = () => CTeamDataManager.inst().get("career1").getList()[0].getPotential(Array.IndexOf(CTeamDataLoader.STAT_ATTRIBUTES, "stamina"));
                 expected = 0f;
+                break;
+            case "a club's player whose level is too big for a number" or "a club's player whose level is negative":
+                unit.Element("players")!.Elements().First().SetAttributeValue("level", damage.EndsWith("negative") ? "-1" : "99999999999999999999");
+                // The stats follow the level that the player keeps.
+                used = () => CTeamDataManager.inst().get("career1").getList()[0] is var player
+                    ? (player.getLevel(), player.getStat(0) == player.calculateStat(player.getPotential(0)))
+                    : default;
+                expected = (damage.EndsWith("negative") ? 0f : CTeamPlayerData.MAX_LEVEL, true);
+                break;
+            case "a club's player whose head is none":
+                unit.Element("players")!.Elements().First().SetAttributeValue("typeHead", "-1");
+                used = () => CTeamDataManager.inst().get("career1").getList()[0].mTypeHead;
+                break;
+            case "a club's player whose potential is beyond 1":
+                unit.Element("players")!.Elements().First().SetAttributeValue("agility", "3.5");
+                used = () => CTeamDataManager.inst().get("career1").getList()[0].getPotential(0);
+                expected = 3.5f;
+                break;
+            case "a club's player whose morale is too big for a whole number":
+                unit.Element("players")!.Elements().First().SetAttributeValue("morale", "2147483648");
+                used = () => CTeamDataManager.inst().get("career1").getList()[0].mMorale;
+                expected = 2147483648f;
+                break;
+            case "a club's captain who is none of the squad":
+                unit.SetAttributeValue("captain", "30");
+                used = () => CTeamDataManager.inst().get("career1").mCaptainIndex;
+                break;
+            case "a club's flag whose shape is negative":
+                unit.Element("flagInfo")!.SetAttributeValue("type", "-1");
+                used = () => CTeamDataManager.inst().get("career1").getCustomFlag().mType;
+                break;
+            case "a club's flag whose icon scale is no number":
+                unit.Element("flagInfo")!.SetAttributeValue("iconScale", "big");
+                used = () => CTeamDataManager.inst().get("career1").getCustomFlag().mIconScale;
+                expected = 1.5f;
+                break;
+            case "a made team's player whose skills are cut short":
+                unit.Element("players")!.Elements().First().SetAttributeValue("skills", "0101");
+                used = () => CTeamDataManager.inst().get("newTeam1").getList()[0].mSkills;
+                expected = "0101".PadRight(CTeamPlayerData.NUM_SKILLS, '0');
+                break;
+            case "a made team's player whose speed is too big for a number":
+                unit.Element("players")!.Elements().First().SetAttributeValue("speed", "99999999999999999999");
+                used = () => CTeamDataManager.inst().get("newTeam1").getList()[0].getPotential(1);
+                expected = 1e20f;
+                break;
+            case "a made competition's share of simulated matches that is too big for a number":
+                unit.SetAttributeValue("percentageRandomlySimulatedMatches", "99999999999999999999");
+                used = () => CTournamentDataManager.inst().get("newTournament1").mRandomSimulatedMatchesPercentage;
+                expected = 1e20f;
                 break;
             case "a club's flag colour that is no number":
                 unit.Element("flagInfo")!.SetAttributeValue("icon", "star");
@@ -640,7 +704,13 @@ public sealed class DamagedSaveTests : IDisposable
                 CLocalData.inst().saveDocument();
                 break;
             case "custom_teams":
+                CCustomTeamDataManager.inst().updatePlayers("career1", CTeamDataManager.inst().get("career1"));
                 CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
+                break;
+            case "added_teams":
+                CTRQTeamData team = CTeamDataManager.inst().get("newTeam1");
+                team.mShortName = "REN";
+                CTeamDataManager.inst().saveData(team, true, true);
                 break;
             case CTournamentManager.KEY_SAVES or CTournamentManager.KEY_RANKS:
                 Assert.True(CTournamentManager.inst().updateXML(true));

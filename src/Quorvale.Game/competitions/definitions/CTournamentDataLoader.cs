@@ -56,6 +56,11 @@ public static class CTournamentDataLoader
             mRandomSimulatedMatchesPercentage = read("percentageRandomlySimulatedMatches", CTournamentData.DEFAULT_RANDOM_MATCHES, toFiniteFloat),
             mHasFinal = read("hasFinalMatch", false, CUtils.stringToBoolean),
         };
+        if (aStandIns)
+        {
+            CXml.markIfRewritten(aTournament, "percentageRandomlySimulatedMatches", CXml.toText(data.mRandomSimulatedMatchesPercentage),
+                $"the competition {key}");
+        }
         foreach (XElement requirement in listOf("requirements")) data.addRequired(requirement.getString("key"));
         foreach (XElement element in listOf("stages"))
         {

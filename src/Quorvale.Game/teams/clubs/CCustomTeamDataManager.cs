@@ -63,7 +63,7 @@ public partial class CCustomTeamDataManager
     /// <summary>Builds a club and puts it in the team database.</summary>
     public CTRQTeamData loadTeamFromXML(XElement aElement)
     {
-        CTRQTeamData team = CTeamDataLoader.parseTeam(aElement, false);
+        CTRQTeamData team = CTeamDataLoader.parseTeam(aElement, false, aIsClub: true);
         string stadium = aElement.getString("stadiumKey", "");
         if (stadium.Length > 0) team.setStadiumKey(CReferences.stadium(stadium, $"the team {team.mKeyName}, stadiumKey", aElement));
 
@@ -81,7 +81,7 @@ public partial class CCustomTeamDataManager
                 CSavedList.markReplaced(flag, found);
             }
         }
-        CTeamDataLoader.setFlag(team, CTeamDataLoader.parseFlag(flag));
+        CTeamDataLoader.setFlag(team, CTeamDataLoader.readFlag(flag, team));
         CTeamDataManager.inst().updateTeamData(team.mKeyName, team);
         return team;
     }

@@ -18,7 +18,8 @@ public static partial class CTeamDataLoader
     private static CColorDataManager Colors => CColorDataManager.inst();
 
     /// <summary>Builds a team without registering it. A coach, or clothes of his, that had to be made up go into the element.</summary>
-    public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam)
+    /// <param name="aIsClub">The team is a career club, whose players are stored with their potentials within 0 and 1.</param>
+    public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam, bool aIsClub = false)
     {
         string key = aTeamXML.getString("key");
         var team = new CTRQTeamData { mKeyName = key, mFormationID = readFormation(aTeamXML, key) };
@@ -30,7 +31,7 @@ public static partial class CTeamDataLoader
         readKit(aTeamXML, team);
 
         readStyle(aTeamXML, team);
-        readSquad(withoutRepeats([.. aTeamXML.child("players").Elements()], key), team);
+        readSquad(aTeamXML, withoutRepeats([.. aTeamXML.child("players").Elements()], key), team, aIsClub);
         readCoach(aTeamXML, team);
         if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, readFlag(flag, team));
         team.calculateTeamStats();
@@ -68,23 +69,32 @@ public static partial class CTeamDataLoader
         }
     }
 
-    public static CTRQTeamData.FlagInfo parseFlag(XElement aFlag) => new()
+    public static CTRQTeamData.FlagInfo parseFlag(XElement aFlag)
     {
-        // The flag that stands in for a damaged one is written with its shape's name.
-        mType = aFlag.getString("type") == CCustomTeamDataManager.XML_FLAG_TYPE_HOR_2 ? 0 : Math.Max(0, aFlag.getInt("type")),
-        mColor1 = aFlag.getString("color1"),
-        mColor2 = aFlag.getString("color2"),
-        mColor3 = aFlag.getString("color3"),
-        mColor4 = aFlag.getString("color4"),
-        mIcon = aFlag.getInt("icon"),
-        mIconColor = aFlag.getString("iconColor"),
-        mIconBgColor = aFlag.getString("iconBgColor", "white"),
-        mIconScale = aFlag.getFloat("iconScale"),
-        mExistingFlagId = aFlag.getString("existingFlagId", ""),
-    };
+        CTRQTeamData.FlagInfo flag = new()
+        {
+            // The flag that stands in for a damaged one is written with its shape's name.
+            mType = aFlag.getString("type") == CCustomTeamDataManager.XML_FLAG_TYPE_HOR_2 ? 0 : Math.Max(0, aFlag.getInt("type")),
+            mColor1 = aFlag.getString("color1"),
+            mColor2 = aFlag.getString("color2"),
+            mColor3 = aFlag.getString("color3"),
+            mColor4 = aFlag.getString("color4"),
+            mIcon = aFlag.getInt("icon"),
+            mIconColor = aFlag.getString("iconColor"),
+            mIconBgColor = aFlag.getString("iconBgColor", "white"),
+            mIconScale = aFlag.getFloat("iconScale"),
+            mExistingFlagId = aFlag.getString("existingFlagId", ""),
+        };
+        if (aFlag.getString("type") != CCustomTeamDataManager.XML_FLAG_TYPE_HOR_2) CXml.markIfRewritten(aFlag, "type", CXml.toText(flag.mType), "a flag");
+        CXml.markIfRewritten(aFlag, "iconScale", CXml.toText(flag.mIconScale), "a flag");
+        return flag;
+    }
 
-    // A flag that cannot be read costs the team no more than its flag: one in the kit's colours stands in, as for a club.
-    private static CTRQTeamData.FlagInfo readFlag(XElement aFlag, CTRQTeamData aTeam)
+    /// <summary>
+    /// The team's flag; one that cannot be read costs the team no more than its flag: one in the kit's colours stands in, and
+    /// the element is kept aside before it is stored again.
+    /// </summary>
+    public static CTRQTeamData.FlagInfo readFlag(XElement aFlag, CTRQTeamData aTeam)
     {
         try
         {
@@ -160,10 +170,15 @@ public static partial class CTeamDataLoader
         return [.. kept];
     }
 
-    private static void readSquad(XElement[] aPlayers, CTRQTeamData aTeam)
+    private static void readSquad(XElement aTeamXML, XElement[] aPlayers, CTRQTeamData aTeam, bool aIsClub)
     {
         if (aPlayers.Length < CTRQTeamData.STARTERS) throw new InvalidDataException($"{aTeam.mKeyName} has fewer than eleven players.");
-        if (aTeam.mCaptainIndex < 0 || aTeam.mCaptainIndex >= aPlayers.Length) aTeam.mCaptainIndex = 0;
+        if (aTeam.mCaptainIndex < 0 || aTeam.mCaptainIndex >= aPlayers.Length)
+        {
+            // The first player stands in for a captain who is none of the squad, and is stored in his place.
+            CXml.markIfRewritten(aTeamXML, "captain", "0", $"the team {aTeam.mKeyName}");
+            aTeam.mCaptainIndex = 0;
+        }
 
         int perLine = aPlayers.Length == CTRQTeamData.CAREER_SQUAD_SIZE ? CAREER_PLAYERS_PER_LINE : PLAYERS_PER_LINE;
         using IEnumerator<int> positions = listPositions(aTeam, perLine).GetEnumerator();
@@ -172,6 +187,7 @@ public static partial class CTeamDataLoader
             var player = new CTeamPlayerData { mIndexInData = aTeam.getCount() };
             readIdentity(element, player, aTeam.mKeyName);
             readAbilities(element, player, aTeam.mKeyName);
+            if (aIsClub) markPotentialsBeyondRange(element, player, aTeam.mKeyName);
             readCareerState(element, player, aTeam.mKeyName);
 
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
@@ -188,7 +204,7 @@ public static partial class CTeamDataLoader
     {
         foreach (XAttribute attribute in aElement.Attributes().Where(attribute => aWritten.Attribute(attribute.Name) == null))
         {
-            Log.Notice($"{char.ToUpperInvariant(aOwner[0])}{aOwner[1..]} holds {attribute.Name}=\"{attribute.Value}\", which it does not keep; it stays in the save as it is until the team is stored again.");
+            Log.Notice($"{CXml.capitalized(aOwner)} holds {attribute.Name}=\"{attribute.Value}\", which it does not keep; it stays in the save as it is until the team is stored again.");
             CSavedList.markStandIn(aElement);
         }
     }
@@ -208,6 +224,7 @@ public static partial class CTeamDataLoader
         aPlayer.mName = readText(aElement, "name", aPlayer.mName, player);
         aPlayer.mTShirtNumber = readInt(aElement, "number", aPlayer.mTShirtNumber, player);
         aPlayer.mTypeHead = Math.Clamp(aElement.getInt("typeHead", 0), 0, CTeamPlayerData.LAST_HEAD_TYPE);
+        CXml.markIfRewritten(aElement, "typeHead", CXml.toText(aPlayer.mTypeHead), player);
         aPlayer.setHairColor(readColorName(aElement, "hair", CColorDataManager.PACK_HAIR, player));
         aPlayer.setSkinColor(readColorName(aElement, "skin", CColorDataManager.PACK_SKIN, player));
         aPlayer.setEyesColor(readColorName(aElement, "eyes", CColorDataManager.PACK_EYES, player));
@@ -218,7 +235,7 @@ public static partial class CTeamDataLoader
     private static string readText(XElement aElement, string aAttribute, string aDefault, string aOwner)
     {
         if (aElement.Attribute(aAttribute) is { } attribute) return attribute.Value;
-        Log.Notice($"{char.ToUpperInvariant(aOwner[0])}{aOwner[1..]} has no {aAttribute}; \"{aDefault}\" stands in.");
+        Log.Notice($"{CXml.capitalized(aOwner)} has no {aAttribute}; \"{aDefault}\" stands in.");
         CSavedList.markStandIn(aElement);
         return aDefault;
     }
@@ -243,15 +260,32 @@ public static partial class CTeamDataLoader
     // The document holds potentials; at the default level they are the stats too.
     private static void readAbilities(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
     {
-        aPlayer.mSkills = aElement.getString("skills", aPlayer.mSkills).PadRight(CTeamPlayerData.NUM_SKILLS, '0');
-        float level = readFloat(aElement, "level", CTeamPlayerData.MAX_LEVEL, aPlayer, aTeamKey);
-        aPlayer.setLevel(level);
+        string player = $"the team {aTeamKey}, player {aPlayer.mIndexInData}";
+        string skills = aElement.getString("skills", aPlayer.mSkills);
+        aPlayer.mSkills = skills.PadRight(CTeamPlayerData.NUM_SKILLS, '0');
+        if (aElement.has("skills") && skills != aPlayer.mSkills) CXml.markRewritten(aElement, "skills", aPlayer.mSkills, player);
+
+        // The stats follow the level that the player keeps, which is within its range.
+        aPlayer.setLevel(readFloat(aElement, "level", CTeamPlayerData.MAX_LEVEL, aPlayer, aTeamKey));
+        CXml.markIfRewritten(aElement, "level", CXml.toText(aPlayer.mLevel), player);
         markIfPartial(aElement, STAT_ATTRIBUTES);
         for (int i = 0; i < STAT_ATTRIBUTES.Length; i++)
         {
             float potential = readFloat(aElement, STAT_ATTRIBUTES[i], 0, aPlayer, aTeamKey);
+            CXml.markIfRewritten(aElement, STAT_ATTRIBUTES[i], CXml.toText(potential), player);
             aPlayer.setPotential(i, potential);
-            aPlayer.getStat(i) = level / CTeamPlayerData.MAX_LEVEL * potential;
+            aPlayer.getStat(i) = aPlayer.mLevel / CTeamPlayerData.MAX_LEVEL * potential;
+        }
+    }
+
+    // A club's player is stored with each potential within 0 and 1.
+    private static void markPotentialsBeyondRange(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
+    {
+        for (int i = 0; i < STAT_ATTRIBUTES.Length; i++)
+        {
+            float potential = aPlayer.getPotential(i);
+            if (potential is < 0 or > 1)
+                CXml.markIfRewritten(aElement, STAT_ATTRIBUTES[i], CXml.toText(CMath.clamp(potential, 0, 1)), $"the team {aTeamKey}, player {aPlayer.mIndexInData}");
         }
     }
 
@@ -280,6 +314,10 @@ public static partial class CTeamDataLoader
         aPlayer.mEnergy = readFloat(aElement, "energy", aPlayer.mEnergy, aPlayer, aTeamKey);
         aPlayer.mMorale = readFloat(aElement, "morale", aPlayer.mMorale, aPlayer, aTeamKey);
         aPlayer.mSituationMultiplier = readFloat(aElement, "situationMultiplier", aPlayer.mSituationMultiplier, aPlayer, aTeamKey);
+        string player = $"the team {aTeamKey}, player {aPlayer.mIndexInData}";
+        CXml.markIfRewritten(aElement, "energy", CXml.toText(aPlayer.mEnergy), player);
+        CXml.markIfRewritten(aElement, "morale", CXml.toText(aPlayer.mMorale), player);
+        CXml.markIfRewritten(aElement, "situationMultiplier", CXml.toText(aPlayer.mSituationMultiplier), player);
     }
 
     // A number that is no number costs the player no more than that value: he gets the one that stands where it is missing.
