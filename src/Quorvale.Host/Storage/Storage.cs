@@ -178,7 +178,15 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         }
         if (File.Exists(path))
         {
-            string kept = Keep(path, move);
+            string kept;
+            try
+            {
+                kept = Keep(path, move);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"{Path.GetFileName(path)} could not be read whole and cannot be kept under a new name ({error.Message}), so it stays as it is.", error);
+            }
             Log.Notice($"{Path.GetFileName(path)} could not be read whole, so it is kept as {kept} before it is written over or deleted.");
         }
         unread.Remove(path);

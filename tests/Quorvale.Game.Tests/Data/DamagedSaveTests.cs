@@ -733,6 +733,34 @@ public sealed class DamagedSaveTests : IDisposable
             && (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
     }
 
+    // A club read with a stand-in that cannot be kept aside, as when a folder stands where its side save is written, stays in
+    // the save as it was found: the game plays on with the change, which is stored once the club can be kept first.
+    [Fact]
+    public void A_changed_club_that_cannot_be_kept_aside_stays_in_the_save_as_it_was_found()
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement club = Entry(save, "custom_teams").Descendants("team").Single();
+        club.Element("players")!.Elements().First().SetAttributeValue("xp", "lots");
+        string found = club.ToString();
+        RestartOn(save);
+        string blocked = App.Storage.PathOf(App.Storage.FreeKeptName(File) + ".tmp");
+        Directory.CreateDirectory(blocked);
+
+        Log.Enabled = true;
+        CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
+
+        Assert.Equal("MLR", CCustomTeamDataManager.inst().getTeamXElement("career1").getString("shortName"));
+        Assert.Equal(found, Entry(Save, "custom_teams").Descendants("team").Single().ToString());
+        Assert.DoesNotContain(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1);
+        Assert.Contains(Log.Errors, error => error.Contains("career1") && error.Contains("not stored"));
+
+        Directory.Delete(blocked);
+        CCustomTeamDataManager.inst().saveTeams();
+        Assert.Equal("MLR", Entry(Save, "custom_teams").Descendants("team").Single().getString("shortName"));
+        Assert.Equal(found, KeptEntry(SideFile("custom_teams"), "custom_teams")!.Descendants("team").Single().ToString());
+    }
+
     // The careers of an older save all stand in one value, which is split into one a slot as the save is read. A career of it
     // read with a stand-in is kept aside with the whole value before the value gives way to the slots.
     [Theory]

@@ -97,10 +97,16 @@ public partial class CLocalData
         storePlain(aKey, TYPE_INT, CXml.toText(aValue), aShouldSave);
     }
 
-    public void setDocumentValue(string aKey, XElement aValue, bool aShouldSave)
+    public void setDocumentValue(string aKey, XElement aValue, bool aShouldSave) => setDocumentValue(aKey, aValue, aValue, aShouldSave);
+
+    /// <summary>
+    /// Stores an XML value whose entry is written from another element than the live one that the game goes on with: the
+    /// file then holds parts of it as they were found, while the game plays with their changes.
+    /// </summary>
+    public void setDocumentValue(string aKey, XElement aValue, XElement aWritten, bool aShouldSave)
     {
         mXMLValues[aKey] = aValue;
-        XElement copy = copyForEntry(aValue);
+        XElement copy = copyForEntry(aWritten);
         if (keepsUnreadEntry(aKey, textOf(copy))) return;
 
         XElement entry = getEntry(aKey, TYPE_DOCUMENT);

@@ -116,12 +116,24 @@ public sealed class CSavedList(string aSaveKey, string aListName)
 
     /// <summary>
     /// Hands the changed list to the store, to go with the next write of the file. An unread element that was changed in its
-    /// place, as the clubs' elements are, is first kept aside as it was found.
+    /// place, as the clubs' elements are, is first kept aside as it was found. When that fails, the save goes on holding it as
+    /// it was found; the game plays on with the change, which is stored by a later store that can keep the element first.
     /// </summary>
     public void store()
     {
-        keepIfUnread(getElements().FindAll(element => element.Annotation<CUnreadMark>() is { } mark && !XNode.DeepEquals(mark.mAsFound, element)));
-        CLocalData.inst().setDocumentValue(aSaveKey, getValue(), false);
+        List<XElement> changed = getElements().FindAll(element => element.Annotation<CUnreadMark>() is { } mark && !XNode.DeepEquals(mark.mAsFound, element));
+        XElement value = getValue();
+        if (keepIfUnread(changed))
+        {
+            CLocalData.inst().setDocumentValue(aSaveKey, value, false);
+            return;
+        }
+
+        var written = new XElement(value);
+        var places = value.DescendantsAndSelf().Zip(written.DescendantsAndSelf()).Where(pair => isUnread(pair.First) && changed.Contains(pair.First)).ToList();
+        foreach ((XElement live, XElement copied) in places) copied.ReplaceWith(new XElement(live.Annotation<CUnreadMark>()!.mAsFound));
+        Log.Error($"The changes to {string.Join(", ", places.Select(place => place.First.getString("key", "")))} of {aSaveKey} are not stored, so that what could not be read of them is not lost.");
+        CLocalData.inst().setDocumentValue(aSaveKey, value, written, false);
     }
 
     // The element as it stood in the save, before a reader wrote its stand-ins into it.
@@ -151,7 +163,11 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         List<XElement> unread = aElements.FindAll(isUnread);
         if (unread.Count == 0) return true;
         XElement found = new("data", new XElement(aListName, unread.Select(element => new XElement(element.Annotation<CUnreadMark>()!.mAsFound))));
-        if (!CLocalData.inst().keepUnreadValue(aSaveKey, found)) return false;
+        if (!CLocalData.inst().keepUnreadValue(aSaveKey, found))
+        {
+            Log.Error($"What could not be read of {string.Join(", ", unread.Select(element => element.getString("key", "")))} of {aSaveKey} cannot be kept aside, so it stays in the save as it was found.");
+            return false;
+        }
         unread.ForEach(element => element.RemoveAnnotations<CUnreadMark>());
         return true;
     }
