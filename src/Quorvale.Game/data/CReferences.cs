@@ -77,6 +77,14 @@ public static class CReferences
         return CCareer.FLOOR_SHORT_GRASS;
     }
 
+    /// <summary>The situation that a career shows next; one that names nothing leaves the next card to be drawn from the deck.</summary>
+    public static string situation(string aKey, string aWhere, XElement? aOwner = null)
+    {
+        if (aKey.Length == 0 || CTRQSituationDataManager.inst().contains(aKey)) return aKey;
+        standIn(aWhere, aKey, "situation", "a card drawn from the deck", aOwner);
+        return "";
+    }
+
     /// <summary>The path itself when the picture exists, else the default's.</summary>
     public static string picture(string aPath, string aDefaultPath, string aWhere, XElement? aOwner = null)
     {

@@ -437,6 +437,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a missing preset")]
     [InlineData("a ground that names nothing")]
     [InlineData("a deck card that names a player whom the squad lacks")]
+    [InlineData("a next card that names nothing")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -460,6 +461,7 @@ public sealed class DamagedSaveTests : IDisposable
             case "a preset that leaves out a player": entry.Descendants("preset").ElementAt(1).Descendants("player").ElementAt(24).Remove(); break;
             case "a missing preset": entry.Descendants("preset").Last().Remove(); break;
             case "a ground that names nothing": entry.Element("value")!.SetAttributeValue("typeOfFloor", "False"); break;
+            case "a next card that names nothing": entry.Element("value")!.SetAttributeValue("nextCardName", "0109_DAY_OF"); break;
             case "a deck card that names a player whom the squad lacks":
                 entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
                 break;
@@ -474,6 +476,8 @@ public sealed class DamagedSaveTests : IDisposable
         careers.setCurrentCareerFromSlot(1);
         // Its home matches are played on a ground that there is.
         Assert.True(CTRQStadiumDataManager.inst().mFloorTypes.contains(careers.getCurrentCareer().mTypeOfFloor));
+        string next = careers.getCurrentCareer().mNextCardName;
+        Assert.True(next == "" || CTRQSituationDataManager.inst().contains(next), next);
         // Its situation cards name players of its squad.
         Assert.All(careers.getCurrentCareer().mDeck.mCurrentSituationsDeck, card => Assert.All(card.mPlayersInvolved, player => Assert.InRange(player, 0, CTRQTeamData.CAREER_SQUAD_SIZE - 1)));
         careers.getCurrentCareer().mCurrentDay++;

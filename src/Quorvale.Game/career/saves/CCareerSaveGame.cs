@@ -167,6 +167,7 @@ public class CCareerSaveGame
         var career = new CCareer { mSaveSlot = mSlotNumber, mTeamKey = "career" + mSlotNumber };
         CCareerFields.read(career, aElement);
         career.mTypeOfFloor = CReferences.floor(career.mTypeOfFloor, $"the career in slot {mSlotNumber}, typeOfFloor", aElement);
+        career.mNextCardName = CReferences.situation(career.mNextCardName, $"the career in slot {mSlotNumber}, nextCardName", aElement);
         if (!CTeamDataManager.inst().contains(career.mTeamKey)) throw new InvalidDataException($"There is no club {career.mTeamKey}.");
         if (!aElement.has("stadiumName")) career.mStadiumName = career.getTeam().getLongName() + " Stadium";
         career.mTeamMatchValues = aElement.Element("team") is { } team ? new CTeamMatchValues(team) : new CTeamMatchValues(career.getTeam());
