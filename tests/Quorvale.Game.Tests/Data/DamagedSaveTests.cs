@@ -427,6 +427,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a division that is no number")]
     [InlineData("a calendar day whose type is no number")]
     [InlineData("a season entry of a key that seasons do not keep")]
+    [InlineData("a season without the entry of its type")]
+    [InlineData("a season without the entry of its number")]
     [InlineData("a preset whose formation names nothing")]
     [InlineData("a line-up whose formation names nothing")]
     [InlineData("a preset player whose index was renamed")]
@@ -449,6 +451,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a division that is no number": season.Descendants("division").Single().SetAttributeValue("division", "B"); break;
             case "a calendar day whose type is no number": season.Descendants("day").First().SetAttributeValue("type", "banana"); break;
             case "a season entry of a key that seasons do not keep": season.Add(new XElement("data", new XAttribute("key", "weather"), new XElement("weather"))); break;
+            case "a season without the entry of its type": SeasonEntry(season, "typeOfSeason").Remove(); break;
+            case "a season without the entry of its number": SeasonEntry(season, "numberOfSeason").Remove(); break;
             case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;
             case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
             case "a preset player whose index was renamed": Rename(entry.Descendants("preset").First().Descendants("player").Last().Attribute("index")!, "kndex"); break;
@@ -488,6 +492,8 @@ public sealed class DamagedSaveTests : IDisposable
         if (damage == "undamaged") Assert.Empty(KeptFiles());
         else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
     }
+
+    private static XElement SeasonEntry(XElement season, string key) => season.Elements("data").Single(entry => entry.getString("key", "") == key);
 
     // The screens show the three line-up presets of a career, and a preset is what the squad screen picks players from.
     [Theory]

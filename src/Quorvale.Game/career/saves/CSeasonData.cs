@@ -9,6 +9,9 @@ public static class CSeasonData
 
     private const string FILE_VALUE = "value";
 
+    // The entries of the season's type, division and number, each of which reads as -1 when it is missing.
+    private static readonly string[] NUMBER_KEYS = ["typeOfSeason", "seasonDivision", "numberOfSeason"];
+
     /// <summary>Set while a season file's document holds an entry that is not written yet.</summary>
     public static bool mNeedsToSave;
 
@@ -32,10 +35,12 @@ public static class CSeasonData
     /// <summary>
     /// Whether the season holds all that its entries say, so that writing it again loses nothing of them: every entry, value
     /// and part of one is written back with the same values. What the entries lack is given by the season and costs them
-    /// nothing; an entry of a key that the season does not keep, or a number that was read as another, was not read whole.
+    /// nothing, but for a number of the season, whose missing entry reads as -1 in its place; an entry of a key that the
+    /// season does not keep, or a number that was read as another, was not read whole.
     /// </summary>
     public static bool holdsAllOf(XElement aEntries, CTRQCareerSeason aSeason)
     {
+        if (NUMBER_KEYS.Any(key => findValue(aEntries, key) == null)) return false;
         var written = new XElement(aEntries.Name, createEntries(aSeason, aEntries.Name == SEASON_ELEMENT ? null : FILE_VALUE));
         return holdsAllOf(aEntries, written);
     }
