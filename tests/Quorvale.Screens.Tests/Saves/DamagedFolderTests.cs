@@ -165,6 +165,77 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         Assert.Equal(isLost, losses.Any(loss => loss.Contains("careerData_1", StringComparison.Ordinal)));
     }
 
+    // An element that the damage dropped from a career's season, and what the game may write in its place: nothing, as when
+    // it reads the rest as it stands, or a stand-in of its own. A calendar without one of its days may also have been played
+    // on a day by the walk, which the undamaged career was not, as its current day became one that is no match day.
+    [Theory]
+    [InlineData("a yellow card", "nothing", false)]
+    [InlineData("a yellow card", "a stand-in", true)]
+    [InlineData("a calendar day", "nothing", false)]
+    [InlineData("a calendar day", "the career played on", false)]
+    [InlineData("a calendar day", "the career played back", true)]
+    [InlineData("a calendar day", "the career played on in another division", true)]
+    public void An_element_dropped_from_a_season_is_lost_only_when_the_game_writes_something_else_in_its_place(string dropped, string written, bool isLost)
+    {
+        string key = dropped == "a yellow card" ? "careerData_1" : "careerData_2";
+        string work = Path.Combine(player.Root, $"dropped-{key}-{written.Replace(' ', '-')}");
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        XElement Career(XDocument save) => save.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == key).Element("value")!;
+        XElement Dropped(XDocument save) => dropped == "a yellow card"
+            ? Career(save).Descendants("mYellowCardPlayers").First(list => list.HasElements).Elements().First()
+            : Career(save).Descendants("calendar").Single().Elements("day").ElementAt(int.Parse(Career(save).Attribute("currentDay")!.Value));
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        Dropped(spoiled).Remove();
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument now = SavedXml.Load(save).Document;
+        XElement career = Career(now), gone = Dropped(now);
+        if (written == "a stand-in") gone.ReplaceWith(new XElement("player", "99"));
+        else gone.Remove();
+        int day = int.Parse(career.Attribute("currentDay")!.Value);
+        if (written.StartsWith("the career played", StringComparison.Ordinal))
+        {
+            career.SetAttributeValue("currentDay", written == "the career played back" ? day - 1 : day + 1);
+            career.SetAttributeValue("nextCardName", career.Element("deck")!.Elements().First().Attribute("templateId")!.Value);
+            career.Element("deck")!.Elements().First().Remove();
+        }
+        if (written.EndsWith("another division", StringComparison.Ordinal)) career.Descendants("division").Single().SetAttributeValue("division", 0);
+        now.Save(save);
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "dropped " + dropped), damaged,
+            player.Baseline.Held);
+        Assert.Equal(isLost, losses.Any(loss => loss.Contains($"entry {key}", StringComparison.Ordinal)));
+    }
+
+    // An option that the damage dropped from a career's competition reads as its default, which the game writes back: when
+    // that is the value it had, nothing is lost; another value in its place is.
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData("2", true)]
+    public void A_dropped_option_of_a_career_competition_counts_as_lost_only_when_written_back_otherwise(string written, bool isLost)
+    {
+        string work = Path.Combine(player.Root, "dropped-option-" + written);
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        XElement League(XDocument save) => save.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "careerData_1")
+            .Descendants("tournament").First();
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        Assert.Equal("1", League(spoiled).Attribute("mDifficulty")?.Value);
+        League(spoiled).SetAttributeValue("mDifficulty", null);
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument now = SavedXml.Load(save).Document;
+        League(now).SetAttributeValue("mDifficulty", written);
+        now.Save(save);
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "dropped an option"), damaged,
+            player.Baseline.Held);
+        Assert.Equal(isLost, losses.Any(loss => loss.Contains("entry careerData_1", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_sample_of_damaged_folders_walks_through_the_game_and_loses_nothing()
     {

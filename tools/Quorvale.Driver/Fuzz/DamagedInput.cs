@@ -227,19 +227,29 @@ public static partial class DamagedInput
             && XNode.DeepEquals(WithoutType(steady), WithoutType(Steady(original))) && before.TryGetValue(name, out var typed)
             && XNode.DeepEquals(Steady(now), Steady(typed)))
             return true;
-        // When the damage did no more than repeat an element, the walk may change the entry as it changes the undamaged one.
-        if (now != null && original != null && XNode.DeepEquals(single, Steady(original)) && before.TryGetValue(name, out var once)
-            && XNode.DeepEquals(Steady(now), Steady(once)))
+        // When the damage did no more than repeat an element, the walk may change the entry as it changes the undamaged one. The
+        // repeat is looked for by its place too: an entry may hold elements that say the same side by side of its own, as a
+        // calendar's days off do, which a look at every repeat would take for damage.
+        if (now != null && original != null && before.TryGetValue(name, out var once) && XNode.DeepEquals(Steady(now), Steady(once))
+            && (XNode.DeepEquals(single, Steady(original)) || RepeatPath(steady, Steady(original)) != null))
             return true;
         // Nor when the game reads the repeat as it stands and writes it back so, as a calendar that the damage gave one day more
         // is kept with that day: the repeat stays where the damage put it, and the rest changes as the walk changes the undamaged one.
         if (now != null && original != null && before.TryGetValue(name, out var walkedOnce) && RepeatPath(steady, Steady(original)) is { } repeat
             && IsRepeatKept(Steady(now), Steady(walkedOnce), repeat))
             return true;
-        // Nor when the damage did no more than drop one element of an entry, as a card of a career's deck: the game cannot know
-        // that it was there, and what is left may change as the walk changes the undamaged one, which still holds the element.
+        // Nor when the damage did no more than drop one element of an entry, as a card of a career's deck, a yellow card of a
+        // competition's standings or a match of a round: the game cannot know that it was there, and what is left may change as
+        // the walk changes the undamaged one, which still holds the element. A reader that puts a stand-in of its own in the
+        // dropped one's place writes something else, and must have kept the entry aside as it was found first.
         if (now != null && original != null && before.TryGetValue(name, out var walkedWhole) && DropPath(steady, Steady(original)) is { } drop
-            && IsDropKept(Steady(now), Steady(walkedWhole), drop))
+            && (IsDropKept(Steady(now), Steady(walkedWhole), drop) || IsPlayedOn(Steady(spoiled), Steady(now), Steady(original), drop.Path)))
+            return true;
+        // Nor when the damage did no more than drop an attribute that the game reads as missing, as an option of a career's
+        // competition, and the entry comes back as the walk writes the undamaged one: what the game put in the attribute's place,
+        // its default or a value that it makes of the rest, is the value that the attribute held.
+        if (now != null && original != null && before.TryGetValue(name, out var walkedAll) && IsAttributeDropped(steady, Steady(original))
+            && XNode.DeepEquals(Steady(now), Steady(walkedAll)))
             return true;
         // An entry is named by its place when its key is gone, and the place may move when another entry is written.
         if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
@@ -279,6 +289,18 @@ public static partial class DamagedInput
         return XNode.DeepEquals(now, undamaged);
     }
 
+    // Whether the damage did no more than drop one attribute of one element.
+    private static bool IsAttributeDropped(XElement spoiled, XElement original)
+    {
+        XElement[] damagedElements = [.. spoiled.DescendantsAndSelf()], originalElements = [.. original.DescendantsAndSelf()];
+        if (damagedElements.Length != originalElements.Length) return false;
+        int[] changed = [.. Enumerable.Range(0, damagedElements.Length).Where(i => !SameShell(damagedElements[i], originalElements[i]))];
+        if (changed is not [int at]) return false;
+        XElement left = damagedElements[at], was = originalElements[at];
+        return left.Name == was.Name && left.Attributes().Count() + 1 == was.Attributes().Count()
+            && left.Attributes().All(attribute => was.Attribute(attribute.Name)?.Value == attribute.Value);
+    }
+
     // Where the damage repeated one element, when repeating it was all the damage did: the path of the later of the two.
     private static int[]? RepeatPath(XElement spoiled, XElement original)
     {
@@ -314,23 +336,65 @@ public static partial class DamagedInput
             int[] path = PathOf(dropped);
             var without = new XElement(original);
             At(without, path)!.Remove();
-            if (XNode.DeepEquals(without, spoiled)) return (path, dropped);
+            if (XNode.DeepEquals(Closed(without), Closed(spoiled))) return (path, dropped);
         }
         return null;
     }
 
+    // The element with every element that holds nothing closed, as the list that lost its only element stands in the text
+    // with nothing between its tags, while one taken from it here holds no content at all, which comparing tells apart.
+    private static XElement Closed(XElement element)
+    {
+        var copy = new XElement(element);
+        foreach (XElement hollow in copy.DescendantsAndSelf().Where(each => !each.IsEmpty && !each.Nodes().Any()).ToList())
+            hollow.RemoveNodes();
+        return copy;
+    }
+
     // Whether the written entry is the undamaged walked one without the dropped element, which the walk may have moved within
-    // its list, as a deck moves up when a card is drawn from it.
+    // its list, as a deck moves up when a card is drawn from it; or the undamaged walked one itself, when what the game put in
+    // its place is the dropped one as it was: a season's counts of each player, read by their places, end with fresh ones, and
+    // a switch that is missing reads as off.
     private static bool IsDropKept(XElement now, XElement walked, (int[] Path, XElement Dropped) drop)
     {
+        if (XNode.DeepEquals(now, walked)) return true;
         if (At(walked, drop.Path[..^1]) is not { } list) return false;
         foreach (XElement same in list.Elements().Where(element => XNode.DeepEquals(element, drop.Dropped)).ToList())
         {
             var without = new XElement(walked);
             At(without, PathOf(same))!.Remove();
-            if (XNode.DeepEquals(now, without)) return true;
+            if (XNode.DeepEquals(Closed(now), Closed(without))) return true;
         }
         return false;
+    }
+
+    // A day dropped from a career's calendar moves the days after it one place on, so the current day may become one that is
+    // no match day: the walk then plays the career on from it, as a player would, where it left the undamaged one as it was.
+    // The career was read as the damage left it when it comes back so, but a later day and the cards that the walk drew.
+    private static bool IsPlayedOn(XElement spoiled, XElement now, XElement original, int[] dropped)
+    {
+        if (At(original, dropped) is not { Name.LocalName: "day", Parent.Name.LocalName: "calendar" }) return false;
+        if (spoiled.Element("value") is not { } found || now.Element("value") is not { } written) return false;
+        if (!int.TryParse(found.Attribute("currentDay")?.Value, out int day) || !int.TryParse(written.Attribute("currentDay")?.Value, out int later)
+            || later < day)
+            return false;
+
+        // The cards left in the deck are the ones it held, in their order, less those drawn.
+        XElement[] held = [.. found.Element("deck")?.Elements() ?? []], left = [.. written.Element("deck")?.Elements() ?? []];
+        int next = 0;
+        foreach (XElement card in left)
+        {
+            while (next < held.Length && !XNode.DeepEquals(held[next], card)) next++;
+            if (next++ >= held.Length) return false;
+        }
+
+        foreach (XElement value in (XElement[])[found, written])
+        {
+            value.SetAttributeValue("currentDay", null);
+            value.SetAttributeValue("nextCardName", null);
+            value.Element("deck")?.RemoveNodes();
+        }
+        return XNode.DeepEquals(spoiled, now);
     }
 
     private static bool SameShell(XElement one, XElement other) => one.Name == other.Name
