@@ -236,6 +236,29 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         Assert.Equal(isLost, losses.Any(loss => loss.Contains("entry careerData_1", StringComparison.Ordinal)));
     }
 
+    // Text in a saved competition, and the save written as the undamaged walk writes it, with no side file. A player number
+    // that a card's list holds as its text is read, so a damaged one that came back otherwise is lost; a character among the
+    // elements, where a blank stood, holds nothing.
+    [Theory]
+    [InlineData("a yellow card's player", true)]
+    [InlineData("a character among the elements", false)]
+    public void Damaged_text_counts_as_lost_only_where_the_game_reads_text(string where, bool isLost)
+    {
+        string work = Path.Combine(player.Root, "text-" + isLost);
+        DamagedInput.Copy(player.Baseline.Walked, work);
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        XElement card = spoiled.Descendants("mYellowCardPlayers").Elements("player").First();
+        if (isLost) card.Value = "stray words";
+        else card.Parent!.Parent!.AddFirst(new XText("!"));
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "text set in " + where), damaged,
+            player.Baseline.Held);
+        if (isLost) Assert.Contains(losses, loss => loss.Contains("entry tournamentData/savegame", StringComparison.Ordinal));
+        else Assert.Empty(losses);
+    }
+
     [Fact]
     public void A_sample_of_damaged_folders_walks_through_the_game_and_loses_nothing()
     {

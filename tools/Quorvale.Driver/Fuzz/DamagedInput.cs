@@ -253,16 +253,21 @@ public static partial class DamagedInput
             return true;
         // An entry is named by its place when its key is gone, and the place may move when another entry is written.
         if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
-        // The game keeps what it stores in attributes and elements, and reads no text of an element of the save: words set among
-        // them, or a character that a damaged byte made of the blanks between them, hold nothing. When that text was all the
-        // damage did, the entry reads as the undamaged one, and it may be written back without the text, changed as the walk
-        // changes the undamaged one.
-        if (name.StartsWith("entry ", StringComparison.Ordinal) && now != null && original != null
-            && XNode.DeepEquals(WithoutText(Steady(spoiled)), WithoutText(Steady(original))))
+        // The game keeps what it stores in attributes and elements, and reads no text of an element of the save but the player
+        // numbers that a line-up or a card's list holds as the text of an element of their own: words set among elements, or a
+        // character that a damaged byte made of the blanks between them, hold nothing. When that text was all the damage did, the
+        // entry reads as the undamaged one, and it may be written back without the text, changed as the walk changes the
+        // undamaged one. Text where the undamaged entry holds a number is read, and measured as any value is.
+        if (name.StartsWith("entry ", StringComparison.Ordinal) && now != null && original != null)
         {
-            var read = WithoutText(Steady(now));
-            if (XNode.DeepEquals(read, WithoutText(Steady(spoiled))) || (before.TryGetValue(name, out var walked) && XNode.DeepEquals(read, WithoutText(Steady(walked)))))
-                return true;
+            var numbers = TextLeaves(Steady(original));
+            if (XNode.DeepEquals(WithoutText(Steady(spoiled), numbers), WithoutText(Steady(original), numbers)))
+            {
+                var read = WithoutText(Steady(now), numbers);
+                if (XNode.DeepEquals(read, WithoutText(Steady(spoiled), numbers))
+                    || (before.TryGetValue(name, out var walked) && XNode.DeepEquals(read, WithoutText(Steady(walked), numbers))))
+                    return true;
+            }
         }
 
         // The attributes of one element damaged, and the element written back as the damage left them: the walk may change the
@@ -489,11 +494,20 @@ public static partial class DamagedInput
         return copy;
     }
 
-    private static XElement WithoutText(XElement element)
+    // The text that the game does not read: all but that of an element without elements of its own, named as one of the
+    // undamaged entry that holds text, under a parent of the same name.
+    private static XElement WithoutText(XElement element, HashSet<(XName Name, XName? Parent)> read)
     {
-        element.DescendantNodes().OfType<XText>().Remove();
+        element.DescendantNodes().OfType<XText>()
+            .Where(text => text.Parent is not { HasElements: false } leaf || !read.Contains((leaf.Name, leaf.Parent?.Name)))
+            .Remove();
         return element;
     }
+
+    // The elements whose text the game reads, as the line-ups' and the cards' player numbers: by their name and their parent's.
+    private static HashSet<(XName Name, XName? Parent)> TextLeaves(XElement entry) =>
+        [.. entry.Descendants().Where(element => !element.HasElements && element.Value.Trim().Length > 0)
+            .Select(element => (element.Name, element.Parent?.Name))];
 
     private static bool Covers(string damaged, string item) => damaged == item || item.StartsWith(damaged + "/", StringComparison.Ordinal)
         || (damaged == item.Split('/')[0]);
