@@ -167,13 +167,15 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
 
     // An element that the damage dropped from a career's season, and what the game may write in its place: nothing, as when
     // it reads the rest as it stands, or a stand-in of its own. A calendar without one of its days may also have been played
-    // on a day by the walk, which the undamaged career was not, as its current day became one that is no match day.
+    // on a day by the walk, which the undamaged career was not, as its current day became one that is no match day; a career
+    // that went on past a match day without playing it skipped that match.
     [Theory]
     [InlineData("a yellow card", "nothing", false)]
     [InlineData("a yellow card", "a stand-in", true)]
     [InlineData("a calendar day", "nothing", false)]
     [InlineData("a calendar day", "the career played on", false)]
     [InlineData("a calendar day", "the career played back", true)]
+    [InlineData("a calendar day", "the career played on past a match day", true)]
     [InlineData("a calendar day", "the career played on in another division", true)]
     public void An_element_dropped_from_a_season_is_lost_only_when_the_game_writes_something_else_in_its_place(string dropped, string written, bool isLost)
     {
@@ -197,7 +199,12 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         int day = int.Parse(career.Attribute("currentDay")!.Value);
         if (written.StartsWith("the career played", StringComparison.Ordinal))
         {
-            career.SetAttributeValue("currentDay", written == "the career played back" ? day - 1 : day + 1);
+            career.SetAttributeValue("currentDay", written switch
+            {
+                "the career played back" => day - 1,
+                "the career played on past a match day" => day + CTRQCareerSeasonCalendar.DAYS_IN_WEEK + 1,
+                _ => day + 1,
+            });
             career.SetAttributeValue("nextCardName", career.Element("deck")!.Elements().First().Attribute("templateId")!.Value);
             career.Element("deck")!.Elements().First().Remove();
         }

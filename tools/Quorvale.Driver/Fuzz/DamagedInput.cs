@@ -383,6 +383,13 @@ public static partial class DamagedInput
         if (!int.TryParse(found.Attribute("currentDay")?.Value, out int day) || !int.TryParse(written.Attribute("currentDay")?.Value, out int later)
             || later < day)
             return false;
+        // A player plays on over days without a match; a career that went past a match day of its calendar without playing it
+        // skipped that match.
+        if (At(spoiled, dropped[..^1]) is not { } calendar) return false;
+        XElement[] days = [.. calendar.Elements("day")];
+        if (Enumerable.Range(day, later - day).Any(at => at >= days.Length
+            || (days[at].Attribute("type")?.Value != "0" && days[at].Attribute("rival")?.Value is { Length: > 0 })))
+            return false;
 
         // The cards left in the deck are the ones it held, in their order, less those drawn.
         XElement[] held = [.. found.Element("deck")?.Elements() ?? []], left = [.. written.Element("deck")?.Elements() ?? []];
