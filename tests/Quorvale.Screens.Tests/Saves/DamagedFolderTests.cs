@@ -87,9 +87,10 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     }
 
     // Damage to whole entries of the save, and what the game wrote after it: the walked save as it is, beside a copy of the
-    // whole damaged one, or with the damaged value changed. An exact repeat, a renamed type, and a number read as it stands
-    // where the walk or the game stores its own cost nothing; a repeat that differs, a value that came back changed, or a
-    // number that nothing but the damage changed and that came back otherwise, is lost without a side file.
+    // whole damaged one, or with the damaged value changed. An exact repeat, a renamed type, a number read as it stands
+    // where the walk or the game stores its own, and an entry renamed whose value the walk sets, cost nothing; a repeat that
+    // differs, a value that came back changed, or a number that nothing but the damage changed and that came back otherwise,
+    // is lost without a side file.
     [Theory]
     [InlineData("difficulty", "repeated", false)]
     [InlineData("zoom", "repeated unlike the first", true)]
@@ -98,6 +99,8 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     [InlineData("buildNumber", "set to 0", false)]
     [InlineData("difficulty", "set to 0", false)]
     [InlineData("zoom", "set to 0", true)]
+    [InlineData("difficulty", "renamed", false)]
+    [InlineData("difficulty", "renamed and written back changed", true)]
     public void Damage_to_a_whole_entry_counts_as_lost_only_when_something_of_it_was(string key, string damage, bool isLost)
     {
         string work = Path.Combine(player.Root, $"entry-{key}-{damage.Replace(' ', '-')}");
@@ -117,17 +120,23 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
                 entry.Attribute("type")!.Remove();
                 entry.SetAttributeValue("typex", CLocalData.TYPE_DOCUMENT);
                 break;
+            case "renamed":
+                entry.Name = "datax";
+                break;
             default:
                 entry.SetAttributeValue("value", 0);
                 break;
         }
         byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
         File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
-        if (damage.EndsWith("changed", StringComparison.Ordinal))
+        if (damage.StartsWith("renamed", StringComparison.Ordinal) || damage.EndsWith("changed", StringComparison.Ordinal))
         {
+            // The save reads an entry whatever its element's name, and writes it back under that name.
             string save = Path.Combine(work, CLocalData.FILE_NAME);
             XDocument written = SavedXml.Load(save).Document;
-            Entry(written).Element("value")!.SetAttributeValue("teamOne", "Team_BRA");
+            if (damage.StartsWith("renamed", StringComparison.Ordinal)) Entry(written).Name = "datax";
+            if (damage.EndsWith("written back changed", StringComparison.Ordinal)) Entry(written).SetAttributeValue("value", CGameSettings.DIFFICULTY_EASY);
+            else if (damage.EndsWith("changed", StringComparison.Ordinal)) Entry(written).Element("value")!.SetAttributeValue("teamOne", "Team_BRA");
             written.Save(save);
         }
 
