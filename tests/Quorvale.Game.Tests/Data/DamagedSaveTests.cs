@@ -420,6 +420,53 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(found, KeptEntry(SideFile(key), key)!.Descendants("team").Single().ToString());
     }
 
+    // A part of a team that the damage dropped or renamed, which the game makes up or leaves out as it reads the team: a coach,
+    // his colours, a flag and its parts, the playing style. The team plays, and is kept aside as it was found before it is
+    // stored again.
+    [Theory]
+    [InlineData("modified_teams", "Team_ARG", "coach", "shirt_sec_color")]
+    [InlineData("modified_teams", "Team_ARG", "coach", "hair_color")]
+    [InlineData("modified_teams", "Team_ARG", "coach", null)]
+    [InlineData("modified_teams", "Team_ARG", "coach", Renamed + "coachx")]
+    [InlineData("added_teams", "newTeam1", "coach", "skin_color")]
+    [InlineData("added_teams", "newTeam1", "flagInfo", "iconBgColor")]
+    [InlineData("added_teams", "newTeam1", "flagInfo", "existingFlagId")]
+    [InlineData("added_teams", "newTeam1", "flagInfo", null)]
+    [InlineData("added_teams", "newTeam1", "flagInfo", Renamed + "flagInfox")]
+    [InlineData("added_teams", "newTeam1", "teamStyle", Renamed + "teamStylx")]
+    [InlineData("custom_teams", "career1", "coach", "pants_color")]
+    [InlineData("custom_teams", "career1", "coach", null)]
+    [InlineData("custom_teams", "career1", "coach", Renamed + "coachx")]
+    [InlineData("custom_teams", "career1", "flagInfo", null)]
+    [InlineData("custom_teams", "career1", "flagInfo", Renamed + "flagInfx")]
+    public void A_part_of_a_team_that_was_dropped_or_renamed_is_kept_aside_before_the_team_is_stored_again(string key, string team, string part, string? damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement element = Entry(save, key).Descendants("team").Single(each => each.getString("key", "") == team);
+        XElement holder = element.Element(part)!;
+        if (damage?.StartsWith(Renamed, StringComparison.Ordinal) == true) holder.Name = damage[Renamed.Length..];
+        else if (damage != null) holder.SetAttributeValue(damage, null);
+        else holder.Remove();
+        string found = element.ToString();
+        App.Storage.WriteXml(File, save);
+        session.Restart();
+        Assert.True(CTeamDataManager.inst().contains(team));
+        Assert.True(CTeamDataManager.inst().get(team).getCount() >= CTRQTeamData.STARTERS);
+        // Until the team is stored, the save holds it as it was found, whatever else is written.
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(found, Entry(Save, key).Descendants("team").Single(each => each.getString("key", "") == team).ToString());
+
+        Log.Enabled = true;
+        CTRQTeamData data = CTeamDataManager.inst().get(team);
+        data.mShortName = "REN";
+        if (key == "custom_teams") CCustomTeamDataManager.inst().updateName(team, data.getOwnName(), data.mShortName);
+        else CTeamDataManager.inst().saveData(data, key == "added_teams", true);
+
+        Assert.Equal("REN", Entry(Save, key).Descendants("team").Single(each => each.getString("key", "") == team).getString("shortName"));
+        Assert.Equal(found, KeptEntry(SideFile(key), key)!.Descendants("team").Single().ToString());
+    }
+
     // A career read with stand-ins for damaged values of its season or its line-ups plays on, and its value stays in the save
     // as it was found until the career is saved again, which first keeps it aside.
     [Theory]

@@ -253,6 +253,12 @@ public static partial class DamagedInput
         if (now != null && original != null && before.TryGetValue(name, out var walkedAll) && IsAttributeDropped(steady, Steady(original))
             && XNode.DeepEquals(Steady(now), Steady(walkedAll)))
             return true;
+        // Nor when the damage did no more than rename one element of a list whose elements the game reads by their place, as a
+        // player of a squad: the game reads it as it was and writes it back under its own name, so that the entry comes back
+        // as the walk writes the undamaged one.
+        if (now != null && original != null && before.TryGetValue(name, out var walkedNamed) && IsListElementRenamed(steady, Steady(original))
+            && XNode.DeepEquals(Steady(now), Steady(walkedNamed)))
+            return true;
         // An entry is named by its place when its key is gone, and the place may move when another entry is written.
         if (after.Values.Any(item => XNode.DeepEquals(Steady(item), steady))) return true;
         // The game keeps what it stores in attributes and elements, and reads no text of an element of the save but the player
@@ -306,6 +312,20 @@ public static partial class DamagedInput
         XElement left = damagedElements[at], was = originalElements[at];
         return left.Name == was.Name && left.Attributes().Count() + 1 == was.Attributes().Count()
             && left.Attributes().All(attribute => was.Attribute(attribute.Name)?.Value == attribute.Value);
+    }
+
+    // Whether the damage did no more than rename one element that stands among others of its own name.
+    private static bool IsListElementRenamed(XElement spoiled, XElement original)
+    {
+        XElement[] damagedElements = [.. spoiled.DescendantsAndSelf()], originalElements = [.. original.DescendantsAndSelf()];
+        if (damagedElements.Length != originalElements.Length) return false;
+        int[] renamed = [.. Enumerable.Range(0, damagedElements.Length).Where(i => damagedElements[i].Name != originalElements[i].Name)];
+        if (renamed.Length != 1 || originalElements[renamed[0]] is not { Parent: { } list } element
+            || !list.Elements(element.Name).Skip(1).Any())
+            return false;
+        var named = new XElement(spoiled);
+        At(named, PathOf(damagedElements[renamed[0]]))!.Name = element.Name;
+        return XNode.DeepEquals(named, original);
     }
 
     // Where the damage repeated one element, when repeating it was all the damage did: the path of the later of the two.

@@ -34,6 +34,7 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// <summary>Notes, after the list was read, which of its elements the reader could not take.</summary>
     public void markUnreadElements(Func<string, bool> aIsLoaded)
     {
+        var changedInPlace = new List<XElement>();
         foreach (XElement element in getElements())
         {
             if (isUnread(element)) continue;
@@ -45,7 +46,11 @@ public sealed class CSavedList(string aSaveKey, string aListName)
                 ? $"An element {element.getString("key", "")} of {aSaveKey} was read with values standing in for what could not be read; it stays in the save as it is until it is stored again."
                 : $"An element {element.getString("key", "")} of {aSaveKey} cannot be read; it stays in the save as it is.");
             App.Storage.MarkUnreadPart(CLocalData.FILE_NAME, found);
+            if (!XNode.DeepEquals(found, element)) changedInPlace.Add(element);
         }
+        // A reader that wrote its stand-ins into an element changed the save's own value: the file goes on holding the element
+        // as it was found until the list is stored, which keeps it aside first.
+        if (changedInPlace.Count > 0) storeAsFound(changedInPlace);
     }
 
     /// <summary>
@@ -53,12 +58,22 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// kept aside, as an unread one is, before anything replaces it.
     /// </summary>
     /// <param name="aWrittenOver">An attribute that the reader is about to write its stand-in into: the element is kept aside
-    /// with the value that it had.</param>
+    /// with the value that it had, or without it when it had none.</param>
     public static void markStandIn(XElement aPart, XName? aWrittenOver = null)
     {
         CStandInMark? mark = aPart.Annotation<CStandInMark>();
         if (mark == null) aPart.AddAnnotation(mark = new CStandInMark());
-        if (aWrittenOver != null && aPart.Attribute(aWrittenOver)?.Value is { } value) mark.mWrittenOver.TryAdd(aWrittenOver, value);
+        if (aWrittenOver != null) mark.mWrittenOver.TryAdd(aWrittenOver, aPart.Attribute(aWrittenOver)?.Value);
+    }
+
+    /// <summary>
+    /// Notes that a reader added an element of its own where the one that holds it had none, as a coach made up for a team that
+    /// lacks one: the holder is kept aside as it was found, without it, before anything replaces it.
+    /// </summary>
+    public static void markAdded(XElement aAdded)
+    {
+        markStandIn(aAdded.Parent!);
+        aAdded.AddAnnotation(new CAddedMark());
     }
 
     /// <summary>
@@ -129,10 +144,18 @@ public sealed class CSavedList(string aSaveKey, string aListName)
             return;
         }
 
+        List<XElement> kept = changed.FindAll(isUnread);
+        Log.Error($"The changes to {string.Join(", ", kept.Select(element => element.getString("key", "")))} of {aSaveKey} are not stored, so that what could not be read of them is not lost.");
+        storeAsFound(kept);
+    }
+
+    // Hands the list to the store with these unread elements as they were found, while the game goes on with them as they are.
+    private void storeAsFound(List<XElement> aElements)
+    {
+        XElement value = getValue();
         var written = new XElement(value);
-        var places = value.DescendantsAndSelf().Zip(written.DescendantsAndSelf()).Where(pair => isUnread(pair.First) && changed.Contains(pair.First)).ToList();
+        var places = value.DescendantsAndSelf().Zip(written.DescendantsAndSelf()).Where(pair => aElements.Contains(pair.First)).ToList();
         foreach ((XElement live, XElement copied) in places) copied.ReplaceWith(new XElement(live.Annotation<CUnreadMark>()!.mAsFound));
-        Log.Error($"The changes to {string.Join(", ", places.Select(place => place.First.getString("key", "")))} of {aSaveKey} are not stored, so that what could not be read of them is not lost.");
         CLocalData.inst().setDocumentValue(aSaveKey, value, written, false);
     }
 
@@ -141,12 +164,15 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     {
         var copy = new XElement(aElement);
         var replaced = new List<(XElement Copied, XElement Found)>();
+        var added = new List<XElement>();
         foreach ((XElement part, XElement copied) in aElement.DescendantsAndSelf().Zip(copy.DescendantsAndSelf()))
         {
+            if (part.Annotation<CAddedMark>() != null && copied != copy) added.Add(copied);
             if (part.Annotation<CStandInMark>() is not { } mark) continue;
-            foreach ((XName name, string value) in mark.mWrittenOver) copied.SetAttributeValue(name, value);
+            foreach ((XName name, string? value) in mark.mWrittenOver) copied.SetAttributeValue(name, value);
             if (mark.mInPlaceOf != null) replaced.Add((copied, mark.mInPlaceOf));
         }
+        added.ForEach(copied => copied.Remove());
         foreach ((XElement copied, XElement found) in replaced)
         {
             if (copied == copy) return new XElement(found);
@@ -184,9 +210,11 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         public readonly XElement mAsFound = aAsFound;
     }
 
+    private sealed class CAddedMark;
+
     private sealed class CStandInMark
     {
-        public readonly Dictionary<XName, string> mWrittenOver = [];
+        public readonly Dictionary<XName, string?> mWrittenOver = [];
 
         // The part as it was found, when the reader put a whole element of its own in its place.
         public XElement? mInPlaceOf;

@@ -80,6 +80,11 @@ public partial class CCustomTeamDataManager
                 Log.Notice($"The flag of the club {team.mKeyName} lacks {string.Join(", ", REQUIRED_FLAG_ATTRIBUTES.Where(name => !found.has(name)))}; one in the colours of its kit stands in.");
                 CSavedList.markReplaced(flag, found);
             }
+            else
+            {
+                Log.Notice($"The club {team.mKeyName} has no flag; one in the colours of its kit stands in.");
+                CSavedList.markAdded(flag);
+            }
         }
         CTeamDataLoader.setFlag(team, CTeamDataLoader.readFlag(flag, team));
         CTeamDataManager.inst().updateTeamData(team.mKeyName, team);

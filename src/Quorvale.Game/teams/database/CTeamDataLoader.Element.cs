@@ -34,8 +34,30 @@ public static partial class CTeamDataLoader
         readSquad(aTeamXML, withoutRepeats([.. aTeamXML.child("players").Elements()], key), team, aIsClub);
         readCoach(aTeamXML, team);
         if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, readFlag(flag, team));
+        else if (aIsAddedTeam)
+        {
+            // A made team is always stored with its flag: without one, the team is kept aside as it was found before the flag
+            // that stands in is stored.
+            Log.Notice($"The team {key} has no flagInfo; the flag of a new team stands in.");
+            CSavedList.markStandIn(aTeamXML);
+        }
+        markForeignParts(aTeamXML, key);
         team.calculateTeamStats();
         return team;
+    }
+
+    // The parts that our writers give a team element.
+    private static readonly string[] TEAM_PARTS = ["teamStyle", "players", "coach", "flagInfo"];
+
+    // A part that no writer of ours writes was renamed by damage, and the team is stored again without it: the element is kept
+    // aside as it was found first.
+    private static void markForeignParts(XElement aTeamXML, string aTeamKey)
+    {
+        foreach (XElement part in aTeamXML.Elements().Where(part => !TEAM_PARTS.Contains(part.Name.LocalName)))
+        {
+            Log.Notice($"The team {aTeamKey} holds <{part.Name}>, which it does not keep; it stays in the save as it is until the team is stored again.");
+            CSavedList.markStandIn(aTeamXML);
+        }
     }
 
     /// <summary>Applies an exported team to an existing one; what the document leaves out stays as it is.</summary>
@@ -98,7 +120,16 @@ public static partial class CTeamDataLoader
     {
         try
         {
-            return parseFlag(aFlag);
+            CTRQTeamData.FlagInfo flag = parseFlag(aFlag);
+            // A part of the flag that is missing, where the flag is stored whole, was lost: the flag is kept aside as it was found
+            // before the value that stands in for it is stored.
+            string[] missing = [.. CTeamDataWriter.writeFlag(flag).Attributes().Select(attribute => attribute.Name.LocalName).Where(name => !aFlag.has(name))];
+            if (missing.Length > 0)
+            {
+                Log.Notice($"The flag of the team {aTeam.mKeyName} has no {string.Join(", ", missing)}; what stands in is stored in its place.");
+                CSavedList.markStandIn(aFlag);
+            }
+            return flag;
         }
         catch (Exception error) when (CXml.isDataError(error))
         {
@@ -341,9 +372,17 @@ public static partial class CTeamDataLoader
         if (aTeamXML.Element("coach") is not { } element)
         {
             aTeam.randomizeCoach();
-            aTeamXML.Add(coach.serialize());
+            XElement made = coach.serialize();
+            aTeamXML.Add(made);
+            // A stored team keeps its coach: the team that lost him is kept aside as it was found, without the one made up.
+            CSavedList.markAdded(made);
             return;
         }
+
+        // A stored coach is written whole: a part of him that is missing was lost, and the coach is kept aside as he was found
+        // before what stands in for it is stored.
+        foreach (XAttribute part in coach.serialize().Attributes().Where(part => !element.has(part.Name.LocalName)))
+            CSavedList.markStandIn(element, part.Name);
 
         string owner = $"the team {aTeam.mKeyName}, coach";
         coach.mName = readText(element, "name", coach.mName, owner);
