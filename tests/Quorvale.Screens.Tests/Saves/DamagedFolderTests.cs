@@ -87,11 +87,13 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     }
 
     // Damage to whole entries of the save, and what the game wrote after it: the walked save as it is, beside a copy of the
-    // whole damaged one, or with the damaged value changed. An exact repeat, a renamed type, a number read as it stands
-    // where the walk or the game stores its own, and an entry renamed whose value the walk sets, cost nothing; a repeat that
-    // differs, a value that came back changed, or a number that nothing but the damage changed and that came back otherwise,
-    // is lost without a side file.
+    // whole damaged one, with the entry under the name the damage gave it, or with the damaged value changed. An exact repeat,
+    // a renamed type or entry, and a number read as it stands where the walk or the game stores its own cost nothing; a repeat
+    // that differs, a value that came back changed, or a number that nothing but the damage changed and that came back
+    // otherwise, is lost without a side file.
     [Theory]
+    [InlineData("hasPlayedCareerMode", "renamed", false)]
+    [InlineData("zoom", "renamed and its value changed", true)]
     [InlineData("difficulty", "repeated", false)]
     [InlineData("zoom", "repeated unlike the first", true)]
     [InlineData("friendlyMatchData", "its type renamed", false)]
@@ -129,16 +131,14 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         }
         byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
         File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
-        if (damage.StartsWith("renamed", StringComparison.Ordinal) || damage.EndsWith("changed", StringComparison.Ordinal))
-        {
-            // The save reads an entry whatever its element's name, and writes it back under that name.
-            string save = Path.Combine(work, CLocalData.FILE_NAME);
-            XDocument written = SavedXml.Load(save).Document;
-            if (damage.StartsWith("renamed", StringComparison.Ordinal)) Entry(written).Name = "datax";
-            if (damage.EndsWith("written back changed", StringComparison.Ordinal)) Entry(written).SetAttributeValue("value", CGameSettings.DIFFICULTY_EASY);
-            else if (damage.EndsWith("changed", StringComparison.Ordinal)) Entry(written).Element("value")!.SetAttributeValue("teamOne", "Team_BRA");
-            written.Save(save);
-        }
+        // The save reads an entry whatever its element's name, and writes it back under that name.
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument written = SavedXml.Load(save).Document;
+        if (damage.StartsWith("renamed", StringComparison.Ordinal)) Entry(written).Name = "datax";
+        if (damage.EndsWith("written back changed", StringComparison.Ordinal)) Entry(written).SetAttributeValue("value", CGameSettings.DIFFICULTY_EASY);
+        else if (damage.EndsWith("changed", StringComparison.Ordinal) && Entry(written).Element("value") is { } value) value.SetAttributeValue("teamOne", "Team_BRA");
+        else if (damage.EndsWith("changed", StringComparison.Ordinal)) Entry(written).SetAttributeValue("value", 75);
+        written.Save(save);
 
         var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, damage), damaged, player.Baseline.Held);
         if (isLost) Assert.Contains(losses, loss => loss.Contains($"entry {key}", StringComparison.Ordinal));

@@ -229,6 +229,13 @@ public static partial class DamagedInput
             && XNode.DeepEquals(WithoutType(steady), WithoutType(Steady(original))) && before.TryGetValue(name, out var typed)
             && XNode.DeepEquals(Steady(now), Steady(typed)))
             return true;
+        // The game reads every element of the save as an entry by its key, whatever the element is called, and keeps the name
+        // that the damage gave it: when that name was all the damage changed, the walk may change the entry as it changes the
+        // undamaged one.
+        if (now != null && original != null && name.StartsWith("entry ", StringComparison.Ordinal) && !name.Contains('/')
+            && spoiled.Name != original.Name && XNode.DeepEquals(Named(steady, original.Name), Steady(original))
+            && before.TryGetValue(name, out var named) && XNode.DeepEquals(Named(Steady(now), original.Name), Steady(named)))
+            return true;
         // When the damage did no more than repeat an element, the walk may change the entry as it changes the undamaged one. The
         // repeat is looked for by its place too: an entry may hold elements that say the same side by side of its own, as a
         // calendar's days off do, which a look at every repeat would take for damage.
@@ -512,6 +519,8 @@ public static partial class DamagedInput
             stamp.Remove();
         return copy;
     }
+
+    private static XElement Named(XElement element, XName name) => new(element) { Name = name };
 
     // The type of an entry, also under the name that renaming it gives: no reader knows that name, so the entry is then as one
     // whose type was dropped, which the game reads by its value's form.
