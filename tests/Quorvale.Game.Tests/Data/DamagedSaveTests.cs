@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Quorvale.Career;
+using Quorvale.Career.Screens;
 using Quorvale.Competitions;
 using Quorvale.Data;
 using Quorvale.Host;
@@ -328,6 +329,47 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(damaged, KeptEntry(SideFile(key), key)!.ToString());
         Assert.NotEqual(damaged, Entry(Save, key).ToString());
         Assert.Empty(Log.Errors);
+    }
+
+    // A career that the slot does not know, its key or its value lost, leaves the slot empty and its club in the save. A new
+    // club founded in the slot takes the old one's key, so the old one is kept aside first; a slot that never held a career
+    // founds its club without a side file.
+    [Theory]
+    [InlineData("its key dropped")]
+    [InlineData("its value renamed")]
+    [InlineData("never there")]
+    public void A_club_left_by_a_career_that_its_slot_does_not_know_is_kept_aside_before_a_new_club_takes_its_key(string damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement club = save.Descendants("team").Single(team => team.getString("key", "") == "career1");
+        string old = club.ToString(SaveOptions.DisableFormatting);
+        switch (damage)
+        {
+            case "its key dropped": entry.Attribute("key")!.Remove(); break;
+            case "its value renamed": entry.Element("value")!.Name = "valuex"; break;
+            default:
+                entry.Remove();
+                club.Remove();
+                break;
+        }
+        RestartOn(save);
+        Assert.Null(CCareerManager.inst().getSavedGame(1));
+
+        var slots = session.Show(new CTRQCareerSelectSlot(1));
+        session.Run(3);
+        slots.getSlider().selectElement("1");
+        session.Run(1);
+        session.Press(Key.Enter);
+        session.Run(2);
+
+        XElement founded = Save.Descendants("team").Single(team => team.getString("key", "") == "career1");
+        Assert.NotEqual(old, founded.ToString(SaveOptions.DisableFormatting));
+        XElement[] kept = [.. KeptFiles().Select(name => App.Storage.ReadXml(name)).Where(side => side.Root!.Elements().Count() == 1)
+            .SelectMany(side => side.Descendants("team"))];
+        if (damage == "never there") Assert.Empty(kept);
+        else Assert.Equal(old, Assert.Single(kept).ToString(SaveOptions.DisableFormatting));
     }
 
     [Fact]

@@ -178,8 +178,9 @@ public partial class CLocalData
     /// Keeps a value that the game could not read in a save of its own beside this one, under the key, before the game
     /// stores something in its place. False when that could not be written, and the value must then stay where it is.
     /// </summary>
-    public bool keepUnreadValue(string aKey, XElement aValue) =>
-        keepAside(aKey, new XElement("data", new XAttribute("key", aKey), new XAttribute("type", TYPE_DOCUMENT), copyForEntry(aValue)));
+    /// <param name="aWhich">What the value is, as the log tells it.</param>
+    public bool keepUnreadValue(string aKey, XElement aValue, string aWhich = "that could not be read") =>
+        keepAside(aKey, new XElement("data", new XAttribute("key", aKey), new XAttribute("type", TYPE_DOCUMENT), copyForEntry(aValue)), aWhich);
 
     public bool boolValueExists(string aKey) => mBoolValues.ContainsKey(aKey);
 

@@ -114,6 +114,20 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         return true;
     }
 
+    /// <summary>
+    /// Keeps the element of the key, as it was found, in a save of its own beside the save, before something takes its place
+    /// that the list cannot tell from a change of it. True when there is none, or it was kept.
+    /// </summary>
+    /// <param name="aWhich">What the element is, as the log tells it.</param>
+    public bool keepAside(string aKey, string aWhich)
+    {
+        if (find(aKey) is not { } element) return true;
+        XElement found = element.Annotation<CUnreadMark>()?.mAsFound ?? asFound(element);
+        if (!CLocalData.inst().keepUnreadValue(aSaveKey, new XElement("data", new XElement(aListName, new XElement(found))), aWhich)) return false;
+        element.RemoveAnnotations<CUnreadMark>();
+        return true;
+    }
+
     public void putAndSave(XElement aElement)
     {
         if (put(aElement)) save();

@@ -179,6 +179,14 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
 
     private void foundClub()
     {
+        // A slot that holds no save may yet have a club under its key: the club of a career whose save could not be found in
+        // the save file, or could not be read. It is kept aside before the new club takes its place.
+        if (CCareerManager.inst().getSavedGame(mCurrentSlot) == null
+            && !CCustomTeamDataManager.SAVED_CLUBS.keepAside(teamKey, $"that stood under {teamKey} while its career slot held no save"))
+        {
+            Log.Error($"No club is founded in career slot {mCurrentSlot}, so that the club that stands under {teamKey} is not lost.");
+            return;
+        }
         CCareerManager.inst().setCurrentSlot(mCurrentSlot);
         CCustomTeamDataManager.inst().createNewTeam(teamKey, true);
         CCustomTeamDataManager.inst().randomizeFlag(CTeamDataManager.inst().get(teamKey));
