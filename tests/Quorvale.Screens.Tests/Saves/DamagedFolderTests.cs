@@ -145,6 +145,44 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         else Assert.Empty(losses);
     }
 
+    // A career whose key the damage dropped leaves its slot empty, and the walk founds a new club there under the old one's key
+    // while the game keeps the unkeyed career as it is. The club may change with its career, so long as the old one stands in
+    // a side file of its own.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_club_founded_again_in_a_slot_that_lost_its_career_counts_as_lost_only_without_a_side_file(bool isKept)
+    {
+        string work = Path.Combine(player.Root, $"club-founded-{isKept}");
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        XElement Club(XDocument save) => save.Descendants("team").First(team => team.Attribute("key")?.Value == "career1"
+            && team.Ancestors("data").First().Attribute("key")?.Value == "custom_teams");
+
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        XElement old = new(Club(spoiled));
+        XElement career = spoiled.Root!.Elements().First(entry => entry.Attribute("key")?.Value == "careerData_1");
+        career.Attribute("key")!.Remove();
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+        File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
+        if (isKept)
+        {
+            var side = new XElement("data", new XAttribute("key", "custom_teams"), new XAttribute("type", CLocalData.TYPE_DOCUMENT),
+                new XElement("value", new XElement("teams", old)));
+            new XDocument(new XElement("localData", side)).Save(Path.Combine(work, "localSave.damaged2.xml"));
+        }
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument written = SavedXml.Load(save).Document;
+        Club(written).SetAttributeValue("name", "River");
+        written.Root!.Add(new XElement(career));
+        written.Save(save);
+        var held = new Dictionary<string, string>(player.Baseline.Held) { ["club career1"] = Club(written).ToString() };
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "the key of a career dropped"), damaged, held);
+        if (isKept) Assert.Empty(losses);
+        else Assert.Contains(losses, loss => loss.Contains("custom_teams/team career1", StringComparison.Ordinal));
+    }
+
     // A card that the damage dropped from a career's deck is gone before the game reads the save. The walk draws another card
     // from the deck, which moves up the cards after it, so the career is written as the undamaged walk writes it, less the card;
     // a career written with one more card missing has lost it.

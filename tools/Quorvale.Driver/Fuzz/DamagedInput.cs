@@ -47,6 +47,9 @@ public static partial class DamagedInput
         ($"team {PlayerFolder.CreatedTeam}", $"entry added_teams/team {PlayerFolder.CreatedTeam}"),
         ($"team {PlayerFolder.EditedTeam}", $"entry modified_teams/team {PlayerFolder.EditedTeam}"),
         .. PlayerFolder.CareerSlots.Select(slot => ($"club career{slot}", $"entry custom_teams/team career{slot}")),
+        // A career slot that no longer knows its career is started again with a club of its own, which takes the old club's key;
+        // the old club must still stand in the file, or in a side file.
+        .. PlayerFolder.CareerSlots.Select(slot => ($"club career{slot}", $"entry careerData_{slot}")),
         ($"competition {PlayerFolder.CreatedCompetition}", $"entry added_tournaments/league {PlayerFolder.CreatedCompetition}"),
         ($"competition {PlayerFolder.CreatedCompetition}", $"entry added_tournament_teams/league {PlayerFolder.CreatedCompetition}"),
         ("setting difficulty", "entry difficulty"),
