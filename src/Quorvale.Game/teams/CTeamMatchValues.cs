@@ -56,10 +56,13 @@ public class CTeamMatchValues
         if (mStartingPlayers.Count != CTRQTeamData.STARTERS || listed.Count + unlisted.Count != mTeamData.getCount())
             throw new InvalidDataException($"The line-up of {mTeamData.mKeyName} does not fit its squad.");
 
+        // A bench that lacks players takes in everybody left out, and the line-up is kept aside as it was found before it is
+        // stored so.
         if (mStartingSubstitutes.Count < BENCH_SIZE)
         {
             Log.Info("missing players");
             foreach (int player in unlisted) Log.Info("adding player id: " + player);
+            if (unlisted.Count > 0) CSavedList.markStandIn(aElement);
             mStartingSubstitutes.AddRange(unlisted);
             unlisted.Clear();
         }
@@ -211,8 +214,8 @@ public class CTeamMatchValues
     private int getPosition(int aPlayer) => mTeamData.get(aPlayer).mPositionType;
     private int countReserveBefore(int aPositionType) => mReserveOrderedPlayers.Count(player => getPosition(player) < aPositionType);
 
-    // A squad that lost a player, to damage say, still plays: who is not in it leaves the line-up, and the substitutes, then the
-    // players left out, step in until eleven start.
+    // A squad that lost a player, or a line-up that lost one of its starters, to damage say, still plays: who is not in the
+    // squad leaves the line-up, and the substitutes, then the players left out, step in until eleven start.
     private void fitToSquad(XElement aElement)
     {
         int squad = mTeamData.getCount();
@@ -220,14 +223,17 @@ public class CTeamMatchValues
         int listed = mStartingPlayers.Count + mStartingSubstitutes.Count;
         mStartingPlayers.RemoveAll(player => player < 0 || player >= squad || !seen.Add(player));
         mStartingSubstitutes.RemoveAll(player => player < 0 || player >= squad || !seen.Add(player));
-        if (mStartingPlayers.Count + mStartingSubstitutes.Count == listed) return;
+        bool isInSquad = mStartingPlayers.Count + mStartingSubstitutes.Count == listed;
+        if (isInSquad && mStartingPlayers.Count >= CTRQTeamData.STARTERS) return;
 
         int missing = Math.Max(0, CTRQTeamData.STARTERS - mStartingPlayers.Count);
         List<int> fill = [.. mStartingSubstitutes.Take(missing)];
         mStartingSubstitutes.RemoveRange(0, fill.Count);
         fill.AddRange(Enumerable.Range(0, squad).Where(player => !seen.Contains(player)).Take(missing - fill.Count));
         mStartingPlayers.AddRange(fill);
-        Log.Notice($"The line-up of {mTeamData.mKeyName} names players that its squad of {squad} lacks; they are left out.");
+        Log.Notice(isInSquad
+            ? $"The line-up of {mTeamData.mKeyName} has {mStartingPlayers.Count - fill.Count} of its {CTRQTeamData.STARTERS} starters; players {string.Join(", ", fill)} step in."
+            : $"The line-up of {mTeamData.mKeyName} names players that its squad of {squad} lacks; they are left out.");
         CSavedList.markStandIn(aElement);
     }
 

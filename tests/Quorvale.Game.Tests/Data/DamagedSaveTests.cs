@@ -529,6 +529,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a ground that names nothing")]
     [InlineData("a deck card that names a player whom the squad lacks")]
     [InlineData("a next card that names nothing")]
+    [InlineData("a line-up that lacks a starter")]
+    [InlineData("a line-up that lacks a substitute")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -555,6 +557,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a missing preset": entry.Descendants("preset").Last().Remove(); break;
             case "a ground that names nothing": entry.Element("value")!.SetAttributeValue("typeOfFloor", "False"); break;
             case "a next card that names nothing": entry.Element("value")!.SetAttributeValue("nextCardName", "0109_DAY_OF"); break;
+            case "a line-up that lacks a starter": entry.Element("value")!.Element("team")!.Element("playersStarter")!.Elements().ElementAt(4).Remove(); break;
+            case "a line-up that lacks a substitute": entry.Element("value")!.Element("team")!.Element("playersSubstitutes")!.Elements().ElementAt(2).Remove(); break;
             case "a deck card that names a player whom the squad lacks":
                 entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
                 break;
@@ -569,6 +573,10 @@ public sealed class DamagedSaveTests : IDisposable
         careers.setCurrentCareerFromSlot(1);
         // Its home matches are played on a ground that there is.
         Assert.True(CTRQStadiumDataManager.inst().mFloorTypes.contains(careers.getCurrentCareer().mTypeOfFloor));
+        // It fields eleven, and keeps the rest of its squad on the bench or in the reserve.
+        CTeamMatchValues lineUp = careers.getCurrentCareer().mTeamMatchValues;
+        Assert.Equal(CTRQTeamData.STARTERS, lineUp.mStartingPlayers.Count);
+        Assert.Equal(Enumerable.Range(0, CTRQTeamData.CAREER_SQUAD_SIZE), lineUp.mStartingPlayers.Concat(lineUp.mStartingSubstitutes).Concat(lineUp.mReserveOrderedPlayers).Order());
         string next = careers.getCurrentCareer().mNextCardName;
         Assert.True(next == "" || CTRQSituationDataManager.inst().contains(next), next);
         // Its situation cards name players of its squad.
