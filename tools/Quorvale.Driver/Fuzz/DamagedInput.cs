@@ -214,12 +214,10 @@ public static partial class DamagedInput
         if (original?.Attribute("key")?.Value == "dateSaved" && !spoiled.HasElements) return true;
         // A number or a flag that the damage set to another of its kind is read as it stands, and none can tell it from the
         // player's own. Where the walk or the game itself stores a new value under the key, as it does in the undamaged walk,
-        // the damaged one goes as that one goes; a second entry of the key, too. The save reads an entry by its key whatever the
-        // element's name, so one that the damage renamed is written under the name that it found.
+        // the damaged one goes as that one goes; a second entry of the key, too.
         string key = spoiled.Attribute("key")?.Value ?? "";
         if (!name.Contains('/') && WrittenOver.Contains(key) && IsPlainOfItsType(spoiled) && after.TryGetValue("entry " + key, out var written)
-            && before.TryGetValue("entry " + key, out var writtenOnce) && (written.Name == writtenOnce.Name || written.Name == spoiled.Name)
-            && XNode.DeepEquals(new XElement(Steady(written)) { Name = writtenOnce.Name }, Steady(writtenOnce)))
+            && before.TryGetValue("entry " + key, out var writtenOnce) && XNode.DeepEquals(Steady(written), Steady(writtenOnce)))
             return true;
 
         // A repeated element that says the same twice loses nothing when it is written once.
