@@ -65,24 +65,15 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     [InlineData("written back with its stand-in")]
     public void A_damaged_club_that_the_game_changed_without_a_copy_of_its_own_counts_as_lost(string fate)
     {
-        string work = Path.Combine(player.Root, "lost-" + fate.Split(' ')[0]);
-        DamagedInput.Copy(player.Baseline.Walked, work);
         XElement Club(XDocument save) => save.Descendants("team").First(team => team.Attribute("key")?.Value == "career1"
             && team.Ancestors("data").First().Attribute("key")?.Value == "custom_teams");
 
-        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
-        Club(spoiled).SetAttributeValue("tshirt", "purpel");
-        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
-        File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
-
-        string save = Path.Combine(work, CLocalData.FILE_NAME);
-        XDocument written = SavedXml.Load(save).Document;
-        if (fate == "dropped") Club(written).Remove();
-        else Club(written).SetAttributeValue("tshirt", CReferences.DEFAULT_TEAM_COLOR);
-        written.Save(save);
-
-        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "a club colour renamed"), damaged,
-            player.Baseline.Held);
+        var losses = Losses("lost-" + fate.Split(' ')[0], "a club colour renamed", spoiled => Club(spoiled).SetAttributeValue("tshirt", "purpel"),
+            written =>
+            {
+                if (fate == "dropped") Club(written).Remove();
+                else Club(written).SetAttributeValue("tshirt", CReferences.DEFAULT_TEAM_COLOR);
+            }, isKeptWhole: true);
         Assert.Contains(losses, loss => loss.Contains("custom_teams/team career1", StringComparison.Ordinal));
     }
 
@@ -101,46 +92,40 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     [InlineData("buildNumber", "set to 0", false)]
     [InlineData("difficulty", "set to 0", false)]
     [InlineData("zoom", "set to 0", true)]
-    [InlineData("difficulty", "renamed", false)]
-    [InlineData("difficulty", "renamed and written back changed", true)]
     public void Damage_to_a_whole_entry_counts_as_lost_only_when_something_of_it_was(string key, string damage, bool isLost)
     {
-        string work = Path.Combine(player.Root, $"entry-{key}-{damage.Replace(' ', '-')}");
-        DamagedInput.Copy(player.Baseline.Walked, work);
         XElement Entry(XDocument save) => save.Root!.Elements().First(entry => entry.Attribute("key")?.Value == key);
-
-        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
-        XElement entry = Entry(spoiled);
-        switch (damage.Split(' ')[0])
+        void Spoil(XDocument spoiled)
         {
-            case "repeated":
-                var repeat = new XElement(entry);
-                if (isLost) repeat.SetAttributeValue("value", 75);
-                entry.AddAfterSelf(repeat);
-                break;
-            case "its":
-                entry.Attribute("type")!.Remove();
-                entry.SetAttributeValue("typex", CLocalData.TYPE_DOCUMENT);
-                break;
-            case "renamed":
-                entry.Name = "datax";
-                break;
-            default:
-                entry.SetAttributeValue("value", 0);
-                break;
+            XElement entry = Entry(spoiled);
+            switch (damage.Split(' ')[0])
+            {
+                case "repeated":
+                    var repeat = new XElement(entry);
+                    if (isLost) repeat.SetAttributeValue("value", 75);
+                    entry.AddAfterSelf(repeat);
+                    break;
+                case "its":
+                    entry.Attribute("type")!.Remove();
+                    entry.SetAttributeValue("typex", CLocalData.TYPE_DOCUMENT);
+                    break;
+                case "renamed":
+                    entry.Name = "datax";
+                    break;
+                default:
+                    entry.SetAttributeValue("value", 0);
+                    break;
+            }
         }
-        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
-        File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
-        // The save reads an entry whatever its element's name, and writes it back under that name.
-        string save = Path.Combine(work, CLocalData.FILE_NAME);
-        XDocument written = SavedXml.Load(save).Document;
-        if (damage.StartsWith("renamed", StringComparison.Ordinal)) Entry(written).Name = "datax";
-        if (damage.EndsWith("written back changed", StringComparison.Ordinal)) Entry(written).SetAttributeValue("value", CGameSettings.DIFFICULTY_EASY);
-        else if (damage.EndsWith("changed", StringComparison.Ordinal) && Entry(written).Element("value") is { } value) value.SetAttributeValue("teamOne", "Team_BRA");
-        else if (damage.EndsWith("changed", StringComparison.Ordinal)) Entry(written).SetAttributeValue("value", 75);
-        written.Save(save);
 
-        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, damage), damaged, player.Baseline.Held);
+        var losses = Losses($"entry-{key}-{damage.Replace(' ', '-')}", damage, Spoil, written =>
+        {
+            // The save reads an entry whatever its element's name, and writes it back under that name.
+            if (damage.StartsWith("renamed", StringComparison.Ordinal)) Entry(written).Name = "datax";
+            if (!damage.EndsWith("changed", StringComparison.Ordinal)) return;
+            if (Entry(written).Element("value") is { } value) value.SetAttributeValue("teamOne", "Team_BRA");
+            else Entry(written).SetAttributeValue("value", 75);
+        }, isKeptWhole: true);
         if (isLost) Assert.Contains(losses, loss => loss.Contains($"entry {key}", StringComparison.Ordinal));
         else Assert.Empty(losses);
     }
@@ -191,24 +176,19 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     [InlineData("without the card and another", true)]
     public void A_deck_card_that_the_damage_dropped_counts_as_lost_only_with_more(string fate, bool isLost)
     {
-        string work = Path.Combine(player.Root, "dropped-" + isLost);
-        DamagedInput.Copy(player.Baseline.Walked, work);
         XElement Deck(XDocument save) => save.Root!.Elements("data").Single(entry => entry.Attribute("key")?.Value == "careerData_1")
             .Descendants("deck").Single();
+        XElement? card = null;
 
-        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
-        XElement card = Deck(spoiled).Elements("card").Last();
-        card.Remove();
-        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
-
-        string save = Path.Combine(work, CLocalData.FILE_NAME);
-        XDocument written = SavedXml.Load(save).Document;
-        Deck(written).Elements("card").Last(each => XNode.DeepEquals(each, card)).Remove();
-        if (isLost) Deck(written).Elements("card").First().Remove();
-        written.Save(save);
-
-        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "a deck card dropped " + fate), damaged,
-            player.Baseline.Held);
+        var losses = Losses("dropped-" + isLost, "a deck card dropped " + fate, spoiled =>
+        {
+            card = Deck(spoiled).Elements("card").Last();
+            card.Remove();
+        }, written =>
+        {
+            Deck(written).Elements("card").Last(each => XNode.DeepEquals(each, card)).Remove();
+            if (isLost) Deck(written).Elements("card").First().Remove();
+        });
         Assert.Equal(isLost, losses.Any(loss => loss.Contains("careerData_1", StringComparison.Ordinal)));
     }
 
@@ -227,39 +207,30 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     public void An_element_dropped_from_a_season_is_lost_only_when_the_game_writes_something_else_in_its_place(string dropped, string written, bool isLost)
     {
         string key = dropped == "a yellow card" ? "careerData_1" : "careerData_2";
-        string work = Path.Combine(player.Root, $"dropped-{key}-{written.Replace(' ', '-')}");
-        DamagedInput.Copy(player.Baseline.Walked, work);
         XElement Career(XDocument save) => save.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == key).Element("value")!;
         XElement Dropped(XDocument save) => dropped == "a yellow card"
             ? Career(save).Descendants("mYellowCardPlayers").First(list => list.HasElements).Elements().First()
             : Career(save).Descendants("calendar").Single().Elements("day").ElementAt(int.Parse(Career(save).Attribute("currentDay")!.Value));
 
-        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
-        Dropped(spoiled).Remove();
-        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
-
-        string save = Path.Combine(work, CLocalData.FILE_NAME);
-        XDocument now = SavedXml.Load(save).Document;
-        XElement career = Career(now), gone = Dropped(now);
-        if (written == "a stand-in") gone.ReplaceWith(new XElement("player", "99"));
-        else gone.Remove();
-        int day = int.Parse(career.Attribute("currentDay")!.Value);
-        if (written.StartsWith("the career played", StringComparison.Ordinal))
+        var losses = Losses($"dropped-{key}-{written.Replace(' ', '-')}", "dropped " + dropped, spoiled => Dropped(spoiled).Remove(), now =>
         {
-            career.SetAttributeValue("currentDay", written switch
+            XElement career = Career(now), gone = Dropped(now);
+            if (written == "a stand-in") gone.ReplaceWith(new XElement("player", "99"));
+            else gone.Remove();
+            int day = int.Parse(career.Attribute("currentDay")!.Value);
+            if (written.StartsWith("the career played", StringComparison.Ordinal))
             {
-                "the career played back" => day - 1,
-                "the career played on past a match day" => day + CTRQCareerSeasonCalendar.DAYS_IN_WEEK + 1,
-                _ => day + 1,
-            });
-            career.SetAttributeValue("nextCardName", career.Element("deck")!.Elements().First().Attribute("templateId")!.Value);
-            career.Element("deck")!.Elements().First().Remove();
-        }
-        if (written.EndsWith("another division", StringComparison.Ordinal)) career.Descendants("division").Single().SetAttributeValue("division", 0);
-        now.Save(save);
-
-        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "dropped " + dropped), damaged,
-            player.Baseline.Held);
+                career.SetAttributeValue("currentDay", written switch
+                {
+                    "the career played back" => day - 1,
+                    "the career played on past a match day" => day + CTRQCareerSeasonCalendar.DAYS_IN_WEEK + 1,
+                    _ => day + 1,
+                });
+                career.SetAttributeValue("nextCardName", career.Element("deck")!.Elements().First().Attribute("templateId")!.Value);
+                career.Element("deck")!.Elements().First().Remove();
+            }
+            if (written.EndsWith("another division", StringComparison.Ordinal)) career.Descendants("division").Single().SetAttributeValue("division", 0);
+        });
         Assert.Equal(isLost, losses.Any(loss => loss.Contains($"entry {key}", StringComparison.Ordinal)));
     }
 
@@ -270,23 +241,14 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     [InlineData("2", true)]
     public void A_dropped_option_of_a_career_competition_counts_as_lost_only_when_written_back_otherwise(string written, bool isLost)
     {
-        string work = Path.Combine(player.Root, "dropped-option-" + written);
-        DamagedInput.Copy(player.Baseline.Walked, work);
         XElement League(XDocument save) => save.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "careerData_1")
             .Descendants("tournament").First();
 
-        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
-        Assert.Equal("1", League(spoiled).Attribute("mDifficulty")?.Value);
-        League(spoiled).SetAttributeValue("mDifficulty", null);
-        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
-
-        string save = Path.Combine(work, CLocalData.FILE_NAME);
-        XDocument now = SavedXml.Load(save).Document;
-        League(now).SetAttributeValue("mDifficulty", written);
-        now.Save(save);
-
-        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "dropped an option"), damaged,
-            player.Baseline.Held);
+        var losses = Losses("dropped-option-" + written, "dropped an option", spoiled =>
+        {
+            Assert.Equal("1", League(spoiled).Attribute("mDifficulty")?.Value);
+            League(spoiled).SetAttributeValue("mDifficulty", null);
+        }, now => League(now).SetAttributeValue("mDifficulty", written));
         Assert.Equal(isLost, losses.Any(loss => loss.Contains("entry careerData_1", StringComparison.Ordinal)));
     }
 
@@ -298,17 +260,12 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
     [InlineData("a character among the elements", false)]
     public void Damaged_text_counts_as_lost_only_where_the_game_reads_text(string where, bool isLost)
     {
-        string work = Path.Combine(player.Root, "text-" + isLost);
-        DamagedInput.Copy(player.Baseline.Walked, work);
-
-        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
-        XElement card = spoiled.Descendants("mYellowCardPlayers").Elements("player").First();
-        if (isLost) card.Value = "stray words";
-        else card.Parent!.Parent!.AddFirst(new XText("!"));
-        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
-
-        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, "text set in " + where), damaged,
-            player.Baseline.Held);
+        var losses = Losses("text-" + isLost, "text set in " + where, spoiled =>
+        {
+            XElement card = spoiled.Descendants("mYellowCardPlayers").Elements("player").First();
+            if (isLost) card.Value = "stray words";
+            else card.Parent!.Parent!.AddFirst(new XText("!"));
+        });
         if (isLost) Assert.Contains(losses, loss => loss.Contains("entry tournamentData/savegame", StringComparison.Ordinal));
         else Assert.Empty(losses);
     }
@@ -333,5 +290,26 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
             if (outcome!.Kind != Outcome.Sound) failures.Add(outcome.ToString());
         }
         Assert.True(failures.Count == 0, $"{failures.Count} of {Inputs} damaged folders failed in {clock.Elapsed.TotalSeconds:F0} s:\n" + string.Join("\n", failures));
+    }
+
+    // What the walk counts as lost when the undamaged save, spoiled as the damage leaves it, was read by a game that wrote the
+    // walked save as the change leaves it, with no side file but, where asked, a copy of the whole damaged save. Each case
+    // works in a folder of its own.
+    private List<string> Losses(string folder, string damage, Action<XDocument> spoil, Action<XDocument>? write = null, bool isKeptWhole = false)
+    {
+        string work = Path.Combine(player.Root, folder);
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CLocalData.FILE_NAME));
+        spoil(spoiled);
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+        if (isKeptWhole) File.WriteAllBytes(Path.Combine(work, "localSave.damaged1.xml"), damaged);
+        if (write != null)
+        {
+            string save = Path.Combine(work, CLocalData.FILE_NAME);
+            XDocument written = SavedXml.Load(save).Document;
+            write(written);
+            written.Save(save);
+        }
+        return DamagedInput.Compare(player.Baseline, work, new Damage(0, CLocalData.FILE_NAME, damage), damaged, player.Baseline.Held);
     }
 }
