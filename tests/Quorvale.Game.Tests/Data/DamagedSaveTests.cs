@@ -331,11 +331,12 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(Log.Errors);
     }
 
-    // A career that the slot does not know, its key or its value lost, leaves the slot empty and its club in the save. A new
-    // club founded in the slot takes the old one's key, so the old one is kept aside first; a slot that never held a career
-    // founds its club without a side file.
+    // A career that the slot does not know, its key lost or changed by one letter or its value lost, leaves the slot empty and
+    // its club in the save. A new club founded in the slot takes the old one's key, so the old one is kept aside first; a slot
+    // that never held a career founds its club without a side file.
     [Theory]
     [InlineData("its key dropped")]
+    [InlineData("its key misspelt")]
     [InlineData("its value renamed")]
     [InlineData("never there")]
     public void A_club_left_by_a_career_that_its_slot_does_not_know_is_kept_aside_before_a_new_club_takes_its_key(string damage)
@@ -348,6 +349,7 @@ public sealed class DamagedSaveTests : IDisposable
         switch (damage)
         {
             case "its key dropped": entry.Attribute("key")!.Remove(); break;
+            case "its key misspelt": entry.SetAttributeValue("key", "ca2eerData_1"); break;
             case "its value renamed": entry.Element("value")!.Name = "valuex"; break;
             default:
                 entry.Remove();
