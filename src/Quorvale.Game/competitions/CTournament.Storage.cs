@@ -24,9 +24,9 @@ public partial class CTournament
         mGoalsToWin = readOption(aElement, "mGoalsToWin", 0);
         mMatchDuration = readOption(aElement, "mMatchDuration", DEFAULT_MATCH_DURATION);
         if (!aElement.has("mMatchDuration")) Log.Info("XElement didn't contain mMatchDuration");
-        mDeathSpiralEnabled = aElement.getBool("mDeathSpiralEnabled", false);
-        mSpecialGoalsEnabled = aElement.getBool("mSpecialGoalsEnabled", false);
-        mExtraFinalMatch = aElement.getBool("mCustomLeagueFinalMatch", false);
+        mDeathSpiralEnabled = readSwitch(aElement, "mDeathSpiralEnabled");
+        mSpecialGoalsEnabled = readSwitch(aElement, "mSpecialGoalsEnabled");
+        mExtraFinalMatch = readSwitch(aElement, "mCustomLeagueFinalMatch");
         mPlayerTeams.AddRange(aTeam);
         mLeagueData = CLeagueDataManager.inst().get(mType);
 
@@ -57,6 +57,18 @@ public partial class CTournament
         mStages.Add(stage);
     }
 
-    private static int readOption(XElement aElement, string aName, int aDefault) =>
-        aElement.has(aName) ? CXml.toInt(aElement.getString(aName), aElement, aDefault) : aDefault;
+    // An option that the competition lacks, as when damage took it, is played with its default, which may not be the one it
+    // was started with: the save is kept aside as it was found before the default is written in its place.
+    private static int readOption(XElement aElement, string aName, int aDefault)
+    {
+        if (aElement.has(aName)) return CXml.toInt(aElement.getString(aName), aElement, aDefault);
+        CSavedList.markStandIn(aElement);
+        return aDefault;
+    }
+
+    private static bool readSwitch(XElement aElement, string aName)
+    {
+        if (!aElement.has(aName)) CSavedList.markStandIn(aElement);
+        return aElement.getBool(aName, false);
+    }
 }

@@ -520,6 +520,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a season entry of a key that seasons do not keep")]
     [InlineData("a season without the entry of its type")]
     [InlineData("a season without the entry of its number")]
+    [InlineData("a league without its match duration")]
+    [InlineData("a league standing without its lot")]
     [InlineData("a preset whose formation names nothing")]
     [InlineData("a line-up whose formation names nothing")]
     [InlineData("a preset player whose index was renamed")]
@@ -546,6 +548,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a season entry of a key that seasons do not keep": season.Add(new XElement("data", new XAttribute("key", "weather"), new XElement("weather"))); break;
             case "a season without the entry of its type": SeasonEntry(season, "typeOfSeason").Remove(); break;
             case "a season without the entry of its number": SeasonEntry(season, "numberOfSeason").Remove(); break;
+            case "a league without its match duration": season.Descendants("tournament").First().SetAttributeValue("mMatchDuration", null); break;
+            case "a league standing without its lot": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", null); break;
             case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;
             case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
             case "a preset player whose index was renamed": Rename(entry.Descendants("preset").First().Descendants("player").Last().Attribute("index")!, "kndex"); break;
@@ -659,6 +663,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(CTournamentManager.KEY_SAVES, "undamaged")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition value that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is no number")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is missing")]
     [InlineData(CTournamentManager.KEY_SAVES, "a starter of the user's line-up that is no number")]
     [InlineData(CTournamentManager.KEY_RANKS, "undamaged")]
     [InlineData(CTournamentManager.KEY_RANKS, "a competition's rank that is no number")]
@@ -779,6 +784,11 @@ public sealed class DamagedSaveTests : IDisposable
                 break;
             case "a competition option that is no number":
                 entry.Descendants().First(part => part.has("mMatchDuration")).SetAttributeValue("mMatchDuration", "long");
+                used = () => CTournamentManager.inst().getSave(2)!.getTournament().mMatchDuration;
+                expected = 5;
+                break;
+            case "a competition option that is missing":
+                entry.Descendants().First(part => part.has("mMatchDuration")).SetAttributeValue("mMatchDuration", null);
                 used = () => CTournamentManager.inst().getSave(2)!.getTournament().mMatchDuration;
                 expected = 5;
                 break;

@@ -3,7 +3,8 @@ namespace Quorvale.Competitions;
 // The saved form that all stages share.
 public abstract partial class CTournamentStage
 {
-    // Optional. With it, teams that only the drawing of lots separates keep their order after a load.
+    // Optional. With it, teams that only the drawing of lots separates keep their order after a load; without it a new lot is
+    // drawn, and the save is kept aside as it was found before that lot is written.
     private const string LOT = "mRandomTiebreaker";
 
     public virtual XElement serialize() =>
@@ -40,6 +41,7 @@ public abstract partial class CTournamentStage
     {
         var standing = new CTournamentTeamStats(CTeamDataManager.inst().getTeam(aElement.getString("mTeam")));
         standing.deserialize(aElement);
+        if (!aElement.has(LOT)) CSavedList.markStandIn(aElement);
         addTeam(standing, aElement.has(LOT) ? aElement.getFloat(LOT) : CMath.random());
     }
 }
