@@ -464,6 +464,43 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(found, KeptEntry(SideFile(key), key)!.Descendants("team").Single().ToString());
     }
 
+    // An attribute of a career club's player that the damage dropped: the club plays with the stand-in, and both the club and its
+    // career, whose line-up presets order the reserves by position, are kept aside as they were found before they are stored
+    // again.
+    [Theory]
+    [InlineData("position")]
+    [InlineData("number")]
+    [InlineData("level")]
+    [InlineData("skills")]
+    public void A_club_player_that_lost_an_attribute_keeps_his_club_and_its_career_aside_before_they_are_stored(string attribute)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement club = Entry(save, "custom_teams").Descendants("team").Single(each => each.getString("key", "") == "career1");
+        // A reserve, whom the presets place by his position.
+        XElement player = club.Element("players")!.Elements().ElementAt(27);
+        Assert.NotEqual(CFormationData.POSITION_TYPE_DEFENDER, player.getInt("position"));
+        player.Attribute(attribute)!.Remove();
+        string foundClub = club.ToString();
+        string foundCareer = Entry(save, "careerData_1").ToString();
+        RestartOn(save);
+
+        Log.Enabled = true;
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        careers.getCurrentCareer().mCurrentDay++;
+        careers.saveCareer();
+        CTRQTeamData data = CTeamDataManager.inst().get("career1");
+        CCustomTeamDataManager.inst().updateName("career1", data.getOwnName(), "REN");
+        CLocalData.inst().saveDocument();
+
+        Assert.Equal("REN", Entry(Save, "custom_teams").Descendants("team").Single(each => each.getString("key", "") == "career1").getString("shortName"));
+        Assert.Equal(foundClub, KeptEntry(SideFile("custom_teams"), "custom_teams")!.Descendants("team").Single().ToString());
+        Assert.NotEqual(foundCareer, Entry(Save, "careerData_1").ToString());
+        Assert.Equal(foundCareer, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
     // A part of a team that the damage dropped or renamed, which the game makes up or leaves out as it reads the team: a coach,
     // his colours, a flag and its parts, the playing style. The team plays, and is kept aside as it was found before it is
     // stored again.

@@ -169,6 +169,13 @@ public class CCareerSaveGame
         career.mTypeOfFloor = CReferences.floor(career.mTypeOfFloor, $"the career in slot {mSlotNumber}, typeOfFloor", aElement);
         career.mNextCardName = CReferences.situation(career.mNextCardName, $"the career in slot {mSlotNumber}, nextCardName", aElement);
         if (!CTeamDataManager.inst().contains(career.mTeamKey)) throw new InvalidDataException($"There is no club {career.mTeamKey}.");
+        // A club read with stand-ins, as a player's position that the damage took, can change what the career derives from it,
+        // such as the order of the reserves in its line-up presets: the career is kept aside as it was found before it is written.
+        if (CCustomTeamDataManager.SAVED_CLUBS.find(career.mTeamKey) is { } club && CSavedList.hasStandIn(club))
+        {
+            Log.Notice($"The club {career.mTeamKey} of the career in slot {mSlotNumber} was read with values standing in for what could not be read; the career is kept as it is before it is written again.");
+            CSavedList.markStandIn(aElement);
+        }
         if (!aElement.has("stadiumName")) career.mStadiumName = career.getTeam().getLongName() + " Stadium";
         career.mTeamMatchValues = aElement.Element("team") is { } team ? new CTeamMatchValues(team) : new CTeamMatchValues(career.getTeam());
 

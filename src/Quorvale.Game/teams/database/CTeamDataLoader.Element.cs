@@ -224,8 +224,22 @@ public static partial class CTeamDataLoader
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
             if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
             player.mPositionType = element.getInt("position", positions.Current);
+            if (aIsClub) markMissingClubValues(element, player, aTeam.mKeyName);
             markForeignAttributes(element, CTeamDataWriter.writeClubPlayer(player), $"the team {aTeam.mKeyName}, player {player.mIndexInData}");
             aTeam.add(player);
+        }
+    }
+
+    // A club's player is always stored with his position, level and skills, so one without them lost them to damage: the place
+    // in the formation, the top level or no skills stand in, and the player is kept aside as he was found before his team is
+    // stored again.
+    private static void markMissingClubValues(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
+    {
+        foreach ((string attribute, string standIn) in new[] { ("position", CXml.toText(aPlayer.mPositionType)), ("level", CXml.toText(aPlayer.mLevel)), ("skills", aPlayer.mSkills) })
+        {
+            if (aElement.has(attribute)) continue;
+            Log.Notice($"The team {aTeamKey}, player {aPlayer.mIndexInData} has no {attribute}; \"{standIn}\" stands in.");
+            CSavedList.markStandIn(aElement);
         }
     }
 
