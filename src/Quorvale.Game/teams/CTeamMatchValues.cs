@@ -49,6 +49,7 @@ public class CTeamMatchValues
             mTeamData.mFormationID, aElement);
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
+        CSavedList.markAttributesOtherThan(aElement, serialize().Attributes().Select(attribute => attribute.Name), $"the line-up of {mTeamData.mKeyName}");
         fitToSquad(aElement);
 
         List<int> listed = getMatchPlayersList();

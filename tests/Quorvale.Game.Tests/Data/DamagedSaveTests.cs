@@ -572,6 +572,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a next card that names nothing")]
     [InlineData("a line-up that lacks a starter")]
     [InlineData("a line-up that lacks a substitute")]
+    [InlineData("a career value whose attribute was renamed")]
+    [InlineData("a career value that lacks an attribute")]
+    [InlineData("a line-up whose attribute was renamed")]
+    [InlineData("a deck with an attribute that it does not keep")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -602,6 +606,10 @@ public sealed class DamagedSaveTests : IDisposable
             case "a next card that names nothing": entry.Element("value")!.SetAttributeValue("nextCardName", "0109_DAY_OF"); break;
             case "a line-up that lacks a starter": entry.Element("value")!.Element("team")!.Element("playersStarter")!.Elements().ElementAt(4).Remove(); break;
             case "a line-up that lacks a substitute": entry.Element("value")!.Element("team")!.Element("playersSubstitutes")!.Elements().ElementAt(2).Remove(); break;
+            case "a career value whose attribute was renamed": Rename(entry.Element("value")!.Attribute("situationsEnabled")!, "sItuationsEnabled"); break;
+            case "a career value that lacks an attribute": entry.Element("value")!.Attribute("lowMoraleHintShown")!.Remove(); break;
+            case "a line-up whose attribute was renamed": Rename(entry.Element("value")!.Element("team")!.Attribute("formation")!, "formatimn"); break;
+            case "a deck with an attribute that it does not keep": entry.Descendants("deck").Single().SetAttributeValue("sized", "3"); break;
             case "a deck card that names a player whom the squad lacks":
                 entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
                 break;

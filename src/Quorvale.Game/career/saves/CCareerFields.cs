@@ -17,6 +17,9 @@ public static class CCareerFields
            select new CField(field, saved.As ?? char.ToLowerInvariant(field.Name[1]) + field.Name[2..], saved.Reset),
     ];
 
+    /// <summary>The names of the attributes that <see cref="write"/> writes, in its order.</summary>
+    public static IEnumerable<XName> names() => FIELDS.Select(field => (XName)field.Name);
+
     public static void write(CCareer aCareer, XElement aElement)
     {
         foreach (CField field in FIELDS) aElement.withAttributes((field.Name, field.Info.GetValue(aCareer)!));

@@ -162,10 +162,21 @@ public class CCareerSaveGame
         ? CXml.element("season", ("fileName", CSeasonData.writeFile(mSlotNumber, aSeason)))
         : CSeasonData.serializeSeason(aSeason);
 
+    // The attributes of a career's save that come before its values, and its lists, which hold none.
+    private static readonly XName[] HEADER = ["dateCreated", "saveTime", "slotNumber", "deleted", "empty"];
+    private static readonly string[] LISTS = ["presets", "deck", "decisions", "seasons"];
+
     private CCareer readCareer(XElement aElement)
     {
         var career = new CCareer { mSaveSlot = mSlotNumber, mTeamKey = "career" + mSlotNumber };
         CCareerFields.read(career, aElement);
+        // A value whose attribute damage renamed or dropped reads as its default, and the save is kept aside as it was found
+        // before the career is written with it; so is one whose line-up or lists hold attributes of another name.
+        CSavedList.markAttributesOtherThan(aElement, [.. HEADER, .. CCareerFields.names()], $"the career in slot {mSlotNumber}");
+        foreach (string list in LISTS)
+        {
+            if (aElement.Element(list) is { } element) CSavedList.markAttributesOtherThan(element, [], $"the career in slot {mSlotNumber}, {list}");
+        }
         career.mTypeOfFloor = CReferences.floor(career.mTypeOfFloor, $"the career in slot {mSlotNumber}, typeOfFloor", aElement);
         career.mNextCardName = CReferences.situation(career.mNextCardName, $"the career in slot {mSlotNumber}, nextCardName", aElement);
         if (!CTeamDataManager.inst().contains(career.mTeamKey)) throw new InvalidDataException($"There is no club {career.mTeamKey}.");

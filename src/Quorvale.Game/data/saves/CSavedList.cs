@@ -86,6 +86,27 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         aStandIn.Annotation<CStandInMark>()!.mInPlaceOf ??= new XElement(aFound);
     }
 
+    /// <summary>
+    /// Notes each attribute that an element read from the save lacks of those that its writer writes, and each that it holds
+    /// beside them, as one that damage renamed: the value it stands for was read as missing, so the element is kept aside as
+    /// it was found before it is stored again. The log names each such attribute and what it holds.
+    /// </summary>
+    public static void markAttributesOtherThan(XElement aFound, IEnumerable<XName> aWritten, string aOwner)
+    {
+        HashSet<XName> written = [.. aWritten];
+        string owner = $"{char.ToUpperInvariant(aOwner[0])}{aOwner[1..]}";
+        foreach (XName name in written.Where(name => aFound.Attribute(name) == null))
+        {
+            Log.Notice($"{owner} lacks {name}, which reads as its default; it stays in the save as it is until it is stored again.");
+            markStandIn(aFound);
+        }
+        foreach (XAttribute attribute in aFound.Attributes().Where(attribute => !written.Contains(attribute.Name)))
+        {
+            Log.Notice($"{owner} holds {attribute.Name}=\"{attribute.Value}\", which it does not keep; it stays in the save as it is until it is stored again.");
+            markStandIn(aFound);
+        }
+    }
+
     /// <summary>Whether a reader put a stand-in in the place of the element or of a part of it.</summary>
     public static bool hasStandIn(XElement aElement) => aElement.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null);
 
