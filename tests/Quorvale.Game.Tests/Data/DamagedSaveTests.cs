@@ -472,6 +472,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("number")]
     [InlineData("level")]
     [InlineData("skills")]
+    [InlineData("eyes")]
+    [InlineData("hair")]
     public void A_club_player_that_lost_an_attribute_keeps_his_club_and_its_career_aside_before_they_are_stored(string attribute)
     {
         MakeProgress();

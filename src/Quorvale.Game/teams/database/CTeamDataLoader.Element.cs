@@ -224,21 +224,21 @@ public static partial class CTeamDataLoader
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
             if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
             player.mPositionType = element.getInt("position", positions.Current);
-            if (aIsClub) markMissingClubValues(element, player, aTeam.mKeyName);
-            markForeignAttributes(element, CTeamDataWriter.writeClubPlayer(player), $"the team {aTeam.mKeyName}, player {player.mIndexInData}");
+            XElement written = CTeamDataWriter.writeClubPlayer(player);
+            if (aIsClub) markMissingClubValues(element, written, aTeam.mKeyName, player.mIndexInData);
+            markForeignAttributes(element, written, $"the team {aTeam.mKeyName}, player {player.mIndexInData}");
             aTeam.add(player);
         }
     }
 
-    // A club's player is always stored with his position, level and skills, so one without them lost them to damage: the place
-    // in the formation, the top level or no skills stand in, and the player is kept aside as he was found before his team is
-    // stored again.
-    private static void markMissingClubValues(XElement aElement, CTeamPlayerData aPlayer, string aTeamKey)
+    // A club's player is always stored with every value his writer writes, so one without some of them lost them to damage:
+    // the value the reader took (his place in the formation, the top level, no skills, the default looks) stands in, and the
+    // player is kept aside as he was found before his team is stored again.
+    private static void markMissingClubValues(XElement aElement, XElement aWritten, string aTeamKey, int aIndex)
     {
-        foreach ((string attribute, string standIn) in new[] { ("position", CXml.toText(aPlayer.mPositionType)), ("level", CXml.toText(aPlayer.mLevel)), ("skills", aPlayer.mSkills) })
+        foreach (XAttribute attribute in aWritten.Attributes().Where(attribute => aElement.Attribute(attribute.Name) == null))
         {
-            if (aElement.has(attribute)) continue;
-            Log.Notice($"The team {aTeamKey}, player {aPlayer.mIndexInData} has no {attribute}; \"{standIn}\" stands in.");
+            Log.Notice($"The team {aTeamKey}, player {aIndex} has no {attribute.Name}; \"{attribute.Value}\" stands in.");
             CSavedList.markStandIn(aElement);
         }
     }
