@@ -204,6 +204,27 @@ public sealed class ClubScreenTests : IDisposable
         }
     }
 
+    // On a screen taller than wide the figures, the flag and the stadium follow the height, not the narrower width.
+    [Theory]
+    [InlineData(false, 8f, 7.5f)]
+    [InlineData(true, 8.4f, 8.4f)]
+    public void On_a_tall_screen_the_club_screens_size_their_figures_by_the_height(bool isClubEditor, float coachScale, float playerScale)
+    {
+        ClubScenes.Found();
+        session.Resize(1600, 1200);
+        session.Show<CScreenStageBase>(isClubEditor ? new CTRQCareerEditClub(ClubScenes.ClubKey, false) : new CTRQCareerSelectSlot(1));
+        session.Run(Settle);
+        Assert.True(minScale < scaleH);
+
+        List<CGameObject> objects = CUIObjectManager.inst().getList();
+        Assert.All(objects.OfType<CTRQCoachIcon>(), coach => Assert.Equal(coachScale * scaleH, coach.getBaseScale(), 3));
+        Assert.All(objects.OfType<CTRQPlayerIcon>(), player => Assert.Equal(playerScale * scaleH, player.getBaseScale(), 3));
+        Assert.Equal(isClubEditor ? 3 : 1, objects.OfType<CTRQPlayerIcon>().Count());
+        if (!isClubEditor) return;
+        Assert.Equal(8f * scaleH, objects.OfType<CTRQFlagIcon>().Single().getBaseScale(), 3);
+        Assert.Equal(scaleH, objects.OfType<CSprite>().Single(sprite => sprite.getName() == "stadium").getBaseScale(), 3);
+    }
+
     [Fact]
     public void The_club_world_cups_final_bracket_stands_at_036_of_the_height_inside_the_band()
     {

@@ -92,6 +92,10 @@ public abstract class CCareerScreen : CScreenStageBase
     protected T place<T>(T aObject, float aX, float aY, float aScale) where T : CDisplayObject =>
         place(aObject, aX, aY, item => item.setBaseScale(aScale * minScale));
 
+    /// <summary>As <see cref="place{T}(T, float, float, float)"/>, but the size follows the screen's height alone.</summary>
+    protected T placeByHeight<T>(T aObject, float aX, float aY, float aScale) where T : CDisplayObject =>
+        place(aObject, aX, aY, item => item.setBaseScale(aScale * scaleH));
+
     protected CText placeText(string aText, float aX, float aY, float aFontMultiplier, int aAlignment = CText.ALIGN_CENTER) =>
         place(new CText(CText.FONT_STYLE_TITLE_2, aText, aAlignment: aAlignment), aX, aY,
             text => text.setFontSize((int)(CLanguageSettings.getFontSize() * aFontMultiplier * minScale)));
@@ -105,9 +109,10 @@ public abstract class CCareerScreen : CScreenStageBase
         return place(line, aFromLeft ? 0f : 1f, aY, item => item.setBaseScaleXY(aLength * scaleW, MathF.Ceiling(aThickness * scaleH)));
     }
 
+    /// <summary>A squad player who runs towards the viewer, sized by the screen's height.</summary>
     protected CTRQPlayerIcon placeRunner(CTRQTeamData aTeam, int aIndex, bool aIsAlternativeShirt, float aX, float aY, float aScale)
     {
-        CTRQPlayerIcon player = place(new CTRQPlayerIcon(aIndex, aTeam, aIsAlternativeShirt), aX, aY, aScale);
+        CTRQPlayerIcon player = placeByHeight(new CTRQPlayerIcon(aIndex, aTeam, aIsAlternativeShirt), aX, aY, aScale);
         player.setState(CTRQPlayerIcon.STATE_RUN_DOWN);
         return player;
     }

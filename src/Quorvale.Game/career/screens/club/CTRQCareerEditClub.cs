@@ -160,8 +160,8 @@ public partial class CTRQCareerEditClub : CCareerScreen
         string stadium = mIsNewTeam ? FIRST_STADIUM : mTeamData.getStadiumKey();
         mOverview =
         [
-            place(new CTRQFlagIcon(mTeamData, 1), 0.2f, 0.31f, SCALE_FLAG),
-            place(CSoccerUIUtils.createSprite("stadium", $"Sprites/game_trq/stadiums/{stadium}/{stadium}_miniature"), 0.8f, 0.31f, 1f),
+            placeByHeight(new CTRQFlagIcon(mTeamData, 1), 0.2f, 0.31f, SCALE_FLAG),
+            placeByHeight(CSoccerUIUtils.createSprite("stadium", $"Sprites/game_trq/stadiums/{stadium}/{stadium}_miniature"), 0.8f, 0.31f, 1f),
             placeRunner(mTeamData, 1, false, 0.41f, 0.51f, SCALE_PLAYER),
             placeRunner(mTeamData, 2, true, 0.59f, 0.51f, SCALE_PLAYER),
             placeCoach(0.5f),
@@ -176,7 +176,7 @@ public partial class CTRQCareerEditClub : CCareerScreen
     }
 
     private CTRQCoachIcon placeCoach(float aX) =>
-        place(new CTRQCoachIcon(mTeamData.mCoach, CSprite.RENDER_MODE_SCREEN, CTRQCoachIcon.BASE_TYPE_NONE, false, false), aX, 0.54f, SCALE_PLAYER);
+        placeByHeight(new CTRQCoachIcon(mTeamData.mCoach, CSprite.RENDER_MODE_SCREEN, CTRQCoachIcon.BASE_TYPE_NONE, false, false), aX, 0.54f, SCALE_PLAYER);
 
     private void confirm()
     {

@@ -40,7 +40,7 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
         CTRQTeamData standIn = CTeamDataManager.inst().get("Team_TEST");
         var overall = new CTRQTeamOverallPanel(new CTeamMatchValues(standIn), false, false, false, false, false, true, false, true, false, false);
         mTeamOverall = place(overall, 0.8f, 0.335f, panel => panel.onScreenChangedResolution(scaleW, scaleH));
-        mCoach = place(new CTRQCoachIcon(0, 0, CSprite.RENDER_MODE_SCREEN, CTRQCoachIcon.BASE_TYPE_NONE, true, false), 0.12f, 0.48f, SCALE_COACH);
+        mCoach = placeByHeight(new CTRQCoachIcon(0, 0, CSprite.RENDER_MODE_SCREEN, CTRQCoachIcon.BASE_TYPE_NONE, true, false), 0.12f, 0.48f, SCALE_COACH);
         mPlayer = placeRunner(standIn, 0, false, 0.5f, 0.45f, SCALE_PLAYER);
         mPreview = [mTeamOverall, mCoach, mPlayer, placeLine(true, 0.5f, LINE_SCALE), placeLine(false, 0.5f, LINE_SCALE)];
         setVisible(false, mPreview);
