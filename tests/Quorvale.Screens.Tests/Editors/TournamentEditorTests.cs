@@ -216,6 +216,9 @@ public sealed class TournamentEditorTests : EditorTest
         Assert.Equal(team, editor.getSlider().getButton(2)!.getButtonID());
         Assert.Equal(2, editor.getSlider().getSelectedElement());
         Assert.Contains("1 / 8", session.Texts);
+        // The counter takes the font of the first title style, larger than the summaries' under it.
+        CText counter = CUIObjectManager.inst().getList().OfType<CText>().Single(text => text.getText() == "1 / 8");
+        Assert.Equal(CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1) * minScale, counter.getFontSize(), 2);
 
         Click(editor, team);
         Assert.Equal(CBadgedButton.BADGE_TYPE_NONE, card.getBadgeType());

@@ -266,7 +266,8 @@ public class CTRQTournamentEditor() : CCompetitionMenuState("")
         {
             // Right-aligned, it ends where the screen's back button begins.
             float right = 1f - 2f * BUTTON_BACK_OFFSET_X * screenH / screenW;
-            mSummary.addLabel($"{mDraft.mTeams.Count} / {mDraft.requiredTeams}", new CVector(right, TITLE_Y), CText.ALIGN_RIGHT);
+            mSummary.addLabel($"{mDraft.mTeams.Count} / {mDraft.requiredTeams}", new CVector(right, TITLE_Y), CText.ALIGN_RIGHT,
+                CText.getFontSizeForStyle(CText.FONT_STYLE_TITLE_1));
         }
         if (getState() is not (STATE_CREATE_TOURNAMENT_HUB or STATE_TEAM_HUB)) return;
 

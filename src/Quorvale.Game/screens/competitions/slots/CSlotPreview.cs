@@ -120,12 +120,13 @@ public sealed class CSlotPreview
         overall.startAllAnimations();
     }
 
-    public void addLabel(string aText, CVector aPos, int aAlignment = CText.ALIGN_CENTER)
+    /// <param name="aFontSize">The font's size before the screen's scale; that of the name fields by default.</param>
+    public void addLabel(string aText, CVector aPos, int aAlignment = CText.ALIGN_CENTER, float? aFontSize = null)
     {
         CText label = CSoccerUIUtils.createText(aText, CText.FONT_STYLE_TITLE_2, aAlignment);
         add(label, () =>
         {
-            label.setFontSize(CNameField.fontSize);
+            label.setFontSize(aFontSize * minScale ?? CNameField.fontSize);
             place(label, aPos);
         });
     }
