@@ -204,6 +204,16 @@ public sealed class ClubScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_used_slot_raises_its_flag_and_an_empty_one_lowers_its_disk()
+    {
+        ClubScenes.Found();
+        var screen = session.Show(new CTRQCareerSelectSlot(1));
+        session.Run(Settle);
+        int Offset(string slot) => ((CSimpleButtonSprite)screen.getSlider().getISliderElementByID(slot)!).getMainImageOffsetY();
+        Assert.Equal((-17, 5), (Offset(ClubScenes.ClubKey[^1..]), Offset("4")));
+    }
+
     // On a screen taller than wide the figures, the flag and the stadium follow the height, not the narrower width.
     [Theory]
     [InlineData(false, 8f, 7.5f)]

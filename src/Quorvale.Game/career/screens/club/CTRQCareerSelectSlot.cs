@@ -12,6 +12,8 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
 
     private const string SITUATIONS = "career:settings:situations_";
     private const int EMPTY_SLOT_BANNER_SCALE = 7;
+    private const string EMPTY_SLOT_ICON = "icon_empty_slots";
+    private const int EMPTY_SLOT_OFFSET_Y = 5;
     private const int FLAG_OFFSET_Y = -17;
     private const float SCALE_COACH = 8f;
     // Not 8.5: at that size the captain's head runs over the band's upper line.
@@ -138,7 +140,8 @@ public class CTRQCareerSelectSlot(int aInitSlot) : CCareerScreen(aShowNextMatch:
         if (getCareer(aSlot) is not { } saved)
         {
             string caption = isUnreadable(aSlot) ? localise("career:slot_unavailable") : localise("save:my_team") + " " + aSlot;
-            return createIconButton(aSlot.ToString(), caption, "icon_empty_slots", EMPTY_SLOT_BANNER_SCALE);
+            return new CSliderButton(aSlot.ToString(), CTRQSpriteLoader.getButtonSprite(EMPTY_SLOT_ICON),
+                CTRQSpriteLoader.getButtonSprite(EMPTY_SLOT_ICON + "_off"), caption, EMPTY_SLOT_BANNER_SCALE, aYOffset: EMPTY_SLOT_OFFSET_Y);
         }
 
         if (!CGameSettings.inst().mHasPlayedCareerMode)
