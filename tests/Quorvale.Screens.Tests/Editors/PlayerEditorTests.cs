@@ -393,6 +393,24 @@ public sealed class PlayerEditorTests : EditorTest
         session.AssertNoProblems();
     }
 
+    [Theory]
+    [InlineData("stats", 7f)]
+    [InlineData("skills", 7f)]
+    [InlineData("looks", 6f)]
+    public void Each_player_editor_s_cards_wear_the_banner_of_their_own_page(string page, float bannerScale)
+    {
+        CScreenStageBase editor = Open<CScreenStageBase>(page switch
+        {
+            "stats" => new CTRQEditPlayerStats(Team, Player, false, false, false),
+            "skills" => new CTRQEditPlayerSkills(Team, Player, false, false, false),
+            _ => new CTRQPlayerAttributeEditor(Team, Player, false, false, false, false),
+        });
+        CSlider slider = editor.getSlider();
+        List<CSliderButton> cards = [.. Enumerable.Range(0, slider.getElementsCount() - 1).Select(card => slider.getButton(card)!)];
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.Equal(bannerScale, card.getSelectedBannerScale()));
+    }
+
     [Fact]
     public void A_career_only_explains_the_stats()
     {

@@ -8,6 +8,7 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
 {
     private const float STAT_INCREMENT = 0.2f;
     private const float LINES_Y_MULT = 0.1725f;
+    private const int STAT_BANNER_SCALE = 7;
     private static readonly string[] STAT_IDS = ["agility", "speed", "acceleration", "accuracy", "marking", "dribbling", "power", "stamina"];
 
     public static string mStartingSliderPos = "stamina";
@@ -38,6 +39,7 @@ public class CTRQEditPlayerStats(string aTeamKey, int aPlayerIndex, bool aIsCare
         for (int i = 0; i < STAT_IDS.Length; i++)
         {
             CSliderButton card = addCard(new SEntry(STAT_IDS[i], getIconName(i), "stat_" + i));
+            card.setSelectedBannerScale(STAT_BANNER_SCALE);
             if (mIsCareerMode) setCardLocked(card, true);
         }
 
