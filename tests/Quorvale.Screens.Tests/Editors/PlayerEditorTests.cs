@@ -412,6 +412,24 @@ public sealed class PlayerEditorTests : EditorTest
     }
 
     [Fact]
+    public void An_explanation_written_out_starts_after_a_quarter_second_and_no_press_cuts_it_short()
+    {
+        Open(new CTRQEditPlayerStats(Team, Player, false, false, false));
+        const string Text = "Twenty letters long.";
+        new CTRQExplanationPanel().registered().showDescription(Text, false);
+        CDialogText written = CUIObjectManager.inst().getList().OfType<CDialogText>().Single(text => text.getText() == Text);
+        session.Run(0.2f);
+        Assert.Equal(0, written.getObject().MaxVisibleCharacters);
+
+        session.Press(Key.Space);
+        session.Run(0.2f);
+        // A letter each three hundredths of a second since the quarter second.
+        Assert.InRange(written.getObject().MaxVisibleCharacters, 4, 7);
+        session.Run(1);
+        Assert.Equal(Text.Length, written.getObject().MaxVisibleCharacters);
+    }
+
+    [Fact]
     public void A_career_only_explains_the_stats()
     {
         CTRQTeamData club = ClubScenes.Found().getTeam();

@@ -11,6 +11,8 @@ public class CTRQExplanationPanel : CGameObject
     private const float EXPLANATION_TEXT_BOUNDS = 0.26f;
     private const float MOBILE_TEXT_WIDTH = 0.36f;
     private const float EXPLANATION_TEXT_SCALE = 1.2f;
+    private const float LETTER_TIME = 0.03f;
+    private const float REVEAL_DELAY = 0.25f;
 
     private readonly CText mTitle = CPlayerTexts.create("");
     private readonly CDialogText mExplanation = new CDialogText(CText.FONT_STYLE_TITLE_2, "").named("stat_explanation_text").registered();
@@ -28,7 +30,7 @@ public class CTRQExplanationPanel : CGameObject
         mExplanation.setText(aText);
         mExplanation.setVisible(true);
         if (aWithoutAnimation) mExplanation.showAllCharacters();
-        else mExplanation.startAnimation();
+        else mExplanation.startAnimation(LETTER_TIME, REVEAL_DELAY, aCanEndAnimationWithInput: false);
     }
 
     public void onScreenChangedResolution()
