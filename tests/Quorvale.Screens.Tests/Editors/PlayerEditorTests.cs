@@ -429,6 +429,34 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.Equal(Text.Length, written.getObject().MaxVisibleCharacters);
     }
 
+    [Theory]
+    [InlineData(true, 1f, -20f, 30f, 1.2f, 30f, 30f)]
+    [InlineData(true, 0.5f, -20f, 30f, 1.2f, 30f, 30f)]
+    [InlineData(false, 1f, -65f, -15f, 0.84f, -40f, 15f)]
+    [InlineData(false, 0.5f, -65f, -15f, 0.84f, -40f, 15f)]
+    public void The_skills_sheet_stands_its_position_and_stars_by_its_look(
+        bool isSelected, float multiplier, float positionX, float positionY, float positionScale, float starsY, float starSpacing)
+    {
+        var editor = Open(new CTRQEditPlayerSkills(Team, Player, false, false, false));
+        editor.setSelected(isSelected);
+        editor.setScaleMultiplier(multiplier);
+        editor.onScreenChangedResolution();
+
+        string position = CPlayerTexts.getPositionText(CTeamDataManager.inst().getTeam(Team).get(Player).mPositionType);
+        CText text = CUIObjectManager.inst().getList().OfType<CText>().Single(label => label.getText() == position);
+        Assert.Equal(0.75f * screenW + positionX * scaleH, text.getX(), 2);
+        Assert.Equal(0.5f * screenH + positionY * scaleH, text.getY(), 2);
+        Assert.Equal(positionScale * scaleH * multiplier, text.getScale(), 3);
+        List<CSprite> stars = [.. CUIObjectManager.inst().getList().OfType<CSprite>().Where(sprite => sprite.getName() == "star")];
+        Assert.Equal(5, stars.Count);
+        for (int i = 0; i < stars.Count; i++)
+        {
+            Assert.Equal(0.75f * screenW + scaleH + i * starSpacing * scaleH, stars[i].getX(), 2);
+            Assert.Equal(0.5f * screenH + starsY * scaleH, stars[i].getY(), 2);
+            Assert.Equal(2f * scaleH * multiplier, stars[i].getScale(), 3);
+        }
+    }
+
     [Fact]
     public void A_career_only_explains_the_stats()
     {

@@ -17,12 +17,14 @@ public sealed class CStarRow
         for (int i = 0; i < NUMBER_OF_STARS; i++) mStars[i].setImage(CTeamPlayerData.getTypeOfStar(aPlayer.getPlayerStatsValueNormalized(), i));
     }
 
-    public void layOut(float aFirstX, float aY)
+    /// <param name="aSeparation">The distance between two stars before the screen's height factor.</param>
+    /// <param name="aScaleMultiplier">A further factor of the stars' size.</param>
+    public void layOut(float aFirstX, float aY, float aSeparation = STAR_SEPARATION, float aScaleMultiplier = 1f)
     {
         for (int i = 0; i < NUMBER_OF_STARS; i++)
         {
-            mStars[i].setXY(aFirstX + i * STAR_SEPARATION * scaleH, aY);
-            mStars[i].setScale(STAR_SCALE * scaleH);
+            mStars[i].setXY(aFirstX + i * aSeparation * scaleH, aY);
+            mStars[i].setScale(STAR_SCALE * scaleH * aScaleMultiplier);
         }
     }
 }

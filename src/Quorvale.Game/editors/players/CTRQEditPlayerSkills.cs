@@ -15,12 +15,26 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     private const float PLAYER_POSITION_HORIZONTAL_POSITION = -20f;
     private const float PLAYER_POSITION_VERTICAL_POSITION = 30f;
     private const float STARS_HORIZONTAL_OFFSET = 1f;
+    private const float STAR_SEPARATION = 30f;
+
+    // The look of a sheet that is not the selected one: its position and stars stand smaller, further left and higher.
+    private const float UNSELECTED_POS_FONT_SCALE = 0.84f;
+    private const float UNSELECTED_POSITION_HORIZONTAL_POSITION = -65f;
+    private const float UNSELECTED_POSITION_VERTICAL_POSITION = -15f;
+    private const float UNSELECTED_STARS_VERTICAL_POSITION = -40f;
+    private const float UNSELECTED_STAR_SEPARATION = 15f;
     private const float CARD_Y = 0.499f;
     private const float EXPLANATION_Y = 0.515f;
     private const int SKILL_BANNER_SCALE = 7;
     private static readonly int[] SKILLS_WITH_TOUCH_TEXT = [14, 23, 40];
 
     public static string mStartingSliderPos = BUTTON_BACK_ID;
+
+    /// <summary>Chooses the look of the selected sheet, or the smaller one; it shows from the next layout on.</summary>
+    public bool mIsSelected = true;
+
+    /// <summary>A further factor of the size of the position and the stars.</summary>
+    public float mScaleHMultiplier = 1f;
 
     private readonly List<(CBadgedButton Card, CTRQSkillIcon Icon)> mCards = [];
     private CTRQPlayerSkillsPanel mPlayerSkillsPanel = null!;
@@ -64,6 +78,10 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
     }
 
     public void setPlayerStars() => mStars.show(player);
+
+    public void setSelected(bool aIsSelected) => mIsSelected = aIsSelected;
+
+    public void setScaleMultiplier(float aMultiplier) => mScaleHMultiplier = aMultiplier;
 
     /// <summary>He can pay for his first skill, and the career has not said so yet.</summary>
     public bool shouldShowSkillXPHint() =>
@@ -137,9 +155,13 @@ public partial class CTRQEditPlayerSkills(string aTeamKey, int aPlayerIndex, boo
         mPlayerSkillsPanel.onScreenChangedResolution();
         mSkillCost.setPos(getNonNormalizedPos(0.622f, 0.455f));
         mSkillCost.setFontSize(CPlayerTexts.headingSize);
-        mPlayerPosition.setXY(POSITION_X * screenW + PLAYER_POSITION_HORIZONTAL_POSITION * scaleH, 0.5f * screenH + PLAYER_POSITION_VERTICAL_POSITION * scaleH);
-        mPlayerPosition.setScale(POS_FONT_SCALE * scaleH);
-        mStars.layOut(POSITION_X * screenW + STARS_HORIZONTAL_OFFSET * scaleH, mPlayerPosition.getY());
+        float positionX = mIsSelected ? PLAYER_POSITION_HORIZONTAL_POSITION : UNSELECTED_POSITION_HORIZONTAL_POSITION;
+        float positionY = mIsSelected ? PLAYER_POSITION_VERTICAL_POSITION : UNSELECTED_POSITION_VERTICAL_POSITION;
+        float starsY = mIsSelected ? PLAYER_POSITION_VERTICAL_POSITION : UNSELECTED_STARS_VERTICAL_POSITION;
+        mPlayerPosition.setXY(POSITION_X * screenW + positionX * scaleH, 0.5f * screenH + positionY * scaleH);
+        mPlayerPosition.setScale((mIsSelected ? POS_FONT_SCALE : UNSELECTED_POS_FONT_SCALE) * scaleH * mScaleHMultiplier);
+        mStars.layOut(POSITION_X * screenW + STARS_HORIZONTAL_OFFSET * scaleH, 0.5f * screenH + starsY * scaleH,
+            mIsSelected ? STAR_SEPARATION : UNSELECTED_STAR_SEPARATION, mScaleHMultiplier);
     }
 
     private bool canBuy(int aSkill) => !player.isSkillLearned(aSkill) && player.mXP >= XP_TO_BUY_SKILLS[aSkill]
