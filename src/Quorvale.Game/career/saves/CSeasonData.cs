@@ -185,6 +185,9 @@ public static class CSeasonData
         return entries.Select(entry => new XElement("data", new XAttribute("key", entry.Key), new XElement(aValueName ?? entry.Key, entry.Content)));
     }
 
+    // The stage type written is that of the current stage. A competition's own stage type names its last stage until it is
+    // read back, and its current stage after, so writing it would change a group-and-knockout cup's save on each reload, and
+    // a reread season would seem not to hold all that it says.
     private static XElement serializeTournament(CTournament aTournament) => aTournament.serialize("tournament").withAttributes(
         ("tournamentType", aTournament.mType), ("stageType", aTournament.getCurrentStage().mType),
         ("currentRound", aTournament.getCurrentStage().getCurrentRound().mNumber), ("totalRounds", aTournament.getCurrentStage().getTotalRounds()));
