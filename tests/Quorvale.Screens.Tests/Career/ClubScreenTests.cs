@@ -214,6 +214,25 @@ public sealed class ClubScreenTests : IDisposable
         Assert.Equal((-17, 5), (Offset(ClubScenes.ClubKey[^1..]), Offset("4")));
     }
 
+    // The squares are drawn from one pixel, so that their scale is their size: 12 wide, 20 apart, the first 55 right of its icon.
+    [Fact]
+    public void A_players_stat_squares_are_twelve_points_wide_and_twenty_apart()
+    {
+        CTRQTeamData team = ClubScenes.Found().getTeam();
+        team.get(0).mStamina = 0.6f;
+        session.Show(new CTRQCareerTeamManager());
+        session.Run(Settle);
+        var panel = new CTRQPlayerStatisticsPanel(team, 0).registered();
+        panel.positionPanel(0f, 0f);
+        session.Run(0.1f);
+
+        Texture picture = GameSession.Renderer.Capture(session.Host);
+        bool IsRed(int x) => picture.GetPixel(x, 312) is { R: > 0.9f, G: < 0.2f, B: < 0.2f };
+        // Stamina of 0.6 fills the first three squares of the first row, centred at 100, 120 and 140.
+        Assert.All([95, 100, 105, 115, 120, 125, 135, 140, 145], x => Assert.True(IsRed(x), $"x {x}"));
+        Assert.All([93, 108, 112, 128, 132, 148, 160], x => Assert.False(IsRed(x), $"x {x}"));
+    }
+
     // On a screen taller than wide the figures, the flag and the stadium follow the height, not the narrower width.
     [Theory]
     [InlineData(false, 8f, 7.5f)]

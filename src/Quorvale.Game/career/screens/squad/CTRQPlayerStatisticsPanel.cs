@@ -18,6 +18,8 @@ public class CTRQPlayerStatisticsPanel : CGameObject
     private const float ROW_HEIGHT = 80f;
     private const float FIRST_SQUARE_X = 55f;
     private const float SQUARE_SPACING = 20f;
+    // A square is a single pixel stretched by its scale, so 12 is its size at full screen, where a square picture would take a
+    // fraction of its own size.
     private const float SQUARE_SIZE = 12f;
     private const float BACKGROUND_SCALE = 2.55f;
     private const float ICON_SCALE = 1.2f;
