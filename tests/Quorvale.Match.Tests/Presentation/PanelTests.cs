@@ -168,6 +168,24 @@ public sealed class PanelTests : HudBench
         Assert.False(Drawn("panel_whistle_ready").ActiveInHierarchy || Drawn("text_ready!").ActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_replay_sign_keeps_to_the_top_left_corner_with_its_arrow_on_the_circle()
+    {
+        var icon = new CReplayIcon();
+        icon.show();
+        icon.render();
+        Assert.Equal([100, 100], [X("replay_circle_arrow"), X("replay_arrow")]);
+        Assert.Equal(100, ScreenY("replay_arrow"));
+
+        // 100 scaled pixels come to 67.7 across: the circle stands on a whole pixel, and the arrow with it.
+        Session.Resize(1300, 731);
+        icon.onScreenChangedResolution();
+        icon.render();
+        Assert.Equal([67, 67], [X("replay_circle_arrow"), X("replay_arrow")]);
+        Assert.Equal(ScreenY("replay_circle_arrow"), ScreenY("replay_arrow"));
+        Assert.True(IsShown("replay_arrow"));
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(0.01f, 1)]

@@ -65,6 +65,7 @@ public class CReplayIcon : CAnimatedSprite
     {
         setXY((int)(POS_X * scaleW), (int)(POS_Y * scaleH));
         setBaseScale(SCALE * scaleW);
+        // The arrow sits on the circle's whole pixel: placed a fraction beside it, it would be drawn a pixel off its middle.
         mArrow.setPos(getPos());
         mArrow.setBaseScale(SCALE * scaleW);
     }
