@@ -76,6 +76,25 @@ public sealed class MinimapTests : IDisposable
         static float X(string name) => App.Scene.Find(name)!.Position.X;
     }
 
+    [Fact]
+    public void A_resize_while_the_map_is_closed_keeps_it_collapsed_and_the_names_come_back_when_it_opens()
+    {
+        Map.exitScreen();
+        Run(1.6f);
+        Assert.Equal(CTRQMinimap.STATE_CLOSED, Map.getState());
+
+        match.Session.Resize(1280, 720);
+        Map.onScreenChangedResolution();
+        Assert.Equal(0, App.Scene.Find("minimap")!.Scale.X);
+
+        Map.enterScreen();
+        Run(2);
+        Assert.Equal(CTRQMinimap.STATE_NORMAL, Map.getState());
+        Node name = App.Scene.Find("text_selected_player_1")!;
+        Assert.True(name.ActiveInHierarchy);
+        Assert.Equal(CUILayout.scaleH, name.Scale.X, 0.001f);
+    }
+
     private void Run(float seconds)
     {
         for (float time = 0; time < seconds; time += StagedMatch.Step) Map.update(StagedMatch.Step, false);

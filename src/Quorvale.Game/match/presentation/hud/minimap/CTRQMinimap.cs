@@ -168,6 +168,7 @@ public class CTRQMinimap
     {
         foreach (CSprite sprite in (CSprite[])[mMinimapSprite, .. mMarkers])
             sprite.setBaseScale(getInitialScale() * scaleH, mState == STATE_CLOSED ? 0 : 1);
+        // The names keep their size while the map is closed: shrunk to nothing, they would stay unseen when it opens again.
         foreach (CTeamReadOuts readOuts in mReadOuts) readOuts.onScreenChangedResolution();
         setObjectsInNormalPos();
     }
