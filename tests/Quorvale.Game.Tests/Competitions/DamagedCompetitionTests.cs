@@ -40,9 +40,11 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Session.Restart();
     }
 
-    // A value of the competition's own element that does not parse, and what stands in for it.
-    private static readonly Dictionary<string, (string Name, string Value)> Values = new()
+    // A value of the competition's own element that does not parse or is missing (no value), and what stands in for it.
+    private static readonly Dictionary<string, (string Name, string? Value)> Values = new()
     {
+        ["name dropped"] = ("name", null),
+        ["timeOfDay dropped"] = ("timeOfDay", null),
         ["hasFinalMatch empty"] = ("hasFinalMatch", ""),
         ["useLocalTeamStadiums text"] = ("useLocalTeamStadiums", "maybe"),
         ["percentage NaN"] = ("percentageRandomlySimulatedMatches", "NaN"),
@@ -118,6 +120,8 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         if (damage is "no stage" or "no stages list") Assert.Equal(CTournamentStageData.TYPE_ROUND_ROBIN, Definition(Competition).getList()[0].mType);
         if (damage == "hasFinalMatch empty") Assert.False(Definition(Competition).mHasFinal);
         if (damage.StartsWith("percentage")) Assert.Equal(CTournamentData.DEFAULT_RANDOM_MATCHES, Definition(Competition).mRandomSimulatedMatchesPercentage);
+        if (damage == "name dropped") Assert.Equal("Garden Cup", Definition(Competition).mLongName);
+        if (damage == "timeOfDay dropped") Assert.Equal(CTRQGameConstants.TIME_OF_DAY_RANDOM, Definition(Competition).mTimeOfDay);
     }
 
     [Theory]
@@ -139,7 +143,8 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Log.NoticeLogged += notices.Add;
         CTournamentDataLoader.load(new XElement("data", new XElement("leagues", XElement.Parse(damaged))), CTournamentDataManager.inst(), true);
         Log.NoticeLogged -= notices.Add;
-        Assert.Contains(notices, notice => notice.Contains(Competition) && notice.Contains(Values[damage].Name) && notice.Contains($"\"{Values[damage].Value}\""));
+        (string name, string? value) = Values[damage];
+        Assert.Contains(notices, notice => notice.Contains(Competition) && notice.Contains(name) && notice.Contains(value is null ? $"has no {name}" : $"\"{value}\""));
     }
 
     [Theory]

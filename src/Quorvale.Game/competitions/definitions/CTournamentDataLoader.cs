@@ -41,15 +41,26 @@ public static class CTournamentDataLoader
                 return aDefault;
             }
         }
+        // A name or time of day that a competition of the user's lacks: its pool's name, or what the editor gives a new one.
+        string text(string aName, Func<string> aStandIn)
+        {
+            if (!aStandIns || aTournament.Attribute(aName)?.Value is { } found) return aTournament.getString(aName);
+            string standIn = aStandIn();
+            Log.Notice($"The competition {key} has no {aName}; \"{standIn}\" stands in.");
+            CSavedList.markStandIn(aTournament);
+            return standIn;
+        }
         static float toFiniteFloat(string aText) =>
             CUtils.stringToFloat(aText) is var value && float.IsFinite(value) ? value : throw new FormatException($"\"{aText}\" is not a number.");
 
         var data = new CTournamentData
         {
             mKeyName = key,
-            mLongName = aTournament.getString("name"),
+            mLongName = text("name", () => CLeagueDataManager.inst().contains(key) && CLeagueDataManager.inst().get(key).mLongName is { Length: > 0 } name
+                ? name
+                : CGlobalStringTable.inst().get("tournament_editor:default_name")),
             mIsNormalTournament = read("isNormalTournament", true, CUtils.stringToBoolean, aIsRequired: true),
-            mTimeOfDay = aTournament.getString("timeOfDay"),
+            mTimeOfDay = text("timeOfDay", () => CTRQGameConstants.TIME_OF_DAY_RANDOM),
             mTrophyId = aTournament.getString("trophyId", ""),
             mParticipatingTeamsAmount = aTournament.getInt("participatingTeams", CTournamentData.NOT_GIVEN),
             mUseLocalTeamStadiums = read("useLocalTeamStadiums", false, CUtils.stringToBoolean),

@@ -19,7 +19,7 @@ public class CTournamentDraft
     public string mKey = CTournamentDataManager.ADDED_TOURNAMENT_PREFIX + (definitions.geLastAddedTournamentNumber() + 1);
     public string mName = localise("tournament_editor:default_name");
     public string mTrophy = CReferences.DEFAULT_TROPHY;
-    public string mTimeOfDay = "random";
+    public string mTimeOfDay = CTRQGameConstants.TIME_OF_DAY_RANDOM;
     public int mFormat;
     public int mLeagueTeams = LEAGUE_MAX;
     public bool mHasFinal;
