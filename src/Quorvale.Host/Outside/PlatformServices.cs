@@ -7,6 +7,12 @@ public interface IAchievementService
 
     /// <summary>Progress runs from 0 to 100; the callback says whether the store took it.</summary>
     void ReportProgress(string id, double progress, Action<bool> done);
+
+    /// <summary>Opens the store's own list of the user's achievements.</summary>
+    void Show();
+
+    /// <summary>Takes back every achievement that the store holds; the callback says whether it did.</summary>
+    void Reset(Action<bool> done);
 }
 
 /// <summary>Values that follow the user from device to device.</summary>
@@ -41,6 +47,8 @@ internal sealed class UnavailableService : IAchievementService, ICloudStore, IOn
     public string Text => "";
 
     public void ReportProgress(string id, double progress, Action<bool> done) => done(false);
+    public void Show() { }
+    public void Reset(Action<bool> done) => done(false);
     public string? Read(string key) => null;
     public bool Write(string key, string value) => false;
     public bool Open(string text, int characterLimit) => false;

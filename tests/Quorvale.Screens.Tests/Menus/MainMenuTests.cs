@@ -176,6 +176,56 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("", new CCreditsRoll([]).nextLine());
     }
 
+    [Fact]
+    public void The_developers_ways_in_without_a_button_reach_the_achievement_store_and_save_the_fifty_wins_at_once()
+    {
+        var menu = session.Show(new CMainMenuState());
+        session.Run(3);
+        var button = (CSliderButton)menu.getSlider().getElementsList()[0];
+        for (int i = 0; i < 3; i++) menu.onButtonClicked(CMainMenuState.ID_BUTTON_PROGRESS_ACHIEVEMENT, button);
+        // Three quarters is no completion, so only the explicit save puts it in the file.
+        Assert.Contains("win_games_50", File.ReadAllText(App.Storage.PathOf("localSave.xml")));
+        session.Restart();
+        CAchievementManager.inst().progressAchievement("win_games_50", 25);
+        Assert.True(CAchievementManager.inst().isAchievementWon("win_games_50"));
+
+        var store = new StoreSpy();
+        App.Platform.Achievements = store;
+        CAchievementManager.inst().setEnabledAchievementSystem(CAchievementManager.TYPE_GAMECENTER);
+        CAchievementManager.inst().initEnabledAchievements();
+        menu = session.Show(new CMainMenuState());
+        session.Run(3);
+        button = (CSliderButton)menu.getSlider().getElementsList()[0];
+        menu.onButtonClicked(CMainMenuState.ID_BUTTON_SHOW_ACHIEVEMENT, button);
+        menu.onButtonClicked(CMainMenuState.ID_BUTTON_SEND_ACHIEVEMENT, button);
+        bool wasWon = CAchievementManager.inst().isAchievementWon("penalty_round_10");
+        menu.onButtonClicked(CMainMenuState.ID_BUTTON_REMOVE_ACHIEVEMENT, button);
+
+        Assert.Equal(["show", "penalty_round_10 100", "grp.penalty_round_10 100", "reset"], store.Calls);
+        Assert.Equal((true, false), (wasWon, CAchievementManager.inst().isAchievementWon("penalty_round_10")));
+        Assert.Same(menu, session.State);
+    }
+
+    private sealed class StoreSpy : Quorvale.Host.IAchievementService
+    {
+        public readonly List<string> Calls = [];
+        public bool IsAvailable => true;
+
+        public void ReportProgress(string id, double progress, Action<bool> done)
+        {
+            Calls.Add($"{id} {progress}");
+            done(true);
+        }
+
+        public void Show() => Calls.Add("show");
+
+        public void Reset(Action<bool> done)
+        {
+            Calls.Add("reset");
+            done(true);
+        }
+    }
+
     private void OpenOn(string button)
     {
         CMainMenuState.mStartingSliderPos = button;

@@ -32,8 +32,24 @@ public class CGameCenterManager : CAchievementBackEnd
     public override bool isAchievementWon(string aId) =>
         isContainedInSentAchievements(aId switch { "penalty_trip" => "penalty_trip_trq", "goal_head" => "goal_ahead", _ => aId });
 
-    public void reportAchievement(string aIdentifier) => App.Platform.Achievements.ReportProgress(
-        aIdentifier, CAchievementManager.COMPLETE, succeeded => { if (succeeded) addToSentAchievements(aIdentifier); });
+    public void reportAchievement(string aIdentifier) => report(aIdentifier, CAchievementManager.COMPLETE);
+
+    /// <summary>Reports a percent under the id itself, under its group's id, or both.</summary>
+    public void setAchievement(string aIdentifier, float aPercent, bool aDoNormal, bool aDoGroup)
+    {
+        if (aDoNormal) report(aIdentifier, aPercent);
+        if (aDoGroup) report(GROUP_PREFIX + aIdentifier, aPercent);
+    }
+
+    public void showAchievements() => App.Platform.Achievements.Show();
+
+    /// <summary>Once the store has taken them back, nothing counts as sent or begun here either.</summary>
+    public override void resetAchievements() => App.Platform.Achievements.Reset(succeeded =>
+    {
+        if (!succeeded) return;
+        mAchievementsSent.Clear();
+        mAchievementCurrentPercent.Clear();
+    });
 
     public override XElement save() => writeSection(SECTION, mAchievementCurrentPercent);
 
@@ -94,6 +110,13 @@ public class CGameCenterManager : CAchievementBackEnd
         }
         if (mAchievementsSent.Count > sentBefore) saveAchievementsSent();
     }
+
+    private void report(string aIdentifier, float aPercent) => App.Platform.Achievements.ReportProgress(aIdentifier, aPercent, succeeded =>
+    {
+        if (!succeeded) return;
+        if (aPercent >= CAchievementManager.COMPLETE) addToSentAchievements(aIdentifier);
+        else raisePercent(aIdentifier, aPercent);
+    });
 
     private void raisePercent(string aId, float aPercent)
     {

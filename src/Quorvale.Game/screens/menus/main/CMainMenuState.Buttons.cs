@@ -22,6 +22,14 @@ public partial class CMainMenuState
     public const string ID_BUTTON_STADIUM_EDITOR = "goToStadiumEditor";
     public const string ID_BUTTON_EXIT = "exit";
 
+    // Ways in for the developers: no button carries these.
+    public const string ID_BUTTON_STAR_HOST = "goToStarHost";
+    public const string ID_BUTTON_JOIN_MATCH = "goToJoinMatch";
+    public const string ID_BUTTON_SHOW_ACHIEVEMENT = "goToShowAchievement";
+    public const string ID_BUTTON_SEND_ACHIEVEMENT = "goToSendAchievement";
+    public const string ID_BUTTON_REMOVE_ACHIEVEMENT = "goToRemoveAchievement";
+    public const string ID_BUTTON_PROGRESS_ACHIEVEMENT = "goToProgressAchievement";
+
     private const string ID_BUTTON_HIDDEN_CREDITS = "credits";
     private const string ID_BUTTON_LIKE = "like";
     private const string ID_BUTTON_DISLIKE = "dislike";

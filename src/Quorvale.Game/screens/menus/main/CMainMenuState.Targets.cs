@@ -14,6 +14,10 @@ public partial class CMainMenuState
     private const float PARTY_HEIGHT = 0.58f;
     private const float TROPHY_HEIGHT = 0.41f;
 
+    private const string TEST_ACHIEVEMENT_SENT = "penalty_round_10";
+    private const string TEST_ACHIEVEMENT_PROGRESSED = "win_games_50";
+    private const float TEST_PROGRESS_PERCENT = 25f;
+
     public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
     {
         // Nobody should leave before he has seen the hints that are about to open; the hidden way to the credits is open at once.
@@ -41,6 +45,12 @@ public partial class CMainMenuState
             case ID_BUTTON_STADIUM_EDITOR: CGame.inst().setStateWithEffect(new CTRQStadiumEditorState()); break;
             case ID_BUTTON_EXIT: CGame.inst().setStateWithEffect(new CVideoOutroState(), StateTransitionEffects.FADE_WHITE); break;
             case ID_BUTTON_LIKE or ID_BUTTON_DISLIKE: answerReview(aButtonID == ID_BUTTON_LIKE); break;
+            case ID_BUTTON_STAR_HOST: goToStarHost(); break;
+            case ID_BUTTON_JOIN_MATCH: goToJoinMatch(); break;
+            case ID_BUTTON_SHOW_ACHIEVEMENT: goToShowAchievement(); break;
+            case ID_BUTTON_SEND_ACHIEVEMENT: goToSendAchievement(); break;
+            case ID_BUTTON_REMOVE_ACHIEVEMENT: goToRemoveAchievement(); break;
+            case ID_BUTTON_PROGRESS_ACHIEVEMENT: goToProgressAchievement(); break;
             case ID_BUTTON_STAY_TUNED: break;
             default: App.Platform.OpenLink(findCustomEvent(aButtonID)?.mUrl ?? ""); break;
         }
@@ -78,6 +88,25 @@ public partial class CMainMenuState
     {
         if (CCareerManager.inst().areAllSavesEmpty()) CLocalData.inst().setBoolValue("hasCareerBeenStarted", true, true);
         open(new CTRQCareerSelectSlot(FIRST_SLOT), aButton);
+    }
+
+    public void goToStarHost() => Log.Info("Main menu: hosting a match");
+    public void goToJoinMatch() => Log.Info("Main menu: joining a match");
+
+    /// <summary>Opens the store's own list of achievements; without that store there is nothing to open.</summary>
+    public void goToShowAchievement() => CGameCenterManager.inst()?.showAchievements();
+
+    /// <summary>Reports an achievement as won to the store, under its own id and its group's.</summary>
+    public void goToSendAchievement() =>
+        CGameCenterManager.inst()?.setAchievement(TEST_ACHIEVEMENT_SENT, CAchievementManager.COMPLETE, aDoNormal: true, aDoGroup: true);
+
+    public void goToRemoveAchievement() => CGameCenterManager.inst()?.resetAchievements();
+
+    /// <summary>A quarter of the way to fifty wins, written to the save at once.</summary>
+    public void goToProgressAchievement()
+    {
+        CAchievementManager.inst().progressAchievement(TEST_ACHIEVEMENT_PROGRESSED, TEST_PROGRESS_PERCENT);
+        CAchievementManager.inst().saveAchievementProgress(true);
     }
 
     private void goToCreditsByMakersLogo()
