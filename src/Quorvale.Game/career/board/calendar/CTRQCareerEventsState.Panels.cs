@@ -23,7 +23,8 @@ public partial class CTRQCareerEventsState
     private const int GROUP_ROUNDS = 3;
     private const float PASSED_ALPHA = 0.5f;
     private const float TEXT_SCALE = 0.42f;
-    // Three higher than 176, where the scores, nine high, would run into the band's bottom line at 179.
+    // Three higher than 176, where the scores, nine high, would run into the band's bottom line at 179. The highlight bar
+    // stays on the scores.
     private const float RESULT_Y = 173f;
     private const float RESULT_SCALE = 0.4f;
     private const float TROPHY_Y = 77f;

@@ -64,6 +64,7 @@ public partial class CTRQMatchState
 
     private void updateOnline(CEndpoint aEndpoint, float aDeltaTime, bool aIsGamePaused)
     {
+        // A high ping is forgotten after TIME_PING seconds: only a run of them cancels a match, not five spread over the whole of it.
         for (int i = mHighPingTimers.Count - 1; i >= 0; i--)
         {
             if ((mHighPingTimers[i] -= aDeltaTime) <= 0) mHighPingTimers.RemoveAt(i);
