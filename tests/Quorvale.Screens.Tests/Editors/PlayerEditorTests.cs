@@ -338,6 +338,28 @@ public sealed class PlayerEditorTests : EditorTest
         Assert.Equal(player.ToString(), players.getSlider().getSelectedButton()!.getButtonID());
     }
 
+    [Theory]
+    [InlineData("players")]
+    [InlineData("stats")]
+    [InlineData("skills")]
+    public void Each_squad_list_opens_on_the_player_named_to_it_beforehand(string list)
+    {
+        string player = new CTeamMatchValues(CTeamDataManager.inst().getTeam(Team)).getAllPlayersOrdered()[3].ToString();
+        CScreenStageBase screen = list switch
+        {
+            "players" => Setting(CTRQSelectPlayerEditor.setSelectedStartingSliderPos, new CTRQSelectPlayerEditor(Team, false, false, false, false)),
+            "stats" => Setting(CTRQSelectPlayerStatsEditor.setSelectedStartingSliderPos, new CTRQSelectPlayerStatsEditor(Team, false, false)),
+            _ => Setting(CTRQSelectPlayerSkillsEditor.setSelectedStartingSliderPos, new CTRQSelectPlayerSkillsEditor(Team, false, false)),
+        };
+        Assert.Equal(player, Open(screen).getSlider().getSelectedButton()!.getButtonID());
+
+        CScreenStageBase Setting(Action<string> aSetter, CScreenStageBase aScreen)
+        {
+            aSetter(player);
+            return aScreen;
+        }
+    }
+
     [Fact]
     public void A_career_s_stats_and_skills_lists_show_the_next_match_and_its_players_list_does_not()
     {

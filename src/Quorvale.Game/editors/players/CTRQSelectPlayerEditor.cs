@@ -8,6 +8,8 @@ public class CTRQSelectPlayerEditor(string aTeamKey, bool aIsCareerMode, bool aI
 
     private CTRQCareerPlayersAttributesPanel mPlayersPanel = null!;
 
+    public static void setSelectedStartingSliderPos(string aID) => mStartingSliderPos = aID;
+
     public override void init()
     {
         base.init();
