@@ -135,6 +135,30 @@ public sealed class SlotScreenTests : IDisposable
         session.AssertNoProblems();
     }
 
+    // On a 4:3 screen the height's scale is 1 and the width's 0.75: the party preview goes by the height's.
+    [Theory]
+    [InlineData(false, 0.53f, 0.6f)]
+    [InlineData(true, 0.545f, 0.45f)]
+    public void A_party_slots_trophy_and_next_match_are_sized_by_the_screens_height(bool ended, float matchY, float matchScale)
+    {
+        const int slot = CTournamentManager.TOTAL_STANDARD_SLOTS + 1;
+        CTRQTeamData[] teams = [.. CLeagueDataManager.inst().get(CompetitionRun.PartyCup).getTeams().Take(3)];
+        var names = new CDictionary<string, string>();
+        foreach ((CTRQTeamData team, string name) in teams.Zip(["ANA", "BEN", "CAL"])) names.add(team.mKeyName, name);
+        CTournament party = CompetitionRun.Start(CompetitionRun.PartyCup, teams, slot, names);
+        Assert.False(party.isEnded());
+        if (ended) party.Win();
+        Manager.saveTournament(slot);
+        Manager.clearTournament();
+        session.Resize(1440, 1080);
+        Open(new CSelectPartyTournamentSlotState());
+
+        CTRQTrophy trophy = CUIObjectManager.inst().getList().OfType<CTRQTrophy>().Single(sprite => sprite.isVisible());
+        CNextMatchButton match = CUIObjectManager.inst().getList().OfType<CNextMatchButton>().Single(button => button.isVisible());
+        Assert.Equal((720f, 475.2f, 4f), (trophy.getX(), MathF.Round(trophy.getY(), 2), trophy.getBaseScale()));
+        Assert.Equal((720f, MathF.Round(matchY * 1080, 2), matchScale), (match.getX(), MathF.Round(match.getY(), 2), match.getBaseScale()));
+    }
+
     [Fact]
     public void The_lines_beside_a_running_league_can_slide_in_from_beyond_the_edges()
     {

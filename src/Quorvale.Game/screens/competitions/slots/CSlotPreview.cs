@@ -100,13 +100,15 @@ public sealed class CSlotPreview
         if (!hasWon) trophy.stopShining();
     }
 
+    /// <summary>The party slots size their trophy and next match by the screen's height alone, not by its smaller scale.</summary>
     public void showParty(CTournament aTournament)
     {
-        CTRQTrophy trophy = addTrophy(aTournament, PARTY_TROPHY_POS);
+        CTRQTrophy trophy = addTrophy(aTournament, PARTY_TROPHY_POS, () => scaleH);
         trophy.popIn(CPanelCell.ENTRANCE_TIME * uiSpeed);
         trophy.fadeIn(CPanelCell.ENTRANCE_TIME * uiSpeed);
-        if (!aTournament.isEnded()) addNextMatch(aTournament);
-        else if (aTournament.getWinner() is { } winner) addSprite(createMatch(aTournament, winner, winner), WINNER_POS, WINNER_SCALE);
+        if (!aTournament.isEnded()) addNextMatch(aTournament, () => scaleH);
+        else if (aTournament.getWinner() is { } winner)
+            addSprite(createMatch(aTournament, winner, winner), WINNER_POS, WINNER_SCALE, () => scaleH);
     }
 
     public void addOverall(CTeamMatchValues aTeam, CVector aPos, bool aShowPlayer)
@@ -137,10 +139,10 @@ public sealed class CSlotPreview
 
     private static void place(CGameObject aObject, CVector aShare) => aObject.setXY(aShare.x * screenW, aShare.y * screenH);
 
-    private void addNextMatch(CTournament aTournament)
+    private void addNextMatch(CTournament aTournament, Func<float>? aFactor = null)
     {
         if (aTournament.getCurrentMatch() is { } match)
-            addSprite(createMatch(aTournament, match.getTeam1()!, match.getTeam2()!), NEXT_MATCH_POS, NEXT_MATCH_SCALE);
+            addSprite(createMatch(aTournament, match.getTeam1()!, match.getTeam2()!), NEXT_MATCH_POS, NEXT_MATCH_SCALE, aFactor);
     }
 
     private void addBracket(CTournament aTournament)
@@ -165,18 +167,19 @@ public sealed class CSlotPreview
     private void addCaptain(CTRQTeamData aTeam, CVector aPos, int aState) =>
         addSprite(new CTRQPlayerIcon(aTeam.mCaptainIndex, aTeam), aPos, PLAYER_SCALE).setState(aState);
 
-    private CTRQTrophy addTrophy(CTournament aTournament, CVector aPos)
+    private CTRQTrophy addTrophy(CTournament aTournament, CVector aPos, Func<float>? aFactor = null)
     {
-        CTRQTrophy trophy = addSprite(new CTRQTrophy(aTournament.mId, CSprite.RENDER_MODE_SCREEN), aPos, TROPHY_SCALE);
+        CTRQTrophy trophy = addSprite(new CTRQTrophy(aTournament.mId, CSprite.RENDER_MODE_SCREEN), aPos, TROPHY_SCALE, aFactor);
         trophy.registerImageBottom();
         return trophy;
     }
 
-    public T addSprite<T>(T aSprite, CVector aPos, float aScale) where T : CDisplayObject
+    /// <param name="aFactor">The screen's scale that the scale is taken by; the smaller of its two when none is given.</param>
+    public T addSprite<T>(T aSprite, CVector aPos, float aScale, Func<float>? aFactor = null) where T : CDisplayObject
     {
         add(aSprite.registered(), () =>
         {
-            aSprite.setBaseScale(aScale * minScale);
+            aSprite.setBaseScale(aScale * (aFactor?.Invoke() ?? minScale));
             place(aSprite, aPos);
         });
         return aSprite;
