@@ -41,7 +41,9 @@ public class CTeamMatchValues
     }
 
     /// <exception cref="InvalidDataException">The element is not a line-up that the team can field.</exception>
-    public CTeamMatchValues(XElement aElement)
+    /// <param name="aMayHold">Attributes that the holder of the line-up may write into its element beside the line-up's own, as
+    /// a party writes the name of the player who plays the team.</param>
+    public CTeamMatchValues(XElement aElement, params XName[] aMayHold)
     {
         setTeam(CTeamDataManager.inst().getTeam(aElement.getString("keyName")));
         mStartingAttitude = aElement.getInt("teamAttitude");
@@ -49,7 +51,7 @@ public class CTeamMatchValues
             mTeamData.mFormationID, aElement);
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
-        CSavedList.markAttributesOtherThan(aElement, serialize().Attributes().Select(attribute => attribute.Name), $"the line-up of {mTeamData.mKeyName}");
+        CSavedList.markAttributesOtherThan(aElement, serialize().Attributes().Select(attribute => attribute.Name), $"the line-up of {mTeamData.mKeyName}", aMayHold);
         fitToSquad(aElement);
 
         List<int> listed = getMatchPlayersList();

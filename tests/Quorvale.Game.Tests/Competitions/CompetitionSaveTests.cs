@@ -26,6 +26,12 @@ public sealed class CompetitionSaveTests : CompetitionTest
         Assert.Equal((3, 9, 8), (resumed.getGoalsToWin(), CTournamentSettings.inst().mSaveSlot, resumed.getPlayers().Count));
         Assert.Equal(teams[0].mShortName + "-Ana", resumed.getPlayerName(teams[0].mKeyName, "long"));
         Assert.Equal("long", resumed.getPlayerName(teams[1].mKeyName, "long"));
+
+        // The names are kept in the save beside the line-ups, as the game writes them: the slot is sound, and playing on and
+        // saving it keeps nothing aside.
+        resumed.Play(0, 0);
+        Manager.saveTournament(9);
+        Assert.Empty(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*"));
     }
 
     [Theory]

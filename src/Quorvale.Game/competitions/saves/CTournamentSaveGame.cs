@@ -18,6 +18,9 @@ public class CTournamentSaveGame
     public const string ELEMENT = "savegame";
     public const string SLOT_NUMBER = "slotNumber";
 
+    // The name of the player who plays a team of a party, which its line-up's element holds.
+    private const string PLAYER_NAME = "playerName";
+
     public DateTime mSaveTime;
     public DateTime mDateCreated;
     public bool mEmpty;
@@ -120,7 +123,7 @@ public class CTournamentSaveGame
     {
         string key = aLineUp.mTeamData.mKeyName;
         CDictionary<string, string> names = mTournament.mPlayerNames;
-        return names.contains(key) ? aLineUp.serialize().withAttributes(("playerName", names.get(key))) : aLineUp.serialize();
+        return names.contains(key) ? aLineUp.serialize().withAttributes((PLAYER_NAME, names.get(key))) : aLineUp.serialize();
     }
 
     private void readBookkeeping(XElement aElement)
@@ -150,8 +153,8 @@ public class CTournamentSaveGame
         mSetting = new saveSettings { mSaveSlot = settings.getInt("mSaveSlot"), mRandom = settings.getBool("mRandom") };
         foreach (XElement team in settings.entries("playerTeams"))
         {
-            if (team.has("playerName")) mTournament.mPlayerNames.add(team.getString("keyName"), team.getString("playerName"));
-            mSetting.mPlayerTeams.Add(new CTeamMatchValues(team));
+            if (team.has(PLAYER_NAME)) mTournament.mPlayerNames.add(team.getString("keyName"), team.getString(PLAYER_NAME));
+            mSetting.mPlayerTeams.Add(new CTeamMatchValues(team, PLAYER_NAME));
         }
         mTournament.mPlayerTeams = mSetting.mPlayerTeams;
 

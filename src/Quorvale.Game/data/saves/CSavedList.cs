@@ -87,20 +87,22 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     }
 
     /// <summary>
-    /// Notes each attribute that an element read from the save lacks of those that its writer writes, and each that it holds
-    /// beside them, as one that damage renamed: the value it stands for was read as missing, so the element is kept aside as
-    /// it was found before it is stored again. The log names each such attribute and what it holds.
+    /// Notes each attribute that an element read from the save lacks of those that its writer always writes, and each that it
+    /// holds beside them and those that its writer may write, as one that damage dropped or renamed: the value it stands for
+    /// was read as missing, so the element is kept aside as it was found before it is stored again. The log names each such
+    /// attribute and what it holds.
     /// </summary>
-    public static void markAttributesOtherThan(XElement aFound, IEnumerable<XName> aWritten, string aOwner)
+    /// <param name="aMayHold">Attributes that the writer writes only at times, as a party's line-up the name of its player.</param>
+    public static void markAttributesOtherThan(XElement aFound, IEnumerable<XName> aWritten, string aOwner, IEnumerable<XName>? aMayHold = null)
     {
-        HashSet<XName> written = [.. aWritten];
-        string owner = $"{char.ToUpperInvariant(aOwner[0])}{aOwner[1..]}";
+        HashSet<XName> written = [.. aWritten], kept = [.. written, .. aMayHold ?? []];
+        string owner = CXml.capitalized(aOwner);
         foreach (XName name in written.Where(name => aFound.Attribute(name) == null))
         {
             Log.Notice($"{owner} lacks {name}, which reads as its default; it stays in the save as it is until it is stored again.");
             markStandIn(aFound);
         }
-        foreach (XAttribute attribute in aFound.Attributes().Where(attribute => !written.Contains(attribute.Name)))
+        foreach (XAttribute attribute in aFound.Attributes().Where(attribute => !kept.Contains(attribute.Name)))
         {
             Log.Notice($"{owner} holds {attribute.Name}=\"{attribute.Value}\", which it does not keep; it stays in the save as it is until it is stored again.");
             markStandIn(aFound);
