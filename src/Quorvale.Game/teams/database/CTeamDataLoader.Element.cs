@@ -224,33 +224,14 @@ public static partial class CTeamDataLoader
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
             if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
             player.mPositionType = element.getInt("position", positions.Current);
-            XElement written = CTeamDataWriter.writeClubPlayer(player);
-            if (aIsClub) markMissingClubValues(element, written, aTeam.mKeyName, player.mIndexInData);
-            markForeignAttributes(element, written, $"the team {aTeam.mKeyName}, player {player.mIndexInData}");
+            // A club's player is always stored with every value his writer writes, so one without some of them lost them to
+            // damage: the value the reader took (his place in the formation, the top level, no skills, the default looks) stands
+            // in. Of any team, an attribute that no writer of ours writes was damaged, as a renamed one is, and the reader took
+            // the value it stands for as missing. Either way the player is kept aside as he was found before his team is stored
+            // again.
+            XName[] written = [.. CTeamDataWriter.writeClubPlayer(player).Attributes().Select(attribute => attribute.Name)];
+            CSavedList.markAttributesOtherThan(element, aIsClub ? written : [], $"the team {aTeam.mKeyName}, player {player.mIndexInData}", aIsClub ? [] : written);
             aTeam.add(player);
-        }
-    }
-
-    // A club's player is always stored with every value his writer writes, so one without some of them lost them to damage:
-    // the value the reader took (his place in the formation, the top level, no skills, the default looks) stands in, and the
-    // player is kept aside as he was found before his team is stored again.
-    private static void markMissingClubValues(XElement aElement, XElement aWritten, string aTeamKey, int aIndex)
-    {
-        foreach (XAttribute attribute in aWritten.Attributes().Where(attribute => aElement.Attribute(attribute.Name) == null))
-        {
-            Log.Notice($"The team {aTeamKey}, player {aIndex} has no {attribute.Name}; \"{attribute.Value}\" stands in.");
-            CSavedList.markStandIn(aElement);
-        }
-    }
-
-    // An attribute that no writer of ours writes was damaged, as a renamed one is, and the reader took the value it stands for as
-    // missing: the element is kept aside as it was found before it is stored again.
-    private static void markForeignAttributes(XElement aElement, XElement aWritten, string aOwner)
-    {
-        foreach (XAttribute attribute in aElement.Attributes().Where(attribute => aWritten.Attribute(attribute.Name) == null))
-        {
-            Log.Notice($"{CXml.capitalized(aOwner)} holds {attribute.Name}=\"{attribute.Value}\", which it does not keep; it stays in the save as it is until the team is stored again.");
-            CSavedList.markStandIn(aElement);
         }
     }
 
