@@ -57,6 +57,16 @@ public sealed class DamagedSaveTests : IDisposable
         CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
     }
 
+    // The player goes on with the career in slot 1 for a day, which saves it.
+    private static void PlayCareerADayOn()
+    {
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        careers.getCurrentCareer().mCurrentDay++;
+        careers.saveCareer();
+    }
+
     private void RestartOn(XDocument save)
     {
         App.Storage.WriteXml(File, save);
@@ -488,11 +498,7 @@ public sealed class DamagedSaveTests : IDisposable
         RestartOn(save);
 
         Log.Enabled = true;
-        CCareerManager careers = CCareerManager.inst();
-        careers.setCurrentSlot(1);
-        careers.setCurrentCareerFromSlot(1);
-        careers.getCurrentCareer().mCurrentDay++;
-        careers.saveCareer();
+        PlayCareerADayOn();
         CTRQTeamData data = CTeamDataManager.inst().get("career1");
         CCustomTeamDataManager.inst().updateName("career1", data.getOwnName(), "REN");
         CLocalData.inst().saveDocument();
@@ -862,11 +868,7 @@ public sealed class DamagedSaveTests : IDisposable
         switch (key)
         {
             case "careerData_1":
-                CCareerManager careers = CCareerManager.inst();
-                careers.setCurrentSlot(1);
-                careers.setCurrentCareerFromSlot(1);
-                careers.getCurrentCareer().mCurrentDay++;
-                careers.saveCareer();
+                PlayCareerADayOn();
                 CLocalData.inst().saveDocument();
                 break;
             case "custom_teams":
@@ -1028,12 +1030,8 @@ public sealed class DamagedSaveTests : IDisposable
         byte[] bytes = App.Storage.ReadBytes(name);
         session.Restart();
 
-        CCareerManager careers = CCareerManager.inst();
-        careers.mUseSeasonFiles = true;
-        careers.setCurrentSlot(1);
-        careers.setCurrentCareerFromSlot(1);
-        careers.getCurrentCareer().mCurrentDay++;
-        careers.saveCareer();
+        CCareerManager.inst().mUseSeasonFiles = true;
+        PlayCareerADayOn();
 
         if (!isDamaged)
         {
