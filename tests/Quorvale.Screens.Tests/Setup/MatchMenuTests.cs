@@ -17,6 +17,12 @@ public sealed class MatchMenuTests : IDisposable
         public (List<int> Home, List<int> Away) Controllers => (mControllersTeam1, mControllersTeam2);
     }
 
+    private sealed class CareerFriendlyMenu(bool aAtHome)
+        : CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(6, "Team_FRA", aAtHome, -1, -1))
+    {
+        public List<int> UserControllers => aAtHome ? mControllersTeam1 : mControllersTeam2;
+    }
+
     private static CTRQMatchState Start(CMatchMenuBase aMenu) => (CTRQMatchState)typeof(CMatchMenuBase)
         .GetMethod("createMatch", BindingFlags.NonPublic | BindingFlags.Instance, Type.EmptyTypes)!.Invoke(aMenu, null)!;
 
@@ -81,6 +87,30 @@ public sealed class MatchMenuTests : IDisposable
         CTRQMatchState match = Start(menu);
         Assert.Equal(sides, match.mSideConfig);
         Assert.Equal((0, 0), (match.mControlsTeam1.Count, match.mControlsTeam2.Count));
+    }
+
+    // The club's side of a career friendly holds the first player's own list of controllers, or the second player's when only
+    // he has any; with none at all it is the first player's, so that a pad given to the club later is his.
+    [Theory]
+    [InlineData("0", "1", 0)]
+    [InlineData("", "1", 1)]
+    [InlineData("", "", 0)]
+    [InlineData("2", "", 0)]
+    public void A_career_friendly_gives_the_club_the_list_of_the_player_who_holds_a_controller(string first, string second, int owner)
+    {
+        static List<int> Ids(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        CGameSettings settings = CGameSettings.inst();
+        settings.getPlayerControllers(0).Clear();
+        settings.getPlayerControllers(0).AddRange(Ids(first));
+        settings.getPlayerControllers(1).Clear();
+        settings.getPlayerControllers(1).AddRange(Ids(second));
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+
+        foreach (bool atHome in new[] { true, false })
+        {
+            var menu = new CareerFriendlyMenu(atHome);
+            Assert.Same(settings.getPlayerControllers(owner), menu.UserControllers);
+        }
     }
 
     // A career friendly shows a day and clear weather until its start, and then always decides both: on a weekday it is at

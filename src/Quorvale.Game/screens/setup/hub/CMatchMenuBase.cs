@@ -158,9 +158,15 @@ public abstract partial class CMatchMenuBase(
         _ => CGameConstants.SIDE_CPU_CPU,
     };
 
-    /// <summary>The first side's controllers, or the second's if the user last played away in a friendly.</summary>
-    protected static List<int> getLoneUserControllers() =>
-        CGameSettings.inst().getPlayerControllers(CGameSettings.inst().getPlayerControllers(0).Count > 0 ? 0 : 1);
+    /// <summary>
+    /// The first player's controllers, or the second's if only he holds any (the user last played away in a friendly). When
+    /// neither holds one it is the first player's list, so that a pad given to the side later goes to him.
+    /// </summary>
+    protected static List<int> getLoneUserControllers()
+    {
+        CGameSettings settings = CGameSettings.inst();
+        return settings.getPlayerControllers(settings.getPlayerControllers(0).Count == 0 && settings.getPlayerControllers(1).Count > 0 ? 1 : 0);
+    }
 
     protected abstract void goToPreviousScreen();
     protected abstract CGameState createMatch();
