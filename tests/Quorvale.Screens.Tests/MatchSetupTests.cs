@@ -165,6 +165,26 @@ public class MatchSetupTests
         Assert.Equal(localise("match:team:desc"), Caption(hub, "away"));
     }
 
+    // The kit button shows the plain shirt when the shirt's lines are of its own colour, also when they differ from it only by
+    // rounding; lines of another colour show the lined shirt.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1e-6f, true)]
+    [InlineData(0.1f, false)]
+    public void The_kit_button_shows_the_plain_shirt_for_lines_of_the_shirts_own_colour(float difference, bool isPlain)
+    {
+        using var session = GameSession.Start();
+        CTRQTeamData team = Defaults.mPlayerOne.mTeamData;
+        team.mPlayerColorShirt = new Color(0.3f, 0.6f, 0.9f);
+        team.mPlayerColorShirtLines = team.mPlayerColorShirt with { R = 0.3f + difference };
+        Defaults.mPlayerOne.setAlternativeShirt(false);
+        var overview = session.Show(new CFMTeamOverviewState(0, CGameConstants.SIDE_P1_CPU));
+        session.Run(2);
+
+        var kit = (CSimpleButtonSprite)overview.getSlider().getISliderElementByID("change_shirt")!;
+        Assert.Same(App.Resources.LoadSprite(CTRQSpriteLoader.getShirtIcon(0, false, isPlain)), kit.getDeselectedMainImage());
+    }
+
     [Fact]
     public void In_a_competition_the_computer_teams_strategy_is_locked_and_its_kit_is_its_own()
     {

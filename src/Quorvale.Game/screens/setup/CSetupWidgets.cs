@@ -7,6 +7,7 @@ namespace Quorvale.Screens.Setup;
 internal static class CSetupWidgets
 {
     private const int FLAG_OFFSET_Y = -17;
+    private const float SAME_COLOR_DISTANCE_SQUARED = 1e-10f;
 
     public static float enterTime => 0.5f * uiSpeed;
     public static float enterDelay => 0.04f * uiSpeed;
@@ -84,8 +85,15 @@ internal static class CSetupWidgets
     private static string getKitIconPath(CTRQTeamData aTeam, bool aIsAlternative)
     {
         bool isPlain = aIsAlternative
-            ? aTeam.mPlayerColorAltShirt == aTeam.mPlayerColorAltShirtLines
-            : aTeam.mPlayerColorShirt == aTeam.mPlayerColorShirtLines;
+            ? isSameColor(aTeam.mPlayerColorAltShirt, aTeam.mPlayerColorAltShirtLines)
+            : isSameColor(aTeam.mPlayerColorShirt, aTeam.mPlayerColorShirtLines);
         return CTRQSpriteLoader.getShirtIcon(aIsAlternative ? 1 : 0, false, isPlain);
+    }
+
+    // A shirt whose lines differ from it only by rounding is plain.
+    private static bool isSameColor(Color aA, Color aB)
+    {
+        float r = aA.R - aB.R, g = aA.G - aB.G, b = aA.B - aB.B, a = aA.A - aB.A;
+        return r * r + g * g + b * b + a * a < SAME_COLOR_DISTANCE_SQUARED;
     }
 }
