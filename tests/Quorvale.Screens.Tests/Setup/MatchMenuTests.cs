@@ -113,6 +113,50 @@ public sealed class MatchMenuTests : IDisposable
         }
     }
 
+    // Left backwards, a competition's, a career friendly's or a shoot-out's menu opens on the entry last focused when it is
+    // shown again; the friendly hub, opened from the main menu, starts on "start".
+    [Theory]
+    [InlineData("competition", "sides")]
+    [InlineData("career friendly", "controller_settings")]
+    [InlineData("penalty", "weather")]
+    [InlineData("friendly hub", "start")]
+    public void A_menu_left_backwards_opens_again_on_the_entry_last_focused(string kind, string expected)
+    {
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        string focused = kind == "friendly hub" ? "sides" : expected;
+        Func<CMatchMenuBase> create = kind switch
+        {
+            "competition" => CompetitionMenuOfAStartedCup(),
+            "career friendly" => CareerFriendlyMenuOfANewCareer(),
+            "penalty" => () => new CPenaltyMatchMenu(),
+            _ => () => new CTRQScreenFriendlyMatchState(true),
+        };
+
+        CMatchMenuBase menu = session.Show(create());
+        session.Run(2);
+        menu.getSlider().selectElement(focused);
+        session.Run(1);
+        menu.onButtonBackClicked();
+        session.RunUntil(() => session.State != menu);
+
+        CMatchMenuBase again = session.Show(create());
+        session.Run(2);
+        Assert.Equal(expected, again.getSlider().getSelectedButton()!.getButtonID());
+    }
+
+    private static Func<CMatchMenuBase> CompetitionMenuOfAStartedCup()
+    {
+        CompetitionRun.Start("world_cup");
+        return () => new CNextTournamentMatchMenuState(true);
+    }
+
+    private static Func<CMatchMenuBase> CareerFriendlyMenuOfANewCareer()
+    {
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CCareerManager.inst().getCurrentCareer()!.mHintsEnabled = false;
+        return () => new CTRQCareerFriendlyMatchMenuState(new CTRQCareerFriendlyMatchData(6, "Team_FRA", true, -1, -1));
+    }
+
     // A career friendly shows a day and clear weather until its start, and then always decides both: on a weekday it is at
     // night, at the weekend an hour drawn from day, night and sunset, and the career's weather after it.
     [Theory]

@@ -132,7 +132,6 @@ public abstract partial class CMatchMenuBase(
             return;
         }
 
-        mStartingSliderPos = ID_START;
         goToPreviousScreen();
     }
 
