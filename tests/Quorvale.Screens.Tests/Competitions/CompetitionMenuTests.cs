@@ -79,6 +79,29 @@ public sealed class CompetitionMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_competition_started_for_a_team_opens_its_groups_as_reached_from_the_teams_and_says_so_in_the_log()
+    {
+        List<string> lines = [];
+        void Keep(string text, string stackTrace, LogLevel level) => lines.Add(text);
+
+        // A release build switches the log off as the game starts.
+        Log.Enabled = true;
+        Log.MessageLogged += Keep;
+        try
+        {
+            CSelectTeam.createNewTournament("world_cup", [CLeagueDataManager.inst().get("world_cup").getTeams()[0].mKeyName], 4);
+            session.Run(3);
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+        }
+
+        Assert.True(Assert.IsType<CGroupsStageState>(session.State).mGoBackToTeams);
+        Assert.Contains(" GO TO GROUP STAGE STATE", lines);
+    }
+
+    [Fact]
     public void An_edited_tournament_can_be_played_after_a_restart()
     {
         session.Show(new CTRQTournamentEditor());

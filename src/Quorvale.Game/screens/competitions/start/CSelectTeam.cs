@@ -40,8 +40,23 @@ public class CSelectTeam : CTeamSelectBase
         goToTournamentStandingsScreen();
     }
 
-    public static void goToTournamentStandingsScreen() => CPresetTransitions.setStateWithPresetTransition(
-        CCompetitionStageState.createFor(CTournamentManager.inst().getTournament()!), PresetTransitions.TOURNAMENT_CUP);
+    /// <summary>Opens the first stage of a competition just started; its groups know that they were reached from the teams.</summary>
+    public static void goToTournamentStandingsScreen()
+    {
+        CTournament tournament = CTournamentManager.inst().getTournament()!;
+        CCompetitionStageState screen;
+        if (tournament.getCurrentStage() is CTournamentStageGroup)
+        {
+            Log.Info(" GO TO GROUP STAGE STATE");
+            screen = new CGroupsStageState(CGameConstants.NONE, aGoBackToTeams: true);
+        }
+        else
+        {
+            screen = CCompetitionStageState.createFor(tournament);
+        }
+
+        CPresetTransitions.setStateWithPresetTransition(screen, PresetTransitions.TOURNAMENT_CUP);
+    }
 
     public override void init()
     {
