@@ -199,10 +199,13 @@ public sealed class MainMenuTests : IDisposable
         menu.onButtonClicked(CMainMenuState.ID_BUTTON_SHOW_ACHIEVEMENT, button);
         menu.onButtonClicked(CMainMenuState.ID_BUTTON_SEND_ACHIEVEMENT, button);
         bool wasWon = CAchievementManager.inst().isAchievementWon("penalty_round_10");
+        // The achievement manager's own reset leaves this store and its books alone; only the developers' entry resets them.
+        CAchievementManager.inst().resetAchievements();
+        bool isKept = CAchievementManager.inst().isAchievementWon("penalty_round_10");
         menu.onButtonClicked(CMainMenuState.ID_BUTTON_REMOVE_ACHIEVEMENT, button);
 
         Assert.Equal(["show", "penalty_round_10 100", "grp.penalty_round_10 100", "reset"], store.Calls);
-        Assert.Equal((true, false), (wasWon, CAchievementManager.inst().isAchievementWon("penalty_round_10")));
+        Assert.Equal((true, true, false), (wasWon, isKept, CAchievementManager.inst().isAchievementWon("penalty_round_10")));
         Assert.Same(menu, session.State);
     }
 

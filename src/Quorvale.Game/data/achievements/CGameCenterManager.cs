@@ -43,8 +43,11 @@ public class CGameCenterManager : CAchievementBackEnd
 
     public void showAchievements() => App.Platform.Achievements.Show();
 
-    /// <summary>Once the store has taken them back, nothing counts as sent or begun here either.</summary>
-    public override void resetAchievements() => App.Platform.Achievements.Reset(succeeded =>
+    /// <summary>
+    /// Once the store has taken them back, nothing counts as sent or begun here either. Only the developers' entry in the main
+    /// menu asks for this: the achievement manager's reset leaves this back end, and so the store, alone.
+    /// </summary>
+    public new void resetAchievements() => App.Platform.Achievements.Reset(succeeded =>
     {
         if (!succeeded) return;
         mAchievementsSent.Clear();
