@@ -192,16 +192,7 @@ public sealed class ClubScreenTests : IDisposable
         session.Show<CScreenStageBase>(isClubEditor ? new CTRQCareerEditClub(ClubScenes.ClubKey, false) : new CTRQCareerSelectSlot(1));
         session.Run(Settle);
 
-        Texture picture = GameSession.Renderer.Capture(session.Host);
-        // Rows of the picture count down from the top.
-        int line = (int)MathF.Round(0.135f * picture.Height);
-        int middle = (int)(figureX * picture.Width);
-        foreach (int x in Enumerable.Range(middle - 80, 160))
-        {
-            bool isLineShown = Enumerable.Range(line - 4, 9).Select(y => picture.GetPixel(x, y))
-                .Any(color => color.R > 0.7f && color.G > 0.7f && color.B > 0.7f);
-            Assert.True(isLineShown, $"column {x}");
-        }
+        Band.AssertTopLineShows(GameSession.Renderer.Capture(session.Host), figureX);
     }
 
     [Fact]

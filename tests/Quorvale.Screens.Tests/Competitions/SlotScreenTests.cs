@@ -33,6 +33,19 @@ public sealed class SlotScreenTests : IDisposable
         Assert.Equal((x, y), (MathF.Round(preview.getX(), 2), MathF.Round(preview.getY(), 2)));
     }
 
+    // The captain of a running competition stands in the middle of the band, whose white line still shows above his head.
+    [Fact]
+    public void A_running_slots_captain_stands_inside_the_band()
+    {
+        CompetitionRun.Start("world_cup").Win(1);
+        Manager.saveTournament(1);
+        Open(new CScreenSelectSlot(1));
+        session.Run(EntranceSeconds);
+
+        Assert.Contains(CUIObjectManager.inst().getList().OfType<CTRQPlayerIcon>(), figure => figure.isVisible() && figure.getX() == 960);
+        Band.AssertTopLineShows(GameSession.Renderer.Capture(session.Host), 0.5f);
+    }
+
     [Fact]
     public void A_cup_started_in_an_empty_slot_keeps_its_difficulty_and_its_team_and_resumes_after_a_restart()
     {

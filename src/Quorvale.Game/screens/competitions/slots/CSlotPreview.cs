@@ -5,6 +5,7 @@ namespace Quorvale.Screens.Competitions;
 /// <summary>What stands above a carousel, such as a saved competition. It is built afresh for each selection.</summary>
 public sealed class CSlotPreview
 {
+    // Not 8.5: at that size the head of a running competition's captain runs over the band's upper line.
     private const float PLAYER_SCALE = 7.5f;
     private const float TROPHY_SCALE = 4;
     private const float LINE_SCALE = 0.4f;
