@@ -51,6 +51,19 @@ public sealed class EffectTests : IDisposable
         session.AssertNoProblems();
     }
 
+    // The star of the first super shot plays the white sparks' frames in its own order at one drawn rate.
+    [Fact]
+    public void A_super_shot_star_draws_its_rate_once()
+    {
+        CGenericParticle star;
+        using (RandomScript script = App.Random.Script(13))
+        {
+            star = Particles.createSuperShot1StarParticle(0, 0, 0, 0.25f);
+            Assert.Equal([(10f, 16f)], script.Draws);
+        }
+        Assert.Equal((13, 0.25f), (star.getFPS(), star.getScale()));
+    }
+
     [Fact]
     public void A_charge_follows_the_ball_until_it_is_killed_while_a_puff_ends_by_itself()
     {

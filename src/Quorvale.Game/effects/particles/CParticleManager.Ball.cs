@@ -63,8 +63,11 @@ public partial class CParticleManager
     public CGenericParticle createSuperShot1StarParticle(float aX, float aY, float aZ, float aScale = 1, bool aIgnorePerspective = false,
         int aRenderMode = CSprite.RENDER_MODE_WORLD)
     {
-        CGenericParticle star = createSparkWhiteParticle(aX, aY, aZ, aScale, aIgnorePerspective, aRenderMode);
-        star.initAnimation(ANIMATION_ARRAY_SUPER_SHOT_1_STARS, random(10, 16), false);
+        // One rate serves both the white sparks and the star sequence that replaces them.
+        int fps = random(10, 16);
+        CGenericParticle star = scale(aScale, create(getSparkWhiteFrames(), fps, PARTICLES, new(aX, aY, aZ),
+            aIgnorePerspective: aIgnorePerspective, aRenderMode: aRenderMode));
+        star.initAnimation(ANIMATION_ARRAY_SUPER_SHOT_1_STARS, fps, false);
         return star;
     }
 

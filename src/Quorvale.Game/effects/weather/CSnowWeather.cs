@@ -22,6 +22,8 @@ public class CSnowWeather : CWeather
     {
         if (aIsGamePaused) return;
 
+        // A batch is due every sixtieth of a second. Waits of a hundredth of a second or less, drawn anew after each batch,
+        // would add one at nearly every frame and so thicken the snow faster the higher the frame rate: none is drawn.
         for (int due = FrameRate.Count(1, aDeltaTime, ref mBatchCarry); due > 0 && mParticles.Count < mAmountOfParticles; due--)
             addFlakes(mBatchSize);
         foreach (CSnowParticle flake in mParticles) flake.update(aDeltaTime, false);

@@ -24,6 +24,8 @@ public class CCameraShakeEffect(
     public override void onUpdate()
     {
         float deltaTime = CGame.inst().mDeltaTime;
+        // A new jitter is drawn every sixtieth of a second rather than every frame, so that a shake looks and draws alike at
+        // any frame rate.
         for (int due = FrameRate.Count(1f, App.Clock.UnscaledDeltaTime, ref mJitterCarry); due > 0; due--)
         {
             mJitter = new Pose(CVector.getRandomVector2D(mShakeIntensity * aPosMaxShake), roll(aZoomMaxShake), roll(aRotationMaxShake));
