@@ -43,18 +43,26 @@ public sealed class MatchMenuTests : IDisposable
         List<CTRQTeamData> pool = [.. CLeagueDataManager.inst().get("world_cup").getTeams()];
         CTRQTeamData rival = pool.First(team => !cup.isPlayerTeam(team));
         CTRQTeamData Side(bool isUser, int user) => isUser ? cup.mPlayerTeams[user].mTeamData : rival;
-        static List<int> Ids(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
-        CGameSettings settings = CGameSettings.inst();
-        settings.getPlayerControllers(0).Clear();
-        settings.getPlayerControllers(0).AddRange(Ids(first));
-        settings.getPlayerControllers(1).Clear();
-        settings.getPlayerControllers(1).AddRange(Ids(second));
+        HoldControllers(first, second);
 
         var menu = new CompetitionMenu(new CTeamMatchValues(Side(homeIsUser, 0)), new CTeamMatchValues(Side(awayIsUser, 1)));
         session.Show(menu);
         Assert.Equal(Ids(home), menu.Controllers.Home);
         Assert.Equal(Ids(away), menu.Controllers.Away);
         Assert.Equal(combination, menu.getCurrentCombination());
+    }
+
+    private static List<int> Ids(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+
+    // The two players' lists of controllers, as "0,2" and "" give them.
+    private static CGameSettings HoldControllers(string first, string second)
+    {
+        CGameSettings settings = CGameSettings.inst();
+        settings.getPlayerControllers(0).Clear();
+        settings.getPlayerControllers(0).AddRange(Ids(first));
+        settings.getPlayerControllers(1).Clear();
+        settings.getPlayerControllers(1).AddRange(Ids(second));
+        return settings;
     }
 
     // A user's side stays his when nobody holds a controller for it: the match is told so, and the computer plays the side
@@ -98,12 +106,7 @@ public sealed class MatchMenuTests : IDisposable
     [InlineData("2", "", 0)]
     public void A_career_friendly_gives_the_club_the_list_of_the_player_who_holds_a_controller(string first, string second, int owner)
     {
-        static List<int> Ids(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
-        CGameSettings settings = CGameSettings.inst();
-        settings.getPlayerControllers(0).Clear();
-        settings.getPlayerControllers(0).AddRange(Ids(first));
-        settings.getPlayerControllers(1).Clear();
-        settings.getPlayerControllers(1).AddRange(Ids(second));
+        CGameSettings settings = HoldControllers(first, second);
         CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
 
         foreach (bool atHome in new[] { true, false })
