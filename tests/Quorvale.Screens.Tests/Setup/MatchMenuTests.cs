@@ -184,6 +184,38 @@ public sealed class MatchMenuTests : IDisposable
         Assert.Equal((expectedHour, CTRQBaseState.WEATHER_NORMAL), (match.mDaytime, match.mWeatherType));
     }
 
+    // With a stadium chosen its type of floor shows between two lines of the weather lines' thickness, the name clear above
+    // the lower border of the screen's band, and the stadium's picture rises to a third of the height.
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_chosen_stadium_shows_its_floor_clear_of_the_band_between_thick_lines_under_its_raised_picture(int width, int height)
+    {
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        CGameSettings.inst().mData.setStadium("stadium_01");
+        session.Resize(width, height);
+        var hub = session.Show(new CTRQScreenFriendlyMatchState(true));
+        session.Run(2);
+        hub.getSlider().selectElement(CMatchMenuBase.ID_STADIUM);
+        session.Run(2);
+
+        (float h, float sy) = (CUILayout.screenH, CUILayout.scaleH);
+        List<CSprite> lines = [.. CUIObjectManager.inst().getList().OfType<CSprite>()
+            .Where(sprite => sprite.getName() == "line" && sprite.isVisible() && Math.Abs(sprite.getY() - 0.52f * h) < 0.5f)];
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line => Assert.Equal(MathF.Ceiling(1.8f * sy), line.getBaseScaleY()));
+
+        string floor = CTRQStadiumDataManager.inst().getTypeOfFloorName("stadium_01");
+        // The canvas counts upwards from the bottom of the screen.
+        float bottom = h - session.VisibleLabels().Single(label => label.PlainText == floor).Bounds.Min.Y;
+        float band = (CTRQScreenPanel.Y_INITIAL_MOBILE + CTRQScreenPanel.HALF_HEIGHT_MOBILE) * h;
+        Assert.True(bottom < band, $"The floor's name reaches down to {bottom}, the band's border lies at {band}");
+
+        var stadium = (CSimpleButtonSprite)hub.getSlider().getISliderElementByID(CMatchMenuBase.ID_STADIUM)!;
+        float raised = (stadium.getMainImageOffsetY() * stadium.getSelectedBannerScale() - CScreenStageBase.BUTTON_BANNER_OFFSET_MOBILE) * sy;
+        Assert.Equal(0.32f * h + raised, hub.getSelectedButtonBanner().getY(), 0.5f);
+    }
+
     // Opened without line-ups, a competition's strategy takes each side's own: when two users meet, the home side is the
     // second user's team with his line-up, and the away side the first user's.
     [Fact]

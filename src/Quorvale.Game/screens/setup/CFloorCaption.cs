@@ -5,7 +5,7 @@ namespace Quorvale.Screens.Setup;
 /// <summary>A stadium's type of floor, written between two lines. Its place is a fraction of the screen's height.</summary>
 internal sealed class CFloorCaption(float aTitleY)
 {
-    private const float LINE_Y = 0.52f, LINE_LENGTH = 0.4f, ROW_HEIGHT = 0.04f, FONT_SCALE = 1.5f;
+    private const float LINE_Y = 0.52f, LINE_LENGTH = 0.4f, LINE_THICKNESS = 1.8f, ROW_HEIGHT = 0.04f, FONT_SCALE = 1.5f;
 
     private readonly CText mTitle = new CText(CText.FONT_STYLE_TITLE_2, "").registered();
     private readonly CText mFloor = new CText(CText.FONT_STYLE_TITLE_2, "").registered();
@@ -43,7 +43,7 @@ internal sealed class CFloorCaption(float aTitleY)
         mFloor.setXY(screenW / 2f, (aTitleY + ROW_HEIGHT) * screenH);
         mLeftLine.setXY(0f, LINE_Y * screenH);
         mRightLine.setXY(screenW, LINE_Y * screenH);
-        CSetupWidgets.sizeLine(mLeftLine, LINE_LENGTH * scaleW, scaleH);
-        CSetupWidgets.sizeLine(mRightLine, LINE_LENGTH * scaleW, scaleH);
+        CSetupWidgets.sizeLine(mLeftLine, LINE_LENGTH * scaleW, LINE_THICKNESS * scaleH);
+        CSetupWidgets.sizeLine(mRightLine, LINE_LENGTH * scaleW, LINE_THICKNESS * scaleH);
     }
 }

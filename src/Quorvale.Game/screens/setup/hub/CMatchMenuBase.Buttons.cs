@@ -12,7 +12,7 @@ public abstract partial class CMatchMenuBase
     public const string ID_BUTTON_SUPER_SHOTS = "super_shots", ID_BUTTON_FOUL_CHANCES = "foul_chances", ID_BUTTON_OFFSIDE = "offside";
     public const string ID_SETTINGS_BUTTON = "settings", ID_BUTTON_CONTROLLER_SETTINGS = "controller_settings";
 
-    private const float BANNER_Y = 0.45f, STADIUM_BANNER_Y = 0.38f;
+    private const float BANNER_Y = 0.45f, STADIUM_BANNER_Y = 0.32f;
 
     // Both begin at the random value.
     private static readonly (string Icon, string TextKey)[] HOURS =

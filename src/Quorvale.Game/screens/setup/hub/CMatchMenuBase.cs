@@ -10,6 +10,8 @@ public abstract partial class CMatchMenuBase(
 
     protected const string CAREER_BACKGROUND = "Sprites/game_trq/ui/backgrounds/background6";
 
+    // The floor's title stands above its lines and its name between them. A row lower the name would stand on the lower
+    // border of the screen's band, at 0.555 of the height, and touch the option's description beneath it.
     private const float FLOOR_TITLE_Y = 0.485f;
 
     /// <summary>The button that the first page opens on, shared by all these menus.</summary>
