@@ -1,6 +1,7 @@
 using Quorvale.Host;
 using Quorvale.Screens.Setup;
 using Quorvale.Teams;
+using System.Numerics;
 using System.Reflection;
 
 namespace Quorvale.Screens.Tests;
@@ -214,6 +215,37 @@ public sealed class MatchMenuTests : IDisposable
         var stadium = (CSimpleButtonSprite)hub.getSlider().getISliderElementByID(CMatchMenuBase.ID_STADIUM)!;
         float raised = (stadium.getMainImageOffsetY() * stadium.getSelectedBannerScale() - CScreenStageBase.BUTTON_BANNER_OFFSET_MOBILE) * sy;
         Assert.Equal(0.32f * h + raised, hub.getSelectedButtonBanner().getY(), 0.5f);
+    }
+
+    // The preview's rain lands on its small pitch: every drop that splashes does so inside the picture, none on the stands
+    // around it or under the title.
+    [Fact]
+    public void The_rain_of_the_weather_preview_splashes_only_on_its_pitch()
+    {
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        CGameSettings.inst().mData.setWeather(CTRQBaseState.WEATHER_RAIN);
+        var hub = session.Show(new CTRQScreenFriendlyMatchState(true));
+        session.Run(2);
+        hub.getSlider().selectElement(CMatchMenuBase.ID_WEATHER);
+        session.Run(1);
+
+        IEnumerable<Image> Shown(string name) => session.Host.Scene.AllNodes().OfType<Image>()
+            .Where(image => image is { Enabled: true, ActiveInHierarchy: true } && image.Name == name);
+        Box pitch = Shown("weather_field").Single().Bounds;
+        int splashes = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            session.Step(3);
+            foreach (Image splash in Shown("rain_splash"))
+            {
+                Vector2 at = (splash.Bounds.Min + splash.Bounds.Max) / 2;
+                Assert.True(at.X >= pitch.Min.X && at.X <= pitch.Max.X && at.Y >= pitch.Min.Y && at.Y <= pitch.Max.Y,
+                    $"A drop splashes at {at}, off the pitch {pitch}");
+                splashes++;
+            }
+        }
+
+        Assert.True(splashes > 0);
     }
 
     // Opened without line-ups, a competition's strategy takes each side's own: when two users meet, the home side is the

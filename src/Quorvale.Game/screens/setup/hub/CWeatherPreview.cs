@@ -68,6 +68,9 @@ internal sealed class CWeatherPreview
     {
         const int SCREEN = CSprite.RENDER_MODE_SCREEN;
         var size = mField.getEngineSpriteSize();
+        // The areas are measured on the picture at the menu's scale, before it is drawn three times larger: they reach
+        // around three times that size of their own. Measured on the enlarged picture the rain would fall over the title
+        // and splash on the stands above the pitch.
         (float x, float w, float h) = (mField.getX(), size.x * minScale, size.y * minScale);
         float top = mField.getY() - GROUND_TOP * h;
         float bottom = top + GROUND_DEPTH * h;
