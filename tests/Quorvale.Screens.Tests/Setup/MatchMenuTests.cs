@@ -248,6 +248,24 @@ public sealed class MatchMenuTests : IDisposable
         Assert.True(splashes > 0);
     }
 
+    // No page of these menus carries a formation card, but a selection of one is described as changing the formation. The
+    // carousel's back card keeps its "Back", and a card the menu does not know leaves the description as it was.
+    [Theory]
+    [InlineData("formation", "select_team:change_formation:desc")]
+    [InlineData("slider_back", "menu_back")]
+    [InlineData("no_such_card", "match:matchtype:desc")]
+    public void A_selected_card_is_described_by_its_own_text_or_leaves_the_one_there(string card, string key)
+    {
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        var hub = session.Show(new CTRQScreenFriendlyMatchState(true));
+        session.Run(2);
+        hub.onButtonHasBeenSelected(CMatchMenuBase.ID_SIDES);
+        hub.onButtonHasBeenSelected(card);
+        string text = hub.getOptionDescriptionText().getText();
+        Assert.Equal(CUILayout.localise(key), text);
+        Assert.NotEqual(key, text);
+    }
+
     // Opened without line-ups, a competition's strategy takes each side's own: when two users meet, the home side is the
     // second user's team with his line-up, and the away side the first user's.
     [Fact]

@@ -7,6 +7,7 @@ public abstract partial class CMatchMenuBase
 {
     public const string ID_START = "start", ID_LOCAL = "local", ID_AWAY = "away", ID_SIDES = "sides", ID_STADIUM = "stadium";
     public const string ID_HOUR = "hour", ID_WEATHER = "weather", ID_DURATION = "time", ID_TYPE_MATCH = "typeMatch", ID_STRATEGY = "strategy";
+    public const string ID_FORMATION = "formation";
     public const string ID_BUTTON_CHANGE_SHIRT_TEAM_1 = "change_shirt_team_1", ID_BUTTON_CHANGE_SHIRT_TEAM_2 = "change_shirt_team_2";
     public const string ID_GAME_SPEED_BUTTON = "change_match_speed", ID_BUTTON_SLOW_MODE = "slow_mode", ID_BUTTON_DIFFICULTY = "difficulty";
     public const string ID_BUTTON_SUPER_SHOTS = "super_shots", ID_BUTTON_FOUL_CHANCES = "foul_chances", ID_BUTTON_OFFSIDE = "offside";
@@ -257,7 +258,8 @@ public abstract partial class CMatchMenuBase
             return;
         }
 
-        setOptionDescriptionText(localise(getDescriptionKey(aButtonID)));
+        // A card without a description of its own leaves the one there, such as the carousel's "Back".
+        if (getDescriptionKey(aButtonID) is { } key) setOptionDescriptionText(localise(key));
         if (aButtonID == ID_START || isShirt)
         {
             hideSelectedButtonBanner();
@@ -275,7 +277,7 @@ public abstract partial class CMatchMenuBase
         if (aButtonID == ID_WEATHER) setWeather();
     }
 
-    private static string getDescriptionKey(string aButtonID) => aButtonID switch
+    private static string? getDescriptionKey(string aButtonID) => aButtonID switch
     {
         ID_START => "match:start:desc",
         ID_STADIUM => "match:stadium:desc",
@@ -285,6 +287,7 @@ public abstract partial class CMatchMenuBase
         ID_DURATION => "match:time:desc",
         ID_SIDES => "match:matchtype:desc",
         ID_STRATEGY => "pause_strategy:desc",
+        ID_FORMATION => "select_team:change_formation:desc",
         ID_TYPE_MATCH => "glossary:type_match_desc",
         ID_BUTTON_CHANGE_SHIRT_TEAM_1 or ID_BUTTON_CHANGE_SHIRT_TEAM_2 => "match:shirt_title",
         ID_GAME_SPEED_BUTTON => "match:speed:desc",
@@ -294,6 +297,6 @@ public abstract partial class CMatchMenuBase
         ID_BUTTON_SLOW_MODE => "settings:slowmo_desc",
         ID_BUTTON_SUPER_SHOTS => "settings:super_shots_desc",
         ID_BUTTON_OFFSIDE => "settings:offside_desc",
-        _ => "menu_back",
+        _ => null,
     };
 }
