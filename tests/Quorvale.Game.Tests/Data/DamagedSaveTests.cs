@@ -509,6 +509,47 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(foundCareer, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
     }
 
+    // A value that an edited stock team or a made team always stores with each player, which the damage dropped: the team plays
+    // with the stand-in, and stays in the save as it was found until the player stores it, which first keeps it aside.
+    [Theory]
+    [InlineData("modified_teams", "Team_ARG", "level")]
+    [InlineData("modified_teams", "Team_ARG", "skills")]
+    [InlineData("modified_teams", "Team_ARG", "skin")]
+    [InlineData("added_teams", "newTeam1", "level")]
+    [InlineData("added_teams", "newTeam1", "skills")]
+    [InlineData("added_teams", "newTeam1", "typeHead")]
+    public void A_stored_team_player_that_lost_an_attribute_keeps_his_team_aside_before_it_is_stored(string key, string team, string attribute)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement element = Entry(save, key).Descendants("team").Single(each => each.getString("key", "") == team);
+        XElement player = element.Element("players")!.Elements().ElementAt(3);
+        player.Attribute(attribute)!.Remove();
+        string found = element.ToString();
+        RestartOn(save);
+
+        // The log of a released game, which is off but for notices, names the value that stands in as the teams are read.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        CDataLoader.inst().loadTeamData();
+        CTeamPlayerData read = CTeamDataManager.inst().get(team).getList()[3];
+        string standIn = CTeamDataWriter.writePlayer(read).getString(attribute);
+        Assert.Contains(notices, notice => notice.Contains($"The team {team}, player 3 lacks {attribute}; \"{standIn}\" stands in"));
+        // Until the team is stored, the save holds it as it was found, whatever else is written.
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(found, Entry(Save, key).Descendants("team").Single(each => each.getString("key", "") == team).ToString());
+
+        Log.Enabled = true;
+        CTRQTeamData data = CTeamDataManager.inst().get(team);
+        data.mShortName = "REN";
+        CTeamDataManager.inst().saveData(data, key == "added_teams", true);
+
+        XElement stored = Entry(Save, key).Descendants("team").Single(each => each.getString("key", "") == team);
+        Assert.Equal("REN", stored.getString("shortName"));
+        Assert.Equal(standIn, stored.Element("players")!.Elements().ElementAt(3).getString(attribute));
+        Assert.Equal(found, KeptEntry(SideFile(key), key)!.Descendants("team").Single().ToString());
+    }
+
     // A part of a team that the damage dropped or renamed, which the game makes up or leaves out as it reads the team: a coach,
     // his colours, a flag and its parts, the playing style. The team plays, and is kept aside as it was found before it is
     // stored again.

@@ -93,13 +93,26 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// attribute and what it holds.
     /// </summary>
     /// <param name="aMayHold">Attributes that the writer writes only at times, as a party's line-up the name of its player.</param>
-    public static void markAttributesOtherThan(XElement aFound, IEnumerable<XName> aWritten, string aOwner, IEnumerable<XName>? aMayHold = null)
+    public static void markAttributesOtherThan(XElement aFound, IEnumerable<XName> aWritten, string aOwner, IEnumerable<XName>? aMayHold = null) =>
+        markAttributesOtherThan(aFound, aWritten.Select(name => (name, (string?)null)), aOwner, aMayHold);
+
+    /// <summary>
+    /// As <see cref="markAttributesOtherThan(XElement, IEnumerable{XName}, string, IEnumerable{XName}?)"/>, for an element that
+    /// its writer writes again with what was read: the log names the value that stands in for each attribute that is missing.
+    /// </summary>
+    public static void markAttributesOtherThan(XElement aFound, XElement aWritten, string aOwner, IEnumerable<XName>? aMayHold = null) =>
+        markAttributesOtherThan(aFound, aWritten.Attributes().Select(attribute => (attribute.Name, (string?)attribute.Value)), aOwner, aMayHold);
+
+    private static void markAttributesOtherThan(XElement aFound, IEnumerable<(XName Name, string? StandIn)> aWritten, string aOwner, IEnumerable<XName>? aMayHold)
     {
-        HashSet<XName> written = [.. aWritten], kept = [.. written, .. aMayHold ?? []];
+        List<(XName Name, string? StandIn)> always = [.. aWritten];
+        HashSet<XName> kept = [.. always.Select(attribute => attribute.Name), .. aMayHold ?? []];
         string owner = CXml.capitalized(aOwner);
-        foreach (XName name in written.Where(name => aFound.Attribute(name) == null))
+        foreach ((XName name, string? standIn) in always.Where(attribute => aFound.Attribute(attribute.Name) == null))
         {
-            Log.Notice($"{owner} lacks {name}, which reads as its default; it stays in the save as it is until it is stored again.");
+            Log.Notice(standIn == null
+                ? $"{owner} lacks {name}, which reads as its default; it stays in the save as it is until it is stored again."
+                : $"{owner} lacks {name}; \"{standIn}\" stands in, and it stays in the save as it is until it is stored again.");
             markStandIn(aFound);
         }
         foreach (XAttribute attribute in aFound.Attributes().Where(attribute => !kept.Contains(attribute.Name)))

@@ -19,7 +19,9 @@ public static partial class CTeamDataLoader
 
     /// <summary>Builds a team without registering it. A coach, or clothes of his, that had to be made up go into the element.</summary>
     /// <param name="aIsClub">The team is a career club, whose players are stored with their potentials within 0 and 1.</param>
-    public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam, bool aIsClub = false)
+    /// <param name="aIsStored">The team is one that the save holds, as an edited stock team or a made one is, whose players are
+    /// stored with every value that their writer writes.</param>
+    public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam, bool aIsClub = false, bool aIsStored = false)
     {
         string key = aTeamXML.getString("key");
         var team = new CTRQTeamData { mKeyName = key, mFormationID = readFormation(aTeamXML, key) };
@@ -31,7 +33,7 @@ public static partial class CTeamDataLoader
         readKit(aTeamXML, team);
 
         readStyle(aTeamXML, team);
-        readSquad(aTeamXML, withoutRepeats([.. aTeamXML.child("players").Elements()], key), team, aIsClub);
+        readSquad(aTeamXML, withoutRepeats([.. aTeamXML.child("players").Elements()], key), team, aIsClub, aIsStored);
         readCoach(aTeamXML, team);
         if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, readFlag(flag, team));
         else if (aIsAddedTeam)
@@ -201,7 +203,7 @@ public static partial class CTeamDataLoader
         return [.. kept];
     }
 
-    private static void readSquad(XElement aTeamXML, XElement[] aPlayers, CTRQTeamData aTeam, bool aIsClub)
+    private static void readSquad(XElement aTeamXML, XElement[] aPlayers, CTRQTeamData aTeam, bool aIsClub, bool aIsStored)
     {
         if (aPlayers.Length < CTRQTeamData.STARTERS) throw new InvalidDataException($"{aTeam.mKeyName} has fewer than eleven players.");
         if (aTeam.mCaptainIndex < 0 || aTeam.mCaptainIndex >= aPlayers.Length)
@@ -224,13 +226,15 @@ public static partial class CTeamDataLoader
             // A starter always uses up his slot, but a substitute who names his position leaves the spare places to the others.
             if (player.mIndexInData < CTRQTeamData.STARTERS || !element.has("position")) positions.MoveNext();
             player.mPositionType = element.getInt("position", positions.Current);
-            // A club's player is always stored with every value his writer writes, so one without some of them lost them to
-            // damage: the value the reader took (his place in the formation, the top level, no skills, the default looks) stands
-            // in. Of any team, an attribute that no writer of ours writes was damaged, as a renamed one is, and the reader took
-            // the value it stands for as missing. Either way the player is kept aside as he was found before his team is stored
-            // again.
-            XName[] written = [.. CTeamDataWriter.writeClubPlayer(player).Attributes().Select(attribute => attribute.Name)];
-            CSavedList.markAttributesOtherThan(element, aIsClub ? written : [], $"the team {aTeam.mKeyName}, player {player.mIndexInData}", aIsClub ? [] : written);
+            // A player of a club, of an edited stock team or of a made team is always stored with every value his writer writes,
+            // so one without some of them lost them to damage: the value the reader took (his place in the formation, the top
+            // level, no skills, the default looks) stands in. Of any team, an attribute that no writer of ours writes was
+            // damaged, as a renamed one is, and the reader took the value it stands for as missing. Either way the player is kept
+            // aside as he was found before his team is stored again.
+            XElement written = CTeamDataWriter.writeClubPlayer(player);
+            XElement always = aIsClub ? written : aIsStored ? CTeamDataWriter.writePlayer(player) : new XElement("player");
+            CSavedList.markAttributesOtherThan(element, always, $"the team {aTeam.mKeyName}, player {player.mIndexInData}",
+                [.. written.Attributes().Select(attribute => attribute.Name)]);
             aTeam.add(player);
         }
     }

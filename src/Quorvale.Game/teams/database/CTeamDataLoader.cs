@@ -11,7 +11,7 @@ public static partial class CTeamDataLoader
         {
             CXml.tryRead($"the team {element.getString("key", "")}", () =>
             {
-                CTRQTeamData team = parseTeam(element, aIsAddedTeam);
+                CTRQTeamData team = parseTeam(element, aIsAddedTeam, aIsStored: true);
                 register(team, aTeamDataManager, stadiums);
                 if (aIsAddedTeam) aTeamDataManager.updateAddedTeamData(team.mKeyName, aTeamDataManager.get(team.mKeyName));
             });
