@@ -43,15 +43,27 @@ public class CTeamMatchValues
     /// <exception cref="InvalidDataException">The element is not a line-up that the team can field.</exception>
     /// <param name="aMayHold">Attributes that the holder of the line-up may write into its element beside the line-up's own, as
     /// a party writes the name of the player who plays the team.</param>
-    public CTeamMatchValues(XElement aElement, params XName[] aMayHold)
+    public CTeamMatchValues(XElement aElement, params XName[] aMayHold) : this(aElement, null, aMayHold)
     {
-        setTeam(CTeamDataManager.inst().getTeam(aElement.getString("keyName")));
-        mStartingAttitude = aElement.getInt("teamAttitude");
+    }
+
+    /// <summary>
+    /// A line-up read from a saved element that can only be of the one team, as a career's is of its club: that team stands in
+    /// for a team key that is missing or names another.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The element is not a line-up that the team can field.</exception>
+    public static CTeamMatchValues readOf(XElement aElement, string aTeamKey) => new(aElement, aTeamKey, []);
+
+    private CTeamMatchValues(XElement aElement, string? aTeamKey, XName[] aMayHold)
+    {
+        setTeam(CTeamDataManager.inst().getTeam(readTeamKey(aElement, aTeamKey)));
+        // An attitude that is missing, as when damage renamed it, is the normal one of a new line-up.
+        mStartingAttitude = aElement.getInt("teamAttitude", ATTITUDE_NORMAL);
         mStartingFormation = CReferences.formation(aElement.Attribute("formation")?.Value, $"the line-up of {mTeamData.mKeyName}, formation",
             mTeamData.mFormationID, aElement);
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
-        CSavedList.markAttributesOtherThan(aElement, serialize().Attributes().Select(attribute => attribute.Name), $"the line-up of {mTeamData.mKeyName}", aMayHold);
+        CSavedList.markAttributesOtherThan(aElement, serialize(), $"the line-up of {mTeamData.mKeyName}", aMayHold);
         fitToSquad(aElement);
 
         List<int> listed = getMatchPlayersList();
@@ -238,6 +250,20 @@ public class CTeamMatchValues
             ? $"The line-up of {mTeamData.mKeyName} has {mStartingPlayers.Count - fill.Count} of its {CTRQTeamData.STARTERS} starters; players {string.Join(", ", fill)} step in."
             : $"The line-up of {mTeamData.mKeyName} names players that its squad of {squad} lacks; they are left out.");
         CSavedList.markStandIn(aElement);
+    }
+
+    // The team that the line-up names. Where only one team can be meant, that one stands in for a key that is missing or names
+    // another, and the line-up is kept aside as it was found before it is stored so.
+    private static string readTeamKey(XElement aElement, string? aTeamKey)
+    {
+        string? key = aElement.Attribute("keyName")?.Value;
+        if (aTeamKey == null || key == aTeamKey) return key ?? aElement.getString("keyName");
+        if (key != null)
+        {
+            Log.Notice($"The line-up of {aTeamKey} names the team \"{key}\" in keyName; \"{aTeamKey}\" stands in.");
+            CSavedList.markStandIn(aElement);
+        }
+        return aTeamKey;
     }
 
     private static List<int> readIndices(XElement aList, string aName) =>

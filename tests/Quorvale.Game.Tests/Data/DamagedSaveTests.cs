@@ -692,6 +692,85 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static XElement SeasonEntry(XElement season, string key) => season.Elements("data").Single(entry => entry.getString("key", "") == key);
 
+    // An attribute of a career's line-up, or of one of its presets, that the damage dropped, renamed or turned to another team:
+    // the career plays on with what the game takes where the value is missing (its own club, the normal attitude, the formation
+    // of its club or of a new one), the log names the attribute and its stand-in, the other presets keep what they were saved
+    // with, and the career is kept aside as it was found before it is saved again.
+    [Theory]
+    [InlineData("team", "keyName", null)]
+    [InlineData("team", "keyName", Renamed + "keyNamf")]
+    [InlineData("team", "keyName", "Team_ARG")]
+    [InlineData("team", "keyName", "career2")]
+    [InlineData("team", "formation", null)]
+    [InlineData("team", "formation", Renamed + "formatiom")]
+    [InlineData("team", "teamAttitude", null)]
+    [InlineData("team", "teamAttitude", Renamed + "teamAttitudf")]
+    [InlineData("preset", "formation", null)]
+    [InlineData("preset", "formation", Renamed + "formatiom")]
+    [InlineData("preset", "attitude", null)]
+    [InlineData("preset", "attitude", Renamed + "attitudf")]
+    public void A_career_line_up_or_preset_that_lost_an_attribute_plays_with_its_stand_in_and_is_kept_aside(string element, string attribute, string? damage)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement lineUp = entry.Element("value")!.Element("team")!;
+        XElement[] presets = [.. entry.Descendants("preset")];
+        // The line-up and its selected preset play defensively, and the last preset attacks, unlike the fresh ones.
+        lineUp.SetAttributeValue("teamAttitude", CTeamMatchValues.ATTITUDE_DEFENSIVE);
+        presets[0].SetAttributeValue("attitude", CTeamMatchValues.ATTITUDE_DEFENSIVE);
+        presets[2].SetAttributeValue("attitude", CTeamMatchValues.ATTITUDE_OFFENSIVE);
+        string[] LineUpOf(XElement team) => [team.getString("keyName"), team.getString("formation"), team.getString("teamAttitude")];
+        string[] PresetOf(XElement preset) => [preset.getString("formation"), preset.getString("attitude")];
+        string[] savedLineUp = LineUpOf(lineUp);
+        string[][] savedPresets = [.. presets.Select(PresetOf)];
+        string clubFormation = CTeamDataManager.inst().get("career1").mFormationID;
+
+        XElement holder = element == "team" ? lineUp : presets[1];
+        if (damage == null) holder.Attribute(attribute)!.Remove();
+        else if (damage.StartsWith(Renamed, StringComparison.Ordinal)) Rename(holder.Attribute(attribute)!, damage[Renamed.Length..]);
+        else holder.SetAttributeValue(attribute, damage);
+        string found = entry.ToString();
+        RestartOn(save);
+        Assert.True(Loaded["careerData_1"]());
+
+        string standIn = attribute switch
+        {
+            "keyName" => "career1",
+            "formation" => element == "team" ? clubFormation : CReferences.DEFAULT_FORMATION,
+            _ => CXml.toText(CTeamMatchValues.ATTITUDE_NORMAL),
+        };
+        // The log of a released game, which is off but for notices, names the attribute and its stand-in as the career is read.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.NotNull(new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!)).mCareer);
+        Assert.Contains([.. notices, .. CReferences.getStandIns()], notice => notice.Contains(attribute) && (notice.Contains($"\"{standIn}\" stands in") || notice.Contains($"; {standIn} stands in")));
+        string[] expectedLineUp = [.. savedLineUp];
+        string[] expectedPreset = [.. savedPresets[1]];
+        if (element == "team") expectedLineUp[Array.IndexOf(["keyName", "formation", "teamAttitude"], attribute)] = standIn;
+        else expectedPreset[Array.IndexOf(["formation", "attitude"], attribute)] = standIn;
+
+        Log.Enabled = true;
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        CCareer career = careers.getCurrentCareer();
+        XElement played = career.mTeamMatchValues.serialize();
+        Assert.Equal(expectedLineUp, LineUpOf(played));
+        Assert.Same(CTeamDataManager.inst().get("career1"), career.mTeamMatchValues.mTeamData);
+        string[] PlayedPreset(int index) => [career.mTeamPresets[index].mFormation, CXml.toText(career.mTeamPresets[index].mAttitude)];
+        // The selected preset follows the line-up as it is played; the others are as they were saved, but for the stand-in.
+        Assert.Equal(LineUpOf(played)[1..], PlayedPreset(0));
+        Assert.Equal(expectedPreset, PlayedPreset(1));
+        Assert.Equal(savedPresets[2], PlayedPreset(2));
+        Assert.All(career.mTeamPresets, preset => Assert.Equal(Enumerable.Range(0, CTRQTeamData.CAREER_SQUAD_SIZE), preset.mPlayers.Order()));
+
+        PlayCareerADayOn();
+        CLocalData.inst().saveDocument();
+        Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
+        Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
     // The screens show the three line-up presets of a career, and a preset is what the squad screen picks players from.
     [Theory]
     [InlineData("a preset that leaves out a player")]

@@ -123,11 +123,7 @@ public class CCareerSaveGame
     private static List<CTRQCareerTeamPreset> readPresets(XElement aElement, int aSquadSize)
     {
         XElement list = aElement.child("presets");
-        List<CTRQCareerTeamPreset> presets =
-        [
-            .. list.Elements()
-                .Select(preset => new CTRQCareerTeamPreset(readPresetPlayers(preset, aSquadSize), CReferences.formation(preset.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: preset), preset.getInt("attitude"))),
-        ];
+        List<CTRQCareerTeamPreset> presets = [.. list.Elements().Select(preset => readPreset(preset, aSquadSize))];
         if (presets.Count is 0 or >= PRESETS) return presets;
         Log.Notice($"The career has {presets.Count} of its {PRESETS} line-up presets; fresh ones stand in for the others.");
         CSavedList.markStandIn(list);
@@ -135,6 +131,17 @@ public class CCareerSaveGame
     }
 
     private const int PRESETS = CCareer.TEAM_PRESET_3 + 1;
+
+    // A formation or an attitude that is missing, as when damage renamed it, is the one of a new line-up, and the save is kept
+    // aside as it was found before the preset is written with it.
+    private static CTRQCareerTeamPreset readPreset(XElement aElement, int aSquadSize)
+    {
+        var preset = new CTRQCareerTeamPreset(readPresetPlayers(aElement, aSquadSize),
+            CReferences.formation(aElement.Attribute("formation")?.Value, "a line-up preset of the career, formation", aOwner: aElement),
+            aElement.getInt("attitude", CTeamMatchValues.ATTITUDE_NORMAL));
+        CSavedList.markAttributesOtherThan(aElement, serializePreset(preset), "a line-up preset of the career");
+        return preset;
+    }
 
     // A preset that names players whom the squad lacks, as when damage took one of the club's players, leaves them out, so
     // that choosing it does not reach for a player who is not there. One that leaves out a player of the squad puts him at
@@ -188,7 +195,7 @@ public class CCareerSaveGame
             CSavedList.markStandIn(aElement);
         }
         if (!aElement.has("stadiumName")) career.mStadiumName = career.getTeam().getLongName() + " Stadium";
-        career.mTeamMatchValues = aElement.Element("team") is { } team ? new CTeamMatchValues(team) : new CTeamMatchValues(career.getTeam());
+        career.mTeamMatchValues = aElement.Element("team") is { } team ? CTeamMatchValues.readOf(team, career.mTeamKey) : new CTeamMatchValues(career.getTeam());
 
         career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
         // A deck or line-ups that could not be read are played from the fresh ones, and the save is kept aside before they are
