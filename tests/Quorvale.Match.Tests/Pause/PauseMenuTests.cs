@@ -1,3 +1,4 @@
+using Quorvale.Career;
 using Quorvale.Data;
 using Quorvale.Engine;
 using Quorvale.Host;
@@ -211,6 +212,32 @@ public sealed class PauseMenuTests : IDisposable
         session.Run(0.3f);
         session.Press(Key.Escape);
         Assert.False(match.mOnPause);
+    }
+
+    [Fact]
+    public void A_pad_unplugged_in_a_career_friendly_opens_the_sides_with_the_rival_still_out_of_reach()
+    {
+        CCareerManager.inst().setCurrentSlot(1);
+        CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
+        CCareer career = CCareerManager.inst().getCurrentCareer();
+        career.addFriendlyMatch("Team_ESP");
+        bool isHome = career.getCurrentFriendlyMatch()!.mIsPlayerHomeTeam;
+        var pad = session.ConnectPad();
+        var setup = new MatchSetup
+        {
+            HomeControllers = isHome ? [0, 1] : [],
+            AwayControllers = isHome ? [] : [0, 1],
+            Type = CTRQGameConstants.CAREER_FRIENDLY_MATCH,
+        };
+        var run = new MatchRun(
+            session, session.Show(isHome ? setup.Create(home: career.mTeamMatchValues) : setup.Create(away: career.mTeamMatchValues)));
+        run.KickOff();
+        session.Disconnect(pad);
+        session.Run(0.3f);
+
+        Assert.True(run.Match.mControlsMenuActive);
+        Assert.Equal((!isHome, isHome), (run.Match.mTeam1Blocked, run.Match.mTeam2Blocked));
+        Assert.Equal((List<int>)[0], isHome ? run.Match.mControlsTeam1 : run.Match.mControlsTeam2);
     }
 
     [Fact]

@@ -149,6 +149,10 @@ public partial class CTRQBaseState
         }
     }
 
+    /// <summary>
+    /// The sides screen that a lost pad opens blocks the sides as the pause menu's does: leaving the rival of a career friendly
+    /// or the other machine's side open to this device's pads would let them play a team that is not theirs.
+    /// </summary>
     public void setDisconnectedPlayerToCPU(bool aOpenSidesMenu)
     {
         if (dropDisconnected(CTRQTeam.TEAM_LOCAL) | dropDisconnected(CTRQTeam.TEAM_AWAY)) applySides();
