@@ -293,6 +293,22 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_key_struck_while_a_pads_button_is_awaited_rebinds_nothing()
+    {
+        var pad = session.ConnectPad();
+        var match = session.OpenPause();
+        match.onButtonClickedPause("joystick_1", null!);
+        match.onButtonClickedPause("controllerMaps", null!);
+        session.MoveTo("Button_2");
+        session.Press(pad, PadButton.South);
+        var keys = CInputManager.inst().findKeyboardMap("Classic")!;
+        int before = keys.getButton("Button_2");
+
+        session.Press(Key.Q);
+        Assert.Equal((CTRQBaseState.SUB_STATE_EDIT_ACTION_INPUT, before), (match.getSubState(), keys.getButton("Button_2")));
+    }
+
+    [Fact]
     public void The_controls_table_of_a_pad_lists_the_pads_buttons()
     {
         session.ConnectPad();

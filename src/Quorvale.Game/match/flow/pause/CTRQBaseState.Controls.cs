@@ -134,6 +134,7 @@ public partial class CTRQBaseState
             : "";
         mRevertWarning.setText(string.Format(localise("settings:controls:revert_warning"), action, (int)mTimeToRevertChanges));
 
+        // Only the edited device is heard: a key struck while a pad's button is awaited would otherwise rebind the keyboard.
         bool isBound = isEditingKeyboard() ? captureKey() : captureJoystickButton();
         if (isBound) CInputManager.inst().saveMaps();
         if (isBound || mTimeToRevertChanges <= 0f) showRemappingPage();
