@@ -102,6 +102,28 @@ public sealed class CompetitionRuleTests : CompetitionTest
         Assert.Equal(expected.Select(team => team.mKeyName), stage.mGroups.SelectMany(group => group.mTeams).Select(team => team.mKeyName));
     }
 
+    // A career's competition first gives the club the place of a team of the pool's copy, and only then draws the club's
+    // rivals from the pool itself. Every draw not given here takes the first team left.
+    [Fact]
+    public void A_career_competition_makes_room_for_the_club_before_it_draws_the_rivals()
+    {
+        const string league = "career_league_d";
+        List<CTRQTeamData> pool = [.. Pool(league).getTeams()];
+        CTRQTeamData club = Pool("champions_league").get(0);
+        CTournament tournament;
+        using (RandomScript script = App.Random.Script([5, .. Enumerable.Repeat(float.NaN, 100)]))
+        {
+            tournament = Manager.startCareerTournament(league, [club]);
+            Assert.Equal((0f, pool.Count - 1f), script.Draws[0]);
+        }
+
+        List<CTRQTeamData> copy = tournament.mLeagueData.getTeams();
+        Assert.DoesNotContain(pool[5], copy);
+        Assert.Contains(pool[0], copy);
+        CTournamentStage stage = tournament.mStages[0];
+        Assert.Equal([club, .. pool.Take(stage.mTeams.Count - 1)], stage.mTeams.ToHashSet());
+    }
+
     [Fact]
     public void The_seeded_cup_pairs_the_first_with_the_last()
     {

@@ -63,8 +63,11 @@ public partial class CTournamentManager
     {
         clearTournament();
         CTournamentDesc desc = describe(aCareerLeagueKey, aTeamPlayersData.ConvertAll(team => new CTeamMatchValues(team)), true);
+
+        // The clubs take their places in the copy before the stages draw; the stages still draw from the pool itself.
+        CTRQLeagueData copy = copyPoolWith(desc.mLeagueData, aTeamPlayersData);
         addStages(desc, aCareerLeagueKey, allTeams, true);
-        desc.mLeagueData = copyPoolWith(desc.mLeagueData, aTeamPlayersData);
+        desc.mLeagueData = copy;
         return mTournament = new CTournament(aCareerLeagueKey, desc, 0, false, false);
     }
 
