@@ -236,6 +236,37 @@ public sealed class CompetitionRuleTests : CompetitionTest
         Assert.InRange(matches.Max(match => Math.Max(match.mGoalsTeam1, match.mGoalsTeam2)), 1, goalsToWin > 0 ? goalsToWin : 4);
     }
 
+    // A simulated match draws its method, then its goals, team 1's before team 2's, then team 1's cards and team 2's: eleven
+    // rolls, the shuffle of the ten outfield places and a colour for each card. Here one roll of team 1 gives a card.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_simulated_match_draws_its_method_its_goals_and_then_each_sides_cards(bool isRandomScore)
+    {
+        CTournament league = CompetitionRun.Start("crown_league");
+        Definition("crown_league").mRandomSimulatedMatchesPercentage = 0.5f;
+        CTournamentMatch match = league.getCurrentMatch()!;
+        CTRQTeamData[] teams = Teams(match);
+        (teams[0].mStats.mTeamStat, teams[1].mStats.mTeamStat) = (0.5f, 0.5f);
+        CTournamentTeamStats standing = league.getCurrentStage().getTeamStats(teams[0])!;
+
+        (float Min, float Max) chance = (0, 1), roll = (0, 100), place = (0, 9);
+        (float Min, float Max)[] goals = isRandomScore ? [(0, 3), (0, 3)] : [.. Enumerable.Repeat(chance, 20)];
+        float[] goalAnswers = isRandomScore ? [1, 2] : [.. Enumerable.Repeat(1f, 20)];
+        float[] noCards = [.. Enumerable.Repeat(100f, 11), .. Enumerable.Repeat(float.NaN, 10)];
+        using (RandomScript script = App.Random.Script([isRandomScore ? 0.25f : 0.75f, .. goalAnswers,
+            0, .. noCards[1..], 50, .. noCards]))
+        {
+            match.simulate(false, false, league);
+            (float Min, float Max)[] cards = [.. Enumerable.Repeat(roll, 11), .. Enumerable.Repeat(place, 10)];
+            Assert.Equal([chance, .. goals, .. cards, roll, .. cards], script.Draws);
+            Assert.Equal(0, script.Left);
+        }
+
+        Assert.Equal(isRandomScore ? (1, 2) : (0, 0), (match.getGoalsTeam1(), match.getGoalsTeam2()));
+        Assert.Equal([teams[0].get(10).mIndexInData], standing.getYellowPlayers());
+    }
+
     [Fact]
     public void The_wildest_defence_gets_no_more_cards_than_it_has_outfield_players()
     {
