@@ -148,6 +148,33 @@ public sealed class MatchMenuTests : IDisposable
         Assert.Equal(expected, again.getSlider().getSelectedButton()!.getButtonID());
     }
 
+    // The friendly hub and the featured match, left by a click on their back button, let the next menu open on "start"; left
+    // with the exit button they keep the entry last focused, as every other menu does.
+    [Theory]
+    [InlineData("friendly hub", true, "start")]
+    [InlineData("featured match", true, "start")]
+    [InlineData("friendly hub", false, "stadium")]
+    [InlineData("featured match", false, "sides")]
+    public void A_hub_left_by_its_back_button_lets_the_next_menu_open_on_start(string kind, bool isClicked, string expected)
+    {
+        CGameSettings.inst().mGlobalHintsActivated = false;
+        string focused = kind == "friendly hub" ? "stadium" : "sides";
+        CMatchMenuBase menu = session.Show<CMatchMenuBase>(kind == "friendly hub"
+            ? new CTRQScreenFriendlyMatchState(true)
+            : new CTRQPreFeaturedMatchState(new CFeaturedMatchData { mTeam1Key = "Team_FRA", mTeam2Key = "Team_URU", mStadiumKey = "stadium_01" },
+                null, null, true));
+        session.Run(2);
+        menu.getSlider().selectElement(focused);
+        session.Run(1);
+        if (isClicked) menu.onButtonClicked(CMenuButtons.ID_BACK, menu.getButtonBack());
+        else menu.onButtonBackClicked();
+        session.RunUntil(() => session.State != menu);
+
+        CMatchMenuBase penalty = session.Show(new CPenaltyMatchMenu());
+        session.Run(2);
+        Assert.Equal(expected, penalty.getSlider().getSelectedButton()!.getButtonID());
+    }
+
     private static Func<CMatchMenuBase> CompetitionMenuOfAStartedCup()
     {
         CompetitionRun.Start("world_cup");

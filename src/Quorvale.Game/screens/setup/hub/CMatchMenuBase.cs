@@ -17,6 +17,13 @@ public abstract partial class CMatchMenuBase(
     /// <summary>The button that the first page opens on, shared by all these menus.</summary>
     protected static string mStartingSliderPos = ID_START;
 
+    /// <summary>
+    /// The friendly hub and the featured match remember a click on their back button as "back", which no first page holds, so
+    /// that the next of these menus opens on "start" rather than on the entry last focused here. Leaving with the exit button,
+    /// or any other menu left backwards, keeps the entry last focused.
+    /// </summary>
+    protected virtual bool remembersBackClick => false;
+
     protected List<int> mControllersTeam1 = [];
     protected List<int> mControllersTeam2 = [];
     protected CTeamMatchValues mPlayerOne = null!;
@@ -122,6 +129,18 @@ public abstract partial class CMatchMenuBase(
         mTeams?.layOut();
         mWeatherPreview?.layOut();
         mFloorCaption?.layOut();
+    }
+
+    public override void onButtonClicked(string aButtonID, CSimpleButtonSprite aButton)
+    {
+        base.onButtonClicked(aButtonID, aButton);
+        if (remembersBackClick && CMenuButtons.isBack(aButtonID)) mStartingSliderPos = CMenuButtons.ID_BACK;
+    }
+
+    /// <summary>Page 0 opens on "start" when the menu is opened from the screen before it or was left by its back button.</summary>
+    protected static void openOnStartWhen(bool aIsOpenedAfresh)
+    {
+        if (aIsOpenedAfresh || mStartingSliderPos == CMenuButtons.ID_BACK) mStartingSliderPos = ID_START;
     }
 
     public override void onButtonBackClicked()

@@ -13,8 +13,10 @@ public class CTRQPreFeaturedMatchState : CMatchMenuBase
         mPlayerOne = aTeam1Values ?? new CTeamMatchValues(CTeamDataManager.inst().getTeam(aMatch.mTeam1Key));
         mPlayerTwo = aTeam2Values ?? new CTeamMatchValues(CTeamDataManager.inst().getTeam(aMatch.mTeam2Key));
         setMode("featured_match", PresetTransitions.FEATURED_MATCH);
-        if (aIsComingFromSelectScreen) mStartingSliderPos = ID_START;
+        openOnStartWhen(aIsComingFromSelectScreen);
     }
+
+    protected override bool remembersBackClick => true;
 
     public override void init()
     {

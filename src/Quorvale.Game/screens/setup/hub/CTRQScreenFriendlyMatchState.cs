@@ -8,10 +8,11 @@ public class CTRQScreenFriendlyMatchState : CFriendlyMenuBase
     public CTRQScreenFriendlyMatchState(bool aIsComingFromMainMenu = false) : base(aUseDuration: true)
     {
         setMode("friendly_match", PresetTransitions.FRIENDLY_MATCH);
-        if (aIsComingFromMainMenu) mStartingSliderPos = ID_START;
+        openOnStartWhen(aIsComingFromMainMenu);
     }
 
     protected override bool offersMatchType => true;
+    protected override bool remembersBackClick => true;
 
     public override void init()
     {
