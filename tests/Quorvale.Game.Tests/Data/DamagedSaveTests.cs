@@ -497,6 +497,14 @@ public sealed class DamagedSaveTests : IDisposable
         string foundCareer = Entry(save, "careerData_1").ToString();
         RestartOn(save);
 
+        // The log of a released game, which is off but for notices, names the player, the value he lacks and its stand-in.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        CTRQTeamData read = CTeamDataLoader.parseTeam(XElement.Parse(foundClub), false, aIsClub: true);
+        Log.NoticeLogged -= notices.Add;
+        string standIn = CTeamDataWriter.writeClubPlayer(read.getList()[27]).getString(attribute);
+        Assert.Contains(notices, notice => notice.Contains($"The team career1, player 27 lacks {attribute}; \"{standIn}\" stands in"));
+
         Log.Enabled = true;
         PlayCareerADayOn();
         CTRQTeamData data = CTeamDataManager.inst().get("career1");
