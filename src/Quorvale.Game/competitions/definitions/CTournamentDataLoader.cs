@@ -44,7 +44,7 @@ public static class CTournamentDataLoader
         // A name or time of day that a competition of the user's lacks: its pool's name, or what the editor gives a new one.
         string text(string aName, Func<string> aStandIn)
         {
-            if (!aStandIns || aTournament.Attribute(aName)?.Value is { } found) return aTournament.getString(aName);
+            if (!aStandIns || aTournament.Attribute(aName) != null) return aTournament.getString(aName);
             string standIn = aStandIn();
             Log.Notice($"The competition {key} has no {aName}; \"{standIn}\" stands in.");
             CSavedList.markStandIn(aTournament);
