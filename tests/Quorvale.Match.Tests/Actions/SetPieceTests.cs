@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using static Quorvale.Match.Player.CTRQPlayer;
 
 namespace Quorvale.Match.Tests.Actions;
@@ -121,6 +122,25 @@ public class SetPieceTests
     }
 
     // His spot lies 3.4 from where the team-mate stands, inside the mate's push: he gets there only by shoving him aside.
+    // A place by the formation spot is drawn as a way and then a distance, for the kick-off and for the shoot-out alike.
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 10)]
+    public void A_place_in_the_formation_draws_its_way_before_its_distance(bool isShootOut, float scatter)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = Kickabout.Put(play.Home, 9, 1500);
+        player.mRandomFormationSet = false;
+
+        using RandomScript script = App.Random.Script([0, 8, .. Enumerable.Repeat(float.NaN, 100)]);
+        if (isShootOut) player.setInWaitingPenaltyKicksState();
+        else player.setInWaitingKickOffState();
+
+        Assert.Equal([(0f, 2 * MathF.PI), (0f, scatter)], script.Draws.Take(2));
+        Assert.Equal(8, player.mOffsetRunningToFormation.x, 0.01f);
+        Assert.Equal(0, player.mOffsetRunningToFormation.y, 0.01f);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(300)]

@@ -168,6 +168,24 @@ public class TacklingTests
         Assert.Same(play.Home, play.Match.mLastPlayerThatKickedTheBall?.getTeam());
     }
 
+    // The ball knocked off the fouled carrier draws its way, then its speed of 100..200, then its lift of 100..200.
+    [Fact]
+    public void A_fouled_carriers_ball_draws_its_way_before_its_speed_and_its_lift()
+    {
+        using var play = new Kickabout();
+        CTRQPlayer carrier = play.Give(Kickabout.Put(play.Home, 9, 1500));
+        CTRQPlayer tackler = Kickabout.Put(play.Away, 4, 1470);
+
+        using RandomScript script = App.Random.Script([MathF.PI / 2, 150, 120, .. Enumerable.Repeat(float.NaN, 5000)]);
+        tackler.bringDown(carrier, play.Match);
+
+        Assert.Equal([(0f, 2 * MathF.PI), (100f, 200f), (100f, 200f)], script.Draws.Take(3));
+        CVector velocity = play.Ball.getVel();
+        Assert.Equal(0, velocity.x, 0.01f);
+        Assert.Equal(150, velocity.y, 0.01f);
+        Assert.Equal(120, velocity.z, 0.01f);
+    }
+
     [Fact]
     public void A_block_tackle_that_wins_the_ball_floors_the_carrier()
     {

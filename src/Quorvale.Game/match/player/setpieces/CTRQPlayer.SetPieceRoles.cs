@@ -171,7 +171,7 @@ public partial class CTRQPlayer
 
     private void pickPlaceInFormation(float aMaxOffset)
     {
-        mOffsetRunningToFormation = CVector.getRandomVector2D(randomFloatBetween(0, aMaxOffset));
+        mOffsetRunningToFormation = CVector.getRandomVectorUnit2D() * randomFloatBetween(0, aMaxOffset);
         mRandomFormationSet = true;
         setMark(getFormationPosition());
     }

@@ -122,7 +122,11 @@ public partial class CTRQPlayer
         getCareerStats()?.addFoul(mPlayerIndexInData);
         playSoundFoul(1);
         CTRQPlayer taker = aCarrier.isOutOfMatch() ? aCarrier.getClosestTeammate() ?? aCarrier : aCarrier;
-        aCarrier.removeBall()?.setVel(CVector.getRandomVector2D(FOUL_BALL_SPEED.draw()) with { z = FOUL_BALL_SPEED.draw() });
+        // The ball's way is drawn before its speed, and its lift last.
+        if (aCarrier.removeBall() is { } ball)
+        {
+            ball.setVel((CVector.getRandomVectorUnit2D() * FOUL_BALL_SPEED.draw()) with { z = FOUL_BALL_SPEED.draw() });
+        }
         aCarrier.setNextState(STATE_AI_RECEIVING_FOUL);
         setNextState(STATE_AI_ANGER_AFTER_FOUL);
 
