@@ -9,8 +9,8 @@ public partial class CTRQPlayer
     private const int CHANCE_NEAREST_RECEIVER = 60;
     private const int CHANCE_LONG_THROW = 10;
     private const int CHANCE_LONG_GOAL_KICK = 60;
-    private const int CHANCE_OVERHIT_PASS = 6;
-    private const int CHANCE_OVERHIT_GOAL_KICK = 20;
+    private const int OVERHIT_PASS_ABOVE = 94;
+    private const int ONE_OVERHIT_GOAL_KICK_IN = 5;
     private const float LONG_THROW_AIM_ERROR = 30f;
     private const float GOAL_KICK_AIM_ERROR = 90f;
     private const float FREE_KICK_AIM_ERROR = 50f;
@@ -18,6 +18,8 @@ public partial class CTRQPlayer
     private const float MIN_FREE_KICK_SHOT_HOLD = 0.31f;
     private const float MIN_FREE_KICK_SHOT_DISTANCE = 200f;
     private const float CROSS_END_LINE_MARGIN = 50f;
+    private const int ROLL_FROM_ZERO = 0;
+    private const int ROLL_FROM_ONE = 1;
 
     // Weights of the choices.
     private const int WEIGHT_FREE_KICK_SHOT = 180;
@@ -69,7 +71,7 @@ public partial class CTRQPlayer
         Facing = aTaker => getCorner(aTaker.getPos()).Facing,
         AimRange = aTaker => aTaker.mCornerKickFacingDirectionRange,
         Plan = aTaker => aTaker.planCorner(),
-        PassHoldTime = aTaker => min(aTaker.getHoldToReachReceiver(LOB_PASS_MAX_RADIUS), drawLongestPassHold()),
+        PassHoldTime = aTaker => min(aTaker.getHoldToReachReceiver(LOB_PASS_MAX_RADIUS), drawLongestPassHold(ROLL_FROM_ZERO)),
         KickHoldTime = () => drawShotHold(MIN_SET_PIECE_SHOT_HOLD),
         Skill = SKILL_CORNER,
     };
@@ -84,7 +86,7 @@ public partial class CTRQPlayer
         Plan = aTaker => aTaker.planGoalKick(),
         PassHoldTime = aTaker => aTaker.getGoalKickPassHold(),
         KickHoldTime = () => randomFloatBetween(KICK_TIMER_MEDIUM_KICK_3,
-            rollPercent() <= CHANCE_OVERHIT_GOAL_KICK ? KICK_PASS_MAX_PRESSING_TIME_LIMIT : KICK_PASS_TIMER_ERROR),
+            isOverhitGoalKick() ? KICK_PASS_MAX_PRESSING_TIME_LIMIT : KICK_PASS_TIMER_ERROR),
         HasVignette = true,
     };
 
@@ -115,10 +117,13 @@ public partial class CTRQPlayer
 
     private static bool isNearestReceiverChosen() => rollPercent() <= CHANCE_NEAREST_RECEIVER;
 
+    private static bool isOverhitGoalKick() => randomIntBetween(1, ONE_OVERHIT_GOAL_KICK_IN) == ONE_OVERHIT_GOAL_KICK_IN;
+
     private static float drawShotHold(float aMin) => randomFloatBetween(aMin, KICK_PASS_MAX_PRESSING_TIME_LIMIT);
 
-    private static float drawLongestPassHold() =>
-        rollPercent() <= CHANCE_OVERHIT_PASS ? KICK_PASS_MAX_PRESSING_TIME_LIMIT : KICK_PASS_TIMER_NORMAL_LIMIT_6;
+    /// <summary>A roll above 94 overhits the pass: a pass to a receiver rolls 0..100, one without a receiver 1..100.</summary>
+    private static float drawLongestPassHold(int aLowestRoll) =>
+        randomIntBetween(aLowestRoll, 100) > OVERHIT_PASS_ABOVE ? KICK_PASS_MAX_PRESSING_TIME_LIMIT : KICK_PASS_TIMER_NORMAL_LIMIT_6;
 
     private float getDistanceToReceiver() => mPassTargetPlayer == null ? 0 : distXY(mPassTargetPlayer);
 
@@ -135,10 +140,13 @@ public partial class CTRQPlayer
     private float getFreeKickPassHold()
     {
         const float barLength = KICK_PASS_TIMER_NORMAL_LIMIT_6 - PASS_TIMER_LOB_OR_LONG_PASS_3;
-        float longest = drawLongestPassHold();
-        return mPassTargetPlayer == null
-            ? randomFloatBetween(longest - barLength, longest)
-            : min(getHoldToReachReceiver(CTRQPitch.PITCH_WIDTH), longest);
+        if (mPassTargetPlayer != null)
+        {
+            return min(getHoldToReachReceiver(CTRQPitch.PITCH_WIDTH), drawLongestPassHold(ROLL_FROM_ZERO));
+        }
+
+        float longest = drawLongestPassHold(ROLL_FROM_ONE);
+        return randomFloatBetween(longest - barLength, longest);
     }
 
     private void aimAt(CTRQPlayer? aReceiver)
@@ -184,7 +192,9 @@ public partial class CTRQPlayer
         {
             weights[kind] = listGoalKickReceivers(kind).Count > 0 ? GOAL_KICK_PASSES[kind].Weight : 0;
         }
-        if (!weights.ContainsAnyExcept(0) || rollPercent() <= CHANCE_LONG_GOAL_KICK)
+        // Whether to kick long is drawn even when nobody can take a pass, and then it is long whatever the draw.
+        bool isLong = rollPercent() <= CHANCE_LONG_GOAL_KICK;
+        if (isLong || !weights.ContainsAnyExcept(0))
         {
             aimShotAt(getOpponentPenaltySpot(), GOAL_KICK_AIM_ERROR);
             return;
