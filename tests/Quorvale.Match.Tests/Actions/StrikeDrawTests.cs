@@ -125,4 +125,68 @@ public class StrikeDrawTests
         Assert.Equal((1f, 4f), script.Draws[0]);
         Assert.Equal((min, max), script.Draws[^1]);
     }
+    // A computer's driven penalty rolls 1..7: 1 and 2 turn him 10..16.5 degrees one way, 3 and 4 the other, and 5 to 7 anywhere
+    // within 20 either way.
+    [Theory]
+    [InlineData(1, -16.5f, -10f)]
+    [InlineData(2, -16.5f, -10f)]
+    [InlineData(3, 10f, 16.5f)]
+    [InlineData(4, 10f, 16.5f)]
+    [InlineData(5, -20f, 20f)]
+    [InlineData(7, -20f, 20f)]
+    public void A_computer_penalty_draws_one_of_seven_then_its_band(float roll, float min, float max)
+    {
+        using var play = new Kickabout();
+        MethodInfo aim = typeof(CTRQPlayer).GetMethod("drawDrivenPenaltyAim", BindingFlags.NonPublic | BindingFlags.Static)!;
+
+        using RandomScript script = App.Random.Script(roll, max);
+        Assert.Equal(max, (float)aim.Invoke(null, null)!);
+
+        Assert.Equal([(1, 7), (min, max)], script.Draws);
+    }
+
+    // The computer's penalty aims once it has been reported taken: a driven one with the roll of seven and its band, a placed
+    // one within 20 either way without the roll.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_computer_penalty_rolls_for_its_aim_only_when_driven(bool isPlaced)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer taker = play.Give(Kickabout.Put(play.Home, 9, 1990));
+        taker.mClosestBall = play.Ball;
+        taker.setState(isPlaced ? CTRQPlayer.STATE_AI_PREV_PENALTYKICK_PASS : CTRQPlayer.STATE_AI_PREV_PENALTYKICK_KICK);
+        MethodInfo strike = typeof(CTRQPlayer).GetMethod("strikePenalty", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        using RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 5000)]);
+        strike.Invoke(taker, [0.3f, isPlaced, true]);
+
+        int roll = script.Draws.IndexOf((1, 7));
+        if (isPlaced)
+        {
+            Assert.Equal(-1, roll);
+            Assert.Contains((-20f, 20f), script.Draws);
+        }
+        else
+        {
+            Assert.Equal((-16.5f, -10f), script.Draws[roll + 1]);
+        }
+    }
+
+    // A computer keeper waiting for a penalty walks to a point of the strip in front of the goal he stands in, drawn as that
+    // strip lies on the pitch, and to within 52.75 of the middle of the goal.
+    [Theory]
+    [InlineData(2370, 2360, 2357f, 2372f)]
+    [InlineData(20, 12, 10f, 25f)]
+    public void A_penalty_keeper_draws_his_walk_along_his_own_line(float x, float answer, float min, float max)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer keeper = Kickabout.Put(play.Away, 0, x);
+
+        using RandomScript script = App.Random.Script(answer, 0);
+        keeper.setWalkingTargetPosForAIPenaltyKick();
+
+        Assert.Equal([(min, max), (-52.75f, 52.75f)], script.Draws);
+        Assert.Equal((answer, CTRQPitch.Y_CENTER_SPOT), (keeper.mTargetPos.x, keeper.mTargetPos.y));
+    }
 }

@@ -33,9 +33,14 @@ public partial class CTRQPlayer
         setBoundAction(BOUND_ACTION_LIMIT_ONLY);
     }
 
-    public void setWalkingTargetPosForAIPenaltyKick() => mTargetPos = new CVector(
-        getXOffLine(randomFloatBetween(PENALTY_KEEPER_MIN_ADVANCE, PENALTY_KEEPER_OFF_LINE), isInRightHalf(this)),
-        addError(CTRQPitch.Y_CENTER_SPOT, CTRQGoal.GOAL_FRONT_HALF_SIZE));
+    /// <summary>Each end's strip is drawn as it lies on the pitch, not mirrored from the other.</summary>
+    public void setWalkingTargetPosForAIPenaltyKick()
+    {
+        float x = isInRightHalf(this)
+            ? randomFloatBetween(CTRQPitch.PITCH_WIDTH - PENALTY_KEEPER_OFF_LINE, CTRQPitch.PITCH_WIDTH - PENALTY_KEEPER_MIN_ADVANCE)
+            : randomFloatBetween(PENALTY_KEEPER_MIN_ADVANCE, PENALTY_KEEPER_OFF_LINE);
+        mTargetPos = new CVector(x, addError(CTRQPitch.Y_CENTER_SPOT, CTRQGoal.GOAL_FRONT_HALF_SIZE));
+    }
 
     public void setValuesForAIPenaltyJump(CVector aDir, bool aKickButtonPressed)
     {

@@ -20,13 +20,14 @@ public partial class CTRQPlayer
     private const float TRIP_HOLD_TIME = 0.2f;
     private const float TRIP_BEFORE_BALL_VOICE = 0.5f;
     private const float PENALTY_AIM_ERROR = 40f;
+    private const int DRIVEN_PENALTY_AIMS = 7;
+    private const int CORNER_AIMS_EACH_SIDE = 2;
     private const float TIME_PENALTY_FOLLOW_THROUGH = 1f;
     private const float TIME_DOWN_AFTER_TRIP = 2f;
 
     private static readonly CRange TRIP_OFF_TARGET_ANGLE = new(18, 30);
     private static readonly CRange PENALTY_CORNER_ANGLE = new(10, 16.5f);
     private static readonly int[] PENALTY_DECISION_WEIGHTS = [2, 2, 90];
-    private static readonly int[] PENALTY_CORNER_OR_ANYWHERE_WEIGHTS = [4, 3];
 
     /// <summary>How often the computer lets go in each band between two of the hold times below.</summary>
     private static readonly int[] PENALTY_HOLD_WEIGHTS = [5, 20, 20, 20, 10, 10, 10, 5];
@@ -50,6 +51,14 @@ public partial class CTRQPlayer
         int band = drawByWeight(PENALTY_HOLD_WEIGHTS);
         return randomFloatBetween(PENALTY_HOLD_TIMES[band], PENALTY_HOLD_TIMES[band + 1]);
     }
+
+    /// <summary>One roll of seven: two turn him towards one corner, two towards the other, and three anywhere.</summary>
+    private static float drawDrivenPenaltyAim() => randomIntBetween(1, DRIVEN_PENALTY_AIMS) switch
+    {
+        <= CORNER_AIMS_EACH_SIDE => randomFloatBetween(-PENALTY_CORNER_ANGLE.Max, -PENALTY_CORNER_ANGLE.Min),
+        <= 2 * CORNER_AIMS_EACH_SIDE => PENALTY_CORNER_ANGLE.draw(),
+        _ => addError(0, PENALTY_AIM_ERROR),
+    };
 
     public float getTripPenaltyError() =>
         randomIntBetween(1, ONE_TRIP_IN) == 1 ? addError(0, TRIP_ON_TARGET_ERROR)
@@ -291,8 +300,7 @@ public partial class CTRQPlayer
 
         if (aIsAI)
         {
-            bool goesForCorner = !aIsPlaced && drawByWeight(PENALTY_CORNER_OR_ANYWHERE_WEIGHTS) == 0;
-            float aim = goesForCorner ? randomSign() * PENALTY_CORNER_ANGLE.draw() : addError(0, PENALTY_AIM_ERROR);
+            float aim = aIsPlaced ? addError(0, PENALTY_AIM_ERROR) : drawDrivenPenaltyAim();
             setFacingForced(getAngleTo(getOpponentGoal().mCenterPos) + aim);
         }
         if (aIsPlaced) kickPenaltyWithPassButton(aHoldTime, mClosestBall);
