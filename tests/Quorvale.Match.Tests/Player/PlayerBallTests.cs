@@ -1,3 +1,4 @@
+using Quorvale.Host;
 using static Quorvale.Match.Player.CTRQPlayer;
 
 namespace Quorvale.Match.Tests;
@@ -53,6 +54,30 @@ public class PlayerBallTests
         ground.Serve(300, height: 19, distance: 35);
         ground.Session.RunUntil(hero.isAttachedToBall, timeout: 0.2f);
         Assert.Equal(STATE_STAND, hero.getState());
+    }
+
+    // A ball too fast for his touch still sticks to a player with the ball-control skill when his roll of 1..100, made once
+    // his look has come round again and after it is timed anew, is above 39.
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    [InlineData(100, true)]
+    public void Ball_control_keeps_a_ball_too_fast_for_him_on_a_roll_above_39(float roll, bool isTaken)
+    {
+        using var ground = new TrainingGround();
+        CTRQPlayer hero = ground.Mate;
+        hero.setXYZ(600, 650, 0);
+        hero.setState(STATE_STAND);
+        hero.selectMe();
+        hero.setSkillEnabled(SKILL_BALL_CONTROL, true);
+        hero.mTimeLeftToEvaluateAI[INDEX_TIME_LEFT_TO_EVALUATE_COLLISION_WITH_BALL_CONTROL] = 0;
+        ground.Ball.setPos(hero.getAttachPos());
+        ground.Ball.setVel(new CVector(2000, 0, 0));
+
+        using RandomScript script = App.Random.Script([float.NaN, roll, .. Enumerable.Repeat(float.NaN, 5000)]);
+        Assert.Equal(isTaken, hero.notifyBallCollidesWithFeetOrChestOrHands(ground.Ball, true, false, false));
+
+        Assert.Equal((1f, 100f), script.Draws[1]);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public partial class CTRQPlayer
     private const float CHEST_SOUND_VOLUME = 0.75f;
 
     // In percent. A keeper's chance to hold a shot grows until the ball has flown for the time given.
-    private const int CHANCE_BALL_CONTROL = 61;
+    private const int BALL_CONTROL_ROLL_ABOVE = 39;
     private const float MIN_CHANCE_CATCH = 50f;
     private const float MAX_CHANCE_CATCH = 90f;
     private const float FLIGHT_TIME_FOR_BEST_CATCH = 2f;
@@ -180,7 +180,7 @@ public partial class CTRQPlayer
         if (!hasSkill(SKILL_BALL_CONTROL) || !checkEvaluationTimeOut(INDEX_TIME_LEFT_TO_EVALUATE_COLLISION_WITH_BALL_CONTROL)) return false;
 
         resetEvaluationTimeOut(INDEX_TIME_LEFT_TO_EVALUATE_COLLISION_WITH_BALL_CONTROL);
-        return CMath.randomIntBetween(1, 100) <= CHANCE_BALL_CONTROL;
+        return CMath.randomIntBetween(1, 100) > BALL_CONTROL_ROLL_ABOVE;
     }
 
     private bool rollCatch(CTRQBall aBall)
