@@ -1,6 +1,8 @@
+using System.Reflection;
 using Quorvale.Career;
 using Quorvale.Competitions;
 using Quorvale.Engine;
+using Quorvale.Host;
 using Quorvale.Match.Flow;
 using Quorvale.Match.Presentation;
 using Quorvale.Practice;
@@ -87,6 +89,53 @@ public sealed class MatchGroundTests : IDisposable
 
         ShowMatch();
         Assert.Equal((false, false), (career.mHintNeedsToBeShownDog, career.mHintNeedsToBeShownSprinklers));
+    }
+
+    // A match in a career draws the minute of its lightning, and then, as every match does, the first picture of its bolt.
+    [Fact]
+    public void A_career_match_draws_its_lightning_minute_and_then_the_first_picture_of_its_bolt()
+    {
+        using (RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 100000)]))
+        {
+            (MatchSetup.Human with { Type = CTRQGameConstants.TOURNAMENT_MATCH }).Create(home: career.mTeamMatchValues);
+            Assert.Equal([(1f, 90f), (2f, 5f)], script.Draws.TakeLast(2));
+        }
+    }
+
+    // A dog waits behind one goal line or the other, near one corner or the other: each end is drawn first, then the
+    // point over its own span.
+    [Theory]
+    [InlineData(1, -50, 1, 100, -50, 100)]
+    [InlineData(0, 2440, 0, 1000, 2440, 1000)]
+    public void A_dogs_place_draws_its_end_and_then_its_corner(float left, float x, float top, float y, float expectedX, float expectedY)
+    {
+        var match = ShowMatch();
+
+        using RandomScript script = App.Random.Script(left, x, top, y);
+        CVector place = match.getDogIdlePosition();
+
+        Assert.Equal([(0f, 1f), left == 1 ? (-70f, -30f) : (2412f, 2452f), (0f, 1f)], script.Draws.Take(3));
+        Assert.Equal(top == 1 ? 0 : 982.575f, script.Draws[3].Item1, 0.01f);
+        Assert.Equal(top == 1 ? 327.525f : 1310.1f, script.Draws[3].Item2, 0.01f);
+        Assert.Equal((expectedX, expectedY), (place.x, place.y));
+    }
+
+    // An invading fan comes on early in one half or the other: the half is drawn first, then the minute within it.
+    [Theory]
+    [InlineData(1, 7, 5, 15)]
+    [InlineData(0, 55, 50, 60)]
+    public void An_invading_fan_draws_his_half_and_then_his_minute(float isFirstHalf, float minute, float min, float max)
+    {
+        var match = ShowMatch();
+        (career.mInvadingFan, career.mNoFans) = (CCareer.HAZARD_YES, 0);
+
+        using RandomScript script = App.Random.Script(isFirstHalf, minute);
+        match.determineMinuteToSpawnInvadingFan(career);
+
+        Assert.Equal([(0f, 1f), (min, max)], script.Draws);
+        var minutes = (List<int>)typeof(CTRQMatchState)
+            .GetField("mMinutesToSpawnInvadingFans", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(match)!;
+        Assert.Equal([(int)minute], minutes);
     }
 
     private CTRQMatchState ShowMatch() =>

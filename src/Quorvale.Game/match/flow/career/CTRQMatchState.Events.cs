@@ -52,7 +52,7 @@ public partial class CTRQMatchState
     {
         mMinutesToSpawnInvadingFans.Clear();
         if (aCareer.mInvadingFan != CCareer.HAZARD_YES || aCareer.mNoFans > 0) return;
-        mMinutesToSpawnInvadingFans.Add(CMath.randomIntBetween(5, 15) + (CMath.randomBool() ? 0 : MATCH_MINUTES / 2));
+        mMinutesToSpawnInvadingFans.Add(CMath.randomBool() ? CMath.randomIntBetween(5, 15) : CMath.randomIntBetween(50, 60));
     }
 
     public void checkIfInvadingFanShouldSpawn(int aMinute)
@@ -89,13 +89,14 @@ public partial class CTRQMatchState
         }
     }
 
-    /// <summary>Just behind a goal line, near a corner.</summary>
+    /// <summary>Just behind a goal line, near a corner: the end and then the corner, each drawn over its own span.</summary>
     public CVector getDogIdlePosition()
     {
-        float behindLine = CMath.randomFloatBetween(30f, 70f);
-        float fromCorner = CMath.randomFloatBetween(0f, PITCH_HEIGHT_ONE_QUARTER);
-        return new CVector(CMath.randomBool() ? -behindLine : PITCH_WIDTH + behindLine,
-            CMath.randomBool() ? fromCorner : PITCH_HEIGHT - fromCorner);
+        float x = CMath.randomBool() ? CMath.randomFloatBetween(-70f, -30f) : CMath.randomFloatBetween(PITCH_WIDTH + 30f, PITCH_WIDTH + 70f);
+        float y = CMath.randomBool()
+            ? CMath.randomFloatBetween(0f, PITCH_HEIGHT_ONE_QUARTER)
+            : CMath.randomFloatBetween(PITCH_HEIGHT - PITCH_HEIGHT_ONE_QUARTER, PITCH_HEIGHT);
+        return new CVector(x, y);
     }
 
     /// <summary>The dogs are called off for the last minutes of each half.</summary>

@@ -27,6 +27,7 @@ public partial class CTRQMatchState
     private bool mWasLutEnabled;
     private float mFlashInterval;
     private int mFlashCounter;
+    private int mFirstBoltImage;
 
     public bool playerWasStruckByLightning() => mPlayerHitByLightning != null;
 
@@ -52,7 +53,7 @@ public partial class CTRQMatchState
         if (aPlayer == null) return;
 
         audio.playSound(CMath.random(CTRQGame.FX_THUNDER_STRIKE), false, THUNDER_VOLUME);
-        mLightning.setImage(LIGHTNING_PATH + CMath.randomIntBetween(FIRST_BOLT_IMAGE, LAST_BOLT_IMAGE));
+        mLightning.setImage(LIGHTNING_PATH + drawBoltImage());
         mLightning.setPos(aPlayer.getPos());
         mLightning.setVisible(true);
         mLightning.setAlpha(1f);
@@ -62,16 +63,23 @@ public partial class CTRQMatchState
         mPlayerHitByLightning = aPlayer;
     }
 
+    /// <summary>A career draws the minute of its strike; every match then draws the bolt's first picture as it is built.</summary>
     private void scheduleLightning()
     {
-        if (career is not { } club) return;
-        mLightningSituationHasToHappenInThisMatch = club.mLightning == CCareer.HAZARD_YES;
-        mMinuteOfLightningHasToHappen = CMath.randomIntBetween(1, MATCH_MINUTES);
+        if (career is { } club)
+        {
+            mLightningSituationHasToHappenInThisMatch = club.mLightning == CCareer.HAZARD_YES;
+            mMinuteOfLightningHasToHappen = CMath.randomIntBetween(1, MATCH_MINUTES);
+        }
+        mFirstBoltImage = drawBoltImage();
     }
+
+    private static int drawBoltImage() => CMath.randomIntBetween(FIRST_BOLT_IMAGE, LAST_BOLT_IMAGE);
 
     private void createLightning()
     {
         mLightning = new CSprite().named("lightning");
+        mLightning.setImage(LIGHTNING_PATH + mFirstBoltImage);
         mLightning.setSortingLayerName(CGameConstants.SORTING_LAYER_PLAYERS);
         mLightning.setVisible(false);
     }
