@@ -164,4 +164,28 @@ public class StunTests
 
         Assert.Equal(fallShare, falls / (float)trials, 0.04f);
     }
+    // Every player who meets a stone sees its bump (whose frame rate is drawn) and rolls 0..1 to dodge it, and a dodge keeps
+    // him clear for a while. Failing it fells a home player; a visitor hops over it all the same, but is not kept clear.
+    [Theory]
+    [InlineData(true, 0.8f, false, true)]
+    [InlineData(true, 0.81f, true, false)]
+    [InlineData(false, 0.8f, false, true)]
+    [InlineData(false, 0.81f, false, false)]
+    public void A_stone_rolls_for_the_dodge_of_every_player_who_meets_it(bool isHome, float roll, bool isFelled, bool isKeptClear)
+    {
+        using var play = new Kickabout();
+        CTRQPlayer player = Kickabout.Put(isHome ? play.Home : play.Away, 5, 600, 300);
+        player.setState(STATE_AI_IDLE);
+        (player.mObstacleImmunity, player.mNextState) = (0, NO_STATE);
+
+        var stone = new CTRQStone(600, 300, 0);
+
+        using RandomScript script = App.Random.Script([float.NaN, roll, .. Enumerable.Repeat(float.NaN, 100)]);
+        player.checkStoneCollision(stone);
+
+        Assert.Equal([(6f, 10f), (0f, 1f)], script.Draws.Take(2));
+        Assert.Equal(isFelled, player.isStunned() || player.mNextState == STATE_AI_RECEIVING_BALL_HIT);
+        Assert.Equal(isKeptClear, player.mObstacleImmunity > 0);
+        if (!isFelled) Assert.Equal(STATE_AI_EVASION, player.getState());
+    }
 }

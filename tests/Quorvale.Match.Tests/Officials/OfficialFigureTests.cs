@@ -152,6 +152,25 @@ public sealed class OfficialFigureTests : IDisposable
         Assert.True(Referee.mObstacleImmunity <= 0);
     }
 
+    // A bottle in the air still draws his 0..1 to get clear, against a chance of 0; one on the ground against 0.9.
+    [Theory]
+    [InlineData(5, 0.5f, false)]
+    [InlineData(0, 0.9f, true)]
+    [InlineData(0, 0.95f, false)]
+    public void A_bottle_draws_his_chance_to_get_clear_whether_it_flies_or_lies(float height, float draw, bool isCleared)
+    {
+        Referee.setXYZ(600, 600, 0);
+        var bottle = new CTRQBottle(true);
+        bottle.setXYZ(600, 600, height);
+
+        using RandomScript script = App.Random.Script([draw, .. Enumerable.Repeat(float.NaN, 10)]);
+        Referee.checkBottleCollision(bottle);
+
+        Assert.Equal((0f, 1f), script.Draws[0]);
+        Assert.DoesNotContain((0f, 1f), script.Draws.Skip(1));
+        Assert.Equal(isCleared, Referee.mObstacleImmunity > 0);
+    }
+
     [Fact]
     public void A_bottle_on_the_ground_leaves_him_alone_while_he_is_clear()
     {

@@ -61,12 +61,12 @@ public abstract partial class CTRQOfficial
         if (aEnemy is CTRQInvadingFan && !isLeftAlone()) tryToGetClear(CHANCE_TO_CLEAR_FAN);
     }
 
-    /// <summary>A bottle still in the air bursts on him even while he is left alone, and never clears him.</summary>
+    /// <summary>A bottle still in the air bursts on him even while he is left alone, and his roll to get clear has no chance.</summary>
     public void checkBottleCollision(CGameObject? aEnemy)
     {
         if (aEnemy is not CTRQBottle bottle || (isLeftAlone() && bottle.isGrounded())) return;
 
-        if (bottle.isGrounded()) tryToGetClear(CHANCE_TO_CLEAR_BOTTLE);
+        tryToGetClear(bottle.isGrounded() ? CHANCE_TO_CLEAR_BOTTLE : 0);
         burst(bottle);
     }
 

@@ -179,16 +179,20 @@ public partial class CTRQPlayer
         return dodgeOrTrip(aHazard, aDodgeChance, isOnHomeSide());
     }
 
-    /// <summary>One roll for each meeting, since either outcome keeps him clear for a while. True when he fell.</summary>
+    /// <summary>
+    /// Everybody rolls to dodge, and a dodge keeps him clear for a while. One who fails it falls when he can be tripped, and
+    /// otherwise hops over it without being kept clear. True when he fell.
+    /// </summary>
     private bool dodgeOrTrip(CGameObject aHazard, float aDodgeChance, bool aCanTrip)
     {
-        if (aCanTrip && random() > aDodgeChance)
+        bool dodges = random() <= aDodgeChance;
+        if (!dodges && aCanTrip)
         {
             setStunnedByObstacle(aHazard.getPos());
             return true;
         }
 
-        mObstacleImmunity = OBSTACLE_IMMUNITY_TIME;
+        if (dodges) mObstacleImmunity = OBSTACLE_IMMUNITY_TIME;
         performEvasion();
         return false;
     }
