@@ -1,3 +1,5 @@
+using Quorvale.Host;
+
 namespace Quorvale.Match.Tests;
 
 /// <summary>Hazards in a real match. Most are stepped by hand, so that the players do not get involved.</summary>
@@ -40,6 +42,23 @@ public sealed class HazardTests : IDisposable
 
     private CTRQFlyingTrash Umbrella() =>
         new(0, true, match.mTeamMatchValues1.mTeamData, match.mTeamMatchValues2.mTeamData, match.mTeamMatchValues1, match.mTeamMatchValues2);
+
+    // Flying trash takes off behind one goal line and blows across: its speed along the pitch is drawn over the span of the
+    // way that it blows, 100..250 to the right and -250..-100 to the left, and then its drift and its fall.
+    [Theory]
+    [InlineData(true, 100f, 250f)]
+    [InlineData(false, -250f, -100f)]
+    public void Flying_trash_draws_its_speed_over_the_span_of_its_way(bool isGoingRight, float min, float max)
+    {
+        var trash = new CTRQFlyingTrash(0, isGoingRight, match.mTeamMatchValues1.mTeamData, match.mTeamMatchValues2.mTeamData,
+            match.mTeamMatchValues1, match.mTeamMatchValues2);
+
+        using RandomScript script = App.Random.Script(min, 0, -5);
+        trash.setInitialVelocity();
+
+        Assert.Equal([(min, max), (-150f, 150f), (-20f, -5f)], script.Draws);
+        Assert.Equal(min, trash.getVelX());
+    }
 
     [Theory]
     [InlineData("vine", false)]

@@ -63,9 +63,12 @@ public class CTRQFlyingTrash : CThrownObstacle
             randomFloatBetween(MIN_STARTING_Z, MAX_STARTING_Z));
     }
 
-    public void setInitialVelocity() =>
-        setVelXYZ(randomFloatBetween(MIN_VELOCITY_X, MAX_VELOCITY_X) * (mGoingToTheRight ? 1 : -1),
-            randomFloatBetween(-MAX_VELOCITY_Y, MAX_VELOCITY_Y), randomFloatBetween(MIN_VELOCITY_Z, MAX_VELOCITY_Z));
+    /// <summary>The speed along the pitch is drawn over the span of the way that it blows, not mirrored from the other way.</summary>
+    public void setInitialVelocity()
+    {
+        float speed = mGoingToTheRight ? randomFloatBetween(MIN_VELOCITY_X, MAX_VELOCITY_X) : randomFloatBetween(-MAX_VELOCITY_X, -MIN_VELOCITY_X);
+        setVelXYZ(speed, randomFloatBetween(-MAX_VELOCITY_Y, MAX_VELOCITY_Y), randomFloatBetween(MIN_VELOCITY_Z, MAX_VELOCITY_Z));
+    }
 
     public override void setState(int aState)
     {
