@@ -96,8 +96,8 @@ public class CTournamentTeamStats(CTRQTeamData aTeam)
         mGoalsFor = aElement.getInt("mGoalsFor");
         mGoalsAgainst = aElement.getInt("mGoalsAgainst");
         mPoints = aElement.getInt("mPoints");
-        if (!readPlayers(aElement.Element("mKickedPlayers"), mKickedPlayersForNextMatch)
-            || !readPlayers(aElement.Element("mYellowCardPlayers"), mPlayersWithYellowCardLastMatch))
+        // Each list is read even when the other is not, so that damage to one costs no more than that one.
+        if (!(readPlayers(aElement, "mKickedPlayers", mKickedPlayersForNextMatch) & readPlayers(aElement, "mYellowCardPlayers", mPlayersWithYellowCardLastMatch)))
         {
             Log.Info("no pude con los kickedPlayers");
         }
@@ -106,13 +106,21 @@ public class CTournamentTeamStats(CTRQTeamData aTeam)
     private static XElement writePlayers(string aName, List<int> aPlayers) =>
         new(aName, aPlayers.Select(player => new XElement("player", player)));
 
-    private static bool readPlayers(XElement? aList, List<int> aPlayers)
+    // A standing is always stored with both lists, so one that lacks a list lost it to damage: no players stand in, and the
+    // standing is kept aside as it was found before it is stored with the empty list.
+    private bool readPlayers(XElement aElement, string aName, List<int> aPlayers)
     {
-        foreach (XElement player in aList?.Elements("player") ?? [])
+        if (aElement.Element(aName) is not { } list)
+        {
+            Log.Notice($"The standing of {mTeamData.mKeyName} has no {aName}; an empty list stands in.");
+            CSavedList.markStandIn(aElement);
+            return false;
+        }
+        foreach (XElement player in list.Elements("player"))
         {
             if (!CXml.tryInt(player.Value, player, out int index)) return false;
             aPlayers.Add(index);
         }
-        return aList != null;
+        return true;
     }
 }

@@ -616,6 +616,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a season without the entry of its number")]
     [InlineData("a league without its match duration")]
     [InlineData("a league standing without its lot")]
+    [InlineData("a league standing without its yellow cards")]
+    [InlineData("a league standing without its suspensions")]
     [InlineData("a preset whose formation names nothing")]
     [InlineData("a line-up whose formation names nothing")]
     [InlineData("a preset player whose index was renamed")]
@@ -648,6 +650,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a season without the entry of its number": SeasonEntry(season, "numberOfSeason").Remove(); break;
             case "a league without its match duration": season.Descendants("tournament").First().SetAttributeValue("mMatchDuration", null); break;
             case "a league standing without its lot": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", null); break;
+            case "a league standing without its yellow cards": season.Descendants("teamStat").First().Element("mYellowCardPlayers")!.Remove(); break;
+            case "a league standing without its suspensions": season.Descendants("teamStat").First().Element("mKickedPlayers")!.Remove(); break;
             case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;
             case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
             case "a preset player whose index was renamed": Rename(entry.Descendants("preset").First().Descendants("player").Last().Attribute("index")!, "kndex"); break;

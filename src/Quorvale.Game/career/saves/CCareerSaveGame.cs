@@ -255,9 +255,9 @@ public class CCareerSaveGame
         if (season is not { mTournaments.Count: > 0, mCalendar.mDays.Count: > 0, mDivision: >= CTRQCareerSeason.DIVISION_A and <= CTRQCareerSeason.DIVISION_D })
             throw new InvalidDataException("A season lacks its league, its calendar or its division.");
 
-        // A season file that says more than the season holds is kept as it is before the season is written into it; one in the
-        // save keeps the whole career's value so.
-        if (!CSeasonData.holdsAllOf(entries, season))
+        // A season file that says more than the season holds, or that was read with stand-ins, is kept as it is before the
+        // season is written into it; one in the save keeps the whole career's value so.
+        if (!CSeasonData.holdsAllOf(entries, season) || CSavedList.hasStandIn(entries))
         {
             string where = isInSave ? $"the career in slot {mSlotNumber}" : aElement.getString("fileName");
             Log.Notice($"Season {season.mNumberOfSeason} of {where} was read with values standing in for what could not be read; it is kept as it is before it is written again.");
