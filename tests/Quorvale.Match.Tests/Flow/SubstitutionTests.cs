@@ -1,9 +1,34 @@
+using System.Reflection;
+using Quorvale.Host;
 using static Quorvale.Match.Flow.CTRQMatchState;
 
 namespace Quorvale.Match.Tests;
 
 public class SubstitutionTests
 {
+    // A substitute is first stood 50..100 behind the touchline, then waits, takes his target (drawn by the centre spot when the
+    // player he replaces is broken) and is put 100..150 behind it with fresh draws.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_substitute_draws_his_first_place_his_target_and_his_last_place_in_that_order(bool isBroken)
+    {
+        using var run = MatchRun.InOpenPlay();
+        CTRQPlayer leaving = run.Home.getPlayer(8);
+        CTRQPlayer entering = run.Home.getPlayer(9);
+        leaving.mIsBroken = isBroken;
+        MethodInfo wait = typeof(CTRQTeam).GetMethod("waitAtTouchline", BindingFlags.NonPublic | BindingFlags.Static)!;
+
+        using RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 5000)]);
+        wait.Invoke(null, [entering, leaving]);
+
+        (float, float)[] place = [(-50, 50), (0, 50)];
+        Assert.Equal(place, script.Draws.Take(2));
+        Assert.Equal(isBroken ? [(-50, 50), (-50, 50), .. place] : place, script.Draws.TakeLast(isBroken ? 4 : 2));
+        Assert.Equal((CTRQPitch.X_CENTER_SPOT - 50, CTRQPitch.PITCH_HEIGHT + 100), (entering.getX(), entering.getY()));
+        Assert.Equal(CTRQPlayer.STATE_AI_CHANGING_PLAYER, entering.getState());
+    }
+
     [Fact]
     public void A_done_change_keeps_its_slot_and_frees_its_player_for_another_while_undo_drops_only_pending_ones()
     {

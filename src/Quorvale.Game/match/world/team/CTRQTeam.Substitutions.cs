@@ -9,6 +9,7 @@ public partial class CTRQTeam
 
     private const int GUID_BEFORE_FIRST_SUBSTITUTE = 123;
     private const float SUBSTITUTE_WAIT = 2f;
+    private const float SUBSTITUTE_FIRST_Y = PITCH_HEIGHT + 50;
     private const float SUBSTITUTE_Y = PITCH_HEIGHT + 100;
     private const float SUBSTITUTE_SCATTER = 50f;
     private const float PASSING_GAP = 50f;
@@ -103,17 +104,22 @@ public partial class CTRQTeam
 
     private static float scatter() => CMath.randomFloatBetween(-SUBSTITUTE_SCATTER, SUBSTITUTE_SCATTER);
 
+    /// <summary>He is stood by the touchline before he starts to wait, and once his target is set, put farther back.</summary>
     private static void waitAtTouchline(CTRQPlayer aEntering, CTRQPlayer aLeaving)
     {
         bool mustLineUp = !isAble(aLeaving) && aLeaving.getState() != CTRQPlayer.STATE_AI_CHANGING_PLAYER
             && getMatch().getState() == CTRQMatchState.MATCH_STATE_PRE_KICKOFF_SIGN;
         aEntering.mNextStateAfterEnterFromChange = mustLineUp ? CTRQPlayer.STATE_AI_RUNNING_TO_KICKOFF_FORMATION : CTRQPlayer.STATE_AI_STAND;
-        aEntering.mDelayToEnterFromChange = SUBSTITUTE_WAIT;
+        standBehindTouchline(aEntering, SUBSTITUTE_FIRST_Y);
         aEntering.stopMove();
+        aEntering.mDelayToEnterFromChange = SUBSTITUTE_WAIT;
         aEntering.setState(CTRQPlayer.STATE_AI_CHANGING_PLAYER);
         aEntering.setTargetPos(isAble(aLeaving) ? aLeaving.mTargetPos : CENTER_SPOT + new CVector(scatter(), scatter()));
-        aEntering.setXYZ(X_CENTER_SPOT + scatter(), SUBSTITUTE_Y + CMath.randomFloatBetween(0, SUBSTITUTE_SCATTER), 0);
+        standBehindTouchline(aEntering, SUBSTITUTE_Y);
     }
+
+    private static void standBehindTouchline(CTRQPlayer aEntering, float aY) =>
+        aEntering.setXYZ(X_CENTER_SPOT + scatter(), aY + CMath.randomFloatBetween(0, SUBSTITUTE_SCATTER), 0);
 
     private static void walkOff(CTRQPlayer aLeaving, CTRQPlayer aEntering)
     {
