@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quorvale.Match.Tests;
 
 /// <summary>
@@ -95,6 +97,24 @@ public sealed class SceneryDrawTests : IDisposable
             TheMatch),
         "crowd of a club without situations" => new(match => Throwing((CTRQMatchState)match!, 0.05f, false), [],
             made => Assert.Equal((0, 0), Counts(made)), TheMatch),
+        "confetti shot to the left" => new(thrower =>
+            {
+                typeof(CTRQConfettiThrower).GetMethod("launchOne", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(thrower, null);
+                return thrower!;
+            },
+            [new(0, 3, 2), new(1, 14, 3), new(0.5f, 0.8f, 0.6f), new(1, 5, 2), new(-500, -80, -100), new(-40, 40, 0), new(500, 700, 600)], _ => { }, () =>
+            {
+                var thrower = new CTRQConfettiThrower(Color.Red, Color.Green, Color.Blue, Color.White);
+                thrower.setDirection(true);
+                return thrower;
+            }),
+        "stars of a drill that was won" => new(_ =>
+            {
+                typeof(CTRQPracticeStateBase).GetMethod("throwStars", BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, [1]);
+                return new object();
+            },
+            [new(80, 500, 100), new(-1100, -800, -900), new(2, 3, 2.5f), new(0, 7, 1),
+                new(-500, -80, -100), new(-1100, -800, -900), new(2, 3, 2.5f), new(0, 7, 1)], _ => { }),
         _ => throw new ArgumentException(thing),
     };
 
@@ -134,6 +154,8 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("unpopular club's crowd")]
     [InlineData("popular club's crowd")]
     [InlineData("crowd of a club without situations")]
+    [InlineData("confetti shot to the left")]
+    [InlineData("stars of a drill that was won")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

@@ -191,7 +191,9 @@ public class CTRQPracticeStateBase : CTRQBaseState
             bool isFromLeft = i % 2 == 0;
             CSprite star = CSoccerUIUtils.createSprite("star", CTRQSpriteLoader.getWinConditionStar()).registered();
             star.setXY(isFromLeft ? 0f : screenW, screenH + 10f);
-            star.setVelXY(CMath.randomFloatBetween(80f, 500f) * (isFromLeft ? 1f : -1f), -CMath.randomFloatBetween(800f, 1100f));
+            // Each speed is drawn over its own span, not turned round from another.
+            float speedX = isFromLeft ? CMath.randomFloatBetween(80f, 500f) : CMath.randomFloatBetween(-500f, -80f);
+            star.setVelXY(speedX, CMath.randomFloatBetween(-1100f, -800f));
             star.setAccelY(STAR_GRAVITY);
             star.setScale(CMath.randomFloatBetween(2f, 3f));
             star.setColor(CMath.getRandomColorZXSpectrum());

@@ -67,7 +67,8 @@ public class CTRQConfettiThrower : CAnimatedSprite
         float side = mShootingLeft ? -1 : 1;
         CVector drawnAt = getPerspectiveTransformation(this);
         confetti.setXYZ(drawnAt.x + side * MUZZLE_X, drawnAt.y, MUZZLE_Z);
-        confetti.setVelXYZ(side * randomFloatBetween(80, 500), randomFloatBetween(-40, 40), randomFloatBetween(500, 700));
+        float speedX = mShootingLeft ? randomFloatBetween(-500, -80) : randomFloatBetween(80, 500);
+        confetti.setVelXYZ(speedX, randomFloatBetween(-40, 40), randomFloatBetween(500, 700));
         confetti.setAccelZ(GRAVITY);
     }
 }
