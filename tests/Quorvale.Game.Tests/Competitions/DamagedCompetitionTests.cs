@@ -217,6 +217,33 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Assert.Contains(notices, notice => notice.Contains(Competition) && notice.Contains(key == null ? "keyx=\"Team_GER\"" : $"\"{key}\""));
     }
 
+    // A standing is stored with the players whom a red card keeps out of the next match and those who carry a yellow one: one
+    // list that damage took costs no more than itself, and the standing is kept aside before it is stored with the empty one.
+    [Theory]
+    [InlineData("mKickedPlayers")]
+    [InlineData("mYellowCardPlayers")]
+    public void A_standing_that_lost_one_list_of_carded_players_reads_the_other(string lost)
+    {
+        CTournament league = CompetitionRun.Start("crown_league");
+        CTournamentTeamStats standing = league.getCurrentStage().getTeamStats(league.getCurrentMatch()!.getTeam1()!)!;
+        standing.addKickedPlayer(3);
+        standing.addYellowPlayer(5);
+        standing.addYellowPlayer(8);
+        XElement element = standing.serialize();
+        element.Element(lost)!.Remove();
+
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        var read = new CTournamentTeamStats(standing.mTeamData);
+        read.deserialize(element);
+        Log.NoticeLogged -= notices.Add;
+
+        Assert.Equal(lost == "mKickedPlayers" ? [] : [3], read.getKickedPlayers());
+        Assert.Equal(lost == "mYellowCardPlayers" ? [] : [5, 8], read.getYellowPlayers());
+        Assert.Contains(notices, notice => notice.Contains(standing.mTeamData.mKeyName) && notice.Contains($"has no {lost}; an empty list stands in"));
+        Assert.True(CSavedList.hasStandIn(element));
+    }
+
     [Fact]
     public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
     {
