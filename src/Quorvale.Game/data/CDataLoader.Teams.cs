@@ -127,18 +127,34 @@ public partial class CDataLoader
         loadTeamDataDependantData();
     }) && Teams.getKeyList().Count > 0;
 
-    // The file goes only once its teams are safely in the save.
+    // The file goes only once its teams are safely in the save. A file, or a team in it, that cannot be read, or a team read
+    // with stand-ins, leaves the other teams to load: the file is kept as it is under a new name instead of going.
     private void adoptOldTeamsFile()
     {
         mOldTeams = [];
         mShouldShowUpdateTeamsScreen = false;
         if (!App.Storage.Exists(OLD_TEAMS_FILE)) return;
 
-        mOldTeams = CTeamDataLoader.getTeamsInFile(App.Storage.ReadXml(OLD_TEAMS_FILE).Root!.entries("teams"));
+        XElement[] elements = [];
+        if (!CXml.tryRead(OLD_TEAMS_FILE, () => elements = [.. App.Storage.ReadXml(OLD_TEAMS_FILE).Root!.entries("teams")]))
+        {
+            App.Storage.MarkUnread(OLD_TEAMS_FILE);
+            CXml.tryRead("the place to keep " + OLD_TEAMS_FILE, destroyOldTeamsFile);
+            return;
+        }
+        HashSet<string?> stockKeys = [.. CDataFiles.getRoot(STOCK_TEAMS_PATH).entries("teams").Select(team => team.Attribute("key")?.Value)];
+        foreach (XElement element in elements)
+        {
+            string? key = element.Attribute("key")?.Value;
+            CTRQTeamData? team = null;
+            if (!stockKeys.Contains(key)) Log.Notice($"{OLD_TEAMS_FILE} holds a team of the key '{key}', which no stock team has; it is not taken in.");
+            else if (CXml.tryRead($"the team {key} of {OLD_TEAMS_FILE}", () => team = CTeamDataLoader.parseTeam(element, false))) mOldTeams.Add(team!);
+            if (team == null || CSavedList.hasStandIn(element)) App.Storage.MarkUnread(OLD_TEAMS_FILE);
+        }
         filterOfficialTeams(mOldTeams);
         foreach (CTRQTeamData team in mOldTeams.Where(team => SAVED_MODIFIED_TEAMS.find(team.mKeyName) == null))
             SAVED_MODIFIED_TEAMS.put(Teams.serialize(team, false));
-        if (SAVED_MODIFIED_TEAMS.save()) destroyOldTeamsFile();
+        if (SAVED_MODIFIED_TEAMS.save()) CXml.tryRead("the place to keep " + OLD_TEAMS_FILE, destroyOldTeamsFile);
         mShouldShowUpdateTeamsScreen = mOldTeams.Count > 0;
     }
 

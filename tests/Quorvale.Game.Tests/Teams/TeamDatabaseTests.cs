@@ -94,17 +94,51 @@ public sealed class TeamDatabaseTests : IDisposable
         Assert.Equal("OLD", Teams.get("Team_BRA").mShortName);
     }
 
-    [Fact]
-    public void A_broken_older_teams_file_fails_the_load_and_the_reset_recovers()
+    // An older teams file that cannot be read whole no longer fails every team, which sent the player to the screen that resets
+    // them and took the teams that the save had changed: the rest is read, and the file is kept byte for byte before it goes.
+    [Theory]
+    [InlineData("cut short", true)]
+    [InlineData("a team without its players", false)]
+    [InlineData("a team of a key that no stock team has", false)]
+    [InlineData("a player's stat that is no number", false)]
+    [InlineData("a player's stat dropped", false)]
+    public void A_damaged_older_teams_file_leaves_the_teams_to_load_and_is_kept_as_it_was(string damage, bool isWhollyUnread)
     {
-        App.Storage.WriteText("teams.xml", "<data><teams>");
-        session.Restart();
-        Assert.False(CDataLoader.inst().mLocalTeamsLoaded);
+        Teams.get("Team_ARG").mShortName = "ARP";
+        Teams.saveData(Teams.get("Team_ARG"), false, true);
+        Teams.get("Team_BRA").mShortName = "OLD";
+        Teams.get("Team_ESP").mShortName = "ESX";
+        XElement brazil = Teams.serialize(Teams.get("Team_BRA"), false), spain = Teams.serialize(Teams.get("Team_ESP"), false);
+        XElement player = spain.Descendants("player").First();
+        switch (damage)
+        {
+            case "a team without its players": spain.Element("players")!.Name = "playersx"; break;
+            case "a team of a key that no stock team has": spain.SetAttributeValue("key", "Team_ESPx"); break;
+            case "a player's stat that is no number": player.SetAttributeValue("speed", "0x1F"); break;
+            case "a player's stat dropped": player.SetAttributeValue("power", null); break;
+        }
+        var document = new XDocument(new XElement("data", new XElement("teams", brazil, spain)));
+        App.Storage.WriteXml(CTeamDataManager.OLD_TEAMS_FILE, document);
+        byte[] bytes = App.Storage.ReadBytes(CTeamDataManager.OLD_TEAMS_FILE);
+        if (isWhollyUnread) App.Storage.WriteBytes(CTeamDataManager.OLD_TEAMS_FILE, bytes = bytes[..(bytes.Length / 2)]);
 
-        CDataLoader.destroyOldTeamsFile();
-        CDataLoader.inst().resetTeamsXML(true);
+        session.Restart();
         Assert.True(CDataLoader.inst().mLocalTeamsLoaded);
-        Assert.Same(Teams.get("Team_RM"), CGameSettings.inst().getOnlineTeamMatchValues().getTeamData());
+        Assert.Equal("ARP", Teams.get("Team_ARG").mShortName);
+        Assert.Equal(isWhollyUnread ? "BRA" : "OLD", Teams.get("Team_BRA").mShortName);
+        Assert.False(App.Storage.Exists(CTeamDataManager.OLD_TEAMS_FILE));
+        Assert.Equal(bytes, App.Storage.ReadBytes("teams.damaged1.xml"));
+    }
+
+    [Fact]
+    public void An_undamaged_older_teams_file_goes_without_a_copy()
+    {
+        Teams.get("Team_BRA").mShortName = "OLD";
+        App.Storage.WriteXml(CTeamDataManager.OLD_TEAMS_FILE, new XDocument(new XElement("data", new XElement("teams", Teams.serialize(Teams.get("Team_BRA"), false)))));
+        session.Restart();
+        Assert.Equal("OLD", Teams.get("Team_BRA").mShortName);
+        Assert.False(App.Storage.Exists(CTeamDataManager.OLD_TEAMS_FILE));
+        Assert.Empty(Directory.GetFiles(App.Storage.Folder, "*.damaged*"));
     }
 
     [Fact]
