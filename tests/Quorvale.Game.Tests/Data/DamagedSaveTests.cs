@@ -635,6 +635,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a career value that lacks an attribute")]
     [InlineData("a line-up whose attribute was renamed")]
     [InlineData("a deck with an attribute that it does not keep")]
+    [InlineData("a header mark that is no flag")]
+    [InlineData("a creation date that is no date")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
     {
         MakeProgress();
@@ -671,6 +673,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a career value that lacks an attribute": entry.Element("value")!.Attribute("lowMoraleHintShown")!.Remove(); break;
             case "a line-up whose attribute was renamed": Rename(entry.Element("value")!.Element("team")!.Attribute("formation")!, "formatimn"); break;
             case "a deck with an attribute that it does not keep": entry.Descendants("deck").Single().SetAttributeValue("sized", "3"); break;
+            case "a header mark that is no flag": entry.Element("value")!.SetAttributeValue("empty", "filse"); break;
+            case "a creation date that is no date": entry.Element("value")!.SetAttributeValue("dateCreated", "banana"); break;
             case "a deck card that names a player whom the squad lacks":
                 entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
                 break;
