@@ -31,6 +31,10 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         foreach (int slot in PlayerFolder.CareerSlots) Assert.NotEqual("empty", held[$"career slot {slot}"]);
         Assert.Contains("mTournamentType=\"newTournament1\"", held[$"competition slot {PlayerFolder.CreatedCompetitionSlot}"]);
         Assert.Contains("shortName=\"ARP\"", held[$"team {PlayerFolder.EditedTeam}"]);
+        Assert.Contains("shortName=\"BOD\"", held[$"team {PlayerFolder.OldFileTeam}"]);
+        Assert.Equal(2, XElement.Parse(held[$"career slot {PlayerFolder.SecondSeasonSlot}"]).Element("seasons")!.Elements().Count());
+        Assert.True(File.Exists(Path.Combine(player.Baseline.Fixture, $"career_{PlayerFolder.SecondSeasonSlot}_season_0001")));
+        Assert.True(File.Exists(Path.Combine(player.Baseline.Fixture, CTeamDataManager.OLD_TEAMS_FILE)));
         Assert.Contains("Mud Lane Rovers", held[$"team {PlayerFolder.CreatedTeam}"]);
         Assert.Contains("Garden Cup", held[$"competition {PlayerFolder.CreatedCompetition}"]);
         Assert.Equal(DamageWalk.ChangedDifficulty.ToString(), held["setting difficulty"]);
@@ -267,6 +271,63 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
             else card.Parent!.Parent!.AddFirst(new XText("!"));
         });
         if (isLost) Assert.Contains(losses, loss => loss.Contains("entry tournamentData/savegame", StringComparison.Ordinal));
+        else Assert.Empty(losses);
+    }
+
+    // A season file that the damage cut short, which the game only reads: left as the damage made it, it is kept, and the
+    // career may be written with its seasons in the save; a career written with a season fewer lost it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_season_file_left_as_it_was_counts_as_lost_only_when_its_career_lost_a_season(bool isSeasonLost)
+    {
+        string work = Path.Combine(player.Root, $"season-file-{isSeasonLost}");
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        string file = $"career_{PlayerFolder.SecondSeasonSlot}_season_0000";
+        byte[] whole = File.ReadAllBytes(Path.Combine(player.Baseline.Fixture, file)), damaged = whole[..(whole.Length / 2)];
+        File.WriteAllBytes(Path.Combine(work, file), damaged);
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument written = SavedXml.Load(save).Document;
+        XElement seasons = written.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "careerData_" + PlayerFolder.SecondSeasonSlot)
+            .Descendants("seasons").Single();
+        Assert.Equal(2, seasons.Elements().Count());
+        if (isSeasonLost) seasons.Elements().First().Remove();
+        else seasons.Elements().First().ReplaceWith(new XElement("season", new XAttribute("fileName", file)));
+        written.Save(save);
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, file, "cut short"), damaged, player.Baseline.Held);
+        if (isSeasonLost) Assert.Contains(losses, loss => loss.Contains("lost a season", StringComparison.Ordinal));
+        else Assert.Empty(losses);
+    }
+
+    // The teams file of an older version, which the game takes into the save and then deletes, with a team whose stat the
+    // damage spoiled: the team taken into the save as it was found, or the file kept byte for byte, loses nothing; the team
+    // left out, with the file gone, is lost.
+    [Theory]
+    [InlineData("taken in as it was found", false)]
+    [InlineData("kept byte for byte", false)]
+    [InlineData("left out", true)]
+    public void A_damaged_team_of_the_older_teams_file_counts_as_lost_only_when_neither_taken_in_nor_kept(string fate, bool isLost)
+    {
+        string work = Path.Combine(player.Root, "old-teams-" + fate.Split(' ')[0]);
+        DamagedInput.Copy(player.Baseline.Walked, work);
+        var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CTeamDataManager.OLD_TEAMS_FILE));
+        XElement Team(XContainer document) => document.Descendants("team").Single(team => team.Attribute("key")?.Value == PlayerFolder.OldFileTeam);
+        Team(spoiled).Descendants("player").First().SetAttributeValue("speed", "0x1F");
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
+
+        string save = Path.Combine(work, CLocalData.FILE_NAME);
+        XDocument written = SavedXml.Load(save).Document;
+        XElement taken = Team(written.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "modified_teams"));
+        if (fate == "left out") taken.Remove();
+        if (fate.StartsWith("taken", StringComparison.Ordinal)) taken.ReplaceWith(new XElement(Team(spoiled)));
+        if (fate.StartsWith("kept", StringComparison.Ordinal)) File.WriteAllBytes(Path.Combine(work, "teams.damaged1.xml"), damaged);
+        written.Save(save);
+
+        var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CTeamDataManager.OLD_TEAMS_FILE, "a stat spoiled"), damaged,
+            player.Baseline.Held);
+        if (isLost) Assert.Contains(losses, loss => loss.Contains($"the team {PlayerFolder.OldFileTeam} was neither", StringComparison.Ordinal));
         else Assert.Empty(losses);
     }
 

@@ -1,6 +1,7 @@
 using Quorvale.Career;
 using Quorvale.Career.Screens;
 using Quorvale.Editors;
+using Quorvale.Screens.Menus;
 
 namespace Quorvale.Driver;
 
@@ -18,6 +19,9 @@ public static class DamageWalk
 
     /// <summary>The key under which the save keeps that setting.</summary>
     public const string ChangedSettingKey = "difficulty";
+
+    // The choice of the screen after an update that leaves the teams changed in an older version as they are.
+    private const string NotNow = "continue";
 
     private static int entered;
 
@@ -74,7 +78,7 @@ public static class DamageWalk
             held[$"career slot {slot}"] = CCareerManager.inst().getSavedGame(slot) is { mDeleted: false } career ? career.serialize().ToString() : "empty";
 
         var teams = CTeamDataManager.inst();
-        foreach (string key in (string[])[PlayerFolder.CreatedTeam, PlayerFolder.EditedTeam])
+        foreach (string key in (string[])[PlayerFolder.CreatedTeam, PlayerFolder.EditedTeam, PlayerFolder.OldFileTeam])
             held["team " + key] = teams.contains(key) ? teams.serialize(teams.get(key), key == PlayerFolder.CreatedTeam).ToString() : "missing";
         var clubs = CCustomTeamDataManager.inst();
         foreach (string key in PlayerFolder.CareerSlots.Select(slot => "career" + slot))
@@ -96,6 +100,10 @@ public static class DamageWalk
                 switch (session.State)
                 {
                     case CFirstTimeAssistConfiguration: session.Press(Key.Escape, Key.Enter); break;
+                    // The teams that the older version's file changed stay as the player made them: "not now", the last choice.
+                    case CTRQUpdateTeamsState update when update.getSlider().getISliderElementByID(NotNow) is CSimpleButtonSprite button:
+                        update.onButtonClicked(NotNow, button);
+                        break;
                     case CVarnokLogoIntroState or CTRQLoadingState: break;
                     default: session.Press(Key.Space, Key.Enter); break;
                 }

@@ -46,6 +46,9 @@ public static partial class DamagedInput
         .. Enumerable.Range(1, 4).Select(slot => ($"career slot {slot}", $"entry careerData_{slot}")),
         ($"team {PlayerFolder.CreatedTeam}", $"entry added_teams/team {PlayerFolder.CreatedTeam}"),
         ($"team {PlayerFolder.EditedTeam}", $"entry modified_teams/team {PlayerFolder.EditedTeam}"),
+        // The older version's teams file gives its changed team to the save, which keeps it from then on.
+        ($"team {PlayerFolder.OldFileTeam}", $"entry modified_teams/team {PlayerFolder.OldFileTeam}"),
+        ($"team {PlayerFolder.OldFileTeam}", $"<teams>/team {PlayerFolder.OldFileTeam}"),
         .. PlayerFolder.CareerSlots.Select(slot => ($"club career{slot}", $"entry custom_teams/team career{slot}")),
         // A career slot that no longer knows its career is started again with a club of its own, which takes the old club's key;
         // the old club must still stand in the file, or in a side file.
@@ -123,13 +126,19 @@ public static partial class DamagedInput
         // A declaration that the damage spoiled leaves the game nothing to read, as it does any document that does not parse.
         XDocument? damagedDocument = damaged != null && IsUtf8(damaged) && ParsesWithDeclaration(damaged) ? Parse(damaged) : null;
         var damagedItems = new HashSet<string>();
+        // A career that keeps its seasons in files of their own is read from them, and the game, which keeps seasons in the save,
+        // writes them there: a damaged season file may change the career's entry, so long as the file is read or kept, and the
+        // career still holds every season.
+        string? seasonCareer = SeasonFileSlot().Match(damage.File) is { Success: true } season ? "entry careerData_" + season.Groups[1].Value : null;
         var removedItems = new HashSet<string>();
 
         foreach (string file in walked)
         {
             var before = SavedXml.Items(SavedXml.TryLoad(Path.Combine(baseline.Walked, file)));
             XDocument? written = SavedXml.TryLoad(Path.Combine(work, file));
-            if (written == null && before.Count > 0 && !(file == damage.File && damaged == null && !File.Exists(Path.Combine(work, file))))
+            // A file beside the save that the game only reads, as a season file, may stay as the damage left it: it is kept so.
+            bool isLeftAsDamaged = file == damage.File && file != CLocalData.FILE_NAME && damaged != null && SameBytes(Path.Combine(work, file), damaged);
+            if (written == null && before.Count > 0 && !isLeftAsDamaged && !(file == damage.File && damaged == null && !File.Exists(Path.Combine(work, file))))
             {
                 losses.Add($"{file} is not readable after the walk");
                 continue;
@@ -162,6 +171,11 @@ public static partial class DamagedInput
             foreach (var (name, element) in before.Where(item => original.ContainsKey(item.Key) && !damagedItems.Contains(item.Key) && !IsVolatile(original[item.Key])))
             {
                 if (!after.TryGetValue(name, out var now)) losses.Add($"{file}: {name} is gone");
+                else if (name == seasonCareer && file == CLocalData.FILE_NAME)
+                {
+                    if (Seasons(now) < Seasons(element) && !IsKeptBeside(original[name], work, sides))
+                        losses.Add($"{file}: {name} lost a season whose file was damaged: it held {Seasons(element)}, it holds {Seasons(now)}");
+                }
                 // What the player had before the walk, left as it was, is not lost either: a damage may keep the walk from a slot.
                 // Nor is what the game had to change to fit what the damage did elsewhere, once it kept that first in a side file
                 // of its own: a copy of the whole damaged file, which holds everything, does not count for it.
@@ -180,6 +194,8 @@ public static partial class DamagedInput
             }
         }
 
+        if (!walked.Contains(damage.File) && damaged != null) losses.AddRange(TakenIn(baseline, work, damage.File, damagedDocument, isKeptWhole, sides));
+
         bool isWholeSaveDamaged = damage.File == CLocalData.FILE_NAME && (damagedDocument == null);
         // A slot plays the teams and competitions it names: when one of those is damaged, the slot may change with it, but it must still load.
         bool isTeamDamaged = damagedItems.Any(name => name.Split('/')[0] is "entry custom_teams" or "entry added_teams" or "entry modified_teams"
@@ -194,10 +210,37 @@ public static partial class DamagedInput
             if (isWholeSaveDamaged || items.Any(item => damagedItems.Any(damagedItem => Covers(damagedItem, item)))) continue;
             bool isSlot = name.Split(' ')[0] is "competition" or "career" && name.Contains(" slot ", StringComparison.Ordinal);
             if (isSlot && isTeamRemoved) continue;
+            // What the teams file of an older version gives the save is measured against that file, when it is damaged.
+            if (!walked.Contains(damage.File) && items.Any(item => item.StartsWith('<'))) continue;
             string now = held.GetValueOrDefault(name) ?? "nothing";
+            if (seasonCareer != null && items.Contains(seasonCareer) && isSlot && (now == "empty") == (value == "empty")) continue;
             if (isSlot && isTeamDamaged && (now == "empty") == (value == "empty")) continue;
             if (SaveTime().Replace(now, "") != SaveTime().Replace(value, ""))
                 losses.Add($"{name} does not load as it did: it was {ClipText(value)}, it is {ClipText(now)}");
+        }
+        return losses;
+    }
+
+    // A file that the game takes into the save and then deletes, as the teams file of an older version, which the undamaged walk
+    // no longer holds: damaged, it must be kept byte for byte, or each of its teams must stand in the save as the damage left
+    // it, or in a side file of its own.
+    private static List<string> TakenIn(Baseline baseline, string work, string file, XDocument? damagedDocument, bool isKeptWhole, string[] sides)
+    {
+        if (isKeptWhole) return [];
+        if (damagedDocument?.Root is not { } root) return [$"{file} could not be read and was not kept byte for byte"];
+        var losses = new List<string>();
+        var before = SavedXml.Items(SavedXml.TryLoad(Path.Combine(baseline.Walked, CLocalData.FILE_NAME)));
+        var after = SavedXml.Items(SavedXml.TryLoad(Path.Combine(work, CLocalData.FILE_NAME)));
+        foreach (XElement team in root.Element("teams")?.Elements() ?? root.Elements())
+        {
+            string name = $"entry modified_teams/team {team.Attribute("key")?.Value}";
+            after.TryGetValue(name, out var now);
+            before.TryGetValue(name, out var was);
+            // A team that the save holds as the undamaged walk left it, or that neither holds, as a stock team read as it stands,
+            // lost nothing that the game reads; one that it holds as the damage left it was read as it stood.
+            if ((was == null) == (now == null) && (was == null || XNode.DeepEquals(Steady(was), Steady(now!)))) continue;
+            if ((now != null && XNode.DeepEquals(Steady(now), Steady(team))) || IsKeptBeside(team, work, sides)) continue;
+            losses.Add($"{file}: the team {team.Attribute("key")?.Value} was neither taken into the save as it stood nor kept: {Clip(team)}");
         }
         return losses;
     }
@@ -612,6 +655,11 @@ public static partial class DamagedInput
 
     [GeneratedRegex(@" m?[sS]aveTime=""[^""]*""")]
     private static partial Regex SaveTime();
+
+    private static int Seasons(XElement career) => career.Descendants("seasons").FirstOrDefault()?.Elements().Count() ?? 0;
+
+    [GeneratedRegex(@"^career_(\d+)_season_\d{4}$")]
+    private static partial Regex SeasonFileSlot();
 
     [GeneratedRegex(@"^\w+(Exception|Error): ")]
     private static partial Regex ThrownError();
