@@ -164,6 +164,35 @@ public class StunTests
 
         Assert.Equal(fallShare, falls / (float)trials, 0.04f);
     }
+
+    // A plant and the dog catch him by the frame, but at 60 frames a second they roll as the stone does: every player rolls
+    // 0..1 and at most 0.8 dodges; failing it fells a home player, and a visitor hops over all the same.
+    [Theory]
+    [InlineData("mushroom", true, 0.8f, false)]
+    [InlineData("mushroom", true, 0.81f, true)]
+    [InlineData("mushroom", false, 0.81f, false)]
+    [InlineData("dog", true, 0.8f, false)]
+    [InlineData("dog", true, 0.81f, true)]
+    [InlineData("dog", false, 0.81f, false)]
+    public void A_plant_and_the_dog_roll_for_the_dodge_of_every_player_they_catch(string kind, bool isHome, float roll, bool isFelled)
+    {
+        using var play = new Kickabout();
+        play.Session.Step();
+        CTRQPlayer player = Kickabout.Put(isHome ? play.Home : play.Away, 5, 600, 300);
+        player.setState(STATE_AI_IDLE);
+        (player.mObstacleImmunity, player.mNextState) = (0, NO_STATE);
+
+        CGameObject hazard = kind == "dog" ? new CDog(null, CVector.ZERO) : new CTRQPlant(CTRQPlant.TYPE_MUSHROOM, 600, 300);
+
+        using RandomScript script = App.Random.Script([roll, .. Enumerable.Repeat(float.NaN, 100)]);
+        if (hazard is CDog dog) player.notifyCollisionWithDog(dog);
+        else player.checkPlantCollision(hazard);
+
+        Assert.Equal((0f, 1f), script.Draws[0]);
+        Assert.Equal(isFelled, player.isStunned() || player.mNextState == STATE_AI_RECEIVING_BALL_HIT);
+        if (!isFelled) Assert.Equal(STATE_AI_EVASION, player.getState());
+    }
+
     // Every player who meets a stone sees its bump (whose frame rate is drawn) and rolls 0..1 to dodge it, and a dodge keeps
     // him clear for a while. Failing it fells a home player; a visitor hops over it all the same, but is not kept clear.
     [Theory]

@@ -31,7 +31,7 @@ public partial class CTRQPlayer
     {
         if (mBallInHands) return;
 
-        if (isOnHomeSide() && random() < FrameRate.Chance(1 - DODGE_DOG, mDeltaTime)) setStunnedByObstacle(aDog.getPos());
+        if (!dodgesByTheFrame(DODGE_DOG) && isOnHomeSide()) setStunnedByObstacle(aDog.getPos());
         else performEvasion();
     }
 
@@ -162,7 +162,7 @@ public partial class CTRQPlayer
             }
         }
 
-        if (isOnHomeSide() && random() < FrameRate.Chance(1 - DODGE_PLANT, mDeltaTime))
+        if (!dodgesByTheFrame(DODGE_PLANT) && isOnHomeSide())
         {
             setStunnedByObstacle(aPlant.getPos());
             if (isMushroom) mThrowUpAfterRaising = true;
@@ -172,6 +172,12 @@ public partial class CTRQPlayer
             performEvasion();
         }
     }
+
+    /// <summary>
+    /// Everybody rolls, as for the other hazards, and a low roll dodges; the chance of being caught is kept by the second, so
+    /// at 60 frames a second a roll of at most the dodge chance dodges.
+    /// </summary>
+    private static bool dodgesByTheFrame(float aDodgeChance) => random() <= 1 - FrameRate.Chance(1 - aDodgeChance, mDeltaTime);
 
     private bool stubToeOn(CGameObject aHazard, float aDodgeChance)
     {
