@@ -152,9 +152,11 @@ public sealed class OfficialFigureTests : IDisposable
         Assert.True(Referee.mObstacleImmunity <= 0);
     }
 
-    // A bottle in the air still draws his 0..1 to get clear, against a chance of 0; one on the ground against 0.9.
+    // A bottle in the air still draws his 0..1 to get clear, against a chance of 0 that not even a draw of 0 meets; one on the
+    // ground against 0.9.
     [Theory]
     [InlineData(5, 0.5f, false)]
+    [InlineData(5, 0f, false)]
     [InlineData(0, 0.9f, true)]
     [InlineData(0, 0.95f, false)]
     public void A_bottle_draws_his_chance_to_get_clear_whether_it_flies_or_lies(float height, float draw, bool isCleared)

@@ -101,9 +101,11 @@ public abstract partial class CTRQOfficial
 
     private bool isLeftAlone() => mObstacleImmunity > 0;
 
+    /// <summary>The draw may come out as 0, so a chance of 0 is tested on its own: it never clears him.</summary>
     private bool tryToGetClear(float aChance)
     {
-        if (CMath.randomFloatBetween(0, 1) > aChance) return false;
+        float draw = CMath.randomFloatBetween(0, 1);
+        if (aChance <= 0 || draw > aChance) return false;
 
         mObstacleImmunity = OBSTACLE_IMMUNITY_TIME;
         return true;
