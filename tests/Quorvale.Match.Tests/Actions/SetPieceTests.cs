@@ -121,7 +121,6 @@ public class SetPieceTests
         Assert.Equal(5, team.mCurrentPenaltyKickNumber);
     }
 
-    // His spot lies 3.4 from where the team-mate stands, inside the mate's push: he gets there only by shoving him aside.
     // A place by the formation spot is drawn as a way and then a distance, for the kick-off and for the shoot-out alike.
     [Theory]
     [InlineData(false, 50)]
@@ -141,6 +140,7 @@ public class SetPieceTests
         Assert.Equal(0, player.mOffsetRunningToFormation.y, 0.01f);
     }
 
+    // His spot lies 3.4 from where the team-mate stands, inside the mate's push: he gets there only by shoving him aside.
     [Theory]
     [InlineData(30)]
     [InlineData(300)]

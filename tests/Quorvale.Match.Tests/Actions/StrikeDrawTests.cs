@@ -125,6 +125,7 @@ public class StrikeDrawTests
         Assert.Equal((1f, 4f), script.Draws[0]);
         Assert.Equal((min, max), script.Draws[^1]);
     }
+
     // A computer's driven penalty rolls 1..7: 1 and 2 turn him 10..16.5 degrees one way, 3 and 4 the other, and 5 to 7 anywhere
     // within 20 either way.
     [Theory]
