@@ -199,7 +199,9 @@ public static partial class DamagedInput
         bool isWholeSaveDamaged = damage.File == CLocalData.FILE_NAME && (damagedDocument == null);
         // A slot plays the teams and competitions it names: when one of those is damaged, the slot may change with it, but it must still load.
         bool isTeamDamaged = damagedItems.Any(name => name.Split('/')[0] is "entry custom_teams" or "entry added_teams" or "entry modified_teams"
-            or "entry added_tournaments" or "entry added_tournament_teams");
+            or "entry added_tournaments" or "entry added_tournament_teams")
+            // The teams file of an older version, too, whose teams the game takes in as the damage left them.
+            || (damage.File == CTeamDataManager.OLD_TEAMS_FILE && damaged != null);
         // Nor can a slot be played whose team, or whose made competition, the damage took, though the slot stays in the file.
         bool isTeamRemoved = removedItems.Any(name => name.Contains("/team ", StringComparison.Ordinal)
             || name.StartsWith("entry added_tournaments/", StringComparison.Ordinal)
