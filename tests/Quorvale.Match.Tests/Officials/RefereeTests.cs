@@ -34,6 +34,23 @@ public sealed class RefereeTests : IDisposable
         AssertNear(x, y, Referee.getPos(), 105);
     }
 
+    // Sent to gather, he draws his wait, his point by the centre spot and then, when he was heading elsewhere, the short
+    // step on in his old direction that he sets off toward.
+    [Theory]
+    [InlineData(700, 600, true)]
+    [InlineData(600, 600, false)]
+    public void Sent_to_gather_he_draws_his_wait_his_point_and_then_his_slowing_step(float targetX, float targetY, bool isHeadingElsewhere)
+    {
+        Referee.setXYZ(600, 600, 0);
+        Referee.setTargetPos(new CVector(targetX, targetY));
+
+        using RandomScript script = App.Random.Script([.. Enumerable.Repeat(float.NaN, 10)]);
+        Referee.setState(STATE_AI_RUNNING_TO_CENTER_SPOT);
+
+        (float, float)[] expected = isHeadingElsewhere ? [(1, 2), (-5, 5), (-5, 5), (0.1f, 0.6f)] : [(1, 2), (-5, 5), (-5, 5)];
+        Assert.Equal(expected, script.Draws.Skip(2)); // after the rate and first frame of his run
+    }
+
     [Fact]
     public void He_stays_put_while_the_ball_is_near()
     {

@@ -42,6 +42,8 @@ public abstract partial class CTRQOfficial
     private const float TIME_WAITING_IN_CENTER_SPOT = 5f;
     private const float SPOT_SLOWS_DOWN_WITHIN = 10f;
     private const float GATHERING_SCATTER = 5f;
+    private const float DIST_SLOW_DOWN_MIN = 0.1f;
+    private const float DIST_SLOW_DOWN_MAX = 0.6f;
 
     public CVector mTargetPos;
     public CTRQTeam? mTeamToPerformSetPiece;
@@ -54,6 +56,7 @@ public abstract partial class CTRQOfficial
     private float mDelayToGoToCenterSpot;
     private bool mActionAlreadyDone;
     private bool mGoingToTunnel;
+    private CVector? mSlowDownPoint;
 
     public bool isStandState() => has(OfficialTraits.IsStanding);
     public bool isWalkingState() => has(OfficialTraits.IsWalking);
@@ -110,7 +113,9 @@ public abstract partial class CTRQOfficial
             case STATE_AI_RUNNING_TO_CENTER_SPOT:
                 mDelayToGoToCenterSpot = CMath.randomFloatBetween(DELAY_TO_GO_TO_CENTER_SPOT_MIN, DELAY_TO_GO_TO_CENTER_SPOT_MAX);
                 mGoingToTunnel = false;
-                setTargetPos(drawGatheringPoint());
+                CVector gathering = drawGatheringPoint();
+                mSlowDownPoint = drawSlowDownPoint();
+                setTargetPos(gathering);
                 break;
             case STATE_AI_RUNNING_TO_TUNNEL_ENTRANCE_2:
                 setTargetPos(CTunnel.drawPointBelow(new CVector(mPos.x, PITCH_HEIGHT)));
@@ -143,6 +148,15 @@ public abstract partial class CTRQOfficial
 
     protected virtual CVector drawGatheringPoint() => CENTER_SPOT + new CVector(
         CMath.randomFloatBetween(-GATHERING_SCATTER, GATHERING_SCATTER), CMath.randomFloatBetween(-GATHERING_SCATTER, GATHERING_SCATTER));
+
+    // On his way somewhere when he is sent to gather, he sets off toward a point a short step on in his old direction, so
+    // that the one frame in which he sets off eases him out of his last run rather than turning him at once.
+    private CVector? drawSlowDownPoint()
+    {
+        var towards = new CVector(mTargetPos.x - mPos.x, mTargetPos.y - mPos.y);
+        if (towards.x == 0 && towards.y == 0) return null;
+        return new CVector(mPos.x, mPos.y) + towards.getNormalized() * CMath.randomFloatBetween(DIST_SLOW_DOWN_MIN, DIST_SLOW_DOWN_MAX);
+    }
 
     protected bool goTo(int aState)
     {
@@ -212,7 +226,7 @@ public abstract partial class CTRQOfficial
 
         // The first frame of the run only sets off: arriving counts from the next one.
         bool isSettingOff = !mGoingToTunnel;
-        float distance = runTowardsPosition(mTargetPos, false, 1, POST_SLOWS_DOWN_WITHIN, false);
+        float distance = runTowardsPosition(isSettingOff && mSlowDownPoint is { } easing ? easing : mTargetPos, false, 1, POST_SLOWS_DOWN_WITHIN, false);
         if (isSettingOff) initAnimation(mState, getAngledSector());
         mGoingToTunnel = true;
         return !isSettingOff && distance <= ARRIVE_DISTANCE;
