@@ -25,6 +25,20 @@ public sealed class SceneryDrawTests : IDisposable
     private static void Looks(object made, int frame, float scale, float alpha) =>
         Assert.Equal((frame, scale, alpha), (((CAnimatedSprite)made).getCurrentFrame(), Made(made).getScale(), Made(made).getAlpha()));
 
+    private static CBird Perched(float x, float y, float z, float speedX)
+    {
+        var bird = new CBird();
+        bird.setXYZ(x, y, z);
+        bird.setVelXYZ(speedX, 0, 0);
+        return bird;
+    }
+
+    private static object Steer(object bird, string how)
+    {
+        typeof(CBird).GetMethod(how, BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(bird, null);
+        return bird;
+    }
+
     private static Case Get(string thing) => thing switch
     {
         "seated centre fan" => new(_ => new CTRQFan(CTRQFan.TYPE_FAN_CENTER_TRIBUNE_SITTING),
@@ -115,6 +129,30 @@ public sealed class SceneryDrawTests : IDisposable
             },
             [new(80, 500, 100), new(-1100, -800, -900), new(2, 3, 2.5f), new(0, 7, 1),
                 new(-500, -80, -100), new(-1100, -800, -900), new(2, 3, 2.5f), new(0, 7, 1)], _ => { }),
+        "porcupine turning up" => new(porcupine =>
+            {
+                ((CTRQPorcupine)porcupine!).turnAroundVertically(aGoUp: true);
+                return porcupine;
+            },
+            [new(-8, 0, -4)], made => Assert.Equal(-4, Made(made).getVelY()), () => new CTRQPorcupine()),
+        "bird over the near touchline" => new(bird => Steer(bird!, "steerAcross"), [new(-50, -25, -30)],
+            made => Assert.Equal(-30, Made(made).getVelY()), () => Perched(1000, 1400, 60, 0)),
+        "bird nearing the goal above the middle" => new(bird => Steer(bird!, "steerAcross"), [new(-100, -75, -80)],
+            made => Assert.Equal(-80, Made(made).getVelY()), () => Perched(1600, 500, 60, 100)),
+        "bird flying too high" => new(bird => Steer(bird!, "keepHeight"), [new(-25, -10, -20)],
+            made => Assert.Equal(-20, Made(made).getVelZ()), () => Perched(1000, 600, 100, 0)),
+        "invader past the near touchline" => new(fan =>
+            {
+                typeof(CTRQInvadingFan).GetMethod("zigzag", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(fan, [0f]);
+                return fan!;
+            },
+            [new(-100, -50, -60)], made => Assert.Equal(-60, Made(made).getVelY()), () =>
+            {
+                var fan = new CTRQInvadingFan(10, null, null, null, null);
+                fan.setXYZ(1000, 1400, 0);
+                fan.stopMove();
+                return fan;
+            }),
         _ => throw new ArgumentException(thing),
     };
 
@@ -156,6 +194,11 @@ public sealed class SceneryDrawTests : IDisposable
     [InlineData("crowd of a club without situations")]
     [InlineData("confetti shot to the left")]
     [InlineData("stars of a drill that was won")]
+    [InlineData("porcupine turning up")]
+    [InlineData("bird over the near touchline")]
+    [InlineData("bird nearing the goal above the middle")]
+    [InlineData("bird flying too high")]
+    [InlineData("invader past the near touchline")]
     public void Each_thing_draws_in_order_what_it_is_made_of(string thing)
     {
         Case test = Get(thing);

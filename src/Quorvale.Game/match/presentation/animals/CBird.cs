@@ -137,17 +137,17 @@ public class CBird : CTRQObstacle
         {
             // It lands beside the goal, never on it.
             if (y > Y_CENTER_SPOT && getVelY() <= 0) setVelY(randomFloatBetween(MIN_SPEED_Y, MAX_SPEED_Y));
-            else if (y < Y_CENTER_SPOT && getVelY() >= 0) setVelY(-randomFloatBetween(MIN_SPEED_Y, MAX_SPEED_Y));
+            else if (y < Y_CENTER_SPOT && getVelY() >= 0) setVelY(randomFloatBetween(-MAX_SPEED_Y, -MIN_SPEED_Y));
         }
 
-        if (y > PITCH_HEIGHT && getVelY() >= 0) setVelY(-randomFloatBetween(MIN_ADJUST_SPEED_Y, MAX_ADJUST_SPEED_Y));
+        if (y > PITCH_HEIGHT && getVelY() >= 0) setVelY(randomFloatBetween(-MAX_ADJUST_SPEED_Y, -MIN_ADJUST_SPEED_Y));
         else if (y < 0 && getVelY() <= 0) setVelY(randomFloatBetween(MIN_ADJUST_SPEED_Y, MAX_ADJUST_SPEED_Y));
     }
 
     private void keepHeight()
     {
         bool isLanding = hasPassed(PITCH_WIDTH, 0);
-        if (isLanding ? getVelZ() > 0 : getZ() > MAX_FLIGHT_HEIGHT) setVelZ(-randomFloatBetween(MIN_VEL_Z, MAX_VEL_Z));
+        if (isLanding ? getVelZ() > 0 : getZ() > MAX_FLIGHT_HEIGHT) setVelZ(randomFloatBetween(-MAX_VEL_Z, -MIN_VEL_Z));
         else if (getZ() < MIN_FLIGHT_HEIGHT) setVelZ(isLanding ? 0 : randomFloatBetween(MIN_VEL_Z, MAX_VEL_Z));
     }
 

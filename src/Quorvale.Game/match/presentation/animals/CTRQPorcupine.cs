@@ -47,7 +47,8 @@ public class CTRQPorcupine : CTRQObstacle
     public bool isGoingUp() => getVelY() < 0;
     public bool isGoingDown() => getVelY() > 0;
     public bool shouldPunctureBall() => mState == STATE_HIDING;
-    public void turnAroundVertically(bool aGoUp) => setVelY(randomFloatBetween(0, MAX_SPEED_Y) * (aGoUp ? -1 : 1));
+    public void turnAroundVertically(bool aGoUp) =>
+        setVelY(aGoUp ? randomFloatBetween(-MAX_SPEED_Y, 0) : randomFloatBetween(0, MAX_SPEED_Y));
 
     public void turnAround()
     {

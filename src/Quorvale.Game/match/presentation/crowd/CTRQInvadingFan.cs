@@ -159,8 +159,12 @@ public class CTRQInvadingFan : CTRQTimedObstacle
 
         if (getY() is < 0 or > PITCH_HEIGHT)
         {
-            float inwards = getY() < 0 ? 1 : -1;
-            if (getVelY() * inwards <= 0) setVelY(inwards * randomFloatBetween(MIN_SPEED_Y, MAX_SPEED_Y));
+            bool isAboveTheField = getY() < 0;
+            float inwards = isAboveTheField ? 1 : -1;
+            if (getVelY() * inwards <= 0)
+            {
+                setVelY(isAboveTheField ? randomFloatBetween(MIN_SPEED_Y, MAX_SPEED_Y) : randomFloatBetween(-MAX_SPEED_Y, -MIN_SPEED_Y));
+            }
         }
         else if ((mTimeRemainingToChangeDirection -= aDeltaTime) <= 0)
         {
