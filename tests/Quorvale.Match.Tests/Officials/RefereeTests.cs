@@ -51,6 +51,19 @@ public sealed class RefereeTests : IDisposable
         Assert.Equal(expected, script.Draws.Skip(2)); // after the rate and first frame of his run
     }
 
+    // Heading away from the centre spot when he is sent there, he sets off the old way before he turns.
+    [Fact]
+    public void Sent_to_gather_while_heading_away_he_sets_off_the_old_way()
+    {
+        Referee.setXYZ(1600, 600, 0);
+        Referee.setTargetPos(new CVector(1700, 600));
+        Referee.setState(STATE_AI_RUNNING_TO_CENTER_SPOT);
+
+        RunUntil(() => Referee.getVelX() != 0, Referee);
+
+        Assert.True(Referee.getVelX() > 0, $"He set off at {Referee.getVelX()}.");
+    }
+
     [Fact]
     public void He_stays_put_while_the_ball_is_near()
     {
