@@ -303,31 +303,35 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
 
     // The teams file of an older version, which the game takes into the save and then deletes, with a team whose stat the
     // damage spoiled: the team taken into the save as it was found, or the file kept byte for byte, loses nothing; the team
-    // left out, with the file gone, is lost.
+    // left out, with the file gone, is lost. So is a team of it that equals its stock one, which the save never holds, when
+    // the damage spoiled it and the file went without a copy: it may not have been read at all.
     [Theory]
     [InlineData("taken in as it was found", false)]
     [InlineData("kept byte for byte", false)]
     [InlineData("left out", true)]
+    [InlineData("stock team spoiled, left out", true)]
     public void A_damaged_team_of_the_older_teams_file_counts_as_lost_only_when_neither_taken_in_nor_kept(string fate, bool isLost)
     {
         string work = Path.Combine(player.Root, "old-teams-" + fate.Split(' ')[0]);
         DamagedInput.Copy(player.Baseline.Walked, work);
         var (declaration, spoiled) = SavedXml.Load(Path.Combine(player.Baseline.Fixture, CTeamDataManager.OLD_TEAMS_FILE));
-        XElement Team(XContainer document) => document.Descendants("team").Single(team => team.Attribute("key")?.Value == PlayerFolder.OldFileTeam);
+        string key = fate.StartsWith("stock", StringComparison.Ordinal) ? "Team_ESP" : PlayerFolder.OldFileTeam;
+        XElement? Find(XContainer document) => document.Descendants("team").SingleOrDefault(team => team.Attribute("key")?.Value == key);
+        XElement Team(XContainer document) => Find(document)!;
         Team(spoiled).Descendants("player").First().SetAttributeValue("speed", "0x1F");
         byte[] damaged = System.Text.Encoding.UTF8.GetBytes(declaration + spoiled.ToString(SaveOptions.DisableFormatting));
 
         string save = Path.Combine(work, CLocalData.FILE_NAME);
         XDocument written = SavedXml.Load(save).Document;
-        XElement taken = Team(written.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "modified_teams"));
-        if (fate == "left out") taken.Remove();
-        if (fate.StartsWith("taken", StringComparison.Ordinal)) taken.ReplaceWith(new XElement(Team(spoiled)));
+        XElement? taken = Find(written.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "modified_teams"));
+        if (fate == "left out") taken!.Remove();
+        if (fate.StartsWith("taken", StringComparison.Ordinal)) taken!.ReplaceWith(new XElement(Team(spoiled)));
         if (fate.StartsWith("kept", StringComparison.Ordinal)) File.WriteAllBytes(Path.Combine(work, "teams.damaged1.xml"), damaged);
         written.Save(save);
 
         var losses = DamagedInput.Compare(player.Baseline, work, new Damage(0, CTeamDataManager.OLD_TEAMS_FILE, "a stat spoiled"), damaged,
             player.Baseline.Held);
-        if (isLost) Assert.Contains(losses, loss => loss.Contains($"the team {PlayerFolder.OldFileTeam} was neither", StringComparison.Ordinal));
+        if (isLost) Assert.Contains(losses, loss => loss.Contains($"the team {key} was neither", StringComparison.Ordinal));
         else Assert.Empty(losses);
     }
 

@@ -233,14 +233,17 @@ public static partial class DamagedInput
         var losses = new List<string>();
         var before = SavedXml.Items(SavedXml.TryLoad(Path.Combine(baseline.Walked, CLocalData.FILE_NAME)));
         var after = SavedXml.Items(SavedXml.TryLoad(Path.Combine(work, CLocalData.FILE_NAME)));
+        XElement[] undamaged = [.. SavedXml.TryLoad(Path.Combine(baseline.Fixture, file))?.Root?.Element("teams")?.Elements() ?? []];
         foreach (XElement team in root.Element("teams")?.Elements() ?? root.Elements())
         {
             string name = $"entry modified_teams/team {team.Attribute("key")?.Value}";
             after.TryGetValue(name, out var now);
             before.TryGetValue(name, out var was);
-            // A team that the save holds as the undamaged walk left it, or that neither holds, as a stock team read as it stands,
-            // lost nothing that the game reads; one that it holds as the damage left it was read as it stood.
-            if ((was == null) == (now == null) && (was == null || XNode.DeepEquals(Steady(was), Steady(now!)))) continue;
+            // A team that the save holds as the undamaged walk left it lost nothing that the game reads, nor did one that neither
+            // holds, as a stock team read as it stands, unless the damage changed it: then it might not have been read at all.
+            // One that the save holds as the damage left it was read as it stood.
+            bool isDamaged = !undamaged.Any(found => XNode.DeepEquals(found, team));
+            if ((was == null) == (now == null) && (was == null ? !isDamaged : XNode.DeepEquals(Steady(was), Steady(now!)))) continue;
             if ((now != null && XNode.DeepEquals(Steady(now), Steady(team))) || IsKeptBeside(team, work, sides)) continue;
             losses.Add($"{file}: the team {team.Attribute("key")?.Value} was neither taken into the save as it stood nor kept: {Clip(team)}");
         }
