@@ -244,6 +244,21 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Assert.True(CSavedList.hasStandIn(element));
     }
 
+    // A lot of more digits than a fraction holds reads as the nearest fraction, which the game writes otherwise: the slot
+    // plays on and is kept aside as it was found before it is stored again.
+    [Fact]
+    public void A_standing_whose_lot_holds_more_digits_than_it_keeps_is_kept_aside_before_its_slot_is_stored_again()
+    {
+        Build();
+        Damage(save => Entry(save, "tournamentData").Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", "0.39386412"));
+        string damaged = Entry(Save, "tournamentData").Descendants("teamStat").First().ToString();
+
+        Resume(Slot).Play(1, 0);
+        Manager.saveTournament(Slot);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("teamStat").Any(kept => kept.ToString() == damaged));
+    }
+
     [Fact]
     public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
     {

@@ -42,6 +42,8 @@ public abstract partial class CTournamentStage
         var standing = new CTournamentTeamStats(CTeamDataManager.inst().getTeam(aElement.getString("mTeam")));
         standing.deserialize(aElement);
         if (!aElement.has(LOT)) CSavedList.markStandIn(aElement);
-        addTeam(standing, aElement.has(LOT) ? aElement.getFloat(LOT) : CMath.random());
+        float lot = aElement.has(LOT) ? aElement.getFloat(LOT) : CMath.random();
+        CXml.markIfRewritten(aElement, LOT, CXml.toText(lot), $"the standing of {standing.mTeamData.mKeyName}");
+        addTeam(standing, lot);
     }
 }
