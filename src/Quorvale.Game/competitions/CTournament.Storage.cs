@@ -24,6 +24,15 @@ public partial class CTournament
         mGoalsToWin = readOption(aElement, "mGoalsToWin", 0);
         mMatchDuration = readOption(aElement, "mMatchDuration", DEFAULT_MATCH_DURATION);
         if (!aElement.has("mMatchDuration")) Log.Info("XElement didn't contain mMatchDuration");
+        if (mMatchDuration <= 0)
+        {
+            // No match lasts no time, so the length is damage: until the competition is resumed, and then for good, the length
+            // that a new competition takes stands in, and the save is kept aside as it was found before it is written.
+            Log.Notice($"The competition {aID}, mMatchDuration: \"{mMatchDuration}\" is no length of a match; the length of a new competition stands in.");
+            CSavedList.markStandIn(aElement);
+            mMatchDuration = DEFAULT_MATCH_DURATION;
+            mIsDurationStandIn = true;
+        }
         mDeathSpiralEnabled = readSwitch(aElement, "mDeathSpiralEnabled");
         mSpecialGoalsEnabled = readSwitch(aElement, "mSpecialGoalsEnabled");
         mExtraFinalMatch = readSwitch(aElement, "mCustomLeagueFinalMatch");

@@ -148,7 +148,7 @@ public partial class CDataLoader
             string? key = element.Attribute("key")?.Value;
             CTRQTeamData? team = null;
             if (!stockKeys.Contains(key)) Log.Notice($"{OLD_TEAMS_FILE} holds a team of the key '{key}', which no stock team has; it is not taken in.");
-            else if (CXml.tryRead($"the team {key} of {OLD_TEAMS_FILE}", () => team = CTeamDataLoader.parseTeam(element, false))) mOldTeams.Add(team!);
+            else if (CXml.tryRead($"the team {key} of {OLD_TEAMS_FILE}", () => team = CTeamDataLoader.parseTeam(element, false, aIsStored: true))) mOldTeams.Add(team!);
             if (team == null || CSavedList.hasStandIn(element)) App.Storage.MarkUnread(OLD_TEAMS_FILE);
         }
         filterOfficialTeams(mOldTeams);

@@ -259,6 +259,25 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             App.Storage.ReadXml(Path.GetFileName(name)).Descendants("teamStat").Any(kept => kept.ToString() == damaged));
     }
 
+    // A slot whose match length the damage made none or less plays with the length a new competition takes, so resuming it
+    // leaves the player's setting as it was, and the slot is kept aside as it was found before it is stored again.
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("0")]
+    public void A_slot_whose_match_length_is_none_leaves_the_setting_and_is_kept_aside(string minutes)
+    {
+        Build();
+        CGameSettings.inst().setTournamentMatchDefaultDuration(3, true);
+        Damage(save => Entry(save, "tournamentData").Descendants("tournament").First().SetAttributeValue("mMatchDuration", minutes));
+        string damaged = Entry(Save, "tournamentData").Descendants("tournament").First().ToString();
+
+        Assert.Equal(3, Resume(Slot).getDuration());
+        Assert.Equal(3, CGameSettings.inst().getTournamentMatchDefaultDuration());
+        Manager.saveTournament(Slot);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("tournament").Any(kept => kept.ToString() == damaged));
+    }
+
     [Fact]
     public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
     {

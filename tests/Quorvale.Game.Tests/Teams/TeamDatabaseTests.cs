@@ -102,6 +102,7 @@ public sealed class TeamDatabaseTests : IDisposable
     [InlineData("a team of a key that no stock team has", false)]
     [InlineData("a player's stat that is no number", false)]
     [InlineData("a player's stat dropped", false)]
+    [InlineData("a player's head dropped", false)]
     public void A_damaged_older_teams_file_leaves_the_teams_to_load_and_is_kept_as_it_was(string damage, bool isWhollyUnread)
     {
         Teams.get("Team_ARG").mShortName = "ARP";
@@ -116,6 +117,7 @@ public sealed class TeamDatabaseTests : IDisposable
             case "a team of a key that no stock team has": spain.SetAttributeValue("key", "Team_ESPx"); break;
             case "a player's stat that is no number": player.SetAttributeValue("speed", "0x1F"); break;
             case "a player's stat dropped": player.SetAttributeValue("power", null); break;
+            case "a player's head dropped": player.SetAttributeValue("typeHead", null); break;
         }
         var document = new XDocument(new XElement("data", new XElement("teams", brazil, spain)));
         App.Storage.WriteXml(CTeamDataManager.OLD_TEAMS_FILE, document);

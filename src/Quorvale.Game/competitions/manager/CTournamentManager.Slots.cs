@@ -68,7 +68,8 @@ public partial class CTournamentManager
             return;
         }
         loadTournament(save);
-        CGameSettings.inst().setTournamentMatchDefaultDuration(save.mTournament.mMatchDuration, true);
+        if (save.mTournament.mIsDurationStandIn) save.mTournament.mMatchDuration = CGameSettings.inst().getTournamentMatchDefaultDuration();
+        else CGameSettings.inst().setTournamentMatchDefaultDuration(save.mTournament.mMatchDuration, true);
     }
 
     public void loadTournament(CTournamentSaveGame aSave)
