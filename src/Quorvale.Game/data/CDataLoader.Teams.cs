@@ -135,13 +135,16 @@ public partial class CDataLoader
         mShouldShowUpdateTeamsScreen = false;
         if (!App.Storage.Exists(OLD_TEAMS_FILE)) return;
 
-        XElement[] elements = [];
-        if (!CXml.tryRead(OLD_TEAMS_FILE, () => elements = [.. App.Storage.ReadXml(OLD_TEAMS_FILE).Root!.entries("teams")]))
+        XElement? root = null;
+        if (!CXml.tryRead(OLD_TEAMS_FILE, () => root = App.Storage.ReadXml(OLD_TEAMS_FILE).Root!))
         {
             App.Storage.MarkUnread(OLD_TEAMS_FILE);
             CXml.tryRead("the place to keep " + OLD_TEAMS_FILE, destroyOldTeamsFile);
             return;
         }
+        // The shape is looked at before the reader adds to a team element the coach that it lacks.
+        if (!isInWrittenShape(root!, "data", OLD_TEAMS_FILE)) App.Storage.MarkUnread(OLD_TEAMS_FILE);
+        XElement[] elements = [.. root!.entries("teams")];
         HashSet<string?> stockKeys = [.. CDataFiles.getRoot(STOCK_TEAMS_PATH).entries("teams").Select(team => team.Attribute("key")?.Value)];
         foreach (XElement element in elements)
         {
@@ -156,6 +159,50 @@ public partial class CDataLoader
             SAVED_MODIFIED_TEAMS.put(Teams.serialize(team, false));
         if (SAVED_MODIFIED_TEAMS.save()) CXml.tryRead("the place to keep " + OLD_TEAMS_FILE, destroyOldTeamsFile);
         mShouldShowUpdateTeamsScreen = mOldTeams.Count > 0;
+    }
+
+    // The parts that the game writes into each element of a teams file, below its root; the elements not named here hold nothing
+    // at all. A list holds any number of its parts, any other element each of its parts at most once.
+    private static readonly Dictionary<XName, XName[]> TEAMS_FILE_PARTS = new()
+    {
+        ["data"] = ["teams"],
+        ["teams"] = ["team"],
+        ["team"] = ["teamStyle", "players", "coach", "flagInfo"],
+        ["players"] = ["player"],
+    };
+    private static readonly XName[] TEAMS_FILE_LISTS = ["teams", "players"];
+
+    // The reader takes the teams, the players and the parts of a team by their places whatever their names, and the first of a
+    // part that is repeated, so a file that damage renamed, repeated or wrote text into reads with no value missing, and a team
+    // of it may then equal its stock one and not be taken in. Such a file was not read as it was written: it is kept as it is
+    // before it goes.
+    private static bool isInWrittenShape(XElement aElement, XName aShape, string aWhere)
+    {
+        XName[] parts = TEAMS_FILE_PARTS.GetValueOrDefault(aShape, []);
+        bool isInShape = true;
+        foreach (XNode node in aElement.Nodes())
+        {
+            string? odd = node switch
+            {
+                XText => "text",
+                not XElement => "a " + node.NodeType.ToString().ToLowerInvariant(),
+                XElement part when !parts.Contains(part.Name) => $"<{part.Name}>",
+                XElement part when !TEAMS_FILE_LISTS.Contains(aShape) && part.ElementsBeforeSelf(part.Name).Any() => $"<{part.Name}> more than once",
+                _ => null,
+            };
+            if (odd != null)
+            {
+                Log.Notice($"{aWhere} holds {odd}, which the game does not write there; the file is kept as it is before it goes.");
+                isInShape = false;
+                continue;
+            }
+            var element = (XElement)node;
+            string where = element.Name == "team" ? $"{OLD_TEAMS_FILE}, the team {element.getString("key", "")}"
+                : element.Name == "player" ? $"{aWhere}, player {element.ElementsBeforeSelf().Count()}"
+                : $"{aWhere}, {element.Name}";
+            isInShape &= isInWrittenShape(element, element.Name, where);
+        }
+        return isInShape;
     }
 
     private static void reloadStockTeams(string aFailure, Action<XElement> aLoad)

@@ -103,12 +103,19 @@ public sealed class TeamDatabaseTests : IDisposable
     [InlineData("a player's stat that is no number", false)]
     [InlineData("a player's stat dropped", false)]
     [InlineData("a player's head dropped", false)]
-    public void A_damaged_older_teams_file_leaves_the_teams_to_load_and_is_kept_as_it_was(string damage, bool isWhollyUnread)
+    // The shape that the game does not write reads with every value, and a team that equals its stock one is not taken in:
+    // without a copy, it went with the file as damage left it.
+    [InlineData("a player renamed", false, false)]
+    [InlineData("a team renamed", false, false)]
+    [InlineData("the team's style repeated", false, false)]
+    [InlineData("a player's content replaced by text", false, false)]
+    [InlineData("a comment among the players", false, false)]
+    public void A_damaged_older_teams_file_leaves_the_teams_to_load_and_is_kept_as_it_was(string damage, bool isWhollyUnread, bool isSpainEdited = true)
     {
         Teams.get("Team_ARG").mShortName = "ARP";
         Teams.saveData(Teams.get("Team_ARG"), false, true);
         Teams.get("Team_BRA").mShortName = "OLD";
-        Teams.get("Team_ESP").mShortName = "ESX";
+        if (isSpainEdited) Teams.get("Team_ESP").mShortName = "ESX";
         XElement brazil = Teams.serialize(Teams.get("Team_BRA"), false), spain = Teams.serialize(Teams.get("Team_ESP"), false);
         XElement player = spain.Descendants("player").First();
         switch (damage)
@@ -118,6 +125,11 @@ public sealed class TeamDatabaseTests : IDisposable
             case "a player's stat that is no number": player.SetAttributeValue("speed", "0x1F"); break;
             case "a player's stat dropped": player.SetAttributeValue("power", null); break;
             case "a player's head dropped": player.SetAttributeValue("typeHead", null); break;
+            case "a player renamed": player.Name = "playerx"; break;
+            case "a team renamed": spain.Name = "teamx"; break;
+            case "the team's style repeated": spain.Element("teamStyle")!.AddAfterSelf(new XElement(spain.Element("teamStyle")!)); break;
+            case "a player's content replaced by text": player.Add("stray words"); break;
+            case "a comment among the players": player.AddAfterSelf(new XComment("stray words")); break;
         }
         var document = new XDocument(new XElement("data", new XElement("teams", brazil, spain)));
         App.Storage.WriteXml(CTeamDataManager.OLD_TEAMS_FILE, document);
