@@ -25,7 +25,9 @@ public partial class CTournament
     public bool mExtraFinalMatch;
     public int mMatchDuration = DEFAULT_MATCH_DURATION;
 
-    /// <summary>The stored length was damaged: resuming the competition gives it the player's length, not the other way round.</summary>
+    /// <summary>
+    /// The stored length was damaged: the first resume of the competition gives it the player's length, not the other way round.
+    /// </summary>
     public bool mIsDurationStandIn;
 
     /// <summary>The people of a party, by the key of their team.</summary>

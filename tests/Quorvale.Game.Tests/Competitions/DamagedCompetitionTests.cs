@@ -278,6 +278,27 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             App.Storage.ReadXml(Path.GetFileName(name)).Descendants("tournament").Any(kept => kept.ToString() == damaged));
     }
 
+    // Once resumed, such a slot plays with the length the player picks for it, as any other slot does, even after another
+    // slot has been resumed with a length of its own.
+    [Fact]
+    public void A_slot_whose_match_length_stood_in_keeps_the_length_picked_for_it_once_resumed()
+    {
+        Build();
+        Damage(save => Entry(save, "tournamentData").Descendants("tournament").First().SetAttributeValue("mMatchDuration", "0"));
+        CGameSettings.inst().setTournamentMatchDefaultDuration(3, true);
+
+        // The next-match screen's pick goes to the competition and to the setting.
+        Resume(Slot).setDuration(10);
+        CGameSettings.inst().setTournamentMatchDefaultDuration(10, false);
+        Manager.saveTournament(Slot);
+        CompetitionRun.Start(Competition, [CTeamDataManager.inst().get(Team)], 5).setDuration(5);
+        Manager.saveTournament(5);
+        Assert.Equal(5, Resume(5).getDuration());
+
+        Assert.Equal(10, Resume(Slot).getDuration());
+        Assert.Equal(10, CGameSettings.inst().getTournamentMatchDefaultDuration());
+    }
+
     [Fact]
     public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
     {

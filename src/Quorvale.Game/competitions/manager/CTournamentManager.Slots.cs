@@ -68,8 +68,14 @@ public partial class CTournamentManager
             return;
         }
         loadTournament(save);
-        if (save.mTournament.mIsDurationStandIn) save.mTournament.mMatchDuration = CGameSettings.inst().getTournamentMatchDefaultDuration();
-        else CGameSettings.inst().setTournamentMatchDefaultDuration(save.mTournament.mMatchDuration, true);
+        CTournament resumed = save.mTournament;
+        if (resumed.mIsDurationStandIn)
+        {
+            // From now on the competition has a length of its own, which a later resume gives the setting as any other does.
+            resumed.mMatchDuration = CGameSettings.inst().getTournamentMatchDefaultDuration();
+            resumed.mIsDurationStandIn = false;
+        }
+        else CGameSettings.inst().setTournamentMatchDefaultDuration(resumed.mMatchDuration, true);
     }
 
     public void loadTournament(CTournamentSaveGame aSave)
