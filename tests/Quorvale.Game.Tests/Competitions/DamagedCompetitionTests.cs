@@ -244,16 +244,42 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Assert.True(CSavedList.hasStandIn(element));
     }
 
-    // A lot of more digits than a fraction holds reads as the nearest fraction, which the game writes otherwise: the slot
-    // plays on and is kept aside as it was found before it is stored again.
-    [Fact]
-    public void A_standing_whose_lot_holds_more_digits_than_it_keeps_is_kept_aside_before_its_slot_is_stored_again()
+    private static XElement FirstStanding(XDocument save) => Entry(save, "tournamentData").Descendants("teamStat").First();
+
+    // A lot of more digits than a fraction holds reads as the nearest fraction, which the game writes otherwise; one that is no
+    // number is drawn anew, as a missing one is, and the log names it. Either way the slot plays on and is kept aside as it was
+    // found before it is stored again.
+    [Theory]
+    [InlineData("0.39386412")]
+    [InlineData("NaN")]
+    [InlineData("abc")]
+    [InlineData("")]
+    [InlineData("Infinity")]
+    public void A_standing_whose_lot_the_game_keeps_otherwise_is_kept_aside_before_its_slot_is_stored_again(string lot)
     {
         Build();
-        Damage(save => Entry(save, "tournamentData").Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", "0.39386412"));
-        string damaged = Entry(Save, "tournamentData").Descendants("teamStat").First().ToString();
+        // A restart draws as the one before it did, so the lot drawn in place of one that is no number is the one that a
+        // missing lot draws, and the other standings keep theirs.
+        Damage(save => FirstStanding(save).SetAttributeValue("mRandomTiebreaker", null));
+        string drawnForMissing = Xml(Resume(Slot));
 
-        Resume(Slot).Play(1, 0);
+        Damage(save => FirstStanding(save).SetAttributeValue("mRandomTiebreaker", lot));
+        CTournament resumed = Resume(Slot);
+        string damaged = FirstStanding(Save).ToString();
+        if (lot != "0.39386412")
+        {
+            Assert.Equal(drawnForMissing, Xml(resumed));
+
+            // What the start-up's reading of the slot tells the log, heard again here, where the test listens.
+            XElement slot = FirstStanding(Save).Ancestors("savegame").Single();
+            List<string> notices = [];
+            Log.NoticeLogged += notices.Add;
+            new CTournament().deserialize(slot.child("tournament"), slot.getInt("mTotalRounds"), slot.getString("mTournamentType"), [], false);
+            Log.NoticeLogged -= notices.Add;
+            Assert.Contains(notices, notice => notice.Contains("mRandomTiebreaker") && notice.Contains($"\"{lot}\"") && notice.Contains("a new lot stands in"));
+        }
+
+        resumed.Play(1, 0);
         Manager.saveTournament(Slot);
         Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
             App.Storage.ReadXml(Path.GetFileName(name)).Descendants("teamStat").Any(kept => kept.ToString() == damaged));

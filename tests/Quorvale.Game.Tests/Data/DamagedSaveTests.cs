@@ -616,6 +616,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a season without the entry of its number")]
     [InlineData("a league without its match duration")]
     [InlineData("a league standing without its lot")]
+    [InlineData("a league standing whose lot is no number")]
     [InlineData("a league standing without its yellow cards")]
     [InlineData("a league standing without its suspensions")]
     [InlineData("a preset whose formation names nothing")]
@@ -652,6 +653,7 @@ public sealed class DamagedSaveTests : IDisposable
             case "a season without the entry of its number": SeasonEntry(season, "numberOfSeason").Remove(); break;
             case "a league without its match duration": season.Descendants("tournament").First().SetAttributeValue("mMatchDuration", null); break;
             case "a league standing without its lot": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", null); break;
+            case "a league standing whose lot is no number": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", "NaN"); break;
             case "a league standing without its yellow cards": season.Descendants("teamStat").First().Element("mYellowCardPlayers")!.Remove(); break;
             case "a league standing without its suspensions": season.Descendants("teamStat").First().Element("mKickedPlayers")!.Remove(); break;
             case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;

@@ -3,8 +3,8 @@ namespace Quorvale.Competitions;
 // The saved form that all stages share.
 public abstract partial class CTournamentStage
 {
-    // Optional. With it, teams that only the drawing of lots separates keep their order after a load; without it a new lot is
-    // drawn, and the save is kept aside as it was found before that lot is written.
+    // Optional. With it, teams that only the drawing of lots separates keep their order after a load; without it, or with one
+    // that is no number, a new lot is drawn, and the save is kept aside as it was found before that lot is written.
     private const string LOT = "mRandomTiebreaker";
 
     public virtual XElement serialize() =>
@@ -41,9 +41,28 @@ public abstract partial class CTournamentStage
     {
         var standing = new CTournamentTeamStats(CTeamDataManager.inst().getTeam(aElement.getString("mTeam")));
         standing.deserialize(aElement);
-        if (!aElement.has(LOT)) CSavedList.markStandIn(aElement);
-        float lot = aElement.has(LOT) ? aElement.getFloat(LOT) : CMath.random();
-        CXml.markIfRewritten(aElement, LOT, CXml.toText(lot), $"the standing of {standing.mTeamData.mKeyName}");
-        addTeam(standing, lot);
+        addTeam(standing, readLot(aElement, $"the standing of {standing.mTeamData.mKeyName}"));
+    }
+
+    // A lot that is no number the game keeps costs the standing no more than a missing one does: a new lot is drawn in its
+    // place, at the same point of the draws.
+    private static float readLot(XElement aElement, string aOwner)
+    {
+        string? text = aElement.Attribute(LOT)?.Value;
+        try
+        {
+            if (text != null)
+            {
+                float lot = aElement.getFloat(LOT);
+                CXml.markIfRewritten(aElement, LOT, CXml.toText(lot), aOwner);
+                return lot;
+            }
+        }
+        catch (FormatException)
+        {
+            Log.Notice($"{CXml.capitalized(aOwner)}, {LOT} is no number: \"{text}\"; a new lot stands in.");
+        }
+        CSavedList.markStandIn(aElement);
+        return CMath.random();
     }
 }
