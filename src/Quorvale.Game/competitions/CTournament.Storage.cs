@@ -39,7 +39,7 @@ public partial class CTournament
         mPlayerTeams.AddRange(aTeam);
         mLeagueData = CLeagueDataManager.inst().get(mType);
 
-        foreach (XElement stage in aElement.entries("stages")) readStage(stage, aTotalRounds);
+        foreach (XElement stage in aElement.entries("stages", "tournamentStage", $"the competition {mId}")) readStage(stage, aTotalRounds);
         if (isStagesEmpty() || mCurrentStageIndex < 0 || mCurrentStageIndex > mStages.Count || !CTournamentDataManager.inst().contains(mId))
             throw new InvalidDataException($"The competition {mId} is unknown or lacks a stage.");
         mTypeStage = getCurrentStage().mType;

@@ -72,7 +72,7 @@ public class CTournamentRound
     {
         mNumber = aElement.getInt("mNumber");
         mCurrentMatchIndex = aElement.getInt("mCurrentMatchIndex");
-        mMatches.AddRange(aElement.entries("matches").Select(match => new CTournamentMatch().deserialize(match)));
+        mMatches.AddRange(aElement.entries("matches", "tournamentMatch", $"round {mNumber}").Select(match => new CTournamentMatch().deserialize(match)));
         if (mMatches.Count == 0 || mCurrentMatchIndex < 0) throw new InvalidDataException($"Round {mNumber} has no match to play.");
         return this;
     }

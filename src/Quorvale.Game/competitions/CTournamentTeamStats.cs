@@ -107,7 +107,8 @@ public class CTournamentTeamStats(CTRQTeamData aTeam)
         new(aName, aPlayers.Select(player => new XElement("player", player)));
 
     // A standing is always stored with both lists, so one that lacks a list lost it to damage: no players stand in, and the
-    // standing is kept aside as it was found before it is stored with the empty list.
+    // standing is kept aside as it was found before it is stored with the empty list. A list that holds text or an element other
+    // than a player, as the damage leaves it, is read for its players alone and kept aside so too.
     private bool readPlayers(XElement aElement, string aName, List<int> aPlayers)
     {
         if (aElement.Element(aName) is not { } list)
@@ -116,7 +117,7 @@ public class CTournamentTeamStats(CTRQTeamData aTeam)
             CSavedList.markStandIn(aElement);
             return false;
         }
-        foreach (XElement player in list.Elements("player"))
+        foreach (XElement player in CSavedList.markEntriesOtherThan(list, "player", $"the standing of {mTeamData.mKeyName}").Elements("player"))
         {
             if (!CXml.tryInt(player.Value, player, out int index)) return false;
             aPlayers.Add(index);

@@ -48,6 +48,13 @@ public static class CXml
     public static IEnumerable<XElement> entries(this XElement aElement, string aListName) =>
         aElement.Element(aListName)?.Elements() ?? [];
 
+    /// <summary>
+    /// As <see cref="entries(XElement, string)"/>, for a list whose writer writes entries of the one name and nothing else: text
+    /// or an element of another name in it marks it (see <see cref="CSavedList.markEntriesOtherThan"/>).
+    /// </summary>
+    public static IEnumerable<XElement> entries(this XElement aElement, string aListName, XName aEntryName, string aOwner) =>
+        aElement.Element(aListName) is { } list ? CSavedList.markEntriesOtherThan(list, aEntryName, aOwner).Elements() : [];
+
     public static bool has(this XElement aElement, string aName) => aElement.Attribute(aName) != null;
 
     public static string getString(this XElement aElement, string aName) =>

@@ -61,8 +61,8 @@ public class CTeamMatchValues
         mStartingAttitude = aElement.getInt("teamAttitude", ATTITUDE_NORMAL);
         mStartingFormation = CReferences.formation(aElement.Attribute("formation")?.Value, $"the line-up of {mTeamData.mKeyName}, formation",
             mTeamData.mFormationID, aElement);
-        mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId");
-        mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId");
+        mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId", $"the line-up of {mTeamData.mKeyName}");
+        mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId", $"the line-up of {mTeamData.mKeyName}");
         CSavedList.markAttributesOtherThan(aElement, serialize(), $"the line-up of {mTeamData.mKeyName}", aMayHold);
         fitToSquad(aElement);
 
@@ -266,6 +266,6 @@ public class CTeamMatchValues
         return aTeamKey;
     }
 
-    private static List<int> readIndices(XElement aList, string aName) =>
-        [.. aList.Elements(aName).Select(index => CXml.toInt(index.Value, index))];
+    private static List<int> readIndices(XElement aList, string aName, string aOwner) =>
+        [.. CSavedList.markEntriesOtherThan(aList, aName, aOwner).Elements(aName).Select(index => CXml.toInt(index.Value, index))];
 }

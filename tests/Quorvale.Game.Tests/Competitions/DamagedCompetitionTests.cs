@@ -244,6 +244,68 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Assert.True(CSavedList.hasStandIn(element));
     }
 
+    // A list of a slot's standings, fixtures or line-ups is stored with elements of one name and nothing else. Text in it, or
+    // an element of another name, which only damage makes, is not read as it was stored: the slot plays on, the log names what
+    // the list holds, and the slot is kept aside as it was found before it is stored again. A sound slot keeps nothing aside.
+    [Theory]
+    [InlineData("undamaged", null)]
+    [InlineData("the booked players replaced by a text", "mYellowCardPlayers")]
+    [InlineData("a booked player renamed", "mYellowCardPlayers")]
+    [InlineData("the suspended players replaced by a text", "mKickedPlayers")]
+    [InlineData("a suspended player renamed", "mKickedPlayers")]
+    [InlineData("a text among the standings", "teamStats")]
+    [InlineData("a standing renamed", "teamStats")]
+    [InlineData("a text among the rounds", "rounds")]
+    [InlineData("a round renamed", "rounds")]
+    [InlineData("a match renamed", "matches")]
+    [InlineData("a group renamed", "groups")]
+    [InlineData("a stage renamed", "stages")]
+    [InlineData("a text among the line-ups", "playerTeams")]
+    [InlineData("a text among the starters", "playersStarter")]
+    public void A_slot_list_that_holds_what_the_game_does_not_write_there_is_kept_aside_before_it_is_stored_again(string damage, string? list)
+    {
+        CompetitionRun.Start("world_cup", slot: Slot).Play(2, 1);
+        Manager.saveTournament(Slot);
+        string damaged = "";
+        Damage(save =>
+        {
+            XElement slot = Entry(save, "tournamentData").Descendants("savegame").Single(each => each.getString("slotNumber") == CXml.toText(Slot));
+            XElement standing = slot.Descendants("teamStat").First();
+            XElement round = slot.Descendants("tournamentRound").First();
+            switch (damage)
+            {
+                case "the booked players replaced by a text": standing.child("mYellowCardPlayers").ReplaceNodes("stray words"); break;
+                case "a booked player renamed": standing.child("mYellowCardPlayers").Add(new XElement("player", 4), new XElement("playerx", 6)); break;
+                case "the suspended players replaced by a text": standing.child("mKickedPlayers").ReplaceNodes("stray words"); break;
+                case "a suspended player renamed": standing.child("mKickedPlayers").Add(new XElement("playerx", 6)); break;
+                case "a text among the standings": standing.AddAfterSelf("stray words"); break;
+                case "a standing renamed": standing.Name = "teamStatx"; break;
+                case "a text among the rounds": round.AddAfterSelf("stray words"); break;
+                case "a round renamed": round.Name = "tournamentRoundx"; break;
+                case "a match renamed": round.child("matches").Elements().First().Name = "tournamentMatcx"; break;
+                case "a group renamed": slot.Descendants("group").First().Name = "groupx"; break;
+                case "a stage renamed": slot.Descendants("tournamentStage").First().Name = "tournamentStagx"; break;
+                case "a text among the line-ups": slot.Descendants("playerTeams").Single().Add("stray words"); break;
+                case "a text among the starters": slot.Descendants("playersStarter").Single().Add("stray words"); break;
+            }
+            damaged = slot.ToString();
+        });
+
+        // The log of a released game, which is off but for notices, names what the list holds as the slot is read.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.False(new CTournamentSaveGame(XElement.Parse(damaged), false).isDeleted());
+        Log.NoticeLogged -= notices.Add;
+        if (list == null) Assert.Empty(notices);
+        else Assert.Contains(notices, notice => notice.Contains($"<{list}> holds"));
+
+        Resume(Slot).Play(1, 0);
+        Manager.saveTournament(Slot);
+        string[] kept = Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml");
+        if (list == null) Assert.Empty(kept);
+        else Assert.Contains(kept, name => App.Storage.ReadXml(Path.GetFileName(name)).Descendants("savegame").Any(each => each.ToString() == damaged));
+    }
+
     private static XElement FirstStanding(XDocument save) => Entry(save, "tournamentData").Descendants("teamStat").First();
 
     // A lot of more digits than a fraction holds reads as the nearest fraction, which the game writes otherwise; one that is no

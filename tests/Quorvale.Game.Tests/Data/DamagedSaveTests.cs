@@ -619,9 +619,17 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a league standing whose lot is no number")]
     [InlineData("a league standing without its yellow cards")]
     [InlineData("a league standing without its suspensions")]
+    [InlineData("a league standing whose booked players were replaced by a text")]
+    [InlineData("a league standing whose booked player was renamed")]
     [InlineData("a preset whose formation names nothing")]
     [InlineData("a line-up whose formation names nothing")]
     [InlineData("a preset player whose index was renamed")]
+    [InlineData("a renamed preset")]
+    [InlineData("a renamed preset player")]
+    [InlineData("a text among a preset's players")]
+    [InlineData("a renamed deck card")]
+    [InlineData("a text among the decisions")]
+    [InlineData("a text among the line-up's substitutes")]
     [InlineData("a deck card whose template was renamed")]
     [InlineData("a deck card whose situation names nothing")]
     [InlineData("a decision whose situation names nothing")]
@@ -656,6 +664,14 @@ public sealed class DamagedSaveTests : IDisposable
             case "a league standing whose lot is no number": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", "NaN"); break;
             case "a league standing without its yellow cards": season.Descendants("teamStat").First().Element("mYellowCardPlayers")!.Remove(); break;
             case "a league standing without its suspensions": season.Descendants("teamStat").First().Element("mKickedPlayers")!.Remove(); break;
+            case "a league standing whose booked players were replaced by a text": season.Descendants("mYellowCardPlayers").First().ReplaceNodes("stray words"); break;
+            case "a league standing whose booked player was renamed": season.Descendants("mYellowCardPlayers").First().Add(new XElement("playerx", 6)); break;
+            case "a renamed preset": entry.Descendants("preset").ElementAt(1).Name = "presex"; break;
+            case "a renamed preset player": entry.Descendants("preset").First().Descendants("player").Last().Name = "playex"; break;
+            case "a text among a preset's players": entry.Descendants("preset").First().Element("players")!.Add("stray words"); break;
+            case "a renamed deck card": entry.Descendants("deck").Single().Elements("card").First().Name = "carx"; break;
+            case "a text among the decisions": entry.Descendants("decisions").Single().Add("stray words"); break;
+            case "a text among the line-up's substitutes": entry.Element("value")!.Element("team")!.Element("playersSubstitutes")!.Add("stray words"); break;
             case "a preset whose formation names nothing": entry.Descendants("preset").First().SetAttributeValue("formation", "4-4-3"); break;
             case "a line-up whose formation names nothing": entry.Element("value")!.Element("team")!.SetAttributeValue("formation", "4-4-3"); break;
             case "a preset player whose index was renamed": Rename(entry.Descendants("preset").First().Descendants("player").Last().Attribute("index")!, "kndex"); break;

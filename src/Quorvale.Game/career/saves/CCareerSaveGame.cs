@@ -97,7 +97,8 @@ public class CCareerSaveGame
     private static XElement serializeDecision(CTRQSituationDecision aDecision) =>
         new("decision", new XAttribute("decisionTaken", aDecision.mDecision), serializeCard(aDecision.mCard));
 
-    private static List<int> readPlayers(XElement aElement) => [.. aElement.child("players").Elements().Select(player => player.getInt("index"))];
+    private static List<int> readPlayers(XElement aElement, string aOwner) =>
+        [.. CSavedList.markEntriesOtherThan(aElement.child("players"), "player", aOwner).Elements().Select(player => player.getInt("index"))];
 
     // A card of a situation that the game does not know is left out of the deck or of the decisions taken, and the save is kept
     // aside before it is written without it.
@@ -105,7 +106,7 @@ public class CCareerSaveGame
     // for it when the card comes up.
     private static CTRQSituationCard? readCard(XElement aElement, int? aSquadSize = null)
     {
-        List<int> players = readPlayers(aElement);
+        List<int> players = readPlayers(aElement, "a situation card of the career");
         if (aSquadSize is { } squad && players.Distinct().Where(player => player >= 0 && player < squad).ToList() is var fitting
             && fitting.Count != players.Count)
         {
@@ -122,15 +123,15 @@ public class CCareerSaveGame
         readCard(aElement.child("card")) is { } card ? new CTRQSituationDecision(card, aElement.getString("decisionTaken")) : null;
 
     private static CTRQSituationsDeck readDeck(XElement aElement, int aSquadSize) => new(
-        [.. aElement.child("deck").Elements().Select(card => readCard(card, aSquadSize)).OfType<CTRQSituationCard>()],
-        [.. aElement.child("decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
+        [.. CSavedList.markEntriesOtherThan(aElement.child("deck"), "card", "the career's deck").Elements().Select(card => readCard(card, aSquadSize)).OfType<CTRQSituationCard>()],
+        [.. CSavedList.markEntriesOtherThan(aElement.child("decisions"), "decision", "the career's decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
 
     // The screens show each of the three presets, so presets that are missing, as when damage took one, are made up from the
     // fresh ones in their places, and the save is kept aside before they are written.
     private static List<CTRQCareerTeamPreset> readPresets(XElement aElement, int aSquadSize)
     {
         XElement list = aElement.child("presets");
-        List<CTRQCareerTeamPreset> presets = [.. list.Elements().Select(preset => readPreset(preset, aSquadSize))];
+        List<CTRQCareerTeamPreset> presets = [.. CSavedList.markEntriesOtherThan(list, "preset", "the career").Elements().Select(preset => readPreset(preset, aSquadSize))];
         if (presets.Count is 0 or >= PRESETS) return presets;
         Log.Notice($"The career has {presets.Count} of its {PRESETS} line-up presets; fresh ones stand in for the others.");
         CSavedList.markStandIn(list);
@@ -155,7 +156,7 @@ public class CCareerSaveGame
     // its end, among the reserves, so that he can still be picked when it is chosen.
     private static List<int> readPresetPlayers(XElement aPreset, int aSquadSize)
     {
-        List<int> players = readPlayers(aPreset);
+        List<int> players = readPlayers(aPreset, "a line-up preset of the career");
         HashSet<int> seen = [];
         List<int> fitting = [.. players.Where(player => player >= 0 && player < aSquadSize && seen.Add(player))];
         if (fitting.Count != players.Count)

@@ -151,7 +151,7 @@ public class CTournamentSaveGame
 
         XElement settings = aElement.child("settings");
         mSetting = new saveSettings { mSaveSlot = settings.getInt("mSaveSlot"), mRandom = settings.getBool("mRandom") };
-        foreach (XElement team in settings.entries("playerTeams"))
+        foreach (XElement team in settings.entries("playerTeams", "team", $"the slot {mSlotNumber}"))
         {
             if (team.has(PLAYER_NAME)) mTournament.mPlayerNames.add(team.getString("keyName"), team.getString(PLAYER_NAME));
             mSetting.mPlayerTeams.Add(new CTeamMatchValues(team, PLAYER_NAME));

@@ -24,8 +24,9 @@ public abstract partial class CTournamentStage
         mRandom = aElement.getBool("mRandom");
         mCurrentRoundIndex = aElement.getInt("mCurrentRoundIndex");
         mTotalTeams = aElement.getInt("mTotalTeams");
-        foreach (XElement standing in aElement.child("teamStats").Elements()) readStanding(standing);
-        mRounds.AddRange(aElement.entries("rounds").Select(round => new CTournamentRound().deserialize(round)));
+        string owner = $"a stage of the competition {aTournament.mId}";
+        foreach (XElement standing in CSavedList.markEntriesOtherThan(aElement.child("teamStats"), "teamStat", owner).Elements()) readStanding(standing);
+        mRounds.AddRange(aElement.entries("rounds", "tournamentRound", owner).Select(round => new CTournamentRound().deserialize(round)));
 
         if (mCurrentRoundIndex < 0 || mCurrentRoundIndex > mRounds.Count) throw new InvalidDataException("The current round is missing.");
         if (!mRounds.SelectMany(round => round.mMatches).All(match => hasStanding(match.mTeam1) && hasStanding(match.mTeam2)))

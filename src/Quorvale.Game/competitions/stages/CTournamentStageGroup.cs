@@ -54,7 +54,7 @@ public partial class CTournamentStageGroup : CTournamentStage
     public override void deserialize(XElement aElement, CTournament aTournament)
     {
         base.deserialize(aElement, aTournament);
-        foreach (XElement element in aElement.entries("groups"))
+        foreach (XElement element in aElement.entries("groups", "group", $"a stage of the competition {aTournament.mId}"))
         {
             var group = new CTournamentGroup(element.getString("mName")[0]);
             group.deserialize(element, this, group.mName);

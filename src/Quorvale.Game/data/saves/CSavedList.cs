@@ -122,6 +122,32 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         }
     }
 
+    /// <summary>
+    /// Notes each part of a list read from the save that is text or an element of another name, where its writer writes
+    /// elements of the one name and nothing else, as only damage makes it: the reader passes over text and takes such an
+    /// element by its place or leaves it out by its name, so the list was not read as it was found, and it is kept aside as it
+    /// was found before it is stored again. The log names what the list holds. Gives the list, for the reader to take its
+    /// entries from as it did.
+    /// </summary>
+    public static XElement markEntriesOtherThan(XElement aList, XName aEntryName, string aOwner)
+    {
+        foreach (XNode node in aList.Nodes())
+        {
+            string? odd = node switch
+            {
+                XElement entry when entry.Name == aEntryName => null,
+                XElement entry => $"<{entry.Name}>",
+                XText text when string.IsNullOrWhiteSpace(text.Value) => null,
+                XText => "text",
+                _ => "a " + node.NodeType.ToString().ToLowerInvariant(),
+            };
+            if (odd == null) continue;
+            Log.Notice($"{CXml.capitalized(aOwner)}, <{aList.Name}> holds {odd}, where the game writes only <{aEntryName}>; it stays in the save as it is until it is stored again.");
+            markStandIn(aList);
+        }
+        return aList;
+    }
+
     /// <summary>Whether a reader put a stand-in in the place of the element or of a part of it.</summary>
     public static bool hasStandIn(XElement aElement) => aElement.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null);
 
