@@ -726,6 +726,59 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static XElement SeasonEntry(XElement season, string key) => season.Elements("data").Single(entry => entry.getString("key", "") == key);
 
+    // A season finds its days, its competitions and a career its seasons by their places, and the game writes each once: one
+    // that the damage repeated or took moves the rest, so the career plays on with it as it stands, and its value stays in the
+    // save as it was found until the career is saved again, which first keeps it aside. A sound career makes neither.
+    [Theory]
+    [InlineData("undamaged", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, null)]
+    [InlineData("a repeated calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, 1, 1, "A season's calendar holds 116 days, where a season has 115")]
+    [InlineData("a lost calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1, 1, 1, "A season's calendar holds 114 days, where a season has 115")]
+    [InlineData("a repeated competition", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 2, 1, "A season holds the competition career_league_d more than once")]
+    [InlineData("a repeated season", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 2, "The career in slot 1 holds season 0 more than once")]
+    [InlineData("a text among the seasons", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, "The career in slot 1, <seasons> holds text")]
+    public void A_career_whose_day_competition_or_season_was_repeated_or_lost_plays_on_and_is_kept_aside(string damage, int days, int competitions,
+        int seasons, string? notice)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).Last();
+        XElement day = season.Descendants("day").ElementAt(3);
+        switch (damage)
+        {
+            case "a repeated calendar day": day.AddAfterSelf(new XElement(day)); break;
+            case "a lost calendar day": day.Remove(); break;
+            case "a repeated competition": season.Descendants("tournament").Single().AddAfterSelf(new XElement(season.Descendants("tournament").Single())); break;
+            case "a repeated season": season.AddAfterSelf(new XElement(season)); break;
+            case "a text among the seasons": season.AddBeforeSelf("stray words"); break;
+        }
+        string found = entry.ToString();
+        RestartOn(save);
+        Assert.True(Loaded["careerData_1"]());
+        // The log of a released game, which is off but for notices, says what was read as it stands.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.NotNull(new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!)).mCareer);
+        Log.NoticeLogged -= notices.Add;
+        if (notice == null) Assert.Empty(notices);
+        else Assert.Contains(notices, each => each.Contains(notice));
+
+        Log.Enabled = true;
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        CCareer career = careers.getCurrentCareer();
+        Assert.Equal(seasons, career.mSeasons.Count);
+        Assert.Equal(days, career.getCurrentSeasonCalendar().mDays.Count);
+        Assert.Equal(competitions, career.getCurrentSeason().mTournaments.Count);
+        PlayCareerADayOn();
+        CLocalData.inst().saveDocument();
+
+        Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
+        if (notice == null) Assert.Empty(KeptFiles());
+        else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
     // An attribute of a career's line-up, or of one of its presets, that the damage dropped, renamed or turned to another team:
     // the career plays on with what the game takes where the value is missing (its own club, the normal attitude, the formation
     // of its club or of a new one), the log names the attribute and its stand-in, the other presets keep what they were saved

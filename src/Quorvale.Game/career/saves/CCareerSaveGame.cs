@@ -14,6 +14,9 @@ public class CCareerSaveGame
     public bool mDeleted;
     public CCareer? mCareer;
 
+    // The element that names a season by its file.
+    private const string SEASON_FILE_ELEMENT = "season";
+
     private readonly XElement? mSource;
 
     /// <summary>
@@ -174,7 +177,7 @@ public class CCareerSaveGame
     }
 
     private XElement serializeSeason(CTRQCareerSeason aSeason) => CCareerManager.inst().mUseSeasonFiles
-        ? CXml.element("season", ("fileName", CSeasonData.writeFile(mSlotNumber, aSeason)))
+        ? CXml.element(SEASON_FILE_ELEMENT, ("fileName", CSeasonData.writeFile(mSlotNumber, aSeason)))
         : CSeasonData.serializeSeason(aSeason);
 
     // The attributes of a career's save that come before its values, and its lists, which hold none.
@@ -222,6 +225,9 @@ public class CCareerSaveGame
         career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
 
         if (aElement.entries("seasons").ToList() is not [.. var past, var current]) throw new InvalidDataException("It has no season.");
+        // Seasons stand in the save or are named there by their files, and a career that read some from files writes the
+        // others after them: the list holds those two kinds of season and nothing else.
+        CSavedList.markEntriesOtherThan(current.Parent!, [CSeasonData.SEASON_ELEMENT, SEASON_FILE_ELEMENT], $"the career in slot {mSlotNumber}");
         if (current.Name == CSeasonData.SEASON_ELEMENT) readSeasons(past, current, career);
         else readLastSeasonFiles(past, current, career);
         career.mCurrentDay = CMath.clamp(career.mCurrentDay, 0, career.getCurrentSeasonCalendar().mDays.Count - 1);
@@ -233,6 +239,13 @@ public class CCareerSaveGame
     {
         foreach (XElement season in aPast) readPastSeason(season, aCareer);
         aCareer.mSeasons.Add(readSeason(aCurrent, aCareer));
+        // A career plays each season once: one that its save holds twice, as only damage repeats it, is read as it stands, and
+        // the career is kept aside as it was found before it is written again.
+        foreach (int repeated in aCareer.mSeasons.GroupBy(season => season.mNumberOfSeason).Where(same => same.Count() > 1).Select(same => same.Key))
+        {
+            Log.Notice($"The career in slot {mSlotNumber} holds season {repeated} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
+            CSavedList.markStandIn(aCurrent.Parent!);
+        }
     }
 
     // Of seasons kept in files only the current one and the one before it are read. The older ones stay named in the save as
@@ -244,7 +257,7 @@ public class CCareerSaveGame
         bool isPreviousNamed = false;
         foreach (XElement season in aPast)
         {
-            bool isPrevious = season.Name == "season" && season.Attribute("fileName")?.Value == previous;
+            bool isPrevious = season.Name == SEASON_FILE_ELEMENT && season.Attribute("fileName")?.Value == previous;
             if (isPrevious && !isPreviousNamed) readPastSeason(season, aCareer);
             else mUnreadSeasons.Add(new XElement(season));
             isPreviousNamed |= isPrevious;
@@ -252,7 +265,7 @@ public class CCareerSaveGame
 
         if (previous != null && !isPreviousNamed)
         {
-            CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(CXml.element("season", ("fileName", previous)), aCareer)));
+            CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(CXml.element(SEASON_FILE_ELEMENT, ("fileName", previous)), aCareer)));
         }
         aCareer.mSeasons.Add(current);
     }

@@ -124,25 +124,29 @@ public sealed class CSavedList(string aSaveKey, string aListName)
 
     /// <summary>
     /// Notes each part of a list read from the save that is text or an element of another name, where its writer writes
-    /// elements of the one name and nothing else, as only damage makes it: the reader passes over text and takes such an
-    /// element by its place or leaves it out by its name, so the list was not read as it was found, and it is kept aside as it
-    /// was found before it is stored again. The log names what the list holds. Gives the list, for the reader to take its
-    /// entries from as it did.
+    /// elements of the one name (or of the few given) and nothing else, as only damage makes it: the reader passes over text
+    /// and takes such an element by its place or leaves it out by its name, so the list was not read as it was found, and it
+    /// is kept aside as it was found before it is stored again. The log names what the list holds. Gives the list, for the
+    /// reader to take its entries from as it did.
     /// </summary>
-    public static XElement markEntriesOtherThan(XElement aList, XName aEntryName, string aOwner)
+    public static XElement markEntriesOtherThan(XElement aList, XName aEntryName, string aOwner) => markEntriesOtherThan(aList, [aEntryName], aOwner);
+
+    /// <inheritdoc cref="markEntriesOtherThan(XElement, XName, string)"/>
+    public static XElement markEntriesOtherThan(XElement aList, XName[] aEntryNames, string aOwner)
     {
+        string written = string.Join(" or ", aEntryNames.Select(name => $"<{name}>"));
         foreach (XNode node in aList.Nodes())
         {
             string? odd = node switch
             {
-                XElement entry when entry.Name == aEntryName => null,
+                XElement entry when aEntryNames.Contains(entry.Name) => null,
                 XElement entry => $"<{entry.Name}>",
                 XText text when string.IsNullOrWhiteSpace(text.Value) => null,
                 XText => "text",
                 _ => "a " + node.NodeType.ToString().ToLowerInvariant(),
             };
             if (odd == null) continue;
-            Log.Notice($"{CXml.capitalized(aOwner)}, <{aList.Name}> holds {odd}, where the game writes only <{aEntryName}>; it stays in the save as it is until it is stored again.");
+            Log.Notice($"{CXml.capitalized(aOwner)}, <{aList.Name}> holds {odd}, where the game writes only {written}; it stays in the save as it is until it is stored again.");
             markStandIn(aList);
         }
         return aList;
