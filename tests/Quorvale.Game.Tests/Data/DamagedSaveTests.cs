@@ -1249,6 +1249,57 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(CTRQCareerSeason.DIVISION_A, App.Storage.ReadXml(name).Descendants("division").Single().getInt("division"));
     }
 
+    // A career in its second season, whose seasons stand in files of their own, reads the season before the current one from
+    // the file of its number whatever the save names. A save that names its seasons otherwise than the game writes them, as
+    // only damage makes it, plays on with both seasons and is kept aside as it was found before the career is saved again.
+    [Theory]
+    [InlineData("undamaged")]
+    [InlineData("a past season whose file name is spoiled")]
+    [InlineData("a past season renamed")]
+    [InlineData("a past season dropped")]
+    [InlineData("a past season with an attribute that it does not keep")]
+    public void A_career_whose_save_names_its_season_files_otherwise_is_kept_aside_before_it_is_saved_again(string damage)
+    {
+        CCareerManager.inst().mUseSeasonFiles = true;
+        StartCareer();
+        CCareerManager.inst().getCurrentCareer().abandonSeason();
+        CLocalData.inst().saveDocument();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement past = entry.Descendants("seasons").Single().Elements().First();
+        Assert.Equal(CSeasonData.getSeasonFileName(1, 0), past.getString("fileName"));
+        switch (damage)
+        {
+            case "a past season whose file name is spoiled": past.SetAttributeValue("fileName", "career_1_season_0p00"); break;
+            case "a past season renamed": past.Name = "seasom"; break;
+            case "a past season dropped": past.Remove(); break;
+            case "a past season with an attribute that it does not keep": past.SetAttributeValue("fileNamd", "career_1_season_0000"); break;
+        }
+        string found = entry.ToString();
+        RestartOn(save);
+        Assert.Equal([0, 1], CCareerManager.inst().getSavedGame(1)!.mCareer!.mSeasons.Select(season => season.mNumberOfSeason));
+
+        Log.Enabled = true;
+        CCareerManager.inst().mUseSeasonFiles = true;
+        PlayCareerADayOn();
+        CLocalData.inst().saveDocument();
+
+        if (damage == "undamaged")
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+        // The career names both seasons that it read, as it writes them, from then on.
+        string[] names = [CSeasonData.getSeasonFileName(1, 0), CSeasonData.getSeasonFileName(1, 1)];
+        Assert.Equal(names, Entry(Save, "careerData_1").Descendants("season").Select(season => season.getString("fileName")).TakeLast(2));
+        int kept = KeptFiles().Count();
+        session.Restart();
+        CCareerManager.inst().mUseSeasonFiles = true;
+        PlayCareerADayOn();
+        Assert.Equal(kept, KeptFiles().Count());
+    }
+
     // A controls file of an earlier version: no traditional maps, the older names of the first three actions, and fewer
     // bindings than the maps have now. Each damage leaves a file that parses but says something that the maps cannot hold.
     [Theory]

@@ -268,7 +268,21 @@ public class CCareerSaveGame
             CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(CXml.element(SEASON_FILE_ELEMENT, ("fileName", previous)), aCareer)));
         }
         aCareer.mSeasons.Add(current);
+
+        // The career is written naming the files of the seasons that it read after those that it did not, which stay as they
+        // were. A save that names its seasons otherwise, as only damage makes it (a file name or an element that is not the
+        // game's, the season before the current one left out, or a season read from a file of another number), is kept aside
+        // as it was found before it is written again.
+        XElement[] found = [.. aPast, aCurrent];
+        XElement[] written = [.. mUnreadSeasons, .. aCareer.mSeasons.Select(season => seasonFileOf(season.mNumberOfSeason))];
+        if (!written.SequenceEqual(found, XNode.EqualityComparer))
+        {
+            Log.Notice($"The career in slot {mSlotNumber} names its season files otherwise than it writes them; it is kept as it is before it is written again.");
+            CSavedList.markStandIn(aCurrent.Parent!);
+        }
     }
+
+    private XElement seasonFileOf(int aSeasonNumber) => CXml.element("season", ("fileName", CSeasonData.getSeasonFileName(mSlotNumber, aSeasonNumber)));
 
     private void readPastSeason(XElement aSeason, CCareer aCareer)
     {
