@@ -637,6 +637,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a missing preset")]
     [InlineData("a ground that names nothing")]
     [InlineData("a deck card that names a player whom the squad lacks")]
+    [InlineData("a repeated deck card")]
     [InlineData("a next card that names nothing")]
     [InlineData("a line-up that lacks a starter")]
     [InlineData("a line-up that lacks a substitute")]
@@ -696,6 +697,10 @@ public sealed class DamagedSaveTests : IDisposable
             case "a deck card that names a player whom the squad lacks":
                 entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
                 break;
+            case "a repeated deck card":
+                XElement card = entry.Descendants("deck").Single().Elements("card").ElementAt(19);
+                card.AddAfterSelf(new XElement(card));
+                break;
         }
         string found = entry.ToString();
         RestartOn(save);
@@ -715,6 +720,8 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(next == "" || CTRQSituationDataManager.inst().contains(next), next);
         // Its situation cards name players of its squad.
         Assert.All(careers.getCurrentCareer().mDeck.mCurrentSituationsDeck, card => Assert.All(card.mPlayersInvolved, player => Assert.InRange(player, 0, CTRQTeamData.CAREER_SQUAD_SIZE - 1)));
+        // It holds one card of each situation, each drawn by its own weight.
+        Assert.Distinct(careers.getCurrentCareer().mDeck.mCurrentSituationsDeck.Select(card => card.getKey()));
         careers.getCurrentCareer().mCurrentDay++;
         careers.saveCareer();
         CLocalData.inst().saveDocument();

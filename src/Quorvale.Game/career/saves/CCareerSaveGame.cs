@@ -126,8 +126,28 @@ public class CCareerSaveGame
         readCard(aElement.child("card")) is { } card ? new CTRQSituationDecision(card, aElement.getString("decisionTaken")) : null;
 
     private static CTRQSituationsDeck readDeck(XElement aElement, int aSquadSize) => new(
-        [.. CSavedList.markEntriesOtherThan(aElement.child("deck"), "card", "the career's deck").Elements().Select(card => readCard(card, aSquadSize)).OfType<CTRQSituationCard>()],
+        readCards(aElement.child("deck"), aSquadSize),
         [.. CSavedList.markEntriesOtherThan(aElement.child("decisions"), "decision", "the career's decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
+
+    // The deck takes no card of a situation that it holds already, so a situation that the save holds twice, as only damage
+    // repeats a card, would come up more often than its weight says: the first card of it plays, as the board finds it by its
+    // name, the repeats are left out, and the save is kept aside as it was found before the deck is written without them.
+    private static List<CTRQSituationCard> readCards(XElement aDeck, int aSquadSize)
+    {
+        List<CTRQSituationCard> cards = [];
+        foreach (XElement element in CSavedList.markEntriesOtherThan(aDeck, "card", "the career's deck").Elements())
+        {
+            if (readCard(element, aSquadSize) is not { } card) continue;
+            if (!cards.Exists(held => held.getKey() == card.getKey()))
+            {
+                cards.Add(card);
+                continue;
+            }
+            Log.Notice($"The career's deck holds the situation {card.getKey()} more than once; the repeat is left out.");
+            CSavedList.markStandIn(aDeck);
+        }
+        return cards;
+    }
 
     // The screens show each of the three presets, so presets that are missing, as when damage took one, are made up from the
     // fresh ones in their places, and the save is kept aside before they are written.
