@@ -39,7 +39,8 @@ public partial class CTournament
         mPlayerTeams.AddRange(aTeam);
         mLeagueData = CLeagueDataManager.inst().get(mType);
 
-        foreach (XElement stage in aElement.entries("stages", "tournamentStage", $"the competition {mId}")) readStage(stage, aTotalRounds);
+        List<XElement> stages = [.. aElement.entries("stages", "tournamentStage", $"the competition {mId}")];
+        foreach ((int index, XElement stage) in stages.Index()) readStage(stage, index, stages.Count, aTotalRounds);
         if (isStagesEmpty() || mCurrentStageIndex < 0 || mCurrentStageIndex > mStages.Count || !CTournamentDataManager.inst().contains(mId))
             throw new InvalidDataException($"The competition {mId} is unknown or lacks a stage.");
         mTypeStage = getCurrentStage().mType;
@@ -50,20 +51,62 @@ public partial class CTournament
         return this;
     }
 
-    private void readStage(XElement aElement, int aTotalRounds)
+    private void readStage(XElement aElement, int aIndex, int aCount, int aTotalRounds)
     {
-        CTournamentStage? stage = aElement.getString("mType") switch
+        string? type = aElement.Attribute("mType")?.Value;
+        XElement read = aElement;
+        if (type is not (CTournamentStageData.TYPE_GROUP or CTournamentStageData.TYPE_KNOCKOUT or CTournamentStageData.TYPE_ROUND_ROBIN))
+        {
+            // The stage is read from a copy that holds the type standing in, so that the save keeps the stage as it was found;
+            // the mark of the stage itself keeps the save aside, whatever the reader marks in the copy.
+            type = getStandInType(aElement, aIndex, aCount, type);
+            CSavedList.markStandIn(aElement);
+            read = new XElement(aElement);
+            read.SetAttributeValue("mType", type);
+        }
+        CTournamentStage stage = type switch
         {
             CTournamentStageData.TYPE_GROUP => new CTournamentStageGroup(),
             CTournamentStageData.TYPE_KNOCKOUT => new CTournamentStageKnockout(),
-            CTournamentStageData.TYPE_ROUND_ROBIN => new CTournamentStageRoundRobin(),
+            _ => new CTournamentStageRoundRobin(),
+        };
+
+        if (stage is CTournamentStageKnockout bracket) bracket.deserialize(read, this, aTotalRounds);
+        else stage.deserialize(read, this);
+        mStages.Add(stage);
+    }
+
+    // A stage whose type names none, as only damage makes it, would be lost when the competition is written without it. The
+    // competition's stages are those of its definition, in order, and what a stage holds shows its kind too: where both tell
+    // the same type, that type stands in, and the save is kept aside as it was found before it is written again. Where they
+    // do not, as when the player has changed a made competition since it began, nothing tells the type, and the competition
+    // cannot be read.
+    private string getStandInType(XElement aElement, int aIndex, int aCount, string? aFound)
+    {
+        string stage = $"The competition {mId}, stage {aIndex + 1}, " + (aFound == null ? "has no mType" : $"mType: \"{aFound}\" names no stage type");
+        CTournamentDataManager definitions = CTournamentDataManager.inst();
+        List<CTournamentStageData>? rules = definitions.contains(mId) ? definitions.get(mId).getList() : null;
+        string? type = rules?.Count == aCount ? rules[aIndex].mType : null;
+        if (type == null || type != getKindOf(aElement))
+            throw new InvalidDataException($"{stage}, and its competition and what it holds do not tell the same type.");
+
+        Log.Notice($"{stage}; \"{type}\", the type of the stage at its place in the competition, stands in.");
+        return type;
+    }
+
+    // A group stage is written with its groups, a league with the size of its field and the matches of each pairing, a
+    // bracket with neither.
+    private static string? getKindOf(XElement aElement)
+    {
+        bool hasGroups = aElement.Element("groups") != null;
+        int fieldValues = (aElement.has("mNumberOfTeams") ? 1 : 0) + (aElement.has("mMatchesPerTeam") ? 1 : 0);
+        return (hasGroups, fieldValues) switch
+        {
+            (true, 0) => CTournamentStageData.TYPE_GROUP,
+            (false, 2) => CTournamentStageData.TYPE_ROUND_ROBIN,
+            (false, 0) => CTournamentStageData.TYPE_KNOCKOUT,
             _ => null,
         };
-        if (stage == null) return;
-
-        if (stage is CTournamentStageKnockout bracket) bracket.deserialize(aElement, this, aTotalRounds);
-        else stage.deserialize(aElement, this);
-        mStages.Add(stage);
     }
 
     // An option that the competition lacks, as when damage took it, is played with its default, which may not be the one it

@@ -387,6 +387,80 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         Assert.Equal(10, CGameSettings.inst().getTournamentMatchDefaultDuration());
     }
 
+    private static XElement StoredSlot(XDocument save) =>
+        Entry(save, "tournamentData").Descendants("savegame").Single(each => each.getString("slotNumber") == CXml.toText(Slot));
+
+    // A stage's type that damage emptied, wrote over with text or a number, or took.
+    private static readonly string?[] StageTypes = ["", "xyz", "7", null];
+
+    // Of a cup's group stage and the bracket that awaits its teams, and of a league.
+    private static readonly (string Key, int Stage)[] Stages = [("world_cup", 0), ("world_cup", 1), ("crown_league", 0)];
+
+    public static TheoryData<string, int, string?> DamagedStageTypes
+    {
+        get
+        {
+            var rows = new TheoryData<string, int, string?>();
+            foreach ((string key, int stage) in Stages)
+                foreach (string? type in StageTypes) rows.Add(key, stage, type);
+            return rows;
+        }
+    }
+
+    // A competition's stages are those of its definition, in order, and each stage's element shows its kind: groups a group
+    // stage, the size of its field a league. Where both tell the type of a stage whose own names none, that type stands in,
+    // the slot plays on with all its stages, the log names the value, and the slot is kept aside as it was found before it
+    // is stored again.
+    [Theory]
+    [MemberData(nameof(DamagedStageTypes))]
+    public void A_stage_whose_type_names_none_is_read_as_the_stage_of_its_place_and_its_slot_is_kept_aside(string key, int stage, string? type)
+    {
+        CompetitionRun.Start(key, slot: Slot).Play(2, 1);
+        Manager.saveTournament(Slot);
+        string sound = Xml(Resume(Slot));
+        Damage(save => StoredSlot(save).Descendants("tournamentStage").ElementAt(stage).SetAttributeValue("mType", type));
+        string damaged = StoredSlot(Save).ToString();
+
+        // The log of a released game, which is off but for notices, names the value as the slot is read.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.False(new CTournamentSaveGame(XElement.Parse(damaged), false).isDeleted());
+        Log.NoticeLogged -= notices.Add;
+        Assert.Contains(notices, notice => notice.Contains(key) && notice.Contains(type == null ? "has no mType" : $"mType: \"{type}\""));
+
+        Assert.Equal(sound, Xml(Resume(Slot)));
+        Assert.Equal(Definition(key).getList().Select(each => each.mType), Resume(Slot).mStages.Select(each => each.mType));
+        Resume(Slot).Play(1, 0);
+        Manager.saveTournament(Slot);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("savegame").Any(kept => kept.ToString() == damaged));
+    }
+
+    // A made competition that the player has changed since its slot began no longer tells the type of a stage of the slot:
+    // one whose own type names none leaves the slot unreadable, and it stays in the file as it is until a new game in its slot
+    // keeps it aside first.
+    [Theory]
+    [InlineData("xyz")]
+    [InlineData(null)]
+    public void A_stage_whose_type_names_none_and_that_its_changed_competition_does_not_tell_leaves_its_slot_as_it_was_found(string? type)
+    {
+        Build();
+        CTournamentDraft draft = CTournamentDraft.from(Competition, true);
+        draft.mFormat = CTournamentData.FORMAT_LEAGUE;
+        draft.save();
+        Damage(save => StoredSlot(save).Descendants("tournamentStage").Single().SetAttributeValue("mType", type));
+        string damaged = StoredSlot(Save).ToString();
+
+        Assert.DoesNotContain(Slot, Manager.loadTournaments());
+        Assert.Null(Resume(Slot));
+        CompetitionRun.Start("world_cup", slot: Slot + 1);
+        Assert.Equal(damaged, StoredSlot(Save).ToString());
+
+        CompetitionRun.Start("world_cup", slot: Slot);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("savegame").Any(kept => kept.ToString() == damaged));
+    }
+
     [Fact]
     public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
     {

@@ -615,6 +615,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a season without the entry of its type")]
     [InlineData("a season without the entry of its number")]
     [InlineData("a league without its match duration")]
+    [InlineData("a league stage whose type names none")]
+    [InlineData("a league stage without its type")]
     [InlineData("a league standing without its lot")]
     [InlineData("a league standing whose lot is no number")]
     [InlineData("a league standing without its yellow cards")]
@@ -661,6 +663,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a season without the entry of its type": SeasonEntry(season, "typeOfSeason").Remove(); break;
             case "a season without the entry of its number": SeasonEntry(season, "numberOfSeason").Remove(); break;
             case "a league without its match duration": season.Descendants("tournament").First().SetAttributeValue("mMatchDuration", null); break;
+            case "a league stage whose type names none": season.Descendants("tournamentStage").First().SetAttributeValue("mType", "xyz"); break;
+            case "a league stage without its type": season.Descendants("tournamentStage").First().SetAttributeValue("mType", null); break;
             case "a league standing without its lot": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", null); break;
             case "a league standing whose lot is no number": season.Descendants("teamStat").First().SetAttributeValue("mRandomTiebreaker", "NaN"); break;
             case "a league standing without its yellow cards": season.Descendants("teamStat").First().Element("mYellowCardPlayers")!.Remove(); break;
