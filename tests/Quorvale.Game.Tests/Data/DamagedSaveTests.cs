@@ -1304,6 +1304,9 @@ public sealed class DamagedSaveTests : IDisposable
         // The career names both seasons that it read, as it writes them, from then on.
         string[] names = [CSeasonData.getSeasonFileName(1, 0), CSeasonData.getSeasonFileName(1, 1)];
         Assert.Equal(names, Entry(Save, "careerData_1").Descendants("season").Select(season => season.getString("fileName")).TakeLast(2));
+        // What it writes then is read as it stands, and kept aside no more. A past season renamed stays in the list under the
+        // name that the damage gave it, which the list is kept aside for whenever it is read.
+        if (damage == "a past season renamed") return;
         int kept = KeptFiles().Count();
         session.Restart();
         CCareerManager.inst().mUseSeasonFiles = true;

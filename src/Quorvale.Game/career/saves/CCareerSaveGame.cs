@@ -302,7 +302,7 @@ public class CCareerSaveGame
         }
     }
 
-    private XElement seasonFileOf(int aSeasonNumber) => CXml.element("season", ("fileName", CSeasonData.getSeasonFileName(mSlotNumber, aSeasonNumber)));
+    private XElement seasonFileOf(int aSeasonNumber) => CXml.element(SEASON_FILE_ELEMENT, ("fileName", CSeasonData.getSeasonFileName(mSlotNumber, aSeasonNumber)));
 
     private void readPastSeason(XElement aSeason, CCareer aCareer)
     {
