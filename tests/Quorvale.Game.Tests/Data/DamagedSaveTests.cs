@@ -936,6 +936,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is missing")]
     [InlineData(CTournamentManager.KEY_SAVES, "a starter of the user's line-up that is no number")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a competition slot's deletion switch that is neither")]
     [InlineData(CTournamentManager.KEY_RANKS, "undamaged")]
     [InlineData(CTournamentManager.KEY_RANKS, "a competition's rank that is no number")]
     [InlineData("added_tournaments", "undamaged")]
@@ -1067,6 +1068,22 @@ public sealed class DamagedSaveTests : IDisposable
                 entry.Descendants("playerStarterId").First().Value = "keeper";
                 used = () => CTournamentManager.inst().getSave(2)!.getPlayer()!.mStartingPlayers.Contains(0);
                 expected = true;
+                break;
+            case "a competition slot's deletion switch that is neither":
+                // The slots are read as the teams load: such a switch failed the load of them all, and the player was left the
+                // screen that resets the teams. The slot, which was not deleted, plays on.
+                XElement slot = entry.Descendants(CTournamentSaveGame.ELEMENT).Single(each => each.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2);
+                slot.SetAttributeValue("mDeleted", "fahse");
+                used = () =>
+                {
+                    // What the start-up's reading of the slot tells the log, heard again here, where the test listens.
+                    List<string> notices = [];
+                    Log.NoticeLogged += notices.Add;
+                    _ = new CTournamentSaveGame(new XElement(slot), false);
+                    Log.NoticeLogged -= notices.Add;
+                    return (CDataLoader.inst().mLocalTeamsLoaded, notices.Any(notice => notice.Contains("slot 2, mDeleted: \"fahse\"")));
+                };
+                expected = (true, true);
                 break;
             case "a competition's rank that is no number":
                 XElement rank = entry.Descendants("tournamentRank").First(rank => rank.getString("tournamentType") == "golden_cup");

@@ -133,10 +133,25 @@ public class CTournamentSaveGame
         mSaveTime = saveTime ?? CMath.getCurrentDate();
         mDateCreated = readDate(aElement, "mDateCreated", "tournament: save didn't have dateCreated or badly formated") ?? mSaveTime;
 
-        if (!aElement.has("mDeleted")) Log.Info("tournament: save didn't have mDeleted, so we asume it's False");
-        mDeleted = aElement.getBool("mDeleted", false);
         if (!aElement.has(SLOT_NUMBER)) Log.Info("tournament: slot number not contained in XElement");
         mSlotNumber = aElement.getInt(SLOT_NUMBER, 0);
+        mDeleted = readDeleted(aElement);
+    }
+
+    // Read before the guard of the rest of the slot, so a switch that is neither true nor false reads as a missing one does, as
+    // not deleted: a live slot plays on and a deleted one, which holds nothing more, is kept as it was found. Either way the slot
+    // is kept aside as it was found before it is stored again.
+    private bool readDeleted(XElement aElement)
+    {
+        if (aElement.Attribute("mDeleted")?.Value is not { } text)
+        {
+            Log.Info("tournament: save didn't have mDeleted, so we asume it's False");
+            return false;
+        }
+        if (bool.TryParse(text, out bool isDeleted)) return isDeleted;
+        Log.Notice($"The competition in slot {mSlotNumber}, mDeleted: \"{text}\" cannot be read; False stands in.");
+        CSavedList.markStandIn(aElement);
+        return false;
     }
 
     private void readCompetition(XElement aElement, bool aLocal)
