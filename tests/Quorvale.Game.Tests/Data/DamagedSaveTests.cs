@@ -419,8 +419,8 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, App.Storage.ReadXml(file).Root!.Element("keyboard")!.Elements().Count());
     }
 
-    // A name in a team that names nothing, or an attribute renamed so that the reader misses it: the team plays with the
-    // stand-in, and its element stays in the save as it was found until the player stores the team, or the career its club,
+    // A name in a team that names nothing, or an attribute dropped or renamed so that the reader misses it: the team plays with
+    // the stand-in, and its element stays in the save as it was found until the player stores the team, or the career its club,
     // which first keeps the element aside.
     [Theory]
     [InlineData("modified_teams", "Team_ARG", "tshirt", "skyBlu")]
@@ -433,6 +433,9 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("custom_teams", "career1", null, null)]
     [InlineData("custom_teams", "career1", "xp", Renamed + "x0")]
     [InlineData("added_teams", "newTeam1", "eyes", Renamed + "eyeS")]
+    [InlineData("modified_teams", "Team_ARG", "altTshirtLines", null)]
+    [InlineData("modified_teams", "Team_ARG", "tshirt", Renamed + "tshirT")]
+    [InlineData("added_teams", "newTeam1", "formation", null)]
     public void A_name_that_names_nothing_is_kept_aside_before_the_team_is_stored_again(string key, string team, string? attribute, string? name)
     {
         MakeProgress();

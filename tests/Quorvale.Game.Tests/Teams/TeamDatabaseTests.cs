@@ -110,6 +110,15 @@ public sealed class TeamDatabaseTests : IDisposable
     [InlineData("the team's style repeated", false, false)]
     [InlineData("a player's content replaced by text", false, false)]
     [InlineData("a comment among the players", false, false)]
+    // An attribute that the game always writes, dropped or renamed, reads as its default, and the team may then equal its
+    // stock one too.
+    [InlineData("a team's kit colour dropped", false, false)]
+    [InlineData("a team's formation dropped", false, false)]
+    [InlineData("a team's attribute renamed", false, false)]
+    [InlineData("a style's chance dropped", false, false)]
+    [InlineData("a style's chance renamed", false, false)]
+    [InlineData("a coach's colour dropped", false, false)]
+    [InlineData("a coach's name renamed", false, false)]
     public void A_damaged_older_teams_file_leaves_the_teams_to_load_and_is_kept_as_it_was(string damage, bool isWhollyUnread, bool isSpainEdited = true)
     {
         Teams.get("Team_ARG").mShortName = "ARP";
@@ -130,6 +139,13 @@ public sealed class TeamDatabaseTests : IDisposable
             case "the team's style repeated": spain.Element("teamStyle")!.AddAfterSelf(new XElement(spain.Element("teamStyle")!)); break;
             case "a player's content replaced by text": player.Add("stray words"); break;
             case "a comment among the players": player.AddAfterSelf(new XComment("stray words")); break;
+            case "a team's kit colour dropped": spain.SetAttributeValue("altTshirtLines", null); break;
+            case "a team's formation dropped": spain.SetAttributeValue("formation", null); break;
+            case "a team's attribute renamed": Rename(spain.Attribute("tshirt")!, "tshirT"); break;
+            case "a style's chance dropped": spain.Element("teamStyle")!.SetAttributeValue("pass", null); break;
+            case "a style's chance renamed": Rename(spain.Element("teamStyle")!.Attribute("kick")!, "kickx"); break;
+            case "a coach's colour dropped": spain.Element("coach")!.SetAttributeValue("shoes_color", null); break;
+            case "a coach's name renamed": Rename(spain.Element("coach")!.Attribute("name")!, "namE"); break;
         }
         var document = new XDocument(new XElement("data", new XElement("teams", brazil, spain)));
         App.Storage.WriteXml(CTeamDataManager.OLD_TEAMS_FILE, document);
@@ -142,6 +158,13 @@ public sealed class TeamDatabaseTests : IDisposable
         Assert.Equal(isWhollyUnread ? "BRA" : "OLD", Teams.get("Team_BRA").mShortName);
         Assert.False(App.Storage.Exists(CTeamDataManager.OLD_TEAMS_FILE));
         Assert.Equal(bytes, App.Storage.ReadBytes("teams.damaged1.xml"));
+
+        static void Rename(XAttribute aAttribute, string aName)
+        {
+            XElement holder = aAttribute.Parent!;
+            aAttribute.Remove();
+            holder.SetAttributeValue(aName, aAttribute.Value);
+        }
     }
 
     [Fact]

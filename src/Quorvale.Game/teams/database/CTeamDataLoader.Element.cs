@@ -19,8 +19,8 @@ public static partial class CTeamDataLoader
 
     /// <summary>Builds a team without registering it. A coach, or clothes of his, that had to be made up go into the element.</summary>
     /// <param name="aIsClub">The team is a career club, whose players are stored with their potentials within 0 and 1.</param>
-    /// <param name="aIsStored">The team is one that the save holds, as an edited stock team or a made one is, whose players are
-    /// stored with every value that their writer writes.</param>
+    /// <param name="aIsStored">The team is one that the save or an older teams file holds, as an edited stock team or a made one
+    /// is, which is stored with every value that its writer writes, and so are its style, its coach and its players.</param>
     public static CTRQTeamData parseTeam(XElement aTeamXML, bool aIsAddedTeam, bool aIsClub = false, bool aIsStored = false)
     {
         string key = aTeamXML.getString("key");
@@ -43,7 +43,7 @@ public static partial class CTeamDataLoader
             Log.Notice($"The team {key} has no flagInfo; the flag of a new team stands in.");
             CSavedList.markStandIn(aTeamXML);
         }
-        markForeignParts(aTeamXML, key);
+        markForeignParts(aTeamXML, team, aIsStored);
         team.calculateTeamStats();
         return team;
     }
@@ -52,14 +52,25 @@ public static partial class CTeamDataLoader
     private static readonly string[] TEAM_PARTS = ["teamStyle", "players", "coach", "flagInfo"];
 
     // A part that no writer of ours writes was renamed by damage, and the team is stored again without it: the element is kept
-    // aside as it was found first.
-    private static void markForeignParts(XElement aTeamXML, string aTeamKey)
+    // aside as it was found first. A team that the save or an older teams file holds was written whole, so an attribute of it,
+    // of its style or of its coach that is missing was lost to damage, and one that the writer does not write there was renamed:
+    // the reader took the value it stands for as missing (a kit colour or the formation, say, as the default, which may then
+    // equal the stock team's), and the element is kept aside as it was found too. Its players and its flag are looked at as
+    // they are read.
+    private static void markForeignParts(XElement aTeamXML, CTRQTeamData aTeam, bool aIsStored)
     {
         foreach (XElement part in aTeamXML.Elements().Where(part => !TEAM_PARTS.Contains(part.Name.LocalName)))
         {
-            Log.Notice($"The team {aTeamKey} holds <{part.Name}>, which it does not keep; it stays in the save as it is until the team is stored again.");
+            Log.Notice($"The team {aTeam.mKeyName} holds <{part.Name}>, which it does not keep; it stays in the save as it is until the team is stored again.");
             CSavedList.markStandIn(aTeamXML);
         }
+        if (!aIsStored) return;
+
+        string owner = $"the team {aTeam.mKeyName}";
+        XElement written = CTeamDataWriter.writeTeam(aTeam);
+        CSavedList.markAttributesOtherThan(aTeamXML, written, owner);
+        if (aTeamXML.Element("teamStyle") is { } style) CSavedList.markAttributesOtherThan(style, written.child("teamStyle"), owner + ", teamStyle");
+        if (aTeamXML.Element("coach") is { } coach) CSavedList.markAttributesOtherThan(coach, aTeam.mCoach.serialize(), owner + ", coach");
     }
 
     /// <summary>Applies an exported team to an existing one; what the document leaves out stays as it is.</summary>
@@ -123,14 +134,9 @@ public static partial class CTeamDataLoader
         try
         {
             CTRQTeamData.FlagInfo flag = parseFlag(aFlag);
-            // A part of the flag that is missing, where the flag is stored whole, was lost: the flag is kept aside as it was found
-            // before the value that stands in for it is stored.
-            string[] missing = [.. CTeamDataWriter.writeFlag(flag).Attributes().Select(attribute => attribute.Name.LocalName).Where(name => !aFlag.has(name))];
-            if (missing.Length > 0)
-            {
-                Log.Notice($"The flag of the team {aTeam.mKeyName} has no {string.Join(", ", missing)}; what stands in is stored in its place.");
-                CSavedList.markStandIn(aFlag);
-            }
+            // A part of the flag that is missing, where the flag is stored whole, was lost, and one that its writer does not write
+            // was renamed: the flag is kept aside as it was found before the value that stands in for it is stored.
+            CSavedList.markAttributesOtherThan(aFlag, CTeamDataWriter.writeFlag(flag), $"the flag of the team {aTeam.mKeyName}");
             return flag;
         }
         catch (Exception error) when (CXml.isDataError(error))
