@@ -196,6 +196,33 @@ public sealed class DamagedFolderTests(DamagedFolderTests.Player player) : IClas
         Assert.Equal(isLost, losses.Any(loss => loss.Contains("careerData_1", StringComparison.Ordinal)));
     }
 
+    // The edited team that the damage dropped from the save, the only team of its entry, which the text then holds with nothing
+    // between its tags: the game cannot know that the team was there and plays the stock one, so the entry is written as the
+    // undamaged walk writes it, with the team that the older version's teams file gave it, less the dropped one. An entry
+    // written without its list of teams has lost more.
+    [Theory]
+    [InlineData("less the team", false)]
+    [InlineData("without its list", true)]
+    public void An_edited_team_dropped_from_its_list_counts_as_lost_only_with_more(string written, bool isLost)
+    {
+        XElement Teams(XDocument save) => save.Root!.Elements().Single(entry => entry.Attribute("key")?.Value == "modified_teams")
+            .Descendants("teams").Single();
+        XElement Edited(XDocument save) => Teams(save).Elements("team").Single(team => team.Attribute("key")?.Value == PlayerFolder.EditedTeam);
+
+        var losses = Losses("edited-team-" + written.Split(' ')[0], "dropped the edited team", spoiled =>
+        {
+            Assert.Single(Teams(spoiled).Elements());
+            Edited(spoiled).Remove();
+        }, now =>
+        {
+            Assert.Contains(Teams(now).Elements(), team => team.Attribute("key")?.Value == PlayerFolder.OldFileTeam);
+            Edited(now).Remove();
+            if (isLost) Teams(now).Remove();
+        });
+        if (isLost) Assert.Contains(losses, loss => loss.Contains("entry modified_teams", StringComparison.Ordinal));
+        else Assert.Empty(losses);
+    }
+
     // An element that the damage dropped from a career's season, and what the game may write in its place: nothing, as when
     // it reads the rest as it stands, or a stand-in of its own. A calendar without one of its days may also have been played
     // on a day by the walk, which the undamaged career was not, as its current day became one that is no match day; a career

@@ -52,6 +52,9 @@ public static class SavedXml
                     add($"{name}/{item.Name} {Identity(item) ?? "#" + (at + 1)}", item);
                     item.Remove();
                 }
+                // A list that holds nothing stands closed, whether its elements were taken out here or the text held it with
+                // nothing between its tags, as a list that lost its only element does: to a reader the two are the same.
+                if (!list.Nodes().Any()) list.RemoveNodes();
             }
             add(name, shell);
         }
