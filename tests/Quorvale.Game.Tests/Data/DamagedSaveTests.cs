@@ -5,6 +5,7 @@ using Quorvale.Career;
 using Quorvale.Career.Screens;
 using Quorvale.Competitions;
 using Quorvale.Data;
+using Quorvale.Foundation;
 using Quorvale.Host;
 using Quorvale.Input;
 using Quorvale.Teams;
@@ -940,6 +941,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(CTournamentManager.KEY_SAVES, "a competition option that is missing")]
     [InlineData(CTournamentManager.KEY_SAVES, "a starter of the user's line-up that is no number")]
     [InlineData(CTournamentManager.KEY_SAVES, "a competition slot's deletion switch that is neither")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a competition slot's save time that is no date")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a competition slot's creation date that is no date")]
     [InlineData(CTournamentManager.KEY_RANKS, "undamaged")]
     [InlineData(CTournamentManager.KEY_RANKS, "a competition's rank that is no number")]
     [InlineData("added_tournaments", "undamaged")]
@@ -1088,6 +1091,28 @@ public sealed class DamagedSaveTests : IDisposable
                 };
                 expected = (true, true);
                 break;
+            case "a competition slot's save time that is no date" or "a competition slot's creation date that is no date":
+                // The save time stands in as the time of reading, and the creation date as the save time: the next store of the
+                // slots writes them in place of what the save held.
+                string date = damage.Contains("save time") ? "mSaveTime" : "mDateCreated";
+                XElement dated = entry.Descendants(CTournamentSaveGame.ELEMENT).Single(each => each.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2);
+                dated.SetAttributeValue(date, date == "mSaveTime" ? "3l/05/2026 9:14:02" : "31/02/2026 9:14:02");
+                used = () =>
+                {
+                    // The slot read again as the start-up read it, where the test hears the log and sees the clock.
+                    List<string> notices = [];
+                    Log.NoticeLogged += notices.Add;
+                    DateTime before = CMath.getCurrentDate();
+                    var again = new CTournamentSaveGame(new XElement(dated), false);
+                    DateTime after = CMath.getCurrentDate();
+                    Log.NoticeLogged -= notices.Add;
+                    bool isStandIn = date == "mSaveTime"
+                        ? again.mSaveTime >= before && again.mSaveTime <= after && again.mDateCreated == CMath.getDateFromString(dated.getString("mDateCreated"))
+                        : again.mDateCreated == again.mSaveTime;
+                    return (isStandIn, notices.Any(notice => notice.Contains($"slot 2 holds {date}=\"{dated.getString(date)}\"")));
+                };
+                expected = (true, true);
+                break;
             case "a competition's rank that is no number":
                 XElement rank = entry.Descendants("tournamentRank").First(rank => rank.getString("tournamentType") == "golden_cup");
                 rank.SetAttributeValue("rank", "started");
@@ -1137,6 +1162,36 @@ public sealed class DamagedSaveTests : IDisposable
         // The side save that holds the value alone, beside the copy of the whole file.
         Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
             && (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
+    }
+
+    // A competition slot whose number the damage took, or made one that names none of the slots, stands in no slot and is
+    // written in none, so the next store of the slots would drop it: it is kept aside as it was found first. One that names
+    // its slot otherwise than the game writes it plays there.
+    [Theory]
+    [InlineData(null, "lacks slotNumber")]
+    [InlineData("13", "slot 13 holds slotNumber=\"13\"")]
+    [InlineData("02", "slot 2 holds slotNumber=\"02\"")]
+    public void A_competition_slot_whose_number_names_no_slot_is_kept_aside_before_the_slots_are_stored(string? number, string warning)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement slot = Entry(save, CTournamentManager.KEY_SAVES).Descendants(CTournamentSaveGame.ELEMENT)
+            .Single(each => each.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2);
+        slot.SetAttributeValue(CTournamentSaveGame.SLOT_NUMBER, number);
+        string found = slot.ToString();
+        RestartOn(save);
+        Assert.Equal(number == "02", CTournamentManager.inst().getSave(2) != null);
+        // What the start-up's reading of the slot tells the log, heard again here, where the test listens.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        _ = new CTournamentSaveGame(new XElement(slot), false);
+        Log.NoticeLogged -= notices.Add;
+        Assert.Contains(notices, notice => notice.Contains(warning));
+
+        Assert.True(CTournamentManager.inst().updateXML(true));
+
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1
+            && KeptEntry(name, CTournamentManager.KEY_SAVES)?.Descendants(CTournamentSaveGame.ELEMENT).Any(kept => kept.ToString() == found) == true);
     }
 
     // A club read with a stand-in that cannot be kept aside, as when a folder stands where its side save is written, stays in

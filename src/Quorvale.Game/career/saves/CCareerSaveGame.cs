@@ -79,7 +79,7 @@ public class CCareerSaveGame
 
     private static bool isHeaderAsWritten(XName aHeader, string aValue) => aHeader.LocalName switch
     {
-        "dateCreated" or "saveTime" => DateTime.TryParseExact(aValue, "dd/MM/yyyy H:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out _),
+        "dateCreated" or "saveTime" => CMath.isDateString(aValue),
         "deleted" or "empty" => aValue == "false",
         _ => int.TryParse(aValue, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) && slot.ToString(CultureInfo.InvariantCulture) == aValue,
     };
@@ -217,11 +217,7 @@ public class CCareerSaveGame
         }
         // The save's header is written anew with the career: a mark or a date that it does not hold as the game writes it, which
         // only damage makes, keeps the save aside as it was found first.
-        foreach (XName header in HEADER.Where(header => aElement.Attribute(header) is { } found && !isHeaderAsWritten(header, found.Value)))
-        {
-            Log.Notice($"The career in slot {mSlotNumber} holds {header}=\"{aElement.Attribute(header)!.Value}\", which it writes otherwise; it is kept as it is before it is written again.");
-            CSavedList.markStandIn(aElement);
-        }
+        CSavedList.markWrittenOtherwise(aElement, HEADER, isHeaderAsWritten, $"the career in slot {mSlotNumber}");
         career.mTypeOfFloor = CReferences.floor(career.mTypeOfFloor, $"the career in slot {mSlotNumber}, typeOfFloor", aElement);
         career.mNextCardName = CReferences.situation(career.mNextCardName, $"the career in slot {mSlotNumber}, nextCardName", aElement);
         if (!CTeamDataManager.inst().contains(career.mTeamKey)) throw new InvalidDataException($"There is no club {career.mTeamKey}.");

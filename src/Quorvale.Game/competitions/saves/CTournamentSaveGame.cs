@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Competitions;
 
 /// <summary>
@@ -17,6 +19,7 @@ public class CTournamentSaveGame
 
     public const string ELEMENT = "savegame";
     public const string SLOT_NUMBER = "slotNumber";
+    private const string DATE_CREATED = "mDateCreated", SAVE_TIME = "mSaveTime";
 
     // The name of the player who plays a team of a party, which its line-up's element holds.
     private const string PLAYER_NAME = "playerName";
@@ -104,7 +107,7 @@ public class CTournamentSaveGame
         if (mUnreadableElement != null) return new XElement(mUnreadableElement);
 
         XElement element = CXml.element(ELEMENT,
-                ("mDateCreated", CMath.getDateString(mDateCreated)), ("mSaveTime", CMath.getDateString(mSaveTime)),
+                (DATE_CREATED, CMath.getDateString(mDateCreated)), (SAVE_TIME, CMath.getDateString(mSaveTime)),
                 (SLOT_NUMBER, mSlotNumber), ("mDeleted", mDeleted))
             .withChildren(new XComment($"save#{mSlotNumber}"));
         if (mDeleted) return element;
@@ -128,15 +131,30 @@ public class CTournamentSaveGame
 
     private void readBookkeeping(XElement aElement)
     {
-        DateTime? saveTime = readDate(aElement, "mSaveTime", "tournament: save didn't have mSaveTime or badly formated!!");
+        DateTime? saveTime = readDate(aElement, SAVE_TIME, "tournament: save didn't have mSaveTime or badly formated!!");
         if (saveTime == null) Log.Info("changing mSaveTime to Now as it's empty or null: " + CMath.getCurrentDateString());
         mSaveTime = saveTime ?? CMath.getCurrentDate();
-        mDateCreated = readDate(aElement, "mDateCreated", "tournament: save didn't have dateCreated or badly formated") ?? mSaveTime;
+        mDateCreated = readDate(aElement, DATE_CREATED, "tournament: save didn't have dateCreated or badly formated") ?? mSaveTime;
 
-        if (!aElement.has(SLOT_NUMBER)) Log.Info("tournament: slot number not contained in XElement");
+        if (!aElement.has(SLOT_NUMBER))
+        {
+            Log.Info("tournament: slot number not contained in XElement");
+            // It stands in no slot, so the slots are written without it.
+            Log.Notice($"A competition slot lacks {SLOT_NUMBER}; it is kept as it is before the slots are written again.");
+            CSavedList.markStandIn(aElement);
+        }
         mSlotNumber = aElement.getInt(SLOT_NUMBER, 0);
+        // What the slot does not hold as the game writes it, which only damage makes, is written otherwise: a date that was read
+        // loosely or stood in for is written as it was read, and a slot number that names none of the slots is not written at
+        // all. The slot, deleted or not, is kept aside as it was found first.
+        CSavedList.markWrittenOtherwise(aElement, [DATE_CREATED, SAVE_TIME, SLOT_NUMBER], isBookkeepingAsWritten, $"the competition in slot {mSlotNumber}");
         mDeleted = readDeleted(aElement);
     }
+
+    private static bool isBookkeepingAsWritten(XName aName, string aText) => aName.LocalName == SLOT_NUMBER
+        ? int.TryParse(aText, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) && slot is >= 1 and <= CTournamentManager.TOTAL_SLOTS
+            && CXml.toText(slot) == aText
+        : CMath.isDateString(aText);
 
     // Read before the guard of the rest of the slot, so a switch that is neither true nor false reads as a missing one does, as
     // not deleted: a live slot plays on and a deleted one, which holds nothing more, is kept as it was found. Either way the slot

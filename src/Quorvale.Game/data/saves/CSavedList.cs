@@ -123,6 +123,22 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     }
 
     /// <summary>
+    /// Notes each of the given attributes that an element read from the save holds otherwise than its writer writes it, as only
+    /// damage makes it, such as a date that is no date: the reader took a stand-in for it or read it loosely, and the writer
+    /// writes the attribute anew, so the element is kept aside as it was found before it is stored again. The log names each
+    /// such attribute and what it holds. An attribute that the element lacks is passed over.
+    /// </summary>
+    /// <param name="aIsAsWritten">Whether the text is of the form in which the writer writes the attribute.</param>
+    public static void markWrittenOtherwise(XElement aFound, IEnumerable<XName> aNames, Func<XName, string, bool> aIsAsWritten, string aOwner)
+    {
+        foreach (XAttribute attribute in aNames.Select(aFound.Attribute).OfType<XAttribute>().Where(attribute => !aIsAsWritten(attribute.Name, attribute.Value)))
+        {
+            Log.Notice($"{CXml.capitalized(aOwner)} holds {attribute.Name}=\"{attribute.Value}\", which it writes otherwise; it is kept as it is before it is written again.");
+            markStandIn(aFound);
+        }
+    }
+
+    /// <summary>
     /// Notes each part of a list read from the save that is text or an element of another name, where its writer writes
     /// elements of the one name (or of the few given) and nothing else, as only damage makes it: the reader passes over text
     /// and takes such an element by its place or leaves it out by its name, so the list was not read as it was found, and it

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Foundation;
 
 // The clocks are the host's, so that a seeded run repeats. Dates are in universal time.
@@ -18,7 +20,13 @@ public static partial class CMath
     public static string getCurrentDateString() => getDateString(getCurrentDate());
 
     /// <summary>The form that saves carry, as in 05/03/2024 7:04:09.</summary>
-    public static string getDateString(DateTime aDate) => FormattableString.Invariant($"{aDate:dd/MM/yyyy H:mm:ss}");
+    public static string getDateString(DateTime aDate) => aDate.ToString(DATE_FORMAT, CultureInfo.InvariantCulture);
+
+    /// <summary>Whether a text is a date and time in the form of <see cref="getDateString"/>, as the game writes one.</summary>
+    public static bool isDateString(string? aText) =>
+        DateTime.TryParseExact(aText, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
+    private const string DATE_FORMAT = "dd/MM/yyyy H:mm:ss";
 
     /// <exception cref="FormatException">The text is not a date and time in the form of <see cref="getDateString"/>.</exception>
     public static DateTime getDateFromString(string aDateString)
