@@ -61,7 +61,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
 
     public static TheoryData<string> Damages =>
         ["no stage", "no stages list", "no requirements list", "acceleration Infinity", "level NaN", "a player dropped", "no teamStyle", "a member of a larger pool",
-            "the pools replaced by a text", .. Dropped, .. Values.Keys];
+            "the pools replaced by a text", "pool name dropped", .. Dropped, .. Values.Keys];
 
     public static TheoryData<string> ValueDamages => [.. Values.Keys];
 
@@ -88,6 +88,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                     (owner switch { "player" => player, "team" => CreatedTeam(save), _ => CreatedTeam(save).child(owner) }).Attribute(attribute)!.Remove();
                     break;
                 case "the pools replaced by a text": Entry(save, "added_tournament_teams").Element("value")!.ReplaceNodes("stray words"); break;
+                case "pool name dropped": Entry(save, "added_tournament_teams").Descendants("league").Single().Attribute("name")!.Remove(); break;
                 case var value when Values.ContainsKey(value): CreatedCompetition(save).SetAttributeValue(Values[value].Name, Values[value].Value); break;
                 default: Entry(save, "added_tournament_teams").Descendants("team").Single(team => team.getString("key") == "Team_GER").SetAttributeValue("key", "nobody"); break;
             }
@@ -122,6 +123,17 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         if (damage.StartsWith("percentage")) Assert.Equal(CTournamentData.DEFAULT_RANDOM_MATCHES, Definition(Competition).mRandomSimulatedMatchesPercentage);
         if (damage == "name dropped") Assert.Equal("Garden Cup", Definition(Competition).mLongName);
         if (damage == "timeOfDay dropped") Assert.Equal(CTRQGameConstants.TIME_OF_DAY_RANDOM, Definition(Competition).mTimeOfDay);
+        if (damage == "pool name dropped")
+        {
+            // The pool plays with its competition's name, and the player's own saving of it in the editor keeps it aside first.
+            Assert.Equal("Garden Cup", Pool(Competition).mLongName);
+            string damaged = Entry(Save, "added_tournament_teams").Descendants("league").Single().ToString();
+            Assert.DoesNotContain("name=", damaged);
+            CTournamentDraft.from(Competition, true).save();
+            Assert.Equal("Garden Cup", Entry(Save, "added_tournament_teams").Descendants("league").Single().getString("name"));
+            Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+                App.Storage.ReadXml(Path.GetFileName(name)).Descendants("league").Any(kept => kept.ToString() == damaged));
+        }
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public static class CLeagueDataLoader
     /// <param name="aLeavesOut">A member that names no team is left out with a warning, instead of failing the pool.</param>
     private static CTRQLeagueData deserialize(XElement aLeague, string aKeyNameSuffix, bool aLeavesOut)
     {
-        var pool = new CTRQLeagueData { mKeyName = aLeague.getString("key"), mLongName = aLeague.getString("name") };
+        var pool = new CTRQLeagueData { mKeyName = aLeague.getString("key"), mLongName = aLeavesOut ? nameOf(aLeague) : aLeague.getString("name") };
         CTeamDataManager teams = CTeamDataManager.inst();
         foreach (XElement member in aLeague.child("teams").Elements())
         {
@@ -48,5 +48,19 @@ public static class CLeagueDataLoader
         pool.mTotalTeams = pool.getCount();
         pool.init();
         return pool;
+    }
+
+    // A pool of the user's that lacks its name takes the name of its competition, or what the editor gives a new one, and is
+    // kept aside as it was found before that stand-in is stored.
+    private static string nameOf(XElement aLeague)
+    {
+        if (aLeague.Attribute("name") != null) return aLeague.getString("name");
+        string key = aLeague.getString("key");
+        string standIn = CTournamentDataManager.SAVED_TOURNAMENTS.find(key)?.Attribute("name")?.Value is { Length: > 0 } name
+            ? name
+            : CGlobalStringTable.inst().get("tournament_editor:default_name");
+        Log.Notice($"The pool of the competition {key} has no name; \"{standIn}\" stands in.");
+        CSavedList.markStandIn(aLeague);
+        return standIn;
     }
 }
