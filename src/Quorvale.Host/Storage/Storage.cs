@@ -103,6 +103,13 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     public bool IsUnread(string name) => unread.ContainsKey(PathOf(name));
 
     /// <summary>
+    /// The name of a file kept earlier beside this one (see <see cref="KeepAside"/>) that holds each of the parts as it is,
+    /// blanks between elements aside; none when no kept file holds them all.
+    /// </summary>
+    public string? FindKeptHolding(string name, IReadOnlyCollection<XElement> parts) =>
+        KeptHolding(PathOf(name), parts) is { } holder ? Path.GetRelativePath(Folder, holder) : null;
+
+    /// <summary>
     /// Moves a file to the first free name of the form "localSave.damaged1.xml" and answers that name. When a file kept earlier
     /// holds the same bytes, that one is answered and this one goes.
     /// </summary>
@@ -169,7 +176,7 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     private void KeepIfUnread(string path, bool move = false)
     {
         if (!unread.TryGetValue(path, out List<XElement>? parts)) return;
-        if (parts != null && File.Exists(path) && KeptPaths(path).FirstOrDefault(kept => HoldsAll(kept, parts)) is { } holder)
+        if (parts != null && File.Exists(path) && KeptHolding(path, parts) is { } holder)
         {
             Log.Notice($"What {Path.GetFileName(path)} holds that could not be read is kept in {Path.GetRelativePath(Folder, holder)} already.");
             if (move) File.Delete(path);
@@ -216,8 +223,10 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         return Directory.Exists(directory) ? Directory.EnumerateFiles(directory, pattern) : [];
     }
 
+    private static string? KeptHolding(string path, IReadOnlyCollection<XElement> parts) => KeptPaths(path).FirstOrDefault(kept => HoldsAll(kept, parts));
+
     // Whether a kept file holds each of the parts as it is; blanks between elements do not count.
-    private static bool HoldsAll(string kept, List<XElement> parts)
+    private static bool HoldsAll(string kept, IReadOnlyCollection<XElement> parts)
     {
         XDocument document;
         try

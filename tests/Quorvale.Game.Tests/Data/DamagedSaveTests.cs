@@ -792,6 +792,11 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
         if (notice == null) Assert.Empty(KeptFiles());
         else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+        // The damage stays in the save as it was read, so a later start, which reads it again, keeps no further copy of it.
+        int kept = KeptFiles().Count();
+        session.Restart();
+        PlayCareerADayOn();
+        Assert.Equal(kept, KeptFiles().Count());
     }
 
     // An attribute of a career's line-up, or of one of its presets, that the damage dropped, renamed or turned to another team:
@@ -1308,31 +1313,51 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     // The seasons of a career kept in files of their own: one whose values are damaged is kept as it is before the season is
-    // written into it again.
+    // written into it again. A calendar of a day too many is played and written again as it stands, so the file goes on
+    // holding it, and the copy kept first is the only one however often the season is written after later starts.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_season_file_with_damaged_values_is_kept_before_the_season_is_written_into_it(bool isDamaged)
+    [InlineData("undamaged")]
+    [InlineData("a division that is no number")]
+    [InlineData("a calendar day repeated")]
+    public void A_season_file_with_damaged_values_is_kept_before_the_season_is_written_into_it(string damage)
     {
         CCareerManager.inst().mUseSeasonFiles = true;
         StartCareer();
         string name = CSeasonData.getSeasonFileName(1, 0);
         XDocument file = App.Storage.ReadXml(name);
-        if (isDamaged) file.Descendants("division").Single().SetAttributeValue("division", "B");
+        XElement day = file.Descendants("day").ElementAt(3);
+        switch (damage)
+        {
+            case "a division that is no number": file.Descendants("division").Single().SetAttributeValue("division", "B"); break;
+            case "a calendar day repeated": day.AddAfterSelf(new XElement(day)); break;
+        }
         App.Storage.WriteXml(name, file);
         byte[] bytes = App.Storage.ReadBytes(name);
         session.Restart();
 
-        CCareerManager.inst().mUseSeasonFiles = true;
-        PlayCareerADayOn();
+        // A goal changes the season, so that it is written into its file.
+        static void PlayADayWithAGoal()
+        {
+            CCareerManager.inst().mUseSeasonFiles = true;
+            CCareerManager.inst().setCurrentCareerFromSlot(1);
+            CCareerManager.inst().getCurrentCareer().getCurrentSeason().mSeasonPlayerStats.addGoal(0);
+            PlayCareerADayOn();
+        }
+        PlayADayWithAGoal();
 
-        if (!isDamaged)
+        if (damage == "undamaged")
         {
             Assert.Empty(KeptFiles());
             return;
         }
         Assert.Equal(bytes, App.Storage.ReadBytes(name + ".damaged1"));
-        Assert.Equal(CTRQCareerSeason.DIVISION_A, App.Storage.ReadXml(name).Descendants("division").Single().getInt("division"));
+        if (damage == "a division that is no number")
+            Assert.Equal(CTRQCareerSeason.DIVISION_A, App.Storage.ReadXml(name).Descendants("division").Single().getInt("division"));
+        int kept = KeptFiles().Count();
+        session.Restart();
+        PlayADayWithAGoal();
+        Assert.Equal(kept, KeptFiles().Count());
+        if (damage == "a calendar day repeated") Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, App.Storage.ReadXml(name).Descendants("day").Count());
     }
 
     // A career in its second season, whose seasons stand in files of their own, reads the season before the current one from
@@ -1379,14 +1404,14 @@ public sealed class DamagedSaveTests : IDisposable
         // The career names both seasons that it read, as it writes them, from then on.
         string[] names = [CSeasonData.getSeasonFileName(1, 0), CSeasonData.getSeasonFileName(1, 1)];
         Assert.Equal(names, Entry(Save, "careerData_1").Descendants("season").Select(season => season.getString("fileName")).TakeLast(2));
-        // What it writes then is read as it stands, and kept aside no more. A past season renamed stays in the list under the
-        // name that the damage gave it, which the list is kept aside for whenever it is read.
-        if (damage == "a past season renamed") return;
+        // What it writes then is read as it stands, and kept aside no more.
         int kept = KeptFiles().Count();
         session.Restart();
         CCareerManager.inst().mUseSeasonFiles = true;
         PlayCareerADayOn();
         Assert.Equal(kept, KeptFiles().Count());
+        // A season renamed stays in the list as the damage left it, still kept in no more than the first copy.
+        if (damage == "a past season renamed") Assert.Equal(past.ToString(), Entry(Save, "careerData_1").Descendants("seasom").Single().ToString());
     }
 
     // A controls file of an earlier version: no traditional maps, the older names of the first three actions, and fewer

@@ -125,7 +125,7 @@ public class CCareerManager
         foreach (int slot in Enumerable.Range(1, TOTAL_SLOTS))
         {
             if (CLocalData.inst().getDocumentValue(getKey(slot)) is not { } save) continue;
-            if (loadSlot(save).isReadInPart()) CLocalData.inst().markReadInPart(getKey(slot));
+            if (loadSlot(save) is { } read && read.isReadInPart()) CLocalData.inst().markReadInPart(getKey(slot), read.getPartsTakenAsTheyStand());
         }
         if (CLocalData.inst().getDocumentValue(OLD_KEY) is not { } old) return;
 

@@ -26,8 +26,12 @@ public class CCareerSaveGame
     private readonly List<XElement> mUnreadSeasons = [];
 
     // Set when the career was read with stand-ins, such as a season value that is no number or a formation that names nothing,
-    // so that what the save holds would be lost when the career is written again.
+    // so that what the save holds would be lost when the career is written again, or with parts that only damage makes taken
+    // as they stand, which are then kept too.
     private bool mReadInPart;
+
+    // The parts taken as they stand, when those are all that the career was read in part for.
+    private List<XElement>? mTakenAsTheyStand;
 
     public CCareerSaveGame(CCareer aCareer)
     {
@@ -49,6 +53,12 @@ public class CCareerSaveGame
 
     /// <summary>Whether the career was read, but with stand-ins for parts of its save that it would write differently.</summary>
     public bool isReadInPart() => mReadInPart;
+
+    /// <summary>
+    /// The parts of the save that only damage makes and that the career took as they stand, and writes again as they were
+    /// found, when those are all that it was read in part for; null when it was read with stand-ins in the place of something.
+    /// </summary>
+    public IReadOnlyList<XElement>? getPartsTakenAsTheyStand() => mReadInPart ? mTakenAsTheyStand : null;
 
     public void updateInfo(CCareer aCareer)
     {
@@ -241,26 +251,34 @@ public class CCareerSaveGame
         career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
 
         if (aElement.entries("seasons").ToList() is not [.. var past, var current]) throw new InvalidDataException("It has no season.");
-        // Seasons stand in the save or are named there by their files, and a career that read some from files writes the
-        // others after them: the list holds those two kinds of season and nothing else.
-        CSavedList.markEntriesOtherThan(current.Parent!, [CSeasonData.SEASON_ELEMENT, SEASON_FILE_ELEMENT], $"the career in slot {mSlotNumber}");
         if (current.Name == CSeasonData.SEASON_ELEMENT) readSeasons(past, current, career);
         else readLastSeasonFiles(past, current, career);
+        // Seasons stand in the save or are named there by their files, and a career that read some from files writes the
+        // others after them: the list holds those two kinds of season and nothing else. One of another name that the career
+        // did not read stays in the list as it was found.
+        CSavedList.markEntriesOtherThan(current.Parent!, [CSeasonData.SEASON_ELEMENT, SEASON_FILE_ELEMENT], $"the career in slot {mSlotNumber}", mUnreadSeasons);
         career.mCurrentDay = CMath.clamp(career.mCurrentDay, 0, career.getCurrentSeasonCalendar().mDays.Count - 1);
         mReadInPart |= CSavedList.hasStandIn(aElement);
+        mTakenAsTheyStand = CSavedList.takenAsTheyStand(aElement);
         return career;
     }
 
     private void readSeasons(IEnumerable<XElement> aPast, XElement aCurrent, CCareer aCareer)
     {
-        foreach (XElement season in aPast) readPastSeason(season, aCareer);
-        aCareer.mSeasons.Add(readSeason(aCurrent, aCareer));
-        // A career plays each season once: one that its save holds twice, as only damage repeats it, is read as it stands, and
-        // the career is kept aside as it was found before it is written again.
-        foreach (int repeated in aCareer.mSeasons.GroupBy(season => season.mNumberOfSeason).Where(same => same.Count() > 1).Select(same => same.Key))
+        List<(XElement Found, int Number)> read = [];
+        foreach (XElement season in aPast)
         {
-            Log.Notice($"The career in slot {mSlotNumber} holds season {repeated} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
-            CSavedList.markStandIn(aCurrent.Parent!);
+            if (readPastSeason(season, aCareer)) read.Add((season, aCareer.mSeasons[^1].mNumberOfSeason));
+        }
+        aCareer.mSeasons.Add(readSeason(aCurrent, aCareer));
+        read.Add((aCurrent, aCareer.mSeasons[^1].mNumberOfSeason));
+        // A career plays each season once: one that its save holds twice, as only damage repeats it, is read as it stands and
+        // written again as it was read, and the career is kept aside as it was found before it is written again. The copies
+        // that are past seasons stay as they are.
+        foreach (IGrouping<int, XElement> repeated in read.GroupBy(season => season.Number, season => season.Found).Where(same => same.Count() > 1))
+        {
+            Log.Notice($"The career in slot {mSlotNumber} holds season {repeated.Key} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
+            foreach (XElement copy in repeated.Where(copy => copy != aCurrent)) CSavedList.markTakenAsItStands(copy);
         }
     }
 
@@ -300,9 +318,12 @@ public class CCareerSaveGame
 
     private XElement seasonFileOf(int aSeasonNumber) => CXml.element(SEASON_FILE_ELEMENT, ("fileName", CSeasonData.getSeasonFileName(mSlotNumber, aSeasonNumber)));
 
-    private void readPastSeason(XElement aSeason, CCareer aCareer)
+    // False when the season could not be read, and stays in the save as it was found.
+    private bool readPastSeason(XElement aSeason, CCareer aCareer)
     {
-        if (!CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(aSeason, aCareer)))) mUnreadSeasons.Add(new XElement(aSeason));
+        if (CXml.tryRead("a past season", () => aCareer.mSeasons.Add(readSeason(aSeason, aCareer)))) return true;
+        mUnreadSeasons.Add(new XElement(aSeason));
+        return false;
     }
 
     private CTRQCareerSeason readSeason(XElement aElement, CCareer aCareer)
@@ -314,13 +335,17 @@ public class CCareerSaveGame
             throw new InvalidDataException("A season lacks its league, its calendar or its division.");
 
         // A season file that says more than the season holds, or that was read with stand-ins, is kept as it is before the
-        // season is written into it; one in the save keeps the whole career's value so.
-        if (!CSeasonData.holdsAllOf(entries, season) || CSavedList.hasStandIn(entries))
+        // season is written into it; one in the save keeps the whole career's value so. What was taken as it stands is written
+        // again as it was found, so a file kept earlier that holds it keeps all of it.
+        bool isWhole = CSeasonData.holdsAllOf(entries, season);
+        if (!isWhole || CSavedList.hasStandIn(entries))
         {
             string where = isInSave ? $"the career in slot {mSlotNumber}" : aElement.getString("fileName");
             Log.Notice($"Season {season.mNumberOfSeason} of {where} was read with values standing in for what could not be read; it is kept as it is before it is written again.");
-            if (isInSave) mReadInPart = true;
-            else App.Storage.MarkUnread(aElement.getString("fileName"));
+            List<XElement>? asTheyStand = isWhole ? CSavedList.takenAsTheyStand(entries) : null;
+            if (isInSave && !isWhole) CSavedList.markStandIn(aElement);
+            else if (!isInSave && asTheyStand == null) App.Storage.MarkUnread(aElement.getString("fileName"));
+            else if (!isInSave) asTheyStand!.ForEach(part => App.Storage.MarkUnreadPart(aElement.getString("fileName"), part));
         }
         return season;
     }

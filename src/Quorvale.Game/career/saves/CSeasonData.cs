@@ -25,21 +25,22 @@ public static class CSeasonData
 
         List<CCalendarDay> days = [.. list("calendar", "day").Select(day => new CCalendarDay(day.getInt("type"), day.getString("rival")))];
         // Every season is written with all its days, and what a day holds is found by its place: a calendar of more or fewer
-        // days, as only a day repeated or lost makes it, is played as it stands, with the days after that one moved, and is
-        // kept aside as it was found before it is written again.
+        // days, as only a day repeated or lost makes it, is played as it stands, with the days after that one moved, written
+        // again as it was read, and kept aside as it was found before it is written again.
         if (days.Count is > 0 and not CTRQCareerSeasonCalendar.DAYS_IN_SEASON)
         {
             Log.Notice($"A season's calendar holds {days.Count} days, where a season has {CTRQCareerSeasonCalendar.DAYS_IN_SEASON}; it is read as it stands and stays in the save as it is until it is stored again.");
-            CSavedList.markStandIn(findValue(aEntries, "calendar")!);
+            CSavedList.markTakenAsItStands(findValue(aEntries, "calendar")!);
         }
 
-        List<CTournament> tournaments = [.. list("tournaments", "tournament").Select(tournament => readTournament(tournament, aLineUp))];
+        List<XElement> found = [.. list("tournaments", "tournament")];
+        List<CTournament> tournaments = [.. found.Select(tournament => readTournament(tournament, aLineUp))];
         // A season plays each of its competitions once, and finds one by its place: a competition named twice, as only damage
-        // repeats it, is read as it stands and kept aside likewise.
-        foreach (string repeated in tournaments.GroupBy(tournament => tournament.mId).Where(same => same.Count() > 1).Select(same => same.Key))
+        // repeats it, is read as it stands and kept aside likewise; its repeats are written again as they were read.
+        foreach (IGrouping<string, XElement> repeated in found.Zip(tournaments).GroupBy(each => each.Second.mId, each => each.First).Where(same => same.Count() > 1))
         {
-            Log.Notice($"A season holds the competition {repeated} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
-            CSavedList.markStandIn(findValue(aEntries, "tournaments")!);
+            Log.Notice($"A season holds the competition {repeated.Key} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
+            foreach (XElement repeat in repeated.Skip(1)) CSavedList.markTakenAsItStands(repeat);
         }
 
         return new CTRQCareerSeason(days, tournaments,

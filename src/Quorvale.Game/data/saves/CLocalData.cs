@@ -166,9 +166,17 @@ public partial class CLocalData
     /// For a reader that has read a stored value with stand-ins for parts of it: the entry counts as unread and stays as it is
     /// until a value is stored under the key, which first keeps it aside.
     /// </summary>
-    public void markReadInPart(string aKey)
+    /// <param name="aTakenAsTheyStand">The parts that the reader took as they stand, when those are all that it did not read
+    /// as the game writes it (see <see cref="CSavedList.takenAsTheyStand"/>). The value is written again with them as they were
+    /// found, so once a copy kept by an earlier start holds them, the damage is kept, and the entry counts as read.</param>
+    public void markReadInPart(string aKey, IReadOnlyList<XElement>? aTakenAsTheyStand = null)
     {
         if (isUnread(aKey) || !mDocumentElements.ContainsKey(aKey)) return;
+        if (aTakenAsTheyStand is [_, ..] && App.Storage.FindKeptHolding(FILE_NAME, aTakenAsTheyStand) is { } holder)
+        {
+            Log.Notice($"The value of {aKey} in the save holds parts that only damage makes, read as they stand, which {holder} keeps already; it is stored again without another copy.");
+            return;
+        }
         Log.Notice($"The value of {aKey} in the save was read only in part; it stays in the file as it is until another value is stored under its key.");
         mUnreadEntries[aKey] = null;
         noteUnreadEntry(aKey);

@@ -61,9 +61,37 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// with the value that it had, or without it when it had none.</param>
     public static void markStandIn(XElement aPart, XName? aWrittenOver = null)
     {
+        CStandInMark mark = markOf(aPart);
+        mark.mIsStoodIn = true;
+        if (aWrittenOver != null) mark.mWrittenOver.TryAdd(aWrittenOver, aPart.Attribute(aWrittenOver)?.Value);
+    }
+
+    /// <summary>
+    /// Notes that a reader took a part that only damage makes as it stands, and that its writer writes it again as it was read,
+    /// as a calendar of a day too many or a season of a name that the game does not write, which stays in its list as it was
+    /// found: the element it belongs to is kept aside as it was found before it is stored again, as for a stand-in. Since the
+    /// damage stays in the save as it is, a copy kept earlier that holds the part as it is keeps it already, and the element
+    /// need not be kept again each time it is read (see <see cref="takenAsTheyStand"/>).
+    /// </summary>
+    public static void markTakenAsItStands(XElement aPart) => markOf(aPart);
+
+    /// <summary>
+    /// The parts of an element read from the save that its readers took as they stand (see <see cref="markTakenAsItStands"/>),
+    /// each as it is, when those are all that it was read with stand-ins for: a copy kept earlier that holds them all keeps
+    /// what writing the element again could lose of it. Null when a reader put a stand-in in the place of something, which
+    /// only a copy of the whole element keeps; none when it was read whole.
+    /// </summary>
+    public static List<XElement>? takenAsTheyStand(XElement aElement)
+    {
+        List<XElement> marked = [.. aElement.DescendantsAndSelf().Where(part => part.Annotation<CStandInMark>() != null)];
+        return marked.Exists(part => part.Annotation<CStandInMark>()!.mIsStoodIn) ? null : [.. marked.Select(part => new XElement(part))];
+    }
+
+    private static CStandInMark markOf(XElement aPart)
+    {
         CStandInMark? mark = aPart.Annotation<CStandInMark>();
         if (mark == null) aPart.AddAnnotation(mark = new CStandInMark());
-        if (aWrittenOver != null) mark.mWrittenOver.TryAdd(aWrittenOver, aPart.Attribute(aWrittenOver)?.Value);
+        return mark;
     }
 
     /// <summary>
@@ -148,7 +176,9 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     public static XElement markEntriesOtherThan(XElement aList, XName aEntryName, string aOwner) => markEntriesOtherThan(aList, [aEntryName], aOwner);
 
     /// <inheritdoc cref="markEntriesOtherThan(XElement, XName, string)"/>
-    public static XElement markEntriesOtherThan(XElement aList, XName[] aEntryNames, string aOwner)
+    /// <param name="aKeptAsFound">Copies of the elements of other names that the reader left as they are and its writer writes
+    /// back as they were found: each such element is taken as it stands (see <see cref="markTakenAsItStands"/>).</param>
+    public static XElement markEntriesOtherThan(XElement aList, XName[] aEntryNames, string aOwner, IEnumerable<XElement>? aKeptAsFound = null)
     {
         string written = string.Join(" or ", aEntryNames.Select(name => $"<{name}>"));
         foreach (XNode node in aList.Nodes())
@@ -163,7 +193,8 @@ public sealed class CSavedList(string aSaveKey, string aListName)
             };
             if (odd == null) continue;
             Log.Notice($"{CXml.capitalized(aOwner)}, <{aList.Name}> holds {odd}, where the game writes only {written}; it stays in the save as it is until it is stored again.");
-            markStandIn(aList);
+            if (node is XElement other && aKeptAsFound != null && aKeptAsFound.Any(kept => XNode.DeepEquals(kept, other))) markTakenAsItStands(other);
+            else markStandIn(aList);
         }
         return aList;
     }
@@ -311,6 +342,10 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     private sealed class CStandInMark
     {
         public readonly Dictionary<XName, string?> mWrittenOver = [];
+
+        // Set when the reader put a stand-in in the place of something, or left something out, rather than taking the part as
+        // it stands.
+        public bool mIsStoodIn;
 
         // The part as it was found, when the reader put a whole element of its own in its place.
         public XElement? mInPlaceOf;
