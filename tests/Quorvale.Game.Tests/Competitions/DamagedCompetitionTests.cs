@@ -473,6 +473,72 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             App.Storage.ReadXml(Path.GetFileName(name)).Descendants("savegame").Any(kept => kept.ToString() == damaged));
     }
 
+    // A slot's attribute, or one of the competition it holds, that the damage renamed reads as missing, with what stands in,
+    // as the time of reading for the save time: the renamed one still holds the value, so the slot is kept aside as it was
+    // found before it is stored again, and the log names what the renamed attribute holds.
+    [Theory]
+    [InlineData("savegame", "mSaveTime")]
+    [InlineData("savegame", "mDateCreated")]
+    [InlineData("savegame", "mDeleted")]
+    [InlineData("tournament", "mDifficulty")]
+    public void A_slot_whose_attribute_is_renamed_is_kept_aside_before_it_is_stored_again(string element, string attribute)
+    {
+        CompetitionRun.Start("world_cup", slot: Slot).Play(2, 1);
+        Manager.saveTournament(Slot);
+        string renamed = attribute[..^1] + "x", damaged = "";
+        Damage(save =>
+        {
+            XElement owner = element == "savegame" ? StoredSlot(save) : StoredSlot(save).child(element);
+            owner.SetAttributeValue(renamed, owner.getString(attribute));
+            owner.SetAttributeValue(attribute, null);
+            damaged = StoredSlot(save).ToString();
+        });
+
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.False(new CTournamentSaveGame(XElement.Parse(damaged), false).isDeleted());
+        Log.NoticeLogged -= notices.Add;
+        string value = XElement.Parse(damaged).DescendantsAndSelf(element).First().getString(renamed);
+        Assert.Contains(notices, notice => notice.Contains($"slot {Slot}") && notice.Contains($"holds {renamed}=\"{value}\""));
+
+        Resume(Slot).Play(1, 0);
+        Manager.saveTournament(Slot);
+        Assert.Contains(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml"), name =>
+            App.Storage.ReadXml(Path.GetFileName(name)).Descendants("savegame").Any(kept => kept.ToString() == damaged));
+    }
+
+    // Each slot as the game writes it, under way, played out, deleted or a party's, reads without a word and is stored again
+    // without a side file.
+    [Theory]
+    [InlineData("under way")]
+    [InlineData("played out")]
+    [InlineData("deleted")]
+    [InlineData("a party")]
+    public void A_sound_slot_reads_without_a_warning_and_is_stored_again_without_a_side_file(string state)
+    {
+        int slot = state == "a party" ? CTournamentManager.TOTAL_STANDARD_SLOTS + 1 : Slot;
+        List<CTRQTeamData> teams = [.. Pool("party_cup").getTeams().Take(state == "a party" ? 8 : 1)];
+        var names = new CDictionary<string, string>();
+        names.add(teams[0].mKeyName, "Ana");
+        CTournament competition = state == "a party"
+            ? CompetitionRun.Start("party_cup", teams, slot, names).Play(0, 0)
+            : CompetitionRun.Start("world_cup", slot: slot).Play(2, 1);
+        if (state == "played out") competition.Win();
+        Manager.saveTournament(slot);
+        if (state == "deleted") Manager.deleteSave(slot);
+        Session.Restart();
+
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        foreach (XElement stored in Entry(Save, "tournamentData").Descendants("savegame")) _ = new CTournamentSaveGame(stored, false);
+        Log.NoticeLogged -= notices.Add;
+        Assert.Empty(notices);
+        Assert.Equal(state == "deleted", Manager.getSave(slot) == null);
+
+        Assert.True(Manager.updateXML(true));
+        Assert.Empty(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*"));
+    }
+
     [Fact]
     public void Warnings_about_damaged_data_are_heard_while_the_log_is_off()
     {

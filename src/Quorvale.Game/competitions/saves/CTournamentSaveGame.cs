@@ -53,7 +53,17 @@ public class CTournamentSaveGame
     public CTournamentSaveGame(XElement aElement, bool aLocal)
     {
         readBookkeeping(aElement);
-        if (mDeleted || CXml.tryRead($"the competition in slot {mSlotNumber}", () => readCompetition(aElement, aLocal))) return;
+        if (mDeleted)
+        {
+            markAttributesOtherThanWritten(aElement);
+            return;
+        }
+        if (CXml.tryRead($"the competition in slot {mSlotNumber}", () =>
+            {
+                readCompetition(aElement, aLocal);
+                markAttributesOtherThanWritten(aElement);
+            }))
+            return;
 
         mDeleted = true;
         mTournament = null!;
@@ -149,6 +159,18 @@ public class CTournamentSaveGame
         // all. The slot, deleted or not, is kept aside as it was found first.
         CSavedList.markWrittenOtherwise(aElement, [DATE_CREATED, SAVE_TIME, SLOT_NUMBER], isBookkeepingAsWritten, $"the competition in slot {mSlotNumber}");
         mDeleted = readDeleted(aElement);
+    }
+
+    // A value whose attribute the damage renamed or dropped reads as a missing one does, with what stands in for it, such as
+    // the time of reading for the save time, and the slot's writer writes that in its place: the slot is kept aside as it was
+    // found before it is stored again, and the log names what it holds beside what the writer writes. So is one whose
+    // competition's own element holds other attributes than the competition writes.
+    private void markAttributesOtherThanWritten(XElement aElement)
+    {
+        XElement written = serialize();
+        string owner = $"the competition in slot {mSlotNumber}";
+        CSavedList.markAttributesOtherThan(aElement, written, owner);
+        if (!mDeleted) CSavedList.markAttributesOtherThan(aElement.child("tournament"), written.child("tournament"), owner + ", tournament");
     }
 
     private static bool isBookkeepingAsWritten(XName aName, string aText) => aName.LocalName == SLOT_NUMBER
