@@ -1171,21 +1171,22 @@ public sealed class DamagedSaveTests : IDisposable
 
     // A competition slot whose number the damage took, or made one that names none of the slots, stands in no slot and is
     // written in none, so the next store of the slots would drop it: it is kept aside as it was found first. One that names
-    // its slot otherwise than the game writes it plays there.
+    // its slot, or holds a date, otherwise than the game writes it plays there, and is kept aside likewise.
     [Theory]
-    [InlineData(null, "lacks slotNumber")]
-    [InlineData("13", "slot 13 holds slotNumber=\"13\"")]
-    [InlineData("02", "slot 2 holds slotNumber=\"02\"")]
-    public void A_competition_slot_whose_number_names_no_slot_is_kept_aside_before_the_slots_are_stored(string? number, string warning)
+    [InlineData(CTournamentSaveGame.SLOT_NUMBER, null, "lacks slotNumber")]
+    [InlineData(CTournamentSaveGame.SLOT_NUMBER, "13", "slot 13 holds slotNumber=\"13\"")]
+    [InlineData(CTournamentSaveGame.SLOT_NUMBER, "02", "slot 2 holds slotNumber=\"02\"")]
+    [InlineData("mSaveTime", "05/03/2026 07:04:09", "slot 2 holds mSaveTime=\"05/03/2026 07:04:09\"")]
+    public void A_competition_slot_whose_number_or_date_is_not_as_the_game_writes_it_is_kept_aside_before_the_slots_are_stored(string attribute, string? value, string warning)
     {
         MakeProgress();
         XDocument save = Save;
         XElement slot = Entry(save, CTournamentManager.KEY_SAVES).Descendants(CTournamentSaveGame.ELEMENT)
             .Single(each => each.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2);
-        slot.SetAttributeValue(CTournamentSaveGame.SLOT_NUMBER, number);
+        slot.SetAttributeValue(attribute, value);
         string found = slot.ToString();
         RestartOn(save);
-        Assert.Equal(number == "02", CTournamentManager.inst().getSave(2) != null);
+        Assert.Equal(attribute != CTournamentSaveGame.SLOT_NUMBER || value == "02", CTournamentManager.inst().getSave(2) != null);
         // What the start-up's reading of the slot tells the log, heard again here, where the test listens.
         List<string> notices = [];
         Log.NoticeLogged += notices.Add;

@@ -22,9 +22,12 @@ public static partial class CMath
     /// <summary>The form that saves carry, as in 05/03/2024 7:04:09.</summary>
     public static string getDateString(DateTime aDate) => aDate.ToString(DATE_FORMAT, CultureInfo.InvariantCulture);
 
-    /// <summary>Whether a text is a date and time in the form of <see cref="getDateString"/>, as the game writes one.</summary>
+    /// <summary>
+    /// Whether a text is a date and time as <see cref="getDateString"/> writes it. The form reads an hour of two digits too, as
+    /// in 05/03/2024 07:04:09, which the game writes otherwise.
+    /// </summary>
     public static bool isDateString(string? aText) =>
-        DateTime.TryParseExact(aText, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        DateTime.TryParseExact(aText, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date) && getDateString(date) == aText;
 
     private const string DATE_FORMAT = "dd/MM/yyyy H:mm:ss";
 
