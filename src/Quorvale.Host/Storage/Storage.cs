@@ -104,10 +104,10 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
 
     /// <summary>
     /// The name of a file kept earlier beside this one (see <see cref="KeepAside"/>) that holds each of the parts as it is,
-    /// blanks between elements aside; none when no kept file holds them all.
+    /// blanks between elements aside, and a part given more than once as often; none when no kept file holds them all.
     /// </summary>
     public string? FindKeptHolding(string name, IReadOnlyCollection<XElement> parts) =>
-        KeptHolding(PathOf(name), parts) is { } holder ? Path.GetRelativePath(Folder, holder) : null;
+        KeptPaths(PathOf(name)).FirstOrDefault(kept => HoldsAll(kept, parts, asOften: true)) is { } holder ? Path.GetRelativePath(Folder, holder) : null;
 
     /// <summary>
     /// Moves a file to the first free name of the form "localSave.damaged1.xml" and answers that name. When a file kept earlier
@@ -225,8 +225,9 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
 
     private static string? KeptHolding(string path, IReadOnlyCollection<XElement> parts) => KeptPaths(path).FirstOrDefault(kept => HoldsAll(kept, parts));
 
-    // Whether a kept file holds each of the parts as it is; blanks between elements do not count.
-    private static bool HoldsAll(string kept, IReadOnlyCollection<XElement> parts)
+    // Whether a kept file holds each of the parts as it is, and, as often, one given more than once; blanks between elements
+    // do not count.
+    private static bool HoldsAll(string kept, IReadOnlyCollection<XElement> parts, bool asOften = false)
     {
         XDocument document;
         try
@@ -238,7 +239,10 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
             return false;
         }
         XElement[] elements = [.. document.Descendants()];
-        return parts.All(part => elements.Any(element => element.Name == part.Name && XNode.DeepEquals(element, part)));
+        bool IsPart(XElement element, XElement part) => element.Name == part.Name && XNode.DeepEquals(element, part);
+        return asOften
+            ? parts.GroupBy(part => (XNode)part, XNode.EqualityComparer).All(same => elements.Count(element => IsPart(element, (XElement)same.Key)) >= same.Count())
+            : parts.All(part => elements.Any(element => IsPart(element, part)));
     }
 
     private static bool HasSameBytes(string one, string other) =>

@@ -743,7 +743,9 @@ public sealed class DamagedSaveTests : IDisposable
 
     // A season finds its days, its competitions and a career its seasons by their places, and the game writes each once: one
     // that the damage repeated or took moves the rest, so the career plays on with it as it stands, and its value stays in the
-    // save as it was found until the career is saved again, which first keeps it aside. A sound career makes neither.
+    // save as it was found until the career is saved again, which first keeps it aside. A sound career makes neither. A copy
+    // of the save that an earlier start kept for other damage holds a repeated season or competition only once, and does not
+    // keep the career as the damage left it.
     [Theory]
     [InlineData("undamaged", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, null)]
     [InlineData("a repeated calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, 1, 1, "A season's calendar holds 116 days, where a season has 115")]
@@ -751,11 +753,14 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a repeated competition", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 2, 1, "A season holds the competition career_league_d more than once")]
     [InlineData("a repeated season", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 2, "The career in slot 1 holds season 0 more than once")]
     [InlineData("a text among the seasons", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, "The career in slot 1, <seasons> holds text")]
+    [InlineData("a repeated competition", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 2, 1, "A season holds the competition career_league_d more than once", true)]
+    [InlineData("a repeated season", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 2, "The career in slot 1 holds season 0 more than once", true)]
     public void A_career_whose_day_competition_or_season_was_repeated_or_lost_plays_on_and_is_kept_aside(string damage, int days, int competitions,
-        int seasons, string? notice)
+        int seasons, string? notice, bool isSaveKeptEarlier = false)
     {
         MakeProgress();
         XDocument save = Save;
+        if (isSaveKeptEarlier) App.Storage.WriteXml(App.Storage.FreeKeptName(File), save);
         XElement entry = Entry(save, "careerData_1");
         XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).Last();
         XElement day = season.Descendants("day").ElementAt(3);

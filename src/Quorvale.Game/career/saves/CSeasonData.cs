@@ -36,11 +36,12 @@ public static class CSeasonData
         List<XElement> found = [.. list("tournaments", "tournament")];
         List<CTournament> tournaments = [.. found.Select(tournament => readTournament(tournament, aLineUp))];
         // A season plays each of its competitions once, and finds one by its place: a competition named twice, as only damage
-        // repeats it, is read as it stands and kept aside likewise; its repeats are written again as they were read.
+        // repeats it, is read as it stands and kept aside likewise; each of them is written again as it was read, and any of
+        // them may be the one that the damage made.
         foreach (IGrouping<string, XElement> repeated in found.Zip(tournaments).GroupBy(each => each.Second.mId, each => each.First).Where(same => same.Count() > 1))
         {
             Log.Notice($"A season holds the competition {repeated.Key} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
-            foreach (XElement repeat in repeated.Skip(1)) CSavedList.markTakenAsItStands(repeat);
+            foreach (XElement repeat in repeated) CSavedList.markTakenAsItStands(repeat);
         }
 
         return new CTRQCareerSeason(days, tournaments,

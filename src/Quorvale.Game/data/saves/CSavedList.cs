@@ -79,12 +79,17 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// The parts of an element read from the save that its readers took as they stand (see <see cref="markTakenAsItStands"/>),
     /// each as it is, when those are all that it was read with stand-ins for: a copy kept earlier that holds them all keeps
     /// what writing the element again could lose of it. Null when a reader put a stand-in in the place of something, which
-    /// only a copy of the whole element keeps; none when it was read whole.
+    /// only a copy of the whole element keeps; none when it was read whole. A part that the element holds more than once, as a
+    /// repeat that damage made, is answered as often as the element holds it: a copy of the element as it was before the damage
+    /// holds it only once.
     /// </summary>
     public static List<XElement>? takenAsTheyStand(XElement aElement)
     {
         List<XElement> marked = [.. aElement.DescendantsAndSelf().Where(part => part.Annotation<CStandInMark>() != null)];
-        return marked.Exists(part => part.Annotation<CStandInMark>()!.mIsStoodIn) ? null : [.. marked.Select(part => new XElement(part))];
+        if (marked.Exists(part => part.Annotation<CStandInMark>()!.mIsStoodIn)) return null;
+        XElement[] all = [.. aElement.DescendantsAndSelf()];
+        return [.. marked.Distinct(XNode.EqualityComparer).Cast<XElement>()
+            .SelectMany(part => all.Where(each => XNode.DeepEquals(each, part)).Select(each => new XElement(each)))];
     }
 
     private static CStandInMark markOf(XElement aPart)
