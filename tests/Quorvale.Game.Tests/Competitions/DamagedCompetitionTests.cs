@@ -50,6 +50,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
         ["percentage NaN"] = ("percentageRandomlySimulatedMatches", "NaN"),
         ["percentage text"] = ("percentageRandomlySimulatedMatches", "lots"),
         ["isNormalTournament text"] = ("isNormalTournament", "yes"),
+        ["isNormalTournament dropped"] = ("isNormalTournament", null),
     };
 
     // A value that the created team's element, one of its players, its coach or its play style lacks: "<element> <attribute> dropped".

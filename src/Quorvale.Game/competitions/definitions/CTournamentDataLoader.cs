@@ -26,10 +26,17 @@ public static class CTournamentDataLoader
         string key = aTournament.getString("key");
 
         // In a competition of the user's, a value that cannot be read gets the value used where it is missing; the required
-        // isNormalTournament gets the one that the editor gives every competition.
+        // isNormalTournament, unreadable or missing, gets the one that the editor gives every competition.
         T read<T>(string aName, T aDefault, Func<string, T> aParse, bool aIsRequired = false)
         {
-            if (aTournament.Attribute(aName)?.Value is not { } text) return aIsRequired ? aParse(aTournament.getString(aName)) : aDefault;
+            if (aTournament.Attribute(aName)?.Value is not { } text)
+            {
+                if (!aIsRequired) return aDefault;
+                if (!aStandIns) return aParse(aTournament.getString(aName));
+                Log.Notice(string.Create(CultureInfo.InvariantCulture, $"The competition {key} has no {aName}; {aDefault} stands in."));
+                CSavedList.markStandIn(aTournament);
+                return aDefault;
+            }
             try
             {
                 return aParse(text);
