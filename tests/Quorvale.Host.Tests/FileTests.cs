@@ -43,6 +43,35 @@ public sealed class FileTests : HostTest
         Assert.Throws<ArgumentException>(() => App.Storage.WriteText("../outside", ""));
     }
 
+    // A file read whole but for a part that damage repeated, which is written back as it was read: a copy kept earlier keeps
+    // the damage only when it holds that part as often as the file does. A part marked again, as a second reading of the file
+    // marks it, counts no more for it.
+    [Theory]
+    [InlineData(2, 1, 1, true)]
+    [InlineData(2, 1, 2, true)]
+    [InlineData(3, 2, 2, true)]
+    [InlineData(2, 2, 2, false)]
+    [InlineData(1, 1, 3, false)]
+    public void A_file_is_kept_again_unless_an_earlier_copy_holds_its_unread_parts_as_often(int inFile, int inCopy, int readings, bool isKept)
+    {
+        using var storage = new Storage(Folder.CreateSubdirectory("data").FullName);
+        var part = new XElement("competition", new XAttribute("id", "league"));
+        XDocument Holding(int times) => new(new XElement("season", Enumerable.Range(0, times).Select(_ => new XElement(part)), new XElement("day")));
+        storage.WriteXml(storage.FreeKeptName("season"), Holding(inCopy));
+        storage.WriteXml("season", Holding(inFile));
+        byte[] found = storage.ReadBytes("season");
+
+        for (int reading = 0; reading < readings; reading++)
+        {
+            foreach (XElement each in storage.ReadXml("season").Root!.Elements("competition")) storage.MarkUnreadPart("season", each);
+        }
+        storage.WriteXml("season", Holding(inFile));
+
+        Assert.Equal(isKept, storage.Exists("season.damaged2"));
+        if (isKept) Assert.Equal(found, storage.ReadBytes("season.damaged2"));
+        Assert.False(storage.Exists("season.damaged3"));
+    }
+
     private void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var file = new FileInfo(Path.Combine(Folder.FullName, path));

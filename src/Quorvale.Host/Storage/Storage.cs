@@ -90,14 +90,16 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
 
     /// <summary>
     /// As <see cref="MarkUnread"/>, for a reader that read all of an XML file but this part, given as it was found. When a file
-    /// kept earlier holds every such part as it is, nothing more of this one can be lost, so it is not kept again.
+    /// kept earlier holds every such part as it is, and as often as this one does, nothing more of this one can be lost, so it
+    /// is not kept again. A part marked again, as each reading of the file marks it, counts once: how often the file holds it
+    /// is counted in the file itself.
     /// </summary>
     public void MarkUnreadPart(string name, XElement part)
     {
         string path = PathOf(name);
         if (!File.Exists(path)) return;
         if (!unread.TryGetValue(path, out List<XElement>? parts)) unread[path] = [new XElement(part)];
-        else parts?.Add(new XElement(part));
+        else if (parts != null && !parts.Exists(marked => XNode.DeepEquals(marked, part))) parts.Add(new XElement(part));
     }
 
     public bool IsUnread(string name) => unread.ContainsKey(PathOf(name));
@@ -107,7 +109,7 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
     /// blanks between elements aside, and a part given more than once as often; none when no kept file holds them all.
     /// </summary>
     public string? FindKeptHolding(string name, IReadOnlyCollection<XElement> parts) =>
-        KeptPaths(PathOf(name)).FirstOrDefault(kept => HoldsAll(kept, parts, asOften: true)) is { } holder ? Path.GetRelativePath(Folder, holder) : null;
+        KeptPaths(PathOf(name)).FirstOrDefault(kept => HoldsAll(kept, parts)) is { } holder ? Path.GetRelativePath(Folder, holder) : null;
 
     /// <summary>
     /// Moves a file to the first free name of the form "localSave.damaged1.xml" and answers that name. When a file kept earlier
@@ -223,26 +225,36 @@ public sealed class Storage(string? folder, bool durable = true) : IDisposable
         return Directory.Exists(directory) ? Directory.EnumerateFiles(directory, pattern) : [];
     }
 
-    private static string? KeptHolding(string path, IReadOnlyCollection<XElement> parts) => KeptPaths(path).FirstOrDefault(kept => HoldsAll(kept, parts));
+    // A kept file that holds each of the parts that the file could not be read with as often as the file holds it, and at
+    // least once: a part that damage repeated, which the file is written again with, is kept only by a copy that holds each
+    // of its repeats.
+    private static string? KeptHolding(string path, IReadOnlyCollection<XElement> parts)
+    {
+        string[] kept = [.. KeptPaths(path)];
+        if (kept.Length == 0) return null;
+        XElement[] found = ElementsOf(path) ?? [];
+        XElement[] asOften = [.. parts.SelectMany(part => Enumerable.Repeat(part, Math.Max(1, found.Count(element => IsPart(element, part)))))];
+        return kept.FirstOrDefault(each => HoldsAll(each, asOften));
+    }
 
     // Whether a kept file holds each of the parts as it is, and, as often, one given more than once; blanks between elements
     // do not count.
-    private static bool HoldsAll(string kept, IReadOnlyCollection<XElement> parts, bool asOften = false)
+    private static bool HoldsAll(string kept, IReadOnlyCollection<XElement> parts) => ElementsOf(kept) is { } elements &&
+        parts.GroupBy(part => (XNode)part, XNode.EqualityComparer).All(same => elements.Count(element => IsPart(element, (XElement)same.Key)) >= same.Count());
+
+    private static bool IsPart(XElement element, XElement part) => element.Name == part.Name && XNode.DeepEquals(element, part);
+
+    // Every element of an XML file; none when it cannot be read as one.
+    private static XElement[]? ElementsOf(string path)
     {
-        XDocument document;
         try
         {
-            document = XDocument.Parse(Decode(File.ReadAllBytes(kept), StrictUtf8));
+            return [.. XDocument.Parse(Decode(File.ReadAllBytes(path), StrictUtf8)).Descendants()];
         }
         catch (Exception error) when (error is XmlException or DecoderFallbackException or IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
-        XElement[] elements = [.. document.Descendants()];
-        bool IsPart(XElement element, XElement part) => element.Name == part.Name && XNode.DeepEquals(element, part);
-        return asOften
-            ? parts.GroupBy(part => (XNode)part, XNode.EqualityComparer).All(same => elements.Count(element => IsPart(element, (XElement)same.Key)) >= same.Count())
-            : parts.All(part => elements.Any(element => IsPart(element, part)));
     }
 
     private static bool HasSameBytes(string one, string other) =>

@@ -1319,27 +1319,44 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     // The seasons of a career kept in files of their own: one whose values are damaged is kept as it is before the season is
-    // written into it again. A calendar of a day too many is played and written again as it stands, so the file goes on
-    // holding it, and the copy kept first is the only one however often the season is written after later starts.
+    // written into it again. A calendar of a day too many, or a competition that the damage repeated, is played and written
+    // again as it stands, so the file goes on holding it, and the copy kept first is the only one however often the season is
+    // written after later starts. A copy kept earlier that holds the competition less often than the file, as the sound file
+    // or one of a single repeat, does not keep the damage, so the file is kept again.
     [Theory]
-    [InlineData("undamaged")]
-    [InlineData("a division that is no number")]
-    [InlineData("a calendar day repeated")]
-    public void A_season_file_with_damaged_values_is_kept_before_the_season_is_written_into_it(string damage)
+    [InlineData("undamaged", null)]
+    [InlineData("a division that is no number", null)]
+    [InlineData("a calendar day repeated", null)]
+    [InlineData("a competition repeated", null)]
+    [InlineData("a competition repeated", "sound")]
+    [InlineData("a competition repeated", "with the competition repeated once")]
+    public void A_season_file_with_damaged_values_is_kept_before_the_season_is_written_into_it(string damage, string? keptEarlier)
     {
         CCareerManager.inst().mUseSeasonFiles = true;
         StartCareer();
         string name = CSeasonData.getSeasonFileName(1, 0);
         XDocument file = App.Storage.ReadXml(name);
         XElement day = file.Descendants("day").ElementAt(3);
+        XElement competition = file.Descendants("tournament").Single();
+        void RepeatCompetition() => competition.AddAfterSelf(new XElement(competition));
+        if (keptEarlier == "with the competition repeated once") RepeatCompetition();
+        if (keptEarlier != null) App.Storage.WriteXml(App.Storage.FreeKeptName(name), file);
         switch (damage)
         {
             case "a division that is no number": file.Descendants("division").Single().SetAttributeValue("division", "B"); break;
             case "a calendar day repeated": day.AddAfterSelf(new XElement(day)); break;
+            case "a competition repeated": RepeatCompetition(); break;
         }
         App.Storage.WriteXml(name, file);
         byte[] bytes = App.Storage.ReadBytes(name);
+        int competitions = file.Descendants("tournament").Count();
         session.Restart();
+        // The log says where what was read as it stands stays.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.NotNull(new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!)).mCareer);
+        Log.NoticeLogged -= notices.Add;
+        if (damage.Contains("repeated")) Assert.Contains(notices, notice => notice.EndsWith("it is read as it stands and stays in its season file as it is until it is stored again."));
 
         // A goal changes the season, so that it is written into its file.
         static void PlayADayWithAGoal()
@@ -1356,7 +1373,8 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Empty(KeptFiles());
             return;
         }
-        Assert.Equal(bytes, App.Storage.ReadBytes(name + ".damaged1"));
+        Assert.Equal(competitions, CCareerManager.inst().getCurrentCareer().getCurrentSeason().mTournaments.Count);
+        Assert.Equal(bytes, App.Storage.ReadBytes(name + (keptEarlier == null ? ".damaged1" : ".damaged2")));
         if (damage == "a division that is no number")
             Assert.Equal(CTRQCareerSeason.DIVISION_A, App.Storage.ReadXml(name).Descendants("division").Single().getInt("division"));
         int kept = KeptFiles().Count();
@@ -1364,6 +1382,7 @@ public sealed class DamagedSaveTests : IDisposable
         PlayADayWithAGoal();
         Assert.Equal(kept, KeptFiles().Count());
         if (damage == "a calendar day repeated") Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, App.Storage.ReadXml(name).Descendants("day").Count());
+        Assert.Equal(competitions, App.Storage.ReadXml(name).Descendants("tournament").Count());
     }
 
     // A career in its second season, whose seasons stand in files of their own, reads the season before the current one from

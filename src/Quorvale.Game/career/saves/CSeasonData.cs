@@ -22,6 +22,8 @@ public static class CSeasonData
     {
         int number(string aKey, string aName) => findValue(aEntries, aKey)?.child(aName).getInt(aName) ?? -1;
         IEnumerable<XElement> list(string aKey, string aName) => findValue(aEntries, aKey)?.Elements(aName) ?? [];
+        // What is read as it stands stays where the season was read from: the career's save, or the season's own file.
+        string where = aEntries.Name == SEASON_ELEMENT ? "the save" : "its season file";
 
         List<CCalendarDay> days = [.. list("calendar", "day").Select(day => new CCalendarDay(day.getInt("type"), day.getString("rival")))];
         // Every season is written with all its days, and what a day holds is found by its place: a calendar of more or fewer
@@ -29,7 +31,7 @@ public static class CSeasonData
         // again as it was read, and kept aside as it was found before it is written again.
         if (days.Count is > 0 and not CTRQCareerSeasonCalendar.DAYS_IN_SEASON)
         {
-            Log.Notice($"A season's calendar holds {days.Count} days, where a season has {CTRQCareerSeasonCalendar.DAYS_IN_SEASON}; it is read as it stands and stays in the save as it is until it is stored again.");
+            Log.Notice($"A season's calendar holds {days.Count} days, where a season has {CTRQCareerSeasonCalendar.DAYS_IN_SEASON}; it is read as it stands and stays in {where} as it is until it is stored again.");
             CSavedList.markTakenAsItStands(findValue(aEntries, "calendar")!);
         }
 
@@ -40,7 +42,7 @@ public static class CSeasonData
         // them may be the one that the damage made.
         foreach (IGrouping<string, XElement> repeated in found.Zip(tournaments).GroupBy(each => each.Second.mId, each => each.First).Where(same => same.Count() > 1))
         {
-            Log.Notice($"A season holds the competition {repeated.Key} more than once; it is read as it stands and stays in the save as it is until it is stored again.");
+            Log.Notice($"A season holds the competition {repeated.Key} more than once; it is read as it stands and stays in {where} as it is until it is stored again.");
             foreach (XElement repeat in repeated) CSavedList.markTakenAsItStands(repeat);
         }
 
