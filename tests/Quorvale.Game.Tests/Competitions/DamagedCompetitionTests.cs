@@ -182,6 +182,86 @@ public sealed class DamagedCompetitionTests : CompetitionTest
             App.Storage.ReadXml(Path.GetFileName(name)).Descendants("team").Any(kept => kept.ToString() == damaged));
     }
 
+    // A made competition or its pool holding what the editor does not write there, which the reader took as missing or passed
+    // over: the entry damaged ("competition" or "pool") and what the log says of it.
+    [Theory]
+    [InlineData("undamaged", "competition", null)]
+    [InlineData("the stadiums renamed", "competition", "has no stadiums")]
+    [InlineData("the stadiums dropped", "competition", "has no stadiums")]
+    [InlineData("a stadium's key renamed", "competition", "keyx=")]
+    [InlineData("a text among the stadiums", "competition", "<stadiums> holds text")]
+    [InlineData("a stage renamed", "competition", "<stages> holds <stagex>")]
+    [InlineData("a text in a stage", "competition", "<stage> holds text")]
+    [InlineData("the stages repeated", "competition", "<stages> more than once")]
+    [InlineData("a text among the lists", "competition", "<league> holds text")]
+    [InlineData("participatingTeams dropped", "competition", "lacks participatingTeams")]
+    [InlineData("hasFinalMatch renamed", "competition", "hasFinalMatchx=")]
+    [InlineData("a member renamed", "pool", "<teams> holds <teamx>")]
+    [InlineData("a text among the members", "pool", "<teams> holds text")]
+    [InlineData("a text in the pool", "pool", "<league> holds text")]
+    [InlineData("the pool's key copied under another name", "pool", "keyx=")]
+    public void A_made_competition_or_pool_that_holds_what_the_editor_does_not_write_is_kept_aside_before_it_is_stored_again(string damage, string entry, string? notice)
+    {
+        Build();
+        XElement Damaged(XDocument save) => entry == "pool"
+            ? Entry(save, "added_tournament_teams").Descendants("league").Single()
+            : CreatedCompetition(save);
+        string damaged = "";
+        Damage(save =>
+        {
+            XElement league = Damaged(save);
+            switch (damage)
+            {
+                case "the stadiums renamed": league.child("stadiums").Name = "stadiumsx"; break;
+                case "the stadiums dropped": league.child("stadiums").Remove(); break;
+                case "a stadium's key renamed":
+                    XElement stadium = league.child("stadiums").Elements().First();
+                    stadium.SetAttributeValue("keyx", stadium.getString("key"));
+                    stadium.Attribute("key")!.Remove();
+                    break;
+                case "a text among the stadiums": league.child("stadiums").Add("stray words"); break;
+                case "a stage renamed": league.child("stages").Elements().Single().Name = "stagex"; break;
+                case "a text in a stage": league.child("stages").Elements().Single().Add("stray words"); break;
+                case "the stages repeated": league.child("stages").AddAfterSelf(new XElement(league.child("stages"))); break;
+                case "a text among the lists": league.child("stages").AddAfterSelf("stray words"); break;
+                case "participatingTeams dropped": league.Attribute("participatingTeams")!.Remove(); break;
+                case "hasFinalMatch renamed":
+                    league.SetAttributeValue("hasFinalMatchx", league.getString("hasFinalMatch"));
+                    league.Attribute("hasFinalMatch")!.Remove();
+                    break;
+                case "a member renamed": league.child("teams").Elements().First().Name = "teamx"; break;
+                case "a text among the members": league.child("teams").Add("stray words"); break;
+                case "a text in the pool": league.Add("stray words"); break;
+                case "the pool's key copied under another name": league.SetAttributeValue("keyx", league.getString("key")); break;
+            }
+            damaged = league.ToString();
+        });
+
+        // The competition plays on with what was read of it.
+        Assert.Contains(Competition, CTournamentDataManager.inst().getEditableTournaments().Select(definition => definition.mKeyName));
+        Assert.Equal(under_way, Xml(Resume(Slot)));
+        if (damage is "the stadiums renamed" or "the stadiums dropped") Assert.Empty(Definition(Competition).mNormalStadiumKeys);
+
+        // What the start-up's reading tells the log, heard again here, where the test listens.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        XElement found = new("data", new XElement("leagues", XElement.Parse(damaged)));
+        if (entry == "pool") CLeagueDataLoader.load(found, CLeagueDataManager.inst(), true);
+        else CTournamentDataLoader.load(found, CTournamentDataManager.inst(), true);
+        Log.NoticeLogged -= notices.Add;
+        if (notice == null) Assert.Empty(notices);
+        else Assert.Contains(notices, said => said.Contains(Competition) && said.Contains(notice));
+
+        // The player's own saving of the competition in the editor writes both entries anew, and keeps the damaged one first.
+        CTournamentDraft draft = CTournamentDraft.from(Competition, true);
+        draft.mName = "Renamed Cup";
+        draft.save();
+        Assert.Equal("Renamed Cup", Damaged(Save).getString("name"));
+        string[] kept = Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml");
+        if (notice == null) Assert.Empty(kept);
+        else Assert.Contains(kept, name => App.Storage.ReadXml(Path.GetFileName(name)).Descendants("league").Any(each => each.ToString() == damaged));
+    }
+
     public static TheoryData<string?> ShortPoolKeys => ["False", "42", "2147483648", null];
 
     /// <param name="key">The value that takes the place of a member's key; null renames the attribute.</param>

@@ -31,7 +31,17 @@ public static class CLeagueDataLoader
     {
         var pool = new CTRQLeagueData { mKeyName = aLeague.getString("key"), mLongName = aLeavesOut ? nameOf(aLeague) : aLeague.getString("name") };
         CTeamDataManager teams = CTeamDataManager.inst();
-        foreach (XElement member in aLeague.child("teams").Elements())
+        XElement list = aLeague.child("teams");
+        if (aLeavesOut)
+        {
+            // A pool of the user's is written with its key, its name and its list of teams, each of them a team element, and
+            // nothing else: an element of another name in the list is read as a team still, and what else it holds is not written
+            // again.
+            CSavedList.markAttributesOtherThan(aLeague, ["key"], $"the pool of {pool.mKeyName}", ["name"]);
+            CSavedList.markChildrenOtherThan(aLeague, [], $"the pool of {pool.mKeyName}", ["teams"]);
+            CSavedList.markEntriesOtherThan(list, "team", $"the pool of {pool.mKeyName}");
+        }
+        foreach (XElement member in list.Elements())
         {
             string? key = member.Attribute("key")?.Value;
             if (key != null && key.Contains(CTeamDataManager.ADDED_TEAM_PREFIX)) key += aKeyNameSuffix;

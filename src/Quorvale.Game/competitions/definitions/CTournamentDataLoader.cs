@@ -85,21 +85,54 @@ public static class CTournamentDataLoader
             CTournamentStageData? stage = null;
             if (!aStandIns) stage = parseStage(element);
             else if (!CXml.tryRead($"a stage of the competition {data.mKeyName}", () => stage = parseStage(element))) CSavedList.markStandIn(element);
-            if (stage != null) data.add(stage);
+            if (stage == null) continue;
+            if (aStandIns)
+            {
+                // The editor writes every value of a stage and nothing within it: one that is missing, as a league's number of
+                // teams, was read as its default.
+                string owner = $"the competition {key}, stage {data.getCount() + 1}";
+                CSavedList.markAttributesOtherThan(element, CTournamentDataManager.serializeStage(stage), owner);
+                CSavedList.markChildrenOtherThan(element, [], owner);
+            }
+            data.add(stage);
         }
-        foreach (XElement stadium in aTournament.entries("stadiums").Where(stadium => stadium.has("key")))
-            data.addStadium(stadium.getString("key"), stadium.getBool("canBeOnFinal", true));
+        // The stock competitions name their stadiums at times; the editor always writes the list, with a key in each entry.
+        foreach (XElement stadium in aStandIns ? listOf("stadiums") : aTournament.entries("stadiums"))
+        {
+            if (aStandIns) CSavedList.markAttributesOtherThan(stadium, ["key"], $"the competition {key}, a stadium", ["canBeOnFinal"]);
+            if (stadium.has("key")) data.addStadium(stadium.getString("key"), stadium.getBool("canBeOnFinal", true));
+        }
+        // The editor writes the three lists and nothing else beside them: what stands there otherwise, as a list that the damage
+        // renamed or repeated, is not written again.
+        if (aStandIns) markOtherThanWritten(aTournament, data);
         return data;
 
         // A list that a competition of the user's lacks is read as an empty one, as the lists that it has without entries are.
+        // One that holds text or an element of another name, which the editor never writes there, is read by its elements.
         IEnumerable<XElement> listOf(string aName)
         {
-            if (!aStandIns || aTournament.Element(aName) != null) return aTournament.child(aName).Elements();
+            if (!aStandIns) return aTournament.child(aName).Elements();
+            if (aTournament.Element(aName) is { } list) return CSavedList.markEntriesOtherThan(list, LISTS[aName], $"the competition {key}").Elements();
             Log.Notice($"The competition {key} has no {aName}; it is read as an empty list.");
             CSavedList.markStandIn(aTournament);
             return [];
         }
     }
+
+    // The editor writes every value of a competition, and its three lists and nothing else beside them: a value that is missing,
+    // as its number of teams, was read as its default, and what stands there otherwise, as a list that the damage renamed or
+    // repeated, is not written again. The values whose stand-ins are told as they are read are passed over here.
+    private static void markOtherThanWritten(XElement aTournament, CTournamentData aData)
+    {
+        string owner = $"the competition {aData.mKeyName}";
+        XElement written = CTournamentDataManager.inst().serialize(aData);
+        XName[] told = ["name", "timeOfDay", "isNormalTournament"];
+        CSavedList.markAttributesOtherThan(aTournament, written.Attributes().Select(attribute => attribute.Name).Except(told), owner, told);
+        CSavedList.markChildrenOtherThan(aTournament, [], owner, LISTS.Keys);
+    }
+
+    // The lists that the editor writes into a competition, each with the name of its entries.
+    private static readonly Dictionary<XName, XName> LISTS = new() { ["requirements"] = "requirement", ["stages"] = "stage", ["stadiums"] = "stadium" };
 
     // A competition of the user's is played on whatever of it was damaged, as long as its teams are there.
     private static void loadAdded(XElement aElement, CTournamentDataManager aManager)

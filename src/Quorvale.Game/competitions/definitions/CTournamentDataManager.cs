@@ -68,7 +68,7 @@ public class CTournamentDataManager : CDictionary<string, CTournamentData>
                 new XElement("stages", aData.getList().Select(serializeStage)),
                 CXml.keyList("stadiums", "stadium", aData.mNormalStadiumKeys));
 
-    private static XElement serializeStage(CTournamentStageData aStage) => CXml.element("stage",
+    public static XElement serializeStage(CTournamentStageData aStage) => CXml.element("stage",
         ("type", aStage.mType), ("standalone", aStage.mStandalone), ("extratime", aStage.mExtraTime), ("penalties", aStage.mPenalties),
         ("thirdplace", aStage.mThirdPlace), ("numberOfTeams", aStage.mNumberOfTeams));
 }

@@ -204,6 +204,41 @@ public sealed class CSavedList(string aSaveKey, string aListName)
         return aList;
     }
 
+    /// <summary>
+    /// Notes each part of an element read from the save that stands otherwise than its writer writes the parts of such an
+    /// element, each once: one that it lacks of those that the writer always writes, one of another name, one that it holds
+    /// more than once, and text among them, as only damage makes them. The reader took a part that is missing or renamed as
+    /// missing, with its default, and passed over a repeat, other names and text, none of which its writer writes back: the
+    /// element is kept aside as it was found before it is stored again. The log names what the element holds. Comments,
+    /// which some writers put among the parts, hold nothing and are passed over.
+    /// </summary>
+    /// <param name="aAlways">The parts that the writer always writes.</param>
+    /// <param name="aMayHold">The parts that the writer writes only at times, as a stage its rounds once it has some.</param>
+    public static void markChildrenOtherThan(XElement aFound, IEnumerable<XName> aAlways, string aOwner, IEnumerable<XName>? aMayHold = null)
+    {
+        XName[] always = [.. aAlways];
+        HashSet<XName> kept = [.. always, .. aMayHold ?? []];
+        string owner = $"{CXml.capitalized(aOwner)}, <{aFound.Name}>";
+        foreach (XName name in always.Where(name => aFound.Element(name) == null))
+        {
+            Log.Notice($"{owner} holds no <{name}>, which the game always writes there; it reads as missing and stays in the save as it is until it is stored again.");
+            markStandIn(aFound);
+        }
+        foreach (XNode node in aFound.Nodes())
+        {
+            string? odd = node switch
+            {
+                XElement part when !kept.Contains(part.Name) => $"<{part.Name}>",
+                XElement part when part.ElementsBeforeSelf(part.Name).Any() => $"<{part.Name}> more than once",
+                XText text when !string.IsNullOrWhiteSpace(text.Value) => "text",
+                _ => null,
+            };
+            if (odd == null) continue;
+            Log.Notice($"{owner} holds {odd}, which the game does not write there; it stays in the save as it is until it is stored again.");
+            markStandIn(aFound);
+        }
+    }
+
     /// <summary>Whether a reader put a stand-in in the place of the element or of a part of it.</summary>
     public static bool hasStandIn(XElement aElement) => aElement.DescendantsAndSelf().Any(part => part.Annotation<CStandInMark>() != null);
 
