@@ -1176,19 +1176,29 @@ public sealed class DamagedSaveTests : IDisposable
 
     // A competition slot whose number the damage took, or made one that names none of the slots, stands in no slot and is
     // written in none, so the next store of the slots would drop it: it is kept aside as it was found first. One that names
-    // its slot, or holds a date, otherwise than the game writes it plays there, and is kept aside likewise.
+    // its slot, or holds a date, a switch or a number otherwise than the game writes it plays there, and is kept aside
+    // likewise. A "#" in the value stands for the number that the slot holds; an attribute after a "/" is its child's.
     [Theory]
     [InlineData(CTournamentSaveGame.SLOT_NUMBER, null, "lacks slotNumber")]
     [InlineData(CTournamentSaveGame.SLOT_NUMBER, "13", "slot 13 holds slotNumber=\"13\"")]
     [InlineData(CTournamentSaveGame.SLOT_NUMBER, "02", "slot 2 holds slotNumber=\"02\"")]
     [InlineData("mSaveTime", "05/03/2026 07:04:09", "slot 2 holds mSaveTime=\"05/03/2026 07:04:09\"")]
-    public void A_competition_slot_whose_number_or_date_is_not_as_the_game_writes_it_is_kept_aside_before_the_slots_are_stored(string attribute, string? value, string warning)
+    [InlineData("mDeleted", "False", "slot 2 holds mDeleted=\"False\"")]
+    [InlineData("mDeleted", " false ", "slot 2 holds mDeleted=\" false \"")]
+    [InlineData("mEmpty", "FALSE", "slot 2 holds mEmpty=\"FALSE\"")]
+    [InlineData("mTotalRounds", "+#", "slot 2 holds mTotalRounds=\"+")]
+    [InlineData("mRoundNumber", " 0#", "slot 2 holds mRoundNumber=\" 0")]
+    [InlineData("settings/mRandom", "False", "slot 2, settings holds mRandom=\"False\"")]
+    [InlineData("settings/mSaveSlot", "0#", "slot 2, settings holds mSaveSlot=\"0")]
+    public void A_competition_slot_that_holds_a_value_otherwise_than_the_game_writes_it_is_kept_aside_before_the_slots_are_stored(string attribute, string? value, string warning)
     {
         MakeProgress();
         XDocument save = Save;
         XElement slot = Entry(save, CTournamentManager.KEY_SAVES).Descendants(CTournamentSaveGame.ELEMENT)
             .Single(each => each.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2);
-        slot.SetAttributeValue(attribute, value);
+        XElement damaged = attribute.Split('/') is [string child, string name] ? slot.Element(child)! : slot;
+        attribute = attribute.Split('/')[^1];
+        damaged.SetAttributeValue(attribute, value?.Replace("#", damaged.getString(attribute)));
         string found = slot.ToString();
         RestartOn(save);
         Assert.Equal(attribute != CTournamentSaveGame.SLOT_NUMBER || value == "02", CTournamentManager.inst().getSave(2) != null);

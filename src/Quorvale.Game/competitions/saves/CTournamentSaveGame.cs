@@ -20,6 +20,7 @@ public class CTournamentSaveGame
     public const string ELEMENT = "savegame";
     public const string SLOT_NUMBER = "slotNumber";
     private const string DATE_CREATED = "mDateCreated", SAVE_TIME = "mSaveTime";
+    private const string DELETED = "mDeleted", EMPTY = "mEmpty", RANDOM = "mRandom";
 
     // The name of the player who plays a team of a party, which its line-up's element holds.
     private const string PLAYER_NAME = "playerName";
@@ -118,16 +119,16 @@ public class CTournamentSaveGame
 
         XElement element = CXml.element(ELEMENT,
                 (DATE_CREATED, CMath.getDateString(mDateCreated)), (SAVE_TIME, CMath.getDateString(mSaveTime)),
-                (SLOT_NUMBER, mSlotNumber), ("mDeleted", mDeleted))
+                (SLOT_NUMBER, mSlotNumber), (DELETED, mDeleted))
             .withChildren(new XComment($"save#{mSlotNumber}"));
         if (mDeleted) return element;
 
         return element
             .withAttributes(
-                ("mEmpty", mEmpty), ("mTournamentType", mTournamentType), ("mStageType", mStageType), ("mTotalRounds", mTotalRounds),
+                (EMPTY, mEmpty), ("mTournamentType", mTournamentType), ("mStageType", mStageType), ("mTotalRounds", mTotalRounds),
                 ("mRoundNumber", mRoundNumber))
             .withChildren(
-                CXml.element("settings", ("mSaveSlot", mSetting.mSaveSlot), ("mRandom", mSetting.mRandom))
+                CXml.element("settings", ("mSaveSlot", mSetting.mSaveSlot), (RANDOM, mSetting.mRandom))
                     .withChildren(new XElement("playerTeams", mSetting.mPlayerTeams.Select(writePlayerTeam))),
                 mTournament.serialize("tournament"));
     }
@@ -178,17 +179,28 @@ public class CTournamentSaveGame
             && CXml.toText(slot) == aText
         : CMath.isDateString(aText);
 
+    // A switch or a whole number of the slot is written in one form: "true" or "false", and the number's digits, after a minus
+    // when it is below zero. One that the reader took loosely, as "True", " false" or "+3", which only damage makes, is written
+    // in that form, so the slot is kept aside as it was found first.
+    private static bool isValueAsWritten(XName aName, string aText) => aName.LocalName is DELETED or EMPTY or RANDOM
+        ? aText is "true" or "false"
+        : int.TryParse(aText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) && CXml.toText(number) == aText;
+
     // Read before the guard of the rest of the slot, so a switch that is neither true nor false reads as a missing one does, as
     // not deleted: a live slot plays on and a deleted one, which holds nothing more, is kept as it was found. Either way the slot
     // is kept aside as it was found before it is stored again.
     private bool readDeleted(XElement aElement)
     {
-        if (aElement.Attribute("mDeleted")?.Value is not { } text)
+        if (aElement.Attribute(DELETED)?.Value is not { } text)
         {
             Log.Info("tournament: save didn't have mDeleted, so we asume it's False");
             return false;
         }
-        if (bool.TryParse(text, out bool isDeleted)) return isDeleted;
+        if (bool.TryParse(text, out bool isDeleted))
+        {
+            CSavedList.markWrittenOtherwise(aElement, [DELETED], isValueAsWritten, $"the competition in slot {mSlotNumber}");
+            return isDeleted;
+        }
         Log.Notice($"The competition in slot {mSlotNumber}, mDeleted: \"{text}\" cannot be read; False stands in.");
         CSavedList.markStandIn(aElement);
         return false;
@@ -196,7 +208,7 @@ public class CTournamentSaveGame
 
     private void readCompetition(XElement aElement, bool aLocal)
     {
-        mEmpty = aElement.getBool("mEmpty");
+        mEmpty = aElement.getBool(EMPTY);
         mTournamentType = aElement.getString("mTournamentType");
         mStageType = aElement.getString("mStageType");
         mTotalRounds = aElement.getInt("mTotalRounds");
@@ -205,7 +217,10 @@ public class CTournamentSaveGame
         mStage = mTournament.getCurrentStage();
 
         XElement settings = aElement.child("settings");
-        mSetting = new saveSettings { mSaveSlot = settings.getInt("mSaveSlot"), mRandom = settings.getBool("mRandom") };
+        mSetting = new saveSettings { mSaveSlot = settings.getInt("mSaveSlot"), mRandom = settings.getBool(RANDOM) };
+        string owner = $"the competition in slot {mSlotNumber}";
+        CSavedList.markWrittenOtherwise(aElement, [EMPTY, "mTotalRounds", "mRoundNumber"], isValueAsWritten, owner);
+        CSavedList.markWrittenOtherwise(settings, ["mSaveSlot", RANDOM], isValueAsWritten, owner + ", settings");
         foreach (XElement team in settings.entries("playerTeams", "team", $"the slot {mSlotNumber}"))
         {
             if (team.has(PLAYER_NAME)) mTournament.mPlayerNames.add(team.getString("keyName"), team.getString(PLAYER_NAME));
