@@ -804,6 +804,56 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(kept, KeptFiles().Count());
     }
 
+    // A calendar that the damage took days from ends before the season does. The club world cup, which a won continental cup
+    // brings late in the season, has its rounds on days 101, 105 and 108 all the same: a calendar that ends before them is
+    // lengthened with free days to a season's length, so the club plays the cup to its end, and the career was kept aside as
+    // it was found before it was first written again.
+    [Theory]
+    [InlineData(3, 7)]
+    [InlineData(100, 15)]
+    public void A_career_whose_calendar_lost_days_plays_the_club_world_cup_to_its_end(int from, int lost)
+    {
+        MakeProgress();
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        CCareer career = careers.getCurrentCareer();
+        List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
+        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
+            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        careers.saveCareer();
+        CLocalData.inst().saveDocument();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        entry.Descendants(CSeasonData.SEASON_ELEMENT).Last().Descendants("day").Skip(from).Take(lost).Remove();
+        string found = entry.ToString();
+        RestartOn(save);
+        careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        career = careers.getCurrentCareer();
+        Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON - lost, career.getCurrentSeasonCalendar().mDays.Count);
+
+        Log.Enabled = true;
+        career.qualifiedToWorldCup();
+
+        Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON, career.getCurrentSeasonCalendar().mDays.Count);
+        CTournament cup = career.getTournament(CTRQCareerSeasonCalendar.WORLD_CUP_MATCH)!;
+        Assert.Equal(CTRQCareerSeason.WORLD_CUP_KEY, cup.mId);
+        foreach (int day in CTRQCareerSeasonCalendar.WORLD_CUP_MATCHES_DAYS)
+        {
+            career.mCurrentDay = day;
+            Assert.True(career.thisDayThereIsAMatch(CTRQCareerSeasonCalendar.WORLD_CUP_MATCH));
+            cup.simulateUntilNextPlayerMatch();
+            bool atHome = cup.getCurrentMatch()!.getTeam1() == career.getTeam();
+            cup.setCurrentMatchResult(atHome ? 2 : 0, atHome ? 0 : 2, 0, 0);
+        }
+        Assert.True(cup.isEnded());
+        Assert.Equal(career.getTeam(), cup.getWinner());
+        CLocalData.inst().saveDocument();
+        Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
     // An attribute of a career's line-up, or of one of its presets, that the damage dropped, renamed or turned to another team:
     // the career plays on with what the game takes where the value is missing (its own club, the normal attitude, the formation
     // of its club or of a new one), the log names the attribute and its stand-in, the other presets keep what they were saved

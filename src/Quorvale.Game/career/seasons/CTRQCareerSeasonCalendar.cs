@@ -70,7 +70,13 @@ public class CTRQCareerSeasonCalendar(List<CCalendarDay> aDays, int aTypeOfSeaso
     public void createMatches(CTournament aTournament, CTRQTeamData aClub)
     {
         int type = getTypeOfMatchByTournament(aTournament.mId);
-        foreach (int day in getDaysOf(type)) mDays[day] = new CCalendarDay(type, "");
+        int[] days = getDaysOf(type);
+        // A calendar read from a save that lost days ends before the season does. A competition that joins the season late, as
+        // the club world cup does, still has its rounds on its own days: the calendar is first lengthened with free days to a
+        // season's length, which holds them all.
+        if (days.Length > 0 && days.Max() >= mDays.Count)
+            mDays.AddRange(Enumerable.Repeat(new CCalendarDay(EMPTY_DAY, ""), CMath.max(DAYS_IN_SEASON, days.Max() + 1) - mDays.Count));
+        foreach (int day in days) mDays[day] = new CCalendarDay(type, "");
         foreach (CTournamentRound round in aTournament.mStages.SelectMany(stage => stage.mRounds))
         {
             if (round.findMatch(aClub) is not { } match) continue;
