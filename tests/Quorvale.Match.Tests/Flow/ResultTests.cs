@@ -69,6 +69,34 @@ public class ResultTests
         Assert.InRange(popularity - Career.mPopularity, 0.019f, 0.041f);
     }
 
+    // A calendar that the damage took days from can end on a day with a match. The day that the match passes onto is one that
+    // the calendar lost, which reads as a free day: the calendar is lengthened with free days to a season's length, and the
+    // board opens on it.
+    [Fact]
+    public void A_career_match_on_the_last_day_of_a_calendar_that_lost_days_passes_onto_a_free_day()
+    {
+        using var session = GameSession.Start();
+        BeginCareer();
+        List<CCalendarDay> days = Career.getCurrentSeasonCalendar().mDays;
+        int friendlyDay = CTRQCareerSeasonCalendar.FRIENDLY_MATCHES_DAYS_SEASON_TYPE_1[0];
+        days.RemoveRange(friendlyDay + 1, days.Count - friendlyDay - 1);
+        Career.mCurrentDay = friendlyDay;
+        Career.addFriendlyMatch("Team_ESP");
+        bool isHome = Career.getCurrentFriendlyMatch()!.mIsPlayerHomeTeam;
+        var setup = (isHome ? MatchSetup.Human : new MatchSetup { AwayControllers = [0] }) with { Type = CAREER_FRIENDLY_MATCH };
+        var run =
+            new MatchRun(session, session.Show(isHome ? setup.Create(home: Career.mTeamMatchValues) : setup.Create(away: Career.mTeamMatchValues)));
+        run.KickOff();
+        run.Match.abandonMatchLogic(true);
+
+        Assert.Equal(friendlyDay + 1, Career.mCurrentDay);
+        Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON, days.Count);
+        Assert.Equal(new CCalendarDay(CTRQCareerSeasonCalendar.EMPTY_DAY, ""), days[friendlyDay + 1]);
+        session.Show(new CTRQCareerSituationsState());
+        session.Run(2);
+        session.AssertNoProblems();
+    }
+
     [Fact]
     public void A_home_match_has_the_hazards_that_the_board_announces_and_their_consequences()
     {

@@ -71,17 +71,25 @@ public class CTRQCareerSeasonCalendar(List<CCalendarDay> aDays, int aTypeOfSeaso
     {
         int type = getTypeOfMatchByTournament(aTournament.mId);
         int[] days = getDaysOf(type);
-        // A calendar read from a save that lost days ends before the season does. A competition that joins the season late, as
-        // the club world cup does, still has its rounds on its own days: the calendar is first lengthened with free days to a
-        // season's length, which holds them all.
-        if (days.Length > 0 && days.Max() >= mDays.Count)
-            mDays.AddRange(Enumerable.Repeat(new CCalendarDay(EMPTY_DAY, ""), CMath.max(DAYS_IN_SEASON, days.Max() + 1) - mDays.Count));
+        // A competition that joins the season late, as the club world cup does, has its rounds on its own days, also in a
+        // calendar that lost them.
+        if (days.Length > 0) lengthenToHold(days.Max());
         foreach (int day in days) mDays[day] = new CCalendarDay(type, "");
         foreach (CTournamentRound round in aTournament.mStages.SelectMany(stage => stage.mRounds))
         {
             if (round.findMatch(aClub) is not { } match) continue;
             addMatch(aTournament.mId, (match.getTeam1()?.mKeyName == aClub.mKeyName ? match.getTeam2() : match.getTeam1())!.mKeyName);
         }
+    }
+
+    /// <summary>
+    /// Lengthens a calendar that ends before the day with free days, to a season's length or up to the day, whichever is later.
+    /// Only a calendar read from a save that lost days ends before the season does: the days that it lost read as free ones.
+    /// </summary>
+    public void lengthenToHold(int aDay)
+    {
+        if (aDay < mDays.Count) return;
+        mDays.AddRange(Enumerable.Repeat(new CCalendarDay(EMPTY_DAY, ""), CMath.max(DAYS_IN_SEASON, aDay + 1) - mDays.Count));
     }
 
     private int[] getDaysOf(int aTypeOfDay) => (aTypeOfDay, aTypeOfSeason) switch

@@ -116,6 +116,8 @@ public partial class CTRQMatchState
     private static void passCareerDay(CCareer aClub)
     {
         aClub.mCurrentDay++;
+        // A match on the last day of a calendar that lost days passes onto one of those, which reads as a free day.
+        aClub.getCurrentSeasonCalendar().lengthenToHold(aClub.mCurrentDay);
         aClub.reduceInjuryDays(1);
         aClub.reduceDaysOut(1);
         aClub.reduceDaysSick(1);
