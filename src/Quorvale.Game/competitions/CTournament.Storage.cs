@@ -43,6 +43,7 @@ public partial class CTournament
         foreach ((int index, XElement stage) in stages.Index()) readStage(stage, index, stages.Count, aTotalRounds);
         if (isStagesEmpty() || mCurrentStageIndex < 0 || mCurrentStageIndex > mStages.Count || !CTournamentDataManager.inst().contains(mId))
             throw new InvalidDataException($"The competition {mId} is unknown or lacks a stage.");
+        CSavedList.markChildrenOtherThan(aElement, ["stages"], $"the competition {mId}");
         mTypeStage = getCurrentStage().mType;
 
         // The champion is the one the competition names: the top of a table says nothing about who won a bracket.
@@ -73,6 +74,10 @@ public partial class CTournament
 
         if (stage is CTournamentStageKnockout bracket) bracket.deserialize(read, this, aTotalRounds);
         else stage.deserialize(read, this);
+        // A stage is written with its standings, its rounds once it has any and, of a group stage, its groups. Rounds that the
+        // damage renamed are read as none, as a stage that has not begun has.
+        CSavedList.markChildrenOtherThan(aElement, stage is CTournamentStageGroup ? ["teamStats", "groups"] : ["teamStats"],
+            $"the competition {mId}, stage {aIndex + 1}", ["rounds"]);
         mStages.Add(stage);
     }
 

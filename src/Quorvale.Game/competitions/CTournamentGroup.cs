@@ -64,5 +64,6 @@ public class CTournamentGroup
         mStage = aStage;
         setName(aName);
         for (int place = 0; place < SIZE; place++) addTeam(CTeamDataManager.inst().getTeam(aElement.getString($"mTeams{place}")));
+        CSavedList.markChildrenOtherThan(aElement, [], $"group {mName}");
     }
 }

@@ -85,6 +85,7 @@ public partial class CTournamentMatch
         mPenaltiesTeam1 = aElement.getInt("mPenaltiesTeam1");
         mPenaltiesTeam2 = aElement.getInt("mPenaltiesTeam2");
         mNumber = aElement.getInt("mNumber");
+        CSavedList.markChildrenOtherThan(aElement, [], $"the match {mNumber}");
         return this;
     }
 

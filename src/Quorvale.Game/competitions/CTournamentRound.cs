@@ -74,6 +74,7 @@ public class CTournamentRound
         mCurrentMatchIndex = aElement.getInt("mCurrentMatchIndex");
         mMatches.AddRange(aElement.entries("matches", "tournamentMatch", $"round {mNumber}").Select(match => new CTournamentMatch().deserialize(match)));
         if (mMatches.Count == 0 || mCurrentMatchIndex < 0) throw new InvalidDataException($"Round {mNumber} has no match to play.");
+        CSavedList.markChildrenOtherThan(aElement, ["matches"], $"round {mNumber}");
         return this;
     }
 }

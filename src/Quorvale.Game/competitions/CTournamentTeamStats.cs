@@ -101,6 +101,7 @@ public class CTournamentTeamStats(CTRQTeamData aTeam)
         {
             Log.Info("no pude con los kickedPlayers");
         }
+        CSavedList.markChildrenOtherThan(aElement, [], $"the standing of {mTeamData.mKeyName}", ["mKickedPlayers", "mYellowCardPlayers"]);
     }
 
     private static XElement writePlayers(string aName, List<int> aPlayers) =>

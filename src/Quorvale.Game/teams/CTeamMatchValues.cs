@@ -64,6 +64,7 @@ public class CTeamMatchValues
         mStartingPlayers = readIndices(aElement.child("playersStarter"), "playerStarterId", $"the line-up of {mTeamData.mKeyName}");
         mStartingSubstitutes = readIndices(aElement.child("playersSubstitutes"), "playerSubstituteId", $"the line-up of {mTeamData.mKeyName}");
         CSavedList.markAttributesOtherThan(aElement, serialize(), $"the line-up of {mTeamData.mKeyName}", aMayHold);
+        CSavedList.markChildrenOtherThan(aElement, [], $"the line-up of {mTeamData.mKeyName}", ["playersStarter", "playersSubstitutes"]);
         fitToSquad(aElement);
 
         List<int> listed = getMatchPlayersList();

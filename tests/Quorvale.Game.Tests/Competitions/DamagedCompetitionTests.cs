@@ -355,6 +355,17 @@ public sealed class DamagedCompetitionTests : CompetitionTest
     [InlineData("a stage renamed", "stages")]
     [InlineData("a text among the line-ups", "playerTeams")]
     [InlineData("a text among the starters", "playersStarter")]
+    [InlineData("a text among the slot's parts", "savegame")]
+    [InlineData("the settings repeated", "savegame")]
+    [InlineData("a text among the settings' parts", "settings")]
+    [InlineData("a text among the competition's parts", "tournament")]
+    [InlineData("a text in a stage", "tournamentStage")]
+    [InlineData("the groups repeated", "tournamentStage")]
+    [InlineData("a text in a round", "tournamentRound")]
+    [InlineData("a text in a match", "tournamentMatch")]
+    [InlineData("a text in a group", "group")]
+    [InlineData("a text in a standing", "teamStat")]
+    [InlineData("a text in a line-up", "team")]
     public void A_slot_list_that_holds_what_the_game_does_not_write_there_is_kept_aside_before_it_is_stored_again(string damage, string? list)
     {
         CompetitionRun.Start("world_cup", slot: Slot).Play(2, 1);
@@ -380,6 +391,17 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                 case "a stage renamed": slot.Descendants("tournamentStage").First().Name = "tournamentStagx"; break;
                 case "a text among the line-ups": slot.Descendants("playerTeams").Single().Add("stray words"); break;
                 case "a text among the starters": slot.Descendants("playersStarter").Single().Add("stray words"); break;
+                case "a text among the slot's parts": slot.child("settings").AddAfterSelf("stray words"); break;
+                case "the settings repeated": slot.child("settings").AddAfterSelf(new XElement(slot.child("settings"))); break;
+                case "a text among the settings' parts": slot.child("settings").Add("stray words"); break;
+                case "a text among the competition's parts": slot.child("tournament").Add("stray words"); break;
+                case "a text in a stage": slot.Descendants("tournamentStage").First().Add("stray words"); break;
+                case "the groups repeated": slot.Descendants("groups").First().AddAfterSelf(new XElement(slot.Descendants("groups").First())); break;
+                case "a text in a round": round.Add("stray words"); break;
+                case "a text in a match": round.Descendants("tournamentMatch").First().Add("stray words"); break;
+                case "a text in a group": slot.Descendants("group").First().Add("stray words"); break;
+                case "a text in a standing": standing.Add("stray words"); break;
+                case "a text in a line-up": slot.Descendants("playerTeams").Single().Elements().First().Add("stray words"); break;
             }
             damaged = slot.ToString();
         });

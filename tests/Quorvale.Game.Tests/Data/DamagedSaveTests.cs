@@ -973,6 +973,68 @@ public sealed class DamagedSaveTests : IDisposable
     // stays in it as it was found until the player stores the value again, which first keeps it aside. So does a number that
     // the game keeps otherwise than it was found: beyond the range that its record holds, or too big for the record's type, as
     // the next store would write it in the game's own form.
+    // The competition slots, the ranks and the finals won are lists that the game writes anew from what it read: a part of them
+    // that damage renamed, or text beside it, was passed over or read as missing, and the list is kept aside as it was found
+    // before it is stored again. The slot of the other name stays as it was found; the rank that lost its winners plays on.
+    [Theory]
+    [InlineData(CTournamentManager.KEY_SAVES, "undamaged", null)]
+    [InlineData(CTournamentManager.KEY_SAVES, "a slot renamed", "<value> holds <savegamx>")]
+    [InlineData(CTournamentManager.KEY_SAVES, "a text among the slots", "<value> holds text")]
+    [InlineData(CTournamentManager.KEY_RANKS, "undamaged", null)]
+    [InlineData(CTournamentManager.KEY_RANKS, "a rank's winners renamed", "<tournamentRank> holds no <winningTeams>")]
+    [InlineData(CTournamentManager.KEY_RANKS, "a winner renamed", "<winningTeams> holds <teamx>")]
+    [InlineData(CTournamentManager.KEY_RANKS, "a rank renamed", "<value> holds <tournamentRanx>")]
+    [InlineData(CTournamentManager.KEY_RANKS, "a text in a rank", "<tournamentRank> holds text")]
+    [InlineData(CTournamentManager.KEY_FINALS, "undamaged", null)]
+    [InlineData(CTournamentManager.KEY_FINALS, "a final renamed", "<value> holds <finalMatcx>")]
+    [InlineData(CTournamentManager.KEY_FINALS, "a text in a final", "<finalMatch> holds text")]
+    public void A_list_of_the_competitions_that_holds_what_the_game_does_not_write_there_is_kept_aside_before_it_is_stored_again(string key, string damage, string? notice)
+    {
+        MakeProgress();
+        CTournamentManager competitions = CTournamentManager.inst();
+        competitions.loadRank("golden_cup", CTournamentManager.RANK_WON, "Team_ARG", true);
+        competitions.mFinalMatches.put("golden_cup", new CTournamentManager.SMatchInfo("ARG", "BRA", 1));
+        Assert.True(competitions.updateXML(true));
+        XDocument save = Save;
+        // The stored value is the list itself, under the name of the save's values.
+        XElement list = Entry(save, key).Element("value")!;
+        XElement first = list.Elements().First();
+        switch (damage)
+        {
+            case "a slot renamed": list.Elements().Single(slot => slot.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2).Name = "savegamx"; break;
+            case "a text among the slots": first.AddAfterSelf("stray words"); break;
+            case "a rank's winners renamed": first.child("winningTeams").Name = "winningTeamx"; break;
+            case "a winner renamed": first.child("winningTeams").Elements().First().Name = "teamx"; break;
+            case "a rank renamed": first.Name = "tournamentRanx"; break;
+            case "a text in a rank": first.Add("stray words"); break;
+            case "a final renamed": first.Name = "finalMatcx"; break;
+            case "a text in a final": first.Add("stray words"); break;
+        }
+        string found = list.ToString();
+        RestartOn(save);
+        // What the start-up's reading of the list tells the log, heard again here, where the test listens.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        CTournamentManager manager = CTournamentManager.inst();
+        if (key == CTournamentManager.KEY_SAVES) manager.loadXElementToSaves(XElement.Parse(found), true);
+        else if (key == CTournamentManager.KEY_RANKS) manager.loadTournamentRanks(XElement.Parse(found), true);
+        else manager.loadFinalMatches(XElement.Parse(found), true);
+        Log.NoticeLogged -= notices.Add;
+        if (key == CTournamentManager.KEY_RANKS && damage is "a text in a rank" or "a winner renamed")
+            Assert.Equal("Team_ARG", Assert.Single(CTournamentManager.inst().getRecord("golden_cup")!.getWinnerTeams()));
+        if (key == CTournamentManager.KEY_SAVES) Assert.Equal(damage != "a slot renamed", CTournamentManager.inst().getSave(2) != null);
+        if (notice == null) Assert.DoesNotContain(notices, said => said.Contains(" holds "));
+        else Assert.Contains(notices, said => said.Contains(notice));
+
+        Assert.True(CTournamentManager.inst().updateXML(true));
+        if (notice == null)
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.Contains(KeptFiles(), name => KeptEntry(name, key)?.Element("value")?.ToString() == found);
+    }
+
     [Theory]
     [InlineData("careerData_1", "undamaged")]
     [InlineData("careerData_1", "a career value that is no whole number")]

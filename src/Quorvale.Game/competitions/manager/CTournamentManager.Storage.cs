@@ -50,6 +50,8 @@ public partial class CTournamentManager
             loadTournamentRanks(aRoot.Element(RANKS_ELEMENT), false);
         }
 
+        // The slots' own value holds nothing but the slots; a document from elsewhere brings more beside them.
+        if (aLocal) CSavedList.markEntriesOtherThan(aRoot, CTournamentSaveGame.ELEMENT, "the competition slots");
         List<XElement> elements = [.. aRoot.Elements(CTournamentSaveGame.ELEMENT)];
         foreach (XElement element in elements)
         {
@@ -57,15 +59,22 @@ public partial class CTournamentManager
             // A slot read with a stand-in, such as a line-up's formation that names nothing, is kept aside before it is written again.
             if (aLocal && CSavedList.hasStandIn(element)) CLocalData.inst().markReadInPart(KEY_SAVES);
         }
+        if (aLocal && CSavedList.hasStandIn(aRoot)) CLocalData.inst().markReadInPart(KEY_SAVES);
         if (!aLocal && elements.Count > 0) updateXML(true);
     }
 
     public void loadFinalMatches(XElement? aData, bool aLocal)
     {
         int known = mFinalMatches.getKeyList().Count;
-        bool isWhole = readEach(aData, "finalMatch", "failed to load final match at index: ", final => mFinalMatches.put(
-            final.getString("tournamentId"),
-            new SMatchInfo(final.getString("localTeam"), final.getString("awayTeam"), final.getInt("playerTeam"))));
+        bool isWhole = readEach(aData, "finalMatch", "failed to load final match at index: ", final =>
+        {
+            mFinalMatches.put(final.getString("tournamentId"),
+                new SMatchInfo(final.getString("localTeam"), final.getString("awayTeam"), final.getInt("playerTeam")));
+            // A final is written with these values and nothing within it.
+            string owner = $"the final of {final.getString("tournamentId")}";
+            CSavedList.markAttributesOtherThan(final, ["tournamentId", "localTeam", "awayTeam", "playerTeam"], owner);
+            CSavedList.markChildrenOtherThan(final, [], owner);
+        });
         if (aLocal && !isWhole) CLocalData.inst().markReadInPart(KEY_FINALS);
         if (!aLocal && mFinalMatches.getKeyList().Count > known) saveFinalMatches();
     }
@@ -126,6 +135,7 @@ public partial class CTournamentManager
     private static bool readEach(XElement? aList, string aName, string aComplaint, Action<XElement> aRead)
     {
         bool isWhole = true;
+        if (aList != null) CSavedList.markEntriesOtherThan(aList, aName, $"the list of each {aName} of the save");
         foreach ((int index, XElement entry) in (aList?.Elements(aName) ?? []).Index())
         {
             if (CXml.tryRead($"a {aName}", () => aRead(entry))) continue;

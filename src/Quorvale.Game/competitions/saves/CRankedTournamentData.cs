@@ -22,6 +22,14 @@ public class CRankedTournamentData
         aElement.getString("tournamentType"), aElement.getInt("rank"),
         [.. aElement.entries("winningTeams").Select(team => team.getString("key", ""))])
     {
+        // A rank is written with its two values and its list of winners, each a team element, and nothing else: a list that the
+        // damage took or renamed is read as one without winners.
+        string owner = $"the rank of {mTournamentKey}";
+        CSavedList.markAttributesOtherThan(aElement, ["tournamentType", "rank"], owner);
+        CSavedList.markChildrenOtherThan(aElement, ["winningTeams"], owner);
+        if (aElement.Element("winningTeams") is not { } list) return;
+        foreach (XElement team in CSavedList.markEntriesOtherThan(list, "team", owner).Elements())
+            CSavedList.markAttributesOtherThan(team, ["key"], owner + ", a winner");
     }
 
     public string getTournamentKey() => mTournamentKey;

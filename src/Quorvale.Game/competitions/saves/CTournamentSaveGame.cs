@@ -165,12 +165,14 @@ public class CTournamentSaveGame
     // A value whose attribute the damage renamed or dropped reads as a missing one does, with what stands in for it, such as
     // the time of reading for the save time, and the slot's writer writes that in its place: the slot is kept aside as it was
     // found before it is stored again, and the log names what it holds beside what the writer writes. So is one whose
-    // competition's own element holds other attributes than the competition writes.
+    // competition's own element holds other attributes than the competition writes. A slot is written with its settings and its
+    // competition, a deleted one with neither: what else it holds among them, as text or a repeat, is not written again.
     private void markAttributesOtherThanWritten(XElement aElement)
     {
         XElement written = serialize();
         string owner = $"the competition in slot {mSlotNumber}";
         CSavedList.markAttributesOtherThan(aElement, written, owner);
+        CSavedList.markChildrenOtherThan(aElement, written.Elements().Select(part => part.Name), owner);
         if (!mDeleted) CSavedList.markAttributesOtherThan(aElement.child("tournament"), written.child("tournament"), owner + ", tournament");
     }
 
@@ -227,6 +229,7 @@ public class CTournamentSaveGame
             mSetting.mPlayerTeams.Add(new CTeamMatchValues(team, PLAYER_NAME));
         }
         mTournament.mPlayerTeams = mSetting.mPlayerTeams;
+        CSavedList.markChildrenOtherThan(settings, ["playerTeams"], $"the competition in slot {mSlotNumber}");
 
         if (getPlayer() == null || (!mTournament.isEnded() && mTournament.getCurrentMatch() == null))
             throw new InvalidDataException("It has no user's team or no next match.");
