@@ -653,12 +653,22 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a deck with an attribute that it does not keep")]
     [InlineData("a header mark that is no flag")]
     [InlineData("a creation date that is no date")]
-    public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage)
+    [InlineData("a renamed line-up", "The career in slot 1 has no line-up")]
+    [InlineData("a missing line-up", "The career in slot 1 has no line-up")]
+    [InlineData("a repeated line-up", "The career in slot 1, <value> holds <team> more than once")]
+    [InlineData("a repeated deck", "The career in slot 1, <value> holds <deck> more than once")]
+    [InlineData("a renamed list of presets", "The career in slot 1, <value> holds <presetsx>")]
+    [InlineData("a text among the career's parts", "The career in slot 1, <value> holds text")]
+    [InlineData("a comment other than the slot's", "The career in slot 1, <value> holds a comment")]
+    public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage, string? notice = null)
     {
         MakeProgress();
+        // A line-up that is lost is looked for where the player chose a preset other than the first.
+        if (damage is "a renamed line-up" or "a missing line-up") CCareerManager.inst().getCurrentCareer().cycleSelectedPreset();
         XDocument save = Save;
         XElement entry = Entry(save, "careerData_1");
         XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).Last();
+        XElement written = new(entry.Element("value")!.Element("team")!);
         switch (damage)
         {
             case "a division that is no number": season.Descendants("division").Single().SetAttributeValue("division", "B"); break;
@@ -709,10 +719,25 @@ public sealed class DamagedSaveTests : IDisposable
                 XElement card = entry.Descendants("deck").Single().Elements("card").ElementAt(19);
                 card.AddAfterSelf(new XElement(card));
                 break;
+            case "a renamed line-up": entry.Element("value")!.Element("team")!.Name = "teamx"; break;
+            case "a missing line-up": entry.Element("value")!.Element("team")!.Remove(); break;
+            case "a repeated line-up": entry.Element("value")!.Element("team")!.AddAfterSelf(new XElement(entry.Element("value")!.Element("team")!)); break;
+            case "a repeated deck": entry.Element("value")!.Element("deck")!.AddAfterSelf(new XElement(entry.Element("value")!.Element("deck")!)); break;
+            case "a renamed list of presets": entry.Element("value")!.Element("presets")!.Name = "presetsx"; break;
+            case "a text among the career's parts": entry.Element("value")!.Element("decisions")!.AddAfterSelf("stray words"); break;
+            case "a comment other than the slot's": entry.Element("value")!.Nodes().OfType<XComment>().Single().Value = "save#3"; break;
         }
         string found = entry.ToString();
         RestartOn(save);
         Assert.True(Loaded["careerData_1"]());
+        // The log of a released game, which is off but for notices, says what stood in: the start-up's reading of the career,
+        // heard again here, where the test listens. A sound career tells nothing.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        Assert.NotNull(new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!)).mCareer);
+        Log.NoticeLogged -= notices.Add;
+        if (damage == "undamaged") Assert.Empty(notices);
+        else if (notice != null) Assert.Contains(notices, each => each.Contains(notice));
 
         Log.Enabled = true;
         CCareerManager careers = CCareerManager.inst();
@@ -724,6 +749,13 @@ public sealed class DamagedSaveTests : IDisposable
         CTeamMatchValues lineUp = careers.getCurrentCareer().mTeamMatchValues;
         Assert.Equal(CTRQTeamData.STARTERS, lineUp.mStartingPlayers.Count);
         Assert.Equal(Enumerable.Range(0, CTRQTeamData.CAREER_SQUAD_SIZE), lineUp.mStartingPlayers.Concat(lineUp.mStartingSubstitutes).Concat(lineUp.mReserveOrderedPlayers).Order());
+        // One that was lost is the line-up of the selected preset, which the game keeps as it keeps the line-up.
+        if (damage is "a renamed line-up" or "a missing line-up")
+        {
+            Assert.Equal("424ZONE", written.getString("formation"));
+            Assert.Equal(written.Element("playersStarter")!.Elements().Select(player => int.Parse(player.Value)), lineUp.mStartingPlayers);
+            Assert.Equal(written.getString("formation"), lineUp.mStartingFormation);
+        }
         string next = careers.getCurrentCareer().mNextCardName;
         Assert.True(next == "" || CTRQSituationDataManager.inst().contains(next), next);
         // Its situation cards name players of its squad.
@@ -737,6 +769,34 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
         if (damage == "undamaged") Assert.Empty(KeptFiles());
         else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+    }
+
+    // A sound career in its second season, whose seasons stand in the save or in files of their own, reads without a word to
+    // the log and keeps nothing aside, however often it is saved and read again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_career_reads_without_a_notice_and_keeps_nothing_aside(bool isInSeasonFiles)
+    {
+        CCareerManager.inst().mUseSeasonFiles = isInSeasonFiles;
+        StartCareer();
+        CCareerManager.inst().getCurrentCareer().abandonSeason();
+        CLocalData.inst().saveDocument();
+        for (int start = 0; start < 2; start++)
+        {
+            session.Restart();
+            CCareerManager.inst().mUseSeasonFiles = isInSeasonFiles;
+            List<string> notices = [];
+            Log.NoticeLogged += notices.Add;
+            var read = new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!));
+            Log.NoticeLogged -= notices.Add;
+            Assert.Equal(2, read.mCareer!.mSeasons.Count);
+            Assert.False(read.isReadInPart());
+            Assert.Empty(notices);
+            PlayCareerADayOn();
+            CLocalData.inst().saveDocument();
+            Assert.Empty(KeptFiles());
+        }
     }
 
     private static XElement SeasonEntry(XElement season, string key) => season.Elements("data").Single(entry => entry.getString("key", "") == key);

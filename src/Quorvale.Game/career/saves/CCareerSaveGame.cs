@@ -74,7 +74,7 @@ public class CCareerSaveGame
     {
         XElement save = CXml.element("savegame", ("dateCreated", CMath.getDateString(mDateCreated)), ("saveTime", CMath.getDateString(mSaveTime)),
             ("slotNumber", mSlotNumber), ("deleted", mDeleted));
-        save.Add(new XComment("save#" + mSlotNumber));
+        save.Add(new XComment(slotComment()));
         if (mDeleted) return save;
         if (mCareer is not { } career) return mSource!;
 
@@ -214,6 +214,13 @@ public class CCareerSaveGame
     private static readonly XName[] HEADER = ["dateCreated", "saveTime", "slotNumber", "deleted", "empty"];
     private static readonly string[] LISTS = ["presets", "deck", "decisions", "seasons"];
 
+    // The element of the career's line-up, which the save holds after its lists.
+    private const string TEAM = "team";
+
+    // What the save holds beside its attributes: the lists and the line-up, each once, and the comment that names its slot.
+    private static readonly XName[] PARTS = [.. LISTS, TEAM];
+    private string slotComment() => "save#" + mSlotNumber;
+
     private CCareer readCareer(XElement aElement)
     {
         var career = new CCareer { mSaveSlot = mSlotNumber, mTeamKey = "career" + mSlotNumber };
@@ -225,6 +232,9 @@ public class CCareerSaveGame
         {
             if (aElement.Element(list) is { } element) CSavedList.markAttributesOtherThan(element, [], $"the career in slot {mSlotNumber}, {list}");
         }
+        // The career's parts are read by their names, the first of each: one that damage took, renamed or repeated, or text or
+        // another comment among them, would not be written again as it was found, so the save is kept aside first.
+        CSavedList.markChildrenOtherThan(aElement, PARTS, $"the career in slot {mSlotNumber}", aComments: [slotComment()]);
         // The save's header is written anew with the career: a mark or a date that it does not hold as the game writes it, which
         // only damage makes, keeps the save aside as it was found first.
         CSavedList.markWrittenOtherwise(aElement, HEADER, isHeaderAsWritten, $"the career in slot {mSlotNumber}");
@@ -239,7 +249,8 @@ public class CCareerSaveGame
             CSavedList.markStandIn(aElement);
         }
         if (!aElement.has("stadiumName")) career.mStadiumName = career.getTeam().getLongName() + " Stadium";
-        career.mTeamMatchValues = aElement.Element("team") is { } team ? CTeamMatchValues.readOf(team, career.mTeamKey) : new CTeamMatchValues(career.getTeam());
+        XElement? lineUp = aElement.Element(TEAM);
+        career.mTeamMatchValues = lineUp != null ? CTeamMatchValues.readOf(lineUp, career.mTeamKey) : new CTeamMatchValues(career.getTeam());
 
         career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
         // A deck or line-ups that could not be read are played from the fresh ones, and the save is kept aside before they are
@@ -248,7 +259,15 @@ public class CCareerSaveGame
         if (!CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets))
             CSavedList.markStandIn(aElement);
         career.mCurrentTeamPreset = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
-        career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
+        if (lineUp != null) career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
+        else
+        {
+            // A line-up that damage renamed or took is the one of the selected preset, as choosing that preset arranges it, and
+            // the save is kept aside as it was found before the career is written with it.
+            Log.Notice($"The career in slot {mSlotNumber} has no line-up; the one of its line-up preset {career.mCurrentTeamPreset + 1} stands in, and the career is kept as it is before it is written again.");
+            career.mTeamMatchValues.updateToMatchPreset(career.getSelectedPreset());
+            CSavedList.markStandIn(aElement);
+        }
 
         if (aElement.entries("seasons").ToList() is not [.. var past, var current]) throw new InvalidDataException("It has no season.");
         if (current.Name == CSeasonData.SEASON_ELEMENT) readSeasons(past, current, career);

@@ -210,11 +210,14 @@ public sealed class CSavedList(string aSaveKey, string aListName)
     /// more than once, and text among them, as only damage makes them. The reader took a part that is missing or renamed as
     /// missing, with its default, and passed over a repeat, other names and text, none of which its writer writes back: the
     /// element is kept aside as it was found before it is stored again. The log names what the element holds. Comments,
-    /// which some writers put among the parts, hold nothing and are passed over.
+    /// which some writers put among the parts, hold nothing and are passed over, unless the writer's own are given.
     /// </summary>
     /// <param name="aAlways">The parts that the writer always writes.</param>
     /// <param name="aMayHold">The parts that the writer writes only at times, as a stage its rounds once it has some.</param>
-    public static void markChildrenOtherThan(XElement aFound, IEnumerable<XName> aAlways, string aOwner, IEnumerable<XName>? aMayHold = null)
+    /// <param name="aComments">The comments that the writer writes among the parts, each once, as a save the one that names
+    /// its slot: it writes them anew, so any other, or one of them twice, is the damage's.</param>
+    public static void markChildrenOtherThan(XElement aFound, IEnumerable<XName> aAlways, string aOwner, IEnumerable<XName>? aMayHold = null,
+        string[]? aComments = null)
     {
         XName[] always = [.. aAlways];
         HashSet<XName> kept = [.. always, .. aMayHold ?? []];
@@ -231,6 +234,8 @@ public sealed class CSavedList(string aSaveKey, string aListName)
                 XElement part when !kept.Contains(part.Name) => $"<{part.Name}>",
                 XElement part when part.ElementsBeforeSelf(part.Name).Any() => $"<{part.Name}> more than once",
                 XText text when !string.IsNullOrWhiteSpace(text.Value) => "text",
+                XComment comment when aComments != null && (!aComments.Contains(comment.Value)
+                    || comment.NodesBeforeSelf().OfType<XComment>().Any(before => before.Value == comment.Value)) => $"a comment \"{comment.Value}\"",
                 _ => null,
             };
             if (odd == null) continue;
