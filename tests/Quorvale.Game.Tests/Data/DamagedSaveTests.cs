@@ -18,6 +18,8 @@ public sealed class DamagedSaveTests : IDisposable
     private const string File = CLocalData.FILE_NAME;
     private const string Kept = "localSave.damaged1.xml";
     private const string Renamed = "renamed to ";
+    private const string Repeated = "repeated", TextBeside = "a text beside it", TextWithin = "a text within it";
+    private const string EntryRenamed = "an entry renamed", EntryTextWithin = "a text within an entry";
 
     private readonly GameSession session = GameSession.Start();
 
@@ -581,13 +583,26 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("custom_teams", "career1", "coach", Renamed + "coachx")]
     [InlineData("custom_teams", "career1", "flagInfo", null)]
     [InlineData("custom_teams", "career1", "flagInfo", Renamed + "flagInfx")]
+    [InlineData("modified_teams", "Team_ARG", "teamStyle", Repeated)]
+    [InlineData("modified_teams", "Team_ARG", "coach", TextBeside)]
+    [InlineData("modified_teams", "Team_ARG", "coach", TextWithin)]
+    [InlineData("added_teams", "newTeam1", "players", TextWithin)]
+    [InlineData("added_teams", "newTeam1", "players", EntryRenamed)]
+    [InlineData("added_teams", "newTeam1", "flagInfo", TextWithin)]
+    [InlineData("custom_teams", "career1", "players", Repeated)]
+    [InlineData("custom_teams", "career1", "players", EntryTextWithin)]
     public void A_part_of_a_team_that_was_dropped_or_renamed_is_kept_aside_before_the_team_is_stored_again(string key, string team, string part, string? damage)
     {
         MakeProgress();
         XDocument save = Save;
         XElement element = Entry(save, key).Descendants("team").Single(each => each.getString("key", "") == team);
         XElement holder = element.Element(part)!;
-        if (damage?.StartsWith(Renamed, StringComparison.Ordinal) == true) holder.Name = damage[Renamed.Length..];
+        if (damage == Repeated) holder.AddAfterSelf(new XElement(holder));
+        else if (damage == TextBeside) holder.AddAfterSelf("stray words");
+        else if (damage == TextWithin) holder.Add("stray words");
+        else if (damage == EntryRenamed) holder.Elements().ElementAt(3).Name = "playex";
+        else if (damage == EntryTextWithin) holder.Elements().ElementAt(3).Add("stray words");
+        else if (damage?.StartsWith(Renamed, StringComparison.Ordinal) == true) holder.Name = damage[Renamed.Length..];
         else if (damage != null) holder.SetAttributeValue(damage, null);
         else holder.Remove();
         string found = element.ToString();

@@ -33,7 +33,8 @@ public static partial class CTeamDataLoader
         readKit(aTeamXML, team);
 
         readStyle(aTeamXML, team);
-        readSquad(aTeamXML, withoutRepeats([.. aTeamXML.child("players").Elements()], key), team, aIsClub, aIsStored);
+        XElement players = CSavedList.markEntriesOtherThan(aTeamXML.child("players"), "player", owner);
+        readSquad(aTeamXML, withoutRepeats([.. players.Elements()], key), team, aIsClub, aIsStored);
         readCoach(aTeamXML, team);
         if (aIsAddedTeam && aTeamXML.Element("flagInfo") is { } flag) setFlag(team, readFlag(flag, team));
         else if (aIsAddedTeam)
@@ -51,22 +52,23 @@ public static partial class CTeamDataLoader
     // The parts that our writers give a team element.
     private static readonly string[] TEAM_PARTS = ["teamStyle", "players", "coach", "flagInfo"];
 
-    // A part that no writer of ours writes was renamed by damage, and the team is stored again without it: the element is kept
-    // aside as it was found first. A team that the save or an older teams file holds was written whole, so an attribute of it,
+    // A part that no writer of ours writes was renamed by damage, and the team is stored again without it; so is a part that the
+    // team holds twice, of which the reader takes the first, and text among the parts or within one, which holds nothing that
+    // our writers write there: the element is kept aside as it was found first. A team that the save or an older teams file holds was written whole, so an attribute of it,
     // of its style or of its coach that is missing was lost to damage, and one that the writer does not write there was renamed:
     // the reader took the value it stands for as missing (a kit colour or the formation, say, as the default, which may then
     // equal the stock team's), and the element is kept aside as it was found too. Its players and its flag are looked at as
     // they are read.
     private static void markForeignParts(XElement aTeamXML, CTRQTeamData aTeam, bool aIsStored)
     {
-        foreach (XElement part in aTeamXML.Elements().Where(part => !TEAM_PARTS.Contains(part.Name.LocalName)))
+        string owner = $"the team {aTeam.mKeyName}";
+        CSavedList.markChildrenOtherThan(aTeamXML, [], owner, TEAM_PARTS.Select(part => (XName)part));
+        foreach (string part in (string[])["teamStyle", "coach", "flagInfo"])
         {
-            Log.Notice($"The team {aTeam.mKeyName} holds <{part.Name}>, which it does not keep; it stays in the save as it is until the team is stored again.");
-            CSavedList.markStandIn(aTeamXML);
+            if (aTeamXML.Element(part) is { } element) CSavedList.markChildrenOtherThan(element, [], owner);
         }
         if (!aIsStored) return;
 
-        string owner = $"the team {aTeam.mKeyName}";
         XElement written = CTeamDataWriter.writeTeam(aTeam);
         CSavedList.markAttributesOtherThan(aTeamXML, written, owner);
         if (aTeamXML.Element("teamStyle") is { } style) CSavedList.markAttributesOtherThan(style, written.child("teamStyle"), owner + ", teamStyle");
@@ -241,6 +243,7 @@ public static partial class CTeamDataLoader
             XElement always = aIsClub ? written : aIsStored ? CTeamDataWriter.writePlayer(player) : new XElement("player");
             CSavedList.markAttributesOtherThan(element, always, $"the team {aTeam.mKeyName}, player {player.mIndexInData}",
                 [.. written.Attributes().Select(attribute => attribute.Name)]);
+            CSavedList.markChildrenOtherThan(element, [], $"the team {aTeam.mKeyName}, player {player.mIndexInData}");
             aTeam.add(player);
         }
     }
