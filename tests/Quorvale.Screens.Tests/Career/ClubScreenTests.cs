@@ -316,6 +316,30 @@ public sealed class ClubScreenTests : IDisposable
         Assert.True(screen.shouldShowManagePlayersHint());
     }
 
+    // A calendar that the damage took the last league days from holds no competition match after the last friendly day. The
+    // line-up and the friendly's strategy mark the bookings that count for the club's next competition match, and there is
+    // none: they mark none, and open.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_line_up_opens_where_the_calendar_holds_no_competition_match_ahead(bool isFriendly)
+    {
+        CCareer career = ClubScenes.Found();
+        List<CCalendarDay> days = career.getCurrentSeasonCalendar().mDays;
+        int friendlyDay = CTRQCareerSeasonCalendar.FRIENDLY_MATCHES_DAYS_SEASON_TYPE_1[^1];
+        days.RemoveRange(friendlyDay + 1, CTRQCareerSeasonCalendar.LEAGUE_MATCHES_DAYS[^1] - friendlyDay);
+        career.mCurrentDay = friendlyDay;
+        if (isFriendly) career.addFriendlyMatch("Team_ESP");
+        CScreenStrategyBase screen = isFriendly
+            ? new CTRQScreenStrategyCareerFriendly(career.getCurrentFriendlyMatch()!, career.mTeamMatchValues,
+                new CTeamMatchValues(CTeamDataManager.inst().get("Team_ESP")), 0, true, false)
+            : new CTRQCareerPlayerArrangement(false);
+        Choose(screen, "change_players");
+        session.AssertNoProblems();
+        int starter = career.mTeamMatchValues.getInFieldPlayers(false)[1];
+        Assert.NotNull(screen.getSlider().getISliderElementByID($"{starter}"));
+    }
+
     [Fact]
     public void A_friendly_leads_back_to_the_board()
     {

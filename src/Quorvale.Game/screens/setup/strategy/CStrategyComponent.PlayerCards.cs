@@ -101,8 +101,8 @@ public partial class CStrategyComponent
         CTRQTeamData team = shownValues.mTeamData;
         if (team.get(aPlayer).isKickedForRedCard()) return (true, false);
         if (loadedCareer is not { } career) return (false, false);
-        int matchDay = career.mCurrentDay + career.daysToNextTournamentMatchToPlay(career.mCurrentDay);
-        CTournamentTeamStats? stats = career.getCurrentTournamentToPlayThisDay(matchDay)?.getCurrentStage()?.getTeamStats(team);
+        // A calendar that holds no competition match from today on, as one that lost its last match days, has no next match.
+        CTournamentTeamStats? stats = career.getNextTournamentOfMatch(career.mCurrentDay)?.getCurrentStage()?.getTeamStats(team);
         return stats == null ? (false, false) : (stats.hasPlayerBeenKicked(aPlayer), stats.hasPlayerBeenYellowCarded(aPlayer));
     }
 }
