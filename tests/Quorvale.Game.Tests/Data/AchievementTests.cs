@@ -128,6 +128,50 @@ public sealed class AchievementTests : IDisposable
         Assert.Contains("failed to load local data.", lines);
     }
 
+    // Progress whose store could not read all of it as it writes it stays in the save as it was found, and is kept aside before
+    // new progress is stored in its place; what could be read counts still.
+    [Theory]
+    [InlineData("undamaged")]
+    [InlineData("a percent that is no number")]
+    [InlineData("the section renamed")]
+    [InlineData("an entry renamed")]
+    [InlineData("an entry repeated with less")]
+    [InlineData("a text among the entries")]
+    [InlineData("an entry's percent renamed")]
+    public void Stored_progress_that_was_not_read_as_it_is_written_is_kept_aside_before_new_progress_is_stored(string damage)
+    {
+        Achievements.setAchievement("goal_first", 250);
+        Achievements.setAchievement("tackle_10", 40);
+        CGameSettings.inst().saveSettings();
+        CGameSettings.inst().shouldSave(false);
+        XDocument save = App.Storage.ReadXml(CLocalData.FILE_NAME);
+        XElement value = save.Root!.Elements().Single(entry => entry.getString("key", "") == CAchievementManager.SAVE_KEY).Element("value")!;
+        XElement section = value.Elements().Single();
+        XElement tackle = section.Elements().Single(entry => entry.getString("id") == "tackle_10");
+        switch (damage)
+        {
+            case "a percent that is no number": tackle.SetAttributeValue("percent", "many"); break;
+            case "the section renamed": section.Name = "local_achievementx"; break;
+            case "an entry renamed": tackle.Name = "achievemenx"; break;
+            case "an entry repeated with less": tackle.AddAfterSelf(new XElement(tackle.Name, new XAttribute("id", "tackle_10"), new XAttribute("percent", "10"))); break;
+            case "a text among the entries": tackle.AddAfterSelf("stray words"); break;
+            case "an entry's percent renamed":
+                tackle.SetAttributeValue("percenx", "40");
+                tackle.Attribute("percent")!.Remove();
+                break;
+        }
+        string found = value.ToString();
+        App.Storage.WriteXml(CLocalData.FILE_NAME, save);
+        session.Restart();
+
+        Achievements.setAchievement("goal_power", 100);
+        Assert.True(Achievements.isAchievementWon("goal_power"));
+        string[] kept = Directory.GetFiles(App.Storage.Folder, "localSave.damaged*.xml");
+        if (damage == "undamaged") Assert.Empty(kept);
+        else Assert.Contains(kept, name => App.Storage.ReadXml(Path.GetFileName(name)).Root!.Elements()
+            .Any(entry => entry.getString("key", "") == CAchievementManager.SAVE_KEY && entry.Element("value")!.ToString() == found));
+    }
+
     [Fact]
     public void Game_center_takes_the_group_mark_only_off_the_start_of_an_id()
     {

@@ -48,14 +48,42 @@ public class CLocalAchievements : CAchievementBackEnd
 
     public override void load(XElement aProgress)
     {
-        bool isWhole = readSection(aProgress.Element(SectionName), "failed setting achievements ", (id, percent) =>
+        XElement? section = aProgress.Element(SectionName);
+        bool isWhole = readSection(section, "failed setting achievements ", (id, percent) =>
         {
             if (!mAchievementProgress.ContainsKey(id) || percent > getPercent(id)) mAchievementProgress[id] = percent;
             else Log.Info("error: tried to set a local achievement already contained, with the same or bellow percent.");
         });
-        if (isWhole) return;
-        Log.Info("failed to load local data.");
-        Log.Info(UNPROCESSED);
+        if (!isWhole)
+        {
+            Log.Info("failed to load local data.");
+            Log.Info(UNPROCESSED);
+        }
+        if (!isWhole || !isAsWritten(aProgress, section)) CLocalData.inst().markReadInPart(SAVE_KEY);
+    }
+
+    // The progress is written anew from what was read: its section alone, with one entry of an id and a percent for each
+    // achievement. Progress stored otherwise, as an entry that could not be read, or a section or an entry that damage renamed,
+    // repeated or wrote text into, stays in the save as it was found until progress is stored again, which keeps it aside first.
+    private bool isAsWritten(XElement aProgress, XElement? aSection)
+    {
+        string owner = "the achievement progress";
+        CSavedList.markChildrenOtherThan(aProgress, [SectionName], owner);
+        if (aSection != null)
+        {
+            HashSet<string> ids = [];
+            foreach (XElement entry in CSavedList.markEntriesOtherThan(aSection, "achievement", owner).Elements())
+            {
+                CSavedList.markAttributesOtherThan(entry, ["id", "percent"], owner + ", an achievement");
+                CSavedList.markChildrenOtherThan(entry, [], owner + ", an achievement");
+                if (entry.Attribute("id")?.Value is { } id && !ids.Add(id))
+                {
+                    Log.Notice($"The achievement progress holds {id} more than once; the highest of its percents is kept.");
+                    CSavedList.markStandIn(entry);
+                }
+            }
+        }
+        return !CSavedList.hasStandIn(aProgress);
     }
 
     public void showAchievements()
