@@ -929,6 +929,63 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
     }
 
+    // A season holds the competitions that the days of its calendar are for, each at the place of their type, and none of them
+    // can be made again as it was: one whose competition the damage dropped or renamed cannot be read. A current season leaves
+    // its career unread, which stays in the save as it was found, and a new career in its slot keeps it aside first; a past one
+    // stays among the seasons as it was found while the career plays on.
+    [Theory]
+    [InlineData("career_league_a", "dropped", true)]
+    [InlineData(CTRQCareerSeason.COUNTRY_CUP_KEY, "dropped", true)]
+    [InlineData(CTRQCareerSeason.COUNTRY_CUP_KEY, "renamed", true)]
+    [InlineData(CTRQCareerSeason.CONTINENTAL_CUP_KEY, "dropped", true)]
+    [InlineData(CTRQCareerSeason.CONTINENTAL_CUP_KEY, "renamed", true)]
+    [InlineData(CTRQCareerSeason.WORLD_CUP_KEY, "dropped", true)]
+    [InlineData(CTRQCareerSeason.CONTINENTAL_CUP_KEY, "dropped", false)]
+    public void A_career_season_that_lost_a_competition_is_not_read_and_stays_as_it_was_found(string competition, string damage, bool isCurrent)
+    {
+        MakeProgress();
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        CCareer career = careers.getCurrentCareer();
+        List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
+        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
+            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        if (competition == CTRQCareerSeason.WORLD_CUP_KEY) career.qualifiedToWorldCup();
+        if (!isCurrent) career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_1, CTRQCareerSeason.DIVISION_A, 2, league, null, null));
+        career.mCurrentDay = 9;
+        careers.saveCareer();
+        CLocalData.inst().saveDocument();
+        XDocument save = Save;
+        XElement entry = Entry(save, "careerData_1");
+        XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).ElementAt(1);
+        XElement lost = season.Descendants("tournament").Single(each => each.getString("tournamentType") == competition);
+        if (damage == "dropped") lost.Remove();
+        else lost.Name = "tournamenu";
+        string found = entry.ToString(), foundSeason = season.ToString();
+        RestartOn(save);
+
+        careers = CCareerManager.inst();
+        if (isCurrent)
+        {
+            Assert.Null(careers.getSavedGame(1)!.mCareer);
+            CGameSettings.inst().saveSettings();
+            session.Restart();
+            Assert.Equal(found, Entry(Save, "careerData_1").ToString());
+            Log.Enabled = true;
+            StartCareer();
+            CLocalData.inst().saveDocument();
+            Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+            return;
+        }
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        Assert.Equal([0, 2], careers.getCurrentCareer().mSeasons.Select(each => each.mNumberOfSeason));
+        PlayCareerADayOn();
+        CLocalData.inst().saveDocument();
+        Assert.Contains(Entry(Save, "careerData_1").Descendants(CSeasonData.SEASON_ELEMENT), each => each.ToString() == foundSeason);
+    }
+
     // An attribute of a career's line-up, or of one of its presets, that the damage dropped, renamed or turned to another team:
     // the career plays on with what the game takes where the value is missing (its own club, the normal attitude, the formation
     // of its club or of a new one), the log names the attribute and its stand-in, the other presets keep what they were saved
@@ -1580,6 +1637,29 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(kept, KeptFiles().Count());
         if (damage == "a calendar day repeated") Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, App.Storage.ReadXml(name).Descendants("day").Count());
         Assert.Equal(competitions, App.Storage.ReadXml(name).Descendants("tournament").Count());
+    }
+
+    // A season file whose days are for a competition that it lacks, as a league day whose type the damage turned to the cup's,
+    // cannot be read: the career stays as it was found, and a new career in its slot keeps the file aside before it writes its
+    // own first season there.
+    [Fact]
+    public void A_season_file_that_lacks_a_competition_of_its_days_is_kept_before_a_new_career_writes_over_it()
+    {
+        CCareerManager.inst().mUseSeasonFiles = true;
+        StartCareer();
+        string name = CSeasonData.getSeasonFileName(1, 0);
+        XDocument file = App.Storage.ReadXml(name);
+        file.Descendants("day").ElementAt(CTRQCareerSeasonCalendar.LEAGUE_MATCHES_DAYS[1]).SetAttributeValue("type", CTRQCareerSeasonCalendar.COUNTRY_CUP_MATCH);
+        App.Storage.WriteXml(name, file);
+        byte[] bytes = App.Storage.ReadBytes(name);
+        session.Restart();
+        Assert.Null(CCareerManager.inst().getSavedGame(1)!.mCareer);
+
+        CCareerManager.inst().mUseSeasonFiles = true;
+        StartCareer();
+
+        Assert.Equal(bytes, App.Storage.ReadBytes(name + ".damaged1"));
+        Assert.NotEqual(bytes, App.Storage.ReadBytes(name));
     }
 
     // A career in its second season, whose seasons stand in files of their own, reads the season before the current one from

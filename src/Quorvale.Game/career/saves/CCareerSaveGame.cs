@@ -350,8 +350,17 @@ public class CCareerSaveGame
         bool isInSave = aElement.Name == CSeasonData.SEASON_ELEMENT;
         XElement entries = isInSave ? aElement : CSeasonData.readFile(mSlotNumber, aElement.getString("fileName"));
         CTRQCareerSeason season = CSeasonData.readSeason(entries, aCareer.mTeamMatchValues);
-        if (season is not { mTournaments.Count: > 0, mCalendar.mDays.Count: > 0, mDivision: >= CTRQCareerSeason.DIVISION_A and <= CTRQCareerSeason.DIVISION_D })
-            throw new InvalidDataException("A season lacks its league, its calendar or its division.");
+        // The days of the calendar find their competition by its place in the season, and no competition of a season can be
+        // drawn again as it was: a season that lacks one that its days are for, as when damage dropped or renamed it, cannot be
+        // played, and stays as it was found. A season file of that kind is kept as it is before anything is written over it.
+        string? fault = season is not { mTournaments.Count: > 0, mCalendar.mDays.Count: > 0, mDivision: >= CTRQCareerSeason.DIVISION_A and <= CTRQCareerSeason.DIVISION_D }
+            ? "A season lacks its league, its calendar or its division."
+            : season.findMissingTournament() is { } missing ? $"Season {season.mNumberOfSeason} lacks the competition {missing}, which days of its calendar are for." : null;
+        if (fault != null)
+        {
+            if (!isInSave) App.Storage.MarkUnread(aElement.getString("fileName"));
+            throw new InvalidDataException(fault);
+        }
 
         // A season file that says more than the season holds, or that was read with stand-ins, is kept as it is before the
         // season is written into it; one in the save keeps the whole career's value so. What was taken as it stands is written

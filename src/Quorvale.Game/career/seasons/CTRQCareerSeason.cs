@@ -52,7 +52,28 @@ public class CTRQCareerSeason
         mCalendar = new CTRQCareerSeasonCalendar(aDays, aType);
     }
 
+    // The competition that days of each type are for, at the place where they find it: the league of the division first.
+    private static readonly string?[] TOURNAMENT_OF_PLACE = [null, COUNTRY_CUP_KEY, CONTINENTAL_CUP_KEY, WORLD_CUP_KEY];
+
     public int getDivision() => mDivision;
+
+    /// <summary>
+    /// A competition that the days of the calendar are for, the league always among them, and that the season does not hold
+    /// at the place where those days find it; none when it holds each of them.
+    /// </summary>
+    public string? findMissingTournament()
+    {
+        int places = mCalendar.mDays.Select(day => day.Type).Where(type => type is >= CTRQCareerSeasonCalendar.LEAGUE_MATCH and <= CTRQCareerSeasonCalendar.WORLD_CUP_MATCH)
+            .Append(CTRQCareerSeasonCalendar.LEAGUE_MATCH).Max();
+        for (int place = 0; place < places; place++)
+        {
+            string? held = mTournaments.ElementAtOrDefault(place)?.mId;
+            bool isHeld = TOURNAMENT_OF_PLACE[place] is { } key ? held == key : LEAGUE_KEYS.Contains(held);
+            if (!isHeld) return TOURNAMENT_OF_PLACE[place] ?? (mDivision is >= DIVISION_A and <= DIVISION_D ? LEAGUE_KEYS[mDivision] : "league");
+        }
+        return null;
+    }
+
     public string getDivisionName() => mDivision switch { DIVISION_A => "A", DIVISION_B => "B", DIVISION_C => "C", _ => "D" };
     public CTournament getLeague() => mTournaments[0];
     public List<CTRQTeamData> getLeaguePositions() => [.. getLeague().mStages[0].getSortedTeams()];
