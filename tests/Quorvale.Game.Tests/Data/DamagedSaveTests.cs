@@ -1488,31 +1488,39 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     // The careers of an older save all stand in one value, which is split into one a slot as the save is read. A career of it
-    // read with a stand-in is kept aside with the whole value before the value gives way to the slots.
+    // read with a stand-in, or one of another name or text beside them, which the split passes over, is kept aside with the whole
+    // value before the value gives way to the slots.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_career_of_the_older_value_of_all_slots_read_in_part_is_kept_aside_before_the_value_is_split(bool isDamaged)
+    [InlineData("undamaged")]
+    [InlineData("a career value that is no number")]
+    [InlineData("a career renamed beside it")]
+    [InlineData("a text beside it")]
+    public void A_career_of_the_older_value_of_all_slots_read_in_part_is_kept_aside_before_the_value_is_split(string damage)
     {
         MakeProgress();
         XDocument save = Save;
         XElement slot = Entry(save, "careerData_1");
         var career = new XElement(slot.Element("value")!) { Name = "savegame" };
-        if (isDamaged) career.SetAttributeValue("lastMatchDurationSelected", "five");
-        slot.ReplaceWith(new XElement("data", new XAttribute("key", "careerData"), new XAttribute("type", CLocalData.TYPE_DOCUMENT),
-            new XElement("value", career)));
-        string found = career.ToString();
+        var value = new XElement("value", career);
+        switch (damage)
+        {
+            case "a career value that is no number": career.SetAttributeValue("lastMatchDurationSelected", "five"); break;
+            case "a career renamed beside it": career.AddAfterSelf(new XElement(career) { Name = "savegamx" }); break;
+            case "a text beside it": career.AddAfterSelf("stray words"); break;
+        }
+        slot.ReplaceWith(new XElement("data", new XAttribute("key", "careerData"), new XAttribute("type", CLocalData.TYPE_DOCUMENT), value));
+        string found = value.ToString();
         RestartOn(save);
 
         Assert.True(Loaded["careerData_1"]());
         Assert.DoesNotContain(Save.Root!.Elements(), entry => entry.getString("key", "") == "careerData");
-        if (!isDamaged)
+        if (damage == "undamaged")
         {
             Assert.DoesNotContain(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1);
             return;
         }
         Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1
-            && KeptEntry(name, "careerData")?.Descendants("savegame").Single().ToString() == found);
+            && KeptEntry(name, "careerData")?.Element("value")?.ToString() == found);
     }
 
     // A club's flag that lacks a part gives way to one in the kit's colours, which the club's element holds from then on; the

@@ -134,12 +134,16 @@ public class CCareerManager
         if (saveAllSlots()) CLocalData.inst().removeObsoleteDocument(OLD_KEY);
     }
 
-    /// <summary>Reads every save of a value of all slots; true when one of them was read only in part.</summary>
+    /// <summary>
+    /// Reads every save of a value of all slots; true when one of them was read only in part, or when the value holds text or an
+    /// element of another name beside them, which no slot takes.
+    /// </summary>
     public bool loadAllSlots(XElement aElement)
     {
         bool isReadInPart = false;
-        foreach (XElement save in aElement.Elements("savegame")) isReadInPart |= loadSlot(save).isReadInPart();
-        return isReadInPart;
+        foreach (XElement save in CSavedList.markEntriesOtherThan(aElement, "savegame", "the careers of all slots").Elements("savegame"))
+            isReadInPart |= loadSlot(save).isReadInPart();
+        return isReadInPart || CSavedList.hasStandIn(aElement);
     }
 
     /// <summary>
