@@ -366,6 +366,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
     [InlineData("a text in a group", "group")]
     [InlineData("a text in a standing", "teamStat")]
     [InlineData("a text in a line-up", "team")]
+    [InlineData("the slot's comment changed", "savegame")]
     public void A_slot_list_that_holds_what_the_game_does_not_write_there_is_kept_aside_before_it_is_stored_again(string damage, string? list)
     {
         CompetitionRun.Start("world_cup", slot: Slot).Play(2, 1);
@@ -402,6 +403,7 @@ public sealed class DamagedCompetitionTests : CompetitionTest
                 case "a text in a group": slot.Descendants("group").First().Add("stray words"); break;
                 case "a text in a standing": standing.Add("stray words"); break;
                 case "a text in a line-up": slot.Descendants("playerTeams").Single().Elements().First().Add("stray words"); break;
+                case "the slot's comment changed": slot.Nodes().OfType<XComment>().Single().Value = "save#s"; break;
             }
             damaged = slot.ToString();
         });

@@ -166,13 +166,15 @@ public class CTournamentSaveGame
     // the time of reading for the save time, and the slot's writer writes that in its place: the slot is kept aside as it was
     // found before it is stored again, and the log names what it holds beside what the writer writes. So is one whose
     // competition's own element holds other attributes than the competition writes. A slot is written with its settings and its
-    // competition, a deleted one with neither: what else it holds among them, as text or a repeat, is not written again.
+    // competition, a deleted one with neither, and with the comment that names its slot: what else it holds among them, as text,
+    // a repeat or another comment, is not written again.
     private void markAttributesOtherThanWritten(XElement aElement)
     {
         XElement written = serialize();
         string owner = $"the competition in slot {mSlotNumber}";
         CSavedList.markAttributesOtherThan(aElement, written, owner);
-        CSavedList.markChildrenOtherThan(aElement, written.Elements().Select(part => part.Name), owner);
+        CSavedList.markChildrenOtherThan(aElement, written.Elements().Select(part => part.Name), owner,
+            aComments: [.. written.Nodes().OfType<XComment>().Select(comment => comment.Value)]);
         if (!mDeleted) CSavedList.markAttributesOtherThan(aElement.child("tournament"), written.child("tournament"), owner + ", tournament");
     }
 
