@@ -675,6 +675,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a renamed list of presets", "The career in slot 1, <value> holds <presetsx>")]
     [InlineData("a text among the career's parts", "The career in slot 1, <value> holds text")]
     [InlineData("a comment other than the slot's", "The career in slot 1, <value> holds a comment")]
+    [InlineData("a selected preset beyond the three", "The career in slot 1 has line-up preset 9 selected")]
+    [InlineData("a selected preset below the first", "The career in slot 1 has line-up preset 0 selected")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage, string? notice = null)
     {
         MakeProgress();
@@ -741,6 +743,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a renamed list of presets": entry.Element("value")!.Element("presets")!.Name = "presetsx"; break;
             case "a text among the career's parts": entry.Element("value")!.Element("decisions")!.AddAfterSelf("stray words"); break;
             case "a comment other than the slot's": entry.Element("value")!.Nodes().OfType<XComment>().Single().Value = "save#3"; break;
+            case "a selected preset beyond the three": entry.Element("value")!.SetAttributeValue("currentTeamPreset", "8"); break;
+            case "a selected preset below the first": entry.Element("value")!.SetAttributeValue("currentTeamPreset", "-1"); break;
         }
         string found = entry.ToString();
         RestartOn(save);

@@ -258,7 +258,15 @@ public class CCareerSaveGame
         if (!CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement, career.getTeam().getCount()))) CSavedList.markStandIn(aElement);
         if (!CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets))
             CSavedList.markStandIn(aElement);
-        career.mCurrentTeamPreset = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
+        // A selected preset that the career does not have, as only damage writes it, is the nearest one that it has, which the
+        // line-up then arranges: the save is kept aside as it was found before the career is written with it.
+        int selected = CMath.clamp(career.mCurrentTeamPreset, 0, career.mTeamPresets.Count - 1);
+        if (selected != career.mCurrentTeamPreset)
+        {
+            Log.Notice($"The career in slot {mSlotNumber} has line-up preset {career.mCurrentTeamPreset + 1} selected, of its {career.mTeamPresets.Count}; preset {selected + 1} stands in, and the career is kept as it is before it is written again.");
+            career.mCurrentTeamPreset = selected;
+            CSavedList.markStandIn(aElement);
+        }
         if (lineUp != null) career.getSelectedPreset().updateTeamPreset(career.mTeamMatchValues);
         else
         {
