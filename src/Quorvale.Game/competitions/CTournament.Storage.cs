@@ -118,7 +118,7 @@ public partial class CTournament
     // was started with: the save is kept aside as it was found before the default is written in its place.
     private static int readOption(XElement aElement, string aName, int aDefault)
     {
-        if (aElement.has(aName)) return CXml.toInt(aElement.getString(aName), aElement, aDefault);
+        if (aElement.has(aName)) return CXml.toInt(aElement.getString(aName), aElement, aDefault, aName);
         CSavedList.markStandIn(aElement);
         return aDefault;
     }

@@ -64,7 +64,7 @@ public static class CXml
         aElement.Attribute(aName)?.Value ?? aDefault;
 
     /// <summary>A whole number; text that is no number reads as 0 (see <see cref="toInt"/>).</summary>
-    public static int getInt(this XElement aElement, string aName) => toInt(aElement.getString(aName), aElement);
+    public static int getInt(this XElement aElement, string aName) => toInt(aElement.getString(aName), aElement, aName: aName);
 
     public static int getInt(this XElement aElement, string aName, int aDefault) =>
         aElement.has(aName) ? aElement.getInt(aName) : aDefault;
@@ -72,16 +72,24 @@ public static class CXml
     /// <summary>
     /// A whole number that an element holds. Text that is no number reads as the stand-in, 0 unless the reader has another,
     /// and marks the element (see <see cref="CSavedList.markStandIn"/>): a stored one is then kept aside as it was found
-    /// before the stand-in is written in its place.
+    /// before the stand-in is written in its place. A number written otherwise than our writers write it, as "+5", "05" or
+    /// " 5", which only damage makes, reads as the number and marks the element so too (see <see cref="markIfSpelledOtherwise"/>).
     /// </summary>
-    public static int toInt(string? aText, XElement aOwner, int aStandIn = 0) => tryInt(aText, aOwner, out int number) ? number : aStandIn;
+    /// <param name="aName">The attribute that holds the text, which the log names; none for the text of the element itself.</param>
+    /// <param name="aWho">What the element is, as the log tells it; by default its name and the keys of what holds it.</param>
+    public static int toInt(string? aText, XElement aOwner, int aStandIn = 0, string? aName = null, string? aWho = null) =>
+        tryInt(aText, aOwner, out int number, aName, aWho) ? number : aStandIn;
 
     /// <summary>As <see cref="toInt"/>, for a reader that does something else with text that is no number.</summary>
-    public static bool tryInt(string? aText, XElement aOwner, out int aNumber)
+    public static bool tryInt(string? aText, XElement aOwner, out int aNumber, string? aName = null, string? aWho = null)
     {
-        if (int.TryParse(aText, NumberStyles.Integer, CultureInfo.InvariantCulture, out aNumber)) return true;
-        CSavedList.markStandIn(aOwner);
-        return false;
+        if (!int.TryParse(aText, NumberStyles.Integer, CultureInfo.InvariantCulture, out aNumber))
+        {
+            CSavedList.markStandIn(aOwner);
+            return false;
+        }
+        markIfSpelledOtherwise(aOwner, aName, aText!, toText(aNumber), aWho);
+        return true;
     }
 
     public static float getFloat(this XElement aElement, string aName)
@@ -93,7 +101,22 @@ public static class CXml
     public static float getFloat(this XElement aElement, string aName, float aDefault) =>
         aElement.has(aName) ? aElement.getFloat(aName) : aDefault;
 
-    public static bool getBool(this XElement aElement, string aName) => CUtils.stringToBoolean(aElement.getString(aName));
+    /// <summary>
+    /// A switch: "true" or "false" in any letter case, blanks around ignored; other text throws a
+    /// <see cref="FormatException"/>. One written otherwise than our writers write it, as "True" or " false", which only
+    /// damage makes, reads as it spells and marks the element (see <see cref="markIfSpelledOtherwise"/>). A document that the
+    /// game reads but that our writers did not write, or write with "True" and "False", is read with
+    /// <see cref="CUtils.stringToBoolean"/> instead.
+    /// </summary>
+    public static bool getBool(this XElement aElement, string aName) => toBool(aElement.getString(aName), aElement, aName);
+
+    /// <summary>As <see cref="getBool(XElement, string)"/>, for the text of an attribute that the reader has in hand.</summary>
+    public static bool toBool(string aText, XElement aOwner, string aName, string? aWho = null)
+    {
+        bool value = CUtils.stringToBoolean(aText);
+        markIfSpelledOtherwise(aOwner, aName, aText, toText(value), aWho);
+        return value;
+    }
 
     public static bool getBool(this XElement aElement, string aName, bool aDefault) =>
         aElement.has(aName) ? aElement.getBool(aName) : aDefault;
@@ -120,6 +143,9 @@ public static class CXml
 
     public static string toText(int aValue) => aValue.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A switch as our writers put it into an attribute.</summary>
+    public static string toText(bool aValue) => aValue ? "true" : "false";
+
     /// <summary>A fraction as our writers put it.</summary>
     public static string toText(float aValue) => XmlConvert.ToString(aValue);
 
@@ -144,6 +170,33 @@ public static class CXml
         Log.Notice($"{capitalized(aOwner)}, {aAttribute} is \"{aElement.getString(aAttribute)}\", which is kept as \"{aKeptText}\"; it stays in the save as it is until it is stored again.");
         CSavedList.markStandIn(aElement);
     }
+
+    /// <summary>
+    /// Notes a value that a reader took loosely, as a number with a sign or a leading zero or a switch in other letters, where
+    /// our writers write it in one form alone: the game keeps the value it spells and writes that in its own form, so the
+    /// element is kept aside as it was found before it is stored again, and the log names the value. Text in the writers' form
+    /// is passed over.
+    /// </summary>
+    /// <param name="aName">The attribute that holds the text; none for the text of the element itself.</param>
+    /// <param name="aWho">What the element is, as the log tells it; by default its name and the keys of what holds it.</param>
+    public static void markIfSpelledOtherwise(XElement aElement, string? aName, string aText, string aKeptText, string? aWho = null)
+    {
+        if (aText == aKeptText) return;
+        string who = aWho ?? describe(aElement);
+        if (aName != null && aElement.Attribute(aName) != null) markRewritten(aElement, aName, aKeptText, who);
+        else
+        {
+            Log.Notice($"{capitalized(who)} holds \"{aText}\", which is kept as \"{aKeptText}\"; it stays in the save as it is until it is stored again.");
+            CSavedList.markStandIn(aElement);
+        }
+    }
+
+    /// <summary>
+    /// An element as the log names it where its reader has no name for what it is: its own name, and the key of each element
+    /// that holds it and has one, as the entry of the save.
+    /// </summary>
+    public static string describe(XElement aElement) =>
+        string.Join(" in ", [$"<{aElement.Name}>", .. aElement.AncestorsAndSelf().Select(each => each.Attribute("key")?.Value).OfType<string>()]);
 
     public static string capitalized(string aText) => aText.Length == 0 ? aText : char.ToUpperInvariant(aText[0]) + aText[1..];
 

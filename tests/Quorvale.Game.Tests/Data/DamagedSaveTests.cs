@@ -258,6 +258,42 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(Log.Errors);
     }
 
+    // A plain flag or number that the damage spelled otherwise than the store writes it, as a flag in capitals or a number with
+    // a sign, a leading zero or a blank, reads as what it spells. The settings that the game stores again unchanged leave the
+    // entry as it was found; a new value that the player stores under its key keeps it aside first.
+    [Theory]
+    [InlineData("zoom", "+{0}")]
+    [InlineData("zoom", "0{0}")]
+    [InlineData("difficulty", "{0} ")]
+    [InlineData("soundOn", "in capitals")]
+    [InlineData("first_match_won", " {0}")]
+    public void A_plain_value_spelled_otherwise_than_the_store_writes_it_stays_as_it_is_until_the_player_changes_it(string key, string spelling)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, key);
+        string written = entry.getString("value");
+        entry.SetAttributeValue("value", spelling == "in capitals" ? written.ToUpperInvariant() : string.Format(spelling, written));
+        string damaged = entry.ToString();
+        RestartOn(save);
+        bool isFlag = entry.getInt("type") == CLocalData.TYPE_BOOL;
+        object Read() => isFlag ? CLocalData.inst().getBoolValue(key, false, false) : CLocalData.inst().getIntValue(key, -1, false);
+        Assert.Equal(isFlag ? bool.Parse(written) : int.Parse(written), Read());
+
+        CGameSettings.inst().saveSettings();
+        session.Restart();
+        CGameSettings.inst().saveSettings();
+        Assert.Equal(damaged, Entry(Save, key).ToString());
+
+        Log.ClearErrors();
+        Log.Enabled = true;
+        if (isFlag) CLocalData.inst().setBoolValue(key, !bool.Parse(written), true);
+        else CLocalData.inst().setIntValue(key, int.Parse(written) + 1, true);
+        Assert.Equal(damaged, KeptEntry(SideFile(key), key)!.ToString());
+        Assert.NotEqual(damaged, Entry(Save, key).ToString());
+        Assert.Empty(Log.Errors);
+    }
+
     // Each start reads the damaged entry again, and the file differs from the last start's by the setting changed since.
     [Theory]
     [InlineData("added_teams", "a list renamed")]
@@ -1420,6 +1456,103 @@ public sealed class DamagedSaveTests : IDisposable
         // The side save that holds the value alone, beside the copy of the whole file.
         Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
             && (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
+    }
+
+    // A stored switch or whole number that the damage spelled otherwise than the game writes it, as a switch in other letters
+    // or a number with a sign, a leading zero or a blank, reads as what it spells. The game writes it in its own form, so the
+    // career, club, slot or made competition that holds it stays in the save as it was found until it is stored again, which
+    // keeps it aside first, and the log names the value. A spelling is "in capitals" or a pattern around the stored text.
+    [Theory]
+    [InlineData("careerData_1", "value", "sameDivisionGoodPlacementDivisionAHintShown", "falsE")]
+    [InlineData("careerData_1", "value", "situationsEnabled", " {0}")]
+    [InlineData("careerData_1", "value", "hintsEnabled", "in capitals")]
+    [InlineData("careerData_1", "value", "lastMatchDurationSelected", "+{0}")]
+    [InlineData("careerData_1", "value", "hasMoney", "0{0}")]
+    [InlineData("careerData_1", "value", "popularity", "{0}0")]
+    [InlineData("careerData_1", "tournament", "mRandom", "in capitals")]
+    [InlineData("careerData_1", "teamStat", "mPoints", "-{0}")]
+    [InlineData(CTournamentManager.KEY_SAVES, "tournamentMatch", "mPlayed", "in capitals")]
+    [InlineData(CTournamentManager.KEY_SAVES, "tournamentStage", "mExtraTime", " {0} ")]
+    [InlineData(CTournamentManager.KEY_SAVES, "tournament", "mDifficulty", "+{0}")]
+    [InlineData(CTournamentManager.KEY_SAVES, "teamStat", "mWon", "0{0}")]
+    [InlineData(CTournamentManager.KEY_SAVES, "playerStarterId", null, "{0} ")]
+    [InlineData("custom_teams", "team", "category", "+{0}")]
+    [InlineData("custom_teams", "player", "number", "0{0}")]
+    [InlineData("custom_teams", "teamStyle", "run", " {0}")]
+    [InlineData("added_tournaments", "league", "hasFinalMatch", "in capitals")]
+    [InlineData("added_tournaments", "league", "participatingTeams", "0{0}")]
+    [InlineData("added_tournaments", "stage", "standalone", "{0} ")]
+    public void A_stored_value_spelled_otherwise_than_the_game_writes_it_reads_as_it_spells_and_is_kept_aside(string key, string element, string? attribute, string spelling)
+    {
+        MakeProgress();
+        XDocument save = Save;
+        XElement entry = Entry(save, key);
+        XElement Damaged(XElement stored) => key == CTournamentManager.KEY_SAVES
+            ? stored.Descendants(CTournamentSaveGame.ELEMENT).Single(slot => slot.getInt(CTournamentSaveGame.SLOT_NUMBER) == 2).Descendants(element).First()
+            : stored.DescendantsAndSelf(element).First(part => attribute == null || part.has(attribute));
+        XElement unit = key switch
+        {
+            "custom_teams" => entry.Descendants("team").Single(),
+            "added_tournaments" => entry.Descendants("league").Single(),
+            CTournamentManager.KEY_SAVES => Damaged(entry).AncestorsAndSelf(CTournamentSaveGame.ELEMENT).Single(),
+            _ => entry.Element("value")!,
+        };
+        XElement part = Damaged(entry);
+        string written = attribute == null ? part.Value : part.getString(attribute);
+        string spelled = spelling == "in capitals" ? written.ToUpperInvariant() : string.Format(spelling, written);
+        Assert.NotEqual(written, spelled);
+        if (attribute == null) part.Value = spelled;
+        else part.SetAttributeValue(attribute, spelled);
+        string found = unit.ToString();
+        RestartOn(save);
+        Assert.True(Loaded[key]());
+
+        // What the start-up's reading tells the log, heard again here, where the test listens.
+        List<string> notices = [];
+        Log.NoticeLogged += notices.Add;
+        XElement again = XElement.Parse(found);
+        switch (key)
+        {
+            case "careerData_1": Assert.NotNull(new CCareerSaveGame(again).mCareer); break;
+            case CTournamentManager.KEY_SAVES: Assert.NotNull(new CTournamentSaveGame(again, false).getTournament()); break;
+            case "custom_teams": CTeamDataLoader.parseTeam(again, false, aIsClub: true); break;
+            case "added_tournaments": CTournamentDataLoader.load(new XElement("data", new XElement("leagues", again)), CTournamentDataManager.inst(), true); break;
+        }
+        Log.NoticeLogged -= notices.Add;
+        Assert.Contains(notices, notice => notice.Contains($"\"{spelled}\", which is kept as \"{written}\"") && (attribute == null || notice.Contains(attribute))
+            && (key != "careerData_1" || element != "value" || notice.StartsWith("The career in slot 1, ", StringComparison.Ordinal)));
+
+        Log.Enabled = true;
+        switch (key)
+        {
+            case "careerData_1":
+                PlayCareerADayOn();
+                CLocalData.inst().saveDocument();
+                break;
+            case "custom_teams":
+                CCustomTeamDataManager.inst().updatePlayers("career1", CTeamDataManager.inst().get("career1"));
+                CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
+                break;
+            case CTournamentManager.KEY_SAVES:
+                Assert.True(CTournamentManager.inst().updateXML(true));
+                break;
+            case "added_tournaments":
+                CTournamentData competition = CTournamentDataManager.inst().get("newTournament1");
+                competition.mLongName = "Garden Trophy";
+                CTournamentDataManager.inst().saveAddedTournament(competition);
+                break;
+        }
+
+        // The value is played and written again as it was before the damage spelled it otherwise. A club is changed in its place
+        // in the save, where what the player did not change stays as it was found, so it is the club that the game plays with.
+        CTRQTeamData club = CTeamDataManager.inst().get("career1");
+        XElement rewritten = Damaged(key == "custom_teams"
+            ? CTeamDataWriter.writeTeam(club).withChildren(CTeamDataWriter.writePlayers(club, CTeamDataWriter.writeClubPlayer))
+            : Entry(Save, key));
+        Assert.Equal(written, attribute == null ? rewritten.Value : rewritten.getString(attribute));
+        // The side save that holds the value alone, beside the copy of the whole file.
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
+            && kept.DescendantsAndSelf(unit.Name).Any(each => each.ToString() == found));
     }
 
     // A competition slot whose number the damage took, or made one that names none of the slots, stands in no slot and is

@@ -27,20 +27,31 @@ public static class CCareerFields
 
     /// <summary>
     /// A value that is missing or unreadable is left as it is, except that a bad whole number reads as 0. An unreadable one
-    /// marks the element, so that the save is kept aside as it was found before the career is written over it.
+    /// marks the element, so that the save is kept aside as it was found before the career is written over it. So does one
+    /// that reads but that <see cref="write"/> writes otherwise, as "True", " false", "+5" or "0.50": it reads as it spells.
     /// </summary>
     public static void read(CCareer aCareer, XElement aElement)
     {
+        string owner = $"the career in slot {aCareer.mSaveSlot}";
         foreach (CField field in FIELDS)
         {
             if (aElement.Attribute(field.Name)?.Value is not { } text) continue;
             field.Info.SetValue(aCareer, field.Info.GetValue(aCareer) switch
             {
-                int => CXml.toInt(text, aElement),
-                bool current => bool.TryParse(text, out bool value) ? value : standIn(current),
-                float current => float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out float value) ? value : standIn(current),
+                int => CXml.toInt(text, aElement, aName: field.Name, aWho: owner),
+                bool current => bool.TryParse(text, out bool value) ? keep(field, text, value, CXml.toText(value)) : standIn(current),
+                // A comma for the decimal point, which some writers put, reads as ours.
+                float current => float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out float value)
+                    ? keep(field, text.Replace(',', '.'), value, CXml.toText(value))
+                    : standIn(current),
                 _ => (object)text,
             });
+        }
+
+        object keep(CField aField, string aText, object aValue, string aKeptText)
+        {
+            CXml.markIfSpelledOtherwise(aElement, aField.Name, aText, aKeptText, owner);
+            return aValue;
         }
 
         object standIn(object aCurrent)

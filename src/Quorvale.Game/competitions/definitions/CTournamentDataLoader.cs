@@ -57,6 +57,10 @@ public static class CTournamentDataLoader
             CSavedList.markStandIn(aTournament);
             return standIn;
         }
+        // A switch that reads but that the editor writes otherwise, as "True", keeps what it spells, and the competition is kept
+        // aside as it was found before it is stored again.
+        bool flag(string aName, bool aDefault, bool aIsRequired = false) =>
+            read(aName, aDefault, text => CXml.toBool(text, aTournament, aName, $"the competition {key}"), aIsRequired);
         static float toFiniteFloat(string aText) =>
             CUtils.stringToFloat(aText) is var value && float.IsFinite(value) ? value : throw new FormatException($"\"{aText}\" is not a number.");
 
@@ -66,13 +70,13 @@ public static class CTournamentDataLoader
             mLongName = text("name", () => CLeagueDataManager.inst().contains(key) && CLeagueDataManager.inst().get(key).mLongName is { Length: > 0 } name
                 ? name
                 : CGlobalStringTable.inst().get("tournament_editor:default_name")),
-            mIsNormalTournament = read("isNormalTournament", true, CUtils.stringToBoolean, aIsRequired: true),
+            mIsNormalTournament = flag("isNormalTournament", true, aIsRequired: true),
             mTimeOfDay = text("timeOfDay", () => CTRQGameConstants.TIME_OF_DAY_RANDOM),
             mTrophyId = aTournament.getString("trophyId", ""),
             mParticipatingTeamsAmount = aTournament.getInt("participatingTeams", CTournamentData.NOT_GIVEN),
-            mUseLocalTeamStadiums = read("useLocalTeamStadiums", false, CUtils.stringToBoolean),
+            mUseLocalTeamStadiums = flag("useLocalTeamStadiums", false),
             mRandomSimulatedMatchesPercentage = read("percentageRandomlySimulatedMatches", CTournamentData.DEFAULT_RANDOM_MATCHES, toFiniteFloat),
-            mHasFinal = read("hasFinalMatch", false, CUtils.stringToBoolean),
+            mHasFinal = flag("hasFinalMatch", false),
         };
         if (aStandIns)
         {

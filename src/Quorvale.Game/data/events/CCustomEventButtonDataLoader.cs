@@ -18,7 +18,8 @@ public static class CCustomEventButtonDataLoader
             mBannerPath = readWebAddress(aElement, "bannerPath"),
             mUrl = readWebAddress(aElement, "url"),
             mBannerScale = aElement.getFloat("bannerScale", 1),
-            mSteamLink = aElement.getBool("steamLink", false),
+            // The document is never stored, so a switch in other letters is simply read.
+            mSteamLink = CUtils.stringToBoolean(aElement.Attribute("steamLink")?.Value),
         };
         button.mTitles.read(aElement, "titles");
         button.mDescriptions.read(aElement, "descriptions");

@@ -22,6 +22,7 @@ public static class CFeaturedMatchesDataLoader
         mStadiumKey = aElement.getString("stadium"),
         mTimeOfDay = aElement.getInt("timeOfDay"),
         mWeather = aElement.getInt("weather"),
-        mCanDraw = aElement.getBool("canDraw"),
+        // The document is never stored, so a switch in other letters is simply read.
+        mCanDraw = CUtils.stringToBoolean(aElement.getString("canDraw")),
     };
 }

@@ -20,8 +20,10 @@ public class CNotificationConditionHandler
     public XElement serialize() =>
         new(SAVE_KEY, mConditions.Select(condition => CXml.element("condition", ("key", condition.Key), ("value", $"{condition.Value}"))));
 
+    // The conditions are written with "True" and "False"; the settings keep a value that reads otherwise as it was found.
     public void deserialize(XElement aElement)
     {
-        foreach (XElement condition in aElement.Elements()) mConditions[condition.getString("key")] = condition.getBool("value");
+        foreach (XElement condition in aElement.Elements())
+            mConditions[condition.getString("key")] = CUtils.stringToBoolean(condition.getString("value"));
     }
 }

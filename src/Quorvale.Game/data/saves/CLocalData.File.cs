@@ -104,8 +104,14 @@ public partial class CLocalData
                 if (type != TYPE_DOCUMENT) noteDamage();
                 return;
             case string text: mStringValues[key] = text; return;
-            case bool flag: mBoolValues[key] = flag; return;
-            case int number: mIntValues[key] = number; return;
+            case bool flag:
+                mBoolValues[key] = flag;
+                holdIfWrittenOtherwise(key, flag.ToString());
+                return;
+            case int number:
+                mIntValues[key] = number;
+                holdIfWrittenOtherwise(key, CXml.toText(number));
+                return;
         }
 
         // As older versions did: a type that is not a number reads as a string, and a number that is not one as 0.
@@ -113,6 +119,18 @@ public partial class CLocalData
         if (!isTyped && stored != null) served = mStringValues[key] = stored;
         else if (type == TYPE_INT && stored != null) served = CXml.toText(mIntValues[key] = 0);
         markUnread(key, served);
+    }
+
+    // A flag or a number that reads but that the store writes otherwise, as "TRUE", " False" or "+5", which only damage makes,
+    // is served as it reads; the entry stays as it was found until another value is stored under its key, which keeps it
+    // aside first.
+    private void holdIfWrittenOtherwise(string aKey, string aWritten)
+    {
+        string text = mDocumentElements[aKey].getString(VALUE);
+        if (text == aWritten) return;
+        Log.Notice($"The value of {aKey} in the save is \"{text}\", which is kept as \"{aWritten}\"; it stays in the file as it is until another value is stored under its key.");
+        mUnreadEntries[aKey] = aWritten;
+        noteUnreadEntry(aKey);
     }
 
     // The entry's value as it stands: an XML value by its form, else a string, bool or int by its type; null when it cannot be

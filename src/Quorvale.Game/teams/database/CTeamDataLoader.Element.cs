@@ -181,6 +181,7 @@ public static partial class CTeamDataLoader
             string? text = style.Attribute(aAttribute)?.Value;
             if (int.TryParse(text, out int value))
             {
+                CXml.markIfSpelledOtherwise(style, aAttribute, text, CXml.toText(value), $"the team {aTeam.mKeyName}, teamStyle");
                 aField = value;
                 return;
             }
@@ -280,7 +281,7 @@ public static partial class CTeamDataLoader
     }
 
     private static int readInt(XElement aElement, string aAttribute, int aDefault, string aOwner) =>
-        CXml.toInt(readText(aElement, aAttribute, CXml.toText(aDefault), aOwner), aElement);
+        CXml.toInt(readText(aElement, aAttribute, CXml.toText(aDefault), aOwner), aElement, aName: aAttribute, aWho: aOwner);
 
     private static string readFormation(XElement aTeamXML, string aTeamKey) =>
         CReferences.formation(aTeamXML.Attribute("formation")?.Value, $"the team {aTeamKey}, formation", aOwner: aTeamXML);
