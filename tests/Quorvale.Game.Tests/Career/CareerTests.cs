@@ -30,6 +30,70 @@ public sealed class CareerTests
         session.AssertNoProblems();
     }
 
+    // How many of its matches the club wins in each competition of a season before it loses the rest, by season: it climbs
+    // to division A, goes out of the country cup in its second round and its first, wins every cup once, the club world cup
+    // too, goes out of the continental cup in its knockout stage, and loses everything in the end.
+    private static readonly int[][] WinsBeforeLosing = [[99], [99, 1], [99, 99], [99, 0], [99, 99, 99, 99], [99, 2, 4], [0, 0, 0]];
+
+    // A season's calendar follows from the rest of the season: laid out again from its type, its competitions as drawn so
+    // far and its friendlies in the order they were booked, it is the calendar that the career played, day for day, on
+    // every day of seasons of each type, each read back from the save, and for the seasons before.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_calendar_laid_out_again_from_its_season_is_the_one_the_career_played(int seed)
+    {
+        using var session = GameSession.Start(new HostOptions { Seed = seed });
+        Begin(slot: 2);
+        HashSet<int> types = [];
+        for (int season = 0; season < WinsBeforeLosing.Length; season++)
+        {
+            types.Add(Career.getCurrentTypeOfSeason());
+            Dictionary<string, int> played = [];
+            for (; Career.mCurrentDay < CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1; PassDay())
+            {
+                int day = Career.mCurrentDay;
+                if (Career.isFriendlyMatchDay(day) && (day + season) % 2 == 0)
+                {
+                    // The first friendly of the career is booked twice.
+                    if (Career.mSeasons.Count == 1 && Career.getCurrentSeason().mFriendlyMatches.Count == 0) Career.addFriendlyMatch("Team_BRA");
+                    Career.addFriendlyMatch("Team_ESP");
+                    Career.saveFriendlyMatchResult(day, 1, 2);
+                }
+                else if (Career.isMatchDay(day) && Career.getCurrentTournamentToPlayThisDay(day) is { } competition)
+                {
+                    int[] wins = WinsBeforeLosing[season];
+                    int won = played.GetValueOrDefault(competition.mId);
+                    played[competition.mId] = won + 1;
+                    Play(competition, won < wins[Career.getCurrentSeason().mTournaments.IndexOf(competition)] ? 9 : -9);
+                    if (competition.mId == "libertadores_cup" && competition.getWinner() == Career.getTeam()) Career.qualifiedToWorldCup();
+                }
+                ReloadAndCompare();
+                AssertCalendarsLaidOutAsPlayed();
+            }
+            Career.startNewSeason();
+            ReloadAndCompare();
+            AssertCalendarsLaidOutAsPlayed();
+        }
+
+        Assert.Equal([CTRQCareerSeason.SEASON_TYPE_1, CTRQCareerSeason.SEASON_TYPE_2, CTRQCareerSeason.SEASON_TYPE_3], types.Order());
+        Assert.Contains(Career.mSeasons, season => season.isClubWorldCupBeingPlayed() && season.mTournaments[^1].getWinner() == Career.getTeam());
+        Assert.Contains(Career.mSeasons, season => season.mTournaments.Exists(cup => !cup.isEnded() || cup.getWinner() != Career.getTeam())
+            && season.mCalendar.mDays.Exists(day => day.Type is CTRQCareerSeasonCalendar.COUNTRY_CUP_MATCH or CTRQCareerSeasonCalendar.CONTINENTAL_CUP_MATCH && day.Rival == ""));
+        Assert.Contains(Career.mSeasons, season => season.mFriendlyMatches.Count > 1);
+        session.AssertNoProblems();
+    }
+
+    private static void AssertCalendarsLaidOutAsPlayed()
+    {
+        foreach (CTRQCareerSeason season in Career.mSeasons)
+        {
+            List<CCalendarDay> laidOut =
+                CTRQCareerSeasonCalendar.layOut(season.mTypeOfSeason, season.mTournaments, season.mFriendlyMatches, Career.getTeam()).mDays;
+            Assert.Equal(season.mCalendar.mDays, laidOut);
+        }
+    }
+
     [Fact]
     public void Every_card_can_be_answered_each_way_and_uses_only_known_rules_and_texts()
     {
@@ -530,7 +594,7 @@ public sealed class CareerTests
         Begin(slot: 2);
         Assert.False(App.Storage.Exists("career_2_season_0009"));
 
-        CTRQCareerSeason season = CSeasonData.readSeason(CSeasonData.readFile(2, "career_2_season_0009"), Career.mTeamMatchValues);
+        CTRQCareerSeason season = CSeasonData.readSeason(CSeasonData.readFile(2, "career_2_season_0009"), Career.mTeamMatchValues, Career.getTeam());
         Assert.Equal((-1, -1, -1), (season.mTypeOfSeason, season.mDivision, season.mNumberOfSeason));
         XDocument file = App.Storage.ReadXml("career_2_season_0009");
         Assert.Equal(("seasonData", 0), (file.Root!.Name.LocalName, file.Root.Elements().Count()));
@@ -587,7 +651,7 @@ public sealed class CareerTests
         Assert.Equal(["typeOfSeason", "seasonDivision", "numberOfSeason", "seasonAbandoned", "tournaments", "calendar", "friendlyMatches", "playerStats", "coachNotes"],
             entries.Elements().Select(entry => entry.getString("key")));
         Assert.Equal("keep", entries.Descendants("note").Single().Value);
-        Assert.True(CSeasonData.readSeason(entries, Career.mTeamMatchValues).mAbandoned);
+        Assert.True(CSeasonData.readSeason(entries, Career.mTeamMatchValues, Career.getTeam()).mAbandoned);
     }
 
     private static List<string> Record(Action action)

@@ -857,14 +857,14 @@ public sealed class DamagedSaveTests : IDisposable
     private static XElement SeasonEntry(XElement season, string key) => season.Elements("data").Single(entry => entry.getString("key", "") == key);
 
     // A season finds its days, its competitions and a career its seasons by their places, and the game writes each once: one
-    // that the damage repeated or took moves the rest, so the career plays on with it as it stands, and its value stays in the
-    // save as it was found until the career is saved again, which first keeps it aside. A sound career makes neither. A copy
-    // of the save that an earlier start kept for other damage holds a repeated season or competition only once, and does not
-    // keep the career as the damage left it.
+    // that the damage repeated or took moves the rest. The career plays on with a competition or a season as it stands, and
+    // with a calendar laid out again as its season holds it; its value stays in the save as it was found until the career is
+    // saved again, which first keeps it aside. A sound career makes neither. A copy of the save that an earlier start kept for
+    // other damage holds a repeated season or competition only once, and does not keep the career as the damage left it.
     [Theory]
     [InlineData("undamaged", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, null)]
-    [InlineData("a repeated calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, 1, 1, "A season's calendar holds 116 days, where a season has 115")]
-    [InlineData("a lost calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1, 1, 1, "A season's calendar holds 114 days, where a season has 115")]
+    [InlineData("a repeated calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, "A season's calendar holds 116 days, where a season has 115")]
+    [InlineData("a lost calendar day", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, "A season's calendar holds 114 days, where a season has 115")]
     [InlineData("a repeated competition", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 2, 1, "A season holds the competition career_league_d more than once")]
     [InlineData("a repeated season", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 2, "The career in slot 1 holds season 0 more than once")]
     [InlineData("a text among the seasons", CTRQCareerSeasonCalendar.DAYS_IN_SEASON, 1, 1, "The career in slot 1, <seasons> holds text")]
@@ -919,14 +919,21 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(kept, KeptFiles().Count());
     }
 
-    // A calendar that the damage took days from ends before the season does. The club world cup, which a won continental cup
-    // brings late in the season, has its rounds on days 101, 105 and 108 all the same: a calendar that ends before them is
-    // lengthened with free days to a season's length, so the club plays the cup to its end, and the career was kept aside as
-    // it was found before it was first written again.
+    // A calendar finds a day by its place, so one that the damage took a day from, or repeated one in, would move every day
+    // after it off its competition's days: a round would have no day, and the season, which ends with the league's last
+    // match, could never end. The days follow from the rest of the season, so such a calendar, or one that the damage took
+    // whole, is laid out again as the season holds it, with the rivals drawn so far and the friendly booked; the club plays
+    // the season to its end, the club world cup that a won continental cup brings late in the season too, and the career
+    // was kept aside as it was found before it was first written again.
     [Theory]
-    [InlineData(3, 7)]
-    [InlineData(100, 15)]
-    public void A_career_whose_calendar_lost_days_plays_the_club_world_cup_to_its_end(int from, int lost)
+    [InlineData("a free day lost", 40, 1)]
+    [InlineData("a drawn match day lost", 59, 1)]
+    [InlineData("days lost from the friendly on", 10, 7)]
+    [InlineData("the last days lost", 100, 15)]
+    [InlineData("a match day repeated", 31, 1)]
+    [InlineData("every day lost", 0, CTRQCareerSeasonCalendar.DAYS_IN_SEASON)]
+    [InlineData("the calendar lost", 0, 0)]
+    public void A_career_whose_calendar_lost_or_repeated_days_plays_the_season_laid_out_again_to_its_end(string damage, int from, int count)
     {
         MakeProgress();
         CCareerManager careers = CCareerManager.inst();
@@ -936,37 +943,59 @@ public sealed class DamagedSaveTests : IDisposable
         List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
         career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
             career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        career.mCurrentDay = 0;
+        // The club plays into the season, through the continental cup's group stage to its first knockout round, which is
+        // drawn, and books the friendly of day 10.
+        PlayCareerDays(career, 56);
         careers.saveCareer();
         CLocalData.inst().saveDocument();
+        List<CCalendarDay> sound = [.. career.getCurrentSeasonCalendar().mDays];
+        Assert.Equal(CTRQCareerSeasonCalendar.FRIENDLY_MATCH, sound[10].Type);
+        Assert.True(sound[59].hasMatch());
+        Assert.False(sound[73].hasMatch());
+
         XDocument save = Save;
         XElement entry = Entry(save, "careerData_1");
-        entry.Descendants(CSeasonData.SEASON_ELEMENT).Last().Descendants("day").Skip(from).Take(lost).Remove();
+        XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).Last();
+        List<XElement> days = [.. season.Descendants("day").Skip(from).Take(Math.Max(count, 1))];
+        if (damage.EndsWith("repeated")) days[0].AddAfterSelf(new XElement(days[0]));
+        else if (damage == "the calendar lost") SeasonEntry(season, "calendar").Remove();
+        else days.ForEach(day => day.Remove());
         string found = entry.ToString();
         RestartOn(save);
         careers = CCareerManager.inst();
         careers.setCurrentSlot(1);
         careers.setCurrentCareerFromSlot(1);
         career = careers.getCurrentCareer();
-        Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON - lost, career.getCurrentSeasonCalendar().mDays.Count);
+        Assert.Equal(sound, career.getCurrentSeasonCalendar().mDays);
+        Assert.Equal(56, career.mCurrentDay);
 
         Log.Enabled = true;
-        career.qualifiedToWorldCup();
-
-        Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON, career.getCurrentSeasonCalendar().mDays.Count);
-        CTournament cup = career.getTournament(CTRQCareerSeasonCalendar.WORLD_CUP_MATCH)!;
-        Assert.Equal(CTRQCareerSeason.WORLD_CUP_KEY, cup.mId);
-        foreach (int day in CTRQCareerSeasonCalendar.WORLD_CUP_MATCHES_DAYS)
-        {
-            career.mCurrentDay = day;
-            Assert.True(career.thisDayThereIsAMatch(CTRQCareerSeasonCalendar.WORLD_CUP_MATCH));
-            cup.simulateUntilNextPlayerMatch();
-            bool atHome = cup.getCurrentMatch()!.getTeam1() == career.getTeam();
-            cup.setCurrentMatchResult(atHome ? 2 : 0, atHome ? 0 : 2, 0, 0);
-        }
-        Assert.True(cup.isEnded());
-        Assert.Equal(career.getTeam(), cup.getWinner());
+        PlayCareerDays(career, CTRQCareerSeasonCalendar.DAYS_IN_SEASON - 1);
+        CTournament worldCup = career.getTournament(CTRQCareerSeasonCalendar.WORLD_CUP_MATCH)!;
+        Assert.Equal(CTRQCareerSeason.WORLD_CUP_KEY, worldCup.mId);
+        Assert.All(career.getCurrentSeason().mTournaments, competition => Assert.Equal((true, career.getTeam()), (competition.isEnded(), competition.getWinner())));
         CLocalData.inst().saveDocument();
         Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
+        career.startNewSeason();
+        Assert.Equal(2, career.getCurrentSeason().mNumberOfSeason);
+    }
+
+    // The club wins each match of its days up to the day, books a friendly on the board's friendly days, and goes on to the
+    // club world cup when it wins the continental cup.
+    private static void PlayCareerDays(CCareer career, int until)
+    {
+        for (; career.mCurrentDay < until; career.mCurrentDay++)
+        {
+            int day = career.mCurrentDay;
+            if (career.isFriendlyMatchDay(day)) career.addFriendlyMatch("Team_ESP");
+            if (!career.isMatchDay(day) || career.getCurrentTournamentToPlayThisDay(day) is not { } competition) continue;
+            competition.simulateUntilNextPlayerMatch();
+            bool atHome = competition.getCurrentMatch()!.getTeam1() == career.getTeam();
+            competition.setCurrentMatchResult(atHome ? 2 : 0, atHome ? 0 : 2, 0, 0);
+            competition.simulateUntilNextPlayerMatch();
+            if (competition.mId == CTRQCareerSeason.CONTINENTAL_CUP_KEY && competition.getWinner() == career.getTeam()) career.qualifiedToWorldCup();
+        }
     }
 
     // A season holds the competitions that the days of its calendar are for, each at the place of their type, and none of them
@@ -1718,10 +1747,10 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     // The seasons of a career kept in files of their own: one whose values are damaged is kept as it is before the season is
-    // written into it again. A calendar of a day too many, or a competition that the damage repeated, is played and written
-    // again as it stands, so the file goes on holding it, and the copy kept first is the only one however often the season is
-    // written after later starts. A copy kept earlier that holds the competition less often than the file, as the sound file
-    // or one of a single repeat, does not keep the damage, so the file is kept again.
+    // written into it again. A competition that the damage repeated is played and written again as it stands, so the file
+    // goes on holding it, and the copy kept first is the only one however often the season is written after later starts. A
+    // copy kept earlier that holds the competition less often than the file, as the sound file or one of a single repeat,
+    // does not keep the damage, so the file is kept again. A calendar of a day too many is laid out again, as in the save.
     [Theory]
     [InlineData("undamaged", null)]
     [InlineData("a division that is no number", null)]
@@ -1737,6 +1766,7 @@ public sealed class DamagedSaveTests : IDisposable
         XDocument file = App.Storage.ReadXml(name);
         XElement day = file.Descendants("day").ElementAt(3);
         XElement competition = file.Descendants("tournament").Single();
+        string[] sound = [.. file.Descendants("day").Select(each => each.ToString())];
         void RepeatCompetition() => competition.AddAfterSelf(new XElement(competition));
         if (keptEarlier == "with the competition repeated once") RepeatCompetition();
         if (keptEarlier != null) App.Storage.WriteXml(App.Storage.FreeKeptName(name), file);
@@ -1755,7 +1785,8 @@ public sealed class DamagedSaveTests : IDisposable
         Log.NoticeLogged += notices.Add;
         Assert.NotNull(new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!)).mCareer);
         Log.NoticeLogged -= notices.Add;
-        if (damage.Contains("repeated")) Assert.Contains(notices, notice => notice.EndsWith("it is read as it stands and stays in its season file as it is until it is stored again."));
+        if (damage == "a competition repeated") Assert.Contains(notices, notice => notice.EndsWith("it is read as it stands and stays in its season file as it is until it is stored again."));
+        if (damage == "a calendar day repeated") Assert.Contains(notices, notice => notice.EndsWith("it is laid out again from the season's competitions and friendlies, and its season file is kept as it is before it is written again."));
 
         // A goal changes the season, so that it is written into its file.
         static void PlayADayWithAGoal()
@@ -1780,7 +1811,7 @@ public sealed class DamagedSaveTests : IDisposable
         session.Restart();
         PlayADayWithAGoal();
         Assert.Equal(kept, KeptFiles().Count());
-        if (damage == "a calendar day repeated") Assert.Equal(CTRQCareerSeasonCalendar.DAYS_IN_SEASON + 1, App.Storage.ReadXml(name).Descendants("day").Count());
+        if (damage == "a calendar day repeated") Assert.Equal(sound, App.Storage.ReadXml(name).Descendants("day").Select(each => each.ToString()));
         Assert.Equal(competitions, App.Storage.ReadXml(name).Descendants("tournament").Count());
     }
 

@@ -357,7 +357,7 @@ public class CCareerSaveGame
     {
         bool isInSave = aElement.Name == CSeasonData.SEASON_ELEMENT;
         XElement entries = isInSave ? aElement : CSeasonData.readFile(mSlotNumber, aElement.getString("fileName"));
-        CTRQCareerSeason season = CSeasonData.readSeason(entries, aCareer.mTeamMatchValues);
+        CTRQCareerSeason season = CSeasonData.readSeason(entries, aCareer.mTeamMatchValues, aCareer.getTeam());
         // The days of the calendar find their competition by its place in the season, and no competition of a season can be
         // drawn again as it was: a season that lacks one that its days are for, as when damage dropped or renamed it, cannot be
         // played, and stays as it was found. A season file of that kind is kept as it is before anything is written over it.

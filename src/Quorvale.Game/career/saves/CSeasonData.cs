@@ -18,22 +18,13 @@ public static class CSeasonData
     public static XElement serializeSeason(CTRQCareerSeason aSeason) => new(SEASON_ELEMENT, createEntries(aSeason, null));
 
     /// <param name="aLineUp">The club's line-up, which its competitions share.</param>
-    public static CTRQCareerSeason readSeason(XElement aEntries, CTeamMatchValues aLineUp)
+    /// <param name="aClub">The career's club, whose rivals a calendar that has to be laid out again is given.</param>
+    public static CTRQCareerSeason readSeason(XElement aEntries, CTeamMatchValues aLineUp, CTRQTeamData aClub)
     {
         int number(string aKey, string aName) => findValue(aEntries, aKey)?.child(aName).getInt(aName) ?? -1;
         IEnumerable<XElement> list(string aKey, string aName) => findValue(aEntries, aKey)?.Elements(aName) ?? [];
         // What is read as it stands stays where the season was read from: the career's save, or the season's own file.
         string where = aEntries.Name == SEASON_ELEMENT ? "the save" : "its season file";
-
-        List<CCalendarDay> days = [.. list("calendar", "day").Select(day => new CCalendarDay(day.getInt("type"), day.getString("rival")))];
-        // Every season is written with all its days, and what a day holds is found by its place: a calendar of more or fewer
-        // days, as only a day repeated or lost makes it, is played as it stands, with the days after that one moved, written
-        // again as it was read, and kept aside as it was found before it is written again.
-        if (days.Count is > 0 and not CTRQCareerSeasonCalendar.DAYS_IN_SEASON)
-        {
-            Log.Notice($"A season's calendar holds {days.Count} days, where a season has {CTRQCareerSeasonCalendar.DAYS_IN_SEASON}; it is read as it stands and stays in {where} as it is until it is stored again.");
-            CSavedList.markTakenAsItStands(findValue(aEntries, "calendar")!);
-        }
 
         List<XElement> found = [.. list("tournaments", "tournament")];
         List<CTournament> tournaments = [.. found.Select(tournament => readTournament(tournament, aLineUp))];
@@ -46,10 +37,23 @@ public static class CSeasonData
             foreach (XElement repeat in repeated) CSavedList.markTakenAsItStands(repeat);
         }
 
-        return new CTRQCareerSeason(days, tournaments,
-            number("typeOfSeason", "type"), number("seasonDivision", "division"), number("numberOfSeason", "number"),
-            list("seasonAbandoned", "abandoned").Any(flag => flag.getBool("abandoned")),
-            [.. list("friendlyMatches", "friendlyMatch").Select(CTRQCareerFriendlyMatchData.deserialize)],
+        int type = number("typeOfSeason", "type");
+        List<CTRQCareerFriendlyMatchData> friendlies = [.. list("friendlyMatches", "friendlyMatch").Select(CTRQCareerFriendlyMatchData.deserialize)];
+        XElement? calendar = findValue(aEntries, "calendar");
+        List<CCalendarDay> days = [.. list("calendar", "day").Select(day => new CCalendarDay(day.getInt("type"), day.getString("rival")))];
+        // Every season is written with all its days, and what a day holds is found by its place: a calendar of more or fewer
+        // days, as only a day repeated or lost makes it, would move every day after that one off its competition's days. The
+        // days follow from the rest of the season, as the season laid them out and its draws and friendlies filled them in,
+        // so such a calendar is laid out again, and the season is kept aside as it was found before it is written again.
+        if (days.Count != CTRQCareerSeasonCalendar.DAYS_IN_SEASON && tournaments.Count > 0)
+        {
+            Log.Notice($"A season's calendar holds {days.Count} days, where a season has {CTRQCareerSeasonCalendar.DAYS_IN_SEASON}; it is laid out again from the season's competitions and friendlies, and {where} is kept as it is before it is written again.");
+            CSavedList.markStandIn(calendar ?? aEntries);
+            days = CTRQCareerSeasonCalendar.layOut(type, tournaments, friendlies, aClub).mDays;
+        }
+
+        return new CTRQCareerSeason(days, tournaments, type, number("seasonDivision", "division"), number("numberOfSeason", "number"),
+            list("seasonAbandoned", "abandoned").Any(flag => flag.getBool("abandoned")), friendlies,
             list("playerStats", "playerStats").Select(CTRQCareerSeasonPlayerStats.deserialize).FirstOrDefault() ?? new());
     }
 

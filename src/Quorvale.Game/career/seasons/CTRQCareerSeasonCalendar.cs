@@ -83,6 +83,35 @@ public class CTRQCareerSeasonCalendar(List<CCalendarDay> aDays, int aTypeOfSeaso
     }
 
     /// <summary>
+    /// The calendar that a season holds by what it has played: a new one of its type, each of its competitions in their order
+    /// with the club's rivals of the rounds drawn so far, as a draw enters each on the first day still reserved for its
+    /// competition, and then its friendlies in the order they were booked. The days of the competitions that a season of its
+    /// type starts with are theirs even where the season lacks one of them, so that the calendar shows what it lacks.
+    /// </summary>
+    public static CTRQCareerSeasonCalendar layOut(int aTypeOfSeason, IEnumerable<CTournament> aTournaments,
+        IEnumerable<CTRQCareerFriendlyMatchData> aFriendlies, CTRQTeamData aClub)
+    {
+        var calendar = new CTRQCareerSeasonCalendar(aTypeOfSeason);
+        int[] started = aTypeOfSeason switch
+        {
+            CTRQCareerSeason.SEASON_TYPE_2 => [LEAGUE_MATCH, COUNTRY_CUP_MATCH],
+            CTRQCareerSeason.SEASON_TYPE_3 => [LEAGUE_MATCH, COUNTRY_CUP_MATCH, CONTINENTAL_CUP_MATCH],
+            _ => [LEAGUE_MATCH],
+        };
+        foreach (int type in started)
+        {
+            foreach (int day in calendar.getDaysOf(type)) calendar.mDays[day] = new CCalendarDay(type, "");
+        }
+        foreach (CTournament tournament in aTournaments) calendar.createMatches(tournament, aClub);
+        // A friendly is booked on a day of the season; one whose day is none of them holds no day.
+        foreach (CTRQCareerFriendlyMatchData friendly in aFriendlies.Where(friendly => friendly.mDay >= 0 && friendly.mDay < calendar.mDays.Count))
+        {
+            calendar.addFriendlyMatch(friendly.mDay, friendly.mRivalKeyName);
+        }
+        return calendar;
+    }
+
+    /// <summary>
     /// Lengthens a calendar that ends before the day with free days, to a season's length or up to the day, whichever is later.
     /// Only a calendar read from a save that lost days ends before the season does: the days that it lost read as free ones.
     /// </summary>
