@@ -935,20 +935,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("the calendar lost", 0, 0)]
     public void A_career_whose_calendar_lost_or_repeated_days_plays_the_season_laid_out_again_to_its_end(string damage, int from, int count)
     {
-        MakeProgress();
+        CCareer career = PlayIntoContinentalKnockout();
         CCareerManager careers = CCareerManager.inst();
-        careers.setCurrentSlot(1);
-        careers.setCurrentCareerFromSlot(1);
-        CCareer career = careers.getCurrentCareer();
-        List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
-        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
-            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
-        career.mCurrentDay = 0;
-        // The club plays into the season, through the continental cup's group stage to its first knockout round, which is
-        // drawn, and books the friendly of day 10.
-        PlayCareerDays(career, 56);
-        careers.saveCareer();
-        CLocalData.inst().saveDocument();
         List<CCalendarDay> sound = [.. career.getCurrentSeasonCalendar().mDays];
         Assert.Equal(CTRQCareerSeasonCalendar.FRIENDLY_MATCH, sound[10].Type);
         Assert.True(sound[59].hasMatch());
@@ -979,6 +967,51 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
         career.startNewSeason();
         Assert.Equal(2, career.getCurrentSeason().mNumberOfSeason);
+    }
+
+    // A calendar laid out again enters a drawn match as its draw did, only against a rival: where the damage also took the
+    // rival of the club's drawn match, its day stays reserved for its competition, and the career is read.
+    [Fact]
+    public void A_calendar_laid_out_again_keeps_the_day_of_a_drawn_match_without_a_rival_reserved()
+    {
+        CCareer career = PlayIntoContinentalKnockout();
+        CCareerManager careers = CCareerManager.inst();
+        List<CCalendarDay> sound = [.. career.getCurrentSeasonCalendar().mDays];
+        Assert.True(sound[59].hasMatch());
+
+        XDocument save = Save;
+        XElement season = Entry(save, "careerData_1").Descendants(CSeasonData.SEASON_ELEMENT).Last();
+        season.Descendants("day").ElementAt(40).Remove();
+        XElement drawn = SeasonEntry(season, "tournaments").Descendants("tournament").ElementAt(2).Descendants("tournamentMatch")
+            .Single(match => !match.getBool("mPlayed") && (match.getString("mTeam1") == career.mTeamKey || match.getString("mTeam2") == career.mTeamKey));
+        drawn.SetAttributeValue(drawn.getString("mTeam1") == career.mTeamKey ? "mTeam2" : "mTeam1", "null");
+        RestartOn(save);
+        careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        career = careers.getCurrentCareer();
+
+        Assert.Equal([.. sound[..59], new CCalendarDay(CTRQCareerSeasonCalendar.CONTINENTAL_CUP_MATCH, ""), .. sound[60..]], career.getCurrentSeasonCalendar().mDays);
+        Assert.Equal(56, career.mCurrentDay);
+    }
+
+    // A career in a season of each competition, in which the club has played through the continental cup's group stage to
+    // its first knockout round, which is drawn, and booked the friendly of day 10; saved.
+    private static CCareer PlayIntoContinentalKnockout()
+    {
+        MakeProgress();
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        CCareer career = careers.getCurrentCareer();
+        List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
+        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
+            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        career.mCurrentDay = 0;
+        PlayCareerDays(career, 56);
+        careers.saveCareer();
+        CLocalData.inst().saveDocument();
+        return career;
     }
 
     // The club wins each match of its days up to the day, books a friendly on the board's friendly days, and goes on to the

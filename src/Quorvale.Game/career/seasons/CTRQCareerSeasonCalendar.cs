@@ -77,8 +77,10 @@ public class CTRQCareerSeasonCalendar(List<CCalendarDay> aDays, int aTypeOfSeaso
         foreach (int day in days) mDays[day] = new CCalendarDay(type, "");
         foreach (CTournamentRound round in aTournament.mStages.SelectMany(stage => stage.mRounds))
         {
-            if (round.findMatch(aClub) is not { } match) continue;
-            addMatch(aTournament.mId, (match.getTeam1()?.mKeyName == aClub.mKeyName ? match.getTeam2() : match.getTeam1())!.mKeyName);
+            // As a draw does, only a match against a rival enters the calendar: a match of the club against nobody, as only
+            // damage makes one, leaves its day reserved.
+            if (round.findMatch(aClub) is not { mTeam1: { } team1, mTeam2: { } team2 }) continue;
+            addMatch(aTournament.mId, (team1.mKeyName == aClub.mKeyName ? team2 : team1).mKeyName);
         }
     }
 
