@@ -1,3 +1,4 @@
+using Quorvale.Editors;
 using static Quorvale.Competitions.CTournamentManager;
 
 namespace Quorvale.Game.Tests;
@@ -32,6 +33,62 @@ public sealed class CompetitionSaveTests : CompetitionTest
         resumed.Play(0, 0);
         Manager.saveTournament(9);
         Assert.Empty(Directory.GetFiles(App.Storage.Folder, "localSave.damaged*"));
+    }
+
+    // A slot of every state that the game stores, as the game writes it: just begun, under way, won, knocked out and deleted,
+    // of groups and a bracket, a bracket alone, a league, a party, and a competition of each kind that the editor makes. Read
+    // again and stored again at two starts, none tells the log of damage and none is kept aside.
+    [Theory]
+    [InlineData("world_cup", -1)]
+    [InlineData("golden_cup", -1)]
+    [InlineData("crown_league", -1)]
+    [InlineData(CompetitionRun.PartyCup, -1)]
+    [InlineData("", CTournamentData.FORMAT_LEAGUE)]
+    [InlineData("", 1)]
+    [InlineData("", 5)]
+    public void A_sound_slot_of_every_state_is_read_again_without_a_notice_and_keeps_nothing_aside(string key, int format)
+    {
+        if (format >= 0)
+        {
+            var draft = new CTournamentDraft { mFormat = format, mLeagueTeams = 5, mHasFinal = true };
+            draft.randomlyFillPool(["world_cup"]);
+            draft.save();
+            key = draft.mKey;
+        }
+        bool isParty = key == CompetitionRun.PartyCup;
+        int first = isParty ? TOTAL_STANDARD_SLOTS + 1 : 1, users = isParty ? 3 : 1;
+        CTournament Start(int state) => CompetitionRun.Start(key, users, first + state);
+        Start(0);
+        Start(1).Play(2, 1).Play(3, 0);
+        Start(2).Win();
+        if (!isParty)
+        {
+            CTournament lost = Start(3);
+            while (!lost.isEnded() && lost.getCurrentMatch() != null) lost.Play(0, 3);
+        }
+        Start(4);
+        Manager.deleteSave(first + 4);
+        List<int> kept = [.. Enumerable.Range(first, isParty ? 3 : 4)];
+
+        for (int start = 0; start < 2; start++)
+        {
+            Session.Restart();
+            // What the start-up's reading tells the log, heard again here, where the test listens.
+            List<string> notices = [];
+            Log.NoticeLogged += notices.Add;
+            CLeagueDataLoader.load(new XElement(CLeagueDataManager.SAVED_POOLS.getValue()), CLeagueDataManager.inst(), true);
+            CTournamentDataLoader.load(new XElement(CTournamentDataManager.SAVED_TOURNAMENTS.getValue()), CTournamentDataManager.inst(), true);
+            Manager.loadXElementToSaves(new XElement(Saves), true);
+            Assert.Equal(kept, isParty ? Manager.loadPartyTournaments() : Manager.loadTournaments());
+            foreach (int slot in kept)
+            {
+                Resume(slot);
+                Manager.saveTournament(slot);
+            }
+            Log.NoticeLogged -= notices.Add;
+            Assert.Empty(notices);
+            Assert.Empty(Directory.GetFiles(App.Storage.Folder, "*.damaged*"));
+        }
     }
 
     [Theory]
