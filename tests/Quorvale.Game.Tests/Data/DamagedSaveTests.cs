@@ -713,6 +713,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a comment other than the slot's", "The career in slot 1, <value> holds a comment")]
     [InlineData("a selected preset beyond the three", "The career in slot 1 has line-up preset 9 selected")]
     [InlineData("a selected preset below the first", "The career in slot 1 has line-up preset 0 selected")]
+    [InlineData("a current day beyond the calendar", "The career in slot 1 has day 9999 stored as its current day")]
+    [InlineData("a current day below the first", "The career in slot 1 has day -1 stored as its current day")]
     public void A_career_read_with_stand_ins_is_kept_aside_before_it_is_saved_again(string damage, string? notice = null)
     {
         MakeProgress();
@@ -781,6 +783,8 @@ public sealed class DamagedSaveTests : IDisposable
             case "a comment other than the slot's": entry.Element("value")!.Nodes().OfType<XComment>().Single().Value = "save#3"; break;
             case "a selected preset beyond the three": entry.Element("value")!.SetAttributeValue("currentTeamPreset", "8"); break;
             case "a selected preset below the first": entry.Element("value")!.SetAttributeValue("currentTeamPreset", "-1"); break;
+            case "a current day beyond the calendar": entry.Element("value")!.SetAttributeValue("currentDay", "9999"); break;
+            case "a current day below the first": entry.Element("value")!.SetAttributeValue("currentDay", "-1"); break;
         }
         string found = entry.ToString();
         RestartOn(save);

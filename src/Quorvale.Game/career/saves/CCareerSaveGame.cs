@@ -284,7 +284,16 @@ public class CCareerSaveGame
         // others after them: the list holds those two kinds of season and nothing else. One of another name that the career
         // did not read stays in the list as it was found.
         CSavedList.markEntriesOtherThan(current.Parent!, [CSeasonData.SEASON_ELEMENT, SEASON_FILE_ELEMENT], $"the career in slot {mSlotNumber}", mUnreadSeasons);
-        career.mCurrentDay = CMath.clamp(career.mCurrentDay, 0, career.getCurrentSeasonCalendar().mDays.Count - 1);
+        // A current day outside the season's calendar, as only damage writes it, is the nearest day that the calendar has, where
+        // the season plays on: the save is kept aside as it was found before the career is written with it.
+        int days = career.getCurrentSeasonCalendar().mDays.Count;
+        int today = CMath.clamp(career.mCurrentDay, 0, days - 1);
+        if (today != career.mCurrentDay)
+        {
+            Log.Notice($"The career in slot {mSlotNumber} has day {career.mCurrentDay} stored as its current day, of a season whose calendar holds days 0 to {days - 1}; it plays day {today}, and the career is kept as it is before it is written again.");
+            career.mCurrentDay = today;
+            CSavedList.markStandIn(aElement);
+        }
         mReadInPart |= CSavedList.hasStandIn(aElement);
         mTakenAsTheyStand = CSavedList.takenAsTheyStand(aElement);
         return career;
