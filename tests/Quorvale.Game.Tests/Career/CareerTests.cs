@@ -417,7 +417,12 @@ public sealed class CareerTests
             Begin(slot);
             CCustomTeamDataManager.inst().updateName("career" + slot, "Club " + slot, "CL" + slot);
             Career.mCurrentDay = 10 * slot;
-            Career.mDeck.mCurrentSituationsDeck.RemoveRange(0, slot);
+            // Cards leave the deck as they are answered.
+            foreach (CTRQSituationCard card in Career.mDeck.mCurrentSituationsDeck.Take(slot).ToList())
+            {
+                Career.mDeck.addDecision(new CTRQSituationDecision(card, CTRQSituationDecision.DECISION_TYPE_OK));
+                Career.mDeck.removeCard(card.getKey());
+            }
             Careers.saveCareer();
         }
 

@@ -664,6 +664,7 @@ public sealed class DamagedSaveTests : IDisposable
     // as it was found until the career is saved again, which first keeps it aside.
     [Theory]
     [InlineData("undamaged")]
+    [InlineData("a draw that took the cards whose conditions fail")]
     [InlineData("a division that is no number")]
     [InlineData("a calendar day whose type is no number")]
     [InlineData("a season entry of a key that seasons do not keep")]
@@ -695,6 +696,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a ground that names nothing")]
     [InlineData("a deck card that names a player whom the squad lacks")]
     [InlineData("a repeated deck card")]
+    [InlineData("a deck that has drawn nothing and lost a card", "lacks the situation 0107_ARMY_CAMP")]
     [InlineData("a next card that names nothing")]
     [InlineData("a line-up that lacks a starter")]
     [InlineData("a line-up that lacks a substitute")]
@@ -720,6 +722,15 @@ public sealed class DamagedSaveTests : IDisposable
         MakeProgress();
         // A line-up that is lost is looked for where the player chose a preset other than the first.
         if (damage is "a renamed line-up" or "a missing line-up") CCareerManager.inst().getCurrentCareer().cycleSelectedPreset();
+        // A sound deck lacks what a draw took from it, as the cards whose conditions no longer hold.
+        bool isSound = damage is "undamaged" or "a draw that took the cards whose conditions fail";
+        if (damage == "a draw that took the cards whose conditions fail")
+        {
+            CCareer drawing = CCareerManager.inst().getCurrentCareer();
+            drawing.mNextCardName = drawing.mDeck.getNextCard()!.getKey();
+            Assert.True(drawing.mDeck.mCurrentSituationsDeck.Count < CTRQSituationDataManager.inst().getStartingDeck().Count);
+            CCareerManager.inst().saveCareer();
+        }
         XDocument save = Save;
         XElement entry = Entry(save, "careerData_1");
         XElement season = entry.Descendants(CSeasonData.SEASON_ELEMENT).Last();
@@ -770,6 +781,7 @@ public sealed class DamagedSaveTests : IDisposable
             case "a deck card that names a player whom the squad lacks":
                 entry.Descendants("deck").Single().Elements("card").First().Element("players")!.Add(new XElement("player", new XAttribute("index", 30)));
                 break;
+            case "a deck that has drawn nothing and lost a card": entry.Descendants("deck").Single().Elements("card").ElementAt(3).Remove(); break;
             case "a repeated deck card":
                 XElement card = entry.Descendants("deck").Single().Elements("card").ElementAt(19);
                 card.AddAfterSelf(new XElement(card));
@@ -795,7 +807,7 @@ public sealed class DamagedSaveTests : IDisposable
         Log.NoticeLogged += notices.Add;
         Assert.NotNull(new CCareerSaveGame(new XElement(Entry(Save, "careerData_1").Element("value")!)).mCareer);
         Log.NoticeLogged -= notices.Add;
-        if (damage == "undamaged") Assert.Empty(notices);
+        if (isSound) Assert.Empty(notices);
         else if (notice != null) Assert.Contains(notices, each => each.Contains(notice));
 
         Log.Enabled = true;
@@ -826,7 +838,7 @@ public sealed class DamagedSaveTests : IDisposable
         CLocalData.inst().saveDocument();
 
         Assert.NotEqual(found, Entry(Save, "careerData_1").ToString());
-        if (damage == "undamaged") Assert.Empty(KeptFiles());
+        if (isSound) Assert.Empty(KeptFiles());
         else Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
     }
 

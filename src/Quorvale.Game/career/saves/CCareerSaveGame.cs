@@ -135,9 +135,35 @@ public class CCareerSaveGame
     private static CTRQSituationDecision? readDecision(XElement aElement) =>
         readCard(aElement.child("card")) is { } card ? new CTRQSituationDecision(card, aElement.getString("decisionTaken")) : null;
 
-    private static CTRQSituationsDeck readDeck(XElement aElement, int aSquadSize) => new(
-        readCards(aElement.child("deck"), aSquadSize),
-        [.. CSavedList.markEntriesOtherThan(aElement.child("decisions"), "decision", "the career's decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()]);
+    private static CTRQSituationsDeck readDeck(XElement aElement, int aSquadSize, bool aSituationsEnabled)
+    {
+        List<CTRQSituationCard> cards = readCards(aElement.child("deck"), aSquadSize);
+        XElement decisions = aElement.child("decisions");
+        List<CTRQSituationDecision> taken = [.. CSavedList.markEntriesOtherThan(decisions, "decision", "the career's decisions").Elements().Select(readDecision).OfType<CTRQSituationDecision>()];
+        if (aSituationsEnabled && cards.Count > 0 && !decisions.Elements().Any() && aElement.getString("nextCardName", "") == "")
+            restoreStartingDeck(cards, aElement.child("deck"));
+        return new(cards, taken);
+    }
+
+    // Cards leave the deck only when one is drawn: an answer takes its own and those its effects name, and a draw first takes
+    // those whose conditions no longer hold. A deck that has drawn nothing since it was dealt, as a career that took no
+    // decision and names no card to show next, still holds every card that it was dealt: one that it lacks, as only damage
+    // takes it, is dealt again in its place, and the save is kept aside as it was found before the deck is written with it.
+    // A deck that ran out stays empty until it is dealt again.
+    private static void restoreStartingDeck(List<CTRQSituationCard> aCards, XElement aDeck)
+    {
+        List<CTRQSituationData> starting = CTRQSituationDataManager.inst().getStartingDeck();
+        for (int i = 0; i < starting.Count; i++)
+        {
+            CTRQSituationData situation = starting[i];
+            if (aCards.Exists(card => card.getKey() == situation.mSituationKey)) continue;
+            List<CTRQSituationData> later = starting[(i + 1)..];
+            int place = aCards.FindIndex(card => later.Exists(each => each.mSituationKey == card.getKey()));
+            aCards.Insert(place < 0 ? aCards.Count : place, new CTRQSituationCard(situation, []));
+            Log.Notice($"The career's deck, which has drawn no card since it was dealt, lacks the situation {situation.mSituationKey}; it is dealt again.");
+            CSavedList.markStandIn(aDeck);
+        }
+    }
 
     // The deck takes no card of a situation that it holds already, so a situation that the save holds twice, as only damage
     // repeats a card, would come up more often than its weight says: the first card of it plays, as the board finds it by its
@@ -255,7 +281,7 @@ public class CCareerSaveGame
         career.mDeck = new CTRQSituationsDeck(career.mSituationsEnabled);
         // A deck or line-ups that could not be read are played from the fresh ones, and the save is kept aside before they are
         // written in their place.
-        if (!CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement, career.getTeam().getCount()))) CSavedList.markStandIn(aElement);
+        if (!CXml.tryRead("the career's deck", () => career.mDeck = readDeck(aElement, career.getTeam().getCount(), career.mSituationsEnabled))) CSavedList.markStandIn(aElement);
         if (!CXml.tryRead("the career's line-ups", () => career.mTeamPresets = readPresets(aElement, career.getTeam().getCount()) is [_, ..] presets ? presets : career.mTeamPresets))
             CSavedList.markStandIn(aElement);
         // A selected preset that the career does not have, as only damage writes it, is the nearest one that it has, which the
