@@ -60,6 +60,19 @@ public sealed class DamagedSaveTests : IDisposable
         CCareerManager.inst().createNewCareer(CCustomTeamDataManager.inst().createNewTeam("career1", true), 1, "Mud Lane", true);
     }
 
+    // The career in slot 1 goes on to a second season, in division A with both cups.
+    private static CCareer BeginSeasonOfEveryCup(out List<CTRQTeamData> league)
+    {
+        CCareerManager careers = CCareerManager.inst();
+        careers.setCurrentSlot(1);
+        careers.setCurrentCareerFromSlot(1);
+        CCareer career = careers.getCurrentCareer();
+        league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
+        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
+            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        return career;
+    }
+
     // The player goes on with the career in slot 1 for a day, which saves it.
     private static void PlayCareerADayOn()
     {
@@ -1017,12 +1030,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         MakeProgress();
         CCareerManager careers = CCareerManager.inst();
-        careers.setCurrentSlot(1);
-        careers.setCurrentCareerFromSlot(1);
-        CCareer career = careers.getCurrentCareer();
-        List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
-        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
-            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        CCareer career = BeginSeasonOfEveryCup(out _);
         career.mCurrentDay = 0;
         PlayCareerDays(career, 56);
         careers.saveCareer();
@@ -1050,7 +1058,8 @@ public sealed class DamagedSaveTests : IDisposable
     // A season holds the competitions that the days of its calendar are for, each at the place of their type, and none of them
     // can be made again as it was: one whose competition the damage dropped or renamed cannot be read. A current season leaves
     // its career unread, which stays in the save as it was found, and a new career in its slot keeps it aside first; a past one
-    // stays among the seasons as it was found while the career plays on.
+    // stays among the seasons as it was found while the career plays on, and since it is written before the seasons that were
+    // read, the career is kept aside as it was found first.
     [Theory]
     [InlineData("career_league_a", "dropped", true)]
     [InlineData(CTRQCareerSeason.COUNTRY_CUP_KEY, "dropped", true)]
@@ -1063,12 +1072,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         MakeProgress();
         CCareerManager careers = CCareerManager.inst();
-        careers.setCurrentSlot(1);
-        careers.setCurrentCareerFromSlot(1);
-        CCareer career = careers.getCurrentCareer();
-        List<CTRQTeamData> league = [career.getTeam(), .. CCareer.getPoolOfDivisionTeams(CTRQCareerSeason.DIVISION_A).Take(7)];
-        career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_3, CTRQCareerSeason.DIVISION_A, 1, league,
-            career.getTeamsQualifiedForCountryCup(CTRQCareerSeason.DIVISION_A, league), career.getTeamsQualifiedForContinentalCup(league)));
+        CCareer career = BeginSeasonOfEveryCup(out List<CTRQTeamData> league);
         if (competition == CTRQCareerSeason.WORLD_CUP_KEY) career.qualifiedToWorldCup();
         if (!isCurrent) career.mSeasons.Add(new CTRQCareerSeason(career.getTeam(), CTRQCareerSeason.SEASON_TYPE_1, CTRQCareerSeason.DIVISION_A, 2, league, null, null));
         career.mCurrentDay = 9;
@@ -1099,9 +1103,11 @@ public sealed class DamagedSaveTests : IDisposable
         careers.setCurrentSlot(1);
         careers.setCurrentCareerFromSlot(1);
         Assert.Equal([0, 2], careers.getCurrentCareer().mSeasons.Select(each => each.mNumberOfSeason));
+        Log.Enabled = true;
         PlayCareerADayOn();
         CLocalData.inst().saveDocument();
         Assert.Contains(Entry(Save, "careerData_1").Descendants(CSeasonData.SEASON_ELEMENT), each => each.ToString() == foundSeason);
+        Assert.Equal(found, KeptEntry(SideFile("careerData_1"), "careerData_1")!.ToString());
     }
 
     // An attribute of a career's line-up, or of one of its presets, that the damage dropped, renamed or turned to another team:

@@ -328,12 +328,21 @@ public class CCareerSaveGame
     private void readSeasons(IEnumerable<XElement> aPast, XElement aCurrent, CCareer aCareer)
     {
         List<(XElement Found, int Number)> read = [];
+        bool isUnreadAfterRead = false;
         foreach (XElement season in aPast)
         {
             if (readPastSeason(season, aCareer)) read.Add((season, aCareer.mSeasons[^1].mNumberOfSeason));
+            else isUnreadAfterRead |= read.Count > 0;
         }
         aCareer.mSeasons.Add(readSeason(aCurrent, aCareer));
         read.Add((aCurrent, aCareer.mSeasons[^1].mNumberOfSeason));
+        // The past seasons that could not be read are written before those that were: one that stood after a season that was
+        // read would move, so the career is kept aside as it was found before it is written again.
+        if (isUnreadAfterRead)
+        {
+            Log.Notice($"The career in slot {mSlotNumber} holds a past season that could not be read after one that was; it is written first among them, and the career is kept as it is before it is written again.");
+            CSavedList.markStandIn(aCurrent.Parent!);
+        }
         // A career plays each season once: one that its save holds twice, as only damage repeats it, is read as it stands and
         // written again as it was read, and the career is kept aside as it was found before it is written again. The copies
         // that are past seasons stay as they are.
