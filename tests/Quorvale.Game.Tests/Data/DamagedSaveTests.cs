@@ -1506,6 +1506,21 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(key == CTournamentManager.KEY_RANKS ? CTournamentManager.inst().getRank("golden_cup") != null : Loaded[key]());
 
         Log.Enabled = true;
+        StoreAgain(key);
+
+        if (damage == "undamaged")
+        {
+            Assert.Empty(KeptFiles());
+            return;
+        }
+        Assert.Equal(expected, used());
+        AssertKeptAlone(key, kept => (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
+    }
+
+    // The player stores again what the key holds: the career plays a day on, the club's squad and name are stored, the made
+    // team and competition are renamed, or the competition slots and ranks are written again.
+    private static void StoreAgain(string key)
+    {
         switch (key)
         {
             case "careerData_1":
@@ -1529,18 +1544,14 @@ public sealed class DamagedSaveTests : IDisposable
                 competition.mLongName = "Garden Trophy";
                 CTournamentDataManager.inst().saveAddedTournament(competition);
                 break;
+            default:
+                throw new ArgumentException($"nothing stores {key} again", nameof(key));
         }
-
-        if (damage == "undamaged")
-        {
-            Assert.Empty(KeptFiles());
-            return;
-        }
-        Assert.Equal(expected, used());
-        // The side save that holds the value alone, beside the copy of the whole file.
-        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
-            && (unit == entry ? kept : kept.Descendants(unit.Name).Single()).ToString() == found);
     }
+
+    // The side save that holds the key's value alone, beside the copy of the whole file, and keeps it as the test found it.
+    private static void AssertKeptAlone(string key, Func<XElement, bool> keeps) =>
+        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept && keeps(kept));
 
     // A stored switch or whole number that the damage spelled otherwise than the game writes it, as a switch in other letters
     // or a number with a sign, a leading zero or a blank, reads as what it spells. The game writes it in its own form, so the
@@ -1607,25 +1618,7 @@ public sealed class DamagedSaveTests : IDisposable
             && (key != "careerData_1" || element != "value" || notice.StartsWith("The career in slot 1, ", StringComparison.Ordinal)));
 
         Log.Enabled = true;
-        switch (key)
-        {
-            case "careerData_1":
-                PlayCareerADayOn();
-                CLocalData.inst().saveDocument();
-                break;
-            case "custom_teams":
-                CCustomTeamDataManager.inst().updatePlayers("career1", CTeamDataManager.inst().get("career1"));
-                CCustomTeamDataManager.inst().updateName("career1", "Mud Lane Rangers", "MLR");
-                break;
-            case CTournamentManager.KEY_SAVES:
-                Assert.True(CTournamentManager.inst().updateXML(true));
-                break;
-            case "added_tournaments":
-                CTournamentData competition = CTournamentDataManager.inst().get("newTournament1");
-                competition.mLongName = "Garden Trophy";
-                CTournamentDataManager.inst().saveAddedTournament(competition);
-                break;
-        }
+        StoreAgain(key);
 
         // The value is played and written again as it was before the damage spelled it otherwise. A club is changed in its place
         // in the save, where what the player did not change stays as it was found, so it is the club that the game plays with.
@@ -1634,9 +1627,7 @@ public sealed class DamagedSaveTests : IDisposable
             ? CTeamDataWriter.writeTeam(club).withChildren(CTeamDataWriter.writePlayers(club, CTeamDataWriter.writeClubPlayer))
             : Entry(Save, key));
         Assert.Equal(written, attribute == null ? rewritten.Value : rewritten.getString(attribute));
-        // The side save that holds the value alone, beside the copy of the whole file.
-        Assert.Contains(KeptFiles(), name => App.Storage.ReadXml(name).Root!.Elements().Count() == 1 && KeptEntry(name, key) is { } kept
-            && kept.DescendantsAndSelf(unit.Name).Any(each => each.ToString() == found));
+        AssertKeptAlone(key, kept => kept.DescendantsAndSelf(unit.Name).Any(each => each.ToString() == found));
     }
 
     // A competition slot whose number the damage took, or made one that names none of the slots, stands in no slot and is
