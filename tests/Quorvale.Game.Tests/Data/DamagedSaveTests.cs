@@ -230,13 +230,17 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("zoom")]
     [InlineData("first_match_won")]
     [InlineData("language")]
-    public void An_unreadable_entry_stays_as_it_is_until_the_player_stores_a_new_value_which_keeps_it_aside(string key)
+    [InlineData("careerData_1", "its value twice")]
+    [InlineData("tournamentData", "text beside its value")]
+    public void An_unreadable_entry_stays_as_it_is_until_the_player_stores_a_new_value_which_keeps_it_aside(string key, string damage = "its value renamed")
     {
         MakeProgress();
         XDocument save = Save;
         XElement entry = Entry(save, key);
         // A flag typed as a string is a valid type, but not the flag's own.
-        if (key == "first_match_won") entry.SetAttributeValue("type", CLocalData.TYPE_STRING);
+        if (damage == "its value twice") entry.Element("value")!.AddAfterSelf(new XElement(entry.Element("value")!));
+        else if (damage == "text beside its value") entry.Add("stray");
+        else if (key == "first_match_won") entry.SetAttributeValue("type", CLocalData.TYPE_STRING);
         else if (entry.Element("value") is { } value) value.Name = "valeu";
         else entry.SetAttributeValue("value", "fifty");
         string unreadable = entry.ToString();

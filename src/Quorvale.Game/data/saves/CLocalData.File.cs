@@ -102,6 +102,7 @@ public partial class CLocalData
             case XElement document:
                 mXMLValues[key] = document;
                 if (type != TYPE_DOCUMENT) noteDamage();
+                holdIfMoreThanItsValue(key, aEntry, document);
                 return;
             case string text: mStringValues[key] = text; return;
             case bool flag:
@@ -130,6 +131,17 @@ public partial class CLocalData
         if (text == aWritten) return;
         Log.Notice($"The value of {aKey} in the save is \"{text}\", which is kept as \"{aWritten}\"; it stays in the file as it is until another value is stored under its key.");
         mUnreadEntries[aKey] = aWritten;
+        noteUnreadEntry(aKey);
+    }
+
+    // An XML value is written as the entry's one element: an entry that holds more beside the value that is read, as a value
+    // twice or text, which only damage makes, serves that value and stays as it was found until another value is stored under
+    // its key, which keeps it aside first.
+    private void holdIfMoreThanItsValue(string aKey, XElement aEntry, XElement aValue)
+    {
+        if (!aEntry.Nodes().Any(node => node != aValue && !(node is XText text && string.IsNullOrWhiteSpace(text.Value)))) return;
+        Log.Notice($"The entry of {aKey} in the save holds more than its value; the first value is read, and the entry stays in the file as it is until another value is stored under its key.");
+        mUnreadEntries[aKey] = textOf(copyForEntry(aValue));
         noteUnreadEntry(aKey);
     }
 
